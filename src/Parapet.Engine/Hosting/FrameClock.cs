@@ -1,0 +1,35 @@
+namespace Parapet.Engine.Hosting;
+
+/// <summary>A run's game time and real time, advanced only by the steps that the host hands in.</summary>
+internal sealed class FrameClock
+{
+    private const float LongestFrame = 0.1f;
+
+    private double _unstepped;
+
+    public float Scale { get; set; } = 1;
+    public float FixedStep { get; set; } = 0.02f;
+    public float Delta { get; private set; }
+    public float RealDelta { get; private set; }
+    public double Now { get; private set; }
+    public double RealNow { get; private set; }
+    public long Frame { get; private set; }
+    public float FixedStepFraction => (float)(_unstepped / FixedStep);
+
+    public void Advance(float seconds, bool gameStandsStill)
+    {
+        Frame++;
+        RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        Delta = gameStandsStill ? 0 : RealDelta * Scale;
+        RealNow += RealDelta;
+        Now += Delta;
+        _unstepped += Delta;
+    }
+
+    public int TakeFixedSteps()
+    {
+        int steps = (int)(_unstepped / FixedStep);
+        _unstepped -= steps * (double)FixedStep;
+        return steps;
+    }
+}

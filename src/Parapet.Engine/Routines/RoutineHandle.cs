@@ -1,0 +1,71 @@
+namespace Parapet.Engine.Routines;
+
+/// <summary>A running routine, together with the routines nested in it.</summary>
+public sealed class RoutineHandle
+{
+    private readonly Stack<Routine> _nesting = [];
+    private readonly int _era;
+    private Wait _wait;
+    private double _secondsLeft;
+    private long _waitingSince;
+    private bool _isOver;
+
+    internal RoutineHandle(Routine routine, Component? owner)
+    {
+        _nesting.Push(routine);
+        Owner = owner;
+        _era = owner?.RoutineEra ?? 0;
+        _isOver = owner is not null && (owner.IsDestroyed || !owner.Object.IsActiveInScene);
+    }
+
+    public bool IsDone => _isOver || (Owner is not null && Owner.RoutineEra != _era);
+
+    internal Component? Owner { get; }
+
+    /// <summary>A routine that stops itself runs on to its next wait; one that stops its parent keeps it from resuming.</summary>
+    public void Stop() => _isOver = true;
+
+    internal void Tick(FrameClock clock)
+    {
+        if (_waitingSince != clock.Frame && HasWaited(clock))
+            Resume();
+    }
+
+    internal void Resume()
+    {
+        while (!IsDone)
+        {
+            var routine = _nesting.Peek();
+            if (!routine.MoveNext())
+            {
+                _nesting.Pop();
+                _isOver |= _nesting.Count == 0;
+                continue;
+            }
+
+            _wait = routine.Current;
+            if (_wait.Subject is Routine nested)
+            {
+                _nesting.Push(nested);
+            }
+            else if (IsDone || _wait.Subject is not Func<bool> condition || !condition())
+            {
+                _secondsLeft = _wait.Duration;
+                _waitingSince = Time.Frame;
+                return;
+            }
+        }
+    }
+
+    private bool HasWaited(FrameClock clock) =>
+        _wait.Kind switch
+        {
+            WaitKind.GameTime => clock.Delta > 0 && CountDown(clock.Delta),
+            WaitKind.RealTime => CountDown(clock.RealDelta),
+            WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
+            _ => true,
+        };
+
+    // The tolerance keeps rounding from adding a frame to a wait that is a whole number of frames long.
+    private bool CountDown(float seconds) => (_secondsLeft -= seconds) <= 1e-6;
+}

@@ -1,0 +1,10 @@
+namespace Parapet.Engine.Routines;
+
+internal enum WaitKind
+{
+    Frame,
+    GameTime,
+    RealTime,
+    Condition,
+    Nested,
+}

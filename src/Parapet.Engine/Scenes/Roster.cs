@@ -1,0 +1,61 @@
+namespace Parapet.Engine.Scenes;
+
+/// <summary>An ordered set that may be changed while it is being walked: newcomers wait for the next walk.</summary>
+public sealed class Roster<T>
+    where T : class
+{
+    private readonly List<T?> _members = [];
+    private int _gaps;
+    private int _walks;
+
+    public int Count => _members.Count - _gaps;
+
+    public void Add(T member)
+    {
+        CloseGaps();
+        _members.Add(member);
+    }
+
+    public void Remove(T member)
+    {
+        int index = _members.LastIndexOf(member);
+        if (index < 0)
+            return;
+        _members[index] = null;
+        _gaps++;
+    }
+
+    public Walk GetEnumerator()
+    {
+        CloseGaps();
+        _walks++;
+        return new(this, _members.Count);
+    }
+
+    private void CloseGaps()
+    {
+        if (_gaps == 0 || _walks > 0)
+            return;
+        _members.RemoveAll(static member => member is null);
+        _gaps = 0;
+    }
+
+    public struct Walk(Roster<T> roster, int end) : IDisposable
+    {
+        private int _index = -1;
+
+        public readonly T Current => roster._members[_index]!;
+
+        public bool MoveNext()
+        {
+            while (++_index < end)
+            {
+                if (roster._members[_index] is not null)
+                    return true;
+            }
+            return false;
+        }
+
+        public readonly void Dispose() => roster._walks--;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Parapet.Engine.Scenes;
+
+/// <summary>Opens and closes the current run's scenes.</summary>
+public static class SceneLoader
+{
+    public static IReadOnlyList<Scene> OpenScenes => Stage.Current.Scenes;
+
+    /// <summary>The scene that objects without a parent join. It falls back to the first when it is unloaded.</summary>
+    public static Scene Active
+    {
+        get => Stage.Current.Active;
+        set => Stage.Current.Active = value;
+    }
+
+    /// <summary>Waits until the host has built the pictures and sounds of everything that has woken.</summary>
+    public static Wait HostCaughtUp => Wait.Until(Runtime.Current.Host.HasCaughtUp);
+
+    /// <summary>Opens a whole scene at once.</summary>
+    public static Scene Open(SceneTemplate template)
+    {
+        var scene = Stage.Current.Open(new Scene(template.Name));
+        foreach (var build in template.Trees)
+            scene.Add(build());
+        return scene;
+    }
+
+    /// <summary>Opens a scene beside the others, over several frames. It is done once its components have started.</summary>
+    public static SceneLoad Load(SceneTemplate template)
+    {
+        var load = new SceneLoad(new Scene(template.Name));
+        RoutineRunner.Current.Start(Loading(template, load), owner: null);
+        return load;
+    }
+
+    /// <summary>Closes a scene. It is done once everything in it has been destroyed.</summary>
+    public static SceneLoad Unload(Scene scene)
+    {
+        var unload = new SceneLoad(scene);
+        RoutineRunner.Current.Start(Unloading(unload), owner: null);
+        return unload;
+    }
+
+    private static Routine Loading(SceneTemplate template, SceneLoad load)
+    {
+        yield return Wait.Frame;
+        if (!Runtime.Current.Host.CanLoadScene(template.Name))
+        {
+            load.HasFailed = load.IsDone = true;
+            yield break;
+        }
+
+        // The trees are built one a frame but join together, so that all have woken before any of them starts.
+        List<SceneObject> trees = [];
+        foreach (var build in template.Trees)
+        {
+            trees.Add(build());
+            load.Progress = trees.Count / (template.Trees.Count + 1f);
+            yield return Wait.Frame;
+        }
+        Stage.Current.Open(load.Scene);
+        foreach (var tree in trees)
+            load.Scene.Add(tree);
+
+        yield return Wait.Frame;
+        yield return HostCaughtUp;
+        load.Progress = 1;
+        load.IsDone = true;
+    }
+
+    private static Routine Unloading(SceneLoad unload)
+    {
+        yield return Wait.Frame;
+        Stage.Current.Close(unload.Scene);
+        unload.Progress = 1;
+        unload.IsDone = true;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Parapet.Engine.Scenes;
+
+/// <summary>A run's open scenes, and the life cycle of the components in them.</summary>
+internal sealed class Stage
+{
+    private static readonly RunLocal<Stage> Slot = new(() => new());
+
+    private readonly Queue<Component> _unstarted = [];
+    private readonly Queue<Action> _destructions = [];
+    private Scene? _active;
+
+    private Stage()
+    {
+        var run = Runtime.Current;
+        run.On(FramePhase.Starts, StartPending);
+        run.On(FramePhase.Update, Update);
+        run.On(FramePhase.LateUpdate, LateUpdate);
+        run.On(FramePhase.Destruction, DestroyPending);
+    }
+
+    public static Stage Current => Slot.Value;
+
+    public List<Scene> Scenes { get; } = [];
+    public Roster<Component> Updating { get; } = new();
+    public Roster<Component> LateUpdating { get; } = new();
+
+    public Scene Active
+    {
+        get => _active ??= Scenes.Count > 0 ? Scenes[0] : Open(new Scene("Scene"));
+        set => _active = value;
+    }
+
+    public Scene Open(Scene scene)
+    {
+        Scenes.Add(scene);
+        return scene;
+    }
+
+    public void Close(Scene scene)
+    {
+        while (scene.RootList.Count > 0)
+            scene.RootList[0].DestroyNow();
+        Scenes.Remove(scene);
+        if (_active == scene)
+            _active = null;
+    }
+
+    public void CloseAll()
+    {
+        while (Scenes.Count > 0)
+            Close(Scenes[^1]);
+    }
+
+    public void StartLater(Component component) => _unstarted.Enqueue(component);
+
+    public void AtFrameEnd(Action destroy) => _destructions.Enqueue(destroy);
+
+    private void StartPending()
+    {
+        while (_unstarted.TryDequeue(out var component))
+            component.Start();
+    }
+
+    private void Update()
+    {
+        var foreground = Runtime.Current.Foreground;
+        foreach (var component in Updating)
+        {
+            if (component.RunsBefore(foreground))
+                component.Update();
+        }
+    }
+
+    private void LateUpdate()
+    {
+        var foreground = Runtime.Current.Foreground;
+        foreach (var component in LateUpdating)
+        {
+            if (component.RunsBefore(foreground))
+                component.LateUpdate();
+        }
+    }
+
+    private void DestroyPending()
+    {
+        while (_destructions.TryDequeue(out var destroy))
+            destroy();
+    }
+}
