@@ -1,0 +1,40 @@
+namespace Parapet.Engine.Animation;
+
+/// <summary>An animator's named values. Floats, integers, bools and triggers are all numbers that begin at 0.</summary>
+internal sealed class AnimatorParameters((string Parameter, float Seconds)[] easing)
+{
+    private const float Settled = 0.001f;
+
+    private readonly Dictionary<string, float> _values = [];
+    private readonly float[] _eased = new float[easing.Length];
+
+    public float this[string name]
+    {
+        get => _values.GetValueOrDefault(name);
+        set => _values[name] = value;
+    }
+
+    public float Eased(string name)
+    {
+        for (int i = 0; i < easing.Length; i++)
+        {
+            if (easing[i].Parameter == name)
+                return _eased[i];
+        }
+        return this[name];
+    }
+
+    public void Ease(float seconds)
+    {
+        for (int i = 0; i < easing.Length; i++)
+        {
+            float goal = this[easing[i].Parameter];
+            _eased[i] =
+                MathF.Abs(goal - _eased[i]) < Settled
+                    ? goal
+                    : float.Lerp(goal, _eased[i], MathF.Exp(-2 * seconds / easing[i].Seconds));
+        }
+    }
+
+    public void Settle() => Ease(float.PositiveInfinity);
+}
