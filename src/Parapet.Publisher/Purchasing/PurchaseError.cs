@@ -1,0 +1,10 @@
+namespace Parapet.Publisher.Purchasing;
+
+/// <summary>Why a purchase did not happen.</summary>
+public enum PurchaseError
+{
+    Cancelled,
+    UnknownProduct,
+    Unavailable,
+    Failed,
+}
