@@ -1,0 +1,22 @@
+namespace Parapet.Engine.Graphics;
+
+/// <summary>All that the current run would have its host draw. A headless host never looks at it.</summary>
+public sealed class DrawList
+{
+    private static readonly RunLocal<DrawList> Slot = new(() => new());
+
+    public static DrawList Current => Slot.Value;
+
+    /// <summary>Every model that has woken, so that its mesh can be built ahead. Only the live ones show.</summary>
+    public Roster<ModelRenderer> Models { get; } = new();
+
+    /// <summary>Every camera that has woken, in the order they were last enabled. Only the live ones draw.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    public Roster<EffectRenderer> Effects { get; } = new();
+    public Roster<PointLight> Lights { get; } = new();
+    public Roster<Outline> Outlines { get; } = new();
+    public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;
+
+    internal List<Atmosphere> Atmospheres { get; } = [];
+}

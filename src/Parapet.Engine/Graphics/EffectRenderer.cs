@@ -1,0 +1,14 @@
+namespace Parapet.Engine.Graphics;
+
+/// <summary>Draws unlit, blended triangles over the solid world: flashes, smoke, tracers.</summary>
+public abstract class EffectRenderer : Renderer
+{
+    /// <summary>Called by a host that draws, once for each camera. It must not change the game.</summary>
+    public abstract void Draw(EffectBatch batch);
+
+    /// <summary>Overrides must call this one.</summary>
+    protected override void OnEnable() => DrawList.Current.Effects.Add(this);
+
+    /// <summary>Overrides must call this one.</summary>
+    protected override void OnDisable() => DrawList.Current.Effects.Remove(this);
+}

@@ -1,0 +1,8 @@
+namespace Parapet.Engine.Graphics;
+
+/// <summary>Draws a rigid mesh at its object's pose. Large meshes are culled piece by piece.</summary>
+public sealed class MeshRenderer : ModelRenderer
+{
+    /// <summary>Scenery that stays where it is, so that its shadow can be kept from frame to frame.</summary>
+    public bool IsStatic { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Parapet.Engine.Graphics;
+
+/// <summary>The live picture of a camera that has it as its target. Its size is in screen units.</summary>
+public sealed class RenderTexture(int width, int height) : Sprite
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public override float? Aspect => (float)Width / Height;
+}
