@@ -1,0 +1,7 @@
+namespace Parapet.Game.Arsenal.Weapon;
+
+/// <summary>The weapon statistics table.</summary>
+public sealed class WeaponConfig
+{
+    public List<WeaponData> WeaponStatsList = [];
+}
