@@ -1,0 +1,31 @@
+namespace Parapet.Game.Campaign.ChapterManagement;
+
+/// <summary>The campaign: chapters that are played once, then chapters that repeat for ever.</summary>
+public sealed class ChapterConfig
+{
+    public required IReadOnlyList<ChapterItem> uniqueChapters;
+    public required IReadOnlyList<ChapterItem> loopChapters;
+
+    public int TotalUniqueLevelCount => uniqueChapters.Sum(chapter => chapter.levels.Count);
+
+    public ChapterItem GetChapter(LevelInfo info) => Chapters(info.isUniq)[info.chapterIndex];
+
+    public LevelConfig GetLevelConfig(int chapterIndex, int levelIndex, bool isUniq) =>
+        Chapters(isUniq)[chapterIndex].levels[levelIndex];
+
+    /// <summary>Where a mission lies, given that every chapter has <paramref name="chapterSize"/> levels.</summary>
+    public LevelInfo Locate(int missionIndex, int chapterSize)
+    {
+        int intoLoop = missionIndex - TotalUniqueLevelCount;
+        return intoLoop < 0
+            ? new(missionIndex / chapterSize, missionIndex % chapterSize, isUniq: true)
+            : new(intoLoop / chapterSize % loopChapters.Count, intoLoop % chapterSize, isUniq: false);
+    }
+
+    public bool EndsChapter(LevelInfo info) => info.levelIndex >= GetChapter(info).levels.Count - 1;
+
+    /// <summary>Whether the mission is the last of the unique chapters, or the last of a round of the loop.</summary>
+    public bool EndsRound(LevelInfo info) => EndsChapter(info) && info.chapterIndex == Chapters(info.isUniq).Count - 1;
+
+    private IReadOnlyList<ChapterItem> Chapters(bool isUniq) => isUniq ? uniqueChapters : loopChapters;
+}
