@@ -1,0 +1,4 @@
+namespace Parapet.Game.Combat.BaseDefense;
+
+/// <summary>A soldier's template, and the cover distances at which he may be placed.</summary>
+public readonly record struct SoldierEnemyPair(Template template, BaseDefenseCoverInfo.CoverDistance distance);

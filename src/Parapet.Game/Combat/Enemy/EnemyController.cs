@@ -1,0 +1,45 @@
+namespace Parapet.Game.Combat.Enemy;
+
+/// <summary>An enemy's root: it makes him a target of his step, and books his death.</summary>
+public sealed class EnemyController : Component
+{
+    private const float BodyStaysSeconds = 5;
+
+    public required Variable<int> health;
+    public required OffscreenMarker targetIndicator;
+    public readonly Signal onDead = new();
+
+    private LevelStep Step => field ??= Object.GetAbove<LevelStep>();
+
+    public void SetPatrolAndCoverPoints(SceneObject? patrolPoints, SceneObject? coverPoints)
+    {
+        if (patrolPoints is not null)
+            Object.Get<EnemyPatrol>().pointContainer = patrolPoints.Get<PointContainer>();
+        if (coverPoints is not null)
+            Object.Get<SoldierAIController>().coverPoints = coverPoints.Get<PointContainer>();
+    }
+
+    protected override void OnStart()
+    {
+        Step.Register(this);
+        Listen(Step.OnPlayerArriveCover, ShowIndicator);
+        targetIndicator.Enabled = Step.IsBegun;
+        Listen(health.Changed, OnHealthChanged);
+    }
+
+    private void ShowIndicator() => targetIndicator.Enabled = true;
+
+    private void OnHealthChanged(int value)
+    {
+        if (value > 0)
+            return;
+        StopListening();
+        SoundManager.PlaySoundEffect("enemy_dead");
+        targetIndicator.Enabled = false;
+        Step.TargetDeath(this);
+        GlobalBinder.Instance.currentKillCount.Value++;
+        onDead.Raise();
+        onDead.Clear();
+        Object.Destroy(BodyStaysSeconds);
+    }
+}
