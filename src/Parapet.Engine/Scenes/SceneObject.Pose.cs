@@ -8,6 +8,9 @@ public partial class SceneObject
     private bool _isPoseStale = true;
     private int _poseVersion;
 
+    /// <summary>Raised when the world pose changes for the first time since it was read. Handlers must not read it.</summary>
+    internal event Action? PoseInvalidated;
+
     public Vector3 LocalPosition
     {
         get;
@@ -123,6 +126,7 @@ public partial class SceneObject
         if (_isPoseStale)
             return;
         _isPoseStale = true;
+        PoseInvalidated?.Invoke();
         foreach (var child in _children)
             child.InvalidatePose();
     }

@@ -1,0 +1,50 @@
+namespace Parapet.Engine.Physics;
+
+/// <summary>
+/// A shape that queries can meet; its tag, layer and name are its object's. One without a body is scenery: loose bodies
+/// land on it, and agents walk on and round it. Set its measures before it wakes.
+/// </summary>
+public abstract class Collider : Component
+{
+    private Action? _onMoved;
+
+    /// <summary>The nearest rigid body on or above the object.</summary>
+    public RigidBody? Body => field ??= Object.FindAbove<RigidBody>();
+
+    public Vector3 Centre { get; set; }
+
+    /// <summary>A trigger only marks a space: it stops no cast, no body and no agent, and overlaps leave it out.</summary>
+    public bool IsTrigger { get; init; }
+
+    /// <summary>The shape as of the last time that the index caught up with the object.</summary>
+    internal Solid Solid { get; private set; }
+    internal bool IsScenery { get; private set; }
+    internal int IndexSlot { get; set; } = -1;
+    internal bool IsStale { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (IsTrigger)
+            return;
+        var index = ColliderIndex.Current;
+        Object.PoseInvalidated += _onMoved ??= () => index.MarkStale(this);
+        index.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsTrigger)
+            return;
+        Object.PoseInvalidated -= _onMoved;
+        ColliderIndex.Current.Remove(this);
+    }
+
+    internal void Measure()
+    {
+        var (halfSize, radius) = Measures(Vector3.Abs(Object.Scale));
+        Solid = new(Object.ToWorld(Centre), Object.Rotation, halfSize, radius);
+        IsScenery = Body is null or { IsObstacle: true, IsKinematic: true };
+    }
+
+    private protected abstract (Vector3 HalfSize, float Radius) Measures(Vector3 scale);
+}

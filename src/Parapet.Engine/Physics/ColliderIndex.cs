@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Parapet.Engine.Physics;
+
+/// <summary>
+/// A run's live colliders. Their extents lie side by side, where a thousand are scanned in microseconds, and only
+/// those whose objects have moved are measured again, when somebody next asks.
+/// </summary>
+internal sealed class ColliderIndex
+{
+    private static readonly RunLocal<ColliderIndex> Slot = new(() => new());
+
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Extent> _extents = [];
+    private readonly List<Collider> _stale = [];
+    private readonly List<Collider> _found = [];
+
+    public static ColliderIndex Current => Slot.Value;
+
+    /// <summary>Raised for a collider that has become scenery, has moved as such, or is scenery no more.</summary>
+    public Signal<Collider> SceneryChanged { get; } = new();
+
+    public void Add(Collider collider)
+    {
+        collider.IndexSlot = _colliders.Count;
+        _colliders.Add(collider);
+        _extents.Add(default);
+        MarkStale(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        int slot = collider.IndexSlot;
+        (_colliders[slot], _extents[slot]) = (_colliders[^1], _extents[^1]);
+        _colliders[slot].IndexSlot = slot;
+        _colliders.RemoveAt(_colliders.Count - 1);
+        _extents.RemoveAt(_extents.Count - 1);
+        collider.IndexSlot = -1;
+        if (collider.IsScenery)
+            SceneryChanged.Raise(collider);
+    }
+
+    public void MarkStale(Collider collider)
+    {
+        if (collider.IsStale)
+            return;
+        collider.IsStale = true;
+        _stale.Add(collider);
+    }
+
+    public void CatchUp()
+    {
+        foreach (var collider in _stale)
+        {
+            collider.IsStale = false;
+            if (collider.IndexSlot < 0)
+                continue;
+            var (oldSolid, wasScenery) = (collider.Solid, collider.IsScenery);
+            collider.Measure();
+            _extents[collider.IndexSlot] = collider.Solid.Extent;
+            if (wasScenery != collider.IsScenery || wasScenery && oldSolid != collider.Solid)
+                SceneryChanged.Raise(collider);
+        }
+        _stale.Clear();
+    }
+
+    /// <summary>The colliders that may reach into a region. The list holds until the next search.</summary>
+    public List<Collider> Near(in Extent region)
+    {
+        var extents = BeginSearch();
+        for (int i = 0; i < extents.Length; i++)
+        {
+            if (extents[i].Overlaps(region))
+                _found.Add(_colliders[i]);
+        }
+        return _found;
+    }
+
+    /// <summary>The colliders that a ball may touch on its way. The list holds until the next search.</summary>
+    public List<Collider> Along(Vector3 origin, float radius, Vector3 direction, float distance)
+    {
+        const float Steepest = 1e12f;
+        var reciprocal = Vector3.Clamp(Vector3.One / direction, new(-Steepest), new(Steepest));
+        var margin = new Vector3(radius);
+        var extents = BeginSearch();
+        for (int i = 0; i < extents.Length; i++)
+        {
+            if (extents[i].IsNearPath(origin, reciprocal, margin, distance))
+                _found.Add(_colliders[i]);
+        }
+        return _found;
+    }
+
+    private Span<Extent> BeginSearch()
+    {
+        CatchUp();
+        _found.Clear();
+        return CollectionsMarshal.AsSpan(_extents);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Parapet.Engine.Physics;
+
+/// <summary>
+/// Makes one thing of the colliders on and below its object. While kinematic it goes where its object goes, costs
+/// nothing and stops nothing; once it is not, it falls, collides and carries its object along.
+/// </summary>
+public sealed class RigidBody : Component
+{
+    private Vector3 _push;
+    private Vector3 _twist;
+    private long _pushFrame;
+
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            ForgetIdlePushes();
+            field = value;
+            if (value)
+                Velocity = Spin = _push = _twist = default;
+            if (IsLive)
+                OnFreedomChanged();
+        }
+    } = true;
+
+    /// <summary>While kinematic it counts as scenery, as a parked car does, for loose bodies and for agents.</summary>
+    public bool IsObstacle { get; init; }
+
+    public float Mass { get; set; } = 1;
+    public float Friction { get; init; } = 0.7f;
+    public float Bounce { get; init; }
+
+    /// <summary>Set on a kinematic body, it is the velocity with which the body will come loose.</summary>
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>In radians a second about the world's axes; it can be set ahead like <see cref="Velocity"/>.</summary>
+    public Vector3 Spin { get; set; }
+
+    /// <summary>Its part in the simulation, while it has one.</summary>
+    internal LooseBody? Loose { get; set; }
+
+    /// <summary>Acts for one fixed step. A kinematic body feels it only if it comes loose in this same frame.</summary>
+    public void AddForce(Vector3 force)
+    {
+        ForgetIdlePushes();
+        _push += force * Simulation.StepSeconds;
+    }
+
+    /// <summary>Acts like <see cref="AddForce"/>.</summary>
+    public void AddTorque(Vector3 torque)
+    {
+        ForgetIdlePushes();
+        _twist += torque * Simulation.StepSeconds;
+    }
+
+    /// <summary>
+    /// A force away from a centre that fades to nothing at the radius, and sets the body tumbling. It pushes as if it
+    /// came from <paramref name="upwards"/> metres lower down.
+    /// </summary>
+    public void AddBlastForce(float force, Vector3 centre, float radius, float upwards)
+    {
+        const float Leverage = 0.06f;
+        float strength = force * (1 - Blend.InverseLerp(0, radius, Vector3.Distance(centre, Object.Position)));
+        Vector3 push = (centre - Vector3.Up * upwards).DirectionTo(Object.Position) * strength;
+        AddForce(push);
+        AddTorque(Vector3.Cross(Object.Position.DirectionTo(centre) * Leverage, push));
+    }
+
+    protected override void OnEnable()
+    {
+        if (!IsKinematic)
+            Simulation.Current.Admit(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if (Loose is not null)
+            Simulation.Current.Dismiss(this);
+    }
+
+    /// <summary>Hands over the impulses gathered since the last step.</summary>
+    internal (Vector3 Push, Vector3 Twist) TakeImpulses()
+    {
+        var impulses = (_push, _twist);
+        _push = _twist = default;
+        return impulses;
+    }
+
+    internal List<Collider> OwnColliders() =>
+        Object.AllBelow<Collider>().FindAll(collider => collider.Body == this && collider.IndexSlot >= 0);
+
+    private void OnFreedomChanged()
+    {
+        if (IsObstacle)
+            OwnColliders().ForEach(ColliderIndex.Current.MarkStale);
+        if (IsKinematic)
+            OnDisable();
+        else
+            OnEnable();
+    }
+
+    private void ForgetIdlePushes()
+    {
+        if (IsKinematic && _pushFrame != Time.Frame)
+            _push = _twist = default;
+        _pushFrame = Time.Frame;
+    }
+}

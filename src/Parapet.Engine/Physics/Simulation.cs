@@ -1,0 +1,112 @@
+using Jitter2;
+
+namespace Parapet.Engine.Physics;
+
+/// <summary>Moves a run's loose bodies. It begins with the first of them, and stands still while they all rest.</summary>
+internal sealed class Simulation
+{
+    /// <summary>The solver keeps to this step even when the game shortens its own, so slow motion changes no outcome.</summary>
+    public const float StepSeconds = 0.02f;
+
+    // A little more than the earth's, which at this scale and distance looks like floating.
+    private const float Gravity = 13;
+
+    private static readonly RunLocal<Simulation> Slot = new(() => new());
+
+    private readonly World _world = new()
+    {
+        SolveMode = SolveMode.Deterministic,
+        Gravity = -Vector3.Up * Gravity,
+        SubstepCount = 2,
+        SolverIterations = (6, 2),
+        BroadPhaseFilter = new ContactFilter(),
+    };
+    private readonly SolverScenery _scenery;
+    private readonly List<RigidBody> _arrivals = [];
+
+    // Parents come before their children, whose local poses depend on them.
+    private readonly List<LooseBody> _bodies = [];
+    private float _unstepped;
+
+    private Simulation()
+    {
+        _scenery = new(_world);
+        ColliderIndex.Current.SceneryChanged.Add(collider => _scenery.Forget(collider, _bodies));
+        var run = Runtime.Current;
+        run.On(FramePhase.FixedStep, OnFixedStep);
+        run.On(FramePhase.LateUpdate, Show);
+        run.Disposed.Add(_world.Dispose);
+    }
+
+    public static Simulation Current => Slot.Value;
+
+    /// <summary>The body joins at the next step, together with the rest of its ragdoll.</summary>
+    public void Admit(RigidBody body) => _arrivals.Add(body);
+
+    public void Dismiss(RigidBody body)
+    {
+        if (body.Loose is not { } loose)
+            return;
+        body.Loose = null;
+        _bodies.Remove(loose);
+        _world.Remove(loose.Solver);
+    }
+
+    private void OnFixedStep()
+    {
+        for (_unstepped += Time.FixedStep; _unstepped >= StepSeconds; _unstepped -= StepSeconds)
+        {
+            if (_arrivals.Count + _bodies.Count > 0)
+                Step();
+        }
+    }
+
+    private void Step()
+    {
+        ColliderIndex.Current.CatchUp();
+        if (_arrivals.Count > 0)
+            TakeInArrivals();
+
+        bool isAnyAwake = false;
+        foreach (var body in _bodies)
+        {
+            isAnyAwake |= body.Prepare(StepSeconds) || body.ScoutedFrom is null;
+            _scenery.ScoutAround(body);
+        }
+        if (isAnyAwake)
+            _world.Step(StepSeconds, multiThread: false);
+        foreach (var body in _bodies)
+            body.Record();
+    }
+
+    private void TakeInArrivals()
+    {
+        foreach (var arrival in _arrivals)
+        {
+            if (arrival is not { IsLive: true, IsKinematic: false, Loose: null })
+                continue;
+            var newcomer = arrival.Loose = new LooseBody(arrival, _world);
+            foreach (var other in _bodies)
+            {
+                ContactFilter.Introduce(newcomer, other);
+                TieIfJoined(newcomer, other);
+                TieIfJoined(other, newcomer);
+            }
+            _bodies.Insert(_bodies.FindLastIndex(other => other.Depth <= newcomer.Depth) + 1, newcomer);
+        }
+        _arrivals.Clear();
+    }
+
+    private static void TieIfJoined(LooseBody limb, LooseBody other)
+    {
+        if (limb.Joint?.Connected == other.Owner)
+            limb.Joint.Tie(limb.Solver, other.Solver);
+    }
+
+    private void Show()
+    {
+        float fraction = Blend.Clamp01((_unstepped + Time.FixedStepFraction * Time.FixedStep) / StepSeconds);
+        foreach (var body in _bodies)
+            body.Show(fraction);
+    }
+}

@@ -1,0 +1,59 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Parapet.Engine.Physics;
+
+/// <summary>The part of the scenery that the solver knows: only what loose bodies have come near.</summary>
+internal sealed class SolverScenery(World world)
+{
+    private const float ScoutingStride = 1;
+
+    // Further than the fastest body flies in a step.
+    private const float Margin = 1;
+    private const float Friction = 0.7f;
+
+    private readonly Dictionary<Collider, SolverBody> _known = [];
+
+    public void ScoutAround(LooseBody body)
+    {
+        if (body.ScoutedFrom is { } last && Vector3.Distance(last, body.Centre) < ScoutingStride)
+            return;
+        body.ScoutedFrom = body.Centre;
+        foreach (var collider in ColliderIndex.Current.Near(Surroundings(body)))
+        {
+            if (collider.IsScenery && !_known.ContainsKey(collider))
+                _known.Add(collider, Create(collider.Solid));
+        }
+    }
+
+    /// <summary>Drops what the solver knew of a collider; the bodies near it will find it again if it is still there.</summary>
+    public void Forget(Collider collider, List<LooseBody> bodies)
+    {
+        if (_known.Remove(collider, out var standIn))
+        {
+            foreach (var contact in standIn.Contacts)
+                (contact.Body1 == standIn ? contact.Body2 : contact.Body1).SetActivationState(true);
+            world.Remove(standIn);
+        }
+
+        var extent = collider.Solid.Extent;
+        foreach (var body in bodies)
+        {
+            if (extent.Overlaps(Surroundings(body, 2 * ScoutingStride)))
+                body.ScoutedFrom = null;
+        }
+    }
+
+    private static Extent Surroundings(LooseBody body, float stride = ScoutingStride) =>
+        Extent.Around(body.Centre, body.Reach + stride + Margin);
+
+    private SolverBody Create(in Solid solid)
+    {
+        var standIn = world.CreateRigidBody();
+        (standIn.Position, standIn.Orientation, standIn.Friction) = (solid.Centre, solid.Rotation, Friction);
+        standIn.MotionType = MotionType.Static;
+        standIn.AddShape(SolverShapes.Of(solid), MassInertiaUpdateMode.Preserve);
+        return standIn;
+    }
+}
