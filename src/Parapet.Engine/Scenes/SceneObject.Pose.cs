@@ -11,7 +11,7 @@ public partial class SceneObject
     /// <summary>Raised when the world pose changes for the first time since it was read. Handlers must not read it.</summary>
     internal event Action? PoseInvalidated;
 
-    public Vector3 LocalPosition
+    public virtual Vector3 LocalPosition
     {
         get;
         set
@@ -38,6 +38,7 @@ public partial class SceneObject
         {
             field = value;
             InvalidatePose();
+            Parent?.OnChildrenChanged();
         }
     } = Vector3.One;
 
@@ -120,7 +121,7 @@ public partial class SceneObject
         return this;
     }
 
-    private void InvalidatePose()
+    private protected void InvalidatePose()
     {
         // Below a stale object everything is stale already.
         if (_isPoseStale)

@@ -44,6 +44,8 @@ public partial class SceneObject(string name) : IMortal
         get;
         set
         {
+            if (field != value)
+                Parent?.OnChildrenChanged();
             field = value;
             RefreshActivity();
         }
@@ -81,6 +83,7 @@ public partial class SceneObject(string name) : IMortal
         LeaveParent();
         Parent = parent;
         (parent?._children ?? Scene?.RootList)?.Add(this);
+        parent?.OnChildrenChanged();
         InvalidatePose();
         if (keepWorldPose)
         {
@@ -99,6 +102,7 @@ public partial class SceneObject(string name) : IMortal
             return;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent.OnChildrenChanged();
     }
 
     /// <summary>Destroys the object and its tree at the end of the frame. Asking twice is harmless.</summary>
@@ -117,6 +121,9 @@ public partial class SceneObject(string name) : IMortal
         SetScene(scene);
         RefreshActivity();
     }
+
+    /// <summary>A child has come, gone, moved among its siblings, been switched or changed its size.</summary>
+    internal virtual void OnChildrenChanged() { }
 
     internal void Detach(Component component) => _components.Remove(component);
 
@@ -138,7 +145,11 @@ public partial class SceneObject(string name) : IMortal
             child.DestroyTree();
     }
 
-    private void LeaveParent() => (Parent?._children ?? Scene?.RootList)?.Remove(this);
+    private void LeaveParent()
+    {
+        (Parent?._children ?? Scene?.RootList)?.Remove(this);
+        Parent?.OnChildrenChanged();
+    }
 
     private void SetScene(Scene? scene)
     {

@@ -1,0 +1,7 @@
+namespace Parapet.Engine.UI.Lettering;
+
+/// <summary>The host's letters and icons.</summary>
+public interface ITypeface
+{
+    Glyph this[char character] { get; }
+}
