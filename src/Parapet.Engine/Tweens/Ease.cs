@@ -17,6 +17,8 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
 
+    public static float InQuint(float t) => InQuad(t) * InCubic(t);
+
     public static float InSine(float t) => 1 - float.CosPi(t / 2);
 
     public static float OutSine(float t) => float.SinPi(t / 2);

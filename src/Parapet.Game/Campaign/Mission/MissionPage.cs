@@ -19,6 +19,8 @@ public sealed class MissionPage : Component
     /// <summary>Where the menu tutorial's hand points at Play.</summary>
     public required SceneObject playButtonPointTarget;
 
+    private RoutineHandle? _upsell;
+
     public PanelView View => field ??= Object.Get<PanelView>();
 
     public void Show()
@@ -30,7 +32,9 @@ public sealed class MissionPage : Component
         missionMap.Show();
         View.Show(0);
         PanelManager.Require<CurrencyView>().Show();
-        Run(ShowUpsell());
+        // A purchase on an offer page ends by showing this page again, and two runs would open two popups.
+        _upsell?.Stop();
+        _upsell = Run(ShowUpsell());
     }
 
     public void Hide() => View.Hide(0);
@@ -51,10 +55,10 @@ public sealed class MissionPage : Component
     {
         while (offerSystem.PopupOfferList is [var offer, ..])
         {
-            var page = OfferPage.For(offerSystem.GetOfferData(offer.offerKey));
+            var page = OfferPage.For(offerSystem.config.Get(offer.offerKey).offerType);
             page.Show(offer.offerKey, withCloseButton: false);
             offerSystem.PopupOfferList.Remove(offer);
-            yield return page.View.Closed;
+            yield return Wait.Until(() => !page.IsBusy);
         }
         var rating = PanelManager.Require<RatingPage>();
         rating.Show();

@@ -35,7 +35,7 @@ public sealed class ResultPanel : Component
 
     public PanelView View => field ??= Object.Get<PanelView>();
 
-    public void Show(LevelInfo levelInfo, EventId levelCompleteEventId)
+    public void Show(LevelInfo levelInfo, string levelCompleteEventId)
     {
         ShowTotal(0);
         PanelManager.Require<CurrencyView>().Show();

@@ -1,0 +1,112 @@
+namespace Parapet.Game.Arsenal.BulletUpsell;
+
+/// <summary>Reveals a special bullet before a mission. The first ever is free; later ones cost an ad.</summary>
+public sealed class SpecialBulletUpsellPage : Component
+{
+    public const string PlayKey = "Play";
+
+    private const string Placement = "special_bullet";
+    private const float ButtonPop = 1.2f;
+
+    public required AdsSystem adsSystem;
+    public required Variable<bool> specialBulletEnabled;
+    public required RewardedButton rewardedButton;
+    public required Button collectButton;
+    public required Button skipButton;
+
+    /// <summary>Plays the reveal on <see cref="PlayKey"/>, and raises a clip event at its end.</summary>
+    public required Animator panelAnimator;
+    public required Image bulletImage;
+    public required Label bulletNameLabel;
+    public required Label bulletDescriptionLabel;
+    public required BulletConfig bulletConfig;
+    public required Variable<bool> hasSpecialBulletTutorial;
+    public required Variable<float> skipButtonDelay;
+
+    private BulletContainer.BulletType _bulletToShow;
+    private Tween? _skipDelay;
+
+    public PanelView View => field ??= Object.Get<PanelView>();
+
+    /// <summary>Does nothing while special bullets are switched off remotely.</summary>
+    public void Show(BulletContainer.BulletType bulletToShow)
+    {
+        if (!specialBulletEnabled.Value)
+            return;
+        _bulletToShow = bulletToShow;
+        var bullet = bulletConfig.GetContainer(bulletToShow);
+        bulletNameLabel.Text = bullet.bulletName;
+        bulletDescriptionLabel.Text = bullet.bulletDescription;
+        bulletImage.Sprite = bullet.bulletIcon;
+        bulletDescriptionLabel.Active = false;
+        HideButtons();
+        View.Show(0);
+        panelAnimator.Trigger(PlayKey);
+        SoundManager.PlaySoundEffect("bullet_reveal");
+    }
+
+    public void Hide() => View.Hide(0);
+
+    public void OnAnimationEnd()
+    {
+        SoundManager.PlaySoundEffect("level_next");
+        SoundManager.PlaySoundEffect("offer");
+        bulletDescriptionLabel.Active = true;
+        if (hasSpecialBulletTutorial.Value)
+        {
+            collectButton.PopIn(ButtonPop);
+        }
+        else
+        {
+            rewardedButton.Object.PopIn(ButtonPop);
+            rewardedButton.StartCheck();
+        }
+        _skipDelay = Tween.AfterRealTime(this, skipButtonDelay.Value, () => skipButton.Active = true);
+    }
+
+    public void OnClickSkip()
+    {
+        SoundManager.PlaySoundEffect("ui_click");
+        Hide();
+    }
+
+    public void OnClickRewarded()
+    {
+        SoundManager.PlaySoundEffect("ui_click");
+        adsSystem.ShowSpecialBulletReward(wasWatched =>
+        {
+            if (wasWatched)
+                CollectSpecialBullet();
+        });
+    }
+
+    public void OnClickCollect()
+    {
+        SoundManager.PlaySoundEffect("ui_click");
+        CollectSpecialBullet();
+    }
+
+    public void CollectSpecialBullet()
+    {
+        SoundManager.PlaySoundEffect("bullet_reward");
+        BulletManager.Instance.SetCurrentBullet(PlayerController.Instance.PrimaryWeaponType, _bulletToShow);
+        hasSpecialBulletTutorial.Value = false;
+        HideButtons();
+        Tween.AfterGameTime(this, 0.25f, Hide);
+    }
+
+    protected override void OnWake()
+    {
+        Listen(skipButton.Clicked, OnClickSkip);
+        Listen(collectButton.Clicked, OnClickCollect);
+        Listen(panelAnimator.ClipEvent, _ => OnAnimationEnd());
+        rewardedButton.Init(OnClickRewarded, Placement);
+    }
+
+    private void HideButtons()
+    {
+        _skipDelay?.Kill();
+        rewardedButton.StopCheck();
+        rewardedButton.Object.Active = collectButton.Active = skipButton.Active = false;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Parapet.Game.Arsenal.Chest.Opening;
+
+/// <summary>The tile of a weapon's cards.</summary>
+public sealed class ChestCardRewardItemView : CardTileView
+{
+    public required WeaponInfoValueList availableWeapons;
+
+    protected override void SetCardCount(int index, int count) =>
+        availableWeapons.First(weapon => weapon.index == index).cardCount = count;
+}

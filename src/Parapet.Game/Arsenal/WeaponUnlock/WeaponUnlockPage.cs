@@ -1,0 +1,178 @@
+namespace Parapet.Game.Arsenal.WeaponUnlock;
+
+/// <summary>Fills the next weapon's picture by what a win has earned, and offers the weapon once it is full.</summary>
+public sealed class WeaponUnlockPage : Component
+{
+    private const string Placement = "unlock_weapon";
+    private const int Full = 100;
+    private const int StarterWeaponCount = 3;
+    private const float SecondsToWayOut = 1.5f;
+
+    /// <summary>How long the page stays after a fill that does not complete the weapon.</summary>
+    public required float continueDelay;
+    public required SceneObject weaponArea;
+    public required Image weaponRewardIcon;
+    public required Image weaponShadowIcon;
+    public required SceneObject unlockInfo;
+    public required Label unlockInfoText;
+    public required Label unlockPercentText;
+    public required Button equipButton;
+    public required Button continueButton;
+    public required Button skipItButton;
+    public required Shine weaponShiny;
+    public required PurchaseButton buyButton;
+    public required RewardedButton unlockWithRVButton;
+    public required Variable<int> weaponUnlockStep;
+    public required Variable<int> weaponUnlockFillRate;
+    public required WeaponModelValueList weaponModels;
+    public required Variable<bool> shouldUnlockWeaponWithRV;
+    public required AdsSystem adsSystem;
+    public required WeaponSystem weaponSystem;
+
+    // The page's own copy of the progress: when it is shown, the inventory's has already been advanced.
+    private int _stepValue;
+    private int _shownPercent;
+    private int _selectedWeaponIndex = -1;
+
+    public PanelView View => field ??= Object.Get<PanelView>();
+
+    public WeaponModel Model => weaponModels[_selectedWeaponIndex];
+
+    public void Show(int weaponIndex)
+    {
+        weaponArea.Active = true;
+        _selectedWeaponIndex = weaponIndex;
+        weaponRewardIcon.Sprite = weaponShadowIcon.Sprite = AssetLibrary.Load<Sprite>(Model.iconPath);
+        SetVisualElementDefaultStates();
+        Run(FillUp());
+    }
+
+    public void Hide()
+    {
+        View.Hide(0);
+        unlockWithRVButton.StopCheck();
+    }
+
+    public void OnUnlockWithRV() =>
+        adsSystem.ShowWeaponUnlock(wasWatched =>
+        {
+            if (wasWatched)
+                UnlockWeapon();
+        });
+
+    public void WeaponPurchaseComplete()
+    {
+        UnlockWeapon();
+        int balance = buyButton.currency.Value;
+        AnalyticsController.TrackMoney(FlowType.Sink, buyButton.ItemPrice, balance, "weapon_unlock", FlowReason.Other);
+    }
+
+    public void UnlockWeapon()
+    {
+        weaponSystem.AddWeapon(_selectedWeaponIndex);
+        StopAllRoutines();
+        Run(ShowEquipButton());
+        int mission = ChapterManager.Instance.CurrentLevelID;
+        AnalyticsController.TrackWeaponUnlockEvent("progression", mission, _selectedWeaponIndex);
+    }
+
+    public void Equip()
+    {
+        weaponSystem.EquipWeapon(_selectedWeaponIndex);
+        SoundManager.PlaySoundEffect("weapon_select");
+    }
+
+    public void OnEquipButtonClicked()
+    {
+        Equip();
+        Hide();
+    }
+
+    protected override void OnStart()
+    {
+        Listen(skipItButton.Clicked, Hide);
+        Listen(continueButton.Clicked, Hide);
+        Listen(equipButton.Clicked, OnEquipButtonClicked);
+        unlockWithRVButton.Init(OnUnlockWithRV, Placement);
+        _stepValue = weaponUnlockStep.Value;
+    }
+
+    private void SetVisualElementDefaultStates()
+    {
+        HideWaysToGetIt();
+        equipButton.Active = continueButton.Active = unlockInfo.Active = false;
+        unlockPercentText.Active = true;
+        _shownPercent = _stepValue;
+        ShowPercent(_stepValue);
+        View.Show(0);
+    }
+
+    private Routine FillUp()
+    {
+        int from = _stepValue;
+        int to = from + weaponUnlockFillRate.Value;
+        _stepValue = to < Full ? to : 0;
+        yield return Wait.Seconds(0.25f);
+        yield return Wait.For(Tween.Float(this, from, to, 1, ShowPercent));
+        yield return Wait.Seconds(0.5f);
+        if (to < Full)
+        {
+            yield return Wait.Seconds(continueDelay);
+            Hide();
+            yield break;
+        }
+        OfferWeapon();
+        yield return Wait.Seconds(SecondsToWayOut);
+        skipItButton.Active = true;
+    }
+
+    private void ShowPercent(float percent)
+    {
+        weaponRewardIcon.Fill = percent / Full;
+        if ((int)percent > _shownPercent)
+            SoundManager.PlaySoundEffect("weapon_unlock_counter");
+        _shownPercent = (int)percent;
+        unlockPercentText.Text = $"{_shownPercent}%";
+    }
+
+    private void OfferWeapon()
+    {
+        if (weaponSystem.availableWeapons.Count == StarterWeaponCount)
+        {
+            UnlockWeapon();
+        }
+        else if (shouldUnlockWeaponWithRV.Value)
+        {
+            unlockWithRVButton.Object.Active = true;
+            unlockWithRVButton.StartCheck();
+        }
+        else
+        {
+            PanelManager.Require<CurrencyView>().Show();
+            buyButton.Init(Model.price, WeaponPurchaseComplete, () => LineInfoManager.Show("Not enough money!", 1));
+            buyButton.Object.Active = true;
+        }
+        unlockInfo.PopIn(1.4f);
+        unlockInfoText.Text = "UNLOCKED!";
+        unlockPercentText.Active = false;
+        Gleam();
+    }
+
+    private Routine ShowEquipButton()
+    {
+        HideWaysToGetIt();
+        equipButton.Active = true;
+        Gleam();
+        yield return Wait.Seconds(SecondsToWayOut);
+        continueButton.Active = true;
+    }
+
+    private void HideWaysToGetIt() =>
+        buyButton.Object.Active = unlockWithRVButton.Object.Active = skipItButton.Active = false;
+
+    private void Gleam()
+    {
+        weaponShiny.Play();
+        SoundManager.PlaySoundEffect("offer");
+    }
+}
