@@ -1,0 +1,138 @@
+namespace Parapet.Game.Frame.SaveLoad;
+
+/// <summary>The save hub: it owns the four core records, and the order in which all records are loaded and saved.</summary>
+public sealed class SaveLoadManager
+{
+    private static readonly RunLocal<SaveLoadManager> Loaded = new();
+
+    public required SoldierSystem soldierSystem;
+    public required WeaponSystem weaponSystem;
+    public required StoreSystem storeSystem;
+    public required RatingSystem ratingSystem;
+    public required OfferSystem offerSystem;
+    public required Variable<bool> isMusicOn;
+    public required Variable<bool> isSoundOn;
+    public required Variable<bool> isVibrationOn;
+    public required Variable<float> aimSensitivity;
+    public required Variable<bool> isPowerSaveModeOn;
+    public required Variable<int> money;
+    public required Variable<int> goldCurrency;
+    public required Variable<int> completedMissionCount;
+    public required Variable<int> currentMissionIndex;
+    public required Variable<bool> hasSpecialBulletTutorial;
+
+    /// <summary>
+    /// Holds back every flush until it is disposed, and then saves in full, so that a payment and its goods reach the
+    /// disk together or not at all. Transactions may nest, but must not span frames.
+    /// </summary>
+    public static IDisposable Transaction() => new OpenTransaction();
+
+    public void Init()
+    {
+        Preferences.Hold();
+        soldierSystem.LoadData();
+        weaponSystem.LoadData();
+        storeSystem.LoadData();
+        ratingSystem.LoadData();
+        offerSystem.LoadData();
+        InitializePlayerData();
+        InitializeProgressionData();
+        InitializeSettingsData();
+        InitializeTutorialData();
+        Preferences.Release();
+        Loaded.Value = this;
+    }
+
+    /// <summary>Writes every record. Before loading has finished it does nothing, as it would write defaults over the save.</summary>
+    public void Save()
+    {
+        if (Loaded.Live != this)
+            return;
+        soldierSystem.SaveData(false);
+        weaponSystem.SaveData(false);
+        storeSystem.SaveData(false);
+        ratingSystem.SaveData(false);
+        offerSystem.SaveData(false);
+        SavePlayerData(false);
+        SaveProgressionData(false);
+        SaveSettingsData(false);
+        SaveTutorialData(false);
+        Preferences.Flush();
+    }
+
+    public void SavePlayerData(bool saveImmediately) =>
+        PlayerSaveData.Record.Write(new() { money = money.Value, gold = goldCurrency.Value }, saveImmediately);
+
+    public void SaveProgressionData(bool saveImmediately) =>
+        ProgressionSaveData.Record.Write(
+            new()
+            {
+                completedMissionCount = completedMissionCount.Value,
+                currentMissionIndex = currentMissionIndex.Value,
+            },
+            saveImmediately
+        );
+
+    public void SaveSettingsData(bool saveImmediately) =>
+        SettingsSaveData.Record.Write(
+            new()
+            {
+                isMusicOn = isMusicOn.Value,
+                isSoundOn = isSoundOn.Value,
+                isVibrationOn = isVibrationOn.Value,
+                aimSensitivity = aimSensitivity.Value,
+                isPowerSaveModeOn = isPowerSaveModeOn.Value,
+            },
+            saveImmediately
+        );
+
+    public void SaveTutorialData(bool saveImmediately) =>
+        TutorialSaveData.Record.Write(
+            new() { hasSpecialBulletTutorial = hasSpecialBulletTutorial.Value },
+            saveImmediately
+        );
+
+    private void InitializePlayerData()
+    {
+        var data = PlayerSaveData.Record.Read() ?? new();
+        if (data.money < 0 || data.gold < 0)
+            PlayerSaveData.Record.KeepAside();
+        money.Value = Math.Max(0, data.money);
+        goldCurrency.Value = Math.Max(0, data.gold);
+    }
+
+    private void InitializeProgressionData()
+    {
+        var data = ProgressionSaveData.Record.Read() ?? new();
+        if (data.currentMissionIndex < 0 || data.completedMissionCount < 0)
+            ProgressionSaveData.Record.KeepAside();
+        currentMissionIndex.Value = Math.Max(0, data.currentMissionIndex);
+        completedMissionCount.Value = Math.Max(0, data.completedMissionCount);
+    }
+
+    private void InitializeSettingsData()
+    {
+        var data = SettingsSaveData.Record.Read() ?? SettingsSaveData.FirstRun;
+        isMusicOn.Value = data.isMusicOn;
+        isSoundOn.Value = data.isSoundOn;
+        isVibrationOn.Value = data.isVibrationOn;
+        aimSensitivity.Value = data.aimSensitivity;
+        isPowerSaveModeOn.Value = data.isPowerSaveModeOn;
+        Haptics.IsEnabled = data.isVibrationOn;
+    }
+
+    private void InitializeTutorialData() =>
+        hasSpecialBulletTutorial.Value = TutorialSaveData.Record.Read()?.hasSpecialBulletTutorial ?? true;
+
+    private sealed class OpenTransaction : IDisposable
+    {
+        public OpenTransaction() => Preferences.Hold();
+
+        public void Dispose()
+        {
+            Preferences.Release();
+            if (!Preferences.IsHeld)
+                Loaded.Live?.Save();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Parapet.Game.Frame.Sound;
+
+/// <summary>Plays effects and music by key, each gated by its setting. A key without a sound set plays nothing.</summary>
+public sealed class SoundManager
+{
+    private static readonly RunLocal<SoundManager> Slot = new();
+
+    private readonly Variable<bool> _isMusicOn;
+    private readonly Variable<bool> _isSoundEffectsOn;
+    private readonly SoundParent _soundParent = new();
+
+    /// <summary>Makes the run's sound service. Until there is one, nothing sounds.</summary>
+    public SoundManager(Variable<bool> isMusicOn, Variable<bool> isSoundEffectsOn)
+    {
+        _isMusicOn = isMusicOn;
+        _isSoundEffectsOn = isSoundEffectsOn;
+        SceneLoader.OpenScenes[0].Add(new SceneObject(nameof(SoundParent)) { Components = [_soundParent] });
+        Slot.Value = this;
+    }
+
+    private static SoundParent? Parent => Slot.Live?._soundParent;
+    private static bool IsMusicOn => Slot.Live?._isMusicOn.Value ?? false;
+    private static bool AreEffectsOn => Slot.Live?._isSoundEffectsOn.Value ?? false;
+
+    public static void PlaySoundEffect(
+        string key,
+        float pitch = 1,
+        Action<SoundController>? onFinished = null,
+        Action<SoundController>? onCreated = null
+    )
+    {
+        if (AreEffectsOn)
+            Play(key, pitch, onFinished, onCreated);
+    }
+
+    public static void PlaySoundEffect(Template<SoundController> template)
+    {
+        if (!AreEffectsOn)
+            return;
+        var sound = template.Build();
+        Parent?.Begin(sound, new(sound.key, 1, null, null));
+    }
+
+    /// <summary>Plays a track, unless it is playing already.</summary>
+    public static void PlayMusic(string key, Action<SoundController>? created = null)
+    {
+        if (GetSound(key) is null)
+            PlayMusic(key, 1, null, created);
+    }
+
+    /// <summary>Plays a track, unless one with its key is playing already.</summary>
+    public static void PlayMusic(Template<SoundController> template, Action<SoundController>? onCreated = null)
+    {
+        var sound = template.Build();
+        if (IsMusicOn && GetSound(sound.key) is null)
+            Parent?.Begin(sound, new(sound.key, 1, null, onCreated));
+    }
+
+    /// <summary>Plays a track, also beside another of the same key.</summary>
+    public static void PlayMusic(
+        string key,
+        float pitch,
+        Action<SoundController>? onFinished,
+        Action<SoundController>? onCreated
+    )
+    {
+        if (IsMusicOn)
+            Play(key, pitch, onFinished, onCreated);
+    }
+
+    /// <summary>Plays whatever the settings say. The sound is created after the call, once its set has loaded.</summary>
+    public static void Play(
+        string key,
+        float pitch,
+        Action<SoundController>? finished,
+        Action<SoundController>? created
+    ) => Parent?.Load(new(key, pitch, finished, created));
+
+    /// <summary>Fades out every sound of that key, and cancels those that are still loading.</summary>
+    public static void StopSound(string key)
+    {
+        Parent?.CancelLoads(key);
+        ForEach(key, static sound => sound.Stop());
+    }
+
+    /// <summary>As <see cref="StopSound"/>, without the fade.</summary>
+    public static void Kill(string key)
+    {
+        Parent?.CancelLoads(key);
+        ForEach(key, static sound => sound.Kill());
+    }
+
+    public static void SetVolumeLevel(string key, float volumeLevelPercent, float fadeSpeed) =>
+        ForEach(key, sound => sound.SetVolumeLevel(volumeLevelPercent, fadeSpeed));
+
+    public static SoundController? GetSound(string key) => Parent?.ActiveSounds.Find(sound => sound.key == key);
+
+    private static void ForEach(string key, Action<SoundController> change)
+    {
+        if (Parent is not { } parent)
+            return;
+        foreach (var sound in parent.ActiveSounds)
+        {
+            if (sound.key == key)
+                change(sound);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Parapet.Game.Frame.Sound;
+
+/// <summary>Holds the playing sounds, in the first scene so that no scene change cuts one, and starts those asked for.</summary>
+public sealed class SoundParent : Component
+{
+    private const int MostDraws = 5;
+
+    private readonly List<SoundRequest> _pending = [];
+    private readonly Dictionary<string, int> _lastPlayedIndex = [];
+    private readonly Action<SoundController> _forget;
+
+    public SoundParent() => _forget = sound => ActiveSounds.Remove(sound);
+
+    internal List<SoundController> ActiveSounds { get; } = [];
+
+    internal void Load(SoundRequest request) => _pending.Add(request);
+
+    internal void CancelLoads(string key)
+    {
+        for (int i = _pending.Count - 1; i >= 0; i--)
+        {
+            if (_pending[i].Key == key)
+                _pending.RemoveAt(i);
+        }
+    }
+
+    internal void Begin(SoundController sound, SoundRequest request)
+    {
+        Object.AddChild(sound.Object);
+        sound.Play(request.Key, _forget + request.Finished, request.Pitch);
+        ActiveSounds.Add(sound);
+        request.Created?.Invoke(sound);
+    }
+
+    // Not a component's update, which stands still behind an ad: the click that opened the ad would sound after it.
+    protected override void OnWake() => Runtime.Current.On(FramePhase.LateUpdate, FinishLoads);
+
+    private void FinishLoads()
+    {
+        while (_pending.Count > 0)
+        {
+            var request = _pending[0];
+            _pending.RemoveAt(0);
+            if (AssetLibrary.Find<SoundItem>(SoundItem.PathOf(request.Key)) is { items: { Count: > 0 } variants })
+                Begin(variants[ChooseVariant(request.Key, variants.Count)].Build(), request);
+        }
+    }
+
+    /// <summary>Draws a few times for a variant other than the one played last.</summary>
+    private int ChooseVariant(string key, int count)
+    {
+        if (count == 1)
+            return 0;
+        int last = _lastPlayedIndex.GetValueOrDefault(key, -1);
+        int index = last;
+        for (int draws = 0; draws < MostDraws && index == last; draws++)
+            index = Chance.Looks.Range(0, count);
+        return _lastPlayedIndex[key] = index;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Parapet.Game.Frame.UI.Currency;
+
+/// <summary>The two currencies.</summary>
+public enum CurrencyType
+{
+    Money,
+    Gold,
+}

@@ -1,0 +1,27 @@
+namespace Parapet.Game.Frame.UI.PanelSystem;
+
+/// <summary>Finds the pages of the open scenes by key. A page found by its class is registered under the class's name.</summary>
+public static class PanelManager
+{
+    private static readonly RunLocal<Dictionary<string, PanelView>> PanelViews = new(() => []);
+
+    /// <summary>The first registration of a key wins.</summary>
+    public static void Add(PanelView panel) => PanelViews.Value.TryAdd(panel.key, panel);
+
+    public static void Remove(PanelView panel)
+    {
+        if (Get(panel.key) == panel)
+            PanelViews.Value.Remove(panel.key);
+    }
+
+    public static PanelView? Get(string key) => PanelViews.Value.GetValueOrDefault(key);
+
+    /// <summary>The component of that kind on the registered page, or null.</summary>
+    public static T? Get<T>(string? key = null)
+        where T : class => Get(string.IsNullOrEmpty(key) ? typeof(T).Name : key)?.Object.Find<T>();
+
+    /// <summary>For callers that cannot go on without the page.</summary>
+    public static T Require<T>(string? key = null)
+        where T : class =>
+        Get<T>(key) ?? throw new InvalidOperationException($"No open scene has the page \"{key ?? typeof(T).Name}\".");
+}

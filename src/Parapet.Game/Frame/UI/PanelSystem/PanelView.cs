@@ -1,0 +1,71 @@
+namespace Parapet.Game.Frame.UI.PanelSystem;
+
+/// <summary>
+/// Fades a page in and out, in real time. Visibility and input change at the call; only the looks follow later.
+/// </summary>
+public sealed class PanelView : Component
+{
+    public float showDuration = 0.2f;
+    public float hideDuration = 0.2f;
+    public bool initialState;
+    public bool register;
+    public string key = "";
+
+    private Tween? _showSequence;
+    private Tween? _hideSequence;
+
+    /// <summary>Raised when a fade in has ended.</summary>
+    public Signal onShow { get; } = new();
+
+    /// <summary>Raised when a fade out has ended.</summary>
+    public Signal onHide { get; } = new();
+
+    public Widget Group => (Widget)Object;
+    public bool Visible { get; private set; }
+
+    public bool Interactable
+    {
+        get => Group.BlocksInput;
+        set => Group.BlocksInput = value;
+    }
+
+    public void Show(float delay = 0)
+    {
+        Visible = Interactable = true;
+        _showSequence?.Kill();
+        _hideSequence?.Kill();
+        _showSequence = new Sequence(this)
+            .Then(Group.FadeTo(1, showDuration))
+            .Call(onShow.Raise)
+            .Delayed(delay)
+            .InRealTime();
+    }
+
+    public void Hide(float delay = 0)
+    {
+        Visible = Interactable = false;
+        _hideSequence?.Kill();
+        // The show goes on through the delay: showing and at once hiding with a delay is how a page flashes up.
+        _hideSequence = new Sequence(this)
+            .Call(() => _showSequence?.Kill())
+            .Then(Group.FadeTo(0, hideDuration))
+            .Call(onHide.Raise)
+            .Delayed(delay)
+            .InRealTime();
+    }
+
+    protected override void OnWake()
+    {
+        Group.Interactable = true;
+        Group.Alpha = initialState ? 1 : 0;
+        Visible = Interactable = initialState;
+        if (register)
+            PanelManager.Add(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (register)
+            PanelManager.Remove(this);
+    }
+}
