@@ -1,0 +1,91 @@
+namespace Parapet.Game.Combat.AimTutorials;
+
+/// <summary>The first mission's guide: drag the crosshair onto an enemy, then hold the button.</summary>
+public sealed class FireOnAimTutorial : Component
+{
+    public const int StartIndex = 0;
+
+    private const string AimInstruction = "Drag to aim at the enemy";
+    private const string FireInstruction = "Hold to fire!";
+    private const float MoveSeconds = 0.2f;
+    private const float SweepSeconds = 1;
+    private const float PressSeconds = 0.25f;
+    private const float PressPause = 1;
+    private const float LiftedScale = 2;
+    private const float ShadeAlpha = 0.5f;
+
+    private static readonly Vector2 SweepLeft = new(-350, -560);
+    private static readonly Vector2 SweepRight = new(350, -560);
+    private static readonly Vector2 OnButton = new(0, -1000);
+    private static readonly Lesson AimLesson = new(new(0, 50), new(1080, 1650), new(0, 481));
+    private static readonly Lesson FireLesson = new(new(0, -850), new(1080, 555), new(0, -430));
+
+    public required Widget finger;
+    public required Label tutorialLabel;
+    public required SceneObject circle;
+    public required Image focusArea;
+    public required PlayerStateVariable playerState;
+    public required Variable<bool> isAimOnEnemy;
+    public required Variable<int> currentMissionIndex;
+
+    protected override void OnStart()
+    {
+        if (currentMissionIndex.Value != StartIndex)
+        {
+            Object.Active = false;
+            return;
+        }
+        tutorialLabel.Active = finger.Active = circle.Active = focusArea.Active = false;
+        Run(Guide());
+    }
+
+    private Routine Guide()
+    {
+        yield return Wait.Until(() => playerState.Value == PlayerState.Cover);
+        TeachAiming();
+        yield return Wait.Until(() => isAimOnEnemy.Value);
+        TeachFiring();
+        yield return Wait.Until(() => playerState.Value == PlayerState.Aim);
+        finger.KillTweens();
+        Object.Active = false;
+    }
+
+    private void TeachAiming()
+    {
+        tutorialLabel.Active = finger.Active = circle.Active = focusArea.Active = true;
+        focusArea.TintTo(focusArea.Colour.WithAlpha(ShadeAlpha), MoveSeconds);
+        Focus(AimLesson);
+        PanelManager.Get<AimButtonView>()?.SetForceHideState(true);
+        finger.Offset = SweepLeft;
+        new Sequence(finger)
+            .Then(finger.SlideTo(SweepRight, SweepSeconds).Eased(Ease.InSine))
+            .Then(finger.SlideTo(SweepLeft, SweepSeconds).Eased(Ease.InSine))
+            .Loop();
+        tutorialLabel.Offset = AimLesson.LabelOffset;
+        tutorialLabel.Text = Terms.Translate(AimInstruction);
+    }
+
+    private void TeachFiring()
+    {
+        finger.KillTweens();
+        new Sequence(finger)
+            .Then(finger.SlideTo(OnButton, MoveSeconds).Eased(Ease.InSine))
+            .Then(finger.ScaleTo(LiftedScale, MoveSeconds))
+            .Call(() =>
+                new Sequence(finger).Then(finger.ScaleTo(1, PressSeconds).Eased(Ease.OutSine)).Pause(PressPause).Loop()
+            );
+        Focus(FireLesson);
+        PanelManager.Get<AimButtonView>()?.SetForceHideState(false);
+        circle.Active = false;
+        tutorialLabel.SlideTo(FireLesson.LabelOffset, MoveSeconds);
+        tutorialLabel.Text = Terms.Translate(FireInstruction);
+    }
+
+    private void Focus(Lesson lesson)
+    {
+        focusArea.SlideTo(lesson.FocusOffset, MoveSeconds);
+        Tween.Vector(focusArea, () => focusArea.Size, size => focusArea.Size = size, lesson.FocusSize, MoveSeconds);
+    }
+
+    private sealed record Lesson(Vector2 FocusOffset, Vector2 FocusSize, Vector2 LabelOffset);
+}

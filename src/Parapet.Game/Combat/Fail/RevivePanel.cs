@@ -1,0 +1,47 @@
+namespace Parapet.Game.Combat.Fail;
+
+/// <summary>The fallen player's choice: get up again for an ad, or give the mission up.</summary>
+public sealed class RevivePanel : Component
+{
+    public required AdsSystem adsSystem;
+    public required RewardedButton reviveRewardedButton;
+    public required Button skipButton;
+
+    public PanelView View => field ??= Object.Get<PanelView>();
+
+    public void Show(float delay)
+    {
+        // The panel blocks the HUD at once, but a player who is still pressing to fire must not choose blindly.
+        View.Group.Interactable = false;
+        Tween.AfterRealTime(this, delay, () => View.Group.Interactable = true);
+        View.Show(delay);
+        reviveRewardedButton.Init(OnRevive, "revive");
+        reviveRewardedButton.StartCheck();
+    }
+
+    public void Hide()
+    {
+        View.Hide(0);
+        reviveRewardedButton.StopCheck();
+    }
+
+    protected override void OnWake() => Listen(skipButton.Clicked, OnSkip);
+
+    private void OnRevive() => adsSystem.ShowReviveRewarded(OnAdEnded);
+
+    private void OnAdEnded(bool isRewarded)
+    {
+        if (!isRewarded)
+            return;
+        ReviveController.Instance.UseReviveKit();
+        Hide();
+    }
+
+    private void OnSkip()
+    {
+        GameManager.Instance.UnpauseGame();
+        PanelManager.Get<MissionFailPanel>()?.Show();
+        Hide();
+        AnalyticsController.LevelFailed("Death");
+    }
+}

@@ -1,0 +1,169 @@
+namespace Parapet.Game.Combat.Machinegun;
+
+/// <summary>A machine-gun post. It mounts the player's gun, turns it by drag, and fires a stream while he holds.</summary>
+public sealed class MachineGunController : Component
+{
+    public const string FireAnimationKey = "fire";
+    public const float WideFieldOfView = 60;
+
+    /// <summary>Shots start this far along the line of fire, beyond the barrel.</summary>
+    public const float ShotOffset = 2;
+
+    private const float FiringFieldOfView = 40;
+    private const float ZoomSeconds = 0.3f;
+
+    /// <summary>The delay between shots from which the gun spins up.</summary>
+    private const float RestingFireDelay = 2;
+
+    /// <summary>The limits are measured from its facing.</summary>
+    public required SceneObject stepDirection;
+    public required Variable<Vector2> angleLimits;
+
+    /// <summary>The line of fire.</summary>
+    public required SceneObject cameraAimPivot;
+    public required Signal fireEvent;
+    public required Layers layerMask;
+    public required VirtualCamera virtualCamera;
+    public required WeaponView weaponView;
+    public required Variable<int> currentMachineGunIndex;
+    public required Variable<bool> isTouching;
+    public required Variable<bool> isTouchDown;
+    public required Variable<Vector2> mousePosition;
+    public required Variable<float> aimSpeedVariable;
+    public required PlayerStateVariable playerState;
+    public required Variable<bool> isPlaying;
+    public required FireRateCalculator fireRateCalculator;
+    public required WeaponSystem weaponSystem;
+    public required Variable<int> bulletCount;
+    public required Variable<float> machineGunReloadDuration;
+    public required Variable<float> reloadPercentage;
+
+    /// <summary>How fast the gun spins up.</summary>
+    public required float fireRateSpeed;
+    public float maxFireDelay;
+    public float damage;
+    public float maxSprayAngle = 1.5f;
+    public float minSprayAngle = 0.1f;
+
+    private readonly DragAim _drag = new();
+    private float _fireDelay;
+    private double _lastHitTime;
+    private Tween? _reload;
+
+    public PlayerHitSource HitSource => weaponView.CurrentHitSource;
+
+    private WeaponStat Stats => weaponSystem.GetStats(currentMachineGunIndex.Value, false);
+    private static WeaponController OwnWeapon => PlayerController.Instance.weaponController;
+
+    /// <summary>Mounts the gun, as the player sets off for the post.</summary>
+    public void Begin()
+    {
+        weaponView.Equip(currentMachineGunIndex.Value);
+        HitSource.Object.Get<MachineGunCameraPivotContainer>().InitCamera(virtualCamera);
+        maxFireDelay = fireRateCalculator.GetWeaponFireRate(currentMachineGunIndex.Value);
+        damage = Stats.damage;
+    }
+
+    /// <summary>Hands the gun to the player, as he arrives.</summary>
+    public void Active()
+    {
+        virtualCamera.Object.Active = true;
+        Enabled = true;
+        Listen(playerState.Changed, OnPlayerStateChanged);
+        Listen(Object.GetAbove<LevelController>().OnStepStarted, OnPlayerMovesOn);
+        BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.MachineGun, BulletContainer.BulletType.Default);
+        OwnWeapon.CancelReload();
+        SetFullMagazine();
+    }
+
+    /// <summary>Stops the gun. Its camera stays until the player moves on.</summary>
+    public void Passive()
+    {
+        playerState.Changed.Remove(OnPlayerStateChanged);
+        Enabled = false;
+    }
+
+    public void SetFullMagazine() => bulletCount.Value = Stats.magazineSize;
+
+    protected override void OnStart() => Enabled = false;
+
+    protected override void OnUpdate()
+    {
+        if (!isPlaying.Value)
+            return;
+        Rotation();
+        if (playerState.Value == PlayerState.MachineGunFire && Time.Delta > 0)
+            KeepFiring();
+    }
+
+    private void OnPlayerStateChanged(PlayerState state)
+    {
+        float target = state == PlayerState.MachineGunFire ? FiringFieldOfView : WideFieldOfView;
+        Tween.Float(
+            this,
+            virtualCamera.FieldOfView,
+            target,
+            ZoomSeconds,
+            degrees => virtualCamera.FieldOfView = degrees
+        );
+    }
+
+    // The magazine count and the tracer are shared with the soldier's own weapon, which gets them back.
+    private void OnPlayerMovesOn(LevelStep step)
+    {
+        StopListening();
+        _reload?.Kill();
+        virtualCamera.Object.Active = false;
+        OwnWeapon.SetFullMagazine();
+        BulletManager.Instance.SetCurrentBullet(OwnWeapon.carriedWeaponType.Value, BulletContainer.BulletType.Default);
+    }
+
+    private void Rotation()
+    {
+        if (isTouchDown.Value || !isTouching.Value || Time.Delta == 0)
+        {
+            _drag.Restart(mousePosition.Value);
+            return;
+        }
+        var turn = _drag.TakeDrag(mousePosition.Value, aimSpeedVariable.Value, usesEdgeZone: true);
+        DragAim.Turn(weaponView.Object, turn + DragAim.TakeRecoil(HitSource), stepDirection.Forward, angleLimits.Value);
+    }
+
+    private void KeepFiring()
+    {
+        if (bulletCount.Value <= 0 || !isTouching.Value)
+            playerState.Value = PlayerState.MachineGunIdle;
+        _fireDelay = isTouching.Value
+            ? Blend.Lerp(_fireDelay, maxFireDelay, Time.Delta * fireRateSpeed)
+            : RestingFireDelay;
+        if (_fireDelay < RestingFireDelay && Time.Now - _lastHitTime >= _fireDelay)
+            Fire();
+    }
+
+    private void Fire()
+    {
+        if (bulletCount.Value <= 0)
+            return;
+        fireEvent.Raise();
+        HitSource.Object.Find<Animator>()?.Trigger(FireAnimationKey);
+        _lastHitTime = Time.Now;
+
+        float spray = Blend.Lerp(minSprayAngle, maxSprayAngle, _fireDelay / maxFireDelay);
+        var direction = cameraAimPivot.Forward;
+        Run(HitSource.Fire(cameraAimPivot.Position + ShotOffset * direction, direction, layerMask, damage, spray));
+        if (--bulletCount.Value <= 0)
+            Reload();
+    }
+
+    private void Reload()
+    {
+        SoundManager.PlaySoundEffect("player_reload_machinegun");
+        _reload = Tween
+            .Float(this, 0, 1, machineGunReloadDuration.Value, share => reloadPercentage.Value = share)
+            .OnComplete(() =>
+            {
+                SetFullMagazine();
+                reloadPercentage.Value = 0;
+            });
+    }
+}

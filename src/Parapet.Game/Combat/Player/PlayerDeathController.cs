@@ -1,0 +1,52 @@
+namespace Parapet.Game.Combat.Player;
+
+/// <summary>Lets the soldier fall when his health runs out, and stands him up again for a revive.</summary>
+public sealed class PlayerDeathController : Component
+{
+    private const float RevivePanelDelay = 2;
+
+    public required Variable<int> playerHealth;
+    public required PlayerStateVariable playerState;
+    public float deathForce = 750;
+    public required Variable<bool> isPlaying;
+    public required AgentController agentController;
+    public required VirtualCamera deathCamera;
+
+    // Clips turn most bones without moving them, so the place of each is kept for the revive.
+    private List<(RigidBody Body, Vector3 LocalPosition)> _rigidbodies = [];
+
+    public void Revive()
+    {
+        foreach (var (body, localPosition) in _rigidbodies)
+        {
+            body.IsKinematic = true;
+            body.Object.LocalPosition = localPosition;
+        }
+        deathCamera.Enabled = false;
+        agentController.CurrentAgent.animator.Enabled = true;
+        isPlaying.Value = true;
+    }
+
+    protected override void OnStart()
+    {
+        Listen(playerHealth.Changed, OnHealthChanged);
+        deathCamera.Enabled = false;
+    }
+
+    private void OnHealthChanged(int health)
+    {
+        if (health > 0 || !isPlaying.Value)
+            return;
+
+        _rigidbodies = Object.AllBelow<RigidBody>().ConvertAll(body => (body, body.Object.LocalPosition));
+        foreach (var (body, _) in _rigidbodies)
+            body.IsKinematic = false;
+        deathCamera.Enabled = true;
+        agentController.CurrentAgent.animator.Enabled = false;
+        playerState.Value = PlayerState.Dead;
+        isPlaying.Value = false;
+        agentController.CurrentAgent.headRigidbody.AddForce(-Object.Forward * deathForce);
+        PlayerController.Instance.StopAllRoutines();
+        PanelManager.Get<RevivePanel>()?.Show(RevivePanelDelay);
+    }
+}

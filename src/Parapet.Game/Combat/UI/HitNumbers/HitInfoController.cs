@@ -1,0 +1,46 @@
+namespace Parapet.Game.Combat.UI.HitNumbers;
+
+/// <summary>Floats the damage of a run of hits over an enemy, and the words that a good shot earns.</summary>
+public sealed class HitInfoController : Component
+{
+    public const string DamageInfoPath = "HitInfo/DamageInfoCanvas";
+    public const string HitInfoPath = "HitInfo/HitInfoCanvas";
+
+    private const float SecondsAfterDeath = 2.5f;
+
+    public required Variable<int> health;
+    public required SceneObject hitInfoPivot;
+    public required SceneObject damageInfoPivot;
+
+    private HitInfoItem? _activeDamageInfoItem;
+    private HitInfoItem? _activeHitInfoItem;
+    private int _damageSum;
+
+    public void ShowHitInfo(string hitText) => (_activeHitInfoItem ??= Create(HitInfoPath, hitInfoPivot))?.Pop(hitText);
+
+    protected override void OnStart() => Listen(health.ChangedFrom, OnHealthChanged);
+
+    private static HitInfoItem? Create(string path, SceneObject pivot) =>
+        AssetLibrary.Find<Template>(path)?.Spawn(pivot).GetBelow<HitInfoItem>();
+
+    private void OnHealthChanged(int value, int before)
+    {
+        if (value >= before)
+            return;
+        _damageSum += before - value;
+        _activeDamageInfoItem ??= Create(DamageInfoPath, damageInfoPivot);
+        _activeDamageInfoItem?.Pop(_damageSum.ToString(CultureInfo.CurrentCulture)).OnComplete(() => _damageSum = 0);
+        if (value > 0)
+            return;
+
+        StopListening();
+        LeaveBehind(hitInfoPivot);
+        LeaveBehind(damageInfoPivot);
+    }
+
+    private static void LeaveBehind(SceneObject pivot)
+    {
+        pivot.SetParent(null);
+        pivot.Destroy(SecondsAfterDeath);
+    }
+}
