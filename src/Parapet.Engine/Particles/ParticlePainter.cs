@@ -30,10 +30,10 @@ public static class ParticlePainter
                 Chip(batch, particle);
                 break;
             case ParticleShape.Ring:
-                Ring(batch, particle, batch.Right, batch.Up);
+                batch.PaintRing(particle, batch.Right, batch.Up);
                 break;
             case ParticleShape.GroundRing:
-                Ring(batch, particle, Vector3.Right, Vector3.Forward);
+                batch.PaintRing(particle, Vector3.Right, Vector3.Forward);
                 break;
         }
     }
@@ -131,8 +131,8 @@ public static class ParticlePainter
         batch.Triangle(p.Position + along, p.Edge, p.Position - across, p.Edge, p.Position - along * 0.8f, p.Edge);
     }
 
-    // Sharp at its outer edge, and fading inwards.
-    private static void Ring(EffectBatch batch, in Particle p, Vector3 right, Vector3 up)
+    /// <summary>A band in the plane of two axes, sharp at its outer edge and fading inwards.</summary>
+    public static void PaintRing(this EffectBatch batch, in Particle p, Vector3 right, Vector3 up)
     {
         const float Hole = 0.72f;
         Rgba clear = p.Edge.WithAlpha(0);

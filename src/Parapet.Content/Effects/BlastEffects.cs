@@ -1,0 +1,194 @@
+using static Parapet.Content.Effects.EffectPalette;
+
+namespace Parapet.Content.Effects;
+
+/// <summary>Explosions, centred half a metre above the ground. They are made to be seen in slow motion too.</summary>
+internal static class BlastEffects
+{
+    private const float Height = 0.5f;
+
+    private static readonly ParticleLayer Fireball = new(ParticleShape.Puff)
+    {
+        Count = 15,
+        Colour = ColourRamp.Hex(0xFFF7B0, 0xFFD12E, 0xFF9A1A, 0xE8541A, 0x6E4640, 0x55505C),
+        Edge = ColourRamp.Hex(0xFFB81F, 0xFF6A00, 0xE0350F, 0x7A2318, 0x2C2935, 0x2C2935),
+        IsUpright = true,
+        Direction = Vector3.Up,
+        Cone = (10, 95),
+        Speed = (7, 13),
+        Drag = 7.5f,
+        Lift = 4,
+        Delay = (0, 0.04f),
+        Life = (0.55f, 0.9f),
+        Size = (0.6f, 0.95f),
+        Growth = Bloom,
+        Opacity = Solid,
+    };
+
+    private static readonly ParticleLayer Heart = Fireball with
+    {
+        Count = 7,
+        Colour = ColourRamp.Hex(0xFFFFFF, 0xFFFBD0, 0xFFE14A, 0xFFA51F),
+        Edge = ColourRamp.Hex(0xFFF08A, 0xFFC22A, 0xFF8A12, 0xF04A10),
+        Cone = (0, 80),
+        Speed = (2, 8),
+        Life = (0.3f, 0.5f),
+        Size = (0.55f, 0.8f),
+        Forward = 0.6f,
+        Growth = new((0, 0.4f), (0.2f, 1), (0.55f, 0.85f), (1, 0.1f)),
+    };
+
+    private static readonly ParticleLayer Smoke = Fireball with
+    {
+        Count = 10,
+        Colour = new(Rgba.Hex(0x8A5A48), Soot, Rgba.Hex(0x8C8794)),
+        Edge = new(SootShade, SootShade, Soot),
+        IsLit = true,
+        Cone = (0, 50),
+        Speed = (4, 10),
+        Drag = 3.2f,
+        Lift = 0.8f,
+        Delay = (0.08f, 0.25f),
+        Life = (1.2f, 2.1f),
+        Size = (0.65f, 1.05f),
+        Growth = Billow,
+        Opacity = FadeFrom(0.92f),
+    };
+
+    private static readonly ParticleLayer Skirt = Smoke with
+    {
+        Count = 14,
+        Colour = Dust,
+        Edge = DustShade,
+        Offset = Vector3.Up * (0.25f - Height),
+        Cone = (86, 90),
+        Speed = (13, 17),
+        Drag = 4.5f,
+        Lift = 0.3f,
+        Delay = 0.02f,
+        Life = (0.6f, 1),
+        Size = (0.4f, 0.6f),
+        Opacity = FadeFrom(0.7f),
+    };
+
+    private static readonly ParticleLayer Shock = new(ParticleShape.GroundRing)
+    {
+        Colour = WhiteHot,
+        Edge = Amber,
+        IsUpright = true,
+        Offset = Vector3.Up * (0.12f - Height),
+        Life = 0.35f,
+        Size = 5,
+        Growth = Spread,
+        Opacity = FadeFrom(0.9f),
+    };
+
+    private static readonly ParticleLayer Flash = new(ParticleShape.Star)
+    {
+        Colour = Rgba.White,
+        Edge = Yellow,
+        Life = 0.09f,
+        Size = 2.8f,
+        Forward = 1.2f,
+        Growth = new((0, 0.6f), (0.3f, 1), (1, 0.2f)),
+        Opacity = Solid,
+    };
+
+    private static readonly ParticleLayer Sparks = new(ParticleShape.Streak)
+    {
+        Count = 30,
+        Colour = WhiteHot,
+        Edge = Orange,
+        IsUpright = true,
+        Direction = Vector3.Up,
+        Cone = (5, 85),
+        Speed = (10, 24),
+        Drag = 3,
+        Lift = -9,
+        Life = (0.4f, 1),
+        Size = (0.025f, 0.05f),
+        LeastApparentSize = 0.0012f,
+        Stretch = 0.07f,
+        Growth = Dwindle,
+        Opacity = Solid,
+    };
+
+    private static readonly ParticleLayer Debris = Sparks with
+    {
+        Shape = ParticleShape.Chip,
+        Count = 16,
+        Colour = Soot,
+        Edge = SootShade,
+        Cone = (10, 65),
+        Speed = (7, 13),
+        Drag = 0.8f,
+        Lift = -13,
+        Life = (0.9f, 1.4f),
+        Size = (0.07f, 0.17f),
+    };
+
+    public static readonly ParticleLayer[] Big =
+    [
+        Shock,
+        Skirt,
+        Flash with
+        {
+            Shape = ParticleShape.Glow,
+            Colour = Amber,
+            Edge = Orange,
+            Size = 4.2f,
+            Life = 0.3f,
+            Growth = Pop,
+            Opacity = FadeFrom(0.75f),
+        },
+        Smoke,
+        Debris,
+        Fireball,
+        Heart,
+        Sparks,
+        Flash,
+    ];
+
+    /// <summary>The explosive bullet's: small and brief, so that the next shot can still be aimed.</summary>
+    public static readonly ParticleLayer[] Burst =
+    [
+        Shock with
+        {
+            Shape = ParticleShape.Ring,
+            Offset = default,
+            Size = 1.1f,
+            Life = 0.2f,
+            Forward = 0.4f,
+        },
+        Fireball with
+        {
+            Count = 7,
+            Cone = (0, 170),
+            Speed = (2, 4),
+            Life = (0.25f, 0.42f),
+            Size = (0.2f, 0.32f),
+            Forward = 0.4f,
+        },
+        Heart with
+        {
+            Count = 3,
+            Speed = (0.5f, 2),
+            Life = 0.2f,
+            Size = 0.26f,
+        },
+        Sparks with
+        {
+            Count = 12,
+            Cone = (0, 160),
+            Speed = (5, 10),
+            Life = (0.2f, 0.45f),
+            Size = 0.02f,
+        },
+        Flash with
+        {
+            Size = 0.8f,
+            Life = 0.07f,
+            Forward = 0.7f,
+        },
+    ];
+}

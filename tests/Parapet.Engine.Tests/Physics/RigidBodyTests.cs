@@ -1,0 +1,132 @@
+namespace Parapet.Engine.Tests.Physics;
+
+public sealed class RigidBodyTests : Yard
+{
+    [Fact]
+    public void A_force_acts_once_and_only_if_the_body_is_loose_by_the_end_of_the_frame()
+    {
+        var body = Crate(new(0, 50, 0));
+        body.AddForce(Vector3.Forward * 500);
+        Run.Frames();
+        body.AddForce(Vector3.Right * 500);
+        body.IsKinematic = false;
+
+        Run.Seconds(0.2f);
+
+        AssertNear(new(5, 0, 0), body.Velocity.Flat, 0.15f);
+    }
+
+    [Fact]
+    public void A_thrown_body_passes_kinematic_ones_stops_at_a_thin_wall_rests_and_falls_when_its_floor_goes()
+    {
+        var deck = Block(new(0, 1.95f, 0), new(20, 0.1f, 20));
+        Block(new(0, 4, 6), new(20, 4, 0.05f));
+        Crate(new(0, 2.3f, 2));
+        var body = Crate(new(0, 2.1f, 0));
+        (body.Velocity, body.IsKinematic) = (Vector3.Forward * 28, false);
+
+        Run.Seconds(4);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.InRange(body.Object.Position.Z, 3, 6);
+        Assert.Equal(2.2f, body.Object.ToWorld(Vector3.Up * 0.2f).Y, 0.02f);
+
+        deck.Destroy();
+        Run.Seconds(2);
+        Assert.Equal(0.2f, body.Object.ToWorld(Vector3.Up * 0.2f).Y, 0.02f);
+
+        body.IsKinematic = true;
+        body.Object.Position = Vector3.One;
+        Run.Frames(5);
+        Assert.Equal(Vector3.One, body.Object.Position);
+    }
+
+    [Fact]
+    public void A_body_moves_in_every_frame_of_slow_motion()
+    {
+        var body = Crate(new(0, 50, 0));
+        (body.Velocity, body.IsKinematic) = (Vector3.Right * 10, false);
+        Run.Frames(3);
+        Time.Scale = 0.05f;
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            float before = body.Object.Position.X;
+            Run.Frames();
+            Assert.Equal(10 * Time.Delta, body.Object.Position.X - before, 0.0005f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1500)]
+    [InlineData(140, 4000)]
+    public void Jointed_limbs_hold_together_within_limits_from_the_rest_pose_and_come_to_rest(float yaw, float force)
+    {
+        var trunk = Limb(new(0, 1, 0), 25, 0.15f, Vector3.Up);
+        var thigh = Limb(
+            new(0.1f, 0, 0),
+            7,
+            0.08f,
+            -Vector3.Up,
+            new BallJoint { Connected = trunk.Get<RigidBody>(), SwingLimit = 40 }
+        );
+        var shin = Limb(
+            new(0, -0.45f, 0),
+            4,
+            0.06f,
+            -Vector3.Up,
+            new HingeJoint { Connected = thigh.Get<RigidBody>(), MaxAngle = 100 }
+        );
+        trunk.AddChild(thigh).AddChild(shin);
+        Run.Add(trunk);
+        (trunk.LocalAngles, thigh.LocalAngles, shin.LocalAngles) = (new(0, yaw, 0), new(-35, 0, 0), new(80, 0, 0));
+        trunk.AllBelow<RigidBody>().ForEach(body => body.IsKinematic = false);
+        trunk.Get<RigidBody>().AddForce(Vector3.Forward * force);
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Run.Frames();
+            AssertNear(new(0, -0.45f, 0), shin.LocalPosition, 0.03f);
+            Assert.InRange(thigh.Up.AngleTo(trunk.Up), 0, 50);
+            Assert.InRange(thigh.Up.SignedAngleTo(shin.Up, thigh.Right), -10, 110);
+        }
+        Assert.All(trunk.AllBelow<RigidBody>(), body => Assert.Equal(Vector3.Zero, body.Velocity));
+        Assert.InRange(trunk.ToWorld(Vector3.Up * 0.22f).Y, 0.13f, 0.25f);
+    }
+
+    private static SceneObject Limb(
+        Vector3 position,
+        float mass,
+        float radius,
+        Vector3 way,
+        params Component[] joint
+    ) =>
+        new("Limb")
+        {
+            LocalPosition = position,
+            Components =
+            [
+                new RigidBody { Mass = mass },
+                new CapsuleCollider
+                {
+                    Centre = way * 0.22f,
+                    Radius = radius,
+                    Height = 0.48f,
+                },
+                .. joint,
+            ],
+        };
+
+    private RigidBody Crate(Vector3 foot) =>
+        Run.Add(
+                new SceneObject("Crate")
+                {
+                    LocalPosition = foot,
+                    Components =
+                    [
+                        new RigidBody { Mass = 2 },
+                        new BoxCollider { Centre = Vector3.Up * 0.2f, Size = new(0.4f) },
+                    ],
+                }
+            )
+            .Get<RigidBody>();
+}
