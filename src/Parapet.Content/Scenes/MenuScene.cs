@@ -1,0 +1,13 @@
+namespace Parapet.Content.Scenes;
+
+/// <summary>The scene between missions: the four tabs, and all that pops up over them.</summary>
+public static class MenuScene
+{
+    public static SceneTemplate Template(RunAssets assets) =>
+        new(
+            nameof(MenuScene),
+            [
+                // One tree a line, in the order they wake.
+            ]
+        );
+}

@@ -1,0 +1,27 @@
+namespace Parapet.Content.Scenes;
+
+/// <summary>One run of the game, put together. A host launches it, and then only steps its runtime.</summary>
+public sealed record ParapetGame(Runtime Runtime, RunAssets Assets)
+{
+    /// <param name="conditions">The state of the publisher's services; by default they all work.</param>
+    public static ParapetGame Launch(Host host, ServiceConditions? conditions = null)
+    {
+        var runtime = new Runtime(host);
+        Translations.Register();
+        PublisherKit.Current = LocalPublisher.Create(
+            ProductCatalogue.All,
+            PublisherSheets.Templates,
+            conditions ?? new()
+        );
+        var assets = new RunAssets();
+        RegisterResources(assets);
+        SceneLoader.Open(LoginScene.Template(assets));
+        return new(runtime, assets);
+    }
+
+    /// <summary>All that the rules load by resource path.</summary>
+    private static void RegisterResources(RunAssets assets)
+    {
+        SoundSets.Register();
+    }
+}

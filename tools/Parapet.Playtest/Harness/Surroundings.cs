@@ -1,0 +1,46 @@
+namespace Parapet.Playtest.Harness;
+
+/// <summary>The world around a game under test. It outlives each run, as a machine outlives a process.</summary>
+public sealed class Surroundings
+{
+    public IDataFolder Folder { get; init; } = new MemoryFolder();
+    public int Seed { get; init; } = 1;
+    public int FrameRate { get; init; } = 60;
+    public ManualClock Clock { get; } = new();
+    public ServiceConditions Services { get; } = new();
+
+    /// <summary>What the game wrote to standard error.</summary>
+    public StringWriter Errors { get; } = new();
+    public List<Uri> OpenedAddresses { get; } = [];
+    public List<(string Title, string Text)> Notifications { get; } = [];
+
+    /// <summary>Whether the scene of that name loads.</summary>
+    public Func<string, bool> CanLoadScene { get; set; } = _ => true;
+
+    /// <summary>With a window: whether it has built the pictures and sounds asked for so far.</summary>
+    public Func<bool> HasCaughtUp { get; set; } = () => true;
+
+    /// <summary>Runs after every frame, with the run current. This is where a window draws it.</summary>
+    public Action? AfterFrame { get; set; }
+
+    /// <summary>Changes the save while no game is running: <paramref name="edit"/> may use records and preferences.</summary>
+    public void EditSave(Action edit)
+    {
+        using var run = new Runtime(CreateHost());
+        edit();
+        Preferences.Flush();
+    }
+
+    internal Host CreateHost() =>
+        new()
+        {
+            DataFolder = Folder,
+            Clock = Clock,
+            Seed = Seed,
+            Errors = Errors,
+            HasCaughtUp = () => HasCaughtUp(),
+            CanLoadScene = name => CanLoadScene(name),
+            OpenAddress = OpenedAddresses.Add,
+            Notify = (title, text) => Notifications.Add((title, text)),
+        };
+}
