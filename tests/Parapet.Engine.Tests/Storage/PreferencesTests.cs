@@ -1,0 +1,148 @@
+namespace Parapet.Engine.Tests.Storage;
+
+public sealed class PreferencesTests
+{
+    private readonly MemoryFolder _disk = new();
+    private readonly StringWriter _errors = new();
+
+    [Fact]
+    public void A_crash_at_any_file_operation_leaves_the_old_or_the_new_content_whole()
+    {
+        HashSet<(int, int)> outcomes = [];
+        for (int changes = 0; ; changes++)
+        {
+            var disk = new MemoryFolder();
+            Save(disk, 1);
+            var faulty = new FaultyFolder(disk) { ChangesLeft = changes };
+            Save(faulty, 2);
+
+            outcomes.Add(Load(disk));
+            if (!faulty.HasFailed)
+                break;
+        }
+        Assert.Equal([(1, 1), (2, 2)], outcomes);
+    }
+
+    [Fact]
+    public void A_crash_at_any_file_operation_of_a_recovery_loses_neither_the_copy_nor_the_damaged_file()
+    {
+        for (int changes = 0; ; changes++)
+        {
+            var disk = new MemoryFolder();
+            Save(disk, 1);
+            Save(disk, 2);
+            disk.Write(PreferenceFile.Name, "garbage");
+            var faulty = new FaultyFolder(disk) { ChangesLeft = changes };
+            Load(faulty);
+
+            Assert.Equal((1, 1), Load(disk));
+            Assert.Contains("garbage", disk.Names.Select(disk.Read));
+            if (!faulty.HasFailed)
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_failed_flush_is_reported_and_made_up_by_the_next()
+    {
+        var faulty = new FaultyFolder(_disk) { ChangesLeft = 0 };
+        using (Launch(faulty))
+        {
+            Preferences.Set("money", 7);
+            Preferences.Flush();
+            Assert.Contains("could not be saved", _errors.ToString());
+            faulty.ChangesLeft = int.MaxValue;
+            Preferences.Flush();
+        }
+        Assert.Equal((7, 0), Load(_disk));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("\0\0\0\0\0\0", 0)]
+    [InlineData("[1, 2]", 0)]
+    [InlineData("""{"money": 3, "newcomer": 9, "lev""", 9)]
+    [InlineData("""{"money": 3, "newcomer": 9} trailing""", 9)]
+    [InlineData("""{"newcomer": 9, "money": "\ud800"}""", 9)]
+    public void A_damaged_file_is_set_aside_and_the_previous_copy_loads(string damaged, int newcomer)
+    {
+        Save(_disk, 1);
+        Save(_disk, 2);
+        _disk.Write("preferences.damaged-1.json", "from an earlier accident");
+        _disk.Write(PreferenceFile.Name, damaged);
+
+        Assert.Equal((1, 1), Load(_disk));
+        Save(_disk, 4);
+
+        using var run = Launch(_disk);
+        Assert.Equal(newcomer, Preferences.GetInt("newcomer"));
+        Assert.Equal("from an earlier accident", _disk.Read("preferences.damaged-1.json"));
+        Assert.Equal(damaged, _disk.Read("preferences.damaged-2.json"));
+    }
+
+    [Fact]
+    public void Unknown_keys_and_values_of_the_wrong_type_harm_nothing_and_are_kept()
+    {
+        _disk.Write(
+            PreferenceFile.Name,
+            """{"money": [1], "level": "five", "ratio": 1.5, "mod": {"on": true}, "name": "Zoë"}"""
+        );
+        using (Launch(_disk))
+        {
+            Assert.Equal(
+                (0, 0, 0),
+                (Preferences.GetInt("money"), Preferences.GetInt("level"), Preferences.GetInt("ratio"))
+            );
+            Assert.Null(Preferences.GetText("money"));
+            Preferences.KeepAside("level");
+            Preferences.Set("level", 1);
+            Preferences.Flush();
+        }
+
+        using var run = Launch(_disk);
+        Assert.Equal(("Zoë", "five"), (Preferences.GetText("name"), Preferences.GetText("level.damaged-1")));
+        Assert.True(Preferences.Has("mod") && Preferences.Has("ratio"));
+    }
+
+    [Fact]
+    public void The_store_round_trips_through_a_real_folder()
+    {
+        var directory = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new DiskFolder(directory.FullName);
+            Save(disk, 1000);
+            Save(disk, 2);
+            Assert.Equal((2, 2), Load(disk));
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
+    private Runtime Launch(IDataFolder folder) =>
+        new(
+            new()
+            {
+                DataFolder = folder,
+                Clock = TimeProvider.System,
+                Seed = 1,
+                Errors = _errors,
+            }
+        );
+
+    private void Save(IDataFolder folder, int value)
+    {
+        using var run = Launch(folder);
+        Preferences.Set("money", value);
+        Preferences.Set("level", value);
+        Preferences.Flush();
+    }
+
+    private (int Money, int Level) Load(IDataFolder folder)
+    {
+        using var run = Launch(folder);
+        return (Preferences.GetInt("money"), Preferences.GetInt("level"));
+    }
+}
