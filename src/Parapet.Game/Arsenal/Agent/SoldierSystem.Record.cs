@@ -1,0 +1,53 @@
+namespace Parapet.Game.Arsenal.Agent;
+
+// The saved record. What it names that the catalogue lacks is dropped, and the old text is kept aside.
+public sealed partial class SoldierSystem
+{
+    private const int StartingSoldier = 0;
+
+    private static readonly SavedRecord<AgentSaveData> Record = new("agent_data", ArsenalJson.Default.AgentSaveData);
+
+    public void LoadData()
+    {
+        if (Record.Read() is not { } record)
+        {
+            SetInitialAgentData();
+            return;
+        }
+
+        var saved = record.availableAgentList ?? [];
+        List<AgentInfo> owned = [.. saved.OfType<AgentInfo>().Where(IsKnown).DistinctBy(info => info.index)];
+        // Old records counted levels from 0.
+        if (owned.Exists(info => info.level == 0))
+            owned.ForEach(info => info.level++);
+        availableSoldiers.Replace(owned);
+        agentOnboarding.Value = record.agentOnboarding;
+
+        bool canEquip = IsOwned(record.currentAgentIndex);
+        if (owned.Count == 0)
+            SetInitialAgentData();
+        else
+            currentAgentIndex.Value = canEquip ? record.currentAgentIndex : owned[0].index;
+        if (!canEquip || owned.Count != saved.Length)
+            Record.KeepAside();
+    }
+
+    public void SetInitialAgentData()
+    {
+        availableSoldiers.Replace([new AgentInfo(StartingSoldier)]);
+        currentAgentIndex.Value = StartingSoldier;
+    }
+
+    public void SaveData(bool saveImmediately) =>
+        Record.Write(
+            new AgentSaveData
+            {
+                availableAgentList = [.. availableSoldiers],
+                currentAgentIndex = currentAgentIndex.Value,
+                agentOnboarding = agentOnboarding.Value,
+            },
+            saveImmediately
+        );
+
+    private bool IsKnown(AgentInfo info) => info.index >= 0 && info.index < agentModels.Count && info.level >= 0;
+}
