@@ -1,0 +1,58 @@
+namespace Parapet.Content.Characters.Moves;
+
+/// <summary>How each of the player's soldiers stands to be admired.</summary>
+public static class ShowRoomPoses
+{
+    public static Stance Of(SoldierId soldier) =>
+        soldier switch
+        {
+            SoldierId.Scout => Contrapposto(Shouldered),
+            SoldierId.Breaker => Square(GunStyle.Rifle.Slack with { GunAngles = new(10, -70, 0), Elbows = 1 }, 0.26f),
+            SoldierId.Frost => Square(Shouldered with { Gun = new(0.36f, -0.2f, 0.24f) }, 0.21f),
+            SoldierId.Ghost => Contrapposto(GunStyle.Rifle.Slack with { GunAngles = new(36, -56, 0) }),
+            _ => Square(
+                GunStyle.Rifle.Slack with
+                {
+                    Gun = new(0.13f, -0.38f, 0.25f),
+                    GunAngles = new(-24, -68, 0),
+                },
+                0.2f
+            ),
+        };
+
+    /// <summary>The gun points at the sky from one hand, and the other rests on the hip.</summary>
+    private static Hold Shouldered =>
+        new()
+        {
+            Gun = new(0.33f, -0.2f, 0.22f),
+            GunAngles = new(-76, 62, 0),
+            FreeHand = new(-0.21f, -0.47f, 0.07f),
+            FreeAngles = new(35, 55, 0),
+            Freedom = 1,
+            Elbows = 0.9f,
+        };
+
+    private static Stance Square(Hold hold, float straddle) =>
+        new()
+        {
+            Hips = new(0, 0.975f, 0),
+            HipsAngles = new(0, 6, 0),
+            ChestAngles = new(-2, 8, 0),
+            HeadAngles = new(-1, -3, 0),
+            Hold = hold,
+            LeftFoot = new(-straddle, 0.06f, -16),
+            RightFoot = new(straddle, -0.05f, 24),
+        };
+
+    private static Stance Contrapposto(Hold hold) =>
+        new()
+        {
+            Hips = new(-0.05f, 0.99f, 0),
+            HipsAngles = new(0, -4, -6),
+            ChestAngles = new(-2, 4, 3),
+            HeadAngles = new(1, -4, -4),
+            Hold = hold,
+            LeftFoot = new(-0.11f, -0.02f, -12),
+            RightFoot = new(0.21f, 0.1f, 26),
+        };
+}
