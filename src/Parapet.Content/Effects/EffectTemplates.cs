@@ -18,15 +18,11 @@ public static class EffectTemplates
     public static readonly Template<BulletController> EnemyTracer = TracerEffects.Streak(ShotStyle.Enemy, 0.03f);
     public static readonly Template<BulletController> AllyTracer = TracerEffects.Streak(ShotStyle.Ally, 0.03f);
 
-    public static readonly Template<ParticleEffect> Blast = new(() =>
-        Lit(
-            On("Blast", new() { Layers = BlastEffects.Big }),
-            EffectPalette.Amber,
-            intensity: 3,
-            range: 11,
-            seconds: 0.5f
-        )
-    );
+    public static readonly Template<ParticleEffect> Blast = Explosion(BlastEffects.Big);
+    public static readonly Template<ParticleEffect> WreckingBlast = Explosion([
+        .. FumeEffects.Smoulder,
+        .. BlastEffects.Big,
+    ]);
 
     /// <summary>A fire that waits to be played, for things that catch it.</summary>
     public static readonly Template<ParticleEffect> UnlitFire = new(() => Burning(new() { Layers = FumeEffects.Fire }));
@@ -85,6 +81,11 @@ public static class EffectTemplates
             return isLit ? Lit(flash, style.Middle, intensity: 1.1f, range: 3.5f, seconds: 0.08f) : flash;
         });
     }
+
+    private static Template<ParticleEffect> Explosion(ParticleLayer[] layers) =>
+        new(() =>
+            Lit(On("Blast", new() { Layers = layers }), EffectPalette.Amber, intensity: 3, range: 11, seconds: 0.5f)
+        );
 
     private static ParticleEffect Flowing(ParticleLayer[] layers) =>
         new()

@@ -83,6 +83,27 @@ internal static class FumeEffects
         },
     ];
 
+    /// <summary>A wreck that burns down after its blast, and smokes a while longer.</summary>
+    public static readonly ParticleLayer[] Smoulder =
+    [
+        Plume with
+        {
+            Rate = 0,
+            Count = 44,
+            Delay = (0.5f, 12),
+            Scatter = new(0.4f, 0, 0.4f),
+            Size = (0.6f, 0.9f),
+        },
+        Flames with
+        {
+            Rate = 0,
+            Count = 110,
+            Delay = (0.7f, 6),
+            Offset = Vector3.Up * 0.3f,
+            Scatter = new(0.6f, 0.1f, 0.6f),
+        },
+    ];
+
     public static readonly ParticleLayer[] ChimneySmoke =
     [
         Plume with

@@ -8,6 +8,9 @@ namespace Parapet.Engine.Physics;
 internal sealed class LooseBody
 {
     private const float FastestSpeed = 30;
+
+    // One blast throws both heavy trunks and light splinters, and must not send the splinters out of sight.
+    private const float HardestPush = 10;
     private const float FastestSpin = 16;
     private const float FallOfNoReturn = 80;
 
@@ -38,6 +41,8 @@ internal sealed class LooseBody
         _centreOfMass = Quaternion.Conjugate(rotation) * (centre - owner.Object.Position);
         _before = _after = (centre, rotation);
         _lowestHeight = centre.Y - FallOfNoReturn;
+        owner.Velocity += rotation * owner.Kick;
+        owner.Spin += rotation * owner.KickSpin;
 
         Solver = world.CreateRigidBody();
         (Solver.Position, Solver.Orientation, Solver.Tag) = (centre, rotation, this);
@@ -78,7 +83,7 @@ internal sealed class LooseBody
         if (isDisturbed)
         {
             Solver.SetActivationState(true);
-            Solver.Velocity = AtMost(Owner.Velocity + push / Owner.Mass, FastestSpeed);
+            Solver.Velocity = AtMost(Owner.Velocity + AtMost(push / Owner.Mass, HardestPush), FastestSpeed);
             Vector3 turn = JVector.Transform(Quaternion.Conjugate(_after.Rotation) * twist, Solver.InverseInertia);
             Solver.AngularVelocity = AtMost(Owner.Spin + _after.Rotation * turn, FastestSpin);
         }

@@ -39,6 +39,12 @@ public sealed class RigidBody : Component
     /// <summary>In radians a second about the world's axes; it can be set ahead like <see cref="Velocity"/>.</summary>
     public Vector3 Spin { get; set; }
 
+    /// <summary>A velocity along its object's own axes that it gains on coming loose, as a part that is blown off does.</summary>
+    public Vector3 Kick { get; init; }
+
+    /// <summary>The spin that goes with the <see cref="Kick"/>.</summary>
+    public Vector3 KickSpin { get; init; }
+
     /// <summary>Its part in the simulation, while it has one.</summary>
     internal LooseBody? Loose { get; set; }
 

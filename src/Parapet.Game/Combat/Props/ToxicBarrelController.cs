@@ -68,7 +68,7 @@ public sealed class ToxicBarrelController : Component
     private void Spread(float fraction)
     {
         gassParicle.EmissionRate = Blend.Lerp(FirstEmissionRate, FullEmissionRate, fraction);
-        gassParicle.EmitterRadius = CurrentRadius = Blend.Lerp(0, maxRadius, fraction);
+        gassParicle.Radius = CurrentRadius = Blend.Lerp(0, maxRadius, fraction);
     }
 
     private void Poison()
