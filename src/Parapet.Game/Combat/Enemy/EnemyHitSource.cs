@@ -39,7 +39,7 @@ public sealed class EnemyHitSource : BurstHitSource
         if (!_isGuaranteedHit || _target is not { CurrentState: PlayerState.Aim or PlayerState.MachineGunIdle })
             return;
         _target.DamageReceiver.BulletHit(_damage, hit.Point, hit.Normal, false, direction);
-        ShowImpact(gunConfig.bodyHitParticle, hit);
+        gunConfig.ShowBodyHit(hit.Point);
         SoundManager.PlaySoundEffect("hit");
     }
 }

@@ -20,7 +20,7 @@ public sealed class HittableProp : Component
         body.AddForce(push * HitForce);
         body.AddTorque(direction * HitTorque);
         hitParticle.Spawn(hitPosition, Object.Rotation).Destroy(HitEffectSeconds);
-        SoundManager.PlaySoundEffect(hitSound.name);
+        SoundManager.PlaySoundEffect(hitSound.Name);
     }
 
     protected override void OnStart() => Object.Tag = Tags.HittableProp;

@@ -9,5 +9,5 @@ public sealed class SupportSoldierHitSource : BurstHitSource
         int fireCount,
         float fireInterval,
         float sprayAngle
-    ) => Burst(firePosition, fireDirection, Layers.All, fireCount, fireInterval, sprayAngle);
+    ) => Burst(firePosition, fireDirection, GameLayers.AllyShots, fireCount, fireInterval, sprayAngle);
 }

@@ -1,0 +1,31 @@
+namespace Parapet.Content.Balance;
+
+/// <summary>How the campaign hardens from mission to mission. Mission indices count from 0.</summary>
+public static class DifficultyCurve
+{
+    private const int ChapterBonus = 1000;
+
+    /// <summary>Each later wave leaves the player this share of the time that the one before it did.</summary>
+    private const float WaveHaste = 0.92f;
+
+    /// <summary>The step of the enemies' tables.</summary>
+    private static readonly Curve Steps = new((0, 0), (60, 12), (90, 13));
+
+    /// <summary>Seconds that the player can stay up before he is hit.</summary>
+    private static readonly Curve CoverTimes = new((0, 4), (10, 3.2f), (60, 2.4f));
+
+    public static int Difficulty(int mission) => (int)Steps.Evaluate(mission);
+
+    public static float CoverTime(int mission) => CoverTimes.Evaluate(mission);
+
+    public static float WaveCoverTime(int mission, int wave) => CoverTime(mission) * MathF.Pow(WaveHaste, wave);
+
+    public static int WaveDamage(int difficulty)
+    {
+        var steps = EnemyConfigs.For(EnemyKind.Rifleman).difficultyStep;
+        return steps[Math.Min(difficulty, steps.Count - 1)].damage;
+    }
+
+    /// <summary>The money for finishing a chapter, counted from 0.</summary>
+    public static int ChapterReward(int chapter) => ChapterBonus * (chapter + 1);
+}

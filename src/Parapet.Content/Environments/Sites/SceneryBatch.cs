@@ -1,0 +1,40 @@
+namespace Parapet.Content.Environments.Sites;
+
+/// <summary>Gathers a site's drawings into a few large meshes that shade each other. Nothing is drawn until a host asks.</summary>
+internal sealed class SceneryBatch
+{
+    private const float ChunkSize = 24;
+    private const float OcclusionGrain = 0.13f;
+
+    private readonly Dictionary<(int X, int Z, bool CastsShadow), List<Action<MeshBuilder>>> _chunks = [];
+
+    public void Add(Vector3 place, bool castsShadow, Action<MeshBuilder> drawing)
+    {
+        var key = ((int)MathF.Floor(place.X / ChunkSize), (int)MathF.Floor(place.Z / ChunkSize), castsShadow);
+        if (!_chunks.TryGetValue(key, out var drawings))
+            _chunks[key] = drawings = [];
+        drawings.Add(drawing);
+    }
+
+    /// <summary>Shade is baked between <paramref name="min"/> and <paramref name="max"/> only.</summary>
+    public IEnumerable<MeshRenderer> Renderers(string name, Vector3 min, Vector3 max, bool isStatic)
+    {
+        var plain = _chunks.ToDictionary(chunk => chunk.Key, chunk => new Lazy<Geometry>(() => Draw(chunk.Value)));
+        var occlusion = new Lazy<Occlusion>(() =>
+            new(min, max, OcclusionGrain, plain.Values.AsParallel().Select(chunk => chunk.Value))
+        );
+        return plain.Select(chunk => new MeshRenderer
+        {
+            Mesh = new Mesh(name, () => occlusion.Value.Bake(chunk.Value.Value)),
+            CastsShadow = chunk.Key.CastsShadow,
+            IsStatic = isStatic,
+        });
+    }
+
+    private static Geometry Draw(List<Action<MeshBuilder>> drawings)
+    {
+        var builder = new MeshBuilder();
+        drawings.ForEach(drawing => drawing(builder));
+        return builder.ToGeometry();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Parapet.Content.Environments.Sites;
+
+public sealed partial class Site
+{
+    private const float TileSize = 12;
+    private const float TiledMargin = 48;
+    private const float Horizon = 500;
+
+    /// <summary>Lays solid, level ground at height 0, in cells that grow with their distance from the action.</summary>
+    /// <param name="covers">
+    /// Picks tiles by their centres; their edges lie on multiples of 12 m. Without it the ground runs to the horizon.
+    /// </param>
+    public void Ground(Func<GroundSpot, Paint> paint, Predicate<Vector3>? covers = null)
+    {
+        var (min, max) = Bounds(TiledMargin);
+        for (float x = MathF.Floor(min.X / TileSize) * TileSize; x < max.X; x += TileSize)
+        {
+            for (float z = MathF.Floor(min.Z / TileSize) * TileSize; z < max.Z; z += TileSize)
+            {
+                var centre = new Vector3(x + TileSize / 2, 0, z + TileSize / 2);
+                if (covers?.Invoke(centre) == false)
+                    continue;
+                using var _ = At(new SiteFrame(centre));
+                LayTile(centre, paint);
+                if (covers is not null && Remoteness < TileSize * 2)
+                    Solid(0, -0.5f, 0, TileSize, 1, TileSize);
+            }
+        }
+        if (covers is null)
+            LayPlain(((min + max) / 2).Flat, (max - min).Flat, paint);
+    }
+
+    private void LayTile(Vector3 centre, Func<GroundSpot, Paint> paint)
+    {
+        int cells =
+            DistanceTo(_road, centre) < 9 ? 20
+            : Remoteness < 12 ? 12
+            : Remoteness < 30 ? 4
+            : 2;
+        Litter(
+            (m, _) =>
+                m.Grid(
+                    cells,
+                    cells,
+                    (u, v) => new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize,
+                    p => paint(SpotAt(centre + p))
+                )
+        );
+    }
+
+    /// <summary>The land beyond the tiles. It lies just under them too, and so fills the cracks where their sizes change.</summary>
+    private void LayPlain(Vector3 centre, Vector3 walkable, Func<GroundSpot, Paint> paint)
+    {
+        using var _ = At(new SiteFrame(centre));
+        Litter(
+            (m, _) =>
+                m.Grid(
+                    16,
+                    16,
+                    (u, v) => new((2 * v - 1) * Horizon, -0.12f, (2 * u - 1) * Horizon),
+                    p => paint(new(centre + p, Horizon))
+                )
+        );
+        Solid(0, -0.5f, 0, walkable.X, 1, walkable.Z);
+    }
+
+    private GroundSpot SpotAt(Vector3 position) => new(position, DistanceTo(_road, position));
+}

@@ -1,0 +1,16 @@
+namespace Parapet.Content.Environments.Sites;
+
+/// <summary>
+/// A shape that is built once, with shade baked at its own fine grain, and then copied wherever it stands: for what
+/// there is much of, like trees, and for what is seen from close by, like the player's cover.
+/// </summary>
+public sealed class Stamp(Action<MeshBuilder> shape, float occlusionGrain = 0)
+{
+    private readonly Lazy<Geometry> _geometry = new(MeshBuilder.Recipe(nameof(Stamp), shape, occlusionGrain).Build);
+
+    public Geometry Geometry => _geometry.Value;
+
+    /// <summary>Several stamps of one shape, each with dice of its own.</summary>
+    public static Stamp[] Variants(int count, Action<MeshBuilder, Dice> shape, float occlusionGrain = 0) =>
+        [.. Enumerable.Range(1, count).Select(seed => new Stamp(m => shape(m, new Dice(seed)), occlusionGrain))];
+}
