@@ -110,7 +110,7 @@ internal sealed class Pathfinder
     private static bool IsClearOfScenery(Vector3 foothold)
     {
         Vector3 knees = foothold + Vector3.Up * (WalkableGround.StepHeight + 0.1f);
-        foreach (var collider in ColliderIndex.Current.Near(Extent.Around(knees, 0)))
+        foreach (var collider in ColliderIndex.Current.Near(Envelope.Around(knees, 0)))
         {
             if (collider.IsScenery && collider.Solid.DistanceTo(knees) <= 0)
                 return false;

@@ -21,7 +21,7 @@ internal sealed class WalkableGround
 
     private readonly List<Vector3> _spots = new(UsualSpots);
     private readonly Dictionary<long, (int First, int End)> _cells = new(UsualSpots);
-    private readonly List<(Solid Solid, Extent Extent)> _solids = new(1024);
+    private readonly List<(Solid Solid, Envelope Envelope)> _solids = new(1024);
     private readonly Dictionary<long, (int First, int End)> _tiles = new(256);
 
     public Vector3 this[int spot] => _spots[spot];
@@ -90,8 +90,8 @@ internal sealed class WalkableGround
         int first = _spots.Count;
         foreach (ref readonly var entry in solids)
         {
-            var above = new Vector3((x + 0.5f) * CellSize, entry.Extent.Max.Y + 0.1f, (z + 0.5f) * CellSize);
-            if (FloorBelow(above, entry.Solid, entry.Extent) is { } floor && HasHeadroom(floor, solids))
+            var above = new Vector3((x + 0.5f) * CellSize, entry.Envelope.Max.Y + 0.1f, (z + 0.5f) * CellSize);
+            if (FloorBelow(above, entry.Solid, entry.Envelope) is { } floor && HasHeadroom(floor, solids))
                 AddSpot(floor, first);
         }
         return _cells[Key(x, z)] = (first, _spots.Count);
@@ -110,22 +110,22 @@ internal sealed class WalkableGround
         _spots.Add(floor);
     }
 
-    private static Vector3? FloorBelow(Vector3 point, in Solid solid, in Extent extent) =>
-        extent.Overlaps(new(point with { Y = extent.Min.Y }, point))
-        && solid.Cast(point, 0, -Vector3.Up, point.Y - extent.Min.Y, out float depth, out var normal)
+    private static Vector3? FloorBelow(Vector3 point, in Solid solid, in Envelope envelope) =>
+        envelope.Overlaps(new(point with { Y = envelope.Min.Y }, point))
+        && solid.Cast(point, 0, -Vector3.Up, point.Y - envelope.Min.Y, out float depth, out var normal)
         && normal.Y >= SteepestSlopeCosine
             ? point - Vector3.Up * depth
             : null;
 
     // The agent is a stack of three balls that begins a step above the floor.
-    private static bool HasHeadroom(Vector3 floor, ReadOnlySpan<(Solid Solid, Extent Extent)> solids)
+    private static bool HasHeadroom(Vector3 floor, ReadOnlySpan<(Solid Solid, Envelope Envelope)> solids)
     {
         Vector3 knees = floor + Vector3.Up * (StepHeight + AgentRadius + 0.005f);
         Vector3 head = floor + Vector3.Up * (AgentHeight - AgentRadius);
-        var body = new Extent(knees - new Vector3(AgentRadius), head + new Vector3(AgentRadius));
+        var body = new Envelope(knees - new Vector3(AgentRadius), head + new Vector3(AgentRadius));
         foreach (ref readonly var entry in solids)
         {
-            if (!entry.Extent.Overlaps(body))
+            if (!entry.Envelope.Overlaps(body))
                 continue;
             for (float share = 0; share <= 1; share += 0.5f)
             {
@@ -136,17 +136,17 @@ internal sealed class WalkableGround
         return true;
     }
 
-    private ReadOnlySpan<(Solid Solid, Extent Extent)> Tile(int x, int z)
+    private ReadOnlySpan<(Solid Solid, Envelope Envelope)> Tile(int x, int z)
     {
         if (!_tiles.TryGetValue(Key(x, z), out var tile))
         {
             var centre = new Vector3(x + 0.5f, 0, z + 0.5f) * TileSize;
             var reach = new Vector3(TileSize / 2 + AgentRadius) with { Y = float.MaxValue };
             int first = _solids.Count;
-            foreach (var collider in ColliderIndex.Current.Near(Extent.Around(centre, reach)))
+            foreach (var collider in ColliderIndex.Current.Near(Envelope.Around(centre, reach)))
             {
                 if (collider.IsScenery)
-                    _solids.Add((collider.Solid, collider.Solid.Extent));
+                    _solids.Add((collider.Solid, collider.Solid.Envelope));
             }
             _tiles[Key(x, z)] = tile = (first, _solids.Count);
         }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Parapet.Engine.Physics;
 
 /// <summary>
-/// A run's live colliders. Their extents lie side by side, where a thousand are scanned in microseconds, and only
+/// A run's live colliders. Their envelopes lie side by side, where a thousand are scanned in microseconds, and only
 /// those whose objects have moved are measured again, when somebody next asks.
 /// </summary>
 internal sealed class ColliderIndex
@@ -11,7 +11,7 @@ internal sealed class ColliderIndex
     private static readonly RunLocal<ColliderIndex> Slot = new(() => new());
 
     private readonly List<Collider> _colliders = [];
-    private readonly List<Extent> _extents = [];
+    private readonly List<Envelope> _envelopes = [];
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _found = [];
 
@@ -24,17 +24,17 @@ internal sealed class ColliderIndex
     {
         collider.IndexSlot = _colliders.Count;
         _colliders.Add(collider);
-        _extents.Add(default);
+        _envelopes.Add(default);
         MarkStale(collider);
     }
 
     public void Remove(Collider collider)
     {
         int slot = collider.IndexSlot;
-        (_colliders[slot], _extents[slot]) = (_colliders[^1], _extents[^1]);
+        (_colliders[slot], _envelopes[slot]) = (_colliders[^1], _envelopes[^1]);
         _colliders[slot].IndexSlot = slot;
         _colliders.RemoveAt(_colliders.Count - 1);
-        _extents.RemoveAt(_extents.Count - 1);
+        _envelopes.RemoveAt(_envelopes.Count - 1);
         collider.IndexSlot = -1;
         if (collider.IsScenery)
             SceneryChanged.Raise(collider);
@@ -57,7 +57,7 @@ internal sealed class ColliderIndex
                 continue;
             var (oldSolid, wasScenery) = (collider.Solid, collider.IsScenery);
             collider.Measure();
-            _extents[collider.IndexSlot] = collider.Solid.Extent;
+            _envelopes[collider.IndexSlot] = collider.Solid.Envelope;
             if (wasScenery != collider.IsScenery || wasScenery && oldSolid != collider.Solid)
                 SceneryChanged.Raise(collider);
         }
@@ -65,12 +65,12 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>The colliders that may reach into a region. The list holds until the next search.</summary>
-    public List<Collider> Near(in Extent region)
+    public List<Collider> Near(in Envelope region)
     {
-        var extents = BeginSearch();
-        for (int i = 0; i < extents.Length; i++)
+        var envelopes = BeginSearch();
+        for (int i = 0; i < envelopes.Length; i++)
         {
-            if (extents[i].Overlaps(region))
+            if (envelopes[i].Overlaps(region))
                 _found.Add(_colliders[i]);
         }
         return _found;
@@ -82,19 +82,19 @@ internal sealed class ColliderIndex
         const float Steepest = 1e12f;
         var reciprocal = Vector3.Clamp(Vector3.One / direction, new(-Steepest), new(Steepest));
         var margin = new Vector3(radius);
-        var extents = BeginSearch();
-        for (int i = 0; i < extents.Length; i++)
+        var envelopes = BeginSearch();
+        for (int i = 0; i < envelopes.Length; i++)
         {
-            if (extents[i].IsNearPath(origin, reciprocal, margin, distance))
+            if (envelopes[i].IsNearPath(origin, reciprocal, margin, distance))
                 _found.Add(_colliders[i]);
         }
         return _found;
     }
 
-    private Span<Extent> BeginSearch()
+    private Span<Envelope> BeginSearch()
     {
         CatchUp();
         _found.Clear();
-        return CollectionsMarshal.AsSpan(_extents);
+        return CollectionsMarshal.AsSpan(_envelopes);
     }
 }

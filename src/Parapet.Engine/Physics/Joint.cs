@@ -15,8 +15,11 @@ public abstract class Joint : Component
 
     public required RigidBody Connected { get; init; }
 
+    /// <summary>The rest pose as a rotation from the connected body, for a figure that wakes in some other pose.</summary>
+    public Quaternion? Rest { get; init; }
+
     protected override void OnWake() =>
-        _restRotation = Quaternion.Conjugate(Connected.Object.Rotation) * Object.Rotation;
+        _restRotation = Rest ?? Quaternion.Conjugate(Connected.Object.Rotation) * Object.Rotation;
 
     internal void Tie(SolverBody own, SolverBody other)
     {

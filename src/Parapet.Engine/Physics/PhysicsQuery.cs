@@ -58,7 +58,7 @@ public static class PhysicsQuery
     public static void Overlap(Vector3 centre, float radius, Layers layers, List<Collider> found)
     {
         found.Clear();
-        foreach (var collider in ColliderIndex.Current.Near(Extent.Around(centre, radius)))
+        foreach (var collider in ColliderIndex.Current.Near(Envelope.Around(centre, radius)))
         {
             if (layers.Includes(collider.Object.Layer) && collider.Solid.DistanceTo(centre) <= radius)
                 found.Add(collider);

@@ -9,8 +9,8 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     private const float Touching = 0.0002f;
     private const int MostAdvances = 24;
 
-    public Extent Extent =>
-        Extent.Around(
+    public Envelope Envelope =>
+        Envelope.Around(
             Centre,
             Vector3.Abs(Rotation * Vector3.Right) * HalfSize.X
                 + Vector3.Abs(Rotation * Vector3.Up) * HalfSize.Y

@@ -37,16 +37,16 @@ internal sealed class SolverScenery(World world)
             world.Remove(standIn);
         }
 
-        var extent = collider.Solid.Extent;
+        var envelope = collider.Solid.Envelope;
         foreach (var body in bodies)
         {
-            if (extent.Overlaps(Surroundings(body, 2 * ScoutingStride)))
+            if (envelope.Overlaps(Surroundings(body, 2 * ScoutingStride)))
                 body.ScoutedFrom = null;
         }
     }
 
-    private static Extent Surroundings(LooseBody body, float stride = ScoutingStride) =>
-        Extent.Around(body.Centre, body.Reach + stride + Margin);
+    private static Envelope Surroundings(LooseBody body, float stride = ScoutingStride) =>
+        Envelope.Around(body.Centre, body.Reach + stride + Margin);
 
     private SolverBody Create(in Solid solid)
     {

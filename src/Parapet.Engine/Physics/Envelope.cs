@@ -1,13 +1,13 @@
 namespace Parapet.Engine.Physics;
 
 /// <summary>A box along the world's axes, for ruling things out cheaply.</summary>
-internal readonly record struct Extent(Vector3 Min, Vector3 Max)
+internal readonly record struct Envelope(Vector3 Min, Vector3 Max)
 {
-    public static Extent Around(Vector3 centre, Vector3 reach) => new(centre - reach, centre + reach);
+    public static Envelope Around(Vector3 centre, Vector3 reach) => new(centre - reach, centre + reach);
 
-    public static Extent Around(Vector3 centre, float reach) => Around(centre, new Vector3(reach));
+    public static Envelope Around(Vector3 centre, float reach) => Around(centre, new Vector3(reach));
 
-    public bool Overlaps(in Extent other) =>
+    public bool Overlaps(in Envelope other) =>
         Vector3.LessThanOrEqualAll(Vector3.Max(Min, other.Min), Vector3.Min(Max, other.Max));
 
     /// <summary>Whether a ball may touch it on its way. The direction comes as its reciprocal, axis by axis.</summary>
