@@ -1,0 +1,175 @@
+using static Parapet.Content.MissionMaps.Miniatures.CampMiniatures;
+using static Parapet.Content.MissionMaps.Miniatures.NatureMiniatures;
+using static Parapet.Content.MissionMaps.Miniatures.TownMiniatures;
+using static Parapet.Content.MissionMaps.Miniatures.WorksMiniatures;
+
+namespace Parapet.Content.MissionMaps;
+
+/// <summary>The six chapters' boards. A miniature that is listed twice turns up twice as often.</summary>
+public static class MapThemes
+{
+    public static readonly IReadOnlyList<MapTheme> All =
+    [
+        DesertTown,
+        PineOutpost,
+        Harbour,
+        Railway,
+        SnowBase,
+        Refinery,
+    ];
+
+    private static MapTheme DesertTown =>
+        new()
+        {
+            ChapterKey = "desert_town",
+            Terraces = [0xEFC881, 0xEDBB72, 0xE6A460, 0xDE9255],
+            Patches = 0xCFCB6C,
+            Cliff = 0xC47A48,
+            Road = 0xD9A066,
+            Water = new(0x2CC2D8, gloss: 0.6f, glow: 0.25f),
+            Outposts = [Gateway, Watchtower, Adobe, Bunker, Helipad],
+            Valley = [Adobe, Adobe, Adobe, Adobe, Palms, Palms, Palms, Stall, WaterTower, Truck],
+            Hills = [Butte(0xD27F4B), Butte(0xDB9558), Cacti, Palms, Adobe, Rocks(0xC98A5A)],
+            Verge = [Cacti, Stall, Rocks(0xD9A878), Bushes(0x7FB545, 0xFF7FA8), Hedgehogs],
+            Afloat = [Boat, Reeds, Reeds],
+            Light = () => Sun(new(-0.55f, 0.78f, -0.42f), 0xFFF0C4, 1.0f, sky: 0xA5AFEA, haze: 0xFFE6BC),
+            Weather = Motes(0xFFF1C9, size: 0.025f, new(0.9f, 0, 0.1f)),
+        };
+
+    private static MapTheme PineOutpost =>
+        new()
+        {
+            ChapterKey = "pine_outpost",
+            Terraces = [0x82C04C, 0x6DB04A, 0x589E4C, 0x6E9C62],
+            Patches = 0xB0CF56,
+            Cliff = 0x8A7A72,
+            Road = 0xCBA06A,
+            Water = new(0x3AA8E0, gloss: 0.6f, glow: 0.25f),
+            Outposts = [Watchtower, Cottage(0x3E7A5A, 0xA8703C), Bunker, Tent, Helipad],
+            Valley = [Pines, Pines, Pines, Pines, Cottage(0xB5533C, 0xA8703C, 0xC08A50), Tent, Campfire, Truck],
+            Hills = [Pines, Pines, Pines, Pines, Rocks(0x9AA0AE), Peak],
+            Verge = [Logs, Rocks(0xA5AAB5), Bushes(0x4C9E42, 0xFFF3A0), Bushes(0x5FAE48, 0xE98AE0), Campfire],
+            Afloat = [Boat, Reeds, Reeds, Rocks(0x9AA0AE)],
+            Light = () => Sun(new(0.7f, 0.58f, -0.35f), 0xFFD9B0, 1.15f, sky: 0xA3B4EE, haze: 0xFFD9CF),
+            Weather = Motes(0xFFF6B0, size: 0.03f, new(0.2f, 0.1f, 0)),
+        };
+
+    private static MapTheme Harbour =>
+        new()
+        {
+            ChapterKey = "harbour",
+            Terraces = [0xCFC4BA],
+            Patches = 0xE0BD9A,
+            Cliff = 0x7A7486,
+            Road = 0x7C8096,
+            Water = new(0x2A86C4, gloss: 0.7f, glow: 0.25f),
+            IsCoast = true,
+            Outposts = [Warehouse, Lighthouse, Crane, Bunker, Helipad],
+            Valley =
+            [
+                Containers,
+                Containers,
+                Crane,
+                Warehouse,
+                Cottage(0xC9573C, 0xF6D680, 0x8CC6E8, 0xF4B0A0),
+                Trees(0x5FAE48),
+            ],
+            Hills = [],
+            Verge = [Stores, Stall, Floodlight, Truck],
+            Afloat = [Freighter, Freighter, Boat, Boat, Buoy, Lighthouse],
+            Light = () => Sun(new(-0.75f, 0.52f, -0.25f), 0xFFB877, 1.15f, sky: 0xA79BE8, haze: 0xF7A9A0),
+            Weather = Motes(0xFFE0B8, size: 0.02f, new(0.5f, 0, 0)),
+        };
+
+    private static MapTheme Railway =>
+        new()
+        {
+            ChapterKey = "train",
+            Terraces = [0xC3C659, 0xD3BC55, 0xD6A24E, 0xCB8748],
+            Patches = 0x93B94E,
+            Cliff = 0xA8603F,
+            Road = 0xD8B07A,
+            Water = new(0x3FB0D6, gloss: 0.6f, glow: 0.25f),
+            HasRailways = true,
+            Outposts = [Station, WaterTower, Warehouse, Watchtower, Bunker],
+            Valley =
+            [
+                Trees(0xF09A2A, 0xF2C53A, 0xE06A2C),
+                Trees(0xF09A2A, 0x8DB53C),
+                Field(0xF5CE4E),
+                Windmill,
+                Cottage(0x5A6488, 0xF6EBD2, 0xC9573C),
+                Containers,
+            ],
+            Hills = [Trees(0xF09A2A, 0xE06A2C), Trees(0xF2C53A), Pines, Butte(0xC4754A), Windmill],
+            Verge = [Field(0xF5CE4E), Field(0x74B83E), Logs, Bushes(0xD98A2E, 0xFFF3A0)],
+            Afloat = [Reeds],
+            Light = () => Sun(new(0.55f, 0.7f, -0.45f), 0xFFE6B0, 1.05f, sky: 0xA5B2EC, haze: 0xFFE2B5),
+            Weather = Motes(0xF2932A, size: 0.05f, new(0.8f, -0.35f, 0)) with { Shape = ParticleShape.Chip },
+        };
+
+    private static MapTheme SnowBase =>
+        new()
+        {
+            ChapterKey = "snow_base",
+            Terraces = [0xE9F1FB, 0xF1F6FD, 0xF8FBFF],
+            Patches = 0xC6DDF5,
+            Cliff = 0x7486AB,
+            Road = 0xA9B7D2,
+            Water = new(0x4DB9E8, gloss: 0.8f, glow: 0.25f),
+            Outposts = [Radome, Hangar, Bunker, Watchtower, Helipad],
+            Valley = [SnowyPines, SnowyPines, SnowyPines, Hangar, Cottage(0xF4F8FF, 0xB5533C, 0x8A5A38), Radome, Tank],
+            Hills = [Peak, Peak, SnowyPines, SnowyPines],
+            Verge = [Rocks(0x8E9BB8), Hedgehogs, Stores, Campfire, Logs],
+            Afloat = [Floes],
+            Light = () => Sun(new(-0.6f, 0.62f, -0.45f), 0xFFF3E0, 0.85f, sky: 0x9DB6F2, haze: 0xDDEBFF),
+            Weather = Motes(0xFFFFFF, size: 0.055f, new(0.35f, -0.9f, 0)) with { Rate = 70 },
+        };
+
+    private static MapTheme Refinery =>
+        new()
+        {
+            ChapterKey = "refinery",
+            Terraces = [0x7C86A3, 0x717A9A, 0x676D92],
+            Patches = 0x6A9491,
+            Cliff = 0x4A4E70,
+            Road = 0x4B5068,
+            Water = new(0x35D9A0, gloss: 0.6f, glow: 0.6f),
+            Outposts = [Columns, StorageTank, Warehouse, Bunker, Helipad],
+            Valley = [StorageTank, StorageTank, Columns, FlareStack, Pipes, Floodlight, Warehouse],
+            Hills = [StorageTank, StorageTank, Columns, FlareStack, Rocks(0x666C90), Containers],
+            Verge = [Pipes, Floodlight, Floodlight, Stores],
+            Afloat = [Buoy, Rocks(0x565B80)],
+            Light = () => Sun(new(0.5f, 0.75f, -0.45f), 0xA9C4FF, 0.75f, sky: 0x6F74C4, haze: 0x27265E),
+            Weather = Motes(0xFFAE4A, size: 0.03f, new(0.3f, 0.5f, 0)),
+        };
+
+    private static Atmosphere Sun(Vector3 direction, int colour, float intensity, int sky, int haze) =>
+        new()
+        {
+            SunDirection = direction,
+            SunColour = Rgba.Hex(colour),
+            SunIntensity = intensity,
+            SkyAmbient = Rgba.Hex(sky),
+            FogColour = Rgba.Hex(haze),
+            SkyHorizon = Rgba.Hex(haze),
+            FogStart = 21,
+            FogDensity = 0.04f,
+            FogLimit = 0.6f,
+        };
+
+    private static ParticleLayer Motes(int colour, float size, Vector3 wind) =>
+        new(ParticleShape.Glow)
+        {
+            Rate = 16,
+            Life = (3, 5),
+            IsUpright = true,
+            Offset = new(0, 2.5f, 0),
+            Scatter = new(5, 2, 10),
+            Drift = wind,
+            Sway = 0.2f,
+            Size = (size, size * 1.6f),
+            Opacity = new((0, 0), (0.2f, 0.9f), (0.8f, 0.9f), (1, 0)),
+            Colour = Rgba.Hex(colour),
+        };
+}
