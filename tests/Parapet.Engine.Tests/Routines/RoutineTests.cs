@@ -1,0 +1,81 @@
+namespace Parapet.Engine.Tests.Routines;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly Idle _owner;
+    private int _ticks;
+
+    public RoutineTests() => _owner = _run.Add(new SceneObject("owner")).Add(new Idle());
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData("disable", true)]
+    [InlineData("stop a sibling's", true)]
+    [InlineData("stop all", false)]
+    [InlineData("deactivate and reactivate", false)]
+    [InlineData("destroy", false)]
+    public void A_routine_outlives_only_what_it_should(string act, bool goesOn)
+    {
+        _owner.Run(Tick());
+        Assert.Equal(1, _ticks);
+        _owner.Enabled = act != "disable";
+        _owner.Object.Active = act != "deactivate and reactivate";
+        _owner.Object.Active = true;
+        (act == "stop all" ? _owner : _owner.Object.Add(new Idle())).StopAllRoutines();
+        if (act == "destroy")
+            _owner.Object.Destroy();
+
+        _run.Frames(5);
+        Assert.Equal(goesOn, _ticks > 2);
+    }
+
+    [Fact]
+    public void A_nested_routine_that_stops_its_parent_runs_on_to_its_next_wait_and_a_separate_one_survives()
+    {
+        List<string> log = [];
+        RoutineHandle? parent = null;
+        parent = _owner.Run(Parent());
+        _run.Frames(5);
+
+        Assert.Equal(["child ends"], log);
+        Assert.Equal(6, _ticks);
+
+        Routine Parent()
+        {
+            _owner.Run(Tick());
+            yield return Wait.For(Child());
+            log.Add("parent resumes");
+        }
+
+        Routine Child()
+        {
+            yield return Wait.Frame;
+            parent?.Stop();
+            log.Add("child ends");
+        }
+    }
+
+    [Fact]
+    public void Only_game_time_waits_stand_still_at_time_scale_zero()
+    {
+        Time.Scale = 0;
+        Wait[] waits = [Wait.Frame, Wait.RealSeconds(0.1f), Wait.Until(() => Time.Frame > 3), Wait.Seconds(0)];
+        var routines = Array.ConvertAll(waits, wait => _owner.Run(Once(wait)));
+        _run.Seconds(1);
+
+        Assert.Equal([true, true, true, false], routines.Select(routine => routine.IsDone));
+
+        static Routine Once(Wait wait)
+        {
+            yield return wait;
+        }
+    }
+
+    private Routine Tick()
+    {
+        for (_ticks++; ; _ticks++)
+            yield return Wait.Frame;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Parapet.Engine.Tests.Scenes;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly List<string> _log = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_tree_wakes_parents_first_on_joining_and_starts_within_its_creators_one_frame_wait()
+    {
+        var tree = Logged("parent", Logged("first"), Logged("second"));
+        Assert.Empty(_log);
+
+        _run.Add(new SceneObject("creator")).Add(new Idle()).Run(Create());
+        _run.Frames();
+
+        Assert.Equal(
+            "parent wake, first wake, second wake, joined, parent start, first start, second start, parent update, first update, second update, resumed",
+            string.Join(", ", _log)
+        );
+
+        Routine Create()
+        {
+            _run.Add(tree);
+            _log.Add("joined");
+            yield return Wait.Frame;
+            _log.Add("resumed");
+        }
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_frames_end_happens_once_and_reaches_only_what_once_woke()
+    {
+        var (asleep, putToSleep) = (Logged("asleep"), Logged("put to sleep"));
+        asleep.Active = false;
+        var root = _run.Add(new SceneObject("root") { Children = [asleep, putToSleep] });
+        putToSleep.Active = false;
+
+        root.Destroy();
+        root.Destroy();
+        Assert.False(root.IsDestroyed);
+        _run.Frames();
+
+        Assert.True(asleep.IsDestroyed);
+        Assert.Equal(["put to sleep wake", "put to sleep destroy"], _log);
+    }
+
+    [Fact]
+    public void A_load_is_done_once_started_an_unload_once_destroyed_and_a_failure_says_so()
+    {
+        using var run = new TestRun(host => host with { CanLoadScene = name => name != "Missing" });
+        var load = SceneLoader.Load(new("Level", [() => Logged("tree")]));
+        run.Until(() => load.IsDone);
+        Assert.Contains("tree start", _log);
+
+        var unload = SceneLoader.Unload(load.Scene);
+        run.Until(() => unload.IsDone);
+        Assert.Equal("tree destroy", _log[^1]);
+
+        var failed = SceneLoader.Load(new("Missing", []));
+        run.Until(() => failed.IsDone);
+        Assert.True(failed.HasFailed);
+        Assert.DoesNotContain(failed.Scene, SceneLoader.OpenScenes);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_positive_angles_turn_right_and_down()
+    {
+        var parent = new SceneObject("parent")
+        {
+            LocalPosition = new(1, 2, 3),
+            LocalAngles = new(30, 90, 0),
+            LocalScale = new(2),
+        };
+        var child = new SceneObject("child") { LocalPosition = new(5, 0, 0) };
+        child.SetParent(parent);
+
+        Assert.True(Vector3.Distance(new(5, 0, 0), child.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(Vector3.Forward, child.Forward) < 1e-4f);
+        Assert.True(parent.Forward is { X: > 0.8f, Y: < -0.4f });
+        Assert.True(Vector3.Distance(new(30, 90, 0), parent.LocalAngles) < 1e-2f);
+    }
+
+    [Fact]
+    public void Handlers_may_write_and_unsubscribe_and_die_with_their_component()
+    {
+        var health = new Variable<int>(5);
+        var listener = _run.Add(new SceneObject("listener")).Add(new Idle());
+        List<int> seen = [];
+        listener.Listen(health.Changed, value => health.Value = Math.Max(value, 0));
+        listener.Listen(health.Changed, seen.Add);
+
+        health.Value = 5;
+        health.Value = -3;
+        listener.Object.Destroy();
+        _run.Frames();
+        health.Value = 9;
+
+        Assert.Equal([0, -3], seen);
+        Assert.Equal(0, health.Changed.Count);
+    }
+
+    private SceneObject Logged(string name, params SceneObject[] children) =>
+        new(name) { Components = [new Logger(_log)], Children = children };
+
+    private sealed class Logger(List<string> log) : Component
+    {
+        protected override void OnWake() => log.Add($"{Object.Name} wake");
+
+        protected override void OnStart() => log.Add($"{Object.Name} start");
+
+        protected override void OnUpdate() => log.Add($"{Object.Name} update");
+
+        protected override void OnDestroy() => log.Add($"{Object.Name} destroy");
+    }
+}

@@ -1,0 +1,70 @@
+namespace Parapet.Engine.Tests.Tweens;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly SceneObject _target;
+
+    public TweenTests() => _target = _run.Add(new SceneObject("target"));
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void A_tween_starts_from_the_value_after_its_delay_and_the_newest_wins()
+    {
+        _target.MoveTo(new(0, 5, 0), 2);
+        _target.MoveTo(new(20, 0, 0), 1).Delayed(0.5f).Eased(Ease.Linear);
+        _run.Seconds(0.4f);
+        _target.KillTweens();
+        _target.MoveTo(new(20, 0, 0), 1).Delayed(0.5f).Eased(Ease.Linear);
+        _target.Position = new(10, 0, 0);
+        _run.Seconds(1);
+        Assert.Equal(15, _target.Position.X, 0.01f);
+
+        _target.MoveTo(new(-1, 0, 0), 0);
+        _run.Frames();
+        Assert.Equal(-1, _target.Position.X);
+    }
+
+    [Fact]
+    public void Zero_durations_complete_and_integers_end_exactly()
+    {
+        var (value, completions) = (0, 0);
+        Tween.Int(_target, 0, 2_000_000_001, 0.3f, now => value = now);
+        _target.ScaleTo(2, 0).Delayed(0.1f).OnComplete(() => completions++);
+        _run.Seconds(0.5f);
+
+        Assert.Equal((2_000_000_001, 1, 2f), (value, completions, _target.LocalScale.X));
+    }
+
+    [Fact]
+    public void Nothing_completes_once_killed_from_outside_from_within_or_with_its_target()
+    {
+        int completions = 0;
+        var doomed = _run.Add(new SceneObject("doomed"));
+        doomed.ScaleTo(2, 0.2f).OnComplete(() => completions++);
+        doomed.Destroy();
+        _target.ScaleTo(2, 0.2f).OnComplete(() => completions++).Kill();
+        var sequence = new Sequence(_target);
+        sequence.Pause(0.1f).Call(sequence.Kill).Call(() => completions++).OnComplete(() => completions++);
+        _run.Seconds(1);
+
+        Assert.Equal((0, 0), (completions, Tween.RunningCount));
+    }
+
+    [Fact]
+    public void A_looping_sequence_keeps_time_on_its_own_clock()
+    {
+        int calls = 0;
+        Time.Scale = 0;
+        new Sequence(_target)
+            .Then(_target.ScaleTo(2, 0.11f))
+            .With(_target.MoveTo(Vector3.Up, 0.21f))
+            .Call(() => calls++)
+            .Loop()
+            .InRealTime();
+        _run.Seconds(2.2f);
+
+        Assert.Equal(10, calls);
+    }
+}
