@@ -1,7 +1,7 @@
 namespace Parapet.Game.Arsenal.BulletUpsell;
 
 /// <summary>Reveals a special bullet before a mission. The first ever is free; later ones cost an ad.</summary>
-public sealed class SpecialBulletUpsellPage : Component
+public sealed class SpecialBulletUpsellPage : PanelPage
 {
     public const string PlayKey = "Play";
 
@@ -26,8 +26,6 @@ public sealed class SpecialBulletUpsellPage : Component
     private BulletContainer.BulletType _bulletToShow;
     private Tween? _skipDelay;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
-
     /// <summary>Does nothing while special bullets are switched off remotely.</summary>
     public void Show(BulletContainer.BulletType bulletToShow)
     {
@@ -40,12 +38,12 @@ public sealed class SpecialBulletUpsellPage : Component
         bulletImage.Sprite = bullet.bulletIcon;
         bulletDescriptionLabel.Active = false;
         HideButtons();
-        View.Show(0);
+        View.Show();
         panelAnimator.Trigger(PlayKey);
         SoundManager.PlaySoundEffect("bullet_reveal");
     }
 
-    public void Hide() => View.Hide(0);
+    public void Hide() => View.Hide();
 
     public void OnAnimationEnd()
     {
@@ -89,7 +87,8 @@ public sealed class SpecialBulletUpsellPage : Component
     public void CollectSpecialBullet()
     {
         SoundManager.PlaySoundEffect("bullet_reward");
-        BulletManager.Instance.SetCurrentBullet(PlayerController.Instance.PrimaryWeaponType, _bulletToShow);
+        if (PlayerController.Instance.weaponController.viewController.PrimaryWeaponModel is { } weapon)
+            BulletManager.Instance.SetCurrentBullet(weapon.type, _bulletToShow);
         hasSpecialBulletTutorial.Value = false;
         HideButtons();
         Tween.AfterGameTime(this, 0.25f, Hide);

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Arsenal.WeaponUnlock;
 
 /// <summary>Fills the next weapon's picture by what a win has earned, and offers the weapon once it is full.</summary>
-public sealed class WeaponUnlockPage : Component
+public sealed class WeaponUnlockPage : PanelPage
 {
     private const string Placement = "unlock_weapon";
     private const int Full = 100;
@@ -34,8 +34,6 @@ public sealed class WeaponUnlockPage : Component
     private int _shownPercent;
     private int _selectedWeaponIndex = -1;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
-
     public WeaponModel Model => weaponModels[_selectedWeaponIndex];
 
     public void Show(int weaponIndex)
@@ -49,7 +47,7 @@ public sealed class WeaponUnlockPage : Component
 
     public void Hide()
     {
-        View.Hide(0);
+        View.Hide();
         unlockWithRVButton.StopCheck();
     }
 
@@ -63,8 +61,7 @@ public sealed class WeaponUnlockPage : Component
     public void WeaponPurchaseComplete()
     {
         UnlockWeapon();
-        int balance = buyButton.currency.Value;
-        AnalyticsController.TrackMoney(FlowType.Sink, buyButton.ItemPrice, balance, "weapon_unlock", FlowReason.Other);
+        MoneySink.Track(buyButton.ItemPrice, buyButton.currency, "weapon_unlock");
     }
 
     public void UnlockWeapon()
@@ -104,7 +101,7 @@ public sealed class WeaponUnlockPage : Component
         unlockPercentText.Active = true;
         _shownPercent = _stepValue;
         ShowPercent(_stepValue);
-        View.Show(0);
+        View.Show();
     }
 
     private Routine FillUp()
@@ -149,7 +146,7 @@ public sealed class WeaponUnlockPage : Component
         else
         {
             PanelManager.Require<CurrencyView>().Show();
-            buyButton.Init(Model.price, WeaponPurchaseComplete, () => LineInfoManager.Show("Not enough money!", 1));
+            buyButton.Init(Model.price, WeaponPurchaseComplete, () => LineInfoManager.Show("Not enough cash!", 1));
             buyButton.Object.Active = true;
         }
         unlockInfo.PopIn(1.4f);

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Campaign.Loot;
 
 /// <summary>Presents loots one at a time. Its callers have granted them; the page itself pays only for a doubling ad.</summary>
-public sealed class LootPage : Component
+public sealed class LootPage : PanelPage
 {
     private const string Placement = "loot_page_double_currency";
     private const float LootPop = 1.5f;
@@ -28,8 +28,6 @@ public sealed class LootPage : Component
     private int _moneyReward;
     private int _weaponIndex;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
-
     /// <summary>Ends when the last loot has been collected. Soldiers are passed over.</summary>
     public Routine ShowLoots(string title, params LootData[] loots)
     {
@@ -50,7 +48,7 @@ public sealed class LootPage : Component
     public void Hide()
     {
         titleText.Text = "";
-        View.Hide(0);
+        View.Hide();
     }
 
     public void CollectCurrencyLoot()
@@ -91,7 +89,7 @@ public sealed class LootPage : Component
         multipleRewardedButton.Object.Active = canMultiple;
         if (canMultiple)
             multipleRewardedButton.StartCheck();
-        return ShowCurrencyLoot(moneyImage, coinCurrencyPacketData, rewardMoney, "Coins");
+        return ShowCurrencyLoot(moneyImage, coinCurrencyPacketData, rewardMoney, "Cash");
     }
 
     private Routine ShowGoldLoot(int rewardGold) => ShowCurrencyLoot(goldImage, goldProductData, rewardGold, "Gold");
@@ -122,7 +120,7 @@ public sealed class LootPage : Component
         _isCurrentStepDone = false;
         lootName.Text = caption;
         image.PopIn(LootPop);
-        View.Show(0);
+        View.Show();
         yield return Wait.Until(() => _isCurrentStepDone);
     }
 

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Campaign.Mission;
 
 /// <summary>The menu's home: the chapter's progress over the mission map, queued popups, and Play.</summary>
-public sealed class MissionPage : Component
+public sealed class MissionPage : PanelPage
 {
     private const int ChapterRewardCoins = 100;
 
@@ -21,8 +21,6 @@ public sealed class MissionPage : Component
 
     private RoutineHandle? _upsell;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
-
     public void Show()
     {
         var chapter = ChapterManager.Instance.GetChapterItem();
@@ -30,14 +28,14 @@ public sealed class MissionPage : Component
         mapView.UpdateView();
         progressPanel.Init(ChapterManager.Instance.GetLevelInfo(), chapter);
         missionMap.Show();
-        View.Show(0);
+        View.Show();
         PanelManager.Require<CurrencyView>().Show();
         // A purchase on an offer page ends by showing this page again, and two runs would open two popups.
         _upsell?.Stop();
         _upsell = Run(ShowUpsell());
     }
 
-    public void Hide() => View.Hide(0);
+    public void Hide() => View.Hide();
 
     public void ButtonPlay()
     {

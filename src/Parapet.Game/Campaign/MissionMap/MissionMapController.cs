@@ -108,13 +108,13 @@ public sealed class MissionMapController : Component
     private void PlaceSquad(MissionView site)
     {
         foreach (var (index, soldier) in mapSoldiers.Index())
-            soldier.JumpToPoint(site.attackSoldierTargetPoints.Points[index]);
+            soldier.JumpToPoint(site.attackSoldierTargetPoints.List[index]);
     }
 
     private void Attack(MissionView site)
     {
         foreach (var (index, soldier) in mapSoldiers.Index())
-            soldier.AttackBattle(site.attackSoldierTargetPoints.Points[index]);
+            soldier.AttackBattle(site.attackSoldierTargetPoints.List[index]);
     }
 
     /// <summary>Spreads ring by ring from the site, never across a gap in the board.</summary>

@@ -36,7 +36,7 @@ public sealed class MissionMapHost : Component
         StopAllRoutines();
         curtain.KillTweens();
         curtain.Alpha = 0;
-        victoryBanner.Hide(0);
+        victoryBanner.Hide();
         Board.Object.Active = false;
         _wonBoard?.Object.Active = false;
     }
@@ -66,7 +66,7 @@ public sealed class MissionMapHost : Component
         won.Init(won.missionViews.Count - 1, chapterCompleted: true);
         victoryBanner.Show(1);
         yield return Wait.Seconds(VictorySeconds);
-        victoryBanner.Hide(0);
+        victoryBanner.Hide();
         yield return Wait.For(curtain.FadeTo(1, CurtainSeconds));
         won.Object.Active = false;
         // The same win also brings the squad running onto the new board.

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Campaign.Result;
 
 /// <summary>The screen after a won mission. It pays at once, then counts the pay up and offers more for an ad.</summary>
-public sealed class ResultPanel : Component
+public sealed class ResultPanel : PanelPage
 {
     public const int DoubleCashRewardMultiplier = 2;
     public const int DoubleButtonOffer = 0;
@@ -33,8 +33,6 @@ public sealed class ResultPanel : Component
     private int _totalReward;
     private bool _areCoinsFlying;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
-
     public void Show(LevelInfo levelInfo, string levelCompleteEventId)
     {
         ShowTotal(0);
@@ -42,7 +40,7 @@ public sealed class ResultPanel : Component
         continueSection.Active = true;
         continueButton.Active = false;
         chapterPanel.Init(levelInfo, chapterConfig.GetChapter(levelInfo));
-        View.Show(0);
+        View.Show();
 
         foreach (var line in mainRewardItems)
             line.Init();
@@ -61,7 +59,7 @@ public sealed class ResultPanel : Component
 
     public void Hide()
     {
-        View.Hide(0);
+        View.Hide();
         continueButton.KillTweens();
         continueButton.LocalScale = Vector3.One;
         bonusRewardCalculator.DestroyActiveRewards();

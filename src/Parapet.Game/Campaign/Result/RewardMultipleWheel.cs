@@ -1,7 +1,7 @@
 namespace Parapet.Game.Campaign.Result;
 
 /// <summary>The multiplier bar: a marker swings over the slots until the player stops it and watches an ad.</summary>
-public sealed class RewardMultipleWheel : Component
+public sealed class RewardMultipleWheel : PanelPage
 {
     private const float TurningDistance = 0.01f;
     private const float LabelRefreshSeconds = 0.05f;
@@ -35,8 +35,6 @@ public sealed class RewardMultipleWheel : Component
     /// <summary>True from the claim until the ad has answered.</summary>
     public bool WaitingForAds { get; private set; }
 
-    private PanelView View => field ??= Object.Get<PanelView>();
-
     /// <param name="callback">Gets the multiplied reward once the ad has been watched.</param>
     public void Show(int reward, Action<int> callback)
     {
@@ -46,7 +44,7 @@ public sealed class RewardMultipleWheel : Component
         claimButton.Object.LocalScale = Vector3.One;
         claimButton.Button.Interactable = true;
         spinResultText.LocalScale = Vector3.Zero;
-        View.Show(0);
+        View.Show();
         buttonCanvasGroup.Alpha = aimImage.Alpha = 1;
         buttonCanvasGroup.BlocksInput = true;
         foreach (var label in multipleObjects)
@@ -60,7 +58,7 @@ public sealed class RewardMultipleWheel : Component
         claimButton.StopCheck();
         Enabled = false;
         buttonShiny.Stop();
-        View.Hide(0);
+        View.Hide();
     }
 
     public void OnClaimClick() => Run(Claim());

@@ -13,6 +13,15 @@ public static class Payout
     {
         using (SaveLoadManager.Transaction())
             money.Value += amount;
-        AnalyticsController.TrackMoney(FlowType.Source, amount, money.Value, itemID, reason, trigger);
+        AnalyticsController.TrackResourceEvent(
+            FlowType.Source,
+            AnalyticsController.SoftCurrency,
+            amount,
+            money.Value,
+            AnalyticsController.MoneyWord,
+            itemID,
+            reason,
+            trigger
+        );
     }
 }

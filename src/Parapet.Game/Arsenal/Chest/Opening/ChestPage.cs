@@ -1,7 +1,7 @@
 namespace Parapet.Game.Arsenal.Chest.Opening;
 
 /// <summary>Opens a crate that has already been credited: it drops, bursts open and deals its rewards.</summary>
-public sealed class ChestPage : Component
+public sealed class ChestPage : PanelPage
 {
     public const string StartKey = "start";
 
@@ -26,8 +26,6 @@ public sealed class ChestPage : Component
     private Vector3 _cameraDefaultPosition;
     private Vector2 _rewardDefaultPosition;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
-
     public static string TilePath(RewardType type) => $"RewardItems/{type}RewardItem";
 
     public void Show(ChestReward reward)
@@ -43,7 +41,7 @@ public sealed class ChestPage : Component
 
         _chest = AssetLibrary.Load<Template>(reward.Key).Spawn(chestRoom);
         var chestAnimator = _chest.GetBelow<Animator>();
-        View.Show(0);
+        View.Show();
         chestRoom.Active = true;
         // Having woken for a moment, the crate is being built by the host while it waits to drop.
         chestAnimator.Object.Active = false;
@@ -66,7 +64,7 @@ public sealed class ChestPage : Component
     /// <summary>The navigation bar stays hidden: the caller decides what comes next.</summary>
     public void Hide()
     {
-        View.Hide(0);
+        View.Hide();
         chestRoom.Active = insideLight.Object.Active = false;
         PanelManager.Require<CurrencyView>().CountUpMoney();
         StopAllRoutines();

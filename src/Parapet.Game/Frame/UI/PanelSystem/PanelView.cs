@@ -23,6 +23,9 @@ public sealed class PanelView : Component
     public Widget Group => (Widget)Object;
     public bool Visible { get; private set; }
 
+    /// <summary>Waits until the page is no longer visible.</summary>
+    public Wait Closed => Wait.Until(() => !Visible);
+
     public bool Interactable
     {
         get => Group.BlocksInput;
