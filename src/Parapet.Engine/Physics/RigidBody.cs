@@ -75,6 +75,8 @@ public sealed class RigidBody : Component
         AddTorque(Vector3.Cross(Object.Position.DirectionTo(centre) * Leverage, push));
     }
 
+    protected override void OnWake() => SolverRehearsal.RunOnce();
+
     protected override void OnEnable()
     {
         if (!IsKinematic)

@@ -13,14 +13,7 @@ internal sealed class Simulation
 
     private static readonly RunLocal<Simulation> Slot = new(() => new());
 
-    private readonly World _world = new()
-    {
-        SolveMode = SolveMode.Deterministic,
-        Gravity = -Vector3.Up * Gravity,
-        SubstepCount = 2,
-        SolverIterations = (6, 2),
-        BroadPhaseFilter = new ContactFilter(),
-    };
+    private readonly World _world = CreateWorld();
     private readonly SolverScenery _scenery;
     private readonly List<RigidBody> _arrivals = [];
 
@@ -39,6 +32,16 @@ internal sealed class Simulation
     }
 
     public static Simulation Current => Slot.Value;
+
+    public static World CreateWorld() =>
+        new()
+        {
+            SolveMode = SolveMode.Deterministic,
+            Gravity = -Vector3.Up * Gravity,
+            SubstepCount = 2,
+            SolverIterations = (6, 2),
+            BroadPhaseFilter = new ContactFilter(),
+        };
 
     /// <summary>The body joins at the next step, together with the rest of its ragdoll.</summary>
     public void Admit(RigidBody body) => _arrivals.Add(body);
