@@ -1,0 +1,27 @@
+namespace Parapet.Content.Theme;
+
+/// <summary>Lets an object spring to its size when it wakes, and again whenever the page above it is shown.</summary>
+public sealed class PopIn : Component
+{
+    private const float Seconds = 0.28f;
+
+    public float startScale = 0.6f;
+    public float delay;
+
+    private PanelView? _page;
+    private bool _wasVisible;
+
+    protected override void OnWake() => _page = Object.FindAbove<PanelView>();
+
+    protected override void OnLateUpdate()
+    {
+        bool isVisible = _page?.Visible ?? true;
+        if (isVisible && !_wasVisible)
+        {
+            Object.KillTweens();
+            Object.LocalScale = new(startScale);
+            Object.ScaleTo(1, Seconds).Eased(Ease.OutBack).Delayed(delay).InRealTime();
+        }
+        _wasVisible = isVisible;
+    }
+}

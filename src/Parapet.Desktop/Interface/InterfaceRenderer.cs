@@ -1,0 +1,49 @@
+using Raylib_cs;
+
+namespace Parapet.Desktop.Interface;
+
+/// <summary>Draws the run's canvases over the world.</summary>
+internal sealed class InterfaceRenderer : IPaintSurface
+{
+    private readonly SpriteTextures _sprites;
+    private readonly GlyphAtlas _atlas = new();
+    private readonly InterfaceBatch _batch = new();
+    private readonly CanvasPainter _painter;
+    private readonly InterfaceShaders _shaders = new();
+
+    public InterfaceRenderer(SpriteTextures sprites)
+    {
+        _sprites = sprites;
+        _painter = new(this);
+    }
+
+    public ITypeface Typeface => _atlas;
+    public float PixelSize { get; private set; } = 1;
+
+    /// <summary>Whether an opaque page is up, so that the world need not be drawn.</summary>
+    public bool HidesWorld() => Canvases.HideWorld;
+
+    public void Draw(Letterbox box)
+    {
+        PixelSize = Screen.Height / Math.Max(1, box.Height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        _painter.Paint();
+        _batch.Flush();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Fill(ReadOnlySpan<PaintVertex> corners) => _batch.Add(corners, _shaders.Plain, texture: 0, setting: 0);
+
+    public void FillGlyph(ReadOnlySpan<PaintVertex> corners, float grow) =>
+        _batch.Add(corners, _shaders.Glyphs, _atlas.Texture.Id, GlyphAtlas.EdgeAt(grow));
+
+    public void FillPicture(ReadOnlySpan<PaintVertex> corners, Sprite picture, bool asSilhouette)
+    {
+        if (_sprites.Find(picture) is { } texture)
+            _batch.Add(corners, _shaders.Pictures, texture.Id, asSilhouette ? 1 : 0);
+    }
+
+    public Vector2? SizeOf(Sprite picture) =>
+        _sprites.Find(picture) is { } texture ? new(texture.Width, texture.Height) : null;
+}
