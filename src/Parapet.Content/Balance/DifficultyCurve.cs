@@ -20,10 +20,11 @@ public static class DifficultyCurve
 
     public static float WaveCoverTime(int mission, int wave) => CoverTime(mission) * MathF.Pow(WaveHaste, wave);
 
-    public static int WaveDamage(int difficulty)
+    /// <summary>The measure of a difficulty: waves hit as hard as he does, and hazards are made to match him.</summary>
+    public static EnemyConfig.Step Rifleman(int difficulty)
     {
         var steps = EnemyConfigs.For(EnemyKind.Rifleman).difficultyStep;
-        return steps[Math.Min(difficulty, steps.Count - 1)].damage;
+        return steps[Math.Min(difficulty, steps.Count - 1)];
     }
 
     /// <summary>The money for finishing a chapter, counted from 0.</summary>

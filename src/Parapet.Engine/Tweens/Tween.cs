@@ -10,7 +10,8 @@ public abstract partial class Tween
 
     private Action? _onComplete;
     private float _delay;
-    private int _passesLeft = 1;
+    private int _passes = 1;
+    private int _passesPlayed;
     private bool _hasBegun;
 
     private protected Tween(IMortal target)
@@ -54,7 +55,7 @@ public abstract partial class Tween
     /// <summary>Plays that many times, each from the start.</summary>
     public Tween Loop(int passes = Forever)
     {
-        _passesLeft = passes;
+        _passes = passes;
         return this;
     }
 
@@ -93,7 +94,7 @@ public abstract partial class Tween
             float before = seconds;
             if (!Play(ref seconds) || !IsRunning)
                 return 0;
-            if (_passesLeft != Forever && --_passesLeft <= 0)
+            if (_passes != Forever && ++_passesPlayed >= _passes)
             {
                 Kill();
                 _onComplete?.Invoke();
@@ -111,6 +112,7 @@ public abstract partial class Tween
     internal void Replay()
     {
         IsRunning = true;
+        _passesPlayed = 0;
         Rewind();
     }
 

@@ -71,7 +71,9 @@ internal static class DefenseLevels
             enemyCount = wave.Enemies,
             enemySpawnInterval = wave.Interval,
             coverTime = DifficultyCurve.WaveCoverTime(shared.currentMissionIndex.Value, index),
-            enemyDamage = DifficultyCurve.WaveDamage(shared.levelDifficulty.Value + shared.globalLevelDifficulty.Value),
+            enemyDamage = DifficultyCurve
+                .Rifleman(shared.levelDifficulty.Value + shared.globalLevelDifficulty.Value)
+                .damage,
             supportSoldierCount = wave.Allies,
             supportSoldierSpawnInterval = SecondsBetweenAllies,
         };

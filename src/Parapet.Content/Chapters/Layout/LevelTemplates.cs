@@ -9,7 +9,7 @@ public static class LevelTemplates
 
     public static SceneObject Build(RunAssets assets, Mission mission, Setting setting)
     {
-        var layout = new MissionLayout(mission, setting);
+        var layout = new MissionLayout(mission, setting, assets.Shared.levelDifficulty.Value);
         var root = new SceneObject(mission.Name) { Tag = Tags.Level, Children = [layout.Scenery] };
         var run = layout.Fights[0].Run;
         var spawn = root.AddChild("PlayerSpawnPoint", run[0]);
@@ -43,7 +43,7 @@ public static class LevelTemplates
         return points;
     }
 
-    internal static CoverModel CoverOf(FightLayout fight)
+    public static CoverModel CoverOf(FightLayout fight)
     {
         var cover = fight.Fight.Cover;
         float pitch = Math.Clamp(LevelViewPitch + fight.Pitch, -SteepestView, SteepestView);

@@ -14,10 +14,13 @@ public sealed class MissionLayout
     private readonly Mission _mission;
     private readonly Site _site;
 
-    public MissionLayout(Mission mission, Setting setting)
+    public MissionLayout(Mission mission, Setting setting, int difficulty)
     {
         _mission = mission;
-        _site = new Site("Scenery", seed: mission.Name.Aggregate(0, (hash, letter) => hash * 31 + letter));
+        _site = new Site("Scenery", seed: mission.Name.Aggregate(0, (hash, letter) => hash * 31 + letter))
+        {
+            EnemyHealth = DifficultyCurve.Rifleman(difficulty).baseHealth,
+        };
         var ground = new SiteFrame(Vector3.Zero, mission.Heading);
         foreach (var fight in mission.Fights)
             Fights.Add(Build(fight, ground = ground.Moved(fight.Advance, fight.Turn)));

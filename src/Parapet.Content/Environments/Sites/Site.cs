@@ -15,6 +15,9 @@ public sealed partial class Site(string name, int seed)
     private readonly List<Footprint> _solids = [];
 
     public Dice Dice { get; } = new(seed);
+
+    /// <summary>A rifleman's health in this mission, which the sturdiness of its hazards follows.</summary>
+    public int EnemyHealth { get; init; } = 100;
     public SiteFrame Origin { get; private set; }
     public IReadOnlyList<Footprint> Solids => _solids;
 
