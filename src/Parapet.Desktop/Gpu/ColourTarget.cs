@@ -1,0 +1,39 @@
+using Raylib_cs;
+
+namespace Parapet.Desktop.Gpu;
+
+/// <summary>A picture to draw into, with a depth buffer. It is made again whenever another size is asked for.</summary>
+internal sealed class ColourTarget : IDisposable
+{
+    private RenderTexture2D _target;
+
+    public Texture2D Texture => _target.Texture;
+
+    /// <summary>Sends all drawing here.</summary>
+    public void Begin(int width, int height)
+    {
+        if (_target.Texture.Width != width || _target.Texture.Height != height)
+        {
+            Dispose();
+            _target = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
+        }
+        Rlgl.EnableFramebuffer(_target.Id);
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    /// <summary>Prepares the finished picture for being shown at any smaller size.</summary>
+    public void MakeMipmaps()
+    {
+        Raylib.GenTextureMipmaps(ref _target.Texture);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Trilinear);
+    }
+
+    public void Dispose()
+    {
+        if (_target.Id != 0)
+            Raylib.UnloadRenderTexture(_target);
+        _target = default;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Parapet.Desktop.Gpu;
+
+/// <summary>A depth map to draw shadow casters into.</summary>
+internal sealed class DepthTarget
+{
+    /// <summary>A rim that is never drawn on. Lookups clamp to it, so all that lies off the map is in the sun.</summary>
+    public const int Border = 2;
+
+    private readonly uint _framebuffer;
+
+    public DepthTarget(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Texture = Rlgl.LoadTextureDepth(1, 1, useRenderBuffer: false);
+        Rlgl.EnableTexture(Texture);
+        Gl.MakeShadowTexture(width, height);
+        var texture = new Texture2D { Id = Texture, Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+
+        _framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(
+            _framebuffer,
+            Texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Gl.UseNoColourBuffer();
+        Gl.ClearDepth();
+    }
+
+    public uint Texture { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public TexelBox Whole => new(0, 0, Width, Height);
+
+    /// <summary>Takes clip space to the map's texture coordinates and depth.</summary>
+    public Matrix4x4 ClipToTexture =>
+        Matrix4x4.CreateScale(0.5f - (float)Border / Width, 0.5f - (float)Border / Height, 0.5f)
+        * Matrix4x4.CreateTranslation(new(0.5f));
+
+    /// <summary>Sends all drawing here.</summary>
+    public void Begin()
+    {
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.Viewport(Border, Border, Width - 2 * Border, Height - 2 * Border);
+    }
+
+    public void CopyFrom(DepthTarget source, TexelBox box)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source._framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
+        var (left, bottom, right, top) = box;
+        Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBit);
+    }
+
+    // Raylib-cs declares this one without its arguments.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int mask);
+}

@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Parapet.Desktop.Meshes;
+
+/// <summary>
+/// Builds meshes on worker threads when they are first asked for, uploads them a few a frame, and frees those that
+/// nobody has asked for lately.
+/// </summary>
+internal sealed class MeshStore(Workshop workshop)
+{
+    /// <summary>Unused meshes are kept up to this size: bullets, debris and enemies soon come back.</summary>
+    private const long SpareBytes = 40 << 20;
+    private const int FramesBetweenSweeps = 120;
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+
+    // Weak, because a recipe may hold on to all the geometry of a level that is long gone.
+    private readonly ConditionalWeakTable<Mesh, Entry> _entries = [];
+    private readonly List<Entry> _building = [];
+    private readonly List<Entry> _uploaded = [];
+    private long _frame;
+
+    public bool IsIdle => _building.Count == 0;
+
+    /// <summary>The uploaded mesh, or null while it is on its way.</summary>
+    public GpuMesh? Find(Mesh mesh)
+    {
+        if (!_entries.TryGetValue(mesh, out var entry))
+            entry = Order(mesh);
+        entry.LastAsked = _frame;
+        return entry.Uploaded;
+    }
+
+    /// <summary>Uploads what is built, for as long as a frame can spare.</summary>
+    public void UploadSome()
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = _building.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start) < UploadBudget; i--)
+        {
+            if (_building[i].Work is { IsCompleted: true })
+                Upload(i);
+        }
+    }
+
+    /// <summary>Waits for every mesh that has been asked for.</summary>
+    public void UploadAll()
+    {
+        while (!IsIdle)
+            Upload(_building.Count - 1);
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    private Entry Order(Mesh mesh)
+    {
+        var entry = new Entry(new(mesh)) { Work = workshop.Start(() => new PackedMesh(mesh.Build())) };
+        _entries.Add(mesh, entry);
+        _building.Add(entry);
+        return entry;
+    }
+
+    private void Upload(int index)
+    {
+        var entry = _building[index];
+        _building.RemoveAt(index);
+        entry.Uploaded = new(entry.Work!.GetAwaiter().GetResult());
+        entry.Work = null;
+        _uploaded.Add(entry);
+    }
+
+    private void Sweep()
+    {
+        _uploaded.Sort(static (left, right) => right.LastAsked.CompareTo(left.LastAsked));
+        long spare = 0;
+        int kept = 0;
+        for (int i = 0; i < _uploaded.Count; i++)
+        {
+            var entry = _uploaded[i];
+            if (entry.Source.TryGetTarget(out var mesh))
+            {
+                bool isInUse = entry.LastAsked >= _frame - FramesBetweenSweeps;
+                if (isInUse || (spare += entry.Uploaded!.Bytes) <= SpareBytes)
+                {
+                    _uploaded[kept++] = entry;
+                    continue;
+                }
+                _entries.Remove(mesh);
+            }
+            entry.Uploaded!.Dispose();
+        }
+        _uploaded.RemoveRange(kept, _uploaded.Count - kept);
+    }
+
+    private sealed record Entry(WeakReference<Mesh> Source)
+    {
+        public Task<PackedMesh>? Work { get; set; }
+        public GpuMesh? Uploaded { get; set; }
+        public long LastAsked { get; set; }
+    }
+}

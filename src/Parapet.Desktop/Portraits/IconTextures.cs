@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Parapet.Desktop.Portraits;
+
+/// <summary>Renders each model sprite once, a frame or a few after it is first asked for.</summary>
+internal sealed class IconTextures(Studio studio, MeshStore meshes)
+{
+    private readonly Dictionary<ModelSprite, ColourTarget> _printed = [];
+    private readonly Dictionary<ModelSprite, List<ModelRenderer>> _waiting = [];
+    private readonly ColourTarget _draft = new();
+
+    public bool IsIdle => _waiting.Count == 0;
+
+    public Texture2D? Find(ModelSprite icon)
+    {
+        if (_printed.TryGetValue(icon, out var print))
+            return print.Texture;
+        if (!_waiting.ContainsKey(icon))
+            Order(icon);
+        return null;
+    }
+
+    /// <summary>Renders up to that many of the icons whose meshes have arrived.</summary>
+    public void Print(int most)
+    {
+        foreach (var (icon, parts) in _waiting)
+        {
+            if (!AreUploaded(parts))
+                continue;
+            _printed.Add(icon, Print(icon, parts));
+            _waiting.Remove(icon);
+            if (--most == 0)
+                return;
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var print in _printed.Values)
+            print.Dispose();
+        _printed.Clear();
+        _waiting.Clear();
+    }
+
+    private void Order(ModelSprite icon)
+    {
+        var parts = icon.Model.Build().AllBelow<ModelRenderer>().FindAll(part => part.Enabled);
+        _waiting.Add(icon, parts);
+        AreUploaded(parts);
+    }
+
+    private bool AreUploaded(List<ModelRenderer> parts)
+    {
+        bool all = true;
+        foreach (var part in parts)
+            all &= meshes.Find(part.Mesh) is not null;
+        return all;
+    }
+
+    private ColourTarget Print(ModelSprite icon, List<ModelRenderer> parts)
+    {
+        foreach (var part in parts)
+            studio.Models.Add(part, meshes.Find(part.Mesh)!);
+        var print = new ColourTarget();
+        studio.Shoot(IconFraming.Fit(icon, studio.Models), _draft, print, icon.Width, icon.Height, icon.OutlineWidth);
+        print.MakeMipmaps();
+        return print;
+    }
+}

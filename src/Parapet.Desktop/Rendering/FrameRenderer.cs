@@ -1,0 +1,111 @@
+using Raylib_cs;
+
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>Draws a whole frame of the current run: previews and icons, the world, and the interface over it.</summary>
+internal sealed class FrameRenderer
+{
+    /// <summary>Above this many pixels of height, edges are fine enough for the filter alone.</summary>
+    private const int TallestSupersampled = 1500;
+
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
+
+    private readonly WindowOptions _options;
+    private readonly MeshStore _meshes;
+    private readonly SpriteTextures _sprites;
+    private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
+    private readonly bool _isSoftware = SoftwareRenderers.Any(name =>
+        Gl.RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
+    );
+
+    public FrameRenderer(WindowOptions options, Workshop workshop)
+    {
+        _options = options;
+        _meshes = new(workshop);
+        var passes = new RenderPasses(Statistics);
+        _sprites = new(passes, _meshes);
+        _world = new(passes, _meshes);
+        Rlgl.DisableFramebuffer();
+        _interface = new(_sprites);
+    }
+
+    public FrameStatistics Statistics { get; } = new();
+
+    /// <summary>Orders the meshes of all open scenes, those of sleeping objects too, and says if they have arrived.</summary>
+    public bool HasCaughtUp()
+    {
+        foreach (var scene in SceneLoader.OpenScenes)
+        {
+            foreach (var root in scene.Roots)
+                OrderMeshes(root);
+        }
+        Upload();
+        return _meshes.IsIdle;
+    }
+
+    public void Draw(Letterbox box)
+    {
+        DrawOnce(box);
+        if (_options.WaitsForMeshes && (!_sprites.Icons.IsIdle || _sprites.Previews.WasMissed))
+            DrawOnce(box);
+        _meshes.EndFrame();
+    }
+
+    /// <summary>Lets go of what belonged to a run that has ended.</summary>
+    public void ForgetRun() => _sprites.Icons.Clear();
+
+    private void DrawOnce(Letterbox box)
+    {
+        var list = DrawList.Current;
+        Statistics.Reset();
+        foreach (var model in list.Models)
+            _meshes.Find(model.Mesh);
+        Upload();
+        _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1);
+        _sprites.Previews.Draw(list, box.Scale);
+
+        Rlgl.DisableFramebuffer();
+        var camera = _interface.HidesWorld() ? null : Camera.Live;
+        if (camera is null || box.HasBars)
+            Raylib.ClearBackground(Color.Black);
+        if (camera is not null)
+            _world.Draw(list, camera, box, SmoothingFor(box), _options.WaitsForMeshes);
+
+        Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
+        GpuState.Interface();
+        _interface.Draw(box);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void OrderMeshes(SceneObject node)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ModelRenderer model)
+                _meshes.Find(model.Mesh);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+            OrderMeshes(node.Children[i]);
+    }
+
+    private void Upload()
+    {
+        if (_options.WaitsForMeshes)
+            _meshes.UploadAll();
+        else
+            _meshes.UploadSome();
+    }
+
+    private EdgeSmoothing SmoothingFor(Letterbox box) =>
+        _options.Smoothing != EdgeSmoothing.Automatic ? _options.Smoothing
+        : _isSoftware || box.Height > TallestSupersampled ? EdgeSmoothing.Filter
+        : EdgeSmoothing.Supersample;
+}

@@ -1,0 +1,14 @@
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>What the last frame's models cost, for those who build levels and those who time them.</summary>
+public sealed class FrameStatistics
+{
+    public int Triangles { get; internal set; }
+    public int ShadowTriangles { get; internal set; }
+    public int DrawCalls { get; internal set; }
+
+    public override string ToString() =>
+        $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
+
+    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = 0;
+}

@@ -1,0 +1,45 @@
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>The point lights that reach into a view, from which each piece of a model takes those that touch it.</summary>
+internal sealed class LampSet
+{
+    private const int MostPerPiece = 8;
+
+    private readonly List<Lamp> _lamps = [];
+
+    public void Clear() => _lamps.Clear();
+
+    public void Add(PointLight light, in Viewpoint view)
+    {
+        Vector3 position = light.Object.Position;
+        Vector3 reach = new(light.Range);
+        if (light.Intensity <= 0 || light.Range <= 0 || !view.Frustum.Touches(new(position - reach, position + reach)))
+            return;
+
+        // Nearest first, so that it is the far ones that a crowded piece leaves out.
+        var lamp = new Lamp(position, light.Range, light.Colour.Rgb * light.Colour.Rgb * light.Intensity);
+        float distance = Vector3.Distance(position, view.Eye);
+        int index = _lamps.Count;
+        while (index > 0 && Vector3.Distance(_lamps[index - 1].Position, view.Eye) > distance)
+            index--;
+        _lamps.Insert(index, lamp);
+    }
+
+    public void Apply(ShaderProgram shader, in Extent piece)
+    {
+        Span<Vector4> values = stackalloc Vector4[2 * MostPerPiece];
+        int count = 0;
+        foreach (var lamp in _lamps)
+        {
+            if (count == MostPerPiece || piece.DistanceTo(lamp.Position) >= lamp.Range)
+                continue;
+            values[2 * count] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            values[2 * count++ + 1] = new(lamp.Light, 0);
+        }
+        shader.Set("lightCount", count);
+        if (count > 0)
+            shader.Set("lights", values[..(2 * count)]);
+    }
+
+    private readonly record struct Lamp(Vector3 Position, float Range, Vector3 Light);
+}

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>
+/// Draws the pieces of models that a view can see, nearest first so that hidden pixels are never shaded. Alpha marks
+/// the pixels that are to be outlined.
+/// </summary>
+internal sealed class LitPass(FrameStatistics statistics)
+{
+    /// <summary>A moving mesh that reaches further than this from its middle is scenery all the same.</summary>
+    private const float LargestProp = 3.5f;
+
+    /// <summary>Shadows are looked up this many texels off the surface, which keeps it from shading itself.</summary>
+    private const float ShadowLift = 1.3f;
+
+    private readonly ShaderProgram _scenery = Load(ModelShaders.Scenery);
+    private readonly ShaderProgram _prop = Load(ModelShaders.Prop);
+    private readonly ShaderProgram _skinned = Load(ModelShaders.Skinned);
+    private readonly uint _grain = NoiseTextures.Grain();
+    private readonly List<(int Model, int Piece)> _visible = [];
+    private readonly List<float> _distances = [];
+
+    /// <summary>Sets the light for the draws that follow.</summary>
+    public void Light(in Viewpoint view, Atmosphere air, in SunShadows shadows)
+    {
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_scenery, _prop, _skinned])
+        {
+            shader.Use();
+            shader.Set("worldToClip", view.WorldToClip);
+            shader.Set("eye", view.Eye);
+            shader.Set("sunDirection", air.SunDirection.Normalized);
+            shader.Set("sunColour", Squared(air.SunColour) * air.SunIntensity);
+            shader.Set("skyColour", Squared(air.SkyAmbient));
+            shader.Set("bounceColour", Squared(air.BounceAmbient));
+            shader.Set("fogColour", Squared(air.FogColour));
+            shader.Set("fog", new Vector3(air.FogStart, air.FogDensity, air.FogLimit));
+            shader.Set("worldToShadow", shadows.WorldToShadow);
+            shader.Set("shadowLift", shadows.TexelSize * ShadowLift);
+            shader.Set("shadowTexel", new Vector2(1f / shadows.Map.Width, 1f / shadows.Map.Height));
+            shader.SetTexture("grain", 0, _grain);
+            shader.SetTexture("shadows", 1, shadows.Map.Texture);
+        }
+    }
+
+    public void Draw(ModelSet models, in Viewpoint view, LampSet lamps, bool marksAll)
+    {
+        GpuState.Solid();
+        FindVisible(models, view);
+        foreach (var (index, piece) in _visible)
+        {
+            ref readonly var model = ref models.All[index];
+            var shader = ShaderFor(model);
+            shader.Use();
+            shader.Set("tint", model.Renderer.Tint.Rgb);
+            shader.Set("rim", model.Renderer.Rim);
+            shader.Set("mark", marksAll || model.Outline is not null ? 1f : 0f);
+            lamps.Apply(shader, model.ExtentOf(piece));
+            model.Bind(shader);
+
+            var (first, count, _) = model.Mesh.Pieces[piece];
+            Gl.DrawTriangles(first, count);
+            statistics.Triangles += count / 3;
+            statistics.DrawCalls++;
+        }
+    }
+
+    private static ShaderProgram Load(string variant) => new(ModelShaders.LitVertex, ModelShaders.LitFragment, variant);
+
+    private static Vector3 Squared(Rgba colour) => colour.Rgb * colour.Rgb;
+
+    private ShaderProgram ShaderFor(in PosedModel model) =>
+        model.IsSkinned ? _skinned
+        : model.IsStatic || model.Extent.HalfSize.Length() > LargestProp ? _scenery
+        : _prop;
+
+    private void FindVisible(ModelSet models, in Viewpoint view)
+    {
+        _visible.Clear();
+        _distances.Clear();
+        for (int index = 0; index < models.All.Length; index++)
+        {
+            ref readonly var model = ref models.All[index];
+            if (!view.Frustum.Touches(model.Extent))
+                continue;
+            for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
+            {
+                var extent = model.ExtentOf(piece);
+                if (!view.Frustum.Touches(extent))
+                    continue;
+                _visible.Add((index, piece));
+                // By the far side, so that wide ground comes after what stands on it.
+                _distances.Add(Vector3.Distance(extent.Centre, view.Eye) + extent.HalfSize.Length());
+            }
+        }
+        CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_visible));
+    }
+}

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>The models of one picture, posed once for all its passes.</summary>
+internal sealed class ModelSet
+{
+    private const int ColumnsPerBone = 3;
+
+    private readonly List<PosedModel> _models = [];
+    private Vector4[] _columns = new Vector4[32 * SkinnedRenderer.MostBones * ColumnsPerBone];
+    private int _usedColumns;
+
+    public ReadOnlySpan<PosedModel> All => CollectionsMarshal.AsSpan(_models);
+
+    public Extent Extent
+    {
+        get
+        {
+            var extent = Extent.Empty;
+            foreach (ref readonly var model in All)
+                extent = extent.Including(model.Extent);
+            return extent;
+        }
+    }
+
+    public void Clear()
+    {
+        _models.Clear();
+        _usedColumns = 0;
+    }
+
+    public void Add(ModelRenderer renderer, GpuMesh mesh, Outline? outline = null)
+    {
+        if (mesh.Pieces.Length == 0)
+            return;
+        if (renderer is SkinnedRenderer skinned)
+        {
+            AddSkinned(skinned, mesh, outline);
+            return;
+        }
+        var world = renderer.Object.WorldMatrix;
+        _models.Add(new(renderer, mesh, world, mesh.Extent.Transformed(world), default, outline));
+    }
+
+    private void AddSkinned(SkinnedRenderer renderer, GpuMesh mesh, Outline? outline)
+    {
+        var columns = TakeColumns(mesh.BoneExtents.Length * ColumnsPerBone);
+        var extent = Extent.Empty;
+        for (int bone = 0; bone < mesh.BoneExtents.Length; bone++)
+        {
+            if (mesh.BoneExtents[bone].IsEmpty)
+                continue;
+            var world = renderer.Bones[bone].WorldMatrix;
+            extent = extent.Including(mesh.BoneExtents[bone].Transformed(world));
+            var transposed = Matrix4x4.Transpose(world);
+            for (int column = 0; column < ColumnsPerBone; column++)
+                columns.Span[bone * ColumnsPerBone + column] = transposed[column];
+        }
+        _models.Add(new(renderer, mesh, Matrix4x4.Identity, extent, columns, outline));
+    }
+
+    private Memory<Vector4> TakeColumns(int count)
+    {
+        // Models that were added before keep the old array.
+        if (_usedColumns + count > _columns.Length)
+            _columns = new Vector4[_columns.Length * 2];
+        _usedColumns += count;
+        return _columns.AsMemory(_usedColumns - count, count);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>A model as it stands in this frame.</summary>
+/// <param name="World">Places a rigid mesh. For a skinned one it is the identity, and its bones place it.</param>
+/// <param name="Bones">Three columns for each bone, as the shaders read them; empty for a rigid mesh.</param>
+/// <param name="Outline">The outline that it lies under, if any.</param>
+internal readonly record struct PosedModel(
+    ModelRenderer Renderer,
+    GpuMesh Mesh,
+    Matrix4x4 World,
+    Extent Extent,
+    ReadOnlyMemory<Vector4> Bones,
+    Outline? Outline
+)
+{
+    public bool IsSkinned => !Bones.IsEmpty;
+    public bool IsStatic => Renderer is MeshRenderer { IsStatic: true };
+
+    public Extent ExtentOf(int piece) =>
+        Mesh.Pieces.Length == 1 ? Extent : Mesh.Pieces[piece].Extent.Transformed(World);
+
+    /// <summary>Binds the mesh, and tells the shader in use where it stands.</summary>
+    public void Bind(ShaderProgram shader)
+    {
+        if (IsSkinned)
+            shader.Set("bones", Bones.Span);
+        else
+            shader.Set("model", World);
+        Vector3 scale = Renderer.Object.Scale;
+        Gl.SetFrontClockwise(scale.X * scale.Y * scale.Z >= 0);
+        Mesh.Bind();
+    }
+}

@@ -1,0 +1,102 @@
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>
+/// The shadows of static scenery, over a stretch of ground ahead of the camera. When the camera leaves that stretch or
+/// the scenery changes, the next map is drawn a part at a time while the old one still serves.
+/// </summary>
+internal sealed class SceneryShadows(CasterPass casters)
+{
+    public const int MapWidth = 4096;
+    public const int MapHeight = 2304;
+
+    private const int TrianglesPerFrame = 25_000;
+    private const float CasterReach = 60;
+    private const float LongestStray = 10;
+
+    /// <summary>The map must cover the point that lies this far along the view.</summary>
+    private const float SightDistance = 65;
+
+    /// <summary>Round the camera: x across its heading and z along it.</summary>
+    private static readonly Extent Stretch = new(new(-32, -8, -14), new(32, 8, 100));
+
+    private DepthTarget _draft = new(MapWidth, MapHeight);
+    private Plan _plan;
+    private Plan? _draftPlan;
+    private int _draftedPieces;
+
+    public DepthTarget Map { get; private set; } = new(MapWidth, MapHeight);
+    public SunWindow Window => _plan.Window;
+
+    /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
+    /// <returns>Whether <see cref="Map"/> is a new one.</returns>
+    public bool Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
+    {
+        int scenery = Fingerprint(models);
+        bool isUseless = towardsSun != Window.TowardsSun || !Window.Covers(view.Eye);
+        if (_draftPlan is { } draft && draft.Scenery != scenery)
+            _draftPlan = null;
+        if (_draftPlan is null && !isUseless && _plan.Scenery == scenery && _plan.Suits(view))
+            return false;
+
+        if (_draftPlan is not { } plan || isUseless)
+        {
+            bool keepsWindow = !isUseless && _plan.Suits(view);
+            _draftPlan = plan = keepsWindow ? _plan with { Scenery = scenery } : Plan.For(view, towardsSun, scenery);
+            _draftedPieces = 0;
+        }
+        if (!Draft(models, plan.Window, atOnce || isUseless ? int.MaxValue : TrianglesPerFrame))
+            return false;
+
+        (Map, _draft, _plan, _draftPlan) = (_draft, Map, plan, null);
+        return true;
+    }
+
+    private static int Fingerprint(ModelSet models)
+    {
+        var hash = new HashCode();
+        foreach (ref readonly var model in models.All)
+        {
+            if (model.IsStatic && model.Renderer.CastsShadow)
+                hash.Add(HashCode.Combine(model.Mesh, model.Extent));
+        }
+        return hash.ToHashCode();
+    }
+
+    /// <returns>Whether the draft is finished.</returns>
+    private bool Draft(ModelSet models, in SunWindow window, int budget)
+    {
+        casters.Begin(_draft, window, clear: _draftedPieces == 0);
+        int passed = 0;
+        foreach (ref readonly var model in models.All)
+        {
+            if (!model.IsStatic || !model.Renderer.CastsShadow)
+                continue;
+            for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
+            {
+                if (++passed <= _draftedPieces || budget <= 0)
+                    continue;
+                _draftedPieces++;
+                if (window.Frustum.Touches(model.ExtentOf(piece)))
+                    budget -= casters.Draw(model, piece);
+            }
+        }
+        CasterPass.End();
+        return _draftedPieces == passed;
+    }
+
+    private readonly record struct Plan(SunWindow Window, Vector3 Origin, int Scenery)
+    {
+        public static Plan For(in Viewpoint view, Vector3 towardsSun, int scenery)
+        {
+            var heading = Quaternion.Looking(view.Forward.Flat);
+            // A camera high above a map looks at ground that lies far below it.
+            Vector3 origin = view.Eye;
+            var stretch = Stretch.Including(Vector3.Up * -MathF.Max(origin.Y + 1, 0));
+            return new(new(towardsSun, origin, heading, stretch, CasterReach), origin, scenery);
+        }
+
+        public bool Suits(in Viewpoint view) =>
+            Vector3.Distance(view.Eye, Origin) < LongestStray
+            && Window.Covers(view.Eye + view.Forward.Flat.Normalized * SightDistance);
+    }
+}

@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>Draws what the main camera sees: shadows, models, sky and effects, then the smoothed copy and outlines.</summary>
+internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
+{
+    /// <summary>In screen units.</summary>
+    private const float OutlineWidth = 5;
+
+    private readonly Atmosphere _defaultAir = new();
+    private readonly WorldShadows _shadows = new(passes.Casters);
+    private readonly ColourTarget _picture = new();
+    private readonly ModelSet _models = new();
+    private readonly LampSet _lamps = new();
+
+    /// <param name="atOnce">Spreads no work over later frames.</param>
+    public void Draw(DrawList list, Camera camera, Letterbox box, EdgeSmoothing smoothing, bool atOnce)
+    {
+        var view = new Viewpoint(camera, Screen.Width / Screen.Height);
+        var air = list.Atmosphere ?? _defaultAir;
+        Gather(list, view);
+        var shadows = _shadows.Update(_models, view, air.SunDirection.Normalized, atOnce);
+
+        int scale = smoothing == EdgeSmoothing.Supersample ? 2 : 1;
+        _picture.Begin(box.Width * scale, box.Height * scale);
+        GpuState.Solid();
+        Gl.ClearDepth();
+        passes.Lit.Light(view, air, shadows);
+        passes.Lit.Draw(_models, view, _lamps, marksAll: false);
+        passes.Sky.Draw(view, air, box.Height);
+        passes.Effects.Draw(view, air, writesAlpha: false);
+
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
+        passes.Finish.CopyOpaque(_picture.Texture, smoothing);
+        foreach (var outline in list.Outlines)
+            DrawOutline(outline, view);
+        _models.Clear();
+    }
+
+    private static Outline? OutlineOver(ModelRenderer model, DrawList list)
+    {
+        foreach (var outline in list.Outlines)
+        {
+            if (Stages.Holds(outline.Object, model))
+                return outline;
+        }
+        return null;
+    }
+
+    private void Gather(DrawList list, in Viewpoint view)
+    {
+        foreach (var model in list.Models)
+        {
+            if (model.IsLive && meshes.Find(model.Mesh) is { } mesh && Stages.Of(model, list) is null)
+                _models.Add(model, mesh, OutlineOver(model, list));
+        }
+        _lamps.Clear();
+        foreach (var light in list.Lights)
+        {
+            if (Stages.Of(light, list) is null)
+                _lamps.Add(light, view);
+        }
+        foreach (var effect in list.Effects)
+        {
+            if (Stages.Of(effect, list) is null)
+                passes.Effects.Add(effect);
+        }
+    }
+
+    // Only the part of the screen round the outlined models is searched for their edges.
+    private void DrawOutline(Outline outline, in Viewpoint view)
+    {
+        var extent = Extent.Empty;
+        foreach (ref readonly var model in _models.All)
+        {
+            if (model.Outline == outline)
+                extent = extent.Including(model.Extent);
+        }
+        if (extent.IsEmpty || !view.Frustum.Touches(extent))
+            return;
+
+        var area = view.OnScreen(extent);
+        var radius = new Vector2(OutlineWidth) / Screen.Size;
+        passes.Finish.Outline(_picture.Texture, outline.Colour, radius, area.Min.XY, area.Max.XY);
+    }
+}
