@@ -5,7 +5,7 @@ namespace Parapet.Engine.Physics;
 
 /// <summary>
 /// Ties its object's body to another at the object's origin, while both are loose. Axes are the object's own, and
-/// limits are in degrees from the rest pose: how the two stood to each other when the joint woke.
+/// limits are in degrees from the rest pose: how the two stood to each other when the joint woke, unless it is given.
 /// </summary>
 public abstract class Joint : Component
 {
