@@ -29,11 +29,11 @@ public sealed class AgentController : Component
     {
         IdleState();
         var stats = soldierSystem.GetStats(currentAgentIndex.Value, false);
-        playerBaseHealth.Value = stats.health;
+        playerBaseHealth.Value = stats.Health;
         stabilityPercent.Value = Blend.InverseLerp(
-            soldierSystem.GetMinValues().stability,
-            soldierSystem.GetMaxValues().stability,
-            stats.stability
+            soldierSystem.GetMinValues().Stability,
+            soldierSystem.GetMaxValues().Stability,
+            stats.Stability
         );
     }
 

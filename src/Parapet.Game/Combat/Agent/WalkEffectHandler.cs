@@ -14,7 +14,7 @@ public sealed class WalkEffectHandler : Component
 
     private void OnRunStep()
     {
-        SoundManager.PlaySoundEffect(runSoundItem.name);
-        SoundManager.PlaySoundEffect(weaponShakeSoundItem.name);
+        SoundManager.PlaySoundEffect(runSoundItem.Name);
+        SoundManager.PlaySoundEffect(weaponShakeSoundItem.Name);
     }
 }

@@ -16,10 +16,4 @@ public sealed class BaseDefenseSubStep : SubStep
             MachineGun?.Passive();
         return isDone;
     }
-
-    protected override void OnStart()
-    {
-        if (coverModel.isMachinegun)
-            MachineGun = Object.GetBelow<MachineGunController>();
-    }
 }
