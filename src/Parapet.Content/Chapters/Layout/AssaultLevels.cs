@@ -79,7 +79,13 @@ internal static class AssaultLevels
     {
         var post = ally.Posts[0];
         AddSpawner(subStep, ally, post.Entry ?? post.Position, post.Yaw)
-            .Add(new SupportSoldierSpawner { resourcesPath = new("Allies/Support"), deadTimer = AllyDrawsFireAfter });
+            .Add(
+                new SupportSoldierSpawner
+                {
+                    resourcesPath = new(CharacterResources.AllyPath),
+                    deadTimer = AllyDrawsFireAfter,
+                }
+            );
     }
 
     private static SceneObject AddSpawner(SceneObject subStep, PostedSoldier soldier, Vector3 start, float yaw)

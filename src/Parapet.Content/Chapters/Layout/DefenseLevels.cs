@@ -41,7 +41,7 @@ internal static class DefenseLevels
             coverEnemyPair = new(
                 mission.Attackers.Select(kind => Pair(EnemyConfigs.For(kind).resourcesPath, RangeOf(kind)))
             ),
-            coverSupportSoldierPair = new(Pair("Allies/Support", Anywhere)),
+            coverSupportSoldierPair = new(Pair(CharacterResources.AllyPath, Anywhere)),
             alarm = shared.alarm,
             shouldBlockBulletTime = assets.Combat.shouldBlockBulletTime,
             currentHeadshotCount = shared.currentHeadshotCount,
