@@ -18,7 +18,7 @@ public static class AllyTemplates
         int difficulty = shared.levelDifficulty.Value + shared.globalLevelDifficulty.Value;
         ally.Health.Value = HitsToKill * DifficultyCurve.WaveDamage(difficulty);
         ally.Figure.Animator.SetBool(Cues.Run, true);
-        OverheadMarkers.AddTo(ally, Friendly);
+        OverheadMarker.AddTo(ally, Friendly);
 
         var gun = ally.Arm(
             TrooperGun.AllyRifle,

@@ -43,7 +43,7 @@ public static class EnemyTemplates
         root.Add(new ToxicGasDamageReceiver());
         root.Add(new Outline { Enabled = false });
         TargetOverlays.AddTo(assets, root, enemy.Health, HeadHeight);
-        OverheadMarkers.AddTo(enemy, Danger);
+        OverheadMarker.AddTo(enemy, Danger);
         return controller;
     }
 

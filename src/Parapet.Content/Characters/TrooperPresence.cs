@@ -27,7 +27,7 @@ public sealed class TrooperPresence : Component
     {
         figure.Animator.IsResting = false;
         if (Object.FindAbove<EnemyController>() is not null)
-            figure.Aim.Target = PlayerController.Live?.agentController.CurrentAgent.headPivot;
+            figure.Aim.Target = PlayerController.Instance.agentController.CurrentAgent.headPivot;
     }
 
     private void OnHealthChanged(int value)

@@ -23,5 +23,6 @@ public sealed record ParapetGame(Runtime Runtime, RunAssets Assets)
     private static void RegisterResources(RunAssets assets)
     {
         SoundSets.Register();
+        CharacterResources.Register(assets);
     }
 }

@@ -12,10 +12,13 @@ public static class GameLayers
     /// <summary>Dropped guns and other litter, which stops neither a bullet nor a look.</summary>
     public static Layers Debris => Layers.Numbered(5);
 
+    /// <summary>The enemies' eye colliders, which a look must reach and a bullet passes through.</summary>
+    public static Layers Eyes => Layers.Numbered(6);
+
     public static Layers PlayerShots => Scenery | Enemy;
     public static Layers EnemyShots => Scenery | Player | Ally;
     public static Layers AllyShots => Scenery | Enemy;
 
-    /// <summary>A look is traced from its target back to the eye, which lies on <see cref="Enemy"/>.</summary>
-    public static Layers Sight => Scenery | Enemy;
+    /// <summary>A look is traced from its target back to the eye.</summary>
+    public static Layers Sight => Scenery | Enemy | Eyes;
 }

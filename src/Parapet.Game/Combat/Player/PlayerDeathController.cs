@@ -12,16 +12,12 @@ public sealed class PlayerDeathController : Component
     public required AgentController agentController;
     public required VirtualCamera deathCamera;
 
-    // Clips turn most bones without moving them, so the place of each is kept for the revive.
-    private List<(RigidBody Body, Vector3 LocalPosition)> _rigidbodies = [];
+    private List<RigidBody> _rigidbodies = [];
 
     public void Revive()
     {
-        foreach (var (body, localPosition) in _rigidbodies)
-        {
+        foreach (var body in _rigidbodies)
             body.IsKinematic = true;
-            body.Object.LocalPosition = localPosition;
-        }
         deathCamera.Enabled = false;
         agentController.CurrentAgent.animator.Enabled = true;
         isPlaying.Value = true;
@@ -38,8 +34,8 @@ public sealed class PlayerDeathController : Component
         if (health > 0 || !isPlaying.Value)
             return;
 
-        _rigidbodies = Object.AllBelow<RigidBody>().ConvertAll(body => (body, body.Object.LocalPosition));
-        foreach (var (body, _) in _rigidbodies)
+        _rigidbodies = Object.AllBelow<RigidBody>();
+        foreach (var body in _rigidbodies)
             body.IsKinematic = false;
         deathCamera.Enabled = true;
         agentController.CurrentAgent.animator.Enabled = false;
