@@ -82,6 +82,6 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Hips,
         // A foot that tips rolls over its toes or its heel, which lifts the ankle.
         float tip = MathF.Sin(float.DegreesToRadians(MathF.Min(pitch, 60)));
         float roll = tip > 0 ? tip * ToeLength * 0.62f : -tip * 0.06f;
-        return new(new(side * Track, lift + roll, z - behind + MathF.Max(tip, 0) * 0.1f), side * 5, pitch);
+        return new(new Vector3(side * Track, lift + roll, z - behind + MathF.Max(tip, 0) * 0.1f), side * 5, pitch);
     }
 }

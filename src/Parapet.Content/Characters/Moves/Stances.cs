@@ -41,7 +41,7 @@ public static class Stances
             HeadAngles = new(3, 4, 0),
             Hold = style.Ready with { Gun = style.Ready.Gun + new Vector3(0.03f, 0.04f, -0.05f) },
             LeftFoot = new(-0.19f, 0.17f, -6),
-            RightFoot = new(new(0.13f, 0.085f, -0.33f), 28, 58),
+            RightFoot = new(new Vector3(0.13f, 0.085f, -0.33f), 28, 58),
             Planted = 1,
         };
 

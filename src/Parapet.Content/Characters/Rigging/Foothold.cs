@@ -4,7 +4,7 @@ namespace Parapet.Content.Characters.Rigging;
 public record struct Foothold(Vector3 Position, float Yaw = 0, float Pitch = 0)
 {
     public Foothold(float x, float z, float yaw)
-        : this(new(x, 0, z), yaw) { }
+        : this(new Vector3(x, 0, z), yaw) { }
 
     public readonly Foothold Mirrored => new(Position with { X = -Position.X }, -Yaw, Pitch);
 
