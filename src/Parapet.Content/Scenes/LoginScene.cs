@@ -8,6 +8,9 @@ public static class LoginScene
             nameof(LoginScene),
             [
                 // The loading panel comes first: the mission flow looks it up as it wakes.
+                LoadingScreen.Build,
+                RetryDialog.Build,
+                Toasts.Build,
                 () => Binder(assets),
                 () => Flow(assets),
             ]

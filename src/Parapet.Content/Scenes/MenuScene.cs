@@ -8,6 +8,12 @@ public static class MenuScene
             nameof(MenuScene),
             [
                 // One tree a line, in the order they wake.
+                () => CurrencyBar.Build(assets),
+                () => NavigationBar.Build(assets),
+                () => SettingsPage.Build(assets).Object,
+                () => RatingDialog.Build(assets),
+                MenuOverlays.Hand,
+                MenuOverlays.Waiting,
             ]
         );
 }

@@ -14,7 +14,7 @@ public static class Dialog
     public static Column Build(Label title, Gradient colour, params IEnumerable<Widget> rows)
     {
         var header = new Widget("Header").Sized(RowWidth, 28);
-        header.AddChild(Kit.Ribbon(title, colour, 620, RibbonHeight).At(0, 66));
+        header.AddChild(Kit.Ribbon(title, colour, 560, RibbonHeight).At(0, 66));
         return new Column("Dialog")
         {
             Sprite = Skins.Panel(Palette.Navy, 52),

@@ -102,8 +102,7 @@ public sealed partial class Painter
     /// <summary>Anticlockwise, with no more corners than the shape's size on the screen calls for.</summary>
     private Span<Vector2> RoundedOutline(Span<Vector2> outline, Rect box, float radius, float slant)
     {
-        // Just short of a full half, so that no two corners fall on the same point.
-        radius = Math.Clamp(radius, 0.01f, MathF.Max(0.01f, box.Side * 0.499f));
+        radius = MathF.Max(0, MathF.Min(radius, box.Side / 2));
         int steps = Math.Clamp((int)(MathF.Sqrt(radius / Pixel) * 1.15f + 0.5f), 1, MostCorners / 4 - 1);
         var hubs = box.Inset(radius);
         int count = 0;
@@ -113,11 +112,16 @@ public sealed partial class Painter
             for (int step = 0; step <= steps; step++)
             {
                 var point = hub + Polar(90 * (quarter + step / (float)steps), radius);
-                outline[count++] = point with { X = point.X + (point.Y - box.Centre.Y) * slant };
+                point.X += (point.Y - box.Centre.Y) * slant;
+                // Where two quarters meet, a second corner on the same point would leave an edge with no direction.
+                if (count == 0 || !(Coincide(point, outline[count - 1]) || Coincide(point, outline[0])))
+                    outline[count++] = point;
             }
         }
         return outline[..count];
     }
+
+    private static bool Coincide(Vector2 first, Vector2 second) => Vector2.DistanceSquared(first, second) < 0.01f;
 
     /// <summary>How a corner of an anticlockwise outline moves when both its edges move out by one unit.</summary>
     private static Vector2 Outward(ReadOnlySpan<Vector2> outline, int index)

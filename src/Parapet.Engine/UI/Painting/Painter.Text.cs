@@ -4,6 +4,7 @@ namespace Parapet.Engine.UI.Painting;
 public sealed partial class Painter
 {
     private const float Boldness = 0.014f;
+    private const float StrokeIconWeight = 2.5f;
 
     /// <summary>One line about a point. Only for text that is part of a picture: a label is translated and fits its box.</summary>
     public void Text(string text, Vector2 at, TextStyle style, TextAlign align = TextAlign.Centre)
@@ -26,7 +27,7 @@ public sealed partial class Painter
     {
         var glyph = Typeface[(char)icon];
         var centred = glyph with { Box = Rect.Around(Vector2.Zero, glyph.Box.Size) };
-        var style = new TextStyle(size, fill, outline) { Weight = 0 };
+        var style = new TextStyle(size, fill, outline) { Weight = icon.IsStroke ? StrokeIconWeight : 0 };
         for (var coat = FirstCoat(style); coat <= Coat.Face; coat++)
             Stamp(centred, centre, style, coat, fill);
     }

@@ -1,0 +1,54 @@
+namespace Parapet.Content.Pages.Frame;
+
+/// <summary>The title screen, which covers start-up and every change of scene.</summary>
+public static class LoadingScreen
+{
+    private const float BarWidth = 820;
+
+    public static Canvas Build()
+    {
+        var title = Kit.Value("Title", TextStyles.GoldTitle.Sized(270) with { Weight = 1.7f }, 920);
+        var info = Kit.Value("Info", TextStyles.Caption.Sized(54), BarWidth);
+        var percent = Kit.Value("Percent", TextStyles.Caption.Sized(44));
+        var panel = new LoadingPanel
+        {
+            gameTitleLabel = title,
+            infoLabel = info,
+            infoValueLabel = percent,
+        };
+        return new Canvas(nameof(LoadingPanel)) { Order = CanvasOrder.Loading }
+            .Holding(
+                Kit.Backdrop(KeyArt.Landscape),
+                Kit.Picture(KeyArt.Hero, 900, 1100).At(-10, -150),
+                new Image("Parapet", KeyArt.Foreground).Filling(),
+                Logo(title).At(Anchor.Top, 0, -150),
+                info.At(Anchor.Bottom, 0, 250),
+                ProgressBar(panel).Holding(percent.At(0, 2)).At(Anchor.Bottom, 0, 150)
+            )
+            .With(Page.View(nameof(LoadingPanel), isVisible: true), panel);
+    }
+
+    private static Widget Logo(Label title) =>
+        new Widget("Logo")
+            .Sized(960, 560)
+            .Holding(
+                Kit.Picture(KeyArt.Emblem, 300, 280).At(Anchor.Top),
+                title.At(0, -70),
+                Kit.Tag("TAKE COVER. TAKE AIM.", Palette.Red, 660, 76).At(Anchor.Bottom, 0, -20)
+            );
+
+    private static Image ProgressBar(LoadingPanel panel)
+    {
+        var fill = Kit.BarFill(Palette.Gold, 0);
+        var runner = new Mask("Runner").Filling().Holding(Kit.BarFill(Palette.Gold));
+        return Kit.Bar(BarWidth, 52, fill, runner)
+            .With(
+                new LoadingBar
+                {
+                    progress = panel.Progress,
+                    fill = fill,
+                    runner = (Widget)runner.Children[0],
+                }
+            );
+    }
+}

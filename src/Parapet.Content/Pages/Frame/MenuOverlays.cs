@@ -1,0 +1,32 @@
+namespace Parapet.Content.Pages.Frame;
+
+/// <summary>The two small things that lie over the menu's pages: the tutorial's hand and the waiting screen.</summary>
+public static class MenuOverlays
+{
+    private const float RippleSeconds = 1;
+
+    private static readonly Drawing Ripple = new(
+        (paint, box) =>
+        {
+            float age = paint.Clock / RippleSeconds % 1;
+            paint.Arc(box.Centre, box.Side / 2 * (0.2f + 0.8f * Ease.OutCubic(age)), 10, Palette.Light(1 - age));
+        }
+    );
+
+    public static Canvas Hand()
+    {
+        var pointer = new Widget(nameof(PointerView))
+            .Holding(Kit.Picture(Ripple, 200), Kit.Hand(240).Turned(18))
+            .With(Page.View(nameof(PointerView)), new PointerView());
+        return new Canvas("Tutorial") { Order = CanvasOrder.Hand, BlocksInput = false }.Holding(pointer);
+    }
+
+    public static Canvas Waiting() =>
+        Page.Named(
+            OfferPage.WaitingPageKey,
+            CanvasOrder.Dialogs,
+            Kit.Dimmer(),
+            Kit.Picture(Symbols.Busy, 180).At(0, 70),
+            Kit.Text("Please wait", TextStyles.Heading, 900).At(0, -110)
+        );
+}

@@ -1,0 +1,89 @@
+namespace Parapet.Content.Pages.Sheets;
+
+/// <summary>The local ad: one of the game's weapons and then one of its soldiers on show, under a countdown.</summary>
+public static class AdSpot
+{
+    private static readonly Drawing Stage = Backdrops.Rays(Palette.Purple, 0.52f);
+
+    public static AdSheet Build()
+    {
+        var countdown = Kit.Value("Countdown", TextStyles.Heading).At(0, 2);
+        var progress = Kit.BarFill(Palette.Gold, 0);
+        var close = Buttons.Round("CloseAd", Icon.Close, Palette.Slate, 112).At(Anchor.TopRight, -Metrics.Margin, -48);
+        var pending = Footer(
+            Kit.Text("Watch to the end to get your reward", TextStyles.Caption),
+            Symbols.Outlined(Icon.Gift, Palette.Gold)
+        );
+        var earned = Footer(Kit.Text("Reward earned!", TextStyles.Heading.In(Palette.Green)), Symbols.Tick);
+        Widget[] slides = [WeaponSlide(), SoldierSlide()];
+        return new Canvas("Ad") { Order = CanvasOrder.Publisher }
+            .Holding(Kit.Backdrop(Stage))
+            .Holding(slides)
+            .Holding(
+                Kit.Tag("AD", Palette.Slate, 220).At(Anchor.Top, 0, -76),
+                new Image("Clock", Skins.Chip).Sized(116).At(Anchor.TopLeft, Metrics.Margin, -48).Holding(countdown),
+                close,
+                pending,
+                earned.With(new PopIn()),
+                Kit.Bar(Metrics.ContentWidth, 28, progress).At(Anchor.Bottom, 0, 72)
+            )
+            .With(new SlideShow { slides = slides, secondsEach = AdSheet.SpotSeconds / slides.Length })
+            .Add(
+                new AdSheet
+                {
+                    countdownLabel = countdown,
+                    progressBar = progress,
+                    closeButton = close,
+                    rewardPending = pending,
+                    rewardEarned = earned,
+                }
+            );
+    }
+
+    private static Widget WeaponSlide()
+    {
+        var weapon = AnyOf<WeaponId>();
+        return Slide(
+            "MORE FIREPOWER!",
+            $"{weapon}",
+            "Find it in the armory",
+            Kit.Picture(AdModels.Of(weapon), 1000, 760)
+        );
+    }
+
+    private static Widget SoldierSlide()
+    {
+        var soldier = AnyOf<SoldierId>();
+        return Slide(
+            "JOIN THE SQUAD!",
+            $"{soldier}",
+            "Ready for your orders",
+            Kit.Picture(AdModels.Of(soldier), 900, 1040)
+        );
+    }
+
+    private static T AnyOf<T>()
+        where T : struct, Enum
+    {
+        var all = Enum.GetValues<T>();
+        return all[Chance.Looks.Range(0, all.Length)];
+    }
+
+    private static Widget Slide(string headline, string name, string promise, Image model)
+    {
+        var title = Kit.Value("Name", TextStyles.Title.Sized(96));
+        title.Text = name.ToUpperInvariant();
+        return new Widget("Slide")
+            .Filling()
+            .Holding(
+                Kit.Text(headline, TextStyles.GoldTitle.Sized(140), 980).At(0, 730),
+                Kit.Picture(Backdrops.Pedestal, 800, 110).At(0, -420),
+                model.At(0, 70).With(new Pulse { amount = 0.025f, seconds = 2.5f }),
+                Kit.Ribbon(title, Palette.Orange, 680).At(0, -600),
+                Kit.Text(promise, TextStyles.Caption.Sized(60), 960).At(0, -760)
+            );
+    }
+
+    private static Image Footer(Label text, Sprite icon) =>
+        Kit.Chip(text.Led(icon), Metrics.ContentWidth, 112).At(Anchor.Bottom, 0, 136);
+}
