@@ -11,6 +11,7 @@ public sealed class WeaponUnlockPage : PanelPage
     /// <summary>How long the page stays after a fill that does not complete the weapon.</summary>
     public required float continueDelay;
     public required SceneObject weaponArea;
+    public required Label weaponNameText;
     public required Image weaponRewardIcon;
     public required Image weaponShadowIcon;
     public required SceneObject unlockInfo;
@@ -29,18 +30,20 @@ public sealed class WeaponUnlockPage : PanelPage
     public required AdsSystem adsSystem;
     public required WeaponSystem weaponSystem;
 
-    // The page's own copy of the progress: when it is shown, the inventory's has already been advanced.
-    private int _stepValue;
+    /// <summary>The page's own copy of the progress: when it is shown, the inventory's has already been advanced.</summary>
+    public int stepValue;
+
     private int _shownPercent;
     private int _selectedWeaponIndex = -1;
 
-    public WeaponModel Model => weaponModels[_selectedWeaponIndex];
+    private WeaponModel Model => weaponModels[_selectedWeaponIndex];
 
     public void Show(int weaponIndex)
     {
         weaponArea.Active = true;
         _selectedWeaponIndex = weaponIndex;
         weaponRewardIcon.Sprite = weaponShadowIcon.Sprite = AssetLibrary.Load<Sprite>(Model.iconPath);
+        weaponNameText.Text = Model.name;
         SetVisualElementDefaultStates();
         Run(FillUp());
     }
@@ -91,7 +94,7 @@ public sealed class WeaponUnlockPage : PanelPage
         Listen(continueButton.Clicked, Hide);
         Listen(equipButton.Clicked, OnEquipButtonClicked);
         unlockWithRVButton.Init(OnUnlockWithRV, Placement);
-        _stepValue = weaponUnlockStep.Value;
+        stepValue = weaponUnlockStep.Value;
     }
 
     private void SetVisualElementDefaultStates()
@@ -99,16 +102,16 @@ public sealed class WeaponUnlockPage : PanelPage
         HideWaysToGetIt();
         equipButton.Active = continueButton.Active = unlockInfo.Active = false;
         unlockPercentText.Active = true;
-        _shownPercent = _stepValue;
-        ShowPercent(_stepValue);
+        _shownPercent = stepValue;
+        ShowPercent(stepValue);
         View.Show();
     }
 
     private Routine FillUp()
     {
-        int from = _stepValue;
+        int from = stepValue;
         int to = from + weaponUnlockFillRate.Value;
-        _stepValue = to < Full ? to : 0;
+        stepValue = to < Full ? to : 0;
         yield return Wait.Seconds(0.25f);
         yield return Wait.For(Tween.Float(this, from, to, 1, ShowPercent));
         yield return Wait.Seconds(0.5f);

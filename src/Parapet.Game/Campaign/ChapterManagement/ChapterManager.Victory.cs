@@ -3,8 +3,6 @@ namespace Parapet.Game.Campaign.ChapterManagement;
 // What a won mission books, and the pages that celebrate it.
 public sealed partial class ChapterManager
 {
-    private const int NoWeapon = -1;
-
     /// <summary>Called by the level when its last step is cleared.</summary>
     public void LevelCompleted()
     {
@@ -30,7 +28,7 @@ public sealed partial class ChapterManager
         currentMissionIndex.Value++;
 
         int unlockWeaponIndex = weaponSystem.UnlockStepIndex;
-        if (unlockWeaponIndex != NoWeapon)
+        if (unlockWeaponIndex != WeaponSystem.NoWeapon)
             weaponSystem.LevelResultProgression();
         Run(ShowResult(info, levelCompleteEventId, unlockWeaponIndex));
     }
@@ -57,7 +55,7 @@ public sealed partial class ChapterManager
 
     private static Routine ShowWeaponUnlockPage(int unlockWeaponIndex)
     {
-        if (unlockWeaponIndex == NoWeapon)
+        if (unlockWeaponIndex == WeaponSystem.NoWeapon)
             yield break;
         var page = PanelManager.Require<WeaponUnlockPage>();
         page.Show(unlockWeaponIndex);

@@ -53,7 +53,9 @@ public sealed class MissionPage : PanelPage
     {
         while (offerSystem.PopupOfferList is [var offer, ..])
         {
-            var page = OfferPage.For(offerSystem.config.Get(offer.offerKey).offerType);
+            var page = PanelManager.Require<OfferPage>(
+                OfferPage.KeyFor(offerSystem.config.Get(offer.offerKey).offerType)
+            );
             page.Show(offer.offerKey, withCloseButton: false);
             offerSystem.PopupOfferList.Remove(offer);
             yield return Wait.Until(() => !page.IsBusy);

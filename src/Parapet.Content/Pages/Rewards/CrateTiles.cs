@@ -1,0 +1,89 @@
+namespace Parapet.Content.Pages.Rewards;
+
+/// <summary>The four kinds of tile that a crate deals.</summary>
+public static class CrateTiles
+{
+    public static readonly Vector2 Size = new(252, 330);
+
+    public static void Register(RunAssets assets)
+    {
+        var (weapons, soldiers) = (
+            assets.Arsenal.chestSystem.availableWeapons,
+            assets.Arsenal.chestSystem.availableAgents
+        );
+        Add(RewardType.Money, Palette.Orange, face => Money(assets, face));
+        Add(RewardType.Weapon, Palette.Purple, Weapon);
+        Add(
+            RewardType.Card,
+            Palette.Blue,
+            face => new ChestCardRewardItemView { parts = Cards(assets, face), availableWeapons = weapons }
+        );
+        Add(
+            RewardType.AgentCard,
+            Palette.Purple,
+            face => new ChestAgentCardRewardItemView { parts = Cards(assets, face), availableAgent = soldiers }
+        );
+    }
+
+    private static void Add(RewardType type, Gradient colour, Func<Widget, Component> fill) =>
+        AssetLibrary.Register(
+            ChestPage.TilePath(type),
+            new Template(() =>
+            {
+                var face = new Image("Face", Skins.Tile(colour)).Sized(Size.X, Size.Y).With(new DealtCard());
+                return new Widget($"{type} tile").Sized(Size.X, Size.Y).Holding(face).With(fill(face));
+            })
+        );
+
+    private static ChestMoneyRewardItemView Money(RunAssets assets, Widget face)
+    {
+        var amount = Kit.Value("Amount", TextStyles.Number.Sized(66), 200);
+        face.Holding(Kit.Picture(Treasure.Coins(2), 200).At(0, 48), Plate(amount));
+        return new()
+        {
+            amountText = amount,
+            doubleRewardView = Doubler(assets, face),
+            money = assets.Shared.money,
+        };
+    }
+
+    private static ChestWeaponRewardItemView Weapon(Widget face)
+    {
+        var name = Kit.Value("Name", TextStyles.Caption, 200);
+        var icon = Kit.Picture(null, 232, 200).At(0, 48);
+        face.Holding(icon, Plate(name));
+        return new() { nameText = name, iconImage = icon };
+    }
+
+    private static CardTileParts Cards(RunAssets assets, Widget face)
+    {
+        var icon = Kit.Picture(null, 232, 180).At(0, 30);
+        var name = Kit.Value("Name", TextStyles.Caption.Sized(40), 216).At(Anchor.Top, 0, -34);
+        var amount = Kit.Value("Amount", TextStyles.GoldTitle.Sized(66), 200).Led(Symbols.Card).At(0, -62);
+        var info = Kit.Value("Cards", TextStyles.Caption.Sized(36), 180);
+        var fill = Kit.BarFill(Palette.White);
+        face.Holding(icon, name, amount, Kit.Bar(208, 40, fill, info).At(Anchor.Bottom, 0, 22));
+        return new()
+        {
+            cardUpgradeInfoColor = Rgba.Hex(0x7FE83A),
+            cardDefaultInfoColor = Rgba.Hex(0xFFB52A),
+            amountText = amount,
+            nameText = name,
+            infoText = info,
+            cardProgressBar = fill,
+            iconImage = icon,
+            doubleRewardView = Doubler(assets, face),
+        };
+    }
+
+    private static Image Plate(Label label) => Kit.Well(216, 82).At(Anchor.Bottom, 0, 20).Holding(label);
+
+    private static DoubleRewardView Doubler(RunAssets assets, Widget face)
+    {
+        var button = new RaisedButton("DoubleCrateReward", "x2", Palette.Green, 170, 84);
+        var group = face.AddChild(
+            new Widget("Double").At(Anchor.Top, 0, 14).Holding(button).With(new Pulse { amount = 0.05f })
+        );
+        return group.Add(new DoubleRewardView { adsSystem = assets.Ads, claimX2Button = Buttons.Rewarded(button) });
+    }
+}

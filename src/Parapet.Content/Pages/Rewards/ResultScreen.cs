@@ -1,0 +1,158 @@
+namespace Parapet.Content.Pages.Rewards;
+
+/// <summary>The page after a won mission, over the end camera's view.</summary>
+public static class ResultScreen
+{
+    private const float LineWidth = 900;
+    private const float LineHeight = 104;
+
+    private static readonly Drawing Veil = Skins.Flat(
+        new Gradient(Rgba.Hex(0x16357F, 0.72f), Rgba.Hex(0x0A1230, 0.94f))
+    );
+
+    public static SceneObject Build(RunAssets assets)
+    {
+        int mission = assets.Shared.currentMissionIndex.Value;
+        var chapterName = Kit.Value("Chapter", TextStyles.Heading.Sized(56).In(Palette.Silver), 800);
+        var strip = ChapterStrip.Build(chapterName);
+        var lines = Lines(assets.Shared, mission);
+        var total = Kit.Value("Total", TextStyles.GoldTitle.Sized(130), 560).Led(Treasure.Coin);
+        var coins = Coins(mission);
+        var wheel = MultiplierBar.Build(assets);
+        var wheelArea = new Widget("Multiplier").Filling().Holding(wheel.Object);
+        var doubler = Buttons.Rewarded(new RaisedButton("DoubleResult", "CLAIM x2", Palette.Blue, 640).At(0, -680));
+        var next = new RaisedButton("ResultContinue", "CONTINUE", Palette.Green, 520, 132).At(Anchor.Bottom, 0, 60);
+        var footer = new Widget("Footer").Filling().Holding(next);
+
+        var page = Page.For<ResultPanel>(CanvasOrder.Pages)
+            .Holding(new Image("Veil", Veil) { CatchesPointer = true }.Filling())
+            .Holding(Header())
+            .Holding(
+                Kit.Panel(Metrics.ContentWidth - 40, 800)
+                    .At(0, 30)
+                    .With(new Entrance { delay = 0.2f, fromOffset = new(0, -260) })
+                    .Holding(chapterName.At(0, 335), ((Widget)strip.Object).At(0, 235))
+                    .Holding(
+                        lines.Select((line, index) => ((Widget)line.Object).At(0, 105 - index * (LineHeight + 12)))
+                    )
+                    .Holding(Kit.Picture(Backdrops.Glow(Rgba.Hex(0xFFC02A, 0.3f)), 620, 200).At(0, -285))
+                    .Holding(total.At(0, -272), BonusNote(assets, mission).At(0, -362)),
+                wheelArea,
+                doubler.Button,
+                footer,
+                coins.Object
+            );
+        return page.With(
+            new ResultPanel
+            {
+                chapterConfig = assets.Campaign.chapterConfig,
+                chapterPanel = strip,
+                adsSystem = assets.Ads,
+                mainRewardItems = lines,
+                bonusRewardCalculator = new()
+                {
+                    bonusRewardItem = new(BonusLine),
+                    rewards = [assets.Campaign.demolitionBonus],
+                },
+                moneyFlow = coins,
+                totalRewardText = total,
+                continueSection = footer,
+                continueButton = next,
+                doubleCashRewardedButton = doubler,
+                rewardMultipleWheelParent = wheelArea,
+                rewardMultipleWheel = wheel,
+                money = assets.Shared.money,
+                skipButtonDelay = assets.Shared.skipButtonDelay,
+                cashMultiplierType = assets.Campaign.cashMultiplierType,
+            }
+        );
+    }
+
+    private static Widget[] Header() =>
+        [
+            Kit.Picture(Backdrops.Burst(Rgba.Hex(0xFFD86A)), 1200).At(0, 720),
+            new Image("Confetti", RewardArt.Confetti).Filling(),
+            Kit.Picture(RewardArt.Emblem, 700, 370).At(0, 765).With(new Entrance { delay = 0.1f, fromScale = 2.6f }),
+            Kit.Ribbon("MISSION COMPLETE", Palette.Orange, 860).At(0, 545).With(new Entrance { fromScale = 0.2f }),
+        ];
+
+    private static MainRewardItem[] Lines(SharedState shared, int mission)
+    {
+        var objective = Line("Objective", Symbols.Outlined(Icon.Flag, Palette.Blue), new(1), new(1));
+        objective.calculationType = MainRewardItem.CalculationType.FixedReward;
+        objective.maximumReward.Value = RewardBalance.ForObjective(mission);
+        var kills = Line("Enemies down", Symbols.Outlined(Icon.Skull), shared.currentKillCount, shared.totalKillCount);
+        kills.rewardPerUnit.Value = RewardBalance.PerKill(mission);
+        var headshots = Line(
+            "Headshots",
+            Symbols.Outlined(Icon.Crosshairs, Palette.Red),
+            shared.currentHeadshotCount,
+            shared.maxHeadshotCount
+        );
+        headshots.rewardPerUnit.Value = RewardBalance.PerHeadshot(mission);
+        return [objective, kills, headshots];
+    }
+
+    private static MainRewardItem Line(string term, Sprite icon, Variable<int> current, Variable<int> maximum)
+    {
+        var count = Kit.Value("Count", TextStyles.Caption.Sized(54), 190);
+        var pay = Kit.Value("Pay", TextStyles.Number.Sized(60), 210).Led(Treasure.Coin).AlignedRight();
+        return Kit.Well(LineWidth, LineHeight)
+            .Holding(
+                Kit.Picture(icon, 66).At(Anchor.Left, 24),
+                Kit.Text(term, TextStyles.Body.Sized(52), 330).AlignedLeft().At(Anchor.Left, 112),
+                count.At(110, 0),
+                pay.At(Anchor.Right, -28)
+            )
+            .Add(
+                new MainRewardItem
+                {
+                    viewType = MainRewardItem.ViewType.NumberWithMax,
+                    calculationType = MainRewardItem.CalculationType.PerUnit,
+                    current = current,
+                    maximum = maximum,
+                    completionText = count,
+                    rewardText = pay,
+                }
+            );
+    }
+
+    /// <summary>Small print under the total, for the part of it that no line explains.</summary>
+    private static Widget BonusNote(RunAssets assets, int mission)
+    {
+        var bonus = assets.Campaign.demolitionBonus;
+        bonus.baseReward.Value = RewardBalance.PerExplosion(mission);
+        var line = BonusLine();
+        var row = (Widget)line.Object;
+        row.Alpha = 0;
+        line.Listen(
+            bonus.amount.Changed,
+            count =>
+            {
+                row.Alpha = count > 0 ? 1 : 0;
+                line.Init(bonus.GetRewardText(), bonus.GetReward());
+            }
+        );
+        return row.With(new BonusCounter { counted = assets.Combat.explosionEvent, bonus = bonus });
+    }
+
+    private static BonusRewardItem BonusLine()
+    {
+        var caption = Kit.Value("Bonus", TextStyles.Muted, 480).AlignedRight();
+        var value = Kit.Value("Value", TextStyles.Number.Sized(44), 200).Led(Treasure.Coin).AlignedLeft();
+        return new Widget("Bonus line")
+            .Holding(caption.At(-150, 0), value.At(210, 0))
+            .Add(new BonusRewardItem { rewardDescription = caption, rewardValue = value });
+    }
+
+    // Hundreds of coins may fly, so they leave in about the same time however many they are.
+    private static ObjectFlow Coins(int mission)
+    {
+        var coins = CurrencyFlights.Build(CurrencyType.Money);
+        coins.Projectile = new(() => Kit.Picture(Treasure.Coin, 72));
+        coins.DelayDuration = 2.5f / RewardBalance.ForObjective(mission);
+        coins.SpreadRadius = 230;
+        ((Widget)coins.Object).At(0, -242);
+        return coins;
+    }
+}
