@@ -9,18 +9,18 @@ internal static class BlastEffects
 
     private static readonly ParticleLayer Fireball = new(ParticleShape.Puff)
     {
-        Count = 15,
-        Colour = ColourRamp.Hex(0xFFF7B0, 0xFFD12E, 0xFF9A1A, 0xE8541A, 0x6E4640, 0x55505C),
-        Edge = ColourRamp.Hex(0xFFB81F, 0xFF6A00, 0xE0350F, 0x7A2318, 0x2C2935, 0x2C2935),
+        Count = 20,
+        Colour = ColourRamp.Hex(0xFFF7B0, 0xFFDC3A, 0xFFB420, 0xFF8A1A, 0xE8541A, 0x6E4A48, 0x5E5866),
+        Edge = ColourRamp.Hex(0xFFB81F, 0xFF7A00, 0xF5500C, 0xD2300F, 0x6E2420, 0x2C2935, 0x2C2935),
         IsUpright = true,
         Direction = Vector3.Up,
-        Cone = (10, 95),
-        Speed = (7, 13),
-        Drag = 7.5f,
-        Lift = 4,
-        Delay = (0, 0.04f),
-        Life = (0.55f, 0.9f),
-        Size = (0.6f, 0.95f),
+        Cone = (5, 85),
+        Speed = (11, 22),
+        Drag = 10,
+        Lift = 4.5f,
+        Delay = (0, 0.03f),
+        Life = (0.6f, 1),
+        Size = (0.55f, 1.05f),
         Growth = Bloom,
         Opacity = Solid,
     };
@@ -30,12 +30,23 @@ internal static class BlastEffects
         Count = 7,
         Colour = ColourRamp.Hex(0xFFFFFF, 0xFFFBD0, 0xFFE14A, 0xFFA51F),
         Edge = ColourRamp.Hex(0xFFF08A, 0xFFC22A, 0xFF8A12, 0xF04A10),
-        Cone = (0, 80),
-        Speed = (2, 8),
-        Life = (0.3f, 0.5f),
-        Size = (0.55f, 0.8f),
+        Cone = (0, 70),
+        Speed = (4, 16),
+        Life = (0.35f, 0.6f),
+        Size = (0.6f, 0.9f),
         Forward = 0.6f,
-        Growth = new((0, 0.4f), (0.2f, 1), (0.55f, 0.85f), (1, 0.1f)),
+        Growth = new((0, 0.5f), (0.12f, 1), (0.55f, 0.85f), (1, 0.1f)),
+    };
+
+    private static readonly ParticleLayer Pillar = Fireball with
+    {
+        Count = 8,
+        Cone = (0, 16),
+        Speed = (12, 24),
+        Drag = 6,
+        Delay = (0.02f, 0.1f),
+        Life = (0.75f, 1.1f),
+        Size = (0.6f, 1),
     };
 
     private static readonly ParticleLayer Smoke = Fireball with
@@ -44,8 +55,8 @@ internal static class BlastEffects
         Colour = new(Rgba.Hex(0x8A5A48), Soot, Rgba.Hex(0x8C8794)),
         Edge = new(SootShade, SootShade, Soot),
         IsLit = true,
-        Cone = (0, 50),
-        Speed = (4, 10),
+        Cone = (0, 35),
+        Speed = (4, 15),
         Drag = 3.2f,
         Lift = 0.8f,
         Delay = (0.08f, 0.25f),
@@ -60,7 +71,7 @@ internal static class BlastEffects
         Count = 14,
         Colour = Dust,
         Edge = DustShade,
-        Offset = Vector3.Up * (0.25f - Height),
+        Offset = Vector3.Up * (0.35f - Height),
         Cone = (86, 90),
         Speed = (13, 17),
         Drag = 4.5f,
@@ -87,10 +98,10 @@ internal static class BlastEffects
     {
         Colour = Rgba.White,
         Edge = Yellow,
-        Life = 0.09f,
-        Size = 2.8f,
+        Life = 0.1f,
+        Size = 3.2f,
         Forward = 1.2f,
-        Growth = new((0, 0.6f), (0.3f, 1), (1, 0.2f)),
+        Growth = new((0, 0.6f), (0.3f, 1), (1, 0.4f)),
         Opacity = Solid,
     };
 
@@ -106,7 +117,7 @@ internal static class BlastEffects
         Drag = 3,
         Lift = -9,
         Life = (0.4f, 1),
-        Size = (0.025f, 0.05f),
+        Size = (0.035f, 0.065f),
         LeastApparentSize = 0.0012f,
         Stretch = 0.07f,
         Growth = Dwindle,
@@ -143,6 +154,7 @@ internal static class BlastEffects
         },
         Smoke,
         Debris,
+        Pillar,
         Fireball,
         Heart,
         Sparks,
@@ -164,17 +176,17 @@ internal static class BlastEffects
         {
             Count = 7,
             Cone = (0, 170),
-            Speed = (2, 4),
-            Life = (0.25f, 0.42f),
-            Size = (0.2f, 0.32f),
+            Speed = (3, 6),
+            Life = (0.28f, 0.42f),
+            Size = (0.24f, 0.36f),
             Forward = 0.4f,
         },
         Heart with
         {
             Count = 3,
             Speed = (0.5f, 2),
-            Life = 0.2f,
-            Size = 0.26f,
+            Life = 0.26f,
+            Size = 0.32f,
         },
         Sparks with
         {

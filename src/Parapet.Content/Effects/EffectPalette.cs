@@ -7,8 +7,8 @@ internal static class EffectPalette
     public static readonly Rgba Yellow = Rgba.Hex(0xFFD92E);
     public static readonly Rgba Amber = Rgba.Hex(0xFFA51F);
     public static readonly Rgba Orange = Rgba.Hex(0xFF6A00);
-    public static readonly Rgba Dust = Rgba.Hex(0xF2E6D2);
-    public static readonly Rgba DustShade = Rgba.Hex(0xB3A195);
+    public static readonly Rgba Dust = Rgba.Hex(0xFFF6E0);
+    public static readonly Rgba DustShade = Rgba.Hex(0xD2B696);
     public static readonly Rgba Soot = Rgba.Hex(0x6A6470);
     public static readonly Rgba SootShade = Rgba.Hex(0x2C2935);
 

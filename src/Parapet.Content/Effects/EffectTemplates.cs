@@ -12,7 +12,7 @@ public static class EffectTemplates
     public static readonly Template<ParticleEffect> ExplosiveImpact = OneOff("ExplosiveImpact", BlastEffects.Burst);
 
     public static readonly Template<ParticleEffect> Muzzle = MuzzleFlash(ShotStyle.Default, 0.2f);
-    public static readonly Template<ParticleEffect> EnemyMuzzle = MuzzleFlash(ShotStyle.Enemy, 0.28f, isLit: false);
+    public static readonly Template<ParticleEffect> EnemyMuzzle = MuzzleFlash(ShotStyle.Enemy, 0.36f, isLit: false);
     public static readonly Template<ParticleEffect> AllyMuzzle = MuzzleFlash(ShotStyle.Default, 0.22f, isLit: false);
     public static readonly Template<BulletController> Tracer = TracerEffects.Streak(ShotStyle.Default, 0.035f);
     public static readonly Template<BulletController> EnemyTracer = TracerEffects.Streak(ShotStyle.Enemy, 0.03f);
@@ -47,7 +47,7 @@ public static class EffectTemplates
     {
         foreach (var style in (ShotStyle[])[ShotStyle.Default, ShotStyle.Explosive, ShotStyle.RapidFire])
         {
-            Register($"{style.Name}Rifle", TracerEffects.Streak(style, 0.035f), MuzzleFlash(style, 0.2f));
+            Register($"{style.Name}Rifle", TracerEffects.Streak(style, 0.035f), MuzzleFlash(style, 0.23f));
             Register($"{style.Name}Sniper", TracerEffects.SniperRound(style), MuzzleFlash(style, 0.19f));
             Register($"{style.Name}MachineGun", TracerEffects.Streak(style, 0.05f), MuzzleFlash(style, 0.25f));
         }

@@ -43,7 +43,7 @@ internal static class FumeEffects
         Life = (1.8f, 2.4f),
         Size = (0.5f, 0.7f),
         Growth = Swell,
-        Opacity = FadeThrough(0.7f),
+        Opacity = FadeThrough(0.5f),
     };
 
     public static readonly ParticleLayer[] Fire =
@@ -89,7 +89,7 @@ internal static class FumeEffects
         Plume with
         {
             Rate = 0,
-            Count = 44,
+            Count = 56,
             Delay = (0.5f, 12),
             Scatter = new(0.4f, 0, 0.4f),
             Size = (0.6f, 0.9f),
@@ -97,8 +97,9 @@ internal static class FumeEffects
         Flames with
         {
             Rate = 0,
-            Count = 110,
-            Delay = (0.7f, 6),
+            Count = 130,
+            Delay = (1, 6),
+            Colour = new(Yellow, Amber),
             Offset = Vector3.Up * 0.3f,
             Scatter = new(0.6f, 0.1f, 0.6f),
         },
@@ -127,6 +128,7 @@ internal static class FumeEffects
             Rate = 3,
             Offset = default,
             Life = (5, 6),
+            Opacity = FadeThrough(0.7f),
             Size = (1.1f, 1.5f),
             Drift = new(0.4f, 0, 0.1f),
         },
@@ -149,7 +151,7 @@ internal static class FumeEffects
             Life = (2.4f, 3.2f),
             Size = (0.8f, 1.25f),
             Growth = Billow,
-            Opacity = FadeThrough(0.3f),
+            Opacity = FadeThrough(0.22f),
         },
         Flames with
         {

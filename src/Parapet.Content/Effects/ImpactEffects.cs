@@ -10,8 +10,8 @@ internal static class ImpactEffects
         Colour = WhiteHot,
         Edge = Amber,
         Life = 0.08f,
-        Size = (0.17f, 0.22f),
-        LeastApparentSize = 0.011f,
+        Size = (0.26f, 0.32f),
+        LeastApparentSize = 0.015f,
         Forward = 0.35f,
         Growth = Pop,
         Opacity = Solid,
@@ -24,11 +24,11 @@ internal static class ImpactEffects
         Edge = Amber,
         Life = (0.14f, 0.3f),
         Cone = (15, 80),
-        Speed = (4, 8),
+        Speed = (6, 11),
         Drag = 6,
         Lift = -8,
-        Size = 0.014f,
-        LeastApparentSize = 0.0011f,
+        Size = 0.02f,
+        LeastApparentSize = 0.0015f,
         Forward = 0.3f,
         Stretch = 0.06f,
         Opacity = Solid,
@@ -42,10 +42,10 @@ internal static class ImpactEffects
         IsLit = true,
         Life = (0.35f, 0.65f),
         Cone = (0, 35),
-        Speed = (1, 5),
+        Speed = (1, 7),
         Drag = 8,
         Lift = 0.5f,
-        Size = (0.12f, 0.21f),
+        Size = (0.16f, 0.28f),
         LeastApparentSize = 0.005f,
         Forward = 0.15f,
         Growth = Billow,
@@ -62,7 +62,7 @@ internal static class ImpactEffects
         Cone = (5, 50),
         Speed = (2, 4.5f),
         Lift = -13,
-        Size = (0.025f, 0.05f),
+        Size = (0.035f, 0.065f),
         Opacity = Solid,
     };
 
@@ -84,7 +84,7 @@ internal static class ImpactEffects
         },
         Flash with
         {
-            Size = 0.28f,
+            Size = 0.4f,
         },
     ];
 
@@ -104,13 +104,13 @@ internal static class ImpactEffects
         {
             Shape = ParticleShape.Glow,
             Colour = Amber.WithAlpha(0.8f),
-            Size = 0.42f,
+            Size = 0.55f,
             Life = 0.12f,
         },
         Flash with
         {
             Shape = ParticleShape.Ring,
-            Size = 0.4f,
+            Size = 0.55f,
             Life = 0.16f,
             Growth = Spread,
             Opacity = FadeFrom(0.8f),
@@ -130,9 +130,10 @@ internal static class ImpactEffects
         },
         Flash with
         {
-            Size = (0.24f, 0.3f),
-            LeastApparentSize = 0.014f,
+            Size = (0.36f, 0.44f),
+            LeastApparentSize = 0.02f,
             Life = 0.1f,
+            Edge = Yellow,
         },
     ];
 
@@ -162,10 +163,10 @@ internal static class ImpactEffects
         [
             Puffs with
             {
-                Count = 7 + (int)(halfSize.X * halfSize.Y * 6),
+                Count = 8 + (int)(halfSize.X * halfSize.Y * 8),
                 Scatter = halfSize,
                 Cone = (0, 180),
-                Speed = (1, 4),
+                Speed = (2, 5),
                 Drag = 4,
                 Life = (0.6f, 1.2f),
                 Size = (0.25f, 0.35f + halfSize.Y * 0.3f),

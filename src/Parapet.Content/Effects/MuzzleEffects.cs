@@ -18,7 +18,7 @@ internal static class MuzzleEffects
             Life = FlashSeconds,
             Offset = Vector3.Forward * size * 0.4f,
             Size = (size * 0.9f, size * 1.15f),
-            LeastApparentSize = 0.017f,
+            LeastApparentSize = 0.02f,
             Growth = Pop,
             Opacity = Solid,
         };
@@ -58,7 +58,7 @@ internal static class MuzzleEffects
                 Colour = Rgba.White,
                 Edge = Blend.Lerp(WhiteHot, style.Bright, 0.6f),
                 Size = size * 0.62f,
-                LeastApparentSize = 0.011f,
+                LeastApparentSize = 0.013f,
             },
             Sparks(style),
         ];

@@ -9,7 +9,7 @@ internal static class WeatherEffects
     {
         Rate = 24,
         Colour = Rgba.Hex(0xFFF3D6),
-        Surround = new(10, 8, 14),
+        Surround = new(6, 8, 14),
         Cone = (0, 180),
         Speed = (0.05f, 0.25f),
         Drift = new(0.7f, 0.04f, -0.1f),
@@ -22,7 +22,7 @@ internal static class WeatherEffects
 
     private static readonly ParticleLayer Flakes = Motes with
     {
-        Rate = 110,
+        Rate = 80,
         Colour = Rgba.White,
         Drift = new(0.5f, -1.3f, -0.2f),
         Size = (0.03f, 0.055f),
@@ -33,30 +33,30 @@ internal static class WeatherEffects
     // Few and far off, since each covers a good part of the screen.
     private static readonly ParticleLayer Haze = Motes with
     {
-        Rate = 1.2f,
+        Rate = 2.2f,
         Colour = Rgba.White,
         IsLit = true,
-        Surround = new(26, 3, 40),
+        Surround = new(20, 3, 44),
         Offset = Vector3.Up * -1.2f,
         Drift = new(0.4f, 0, 0),
         Life = (7, 10),
-        Size = (2.2f, 3.4f),
-        Opacity = FadeThrough(0.3f),
+        Size = (2, 3),
+        Opacity = FadeThrough(0.4f),
     };
 
     private static readonly ParticleLayer Gusts = Motes with
     {
         Shape = ParticleShape.Streak,
-        Rate = 45,
+        Rate = 130,
         Colour = Rgba.White,
         Edge = Rgba.White.WithAlpha(0),
-        Surround = new(14, 9, 30),
+        Surround = new(9, 9, 26),
         Drift = Vector3.Forward * -26,
         Sway = 0,
         Life = (0.6f, 0.9f),
-        Size = (0.012f, 0.022f),
+        Size = (0.016f, 0.03f),
         LeastApparentSize = 0.001f,
-        Stretch = 0.13f,
+        Stretch = 0.18f,
         Opacity = FadeThrough(0.55f),
     };
 
@@ -69,7 +69,8 @@ internal static class WeatherEffects
             [
                 Motes with
                 {
-                    Colour = Yellow,
+                    Rate = 55,
+                    Colour = WhiteHot,
                     Edge = Orange,
                     Drift = new(0.5f, 0.7f, 0),
                     Size = (0.025f, 0.05f),

@@ -15,10 +15,10 @@ public static class ExplosiveProps
 
     // More than any soldier or vehicle has.
     private const int BlastDamage = 20_000;
-    private const float BlastForce = 3600;
+    private const float BlastForce = 4600;
     private const float BlastHeight = 0.5f;
 
-    private static readonly Rgba Charred = new(0.27f, 0.25f, 0.26f);
+    private static readonly Rgba Charred = new(0.44f, 0.36f, 0.36f);
 
     public static SceneObject Barrel()
     {
@@ -92,23 +92,23 @@ public static class ExplosiveProps
     }
 
     /// <summary>Faces +z; 1.9 m wide, 3.9 m long, and 1.25 m high below its windscreen.</summary>
-    public static SceneObject Jeep(int enemyHealth, Paint? paint = null)
+    public static SceneObject ScoutCar(int enemyHealth, Paint? paint = null)
     {
         var colour = paint ?? PropPaints.Olive;
         return Burning(
-            "Jeep",
+            "ScoutCar",
             enemyHealth * 2,
             VehicleBlastRadius,
             firePosition: new(0, 1.2f, 1.1f),
             [
-                new("Hull", JeepModel.Hull(colour), default, new(1.62f, 0.85f, 3.7f))
+                new("Hull", ScoutCarModel.Hull(colour), default, new(1.62f, 0.85f, 3.7f))
                 {
                     BoxCentre = Vector3.Up * 0.8f,
                     Mass = 900,
                     Kick = new(0.6f, 7, 0.3f),
                     Spin = new(-0.8f, 0.6f, 0.7f),
                 },
-                new("Bonnet", JeepModel.Bonnet(colour), new(0, 1.24f, 1.2f), new(1.2f, 0.12f, 1.2f))
+                new("Bonnet", ScoutCarModel.Bonnet(colour), new(0, 1.24f, 1.2f), new(1.2f, 0.12f, 1.2f))
                 {
                     Kick = new(-1, 11, 2.5f),
                 },
@@ -156,7 +156,12 @@ public static class ExplosiveProps
     }
 
     private static FlyingPart Wheel(Paint paint, int side, float z) =>
-        new("Wheel", JeepModel.Wheel(paint), new(side * 0.82f, JeepModel.WheelRadius, z), new(0.28f, 0.76f, 0.76f))
+        new(
+            "Wheel",
+            ScoutCarModel.Wheel(paint),
+            new(side * 0.82f, ScoutCarModel.WheelRadius, z),
+            new(0.28f, 0.76f, 0.76f)
+        )
         {
             Yaw = side > 0 ? 0 : 180,
             Kick = new(3.5f, 4 + z, side * z),

@@ -12,7 +12,7 @@ public sealed record ParticleLayer(ParticleShape Shape)
     /// <summary>Above 0, the layer is no burst but a stream of so many a second, until the effect is stopped.</summary>
     public float Rate { get; init; }
 
-    /// <summary>The seconds by which a burst's particles are held back.</summary>
+    /// <summary>The seconds over which a burst's particles come out, one after the other.</summary>
     public Between Delay { get; init; }
     public Between Life { get; init; } = 1;
 

@@ -3,9 +3,18 @@ namespace Parapet.Engine.Particles;
 /// <summary>Paints the shapes of particles into a batch.</summary>
 public static class ParticlePainter
 {
-    private const int PuffSides = 14;
+    private const int PuffSides = 16;
     private const int RingSides = 24;
     private const int StarRays = 8;
+
+    private static readonly (float Along, float Width)[] TongueOutline =
+    [
+        (0.06f, 0.65f),
+        (0.22f, 1),
+        (0.45f, 0.82f),
+        (0.72f, 0.38f),
+        (1, 0),
+    ];
 
     public static void Paint(this EffectBatch batch, ParticleShape shape, in Particle particle)
     {
@@ -21,10 +30,10 @@ public static class ParticlePainter
                 Star(batch, particle);
                 break;
             case ParticleShape.Streak:
-                Leaf(batch, particle, widestAt: 0.12f);
+                Streak(batch, particle);
                 break;
             case ParticleShape.Tongue:
-                Leaf(batch, particle, widestAt: 0.3f);
+                Tongue(batch, particle);
                 break;
             case ParticleShape.Chip:
                 Chip(batch, particle);
@@ -99,9 +108,34 @@ public static class ParticlePainter
         }
     }
 
-    private static void Leaf(EffectBatch batch, in Particle p, float widestAt)
+    private static void Tongue(EffectBatch batch, in Particle p)
     {
-        Vector3 middle = p.Position + p.Tail * widestAt;
+        const float Waver = 0.55f;
+        const float WaverRate = 11;
+        Vector3 across = Vector3.Cross(p.Tail.Normalized, p.Position.DirectionTo(batch.Eye)).Normalized * p.Size;
+        var (lastSpine, lastHalf, lastColour) = (p.Position, Vector3.Zero, p.Colour);
+        Rgba flank = Blend.Lerp(p.Colour, p.Edge, 0.8f);
+        foreach (var (along, width) in TongueOutline)
+        {
+            Vector3 spine =
+                p.Position
+                + p.Tail * along
+                + across * (Waver * along * MathF.Sin(p.Phase + along * 4 - p.Age * WaverRate));
+            Rgba colour = Blend.Lerp(p.Colour, p.Edge, along * along);
+            for (int side = -1; side <= 1; side += 2)
+            {
+                Vector3 edge = spine + across * (width * side);
+                batch.Triangle(lastSpine, lastColour, lastSpine + lastHalf * side, flank, edge, flank);
+                batch.Triangle(lastSpine, lastColour, edge, flank, spine, colour);
+            }
+            (lastSpine, lastHalf, lastColour) = (spine, across * width, colour);
+        }
+    }
+
+    private static void Streak(EffectBatch batch, in Particle p)
+    {
+        const float WidestAt = 0.12f;
+        Vector3 middle = p.Position + p.Tail * WidestAt;
         Vector3 across = Vector3.Cross(p.Tail.Normalized, middle.DirectionTo(batch.Eye)).Normalized * p.Size;
         Vector3 tip = p.Position + p.Tail;
         Rgba flank = Blend.Lerp(p.Colour, p.Edge, 0.75f);

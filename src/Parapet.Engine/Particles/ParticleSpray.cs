@@ -25,7 +25,7 @@ internal readonly struct ParticleSpray(
         for (int number = 0; number < layer.Count; number++)
         {
             var dice = new ParticleDice(seed, number);
-            Draw(number, elapsed - dice.From(layer.Delay), 1, ref dice);
+            Draw(number, elapsed - layer.Delay.At((float)number / layer.Count), 1, ref dice);
         }
     }
 

@@ -10,7 +10,7 @@ internal sealed class LooseBody
     private const float FastestSpeed = 30;
 
     // One blast throws both heavy trunks and light splinters, and must not send the splinters out of sight.
-    private const float HardestPush = 10;
+    private const float HardestPush = 7.5f;
     private const float FastestSpin = 16;
     private const float FallOfNoReturn = 80;
 

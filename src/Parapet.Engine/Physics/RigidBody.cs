@@ -68,7 +68,7 @@ public sealed class RigidBody : Component
     /// </summary>
     public void AddBlastForce(float force, Vector3 centre, float radius, float upwards)
     {
-        const float Leverage = 0.06f;
+        const float Leverage = 0.15f;
         float strength = force * (1 - Blend.InverseLerp(0, radius, Vector3.Distance(centre, Object.Position)));
         Vector3 push = (centre - Vector3.Up * upwards).DirectionTo(Object.Position) * strength;
         AddForce(push);

@@ -93,6 +93,24 @@ public sealed class RigidBodyTests : Yard
         Assert.InRange(trunk.ToWorld(Vector3.Up * 0.22f).Y, 0.13f, 0.25f);
     }
 
+    [Fact]
+    public void A_pile_falls_the_same_way_in_every_run()
+    {
+        static List<Vector3> Fall()
+        {
+            using var yard = new RigidBodyTests();
+            var pile = Enumerable
+                .Range(0, 20)
+                .Select(i => yard.Crate(new(i % 3 * 0.15f, i * 0.45f, i % 2 * 0.2f)))
+                .ToList();
+            pile.ForEach(body => body.IsKinematic = false);
+            yard.Run.Seconds(3);
+            return pile.ConvertAll(body => body.Object.Position);
+        }
+
+        Assert.Equal(Fall(), Fall());
+    }
+
     private static SceneObject Limb(
         Vector3 position,
         float mass,

@@ -18,7 +18,7 @@ public static class Hazards
     public static void FuelTank(Site site) => site.Place(ExplosiveProps.FuelTank(site.EnemyHealth));
 
     public static SetPiece Jeep(Paint? paint = null) =>
-        site => site.Place(ExplosiveProps.Jeep(site.EnemyHealth, paint));
+        site => site.Place(ExplosiveProps.ScoutCar(site.EnemyHealth, paint));
 
     public static SetPiece Generator(Paint? paint = null) =>
         site => site.Place(ExplosiveProps.Generator(site.EnemyHealth, paint));

@@ -3,19 +3,19 @@ using static Parapet.Content.Props.PropPaints;
 namespace Parapet.Content.Props;
 
 /// <summary>An open scout car that faces +z. Its wheels and bonnet are meshes of their own, to be blown off.</summary>
-internal static class JeepModel
+internal static class ScoutCarModel
 {
     public const float WheelRadius = 0.42f;
 
     /// <summary>About its own centre, with the hub towards +x.</summary>
-    public static Mesh Wheel(Paint paint) => PropMeshes.Of("JeepWheel", paint, m => ShapeWheel(m, paint));
+    public static Mesh Wheel(Paint paint) => PropMeshes.Of("ScoutCarWheel", paint, m => ShapeWheel(m, paint));
 
     /// <summary>About its own centre.</summary>
-    public static Mesh Bonnet(Paint paint) => PropMeshes.Of("JeepBonnet", paint, m => ShapeBonnet(m, paint));
+    public static Mesh Bonnet(Paint paint) => PropMeshes.Of("ScoutCarBonnet", paint, m => ShapeBonnet(m, paint));
 
     public static Mesh Hull(Paint paint) =>
         PropMeshes.Of(
-            "JeepHull",
+            "ScoutCarHull",
             paint,
             m =>
             {
@@ -45,8 +45,8 @@ internal static class JeepModel
     private static void Front(MeshBuilder m, Paint paint)
     {
         m.Box(Ink, 0, 0.9f, 1.8f, 0.62f, 0.4f, 0.03f);
-        for (int bar = -2; bar <= 2; bar++)
-            m.Box(paint * 1.1f, bar * 0.115f, 0.9f, 1.82f, 0.05f, 0.42f, 0.04f);
+        for (int bar = -1; bar <= 1; bar++)
+            m.Box(Steel, 0, 0.9f + bar * 0.12f, 1.82f, 0.62f, 0.05f, 0.04f);
         m.Box(Iron * 1.4f, 0, 0.56f, 1.92f, 1.76f, 0.16f, 0.16f, 0.04f);
         m.BothSides(() =>
         {
@@ -115,6 +115,7 @@ internal static class JeepModel
             );
         }
         m.Box(Iron, 0.88f, 0.52f, 0, 0.2f, 0.05f, 1);
+        m.Rod(Ink, new(0.76f, 1.28f, 0.48f), new(0.94f, 1.4f, 0.48f), 0.018f, 4);
         m.Box(Ink, 0.94f, 1.42f, 0.48f, 0.16f, 0.2f, 0.04f);
         m.Box(Danger, 0.66f, 1.02f, -1.82f, 0.14f, 0.1f, 0.04f);
         m.Rod(Iron, new(0.74f, 1.15f, -0.7f), new(0.64f, 1.85f, -0.7f), 0.04f);
