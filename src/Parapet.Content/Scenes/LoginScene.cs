@@ -12,6 +12,7 @@ public static class LoginScene
                 RetryDialog.Build,
                 Toasts.Build,
                 () => Binder(assets),
+                () => CampaignScenes.Progression(assets),
                 () => Flow(assets),
             ]
         );
@@ -19,7 +20,7 @@ public static class LoginScene
     private static SceneObject Flow(RunAssets assets)
     {
         var loginManager = StartUp(assets);
-        return new("Flow") { Components = [loginManager] };
+        return new("Flow") { Components = [loginManager, CampaignScenes.MissionFlow(assets, loginManager)] };
     }
 
     private static LoginManager StartUp(RunAssets assets) =>

@@ -9,6 +9,9 @@ public static class MenuScene
             [
                 // One tree a line, in the order they wake.
                 () => CurrencyBar.Build(assets),
+                () => MissionScreen.Build(assets),
+                () => LootScreen.Build(assets),
+                CrateScreen.Build,
                 () => NavigationBar.Build(assets),
                 () => SettingsPage.Build(assets).Object,
                 () => RatingDialog.Build(assets),

@@ -23,6 +23,7 @@ public sealed record ParapetGame(Runtime Runtime, RunAssets Assets)
     private static void RegisterResources(RunAssets assets)
     {
         SoundSets.Register();
+        CampaignScenes.RegisterResources(assets);
         CharacterResources.Register(assets);
     }
 }

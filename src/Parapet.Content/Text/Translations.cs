@@ -6,6 +6,7 @@ public static class Translations
     public static IEnumerable<Phrase> All =>
         [
             .. FramePhrases.All,
+            .. CampaignPhrases.All,
             .. InterfacePhrases.All,
             // One table a line.
         ];
