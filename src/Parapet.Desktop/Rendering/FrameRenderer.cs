@@ -39,13 +39,21 @@ internal sealed class FrameRenderer
 
     public FrameStatistics Statistics { get; } = new();
 
-    /// <summary>Orders the meshes of all open scenes, those of sleeping objects too, and says if they have arrived.</summary>
+    /// <summary>
+    /// Orders the meshes of all open scenes, those of sleeping objects too, and of the registered icons, and says whether
+    /// they have arrived.
+    /// </summary>
     public bool HasCaughtUp()
     {
         foreach (var scene in SceneLoader.OpenScenes)
         {
             foreach (var root in scene.Roots)
                 OrderMeshes(root);
+        }
+        foreach (string path in AssetLibrary.Paths)
+        {
+            if (AssetLibrary.Find<ModelSprite>(path) is { } icon && !_options.WaitsForMeshes)
+                _sprites.Icons.Find(icon);
         }
         Upload();
         return _meshes.IsIdle;
@@ -57,6 +65,16 @@ internal sealed class FrameRenderer
         if (_options.WaitsForMeshes && (!_sprites.Icons.IsIdle || _sprites.Previews.WasMissed))
             DrawOnce(box);
         _meshes.EndFrame();
+    }
+
+    /// <summary>Draws a frame that nobody sees. It leaves no run current.</summary>
+    public void Rehearse(Letterbox box)
+    {
+        using var run = Rehearsal.Begin();
+        _sprites.Icons.Find(Rehearsal.Icon);
+        HasCaughtUp();
+        _meshes.UploadAll();
+        DrawOnce(box);
     }
 
     /// <summary>Lets go of what belonged to a run that has ended.</summary>

@@ -13,6 +13,8 @@ internal sealed class LitPass(FrameStatistics statistics)
 
     /// <summary>Shadows are looked up this many texels off the surface, which keeps it from shading itself.</summary>
     private const float ShadowLift = 1.3f;
+    private const float FogThroughScope = 0.25f;
+    private const float UnzoomedHalfHeight = 0.45f;
 
     private readonly ShaderProgram _scenery = Load(ModelShaders.Scenery);
     private readonly ShaderProgram _prop = Load(ModelShaders.Prop);
@@ -24,6 +26,8 @@ internal sealed class LitPass(FrameStatistics statistics)
     /// <summary>Sets the light for the draws that follow.</summary>
     public void Light(in Viewpoint view, Atmosphere air, in SunShadows shadows)
     {
+        // A scope sees through haze: otherwise a far target would fill the picture in washed-out colours.
+        float fogDensity = air.FogDensity * Blend.Lerp(FogThroughScope, 1, view.HalfWindow.Y / UnzoomedHalfHeight);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_scenery, _prop, _skinned])
         {
             shader.Use();
@@ -34,7 +38,7 @@ internal sealed class LitPass(FrameStatistics statistics)
             shader.Set("skyColour", Squared(air.SkyAmbient));
             shader.Set("bounceColour", Squared(air.BounceAmbient));
             shader.Set("fogColour", Squared(air.FogColour));
-            shader.Set("fog", new Vector3(air.FogStart, air.FogDensity, air.FogLimit));
+            shader.Set("fog", new Vector3(air.FogStart, fogDensity, air.FogLimit));
             shader.Set("worldToShadow", shadows.WorldToShadow);
             shader.Set("shadowLift", shadows.TexelSize * ShadowLift);
             shader.Set("shadowTexel", new Vector2(1f / shadows.Map.Width, 1f / shadows.Map.Height));

@@ -98,6 +98,7 @@ internal static class ModelShaders
 
             #ifdef SKINNED
                 pattern = position * 27.0 + finish.w * 1.7;
+                sunlit.a *= 0.55; // figures stand out of the fog
             #else
                 // In the mesh's own space, so that grain travels with what moves.
                 vec3 axis = abs(ownNormal);

@@ -33,10 +33,11 @@ internal sealed class SkyPass(ScreenQuad quad)
             colour = mix(colour, mix(glow.rgb, vec3(1.0), 0.75), clamp((discRadius - fromDisc) / pixelAngle, 0.0, 1.0));
 
             // The second lookup lies a little higher: where that is thicker, this is a cloud's shaded belly.
-            vec2 spot = ray.xz / (max(ray.y, 0.0) + 0.3) * 0.3 + 0.37;
+            vec2 spot = ray.xz / (max(ray.y, 0.0) + 0.3) * 0.38 + 0.37;
             float thickness = textureLod(clouds, spot, 0.0).r;
             float above = textureLod(clouds, spot - ray.xz * 0.012, 0.0).r;
-            float cover = smoothstep(0.0, 0.025, thickness - cloudLevel) * smoothstep(0.02, 0.2, ray.y);
+            float clearing = 0.3 * smoothstep(0.0, 1.0, 1.0 - fromDisc * 5.0); // the disc is never hidden
+            float cover = smoothstep(0.0, 0.008, thickness - cloudLevel - clearing) * smoothstep(0.02, 0.2, ray.y);
             vec3 cloud = mix(cloudColour, mix(cloudColour, middle, 0.45), smoothstep(-0.01, 0.04, above - thickness));
             colour = mix(colour, mix(cloud, glow.rgb, halo * 0.7), cover * 0.92);
 
@@ -47,7 +48,7 @@ internal sealed class SkyPass(ScreenQuad quad)
         """;
 
     // The thickness above which there is cloud, in a clear sky and in an overcast one.
-    private const float ClearLevel = 0.8f;
+    private const float ClearLevel = 0.74f;
     private const float OvercastLevel = 0.25f;
 
     private readonly ShaderProgram _shader = new(ScreenQuad.VertexShader, FragmentShader);

@@ -8,6 +8,7 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly PointerLatch _pointer = new();
     private Runtime? _run;
+    private bool _hasHadFocus;
 
     private GameWindow(WindowOptions options) => _renderer = new(options, Workshop);
 
@@ -18,7 +19,20 @@ public sealed class GameWindow : IDisposable
     /// <summary>Minimised, or without the focus that it once had: with no window manager, it never gets any.</summary>
     public bool IsInBackground { get; private set; }
 
-    private bool HasHadFocus { get; set; }
+    /// <summary>Whether a frame is shown only between two of the monitor's.</summary>
+    public bool WaitsForMonitor
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else if (!value && field)
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            field = value;
+        }
+    }
+
     private static Letterbox Box => Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public static GameWindow Open(WindowOptions options)
@@ -35,8 +49,8 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.PollInputEvents();
         IsCloseRequested |= Raylib.WindowShouldClose();
-        HasHadFocus |= Raylib.IsWindowFocused();
-        IsInBackground = Raylib.IsWindowMinimized() || (HasHadFocus && !Raylib.IsWindowFocused());
+        _hasHadFocus |= Raylib.IsWindowFocused();
+        IsInBackground = Raylib.IsWindowMinimized() || (_hasHadFocus && !Raylib.IsWindowFocused());
 
         Vector2 points = Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
         Vector2 pixels = new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -73,6 +87,8 @@ public sealed class GameWindow : IDisposable
 
     private void Render(Runtime run)
     {
+        if (_run is null)
+            _renderer.Rehearse(Box);
         if (run != _run)
             _renderer.ForgetRun();
         _run = run;

@@ -1,0 +1,48 @@
+namespace Parapet.Desktop;
+
+/// <summary>The desktop game's entry point.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments) => CommandLine.Run(arguments, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var folder = ClaimedFolder.Claim(options.DataFolder);
+            using var window = GameWindow.Open(new() { Size = options.Size });
+            using var speakers = Speakers.Open(window.Workshop);
+            var game = ParapetGame.Launch(
+                new Host
+                {
+                    DataFolder = new DiskFolder(folder.Path),
+                    Clock = TimeProvider.System,
+                    Seed = options.Seed ?? Random.Shared.Next(),
+                    Errors = Console.Error,
+                    HasCaughtUp = window.HasCaughtUp,
+                    OpenAddress = DesktopServices.OpenAddress,
+                    Notify = DesktopServices.Notify,
+                }
+            );
+            using var run = game.Runtime;
+            speakers?.Prepare(RegisteredClips());
+            new FrameLoop(run, window, speakers).RunUntil(() => window.IsCloseRequested || signals.HasArrived);
+            run.Quit();
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static List<SoundClip> RegisteredClips() =>
+        [
+            .. AssetLibrary
+                .Paths.SelectMany(path => AssetLibrary.Find<SoundItem>(path)?.items ?? [])
+                .SelectMany(variant => variant.Build().Object.AllBelow<SoundSource>(includeInactive: true))
+                .Select(source => source.Clip),
+        ];
+}

@@ -1,0 +1,54 @@
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>
+/// A run of its own with one of everything in it. Drivers finish a shader only when it first draws, so drawing this
+/// once spares the first shot and the first blast a hitch.
+/// </summary>
+internal static class Rehearsal
+{
+    private static readonly Mesh Block = MeshBuilder.Recipe(
+        "Block",
+        shape => shape.Box(new(0x808080), 0, 0, 0, 1, 1, 1)
+    );
+
+    public static ModelSprite Icon { get; } = new(new(() => At(0, new MeshRenderer { Mesh = Block })), 32, 32);
+
+    public static Runtime Begin()
+    {
+        var run = new Runtime(
+            new()
+            {
+                DataFolder = new MemoryFolder(),
+                Clock = TimeProvider.System,
+                Seed = 0,
+                Errors = TextWriter.Null,
+            }
+        );
+        SceneLoader.Active.Add(Set(new Camera()));
+        var stageCamera = new Camera { Target = new(32, 32) };
+        stageCamera.Stage = SceneLoader.Active.Add(Set(stageCamera));
+        return run;
+    }
+
+    private static SceneObject Set(Camera camera)
+    {
+        var bone = At(1);
+        var mark = At(0, new GroundMark { Rings = [(0, 1), (2, 1)] });
+        mark.LocalAngles = new(45, 0, 0);
+        return new("Set")
+        {
+            Components = [camera, new PointLight()],
+            Children =
+            [
+                At(-1, new MeshRenderer { Mesh = Block, IsStatic = true }),
+                At(0, new MeshRenderer { Mesh = Block }, new Outline()),
+                At(1, new SkinnedRenderer { Mesh = Block, Bones = [bone] }),
+                bone,
+                mark,
+            ],
+        };
+    }
+
+    private static SceneObject At(float height, params Component[] components) =>
+        new("Block") { LocalPosition = new(0, height, 5), Components = components };
+}
