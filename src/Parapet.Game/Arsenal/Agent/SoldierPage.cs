@@ -1,7 +1,7 @@
 namespace Parapet.Game.Arsenal.Agent;
 
 /// <summary>The Soldier tab: lists every soldier, compares the selected one with the equipped, and sells, equips and upgrades.</summary>
-public sealed class SoldierPage : Component
+public sealed class SoldierPage : PanelPage
 {
     // Where the stat bars begin.
     private const int LeastHealth = 140;
@@ -35,7 +35,6 @@ public sealed class SoldierPage : Component
     /// <summary>In catalogue order.</summary>
     public List<AgentUIItem> AgentItems { get; } = [];
     public int SelectedItemIndex { get; private set; }
-    public PanelView View => field ??= Object.Get<PanelView>();
 
     private Variable<int> Slot => _popupSlot ?? currentAgentIndex;
 

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Arsenal.Armory;
 
 /// <summary>The Weapon tab: one view for each weapon type, and a free chest.</summary>
-public sealed class ArmoryPage : Component
+public sealed class ArmoryPage : PanelPage
 {
     public required WeaponSystem weaponSystem;
     public required TabButtonGroup tabButtonGroup;
@@ -13,7 +13,6 @@ public sealed class ArmoryPage : Component
     public required ChestRewardedItem chestRewardedItem;
     public required SceneObject upgradePointTarget;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
     public ArmoryTabView? CurrentTab { get; private set; }
 
     private ArmoryTabView[] Tabs => field ??= [smgView, sniperView, machineGunView];

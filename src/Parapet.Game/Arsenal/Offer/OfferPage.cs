@@ -1,7 +1,7 @@
 namespace Parapet.Game.Arsenal.Offer;
 
 /// <summary>The page on which an offer is bought. The menu has one for each kind of offer.</summary>
-public sealed class OfferPage : Component
+public sealed class OfferPage : PanelPage
 {
     public const string WaitingPageKey = "WaitingPage";
 
@@ -18,7 +18,6 @@ public sealed class OfferPage : Component
     public required Label missedButtonText;
     public required OfferItem offerItem;
 
-    public PanelView View => field ??= Object.Get<PanelView>();
     public OfferData? Offer { get; private set; }
 
     /// <summary>The page is up, or the loot and the chest of its purchase are still being shown.</summary>

@@ -37,7 +37,7 @@ public sealed class RewardTimer : Component
 
     protected override void OnUpdate()
     {
-        if (_repeater.Repeat(TickSeconds))
+        if (_repeater.Set(TickSeconds))
             UpdateView();
     }
 

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Arsenal.Store;
 
 /// <summary>The Store tab: one scrolling list of offers, no-ads, crates, gold and money.</summary>
-public sealed class StorePage : Component
+public sealed class StorePage : PanelPage
 {
     private const float ScrollUpSeconds = 1;
 
@@ -39,7 +39,6 @@ public sealed class StorePage : Component
     public List<CurrencyProductItem> CoinCurrencyProducts { get; } = [];
     public List<GoldProductItem> GoldProducts { get; } = [];
     public List<CrateProductItem> CrateProducts { get; } = [];
-    public PanelView View => field ??= Object.Get<PanelView>();
 
     public void Show() => Show(withBackButton: false, withShowSequence: true);
 
@@ -89,8 +88,7 @@ public sealed class StorePage : Component
     private Routine ScrollToTop()
     {
         scrollRect.KillTweens();
-        scrollRect.StopMovement();
-        scrollRect.Scrolls = false;
+        scrollRect.Interactable = false;
         yield return Wait.Seconds(View.showDuration);
         Tween
             .Vector(
@@ -103,7 +101,7 @@ public sealed class StorePage : Component
                 },
                 ScrollUpSeconds
             )
-            .OnComplete(() => scrollRect.Scrolls = true);
+            .OnComplete(() => scrollRect.Interactable = true);
     }
 
     private void CreateProducts()

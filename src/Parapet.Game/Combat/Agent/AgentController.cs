@@ -29,11 +29,11 @@ public sealed class AgentController : Component
     {
         IdleState();
         var stats = soldierSystem.GetStats(currentAgentIndex.Value, false);
-        playerBaseHealth.Value = stats.Health;
+        playerBaseHealth.Value = stats.health;
         stabilityPercent.Value = Blend.InverseLerp(
             soldierSystem.GetMinValues().Stability,
             soldierSystem.GetMaxValues().Stability,
-            stats.Stability
+            stats.stability
         );
     }
 

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Frame.UI.Developer;
 
 /// <summary>Cheats for testing, behind ten taps on a hidden button. A button whose page or target is absent does nothing.</summary>
-public sealed class DeveloperPage : Component
+public sealed class DeveloperPage : PanelPage
 {
     private const int TapsToOpen = 10;
     private const int MissionsPerChapter = 10;
@@ -33,8 +33,6 @@ public sealed class DeveloperPage : Component
     public required Label infoLevelText;
     public required Label infoChapterText;
     public required WeaponSystem weaponSystem;
-
-    public PanelView View => field ??= Object.Get<PanelView>();
 
     public void Show()
     {
