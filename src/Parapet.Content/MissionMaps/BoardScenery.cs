@@ -7,7 +7,7 @@ public sealed class BoardScenery
     private const float Depth = -0.6f;
     private const float RoadWidth = 0.95f;
 
-    private static readonly Paint Timber = new(0xA8703C);
+    private static readonly Paint Timber = new(0xD39A5C);
     private static readonly Paint Rail = new(0xB9C2CF, gloss: 0.6f);
 
     private readonly MapTheme _theme;

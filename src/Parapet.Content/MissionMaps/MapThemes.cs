@@ -133,14 +133,14 @@ public static class MapThemes
             Terraces = [0x7C86A3, 0x717A9A, 0x676D92],
             Patches = 0x6A9491,
             Cliff = 0x4A4E70,
-            Road = 0x4B5068,
-            Water = new(0x35D9A0, gloss: 0.6f, glow: 0.6f),
+            Road = 0x5A5E74,
+            Water = new(0x1E9E8C, gloss: 0.7f, glow: 0.42f),
             Outposts = [Columns, StorageTank, Warehouse, Bunker, Helipad],
             Valley = [StorageTank, StorageTank, Columns, FlareStack, Pipes, Floodlight, Warehouse],
             Hills = [StorageTank, StorageTank, Columns, FlareStack, Rocks(0x666C90), Containers],
             Verge = [Pipes, Floodlight, Floodlight, Stores],
             Afloat = [Buoy, Rocks(0x565B80)],
-            Light = () => Sun(new(0.5f, 0.75f, -0.45f), 0xA9C4FF, 0.75f, sky: 0x6F74C4, haze: 0x27265E),
+            Light = () => Sun(new(0.5f, 0.75f, -0.45f), 0xC4D4FF, 0.85f, sky: 0x8283C8, haze: 0x27265E),
             Weather = Motes(0xFFAE4A, size: 0.03f, new(0.3f, 0.5f, 0)),
         };
 
