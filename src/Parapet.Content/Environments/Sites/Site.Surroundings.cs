@@ -22,7 +22,7 @@ public sealed partial class Site
         _claims.Add(new(Origin.ToWorld(new(x, 0, z)), new(w, 1, d), Origin.Yaw));
 
     /// <summary>Puts a piece wherever there is room, the places nearest the action first. Scatter large things first.</summary>
-    public void Scatter(Spread spread, SetPiece piece)
+    public void Scatter(Scattering spread, SetPiece piece)
     {
         List<Vector3> placed = [];
         float spacing = MathF.Max(spread.Spacing, 2 * spread.Radius);
@@ -72,7 +72,7 @@ public sealed partial class Site
         );
     }
 
-    private IEnumerable<Vector3> Candidates(Spread spread, float spacing)
+    private IEnumerable<Vector3> Candidates(Scattering spread, float spacing)
     {
         var (min, max) = Bounds(spread.Reach + spread.Radius);
         float step = MathF.Max(spacing / 3, FinestScatter);
@@ -90,7 +90,7 @@ public sealed partial class Site
         return candidates.OrderBy(candidate => candidate.Distance).Select(candidate => candidate.Place);
     }
 
-    private bool HasRoom(Vector3 place, Spread spread) =>
+    private bool HasRoom(Vector3 place, Scattering spread) =>
         !_lanes.Exists(lane =>
             lane.DistanceTo(place) < spread.Radius && spread.Height > MathF.Max(0, lane.NearestTo(place).Y)
         )

@@ -4,7 +4,7 @@ namespace Parapet.Content.Environments.Sites;
 /// <param name="Radius">The room that each one takes.</param>
 /// <param name="Height">Lines of sight above this pass over it. At 0 it may lie underfoot.</param>
 /// <param name="Reach">How far from the action it goes on.</param>
-public sealed record Spread(float Radius, float Height, float Reach)
+public sealed record Scattering(float Radius, float Height, float Reach)
 {
     /// <summary>How far from the action it begins.</summary>
     public float Setback { get; init; }
