@@ -13,7 +13,9 @@ public static class LoginScene
                 Toasts.Build,
                 () => Binder(assets),
                 () => CampaignScenes.Progression(assets),
+                () => ArsenalScenes.WeaponTable(assets),
                 () => Flow(assets),
+                () => DeveloperPageBuilder.Build(assets),
             ]
         );
 

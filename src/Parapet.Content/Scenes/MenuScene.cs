@@ -9,7 +9,14 @@ public static class MenuScene
             [
                 // One tree a line, in the order they wake.
                 () => CurrencyBar.Build(assets),
+                () => PreviewStages.Build(assets.Arsenal),
+                () => StorePageBuilder.Build(assets),
+                () => ArmoryPageBuilder.Build(assets),
                 () => MissionScreen.Build(assets),
+                () => SoldierPageBuilder.Build(assets),
+                () => OfferPageBuilder.Build(assets, OfferType.Agent),
+                () => OfferPageBuilder.Build(assets, OfferType.Weapon),
+                () => OfferPageBuilder.Build(assets, OfferType.Both),
                 () => LootScreen.Build(assets),
                 CrateScreen.Build,
                 () => NavigationBar.Build(assets),
@@ -17,6 +24,7 @@ public static class MenuScene
                 () => RatingDialog.Build(assets),
                 MenuOverlays.Hand,
                 MenuOverlays.Waiting,
+                () => ArsenalScenes.Tutorials(assets),
             ]
         );
 }

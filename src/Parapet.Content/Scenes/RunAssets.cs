@@ -7,7 +7,7 @@ public sealed class RunAssets
     public RunAssets()
     {
         Ads = BuildAds(Shared);
-        Arsenal = new(Shared, Ads);
+        Arsenal = new(Shared);
         Combat = new(this);
         Frame = new(Shared, Ads, Arsenal);
         Campaign = new(this);

@@ -13,7 +13,7 @@ public static class FramePhrases
         {
             Term = "product_already_owned",
         },
-        new("Not enough gold!", "Nicht genug Gold!", "¡No tienes suficiente oro!", "Pas assez d'or !")
+        new("Not enough funds!", "Nicht genug Guthaben!", "¡Fondos insuficientes!", "Fonds insuffisants !")
         {
             Term = "not_enough_diamonds",
         },

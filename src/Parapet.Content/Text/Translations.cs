@@ -7,6 +7,7 @@ public static class Translations
         [
             .. FramePhrases.All,
             .. CampaignPhrases.All,
+            .. ArsenalPhrases.All,
             .. InterfacePhrases.All,
             // One table a line.
         ];

@@ -17,6 +17,7 @@ public sealed class OfferLabelView : Component
     {
         OfferKey = offerModel.offerKey;
         _offerData = offerSystem.config.Get(OfferKey);
+        offerButton.Name = _offerData.title;
         offerLabelItem.Sprite = _offerData.offerIcon;
         UpdateView();
     }

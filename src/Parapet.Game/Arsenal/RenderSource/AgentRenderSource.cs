@@ -63,7 +63,7 @@ public sealed class AgentRenderSource : Component, IRenderView
 
     private static void Hang(WeaponView slot, SceneObject pivot)
     {
-        if (slot.CurrentHitSource is { IsDestroyed: false } weapon)
-            weapon.Object.CopyPose(pivot);
+        if (slot.WeaponIndex != WeaponSystem.NoWeapon)
+            slot.CurrentHitSource.Object.CopyPose(pivot);
     }
 }

@@ -16,7 +16,9 @@ public sealed class CrateProductItem : Component
     public void Init(ChestProductData data)
     {
         Product = data;
-        Object.GetBelow<PurchaseButton>().Init(data.chestPrice, OnPurchaseCrate, OnCurrencyNotEnough);
+        var purchaseButton = Object.GetBelow<PurchaseButton>();
+        purchaseButton.Button.Name = data.chestName;
+        purchaseButton.Init(data.chestPrice, OnPurchaseCrate, OnCurrencyNotEnough);
         titleLabel.Text = data.chestName;
         iconImage.Sprite = chestConfig.Find(data.chestKey)?.icon;
         ShowCardCount();

@@ -26,6 +26,7 @@ public sealed class ProductItem : Component
     {
         (ProductID, IsOwned, _onTakeAction, _product) = (productID, isOwned, onTake, null);
         ShowPrices(UnknownPrice, UnknownPrice);
+        takeButton.Name = productID;
         takeButton.Interactable = false;
         Facade.ProductsRetrieved.Remove(OnProductsRetrieved);
         if (Facade.IsInitialized && Facade.Products.Count > 0)

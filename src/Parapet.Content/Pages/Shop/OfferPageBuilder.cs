@@ -1,0 +1,99 @@
+namespace Parapet.Content.Pages.Shop;
+
+/// <summary>The page of one kind of offer.</summary>
+public static class OfferPageBuilder
+{
+    public static SceneObject Build(RunAssets assets, OfferType type)
+    {
+        var arsenal = assets.Arsenal;
+        var (title, colour) = type switch
+        {
+            OfferType.Agent => ("SOLDIER OFFER", Palette.Purple),
+            OfferType.Weapon => ("WEAPON OFFER", Palette.Red),
+            _ => ("SPECIAL OFFER", Palette.Blue),
+        };
+        var bundle = new Widget("Bundle").Filling();
+        var countdown = OfferLabels.Countdown(arsenal, 400, 80);
+        var oldPrice = StoreCards.OldPrice(64).At(Anchor.Bottom, 0, 490);
+        var product = StoreCards.PriceButton(720, 190, oldPrice);
+        var discount = Kit.Tag("-67%", Palette.Red, 210, 84).At(Anchor.TopRight, 60, 40).Turned(-8).With(new Pulse());
+        var decline = Buttons.Quiet("Decline offer").At(Anchor.Bottom, 0, 90);
+        product.takeButton.At(Anchor.Bottom, 0, 240).Holding(discount).With(new Shine { PlaysOnWake = true });
+
+        var page = Page.Named(
+            OfferPage.KeyFor(type),
+            CanvasOrder.Pages,
+            Kit.Backdrop(Backdrops.Rays(colour, focusHeight: 0.64f)),
+            bundle,
+            Kit.Ribbon(title, Palette.Orange, 820).At(Anchor.Top, 0, -Metrics.TopBar - 56).With(new PopIn()),
+            ((Widget)countdown.Object).At(Anchor.Top, 0, -Metrics.TopBar - 236),
+            oldPrice,
+            product.takeButton,
+            decline
+        );
+        return page.With(
+            new OfferPage
+            {
+                offerSystem = arsenal.offerSystem,
+                chestSystem = arsenal.chestSystem,
+                storeSystem = arsenal.storeSystem,
+                skipDelay = new(1.2f),
+                missedButton = decline,
+                missedButtonText = decline.Children.OfType<Label>().Single(),
+                offerItem = page.Add(
+                    new OfferItem
+                    {
+                        countdown = countdown,
+                        panelParent = bundle,
+                        productItem = product,
+                        panelTemplate = new(() => Bundle(arsenal, colour)),
+                    }
+                ),
+            }
+        );
+    }
+
+    private static OfferBundlePanel Bundle(ArsenalAssets arsenal, Gradient colour)
+    {
+        var picture = Kit.Picture(null, 980, 620)
+            .At(Anchor.Top, 0, -490)
+            .With(new PopIn { delay = 0.05f }, new Shine { PlaysOnWake = true, Interval = 2.5f });
+        var name = Kit.Value("Name", TextStyles.GoldTitle.Sized(132), 900).At(Anchor.Top, 0, -1180);
+        var chest = Kit.Picture(null, 190);
+        var (money, gold) = (Kit.Value("Cash", TextStyles.Number), Kit.Value("Gold", TextStyles.Number));
+        var extras = Kit.Row(
+            22,
+            Extra(chest, Kit.Text("Crate", TextStyles.Caption), colour),
+            Extra(Kit.Picture(Treasure.Coins(2), 190), money, colour),
+            Extra(Kit.Picture(Treasure.GoldBars(2), 190), gold, colour),
+            Extra(Kit.Picture(StoreArt.NoAds, 150), Kit.Text("No Ads", TextStyles.Caption), colour)
+        );
+        var panel = Kit.Panel(Metrics.ContentWidth, 350)
+            .At(Anchor.Top, 0, -1290)
+            .Holding(extras.At(0, -8), Kit.Tag("PLUS", Palette.Green, 220, 64).At(Anchor.Top, 0, 34));
+        return new Widget("Bundle panel")
+            .Filling()
+            .Holding(picture, name, panel)
+            .Add(
+                new OfferBundlePanel
+                {
+                    chestImage = chest,
+                    offerItemNameText = name,
+                    offerImage = picture,
+                    moneyText = money,
+                    goldText = gold,
+                    weaponModels = arsenal.weaponModels,
+                    agentModels = arsenal.agentModels,
+                    chestConfig = arsenal.chestConfig,
+                }
+            );
+    }
+
+    private static Image Extra(Image picture, Label caption, Gradient colour)
+    {
+        caption.Style = caption.Style.Sized(48);
+        return new Image("Extra", Skins.Tile(colour))
+            .Sized(222, 270)
+            .Holding(picture.At(0, 30), caption.Sized(200, 0).At(Anchor.Bottom, 0, 42));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Parapet.Content.Pages.Showroom;
+
+/// <summary>
+/// What the armory and the soldier page have in common, from top to bottom: a name over a live model, its level and
+/// statistics, a list of tiles, and the one button that fits the selection.
+/// </summary>
+public sealed class ShowroomLayout
+{
+    public const float StatsTop = 1010;
+    public const float TilesTop = 1410;
+    private const float ActionBottom = Metrics.BottomBar + Metrics.TabRise + 34;
+
+    private readonly Image _picture;
+    private readonly Shine _gleam = new() { Loops = false };
+    private readonly Animator _punch;
+
+    /// <param name="noun">Sets the page's buttons apart from the other page's: "Buy weapon", "Buy soldier".</param>
+    /// <param name="titleTop">How far down the screen the name begins.</param>
+    /// <param name="previewSize">The size of the live picture, which stands on the pedestal.</param>
+    public ShowroomLayout(RunAssets assets, string noun, float titleTop, Vector2 previewSize, StatsPanel stats)
+    {
+        Stats = stats;
+        Name = Kit.Value("Name", TextStyles.Title.Sized(112), 700).AlignedLeft().At(Anchor.TopLeft, 48, -titleTop - 56);
+        _picture = new Image("Model")
+            .Sized(previewSize.X, previewSize.Y)
+            .At(Anchor.Top, 0, previewSize.Y - StatsTop + 10);
+        _picture.Add(_gleam);
+        _punch = _picture.Add(Animator.ForProp(new PropClip("upgrade", 0.5f, Swell) { Trigger = "Upgrade" }));
+        Preview = _picture.Add(
+            new RenderTextureView
+            {
+                image = _picture,
+                dragArea = _picture.AddChild(new DragArea($"Turn {noun}").Filling()),
+                autoRotateSpeed = 0.22f,
+            }
+        );
+
+        Buy = Buttons.Purchase(
+            Action($"Buy {noun}", "BUY", Palette.Orange).Led(Icon.Cart),
+            CurrencyType.Money,
+            assets.Shared
+        );
+        Equip = Action($"Equip {noun}", "EQUIP", Palette.Blue).Led(Icon.Check);
+        Back = Buttons
+            .Square($"Leave {noun}", Icon.ArrowLeft, Palette.Blue)
+            .At(Anchor.TopLeft, Metrics.Margin, -titleTop - 190);
+        UpgradeTarget = new Widget("Upgrade target").At(Anchor.Bottom, 110, ActionBottom + 70);
+        Upgrade = UpgradePanel.Build(assets, noun, titleTop, stats.Pips, _gleam, _punch);
+    }
+
+    public Label Name { get; }
+    public RenderTextureView Preview { get; }
+    public StatsPanel Stats { get; }
+    public PurchaseButton Buy { get; }
+    public Button Equip { get; }
+    public Button Back { get; }
+    public Widget UpgradeTarget { get; }
+    public UpgradeView Upgrade { get; }
+
+    /// <summary>Everything in the order it is drawn.</summary>
+    public IEnumerable<Widget> Widgets =>
+        [
+            Kit.Backdrop(Backdrops.Rays(focusHeight: 0.7f)),
+            Kit.Picture(Backdrops.Pedestal, 720, 96).At(Anchor.Top, 0, 126 - StatsTop),
+            _picture,
+            Name,
+            Stats.Root.At(Anchor.Top, 0, -StatsTop),
+            Buy.Button,
+            Equip,
+            (Widget)Upgrade.Object,
+            Back,
+            UpgradeTarget,
+        ];
+
+    /// <summary>A button in the place of the page's main action.</summary>
+    public static RaisedButton Action(string name, string term, Gradient colour) =>
+        InActionPlace(new RaisedButton(name, term, colour, Metrics.ContentWidth));
+
+    public static T InActionPlace<T>(T widget)
+        where T : Widget => widget.Sized(Metrics.ContentWidth, Metrics.ButtonHeight).At(Anchor.Bottom, 0, ActionBottom);
+
+    /// <summary>A list across the page, for tiles.</summary>
+    public static ScrollView TileList(string name) =>
+        new ScrollView(name, Axis.Horizontal)
+        {
+            Content = new Row("Tiles")
+            {
+                Spacing = 32,
+                Padding = new(Metrics.Margin + 4, 0),
+                FitsContent = true,
+            },
+        }
+            .Sized(Screen.Width, 380)
+            .At(Anchor.Top, 0, -TilesTop);
+
+    private void Swell(float seconds) =>
+        _picture.LocalScale = new(1 + 0.16f * float.SinPi(seconds * 6) * (1 - seconds * 2));
+}
