@@ -23,7 +23,10 @@ public sealed record ParapetGame(Runtime Runtime, RunAssets Assets)
     private static void RegisterResources(RunAssets assets)
     {
         SoundSets.Register();
+        EffectTemplates.Register();
         CampaignScenes.RegisterResources(assets);
         CharacterResources.Register(assets);
+        WeaponTemplates.Register(assets);
+        TargetOverlays.Register();
     }
 }

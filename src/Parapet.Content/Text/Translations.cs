@@ -6,6 +6,7 @@ public static class Translations
     public static IEnumerable<Phrase> All =>
         [
             .. FramePhrases.All,
+            .. CombatPhrases.All,
             .. CampaignPhrases.All,
             .. ArsenalPhrases.All,
             .. InterfacePhrases.All,

@@ -1,0 +1,40 @@
+namespace Parapet.Content.Pages.Hud;
+
+/// <summary>Shows which weapon is in use and how full its magazine is. The ring is there only while he can shoot.</summary>
+public sealed class AmmoDisplay : Component
+{
+    private const float FadeRate = 6;
+
+    public required PlayerStateVariable playerState;
+    public required Variable<int> bulletCount;
+    public required WeaponSystem weaponSystem;
+    public required CoverModelVariable currentCover;
+    public required Widget ring;
+    public required Image rounds;
+    public required Image weaponPicture;
+
+    protected override void OnStart()
+    {
+        ring.Alpha = 0;
+        Listen(bulletCount.Changed, _ => Show());
+        Listen(playerState.Changed, _ => Show());
+    }
+
+    protected override void OnUpdate()
+    {
+        bool isFighting = playerState.Value is not (PlayerState.Idle or PlayerState.Running or PlayerState.Dead);
+        ring.Alpha = Blend.MoveTowards(ring.Alpha, isFighting ? 1 : 0, FadeRate * Time.RealDelta);
+    }
+
+    private void Show()
+    {
+        bool isAtPost = currentCover.Value.isMachinegun && playerState.Value != PlayerState.Running;
+        int weapon = isAtPost
+            ? weaponSystem.currentMachineGunIndex.Value
+            : PlayerController.Instance.weaponController.WeaponIndex;
+        if (weapon < 0)
+            return;
+        weaponPicture.Sprite = AssetLibrary.Find<Sprite>(weaponSystem.weaponModels[weapon].iconPath);
+        rounds.Fill = (float)bulletCount.Value / weaponSystem.GetStats(weapon, false).magazineSize;
+    }
+}

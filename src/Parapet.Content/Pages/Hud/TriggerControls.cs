@@ -1,0 +1,107 @@
+namespace Parapet.Content.Pages.Hud;
+
+/// <summary>The foot of the HUD: the aim button in its magazine ring, the reload ring that takes its place, and the ammo.</summary>
+public static class TriggerControls
+{
+    public const string AimButtonName = "Aim";
+
+    private const float ButtonSide = 256;
+    private const float RingSide = 344;
+
+    /// <summary>From the screen's centre. It leaves room to drag down before the edge zone begins.</summary>
+    public static Vector2 ButtonOffset => new(0, -800);
+
+    public static Widget Build(RunAssets assets)
+    {
+        var rounds = new Image("Rounds", HudArt.NotchedRing(Rgba.Hex(0xFFDB4A)))
+        {
+            FillKind = FillKind.Radial,
+        }.Filling();
+        var ring = new Image(
+            "Magazine",
+            Drawing.Layered(Skins.Flat(Palette.Shade(0.55f), RingSide), HudArt.NotchedRing(Palette.Light(0.2f)))
+        )
+            .Sized(RingSide)
+            .Holding(rounds);
+        var weapon = Kit.Picture(null, 170, 96).At(Anchor.Left, 10, 0);
+        var display = new AmmoDisplay
+        {
+            playerState = assets.Combat.playerState,
+            bulletCount = assets.Combat.bulletCount,
+            weaponSystem = assets.Arsenal.weaponSystem,
+            currentCover = assets.Combat.currentCover,
+            ring = ring,
+            rounds = rounds,
+            weaponPicture = weapon,
+        };
+        return new Widget("Trigger")
+            .At(ButtonOffset.X, ButtonOffset.Y)
+            .Holding(ring, Reload(assets), AimButton(assets.Combat), Ammo(assets.Combat, weapon))
+            .With(display);
+    }
+
+    private static Widget AimButton(CombatAssets combat)
+    {
+        // The whole ring takes the press.
+        var button = new Button(AimButtonName)
+            .Sized(RingSide)
+            .Holding(
+                Kit.Picture(Skins.Round(Palette.Orange), ButtonSide).At(0, 2),
+                Kit.Glyph(Icon.Crosshairs, 136).At(0, 36),
+                Kit.Text("AIM", TextStyles.Caption.Sized(52), 170).At(0, -62)
+            );
+        var view = Page.View(nameof(AimButtonView));
+        (view.showDuration, view.hideDuration) = (0.12f, 0.12f);
+        return new Widget(nameof(AimButtonView))
+            .Holding(button)
+            .With(
+                view,
+                new AimButtonView
+                {
+                    playerState = combat.playerState,
+                    bulletCount = combat.bulletCount,
+                    aimTrigger = button,
+                }
+            );
+    }
+
+    private static Widget Reload(RunAssets assets)
+    {
+        var progress = new Image("Progress", HudArt.NotchedRing(Rgba.Hex(0x5FD8FF)))
+        {
+            FillKind = FillKind.Radial,
+        }.Sized(RingSide);
+        var arrows = Kit.Glyph(Icon.Reload, 112)
+            .At(0, 30)
+            .With(new RotateOverTime { RotationSpeed = -300, axis = Vector3.UnitZ });
+        var info = new Widget("Info").Holding(
+            arrows,
+            Kit.Text("RELOADING", TextStyles.Caption.Sized(40), 210).At(0, -62)
+        );
+        var ring = new Widget("Reload").Holding(progress, info);
+        return ring.With(
+            new ReloadView
+            {
+                canvasGroup = ring,
+                fillImage = progress,
+                reloadInfo = info,
+                fadeOutEase = new((0, 0), (0.1f, 1), (1, 1)),
+                playerState = assets.Combat.playerState,
+                isPlaying = assets.Shared.isPlaying,
+                reloadPercentage = assets.Combat.reloadPercentage,
+                currentWeaponType = assets.Shared.currentWeaponType,
+            }
+        );
+    }
+
+    private static Image Ammo(CombatAssets combat, Image weapon)
+    {
+        var count = Kit.Value("Bullets", TextStyles.Heading.Sized(62), 124).At(Anchor.Right, -16, 2);
+        var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0x8FC0FF, 0.7f)), 180, 96).At(Anchor.Left, 4, 0);
+        return new Image("Ammo", Skins.Panel(Palette.Navy, 30))
+            .Sized(316, 104)
+            .At(354, -130)
+            .Holding(glow, weapon, count)
+            .With(new BulletView { valueText = count, bulletCount = combat.bulletCount });
+    }
+}
