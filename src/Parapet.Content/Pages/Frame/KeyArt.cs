@@ -61,14 +61,12 @@ public static class KeyArt
         }
     );
 
-    public static readonly Sprite Hero = Symbols.Outlined(Icon.Soldier);
-
     private static void PaintSky(Painter paint)
     {
         paint.Box(new(-540, 520, 1080, 590), 0, new Gradient(0x101F5C, 0x3B4BB0));
         paint.Box(new(-540, 130, 1080, 390), 0, new Gradient(0x3B4BB0, 0xE8708A));
-        paint.Box(new(-540, -1110, 1080, 1240), 0, new Gradient(0xE8708A, 0xE8708A));
         paint.Box(new(-540, Horizon - 60, 1080, 190 - Horizon), 0, new Gradient(0xE8708A, 0xFFC860));
+        paint.Box(new(-540, WallTop - Bag.Y, 1080, Horizon - 60 - WallTop + Bag.Y), 0, Rgba.Hex(0xC9605E));
         paint.Rays(Sun, 1150, Rgba.Hex(0xFFE6A8, 0.42f), 14, paint.Clock * 5);
         paint.Glow(Sun, 620, Rgba.Hex(0xFFD878, 0.8f));
         paint.Disc(Sun, 300, new Gradient(0xFFFBD8, 0xFFD25A), feather: 10);

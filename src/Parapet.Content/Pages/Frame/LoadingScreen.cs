@@ -19,7 +19,7 @@ public static class LoadingScreen
         return new Canvas(nameof(LoadingPanel)) { Order = CanvasOrder.Loading }
             .Holding(
                 Kit.Backdrop(KeyArt.Landscape),
-                Kit.Picture(KeyArt.Hero, 900, 1100).At(-10, -150),
+                Kit.Picture(Posters.Hero, 1080, 1000).At(0, -170),
                 new Image("Parapet", KeyArt.Foreground).Filling(),
                 Logo(title).At(Anchor.Top, 0, -150),
                 info.At(Anchor.Bottom, 0, 250),

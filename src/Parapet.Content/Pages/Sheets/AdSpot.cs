@@ -47,7 +47,7 @@ public static class AdSpot
             "MORE FIREPOWER!",
             $"{weapon}",
             "Find it in the armory",
-            Kit.Picture(AdModels.Of(weapon), 1000, 760)
+            Kit.Picture(Posters.Of(weapon), 1000, 760)
         );
     }
 
@@ -58,7 +58,7 @@ public static class AdSpot
             "JOIN THE SQUAD!",
             $"{soldier}",
             "Ready for your orders",
-            Kit.Picture(AdModels.Of(soldier), 900, 1040)
+            Kit.Picture(Posters.Of(soldier), 900, 1040)
         );
     }
 
