@@ -97,11 +97,13 @@ internal static class FumeEffects
         Flames with
         {
             Rate = 0,
-            Count = 130,
+            Count = 170,
             Delay = (1, 6),
             Colour = new(Yellow, Amber),
-            Offset = Vector3.Up * 0.3f,
-            Scatter = new(0.6f, 0.1f, 0.6f),
+            Offset = Vector3.Up * -0.45f,
+            Scatter = new(1, 0, 1),
+            Size = (0.18f, 0.32f),
+            Lift = 2,
         },
     ];
 
