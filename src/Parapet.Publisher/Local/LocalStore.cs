@@ -42,6 +42,9 @@ internal sealed class LocalStore(
 
     private void FinishInitializing()
     {
+        // Every price button asks for itself; one answer serves them all.
+        if (IsInitialized)
+            return;
         if (!condition.IsAvailable)
         {
             InitializeFailed.Raise();

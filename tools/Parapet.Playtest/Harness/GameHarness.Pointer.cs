@@ -3,6 +3,9 @@ namespace Parapet.Playtest.Harness;
 // The finger. Press, MoveTo and Release only say what it does next; the game learns of it with the next step.
 public sealed partial class GameHarness
 {
+    /// <summary>In notches a second.</summary>
+    private const float WheelSpeed = 8;
+
     private PointerState _pointer;
 
     public Vector2 PointerPosition => _pointer.Position;
@@ -47,6 +50,19 @@ public sealed partial class GameHarness
     /// <summary>Waits until a control of that name can be seen and pressed, and taps it.</summary>
     public void Tap(string name, float limit = Patience) => Tap(WaitFor(name, limit).ScreenCentre);
 
+    /// <summary>Waits until the control can be pressed, scrolling to it if it lies in a list, and taps it.</summary>
+    public void Tap(Control control, float limit = Patience)
+    {
+        for (int frames = FramesIn(limit); !Canvases.CanBePressed(control); frames--)
+        {
+            if (frames <= 0)
+                throw new PlaytestException($"{control} could not be pressed within {limit} s. {DescribeScreen()}");
+            ScrollTowards(control);
+            Step();
+        }
+        Tap(control.ScreenCentre);
+    }
+
     /// <summary>Taps the control of that name if it can be pressed now, and tells whether it could.</summary>
     public bool TryTap(string name)
     {
@@ -63,6 +79,19 @@ public sealed partial class GameHarness
     {
         RunUntil(() => CanTap(name), limit, $"\"{name}\" to be pressable");
         return Canvases.FindPressable(name)!;
+    }
+
+    private void ScrollTowards(Widget widget)
+    {
+        var above = widget.Above;
+        while (above is not (null or ScrollView))
+            above = above.Above;
+        if (above is ScrollView list && !IsPointerHeld)
+        {
+            var away = widget.ScreenCentre - list.ScreenCentre;
+            float notches = WheelSpeed * FrameSeconds * MathF.Sign(list.IsVertical ? away.Y : -away.X);
+            _pointer = new(list.ScreenCentre, Wheel: notches);
+        }
     }
 
     private PointerState TakePointer()
