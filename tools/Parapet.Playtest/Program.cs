@@ -1,0 +1,16 @@
+using System.CommandLine;
+
+namespace Parapet.Playtest;
+
+/// <summary>Plays the real game by pointer. Every verb ends with one line of key=value pairs.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays Parapet as a player would.")
+        {
+            // One verb a line.
+        };
+        return root.Parse(args).Invoke();
+    }
+}
