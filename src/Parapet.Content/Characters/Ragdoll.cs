@@ -10,6 +10,14 @@ public sealed class Ragdoll
     private const float ArmRadius = 0.085f;
     private const float LegRadius = 0.115f;
 
+    private const float FastestTwist = 9;
+
+    private static readonly (Bone Arm, Bone Leg, float Side)[] Limbs =
+    [
+        (Bone.LeftUpperArm, Bone.LeftThigh, -1),
+        (Bone.RightUpperArm, Bone.RightThigh, 1),
+    ];
+
     private static readonly Quaternion ArmAtRest = Quaternion.FromAngles(180, 0);
     private static readonly Quaternion LegAtRest = Quaternion.FromAngles(0, 0, 180);
 
@@ -43,8 +51,7 @@ public sealed class Ragdoll
             }
         );
 
-        HeadCollider = new SphereCollider { Centre = HeadCentre, Radius = HeadRadius };
-        Head = Body(Bone.Head, 6, HeadCollider);
+        Head = Body(Bone.Head, 6, new SphereCollider { Centre = HeadCentre, Radius = HeadRadius });
         Head.Object.Add(
             new BallJoint
             {
@@ -55,15 +62,40 @@ public sealed class Ragdoll
             }
         );
 
-        AddArm(Bone.LeftUpperArm, -1);
-        AddArm(Bone.RightUpperArm, 1);
-        AddLeg(Bone.LeftThigh, hips, -1);
-        AddLeg(Bone.RightThigh, hips, 1);
+        foreach (var (arm, leg, side) in Limbs)
+        {
+            AddArm(arm, side);
+            AddLeg(leg, hips, side);
+        }
     }
 
     public RigidBody Head { get; }
     public RigidBody Chest { get; }
-    public Collider HeadCollider { get; }
+
+    /// <summary>
+    /// Knocks a loose body off its feet. Left to gravity it would only fold up where it stands; this way the back
+    /// arches, the arms fly out and the legs straighten behind him.
+    /// </summary>
+    /// <param name="blow">The way that he is thrown; its length is 1 for a plain shot.</param>
+    /// <param name="twist">From -1 to 1, how much he spins as he goes.</param>
+    public void Throw(Vector3 blow, float twist)
+    {
+        var right = _figure[Bone.Chest].Right.Flat;
+        var lift = Vector3.Up * blow.Length();
+        Push(Bone.Hips, blow * 1.5f + lift * 1.7f);
+        Push(Bone.Chest, blow * 3 + lift * 1.9f);
+        Push(Bone.Head, blow * 4 + lift * 1.5f);
+        _figure[Bone.Chest].Get<RigidBody>().Spin += Vector3.Up * (twist * FastestTwist);
+        foreach (var (arm, leg, side) in Limbs)
+        {
+            Push(arm, blow * (2.6f - twist * side) + right * side + lift * 2.4f);
+            Push(arm + 1, blow * (2.4f - twist * side) + right * (side * 3.2f) + lift * 3.4f);
+            Push(leg, blow * 0.3f + lift * 1.2f);
+            Push(leg + 1, blow * -0.6f + right * (side * 0.4f) + lift * (0.9f + twist * side * 0.8f));
+        }
+    }
+
+    private void Push(Bone bone, Vector3 velocity) => _figure[bone].Get<RigidBody>().Velocity += velocity;
 
     private void AddArm(Bone upper, float side)
     {

@@ -1,9 +1,13 @@
 namespace Parapet.Content.Characters;
 
-/// <summary>Makes the player's soldier kick with his shots, flinch when hurt, and take hold of a mounted gun.</summary>
+/// <summary>Makes the player's soldier kick with his shots, flinch when hurt, fall when killed, and take hold of a mounted gun.</summary>
 public sealed class SoldierReactions : Component
 {
+    private const float DeathBlow = 0.6f;
+    private const float DeathTwist = 0.3f;
+
     public required Figure figure;
+    public required Ragdoll ragdoll;
     public required Signal fireEvent;
     public required Variable<int> health;
     public required PlayerStateVariable playerState;
@@ -26,6 +30,8 @@ public sealed class SoldierReactions : Component
 
     private void OnStateChanged(PlayerState state)
     {
+        if (state == PlayerState.Dead)
+            ragdoll.Throw(-Object.Forward * DeathBlow, DeathTwist);
         bool isManning = state is PlayerState.MachineGunIdle or PlayerState.MachineGunFire;
         figure.Animator.SetBool(Cues.Manning, isManning);
         if (isManning)

@@ -3,6 +3,9 @@ namespace Parapet.Content.Characters;
 /// <summary>The player's soldiers, for missions and for the show room. Whoever shows one puts the gun in his hands.</summary>
 public static class SoldierTemplates
 {
+    /// <summary>Aimed truly, the gun would hide behind his shoulder; turned up and out, it points at the crosshair.</summary>
+    private static readonly Vector3 ShownGun = new(-7, 11, 0);
+
     private static readonly Vector3 HudPivot = new(0, 2.1f, 0);
     private static readonly Vector3 Holster = new(-0.13f, 0.12f, 0);
 
@@ -11,6 +14,7 @@ public static class SoldierTemplates
     private static AgentItem Build(RunAssets assets, SoldierId soldier)
     {
         var figure = new Figure(Wardrobe.Of(soldier), PlayerMoves.For(soldier));
+        var ragdoll = new Ragdoll(figure, Tags.Player, GameLayers.Player);
         var model = figure.Model;
         model.Name = soldier.ToString();
         model.Add(new AnimationEventBroadcaster());
@@ -19,6 +23,7 @@ public static class SoldierTemplates
             new SoldierReactions
             {
                 figure = figure,
+                ragdoll = ragdoll,
                 fireEvent = assets.Combat.fireEvent,
                 health = assets.Shared.playerHealth,
                 playerState = assets.Combat.playerState,
@@ -32,7 +37,7 @@ public static class SoldierTemplates
             {
                 leftCameraOffset = -CoverViews.Shoulder,
                 rightCameraOffset = CoverViews.Shoulder,
-                headRigidbody = new Ragdoll(figure, Tags.Player, GameLayers.Player).Head,
+                headRigidbody = ragdoll.Head,
                 animator = figure.Animator,
                 storeWeaponPivot = hands,
                 primaryRightWeaponPivot = hands,
@@ -48,16 +53,27 @@ public static class SoldierTemplates
     private static PlayerRiggingController Rigging(RunAssets assets, Figure figure)
     {
         figure.AimRig.Weight = 0;
-        // The rig points the barrel itself at the target, so no cover needs a correction.
         return new()
         {
-            rifleOffsetData = new(),
-            sniperOffsetData = new(),
+            rifleOffsetData = OnBothSides(ShownGun),
+            sniperOffsetData = OnBothSides(ShownGun / 2),
             bodyConstraint = figure.Aim,
             rig = figure.AimRig,
             playerState = assets.Combat.playerState,
             currentCoverModel = assets.Combat.currentCover,
             isPaying = assets.Shared.isPlaying,
+        };
+    }
+
+    private static PlayerRiggingController.OffsetData OnBothSides(Vector3 right)
+    {
+        var left = right with { Y = -right.Y };
+        return new()
+        {
+            highLeftOffset = left,
+            highRightOffset = right,
+            lowLeftOffset = left,
+            lowRightOffset = right,
         };
     }
 

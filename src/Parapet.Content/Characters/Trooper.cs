@@ -11,10 +11,17 @@ public sealed class Trooper
         Root = new(name) { Layer = layer };
         Figure = new(outfit, moves);
         Root.AddChild(Figure.Model);
-        _ = new Ragdoll(Figure, tag, layer);
+        var ragdoll = new Ragdoll(Figure, tag, layer);
         Figure.Model.Add(new RagdollController { healthRef = Health, tagToSearch = tag });
-        Figure.Model.Add(new TrooperPresence { figure = Figure, health = Health });
-        Root.Add(new DamageReceiver { health = Health });
+        var receiver = Root.Add(new DamageReceiver { health = Health });
+        Figure.Model.Add(
+            new TrooperPresence
+            {
+                figure = Figure,
+                ragdoll = ragdoll,
+                receiver = receiver,
+            }
+        );
         Root.Add(new NavAgent { Speed = WalkingSpeed });
         Root.Add(new NavMeshMover());
     }

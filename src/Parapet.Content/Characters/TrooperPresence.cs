@@ -2,7 +2,7 @@ namespace Parapet.Content.Characters;
 
 /// <summary>
 /// The part of an enemy's or an ally's bearing that no rule asks for: he stands frozen, at no cost, until his step
-/// begins; he tilts his gun at what he is fighting; and he falls with the speed that he was running at.
+/// begins; he tilts his gun at what he is fighting; and the shot that kills him throws him.
 /// </summary>
 public sealed class TrooperPresence : Component
 {
@@ -10,10 +10,8 @@ public sealed class TrooperPresence : Component
     private const float LongestHeadStart = 7;
 
     public required Figure figure;
-    public required Variable<int> health;
-
-    // From waking, so as to come before the ragdoll, which listens from its start.
-    protected override void OnWake() => Listen(health.Changed, OnHealthChanged);
+    public required Ragdoll ragdoll;
+    public required DamageReceiver receiver;
 
     protected override void OnStart()
     {
@@ -21,6 +19,7 @@ public sealed class TrooperPresence : Component
         figure.Animator.Advance(Chance.Rules.Range(0.01f, LongestHeadStart));
         figure.Animator.IsResting = true;
         this.WhenStepBegins(Rouse);
+        Listen(receiver.OnBulletHit, OnHit);
     }
 
     private void Rouse()
@@ -30,13 +29,16 @@ public sealed class TrooperPresence : Component
             figure.Aim.Target = PlayerController.Instance.agentController.CurrentAgent.headPivot;
     }
 
-    private void OnHealthChanged(int value)
+    private void OnHit(HitInfo hit)
     {
-        if (value > 0)
+        if (!hit.kill)
             return;
         StopListening();
         var velocity = Object.Forward * figure.Animator.GetFloat(Cues.GroundSpeed);
         foreach (var body in Object.AllBelow<RigidBody>())
-            body.Velocity = velocity;
+            body.Velocity += velocity;
+        // A blast, which strikes from below, does its own throwing.
+        if (hit.normal != Vector3.Up)
+            ragdoll.Throw(hit.direction.Flat.Normalized * Chance.Rules.Range(0.7f, 1), Chance.Rules.Range(-1f, 1));
     }
 }

@@ -11,9 +11,9 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Hips,
     private const float Track = 0.105f;
     private const float ToeLength = 0.17f;
 
-    public static Gait Walk { get; } = new(1.2f, 1, Contact: 0.6f, Hips: 0.962f, Bob: 0.02f, Lean: 4, Kick: 0.07f);
-    public static Gait Jog { get; } = new(3, 0.68f, Contact: 0.36f, Hips: 0.93f, Bob: -0.03f, Lean: 13, Kick: 0.27f);
-    public static Gait Run { get; } = new(5.5f, 0.6f, Contact: 0.26f, Hips: 0.91f, Bob: -0.04f, Lean: 21, Kick: 0.44f);
+    public static Gait Walk { get; } = new(1.2f, 1, Contact: 0.6f, Hips: 0.975f, Bob: 0.022f, Lean: 4, Kick: 0.07f);
+    public static Gait Jog { get; } = new(3, 0.68f, Contact: 0.36f, Hips: 0.95f, Bob: -0.028f, Lean: 15, Kick: 0.25f);
+    public static Gait Run { get; } = new(5.5f, 0.6f, Contact: 0.26f, Hips: 0.935f, Bob: -0.035f, Lean: 24, Kick: 0.4f);
     public static Gait Creep { get; } = new(1.2f, 0.9f, Contact: 0.6f, Hips: 0.72f, Bob: 0.012f, Lean: 34, Kick: 0.09f);
     public static Gait Scurry { get; } =
         new(3.2f, 0.58f, Contact: 0.44f, Hips: 0.76f, Bob: -0.02f, Lean: 38, Kick: 0.16f);
@@ -45,7 +45,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Hips,
         hold.FreeHand += new Vector3(0, lag * Bob * 0.5f, swing * 0.14f);
         return new()
         {
-            Hips = new(-weight * 0.018f, Hips + bounce * Bob, -Lean * 0.003f),
+            Hips = new(-weight * 0.018f, Hips + bounce * Bob, -Lean * 0.002f),
             HipsAngles = new(Lean * 0.55f, -swing * (6 + 6 * effort), -weight * 3),
             ChestAngles = new(Lean + lag * 2 * effort, 7 + swing * (3 + 7 * effort), weight * 2),
             HeadAngles = new(Lean * 0.2f + lag * effort, swing * 1.5f, 0),
@@ -59,7 +59,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Hips,
     private Foothold Foot(float phase, float side)
     {
         float reach = Speed * Seconds * Contact / 2;
-        float behind = Kick * 0.22f;
+        float behind = 0.03f + Kick * 0.3f;
         float pushOff = 28 + Kick * 60;
         float sinceLanding = (phase + Contact / 2) % 1;
         float z;
@@ -76,7 +76,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Hips,
             // The foot trails on after it leaves the ground, and paws back a little before it lands.
             float t = (sinceLanding - Contact) / (1 - Contact);
             z = reach * -float.CosPi(t) - Kick * 0.5f * float.SinPi(2 * t) * (1 - 0.4f * t);
-            lift = Kick * float.SinPi(MathF.Pow(t, 0.75f));
+            lift = Kick * float.SinPi(MathF.Pow(t, 0.6f));
             pitch = float.Lerp(pushOff + Kick * 110 * float.SinPi(t), -14, Blend.Smooth((t - 0.15f) / 0.75f));
         }
         // A foot that tips rolls over its toes or its heel, which lifts the ankle.

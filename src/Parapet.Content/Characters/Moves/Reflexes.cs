@@ -89,8 +89,8 @@ public static class Reflexes
     private static Stance Reloading(Vector3 hand, float freedom = 0, float bump = 0)
     {
         var stance = None with { HeadAngles = new(20, 6, 0), ChestAngles = new(3 - bump * 60, 0, 0) };
-        stance.Hold.Gun = new(0.02f, 0.08f + bump, 0.03f);
-        stance.Hold.GunAngles = new(-6 - bump * 120, 8, -24);
+        stance.Hold.Gun = new(0.04f, 0.02f + bump, 0.07f);
+        stance.Hold.GunAngles = new(4 - bump * 120, 16, -24);
         stance.Hold.Support = hand;
         stance.Hold.Freedom = freedom;
         return stance;

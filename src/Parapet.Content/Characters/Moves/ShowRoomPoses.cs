@@ -6,9 +6,9 @@ public static class ShowRoomPoses
     public static Stance Of(SoldierId soldier) =>
         soldier switch
         {
-            SoldierId.Scout => Contrapposto(Shouldered),
+            SoldierId.Scout => Contrapposto(Raised),
             SoldierId.Breaker => Square(GunStyle.Rifle.Slack with { GunAngles = new(10, -70, 0), Elbows = 1 }, 0.26f),
-            SoldierId.Frost => Square(Shouldered with { Gun = new(0.36f, -0.2f, 0.24f) }, 0.21f),
+            SoldierId.Frost => Square(OnTheShoulder, 0.21f),
             SoldierId.Ghost => Contrapposto(GunStyle.Rifle.Slack with { GunAngles = new(36, -56, 0) }),
             _ => Square(
                 GunStyle.Rifle.Slack with
@@ -21,7 +21,7 @@ public static class ShowRoomPoses
         };
 
     /// <summary>The gun points at the sky from one hand, and the other rests on the hip.</summary>
-    private static Hold Shouldered =>
+    private static Hold Raised =>
         new()
         {
             Gun = new(0.33f, -0.2f, 0.22f),
@@ -30,6 +30,17 @@ public static class ShowRoomPoses
             FreeAngles = new(35, 55, 0),
             Freedom = 1,
             Elbows = 0.9f,
+        };
+
+    /// <summary>The gun lies back over the shoulder like a woodsman's axe, and the other arm hangs.</summary>
+    private static Hold OnTheShoulder =>
+        Raised with
+        {
+            Gun = new(0.42f, -0.02f, 0.07f),
+            GunAngles = new(-143, 50, 0),
+            FreeHand = new(-0.35f, -0.66f, 0.08f),
+            FreeAngles = new(70, 0, 0),
+            Elbows = 0.4f,
         };
 
     private static Stance Square(Hold hold, float straddle) =>

@@ -1,6 +1,6 @@
 namespace Parapet.Content.Characters.Outfits;
 
-/// <summary>A friendly soldier: blue from the helmet down, with a radio on his back, and not a speck of red.</summary>
+/// <summary>A friendly soldier: navy and bright blue, with a radio on his back, and not a speck of red.</summary>
 public sealed class AllyOutfit : Outfit
 {
     private static readonly Paint Blue = new(0x2496F5, 0.2f, glow: 0.3f);
@@ -22,13 +22,14 @@ public sealed class AllyOutfit : Outfit
         Face.Nape(m, 4);
         using var _ = m.At(0, 0.163f, 0, pitch: -12);
         m.Lathe(
-            Blue,
+            Armour * 1.15f,
             [(0.128f, -0.012f), (0.12f, 0.012f), (0.117f, 0.05f), (0.085f, 0.108f), (0, 0.134f)],
             12,
             50,
             1.12f
         );
-        m.Lathe(White, [(0.122f, 0.024f), (0.12f, 0.048f)], 12, depth: 1.12f);
+        m.Lathe(Blue, [(0.124f, 0.016f), (0.119f, 0.058f)], 12, depth: 1.12f);
+        m.Box(White, 0, 0.05f, 0.128f, 0.05f, 0.05f, 0.03f);
     }
 
     protected override void Chest(MeshBuilder m)

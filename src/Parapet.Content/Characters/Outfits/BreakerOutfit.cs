@@ -6,12 +6,13 @@ public sealed class BreakerOutfit : Outfit
     private static readonly Paint Plate = new(0xF28C1C, 0.45f);
     private static readonly Paint Iron = new(0x3A4254, 0.4f);
     private static readonly Paint Glass = new(0x7FD8F5, 1, glow: 0.3f);
-    private static readonly Face Face = new(new(0x9C6544), new(0x241C1E))
+    private static readonly Face Face = new(new(0x9C6544), new(0x33282A))
     {
         Jaw = 1.25f,
         Brow = 0.016f,
         Frown = 14,
         Nose = 1.25f,
+        Smile = 8,
     };
 
     public override Physique Physique => Physique.Burly;
@@ -43,7 +44,20 @@ public sealed class BreakerOutfit : Outfit
             (0.12f, 0.116f, 0.128f),
             (0.185f, 0.112f, 0.125f)
         );
-        m.Blob(Plate, 0, 0.19f, -0.004f, 0.056f, 0.196f, 0.262f, 0.8f, 12);
+        m.Extrude(
+            Plate,
+            0.055f,
+            0.008f,
+            (0.128f, 0.182f),
+            (0.12f, 0.228f),
+            (0.086f, 0.272f),
+            (0, 0.292f),
+            (-0.088f, 0.272f),
+            (-0.124f, 0.228f),
+            (-0.142f, 0.09f),
+            (-0.11f, 0.09f),
+            (-0.1f, 0.2f)
+        );
         m.BothSides(() => m.Rod(Plate, new(0.1f, 0.16f, 0), new(0.138f, 0.16f, 0), 0.036f, 10, 0.8f));
         using var _ = m.At(0, 0.165f, 0, pitch: -42);
         m.Shell(Plate, (-88, 88), 0.014f, 10, (-0.05f, 0.122f, 0.15f), (-0.028f, 0.126f, 0.155f));

@@ -9,7 +9,7 @@ public abstract class EnemyOutfit : Outfit
     protected static readonly Paint Visor = new(0xFFD23A, glow: 0.95f);
     protected static readonly Face Face = new(new(0xE8AE84, glow: 0.2f), new(0x2A2024));
 
-    protected override int Sides => 7;
+    protected override int Sides => 8;
     protected override float HeadScale => 1.22f;
     protected override Paint Shirt => Red;
     protected override Paint Trousers => new(0x423F54, glow: 0.1f);

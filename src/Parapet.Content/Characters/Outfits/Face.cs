@@ -23,6 +23,10 @@ public sealed record Face(Paint Skin, Paint Hair)
     /// <summary>How far one corner of the mouth lifts, in degrees.</summary>
     public float Smirk { get; init; }
 
+    /// <summary>How far both corners of the mouth lift, in degrees.</summary>
+    public float Smile { get; init; }
+
+    public float EyeSize { get; init; } = 1;
     public Paint? Lips { get; init; }
 
     public void Skull(MeshBuilder m, int sides)
@@ -44,12 +48,13 @@ public sealed record Face(Paint Skin, Paint Hair)
     public void Eyes(MeshBuilder m) =>
         m.BothSides(() =>
         {
-            using var _ = m.At(EyeSide, EyeHeight, 0.1035f, yaw: 15);
+            using var _ = m.At(EyeSide, EyeHeight, 0.1025f, yaw: 15, scale: EyeSize);
             m.Blob(White, 0, 0, 0, 0.043f, 0.027f, 0.014f, 0.85f, 8);
             m.Blob(Iris, -0.002f, 0, 0.0045f, 0.022f, 0.024f, 0.009f, 1, 8);
             m.Box(Dark, -0.002f, 0, 0.0085f, 0.009f, 0.011f, 0.002f);
-            using (m.At(0, 0.012f, 0.003f, roll: Frown * 0.5f))
-                m.Box(Dark, 0, 0, 0, 0.044f, 0.0055f, 0.013f);
+            m.Box(White, 0.002f, 0.003f, 0.0095f, 0.004f, 0.004f, 0.002f);
+            using (m.At(0, 0.0115f, 0.002f, roll: 4 + Frown * 0.4f))
+                m.Blob(Dark, 0, 0, 0, 0.052f, 0.009f, 0.017f, 0.9f, 6);
             using (m.At(0.001f, 0.022f + Brow / 2, 0.004f, roll: Frown))
                 m.Box(Hair, 0, 0, 0, 0.052f, Brow, 0.016f, taper: 0.88f);
         });
@@ -71,7 +76,11 @@ public sealed record Face(Paint Skin, Paint Hair)
     {
         using var _ = m.At(0, 0.06f, 0.106f + proud, roll: Smirk);
         m.Blob(Lips ?? Skin.Mix(new(0xB5564A), 0.45f), 0, -0.003f, 0, 0.046f, 0.019f, 0.014f, 1, 8);
-        m.Blob(new(0x4A2220), 0, 0, 0.002f, 0.055f, 0.006f, 0.014f, 1, 8);
+        m.BothSides(() =>
+        {
+            using (m.At(0, -0.002f, 0.003f, yaw: 12, roll: Smile))
+                m.Box(new(0x5A2824), 0.013f, 0, 0, 0.028f, 0.004f, 0.009f);
+        });
     }
 
     public void Features(MeshBuilder m, float mouthProud = 0)
@@ -82,7 +91,7 @@ public sealed record Face(Paint Skin, Paint Hair)
         Mouth(m, mouthProud);
     }
 
-    /// <summary>Covers jaw and chin, standing <paramref name="bulk"/> off the skin and hanging that much below it.</summary>
+    /// <summary>Covers jaw and chin, <paramref name="bulk"/> thick, and hangs <paramref name="length"/> below them.</summary>
     public void Beard(MeshBuilder m, Paint paint, float bulk, float length = 0)
     {
         m.Hull(

@@ -5,6 +5,7 @@ public sealed class FrostOutfit : Outfit
 {
     private static readonly Paint Ice = new(0x3E9BDD);
     private static readonly Paint Slate = new(0x4C5E7A);
+    private static readonly Paint Rope = new(0xF5A623);
     private static readonly Paint Fur = new(0xD9C7A8);
     private static readonly Paint Lens = new(0xFF9B2E, 1, glow: 0.4f);
     private static readonly Face Face = new(new(0xF2BB9A), new(0xD98A38))
@@ -14,10 +15,10 @@ public sealed class FrostOutfit : Outfit
         Brow = 0.016f,
         Frown = 6,
         Nose = 1.15f,
+        Smile = 12,
     };
 
-    public override Physique Physique { get; } =
-        new(0.23f, 1.08f) { TailRoot = (Bone.Chest, new(0.09f, 0.47f, -0.15f)) };
+    public override Physique Physique { get; } = new(0.23f, 1.08f);
 
     protected override int Sides => 12;
     protected override Paint Shirt => new(0xE4ECF4);
@@ -153,19 +154,12 @@ public sealed class FrostOutfit : Outfit
     {
         m.Blob(Slate, 0, 0, 0, 0.28f, 0.38f, 0.16f, 0.5f, 12);
         m.Blob(Ice, 0, 0.13f, 0.006f, 0.29f, 0.13f, 0.175f, 0.5f, 12);
-        for (int turn = 0; turn < 2; turn++)
+        for (int turn = 0; turn < 3; turn++)
         {
-            using var coil = m.At(0, -0.03f, 0.09f + turn * 0.022f, pitch: 90);
-            float radius = 0.095f - turn * 0.012f;
-            m.Shell(
-                new(0xF5A623),
-                (0, 360),
-                0.036f,
-                12,
-                (-0.014f, radius, radius * 1.2f),
-                (0, radius + 0.01f, radius * 1.2f + 0.01f),
-                (0.014f, radius, radius * 1.2f)
-            );
+            var loop = new Section(0, 0.062f + turn * 0.018f, 0.088f + turn * 0.016f);
+            using var coil = m.At(0, -0.02f - turn * 0.012f, 0.105f - turn * 0.008f, pitch: 90);
+            for (int angle = 0; angle < 360; angle += 40)
+                m.Rod(Rope * (1 - turn % 2 * 0.15f), loop.Edge(angle - 3), loop.Edge(angle + 43), 0.012f, 4);
         }
         m.Box(Webbing.Strap, 0, 0.07f, 0.1f, 0.035f, 0.07f, 0.066f);
         using var axe = m.At(0.165f, 0.04f, 0.02f, roll: -6);

@@ -14,6 +14,7 @@ public sealed class MarksmanOutfit : EnemyOutfit
     {
         Face.Skull(m, 8);
         Face.Glare(m);
+        Face.Nape(m, 3);
         Mask(m, DarkRed);
         m.Rod(Charcoal, new(0.042f, 0.135f, 0.09f), new(0.042f, 0.135f, 0.14f), 0.034f);
         m.Rod(Lens, new(0.042f, 0.135f, 0.13f), new(0.042f, 0.135f, 0.146f), 0.026f);

@@ -20,6 +20,7 @@ public sealed class OfficerOutfit : EnemyOutfit
         Face.Skull(m, 8);
         Face.Glare(m);
         Face.NoseAndEars(m);
+        Face.Nape(m, 3);
         m.BothSides(() =>
             m.Strap(Face.Hair, 0.022f, Vector3.Forward, new(0, 0.076f, 0.114f), new(0.058f, 0.058f, 0.096f))
         );

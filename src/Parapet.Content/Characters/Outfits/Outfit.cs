@@ -194,7 +194,7 @@ public abstract class Outfit
     /// <summary>Shade is baked with the limbs held apart, so that they leave no dark patch behind when they move.</summary>
     private Matrix4x4[] SpreadPose()
     {
-        Vector3 hand = new(0.68f, -0.3f, 0.2f);
+        Vector3 hand = new(Physique.Shoulders + 0.36f, -0.52f, 0.14f);
         var solver = new StanceSolver(Physique);
         solver.Solve(
             new()

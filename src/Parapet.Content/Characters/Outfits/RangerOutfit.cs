@@ -11,7 +11,8 @@ public sealed class RangerOutfit : Outfit
     {
         Iris = new(0x3C7FB0),
         Jaw = 1.08f,
-        Smirk = 6,
+        Smirk = 7,
+        Smile = 7,
     };
 
     protected override int Sides => 12;
@@ -59,7 +60,7 @@ public sealed class RangerOutfit : Outfit
     protected override void Hips(MeshBuilder m)
     {
         base.Hips(m);
-        Webbing.BeltPouches(m, Canvas, -62, 100, 155, 205, 260);
+        Webbing.BeltPouches(m, Canvas, -62, 100, 155, 205);
     }
 
     protected override void Chest(MeshBuilder m)
@@ -131,8 +132,7 @@ public sealed class RangerOutfit : Outfit
         {
             m.Blob(Webbing.Strap, 0.092f, 0.015f, 0.008f, 0.027f, 0.372f, 0.2f, 0.3f, 8);
             m.Box(Webbing.Buckle, 0.092f, 0.04f, 0.104f, 0.036f, 0.03f, 0.012f);
-            using (m.At(0.16f, -0.055f, 0, yaw: 90))
-                Webbing.Pouch(m, Canvas, 0.1f, 0.16f, 0.055f);
+            m.Box(Canvas * 0.9f, 0.16f, -0.055f, 0, 0.055f, 0.16f, 0.1f, 0.012f);
         });
         using (m.At(0.165f, 0.1f, 0, yaw: 90))
             Webbing.Radio(m, Signal, 0.4f);

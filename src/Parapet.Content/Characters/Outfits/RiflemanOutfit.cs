@@ -7,6 +7,7 @@ public sealed class RiflemanOutfit : EnemyOutfit
     {
         Face.Skull(m, 8);
         Face.Glare(m);
+        Face.Nape(m, 3);
         Mask(m, Charcoal);
         using var _ = m.At(0, 0.16f, 0, pitch: -10);
         m.Lathe(

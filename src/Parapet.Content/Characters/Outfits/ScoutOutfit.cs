@@ -11,11 +11,13 @@ public sealed class ScoutOutfit : Outfit
     private static readonly Face Face = new(new(0xEBB088), new(0xA8431E, 0.2f))
     {
         Iris = new(0x2F9160),
-        Jaw = 0.8f,
+        Jaw = 0.88f,
         Brow = 0.008f,
-        Frown = 4,
+        Frown = -3,
         Nose = 0.72f,
-        Smirk = 7,
+        Smirk = 5,
+        Smile = 17,
+        EyeSize = 1.14f,
         Lips = new(0xD0625C, 0.3f),
     };
 
@@ -45,7 +47,9 @@ public sealed class ScoutOutfit : Outfit
             m.Blob(Webbing.Strap, 0.102f, 0.12f, -0.004f, 0.04f, 0.075f, 0.066f, 0.8f, 8);
             m.Blob(Teal, 0.119f, 0.12f, -0.004f, 0.014f, 0.044f, 0.04f, 1, 6);
         });
-        using var _ = m.At(0, 0.18f, 0.002f, pitch: -9);
+        using (m.At(-0.04f, 0.178f, 0.1f, yaw: -20, roll: 24))
+            m.Blob(Face.Hair, 0, 0, 0, 0.115f, 0.04f, 0.036f, 1, 8);
+        using var _ = m.At(0, 0.184f, 0.002f, pitch: -9);
         m.Hull(Sand, 16, (0, 0.103f, 0.116f), (0.04f, 0.099f, 0.11f), (0.074f, 0.076f, 0.086f), (0.09f, 0.03f, 0.035f));
         m.Hull(Teal, 16, (-0.004f, 0.105f, 0.118f), (0.014f, 0.105f, 0.118f));
         m.Blob(Sand * 0.85f, 0, 0.002f, 0.125f, 0.175f, 0.018f, 0.15f, 0.75f, 12);

@@ -10,7 +10,13 @@ public static class Webbing
 
     public static void Pouch(MeshBuilder m, Paint paint, float w, float h, float d)
     {
-        m.Blob(paint, 0, 0, 0, w * 1.06f, h, d * 1.1f, 0.35f, 8);
+        m.Hull(
+            paint,
+            8,
+            (-h / 2, w * 0.46f, d * 0.46f),
+            (-h * 0.36f, w * 0.56f, d * 0.6f),
+            (h * 0.4f, w * 0.54f, d * 0.56f)
+        );
         m.Box(paint * 0.8f, 0, h * 0.3f, 0.003f, w + 0.004f, h * 0.4f, d + 0.008f, taper: 0.94f);
         m.Box(Strap, 0, h * 0.1f, d / 2 + 0.007f, 0.018f, h * 0.3f, 0.008f);
     }
