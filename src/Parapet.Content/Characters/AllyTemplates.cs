@@ -16,7 +16,7 @@ public static class AllyTemplates
         var shared = assets.Shared;
         var ally = new Trooper("Ally", Wardrobe.Ally, TrooperMoves.Rifle, Tags.Player, GameLayers.Ally);
         int difficulty = shared.levelDifficulty.Value + shared.globalLevelDifficulty.Value;
-        ally.Health.Value = HitsToKill * DifficultyCurve.WaveDamage(difficulty);
+        ally.Health.Value = HitsToKill * DifficultyCurve.Rifleman(difficulty).damage;
         ally.Figure.Animator.SetBool(Cues.Run, true);
         OverheadMarker.AddTo(ally, Friendly);
 

@@ -3,10 +3,12 @@ namespace Parapet.Content.Scenes;
 /// <summary>The frame's systems and settings for one run.</summary>
 public sealed class FrameAssets
 {
+    public const int FirstRatingMission = 13;
+
     /// <summary>The game is in no store, so this is a name that is reserved for examples.</summary>
     public const string StoreAddress = "https://store.example";
 
-    public readonly Variable<int> firstRatingPopupLevel = new(13);
+    public readonly Variable<int> firstRatingPopupLevel = new(FirstRatingMission);
     public readonly Variable<int> ratingNextLevelDelay = new(10);
     public readonly Signal languageChanged = new();
     public readonly RatingSystem ratingSystem = new() { isRatingUsed = new(false), ratingLevelDelayAmount = new(0) };
