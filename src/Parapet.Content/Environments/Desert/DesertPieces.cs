@@ -5,7 +5,7 @@ public static class DesertPieces
 {
     private static readonly SetPiece BagWall = Sandbags.Wall(Materials.Burlap);
     private static readonly SetPiece CloseBagWall = Sandbags.CloseWall(Materials.Burlap);
-    private static readonly SetPiece ArmyTruck = Truck.Painted(0x4C8C93, 0xD9CBA0);
+    private static readonly SetPiece Lorry = ArmyTruck.Painted(0x4C8C93, 0xD9CBA0);
 
     public static readonly PlayerCover Bags = new(site => site.Put(CloseBagWall, 0.2f, 0.9f));
     public static readonly PlayerCover GunNest = new(
@@ -29,7 +29,7 @@ public static class DesertPieces
     {
         site.Put(Supplies.Barrier, 0, 0, yaw: 8);
         site.Put(Supplies.Barrier, -2.4f, 2.5f, yaw: -10);
-        site.Put(ArmyTruck, 3.6f, 8, yaw: 205);
+        site.Put(Lorry, 3.6f, 8, yaw: 205);
         site.Draw(m => m.Wire(new(-5, 6.4f, 10), new(5, 5.8f, 12), 0.8f, 0x22B3B0, 0xFFF4DC, 0xFFB92E, 0x3F7FE0));
         site.Post(PostKind.Open, 0.2f, 0, 1);
         site.Post(PostKind.Open, 2, 0, 2.5f, entry: new(1, 0, 11), round: [new(2, 0, 2.5f), new(-1, 0, 6)]);

@@ -3,7 +3,7 @@ using static Parapet.Content.Environments.Common.Materials;
 namespace Parapet.Content.Environments.Common;
 
 /// <summary>A six-wheeled army truck, 5.6 m long, with its nose towards +z.</summary>
-public static class Truck
+public static class ArmyTruck
 {
     private static readonly Paint Windscreen = new(0x24425E);
 

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Parapet.Desktop.Windowing;
+
+namespace Parapet.Playtest.Surveys;
+
+/// <summary>Checks a chapter's missions without playing them, and can take pictures of their scenery.</summary>
+public static class SurveyVerb
+{
+    public static Command Create()
+    {
+        var chapter = new Option<ChapterId>("--chapter") { Description = "The chapter to check.", Required = true };
+        var only = new Option<int[]>("--pictures-of")
+        {
+            Description = "The missions to picture, from 1; all by default.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var folder = new Option<string>("--out") { Description = "Where to write pictures from every cover and run." };
+        var verb = new Command("survey", "Checks a chapter's lines of fire, runs and cameras.")
+        {
+            chapter,
+            only,
+            folder,
+        };
+        verb.SetAction(arguments =>
+        {
+            var id = arguments.GetValue(chapter);
+            if (arguments.GetValue(folder) is { } pictures)
+                TakePictures(ChapterCatalogue.Chapters[(int)id], arguments.GetValue(only) ?? [], pictures);
+            var faults = ChapterSurvey.FaultsOf(id);
+            faults.ForEach(Console.WriteLine);
+            Console.WriteLine($"faults={faults.Count}");
+            return faults.Count == 0 ? 0 : 1;
+        });
+        return verb;
+    }
+
+    private static void TakePictures(Chapter chapter, int[] only, string folder)
+    {
+        using var window = GameWindow.Open(
+            WindowOptions.ForPictures with
+            {
+                Smoothing = Desktop.Rendering.EdgeSmoothing.Filter,
+            }
+        );
+        foreach (var (index, mission) in chapter.Missions.Index())
+        {
+            if (only.Length == 0 || only.Contains(index + 1))
+                MissionAlbum.Take(window, mission, chapter.Setting, Path.Combine(folder, $"{index + 1:00}"));
+        }
+    }
+}
