@@ -3,7 +3,7 @@ namespace Parapet.Content.Characters;
 /// <summary>The enemies, complete with their senses, their fighting and all that is shown over their heads.</summary>
 public static class EnemyTemplates
 {
-    private const float HeadHeight = 1.9f;
+    private const float ChestHeight = 1.2f;
     private const float DetectionSeconds = 2;
     private const float LookInterval = 0.25f;
     private const float ViewAngle = 50;
@@ -32,7 +32,7 @@ public static class EnemyTemplates
             new OffscreenMarker
             {
                 Colour = Danger,
-                Height = HeadHeight / 2,
+                Height = ChestHeight,
                 Enabled = false,
             }
         );
@@ -42,8 +42,7 @@ public static class EnemyTemplates
 
         root.Add(new ToxicGasDamageReceiver());
         root.Add(new Outline { Enabled = false });
-        TargetOverlays.AddTo(assets, root, enemy.Health, HeadHeight);
-        OverheadMarker.AddTo(enemy, Danger);
+        TargetOverlays.AddTo(assets, root, enemy.Health, OverheadMarker.AddTo(enemy, Danger));
         return controller;
     }
 

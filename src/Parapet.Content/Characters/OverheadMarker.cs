@@ -23,7 +23,8 @@ public sealed class OverheadMarker : Component
     public required Variable<int> health;
     public required Image sign;
 
-    public static void AddTo(Trooper trooper, Rgba colour)
+    /// <summary>Returns the point that follows his head, for other signs to hang from.</summary>
+    public static SceneObject AddTo(Trooper trooper, Rgba colour)
     {
         var sign = new Image("Sign", Sign)
         {
@@ -32,8 +33,9 @@ public sealed class OverheadMarker : Component
             Offset = new(0, SignSize.Y / 2),
             Active = false,
         };
-        var canvas = trooper.Root.AddChild(new WorldCanvas("Overhead marker") { Children = [sign] });
-        canvas.Add(
+        var overhead = trooper.Root.AddChild("Overhead");
+        overhead.AddChild(new WorldCanvas("Marker") { Children = [sign] });
+        overhead.Add(
             new OverheadMarker
             {
                 head = trooper.Figure[Bone.Head],
@@ -45,26 +47,29 @@ public sealed class OverheadMarker : Component
 
     protected override void OnStart()
     {
-        Listen(health.ChangedFrom, OnHealthChanged);
+        FollowHead();
+        Listen(health.Changed, OnHealthChanged);
         this.WhenStepBegins(PopIn);
     }
 
     protected override void OnLateUpdate()
     {
         if (sign.Active)
-            Object.Position = head.Position + Vector3.Up * AboveNeck;
+            FollowHead();
     }
+
+    private void FollowHead() => Object.Position = head.Position + Vector3.Up * AboveNeck;
 
     private void PopIn()
     {
-        sign.Active = true;
+        sign.Active = health.Value > 0;
         sign.LocalScale = Vector3.Zero;
         sign.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
     }
 
-    private void OnHealthChanged(int value, int old)
+    private void OnHealthChanged(int value)
     {
         if (value <= 0)
-            Object.Active = false;
+            sign.Active = false;
     }
 }

@@ -3,8 +3,6 @@ namespace Parapet.Content.Pages.Hud;
 /// <summary>All that floats over an enemy: his health, his alertness, hit numbers and words, and the first mission's pointer.</summary>
 public static class TargetOverlays
 {
-    private const float AboveHead = 0.2f;
-
     // They share one point in the world and are stacked in screen units, so they never overlap at any distance.
     private const float BarRow = 48;
     private const float NumberRow = 108;
@@ -23,17 +21,16 @@ public static class TargetOverlays
     }
 
     /// <summary>Call it once the enemy's own components are on, so that his health is set before these read it.</summary>
-    public static void AddTo(RunAssets assets, SceneObject enemy, Variable<int> health, float headHeight)
+    public static void AddTo(RunAssets assets, SceneObject enemy, Variable<int> health, SceneObject overhead)
     {
-        var top = new Vector3(0, headHeight + AboveHead, 0);
-        enemy.AddChild("Overlays", top).AddChild(HealthBar(health));
-        enemy.AddChild("Alertness", top).AddChild(DetectionBar(health));
+        overhead.AddChild("Overlays").AddChild(HealthBar(health));
+        overhead.AddChild("Alertness").AddChild(DetectionBar(health));
         enemy.Add(
             new HitInfoController
             {
                 health = health,
-                damageInfoPivot = enemy.AddChild("DamagePivot", top),
-                hitInfoPivot = enemy.AddChild("WordPivot", top),
+                damageInfoPivot = overhead.AddChild("DamagePivot"),
+                hitInfoPivot = overhead.AddChild("WordPivot"),
             }
         );
         enemy.Add(
@@ -43,7 +40,7 @@ public static class TargetOverlays
                 currentMissionIndex = assets.Shared.currentMissionIndex,
                 playerState = assets.Combat.playerState,
                 health = health,
-                headPointer = enemy.AddChild("Pointer", top).AddChild(HeadPointer()),
+                headPointer = overhead.AddChild("Pointer").AddChild(HeadPointer()),
             }
         );
     }
