@@ -1,0 +1,104 @@
+namespace Parapet.Game.Tests.Frame;
+
+public sealed class AdTests
+{
+    [Fact]
+    public void An_ad_that_is_watched_out_pays_once_and_for_good_while_the_game_stands_still()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap(FreeMoney(game));
+        double shownAt = Time.Now;
+        game.Run(AdSheet.SpotSeconds - 0.5f);
+        Assert.Equal((shownAt, 0), (Time.Now, game.Money));
+
+        game.RunUntil(() => !Sheet.IsAnyOpen);
+        PublisherKit.Current.Ads.RewardedClosed.Raise();
+        game.KillAndReturnToMenu();
+        Assert.Equal(ProductCatalogue.FreeMoney, game.Money);
+    }
+
+    [Theory]
+    [InlineData(ServiceHealth.Working)]
+    [InlineData(ServiceHealth.Failing)]
+    [InlineData(ServiceHealth.Unavailable)]
+    public void An_ad_that_is_closed_early_or_never_shown_pays_nothing_and_can_be_tried_again(ServiceHealth health)
+    {
+        using var game = FramePlay.LaunchToMenu();
+        var button = FreeMoney(game);
+        game.World.Services.Ads.Health = health;
+        game.Tap(button);
+        game.Run(2);
+        Assert.Equal(health == ServiceHealth.Working, game.TryTap("CloseAd"));
+        Assert.Equal(0, game.Money);
+
+        game.World.Services.Ads.Health = ServiceHealth.Working;
+        game.Run(2);
+        game.Tap(button);
+        game.RunUntil(() => game.Money == ProductCatalogue.FreeMoney);
+    }
+
+    [Fact]
+    public void A_rewarded_button_that_was_deactivated_polls_again()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        var button = FreeMoney(game).Get<RewardedButton>();
+        button.Object.Active = false;
+        button.Object.Active = true;
+        game.World.Services.Ads.Health = ServiceHealth.Unavailable;
+        button.StartCheck();
+
+        Assert.True(button.adNotReadyParent.Active);
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(2, false, false)]
+    [InlineData(1, true, false)]
+    public void An_interstitial_needs_its_start_level_and_a_player_who_has_not_bought_it_off(
+        int startLevel,
+        bool buysNoAds,
+        bool isShown
+    )
+    {
+        var world = new Surroundings();
+        world.Folder.Write(
+            LocalRemoteValues.FileName,
+            $$"""{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": {{startLevel}}}"""
+        );
+        using var game = FramePlay.LaunchToMenu(world);
+        if (buysNoAds)
+        {
+            game.AskToBuy(ProductCatalogue.NoAdsID);
+            game.Tap("ConfirmPurchase");
+            game.Tap("MissionTab");
+        }
+
+        game.Tap("Play");
+        Assert.Equal(isShown, game.TryRunUntil(() => Sheet.IsAnyOpen, 2));
+        game.RunUntil(() => game.IsPlaying);
+    }
+
+    [Fact]
+    public void A_reminder_comes_once_when_the_free_money_is_due_and_the_game_waits_in_the_background()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap(FreeMoney(game));
+        game.RunUntil(() => game.Money > 0);
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Runtime.SetPaused(true);
+        game.Run(1);
+        Assert.Empty(game.World.Notifications);
+
+        game.World.Clock.Advance(TimeSpan.FromSeconds(ProductCatalogue.FreeMoneySeconds));
+        game.Run(1);
+        Assert.Equal("Free Money Available", Assert.Single(game.World.Notifications).Title);
+    }
+
+    private static Button FreeMoney(GameHarness game)
+    {
+        game.Tap("StoreTab");
+        game.Run(2);
+        return game.All<RewardedButton>().Single(button => button.PlacementID == "free_cash").Button;
+    }
+}

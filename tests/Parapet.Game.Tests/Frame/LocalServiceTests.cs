@@ -1,0 +1,105 @@
+namespace Parapet.Game.Tests.Frame;
+
+public sealed class LocalServiceTests
+{
+    private static readonly CurrencyPacketData GoldPack = ProductCatalogue.GoldPacks()[0];
+
+    [Theory]
+    [InlineData("ConfirmPurchase", ServiceHealth.Working, true)]
+    [InlineData("ConfirmPurchase", ServiceHealth.Failing, false)]
+    [InlineData("CancelPurchase", ServiceHealth.Working, false)]
+    public void A_process_killed_right_after_a_purchase_has_the_goods_once(
+        string answer,
+        ServiceHealth health,
+        bool isSold
+    )
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.AskToBuy(GoldPack.productKey);
+        game.World.Services.Store.Health = health;
+        game.World.Services.Store.Delay = 1;
+        game.Tap(answer);
+        game.RunUntil(() => !Sheet.IsAnyOpen);
+        game.KillAndReturnToMenu();
+
+        Assert.Equal(isSold ? GoldPack.amount : 0, game.Gold);
+        Assert.Null(game.Assets.Arsenal.storeSystem.RestoredPurchaseData);
+    }
+
+    [Fact]
+    public void A_fresh_save_beside_old_receipts_restores_them()
+    {
+        var world = new Surroundings();
+        using (var first = FramePlay.LaunchToMenu(world))
+        {
+            first.AskToBuy(ProductCatalogue.NoAdsID);
+            first.Tap("ConfirmPurchase");
+            first.RunUntil(() => first.Assets.Shared.hasNoAds.Value);
+        }
+        world.Folder.Delete(PreferenceFile.Name);
+
+        using var game = FramePlay.LaunchToMenu(world);
+        Assert.False(game.Assets.Shared.hasNoAds.Value);
+        game.Tap("Settings");
+        game.Tap("RestorePurchases");
+        game.KillAndReturnToMenu();
+        Assert.True(game.Assets.Shared.hasNoAds.Value);
+    }
+
+    [Fact]
+    public void The_rating_prompt_ends_with_a_review()
+    {
+        using var game = LaunchToRatingPrompt();
+        game.Tap("Rate");
+        game.Tap("Star4");
+        game.Tap("SubmitReview");
+        game.WaitFor("Play");
+        game.QuitAndRelaunch();
+        game.RunUntil(() => game.IsInMenu);
+        DeclineOffers(game);
+
+        Assert.False(game.IsShown(nameof(RatingPage)));
+        Assert.Empty(game.World.OpenedAddresses);
+    }
+
+    [Theory]
+    [InlineData("https://store.example", "https://store.example/store/apps/details?id=game.parapet")]
+    [InlineData("file:///usr/bin", null)]
+    [InlineData("; rm -rf", null)]
+    public void A_review_that_fails_opens_the_store_page_but_only_on_the_web(string address, string? opened)
+    {
+        using var game = LaunchToRatingPrompt();
+        PanelManager.Require<RatingPage>().storeAddress = address;
+        game.World.Services.Review.Health = ServiceHealth.Failing;
+        game.Tap("Rate");
+        game.WaitFor("Play");
+
+        Assert.Equal(opened, game.World.OpenedAddresses.SingleOrDefault()?.AbsoluteUri);
+    }
+
+    [Fact]
+    public void The_analytics_file_stays_bounded_and_keeps_the_latest_events()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        string padding = new('x', 10_000);
+        for (int i = 0; i < 80; i++)
+            AnalyticsController.DesignEvent(padding);
+        AnalyticsController.TrackUpgradeEvent(3, "Viper", 2);
+
+        Assert.InRange(game.World.Folder.Read(LocalAnalytics.FileName).Length, 1, RollingLog.MostCharacters);
+        Assert.Equal("Upgrade:3:Viper:2", (string?)game.Events("design")[^1]["key"]);
+    }
+
+    private static GameHarness LaunchToRatingPrompt()
+    {
+        var game = FramePlay.LaunchToMenu(atMission: FrameAssets.FirstRatingMission);
+        DeclineOffers(game);
+        return game;
+    }
+
+    private static void DeclineOffers(GameHarness game)
+    {
+        while (game.TryRunUntil(() => game.CanTap("Decline offer"), limit: 5))
+            game.Tap("Decline offer");
+    }
+}

@@ -1,0 +1,67 @@
+namespace Parapet.Game.Tests.Frame;
+
+public sealed class PanelTests : IDisposable
+{
+    private readonly GameHarness _game = FramePlay.LaunchToMenu();
+
+    [Theory]
+    [InlineData(true, 1f, 0f, 0)]
+    [InlineData(true, 0f, 0f, 0)]
+    [InlineData(false, 0f, 1f, 1)]
+    [InlineData(false, 0f, 0f, 1)]
+    public void The_later_of_a_show_and_a_hide_has_the_last_word(
+        bool showFirst,
+        float showDelay,
+        float hideDelay,
+        float alpha
+    )
+    {
+        var page = AddPage();
+        page.showDuration = showFirst ? 0.5f : 0.1f;
+        if (!showFirst)
+            page.Hide(hideDelay);
+        page.Show(showDelay);
+        if (showFirst)
+            page.Hide(hideDelay);
+        _game.Run(2);
+
+        Assert.Equal((alpha, !showFirst), (page.Group.Alpha, page.Interactable));
+    }
+
+    [Fact]
+    public void A_page_that_is_shown_and_hidden_with_a_delay_flashes_up()
+    {
+        var page = AddPage();
+        page.Show();
+        page.Hide(1);
+        _game.Run(0.5f);
+        Assert.Equal(1, page.Group.Alpha);
+    }
+
+    [Fact]
+    public void A_destroyed_duplicate_leaves_the_first_registration()
+    {
+        var first = AddPage();
+        AddPage().Object.Destroy();
+        _game.Step();
+        Assert.Same(first, PanelManager.Get("Test"));
+    }
+
+    [Fact]
+    public void The_hand_comes_back_to_the_target_that_it_left()
+    {
+        var hand = PanelManager.Require<PointerView>();
+        var target = _game.WaitFor("Play");
+        hand.Point(target);
+        hand.Hide();
+        hand.Point(target);
+        _game.Run(1);
+
+        Assert.Equal(1, hand.View.Group.Alpha);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private static PanelView AddPage() =>
+        SceneLoader.Active.Add(new Widget("Test")).Add(new PanelView { register = true, key = "Test" });
+}

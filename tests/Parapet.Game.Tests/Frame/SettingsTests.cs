@@ -1,0 +1,64 @@
+namespace Parapet.Game.Tests.Frame;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void A_switch_and_the_language_hold_at_once_and_after_a_kill()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap("Settings");
+        game.Tap("Vibration");
+        game.Tap("Language");
+        game.Tap("German");
+        Assert.False(game.Shows("PLAY"));
+
+        game.KillAndReturnToMenu();
+        Assert.False(Haptics.IsEnabled);
+        Assert.True(game.Shows("SPIELEN"));
+    }
+
+    [Fact]
+    public void Pausing_stops_a_mission_until_it_is_resumed_also_behind_the_privacy_sheet()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.StartMission();
+        game.Tap("Pause");
+        double pausedAt = Time.Now;
+        game.Tap("Privacy");
+        game.Tap("ClosePrivacy");
+        TimeManager.SetTimeScale(0.2f);
+        game.Run(1);
+        Assert.Equal(pausedAt, Time.Now);
+
+        game.Tap("Resume");
+        game.Run(0.1f);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Quitting_a_mission_reports_its_progress_in_any_culture_and_leaves_no_toast_or_slow_motion_behind()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            using var game = FramePlay.LaunchToMenu();
+            game.StartMission();
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+            LineInfoManager.Show("A toast", 1);
+            TimeManager.SetTimeScale(0.5f);
+            game.RunUntil(() => game.IsInMenu);
+            game.Run(1);
+
+            Assert.Equal(1, Time.Scale);
+            Assert.False(game.Shows("A toast"));
+            var failure = Assert.Single(game.Events("level_failed"));
+            Assert.Equal(("Quit", 0), ((string?)failure["reason"], (float?)failure["progress"]));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Parapet.Game.Tests.Frame;
+
+public sealed class SoundTests : IDisposable
+{
+    private const string Key = "test_loop";
+
+    private readonly GameHarness _game = FramePlay.LaunchToMenu();
+
+    public SoundTests()
+    {
+        var template = new Template<SoundController>(() =>
+        {
+            var voice = new SceneObject(Key);
+            var source = voice.Add(new SoundSource { Clip = new(Key, 0.5f, () => []), Loop = true });
+            return voice.Add(new SoundController { source = source });
+        });
+        AssetLibrary.Register(SoundItem.PathOf(Key), new SoundItem(Key) { items = [template] });
+    }
+
+    [Fact]
+    public void A_loop_plays_until_it_is_stopped_and_then_fades_out_even_while_paused()
+    {
+        SoundManager.PlayMusic(Key);
+        _game.Run(2);
+        var sound = SoundManager.GetSound(Key)!;
+        TimeManager.SetConstTimeScale(0);
+        SoundManager.StopSound(Key);
+
+        _game.Run(0.5f);
+        Assert.InRange(sound.source.Volume, 0.4f, 0.6f);
+        _game.Run(0.6f);
+        Assert.True(sound.IsDestroyed);
+    }
+
+    [Fact]
+    public void Stopping_a_sound_cancels_its_pending_load()
+    {
+        SoundManager.PlayMusic(Key);
+        SoundManager.StopSound(Key);
+        _game.Run(0.1f);
+        Assert.Null(SoundManager.GetSound(Key));
+    }
+
+    [Fact]
+    public void Bullet_time_halves_the_pitch_of_the_music_if_there_is_any()
+    {
+        var (music, isBulletTime) = (_game.Assets.Frame.musicSystem, _game.Assets.Shared.isBulletTime);
+        isBulletTime.Value = true;
+        isBulletTime.Value = false;
+
+        music.menuMusic = AssetLibrary.Load<SoundItem>(SoundItem.PathOf(Key));
+        music.PlayMenuMusic();
+        _game.Step();
+        isBulletTime.Value = true;
+        Assert.Equal(0.5f, SoundManager.GetSound(Key)?.source.Pitch);
+    }
+
+    public void Dispose() => _game.Dispose();
+}

@@ -1,0 +1,107 @@
+namespace Parapet.Game.Tests.Frame;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void A_new_player_goes_straight_into_the_first_mission_and_waits_for_the_long_progress_only_once()
+    {
+        using var game = GameHarness.Launch();
+        game.RunUntil(() => game.Shows("50%"));
+        game.RunUntil(() => game.IsPlaying);
+        Assert.True(Time.RealNow > 11);
+
+        game.QuitAndRelaunch();
+        game.RunUntil(() => game.IsPlaying, limit: 5);
+        Assert.Empty(game.ErrorLines());
+    }
+
+    [Fact]
+    public void Start_up_goes_on_without_any_service_and_takes_late_remote_values_when_they_come()
+    {
+        var world = new Surroundings();
+        foreach (var service in world.Services.All)
+            service.Health = ServiceHealth.Unavailable;
+        world.Services.RemoteValues.Health = ServiceHealth.Working;
+        world.Services.RemoteValues.Delay = 20;
+        world.Folder.Write(LocalRemoteValues.FileName, """{"I_IS_INTERVAL": 30}""");
+
+        using var game = FramePlay.LaunchToMenu(world);
+        var interval = game.Assets.Shared.interstitialInterval;
+        Assert.Equal(90, interval.Value);
+        game.RunUntil(() => interval.Value == 30);
+    }
+
+    [Theory]
+    [InlineData("""{"I_IS_START_LEVEL": 2, "F_SKIP_BUTTON_DELAY": 3}""", 2, 3, 0)]
+    [InlineData("""{"I_IS_START_LEVEL": "two", "F_SKIP_BUTTON_DELAY": 3}""", 6, 3, 1)]
+    [InlineData("""{"I_IS_START_LEVEL": 2, """, 6, 1.5, 1)]
+    [InlineData("[]", 6, 1.5, 1)]
+    public void A_bad_remote_file_or_value_gets_one_line_and_the_default(
+        string file,
+        int startLevel,
+        float skipDelay,
+        int errorLines
+    )
+    {
+        var world = new Surroundings();
+        world.Folder.Write(LocalRemoteValues.FileName, file);
+        using var game = FramePlay.LaunchToMenu(world);
+
+        Assert.Equal(startLevel, game.Assets.Shared.interstitialStartLevel.Value);
+        Assert.Equal(skipDelay, game.Assets.Shared.skipButtonDelay.Value);
+        Assert.Equal(errorLines, game.ErrorLines().Length);
+    }
+
+    [Fact]
+    public void Quitting_before_the_save_has_loaded_leaves_it_alone()
+    {
+        using var game = GameHarness.Launch(atMission: 3, money: 500);
+        game.QuitAndRelaunch();
+        game.Step();
+
+        Assert.Equal((3, 500), (game.MissionIndex, game.Money));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"money":12""")]
+    [InlineData("""{"money":"lots","gold":0}""")]
+    [InlineData("""{"money":-5,"gold":0}""")]
+    public void A_damaged_record_starts_afresh_alone_and_its_text_is_kept(string damaged)
+    {
+        var world = new Surroundings();
+        world.EditSave(() =>
+        {
+            Preferences.Set("player_data", damaged);
+            Preferences.Set("progression_data", """{"completedMissionCount":3,"currentMissionIndex":3}""");
+        });
+        using var game = GameHarness.Launch(world);
+        game.Step();
+        game.QuitAndRelaunch();
+        game.Step();
+
+        Assert.Equal((3, 0), (game.MissionIndex, game.Money));
+        Assert.Equal("""{"money":0,"gold":0}""", Preferences.GetText("player_data"));
+        Assert.Equal(damaged, Preferences.GetText("player_data.damaged-1"));
+    }
+
+    [Fact]
+    public void A_transaction_reaches_the_disk_whole_or_not_at_all()
+    {
+        using var game = FramePlay.LaunchToMenu(money: 500);
+        string OnDisk() => game.World.Folder.Read(PreferenceFile.Name);
+        string before = OnDisk();
+
+        using (SaveLoadManager.Transaction())
+        {
+            game.Assets.Shared.money.Value -= 200;
+            using (SaveLoadManager.Transaction())
+                game.Assets.Arsenal.weaponSystem.SaveData(true);
+            Assert.Equal(before, OnDisk());
+        }
+
+        game.KillAndReturnToMenu();
+        Assert.Equal(300, game.Money);
+    }
+}
