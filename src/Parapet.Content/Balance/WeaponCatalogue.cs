@@ -35,17 +35,17 @@ public static class WeaponCatalogue
             Weapon(WeaponId.Viper, price: 0), // Does everything decently.
             Weapon(WeaponId.Heron, price: 0),
             Weapon(WeaponId.Bison, price: 0),
-            Weapon(WeaponId.Wasp, price: 1_200, crosshair: 1), // Light rounds, and very many of them.
+            Weapon(WeaponId.Wasp, price: 1_200, crosshair: 3), // Light rounds, and very many of them.
             Weapon(WeaponId.Jackal, price: 2_400, crosshair: 2), // Slow, hard-hitting, with a short magazine.
             Weapon(WeaponId.Kestrel, price: 3_200), // Quick to follow up, and holds the most.
             Weapon(WeaponId.Mamba, price: 4_500),
             Weapon(WeaponId.Rhino, price: 5_000), // Heavy rounds at a slower beat.
             Weapon(WeaponId.Osprey, price: 6_500),
-            Weapon(WeaponId.Lynx, price: 8_000, crosshair: 1), // Fast, with a deep magazine.
+            Weapon(WeaponId.Lynx, price: 8_000, crosshair: 3), // Fast, with a deep magazine.
             Weapon(WeaponId.Condor, price: 9_500), // Four rounds, each of which settles the matter.
             Weapon(WeaponId.Mammoth, price: 10_000),
             Weapon(WeaponId.Cobra, price: 13_000, crosshair: 2), // The hardest-hitting rifle.
-            Weapon(WeaponId.Phoenix, price: 30_000, crosshair: 1, premium: true),
+            Weapon(WeaponId.Phoenix, price: 30_000, crosshair: 3, premium: true),
             Weapon(WeaponId.Wyvern, price: 36_000, premium: true)
         );
 

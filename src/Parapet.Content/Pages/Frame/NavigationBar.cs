@@ -27,6 +27,7 @@ public static class NavigationBar
         Wire<ArmoryPage>(weapons, page => page.Show(), page => page.Hide());
         Wire<MissionPage>(missions, page => page.Show(), page => page.Hide());
         Wire<SoldierPage>(soldiers, page => page.Show(), page => page.Hide());
+        store.Object.Add(new StoreRewardLabel { storeSystem = assets.Arsenal.storeSystem, label = AddAlert(store) });
         AddWeaponBadge(weapons, assets);
         AddSoldierLock(soldiers, assets);
         return Page.For<NavigationBarView>(CanvasOrder.Navigation, bar)
