@@ -43,6 +43,7 @@ public sealed class OverheadMarker : Component
                 sign = sign,
             }
         );
+        return overhead;
     }
 
     protected override void OnStart()
