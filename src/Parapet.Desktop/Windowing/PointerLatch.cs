@@ -3,34 +3,36 @@ namespace Parapet.Desktop.Windowing;
 /// <summary>Gathers any number of looks at the mouse into the pointer of one frame, so that no click is lost between.</summary>
 public sealed class PointerLatch
 {
+    // A frame holds one touch at most: a press that follows a release waits for a frame of its own.
+    private readonly Queue<PointerState> _finished = [];
     private PointerState _state;
     private Vector2 _pressedAt;
 
     public void Sample(Vector2 position, bool isDown, float wheel)
     {
-        bool pressed = isDown && !_state.IsHeld;
-        if (pressed)
+        if (isDown && !_state.IsHeld)
+        {
+            if (_state.WasReleased)
+                _finished.Enqueue(Finish());
+            _state = _state with { WasPressed = true };
             _pressedAt = position;
-        _state = new(
-            position,
-            isDown,
-            _state.WasPressed || pressed,
-            _state.WasReleased || (!isDown && _state.IsHeld),
-            _state.Wheel + wheel
-        );
+        }
+        _state = _state with
+        {
+            Position = position,
+            IsHeld = isDown,
+            WasReleased = _state.WasReleased || (_state.IsHeld && !isDown),
+            Wheel = _state.Wheel + wheel,
+        };
     }
 
     /// <summary>A press is reported where it happened, even if the mouse has moved on since.</summary>
-    public PointerState Take()
+    public PointerState Take() => _finished.TryDequeue(out var earlier) ? earlier : Finish();
+
+    private PointerState Finish()
     {
-        var taken = _state.WasPressed ? _state with { Position = _pressedAt } : _state;
+        var frame = _state.WasPressed ? _state with { Position = _pressedAt } : _state;
         _state = new(_state.Position, _state.IsHeld);
-        // Let go and pressed again within one frame: the release comes first, and the press waits for the next.
-        if (taken is { WasPressed: true, WasReleased: true, IsHeld: true })
-        {
-            _state = _state with { WasPressed = true };
-            return taken with { WasPressed = false, IsHeld = false };
-        }
-        return taken;
+        return frame;
     }
 }
