@@ -28,12 +28,9 @@ public static class MissionAlbum
             var eye = CoverViews.Eye(cover);
             var ahead = eye + cover.coverCameraAimPosition - cover.coverCameraFollowPosition;
             Snap($"{index + 1}b-cover", fight.Spot.ToWorld(eye), fight.Spot.ToWorld(ahead), CoverFieldOfView);
-            Snap(
-                $"{index + 1}c-aim",
-                fight.Spot.ToWorld(eye),
-                fight.Enemies[^1].Posts[0].Position + Vector3.Up,
-                AimFieldOfView
-            );
+            var enemy = fight.Enemies[^1].Posts[0].Position;
+            var swung = fight.Spot with { Yaw = Quaternion.Looking(enemy - fight.Spot.Position).Angles.Y };
+            Snap($"{index + 1}c-aim", swung.ToWorld(eye), enemy + Vector3.Up, AimFieldOfView);
             cast.Destroy();
         }
 
