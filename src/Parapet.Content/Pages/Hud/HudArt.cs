@@ -6,8 +6,16 @@ public static class HudArt
     private const int Notches = 30;
     private const int Crosses = 12;
 
-    public static readonly Drawing EnemyCaret = Pointer(turn: -90, size: 0.95f);
-    public static readonly Drawing EnemyArrow = Pointer(turn: 0, size: 0.8f);
+    public static readonly Drawing EnemyArrow = Drawing.OnSheet(
+        100,
+        100,
+        paint =>
+        {
+            ReadOnlySpan<Vector2> outline = [new(-18, 30), new(26, 0), new(-18, -30)];
+            paint.Convex(outline, Palette.Ink, grow: 7);
+            paint.Convex(outline, Palette.White);
+        }
+    );
 
     /// <summary>A bar that runs from yellow to red, to be cut off at its fill.</summary>
     public static readonly Drawing Danger = new(
@@ -54,18 +62,4 @@ public static class HudArt
     /// <summary>A colour that creeps in from the edges.</summary>
     public static Drawing Vignette(Rgba colour) =>
         new((paint, box) => paint.Surround(box.Inset(70, 130, 70, 130), 420, colour, feather: 330));
-
-    private static Drawing Pointer(float turn, float size) =>
-        Drawing.OnSheet(
-            100,
-            100,
-            paint =>
-            {
-                paint.Turn(turn);
-                paint.Zoom(size);
-                ReadOnlySpan<Vector2> outline = [new(-22, 36), new(30, 0), new(-22, -36)];
-                paint.Convex(outline, Palette.Ink, grow: 9);
-                paint.Convex(outline, Palette.Red);
-            }
-        );
 }

@@ -39,7 +39,7 @@ public static class MissionHud
     }
 
     private static MarkerLayer Markers() =>
-        new MarkerLayer("Markers") { Arrow = HudArt.EnemyArrow, InView = HudArt.EnemyCaret }.Filling(12, 520, 12, 290);
+        new MarkerLayer("Markers") { Arrow = HudArt.EnemyArrow }.Filling(12, 520, 12, 290);
 
     private static Row StepStrip()
     {

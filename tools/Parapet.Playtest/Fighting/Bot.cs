@@ -1,0 +1,203 @@
+namespace Parapet.Playtest.Fighting;
+
+/// <summary>
+/// Fights a mission by the pointer alone. It reads the world to choose where to drag, but reacts as slowly as a person,
+/// aims with an unsteady hand, and sometimes stays up too long.
+/// </summary>
+public sealed class Bot(GameHarness game)
+{
+    private const float ReactionSeconds = 0.3f;
+    private const float GlanceSeconds = 0.15f;
+    private const float LongestMission = 400;
+    private const int MostRevives = 12;
+
+    /// <summary>The share of the remaining turn that the hand makes in a second, and how well it leads a runner.</summary>
+    private const float HandRate = 9;
+    private const float Lead = 0.85f;
+
+    /// <summary>How far the hand strays, in screen units, and how often to a new side.</summary>
+    private const float Tremor = 7;
+    private const float TremorSeconds = 0.4f;
+
+    /// <summary>In cover the view is turned to within this many degrees before the soldier rises.</summary>
+    private const float RoughAim = 1.5f;
+    private const float SniperSettleSeconds = 0.2f;
+
+    private readonly Dice _dice = new(game.World.Seed);
+    private Mark? _mark;
+    private Vector2 _stray;
+    private float _untilGlance;
+    private float _untilReaction;
+    private float _untilStray;
+    private float _secondsOnMark;
+    private float _duckAt;
+    private bool _holdsTrigger;
+
+    private CombatAssets Combat => game.Assets.Combat;
+    private PlayerState State => Combat.playerState.Value;
+    private bool HasSniper => game.Assets.Shared.currentWeaponType.Value == WeaponModel.WeaponType.Sniper;
+    private bool IsAtPost => State is PlayerState.MachineGunIdle or PlayerState.MachineGunFire;
+    private bool IsReady => _untilReaction <= 0;
+
+    /// <summary>Plays to the next fight and wins it, taking a revive after each fall.</summary>
+    public void WinMission()
+    {
+        game.Pages.ToFight();
+        for (int falls = 0; !Fight(); falls++)
+        {
+            if (falls == MostRevives)
+                throw new PlaytestException($"The bot keeps falling. {game.DescribeScreen()}");
+            game.Pages.Revive();
+        }
+    }
+
+    /// <summary>Fights until the mission is won, which gives true, or the soldier falls.</summary>
+    public bool Fight()
+    {
+        game.RunUntil(() => game.IsPlaying);
+        FightUntil(() => !game.IsPlaying);
+        return State != PlayerState.Dead;
+    }
+
+    /// <summary>Fights until the condition holds, and leaves the pointer as it is then, unless play is over.</summary>
+    public void FightUntil(Func<bool> condition)
+    {
+        for (float seconds = 0; !condition(); seconds += game.FrameSeconds)
+        {
+            if (seconds > LongestMission)
+                throw new PlaytestException(
+                    $"The fight does not end: the player is in {State}, after {_mark}. {game.DescribeScreen()}"
+                );
+            Step();
+        }
+        if (!game.IsPlaying)
+            game.Release();
+    }
+
+    /// <summary>Gives himself away with one shot, and then stays up, aiming at the sky, until he falls.</summary>
+    public void StandIdle()
+    {
+        game.RunUntil(() => game.IsPlaying);
+        FightUntil(() => game.Assets.Shared.alarm.Value && game.CanTap(TriggerControls.AimButtonName));
+        game.Release();
+        game.Step();
+        if (!IsAtPost)
+        {
+            game.Drag(Screen.Centre, Screen.Centre with { Y = Screen.Height });
+            game.Press(game.WaitFor(TriggerControls.AimButtonName).ScreenCentre);
+        }
+        game.RunUntil(() => State == PlayerState.Dead, LongestMission);
+        game.Release();
+    }
+
+    /// <summary>Plays one frame of the fight.</summary>
+    public void Step()
+    {
+        Think();
+        game.Step();
+    }
+
+    /// <summary>Sets the pointer for the next frame, without running it.</summary>
+    public void Think()
+    {
+        if (!game.IsPlaying || Time.Scale == 0 || State is PlayerState.Running or PlayerState.BackCover)
+        {
+            (_mark, _holdsTrigger) = (null, false);
+            game.Release();
+            return;
+        }
+
+        var post = IsAtPost
+            ? Level.StepController.CurrentStep.CurrentSubStep.Object.FindBelow<MachineGunController>()
+            : null;
+        var sights = Sights.Of(PlayerController.Instance, post);
+        Watch(sights);
+        if (State is PlayerState.Cover or PlayerState.MachineGunIdle)
+            Prepare(sights);
+        else if (_holdsTrigger)
+            Shoot(sights);
+        else
+            game.Release();
+    }
+
+    private static LevelController Level => ChapterManager.Instance.CurrentLevelController;
+
+    private void Watch(Sights sights)
+    {
+        _untilReaction -= game.FrameSeconds;
+        if ((_untilStray -= game.FrameSeconds) <= 0)
+            (_stray, _untilStray) = (_dice.InsideUnitCircle() * Tremor, TremorSeconds);
+        if ((_untilGlance -= game.FrameSeconds) > 0 && _mark is not { IsGone: true })
+            return;
+
+        _untilGlance = GlanceSeconds;
+        var seen = Scout.Choose(sights, Level, _mark, prefersHeads: HasSniper);
+        if (seen?.Owner != _mark?.Owner || seen?.IsInSight != _mark?.IsInSight)
+            _untilReaction = ReactionSeconds;
+        _mark = seen;
+    }
+
+    /// <summary>Out of harm's way: turns towards the mark, and presses the button once there is a shot to take.</summary>
+    private void Prepare(Sights sights)
+    {
+        if (_holdsTrigger || _mark is null)
+        {
+            _holdsTrigger = false;
+            game.Release();
+            return;
+        }
+        if (!IsReady)
+            return;
+
+        bool hasShot = _mark.IsInSight && (IsAtPost || sights.TurnTo(_mark.Point).Length() < RoughAim);
+        if (hasShot && Canvases.FindPressable(TriggerControls.AimButtonName) is { } button)
+            PullTrigger(button);
+        else if (!game.IsPointerHeld)
+            game.Press(Screen.Centre);
+        else if (!Track(sights, _mark))
+            game.Release();
+    }
+
+    private void PullTrigger(Control button)
+    {
+        if (game.IsPointerHeld)
+        {
+            game.Release();
+            return;
+        }
+        game.Press(button.ScreenCentre + _dice.InsideUnitCircle() * button.Size / 6);
+        (_holdsTrigger, _secondsOnMark, _duckAt) = (
+            true,
+            -PlayerController.Instance.takeAimPoseDuration,
+            _dice.Range(0.65f, 1)
+        );
+    }
+
+    private void Shoot(Sights sights)
+    {
+        // A post gives no shelter: it is safest to keep firing.
+        bool mustDuck = !IsAtPost && Combat.playerSpotPercent.Value >= _duckAt;
+        bool goesOn = !mustDuck && (!IsReady || (_mark is { IsInSight: true } && Track(sights, _mark)));
+        if (goesOn && !(HasSniper && !IsAtPost && HasSettled(sights)))
+            return;
+        _holdsTrigger = false;
+        game.Release();
+    }
+
+    private bool HasSettled(Sights sights)
+    {
+        bool isOnMark = IsReady && sights.FirstInLine() is { } met && Tags.IsHittable(met.Tag);
+        _secondsOnMark = isOnMark || _secondsOnMark < 0 ? _secondsOnMark + game.FrameSeconds : 0;
+        return _secondsOnMark >= SniperSettleSeconds;
+    }
+
+    /// <summary>Drags towards the mark. False when the pointer has run out of room.</summary>
+    private bool Track(Sights sights, Mark mark)
+    {
+        var turn = sights.TurnTo(mark.Point + mark.Velocity * (Lead / HandRate));
+        var way = new Vector2(turn.Y, -turn.X) / DragAim.DegreesPerUnit(sights.Speed) + _stray;
+        var wanted = game.PointerPosition + way * (1 - MathF.Exp(-HandRate * game.FrameSeconds));
+        game.MoveTo(Vector2.Clamp(wanted, DragAim.EdgeWidth, Screen.Size - DragAim.EdgeWidth));
+        return game.PointerPosition == wanted;
+    }
+}
