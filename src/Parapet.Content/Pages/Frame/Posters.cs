@@ -25,14 +25,14 @@ public static class Posters
 
     public static Sprite Of(SoldierId soldier) => Soldiers[(int)soldier];
 
-    public static Sprite? Of(WeaponId weapon) => AssetLibrary.Find<Sprite>(weapon.IconPath);
+    public static Sprite Of(WeaponId weapon) => AssetLibrary.Load<Sprite>(weapon.IconPath);
 
     private static Template Armed(SoldierId soldier, Stance stance) =>
         new(() =>
         {
             var still = new AnimatorLayer([new("posing", Clip.Still(stance))]);
             var figure = new Figure(Wardrobe.Of(soldier), new(Stance.ChannelCount, still));
-            figure.Arm(TrooperGun.AllyRifle);
+            figure[Bone.Gun].AddChild(WeaponModels.Build(WeaponId.Viper).Root);
             return figure.Model;
         });
 }

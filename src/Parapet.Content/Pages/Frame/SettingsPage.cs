@@ -54,8 +54,12 @@ public static class SettingsPage
             );
     }
 
-    private static RaisedButton Link(string term, Icon icon) =>
-        Buttons.Raised(term, Palette.Blue, (Dialog.RowWidth - Gap) / 2, LinkHeight).Led(icon);
+    private static RaisedButton Link(string term, Icon icon)
+    {
+        var link = Buttons.Raised(term, Palette.Blue, (Dialog.RowWidth - Gap) / 2, LinkHeight).Led(icon);
+        link.Caption.Style = TextStyles.Caption;
+        return link;
+    }
 
     private static SettingsView Switches(RunAssets assets, Button privacy)
     {
