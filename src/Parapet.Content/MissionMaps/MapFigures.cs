@@ -3,7 +3,7 @@ namespace Parapet.Content.MissionMaps;
 /// <summary>The game's own soldiers, shrunk to stand on a board.</summary>
 public static class MapFigures
 {
-    private const float Scale = 0.52f;
+    private const float Scale = 0.55f;
     private const float RunSpeed = 3.2f;
 
     private static readonly EnemyKind[] Leaders =
@@ -39,8 +39,8 @@ public static class MapFigures
     public static readonly IReadOnlyList<Vector3> Formation =
     [
         new(0, 0, 0),
-        new(-0.52f, 0, -0.14f),
-        new(0.52f, 0, -0.14f),
+        new(-0.62f, 0, -0.1f),
+        new(0.62f, 0, -0.1f),
     ];
 
     /// <summary>The equipped soldier would change behind the page's back, so the first of them always leads.</summary>

@@ -126,7 +126,7 @@ public static class MapLife
     {
         m.Rod(Dark, default, Vector3.Up * 0.16f, 0.025f);
         using var _ = m.At(0, 0.17f, 0, pitch: 55);
-        m.Lathe(White, [(0.03f, 0), (0.13f, 0.04f), (0.18f, 0.09f)], 10);
+        m.Lathe(White * 0.72f, [(0.03f, 0), (0.13f, 0.04f), (0.18f, 0.09f)], 10);
         m.Rod(new Paint(0xD93A32), default, Vector3.Up * 0.22f, 0.014f, 4);
     }
 

@@ -3,9 +3,9 @@ namespace Parapet.Content.MissionMaps;
 /// <summary>Puts a chapter's board together from its scenery, its tiles, its sites and the squad.</summary>
 public static class MissionBoards
 {
-    private static readonly Rgba EnemyLand = Rgba.Hex(0xF5222E);
+    private static readonly Rgba EnemyLand = Rgba.Hex(0xF5222E, 0.45f);
     private static readonly Rgba FreedLand = Rgba.Hex(0x5CE1FF);
-    private static readonly (float, float)[] ZoneRings = [(0, 0.1f), (0.6f, 0.2f), (0.63f, 0.62f), (0.68f, 0.62f)];
+    private static readonly (float, float)[] ZoneRings = [(0, 0.3f), (0.6f, 0.55f), (0.63f, 1), (0.68f, 1)];
 
     private static readonly (MapTheme Theme, Lazy<BoardScenery> Scenery)[] Boards =
     [

@@ -3,7 +3,7 @@ namespace Parapet.Content.MissionMaps;
 /// <summary>The live parts of a site: camera, flag, defenders, the squad's places and the marks of the attack.</summary>
 public static class MissionSites
 {
-    private const float CameraDistance = 20;
+    private const float CameraDistance = 18.5f;
     private const float CameraPitch = 44;
     private const float FieldOfView = 40;
 
@@ -37,7 +37,7 @@ public static class MissionSites
 
     private static VirtualCamera View(SceneObject root, MapTheme theme, int site)
     {
-        var focus = Vector3.Lerp(BoardLayout.Site(site), BoardLayout.SquadPost(site), 0.45f) - Vector3.Forward * 0.4f;
+        var focus = Vector3.Lerp(BoardLayout.Site(site), BoardLayout.SquadPost(site), 0.33f) - Vector3.Forward * 0.3f;
         var aim = Quaternion.FromAngles(CameraPitch, 0);
         var eye = root.AddChild("Camera");
         eye.SetPose(focus - aim * Vector3.Forward * CameraDistance, aim);

@@ -42,7 +42,7 @@ public static class SiteScenery
             CampMiniatures.SandbagArc(m, dice, radius: DefenceLine + 0.42f, degrees: 120);
         using (m.At(BoardLayout.SquadPost(site), heading))
         using (m.At(0, 0, -1.6f))
-            CampMiniatures.SandbagArc(m, dice, radius: 2, degrees: 36);
+            CampMiniatures.SandbagArc(m, dice, radius: 2, degrees: 44);
         using (m.At(FlagFoot(site), scale: PoleScale))
             Flagpole(m);
     }

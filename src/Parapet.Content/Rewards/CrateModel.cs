@@ -7,7 +7,7 @@ public sealed class CrateModel
     private const float Wall = 0.1f;
 
     private static readonly Paint Iron = new(0x343A4C, gloss: 0.4f);
-    private static readonly Paint Treasure = new(0xFFD84A, gloss: 0.8f, glow: 0.6f);
+    private static readonly Paint Treasure = new(0xFFBE26, gloss: 0.8f, glow: 0.25f);
 
     private readonly CrateStyle _style;
     private readonly Mesh _body;

@@ -3,7 +3,7 @@ namespace Parapet.Content.Rewards;
 /// <summary>The stage on which crates are opened, with its camera, its dust and the light from inside.</summary>
 public sealed class CrateRoom
 {
-    private static readonly Vector3 ViewPoint = new(0, 4.1f, -8.1f);
+    private static readonly Vector3 ViewPoint = new(0, 4.4f, -9f);
     private static readonly Vector3 DrawingBack = new(0, 0.6f, -0.5f);
 
     private static readonly ParticleLayer Dust = new(ParticleShape.Puff)
@@ -52,9 +52,9 @@ public sealed class CrateRoom
         Rate = 4,
         Life = 1,
         Offset = new(0, 0.2f, 0),
-        Size = (0.8f, 1),
+        Size = (0.6f, 0.75f),
         Forward = 0.4f,
-        Opacity = new((0, 0), (0.3f, 0.4f), (1, 0)),
+        Opacity = new((0, 0), (0.3f, 0.3f), (1, 0)),
         Colour = Rgba.Hex(0xFFE98A),
     };
 
@@ -62,14 +62,13 @@ public sealed class CrateRoom
     {
         var start = ChestPage.FinalCameraPosition - DrawingBack;
         Root.AddChild("Camera rig", ViewPoint - start).AddChild(Eye);
-        (Eye.LocalPosition, Eye.LocalAngles) = (start, new(15.5f, 0, 0));
+        (Eye.LocalPosition, Eye.LocalAngles) = (start, new(14.2f, 0, 0));
         Eye.Add(
             new Camera
             {
                 FieldOfView = 40,
                 Target = Picture,
                 Stage = Root,
-                OutlineWidth = 6,
             }
         );
         Root.AddChild("Shadow").Add(Shadow);
@@ -83,5 +82,5 @@ public sealed class CrateRoom
     public GroundMark Shadow { get; } =
         new() { Colour = Rgba.Hex(0x0A1030, 0), Rings = [(0, 0.6f), (0.85f, 0.5f), (1.35f, 0)] };
     public ParticleEffect LandingDust { get; } = new() { Layers = [Dust] };
-    public ParticleEffect InsideLight { get; } = new() { Layers = [Glow, Coins, Sparkles], PlaysOnWake = true };
+    public ParticleEffect InsideLight { get; } = new() { Layers = [Glow, Coins, Sparkles] };
 }

@@ -6,6 +6,9 @@ public sealed class PageWalker(GameHarness game)
     private const float GlanceSeconds = 0.3f;
     private const float LongestWalkSeconds = 180;
 
+    /// <summary>Long enough for a tutorial to have turned to its page.</summary>
+    private const float SettleSeconds = 1;
+
     /// <summary>Whether it takes new weapons and special bullets, watching an ad where one is asked for.</summary>
     public bool TakesGear { get; set; } = true;
 
@@ -16,7 +19,13 @@ public sealed class PageWalker(GameHarness game)
         PanelManager.Get<NavigationBarView>() is { View.Visible: true } && Canvases.FindPressable("Play") is not null;
 
     /// <summary>Goes on until the Missions tab is open with nothing over it.</summary>
-    public void ToMenu() => WalkUntil(() => game.IsInMenu && IsMenuAtRest, "the menu");
+    public void ToMenu()
+    {
+        do
+        {
+            WalkUntil(() => game.IsInMenu && IsMenuAtRest, "the menu");
+        } while (game.TryRunUntil(() => !IsMenuAtRest, SettleSeconds));
+    }
 
     /// <summary>Goes on until a mission is being played, pressing Play if need be.</summary>
     public void ToFight() => WalkUntil(() => game.IsPlaying, "a fight", "Play");

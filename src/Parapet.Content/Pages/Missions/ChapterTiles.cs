@@ -23,7 +23,7 @@ public static class ChapterTiles
         int size = assets.Campaign.chapterLevelCount.Value;
         var (round, current) = Math.DivRem(assets.Shared.currentMissionIndex.Value / size, Count);
         var strip = new Widget("Chapters").At((1 - current) * Pitch, 0);
-        strip.Holding(Kit.Picture(Skins.Track, (Count - 1) * Pitch, 14).At((Count - 1) * Pitch / 2, 0));
+
         List<ProgressionMapItem> tiles = [];
         for (int i = 0; i < Count; i++)
         {

@@ -8,23 +8,23 @@ public static class MissionScreen
     public static SceneObject Build(RunAssets assets)
     {
         int mission = assets.Shared.currentMissionIndex.Value;
-        var title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 780).At(Anchor.Top, 0, -Metrics.TopBar - 76);
+        var title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 780).At(Anchor.Top, 0, -Metrics.TopBar - 68);
         var strip = ChapterStrip.Build(title);
         var tiles = ChapterTiles.Build(assets);
         var settings = Buttons
             .Square("Settings", Icon.Gear, Palette.Blue, 104)
-            .At(Anchor.TopRight, -Metrics.Margin, -Metrics.TopBar - 26);
+            .At(Anchor.TopRight, -Metrics.Margin, -Metrics.TopBar - 16);
         var play = new RaisedButton("Play", "PLAY", Palette.Orange, 660, 196).Led(Icon.Play);
         play.AddShine(playsOnWake: true);
         var curtain = new Image("Curtain", Drawing.Solid) { Alpha = 0 }.Filling();
-        var banner = VictoryBanner();
+        var banner = VictoryBanner(assets.Campaign.ChapterOf(Math.Max(0, mission - 1)).moneyReward);
         var coins = CurrencyFlights.Build(CurrencyType.Money);
         var map = Map(assets, banner.Get<PanelView>(), curtain);
 
         var page = Page.For<MissionPage>(CanvasOrder.Tabs)
-            .Holding(curtain, Shade(Anchor.TopEdge, 620, 0.85f, 0), Shade(Anchor.BottomEdge, 760, 0, 0.9f))
-            .Holding(title, settings, tiles.Window.At(Anchor.Top, 0, -Metrics.TopBar - 140))
-            .Holding(OfferLabels.Build(assets).At(Anchor.TopLeft, 16, -Metrics.TopBar - 330))
+            .Holding(curtain, Band(), Shade())
+            .Holding(title, settings, tiles.Window.At(Anchor.Top, 0, -Metrics.TopBar - 132))
+            .Holding(OfferLabels.Build(assets).At(Anchor.TopLeft, 16, -Metrics.TopBar - 290))
             .Holding(Footer(mission, (Widget)strip.Object, play), banner, coins.Object)
             .With(
                 new MissionPage
@@ -87,17 +87,37 @@ public static class MissionScreen
             );
     }
 
-    private static Widget VictoryBanner() =>
+    private static Widget VictoryBanner(int reward) =>
         new Widget("Chapter complete")
-            .At(0, 400)
+            .At(0, 520)
             .With(new PanelView())
             .Holding(
-                Kit.Picture(RewardArt.Confetti, Screen.Width, 1800).At(0, -300),
-                Kit.Ribbon("CHAPTER COMPLETE", Palette.Orange, 840).With(new Entrance { delay = 1, fromScale = 2.2f })
+                Kit.Picture(RewardArt.Confetti, Screen.Width, 1800).At(0, -680),
+                Kit.Ribbon("CHAPTER COMPLETE", Palette.Orange, 840).With(new Entrance { delay = 1, fromScale = 2.2f }),
+                Kit.Chip(Kit.Text($"+{reward:n0}", TextStyles.GoldTitle.Sized(84)).Led(Treasure.Coin), 440, 116)
+                    .At(0, -160)
+                    .With(new Entrance { delay = 1.5f, fromScale = 0 })
             );
 
-    private static Image Shade(Anchor edge, float height, float top, float bottom) =>
-        new Image("Shade", Skins.Flat(new Gradient(Rgba.Hex(0x12245C, top), Rgba.Hex(0x12245C, bottom))))
-            .At(edge)
-            .Sized(0, height);
+    /// <summary>What the title stands on. The chapters' tiles hang on its lower edge.</summary>
+    private static Image Band() =>
+        new Image("Band", new Drawing(PaintBand)).At(Anchor.TopEdge).Sized(0, Metrics.TopBar + 206);
+
+    private static void PaintBand(Painter paint, Rect box)
+    {
+        paint.Box(
+            new Rect(box.Min.X, box.Min.Y - 110, box.Width, 110),
+            0,
+            new Gradient(Palette.Shade(0.4f), Palette.Shade(0))
+        );
+        paint.Box(box, 0, new Gradient(0x14286A, 0x2456B8));
+        paint.Glow(box.At(0.5f, 0.3f), 520, Rgba.Hex(0x55C0FF, 0.45f), squash: 0.2f);
+        paint.Box(new Rect(box.Min.X, box.Min.Y, box.Width, 5), 0, Rgba.Hex(0x7FC4FF));
+        paint.Box(new Rect(box.Min.X, box.Min.Y - 7, box.Width, 7), 0, Palette.Ink);
+    }
+
+    private static Image Shade() =>
+        new Image("Shade", Skins.Flat(new Gradient(Palette.Shade(0), Palette.Shade(0.6f))))
+            .At(Anchor.BottomEdge)
+            .Sized(0, 620);
 }

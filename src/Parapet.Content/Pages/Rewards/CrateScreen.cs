@@ -4,7 +4,7 @@ namespace Parapet.Content.Pages.Rewards;
 public static class CrateScreen
 {
     /// <summary>Where the crate's mouth is on the screen.</summary>
-    public static readonly Vector2 Mouth = new(Screen.Width / 2, 780);
+    public static readonly Vector2 Mouth = new(Screen.Width / 2, 700);
 
     public static SceneObject Build()
     {
@@ -13,24 +13,24 @@ public static class CrateScreen
         var tiles = new Grid("Rewards")
         {
             Columns = 3,
-            CellSize = CrateTiles.Size,
-            Spacing = 22,
+            CellSize = CrateTiles.Cell,
+            Spacing = 20,
             FitsContent = true,
         }
             .Sized(Screen.Width, 0)
-            .At(Anchor.At(0.5f, 0.705f));
+            .At(Anchor.At(0.5f, 0.666f));
         var close = Buttons
             .Area("CloseCrate")
             .Holding(
                 Kit.Text("Tap to continue", TextStyles.Heading, 900)
-                    .At(Anchor.Bottom, 0, 170)
+                    .At(Anchor.Bottom, 0, 140)
                     .With(new Pulse { amount = 0.04f })
             );
 
         var page = Page.For<ChestPage>(CanvasOrder.Pages)
             .Holding(
-                Kit.Backdrop(Backdrops.Rays(0.35f)),
-                Kit.Picture(Backdrops.Pedestal, 960, 330).At(Anchor.Bottom, 0, 400),
+                Kit.Backdrop(Backdrops.Rays(0.31f)),
+                Kit.Picture(Backdrops.Pedestal, 940, 340).At(Anchor.Bottom, 0, 310),
                 new Image("Crate", room.Picture).Filling(),
                 close,
                 tiles,

@@ -3,7 +3,9 @@ namespace Parapet.Content.Pages.Rewards;
 /// <summary>The four kinds of tile that a crate deals.</summary>
 public static class CrateTiles
 {
-    public static readonly Vector2 Size = new(252, 330);
+    /// <summary>A tile, and room above and below it for the doubling offer.</summary>
+    public static readonly Vector2 Cell = new(252, 384);
+    private static readonly Vector2 Size = new(252, 320);
 
     public static void Register(RunAssets assets)
     {
@@ -57,9 +59,9 @@ public static class CrateTiles
 
     private static CardTileParts Cards(RunAssets assets, Widget face)
     {
-        var icon = Kit.Picture(null, 232, 180).At(0, 30);
+        var icon = Kit.Picture(null, 224, 150).At(0, 36);
         var name = Kit.Value("Name", TextStyles.Caption.Sized(40), 216).At(Anchor.Top, 0, -34);
-        var amount = Kit.Value("Amount", TextStyles.GoldTitle.Sized(66), 200).Led(Symbols.Card).At(0, -62);
+        var amount = Kit.Value("Amount", TextStyles.GoldTitle.Sized(66), 200).Led(Symbols.Card).At(0, -60);
         var info = Kit.Value("Cards", TextStyles.Caption.Sized(36), 180);
         var fill = Kit.BarFill(Palette.White);
         face.Holding(icon, name, amount, Kit.Bar(208, 40, fill, info).At(Anchor.Bottom, 0, 22));
@@ -80,9 +82,9 @@ public static class CrateTiles
 
     private static DoubleRewardView Doubler(RunAssets assets, Widget face)
     {
-        var button = new RaisedButton("DoubleCrateReward", "x2", Palette.Green, 170, 84);
+        var button = new RaisedButton("DoubleCrateReward", "x2", Palette.Green, 170, 80);
         var group = face.AddChild(
-            new Widget("Double").At(Anchor.Top, 0, 14).Holding(button).With(new Pulse { amount = 0.05f })
+            new Widget("Double").At(Anchor.Bottom, 0, -26).Holding(button).With(new Pulse { amount = 0.05f })
         );
         return group.Add(new DoubleRewardView { adsSystem = assets.Ads, claimX2Button = Buttons.Rewarded(button) });
     }

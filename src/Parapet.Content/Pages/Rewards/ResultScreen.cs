@@ -7,7 +7,7 @@ public static class ResultScreen
     private const float LineHeight = 104;
 
     private static readonly Drawing Veil = Skins.Flat(
-        new Gradient(Rgba.Hex(0x16357F, 0.72f), Rgba.Hex(0x0A1230, 0.94f))
+        new Gradient(Rgba.Hex(0x16357F, 0.6f), Rgba.Hex(0x0E1F55, 0.72f))
     );
 
     public static SceneObject Build(RunAssets assets)

@@ -27,7 +27,7 @@ public sealed class MissionPage : PanelPage
         chapterTitle.Text = chapter.key;
         mapView.UpdateView();
         progressPanel.Init(ChapterManager.Instance.GetLevelInfo(), chapter);
-        missionMap.Show();
+
         View.Show();
         PanelManager.Require<CurrencyView>().Show();
         // A purchase on an offer page ends by showing this page again, and two runs would open two popups.
@@ -60,6 +60,8 @@ public sealed class MissionPage : PanelPage
             offerSystem.PopupOfferList.Remove(offer);
             yield return Wait.Until(() => !page.IsBusy);
         }
+        // Not before: a flag that changed hands behind an offer would never be seen to.
+        missionMap.Show();
         var rating = PanelManager.Require<RatingPage>();
         rating.Show();
         yield return rating.View.Closed;

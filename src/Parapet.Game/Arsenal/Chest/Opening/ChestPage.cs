@@ -65,6 +65,7 @@ public sealed class ChestPage : PanelPage
     public void Hide()
     {
         View.Hide();
+        insideLight.Stop();
         chestRoom.Active = insideLight.Object.Active = false;
         PanelManager.Require<CurrencyView>().CountUpMoney();
         StopAllRoutines();
@@ -92,6 +93,7 @@ public sealed class ChestPage : PanelPage
         flash.Alpha = 0.75f;
         flash.FadeTo(0, 0.5f);
         insideLight.Object.Active = true;
+        insideLight.Play();
         foreach (var (index, tile) in reward.Tiles.Index())
         {
             _views.Add(GenerateRewardView(tile, rewardContent, canDouble: index == reward.DoubleRewardIndex));
