@@ -6,11 +6,10 @@ internal static class TracerEffects
     // The slug creeps out of the barrel while the camera is on it, and covers nearly all its way at the end.
     private static readonly Curve SlowStart = new(
         (0, 0),
-        (0.3f, 0.014f),
-        (0.55f, 0.036f),
-        (0.7f, 0.07f),
-        (0.8f, 0.16f),
-        (0.9f, 0.42f),
+        (0.15f, 0.009f),
+        (0.6f, 0.025f),
+        (0.8f, 0.042f),
+        (0.9f, 0.12f),
         (1, 1)
     );
 

@@ -51,7 +51,7 @@ public sealed class CombatAssets
     public readonly Variable<float> machineGunReloadDuration = new(2.2f);
     public readonly Variable<float> headshotMultiplier = new(2);
     public readonly Variable<float> headshotDamageBoost = new(0);
-    public readonly Variable<int> hitPower = new(1500);
+    public readonly Variable<int> hitPower = new(3200);
     public readonly Variable<float> bulletTimeDistanceThreshold = new(10);
     public readonly DamageModifierSystem damageModifierSystem = new();
     public readonly CriticalHitSystem criticalHitSystem;

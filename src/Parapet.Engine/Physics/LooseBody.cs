@@ -120,7 +120,8 @@ internal sealed class LooseBody
         _shownAtRest = isAtRest ? Owner.Object.PoseVersion : -1;
     }
 
-    private Vector3 Velocity => Solver.IsActive ? Solver.Velocity : Vector3.Zero;
+    // The way it really went: the solver's own figure leaves out being pushed back up after a hard landing.
+    private Vector3 Velocity => (_after.Position - _before.Position) / Simulation.StepSeconds;
     private Vector3 Spin => Solver.IsActive ? Solver.AngularVelocity : Vector3.Zero;
 
     private static Vector3 AtMost(Vector3 vector, float length) =>
