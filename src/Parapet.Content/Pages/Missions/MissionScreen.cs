@@ -89,13 +89,13 @@ public static class MissionScreen
 
     private static Widget VictoryBanner(int reward) =>
         new Widget("Chapter complete")
-            .At(0, 520)
+            .At(0, -190)
             .With(new PanelView())
             .Holding(
-                Kit.Picture(RewardArt.Confetti, Screen.Width, 1800).At(0, -680),
+                Kit.Picture(RewardArt.Confetti, Screen.Width, 1800).At(0, 40),
                 Kit.Ribbon("CHAPTER COMPLETE", Palette.Orange, 840).With(new Entrance { delay = 1, fromScale = 2.2f }),
                 Kit.Chip(Kit.Text($"+{reward:n0}", TextStyles.GoldTitle.Sized(84)).Led(Treasure.Coin), 440, 116)
-                    .At(0, -160)
+                    .At(0, -140)
                     .With(new Entrance { delay = 1.5f, fromScale = 0 })
             );
 

@@ -60,8 +60,9 @@ public sealed class MissionPage : PanelPage
             offerSystem.PopupOfferList.Remove(offer);
             yield return Wait.Until(() => !page.IsBusy);
         }
-        // Not before: a flag that changed hands behind an offer would never be seen to.
-        missionMap.Show();
+        // Only now, or the flag would change hands unseen behind an offer.
+        if (View.Visible)
+            missionMap.Show();
         var rating = PanelManager.Require<RatingPage>();
         rating.Show();
         yield return rating.View.Closed;
