@@ -11,8 +11,8 @@ public static class SoldierPortraits
         new ModelSprite(new(() => Sitter(soldier)), 320, 320)
         {
             View = new(3, 198, 0),
-            Zoom = 2.7f,
-            Focus = new(0, 0.68f),
+            Zoom = 3.1f,
+            Focus = new(0, 0.71f),
         };
 
     private static SceneObject Sitter(SoldierId soldier)

@@ -15,7 +15,7 @@ public static class CoverViews
     public const float PitchLimit = 30;
 
     /// <summary>The soldier steps this far sideways to look round a high cover.</summary>
-    private const float StepOut = 0.7f;
+    private const float StepOut = Stances.StepOut;
     private const float EyeHeight = 2.15f;
     private const float LevelPitch = 2;
 

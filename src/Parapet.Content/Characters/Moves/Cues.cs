@@ -11,7 +11,7 @@ public static class Cues
     public const string Aim = "aim";
     public const string Reload = "reload";
     public const string ShowRoom = "show_room";
-    public const string AgentIndex = "agent_index";
+
     public const string Alarm = "alarm";
     public const string Stand = "stand";
     public const string Run = "run";

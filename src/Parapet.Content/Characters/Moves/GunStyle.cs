@@ -13,7 +13,7 @@ public sealed record GunStyle(Hold Slack, Hold Ready, Hold Upright, Hold Carry, 
             Slack: Both(new(0.12f, -0.38f, 0.23f), new(26, -62, 0), 0.5f),
             Ready: Both(new(0.17f, -0.29f, 0.2f), new(-24, -32, 0), 0.55f),
             Upright: Both(new(0.16f, -0.31f, 0.25f), new(-58, -26, 0), 0.4f),
-            Carry: Both(new(0.13f, -0.32f, 0.17f), new(-14, -58, 0), 0.6f),
+            Carry: Both(new(0.02f, -0.3f, 0.24f), new(-24, -76, 0), 0.75f),
             Aim: Both(new(0.165f, -0.075f, 0.3f), Vector3.Zero, 0.85f),
             Blade: 38
         );

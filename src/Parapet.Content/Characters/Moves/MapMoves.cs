@@ -15,6 +15,6 @@ public static class MapMoves
             new(Cues.Aim, Postures.HoldingAim(Stances.Aiming(style))),
         ];
         var transitions = states.Select(state => new AnimatorTransition(state.Name, 0.25f) { Trigger = state.Name });
-        return new(Stance.ChannelCount, new(states, [.. transitions]), Reflexes.Recoil);
+        return new(Stance.ChannelCount, new AnimatorLayer(states, [.. transitions]));
     }
 }

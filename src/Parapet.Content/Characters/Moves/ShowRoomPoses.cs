@@ -36,8 +36,8 @@ public static class ShowRoomPoses
     private static Hold OnTheShoulder =>
         Raised with
         {
-            Gun = new(0.42f, -0.02f, 0.07f),
-            GunAngles = new(-143, 50, 0),
+            Gun = new(0.44f, -0.03f, 0.05f),
+            GunAngles = new(-148, 40, 0),
             FreeHand = new(-0.35f, -0.66f, 0.08f),
             FreeAngles = new(70, 0, 0),
             Elbows = 0.4f,

@@ -89,8 +89,9 @@ public static class Stances
     public static Stance Manning(GunStyle style) =>
         Alert(style) with
         {
-            HipsAngles = new(10, 10, 0),
-            ChestAngles = new(20, 6, 0),
+            HipsAngles = new(10, 26, 0),
+            ChestAngles = new(20, 30, 0),
+            HeadAngles = new(2, 4, -8),
             Manning = 1,
         };
 

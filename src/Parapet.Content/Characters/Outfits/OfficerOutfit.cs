@@ -11,7 +11,7 @@ public sealed class OfficerOutfit : EnemyOutfit
             TailRoot = (Bone.Hips, new(0, 0.04f, -0.04f)),
         };
 
-    protected override Paint Shirt => new(0xF4F0E8, glow: 0.22f);
+    protected override Paint Shirt => new(0xE0DAD0, glow: 0.36f);
     protected override Paint Trousers => Red;
     protected override Paint Boots => new(0x26242E, 0.6f);
 

@@ -5,7 +5,7 @@ public sealed class RunnerOutfit : EnemyOutfit
 {
     public override Physique Physique { get; } = Physique.Slim with { TailRoot = (Bone.Head, new(0, 0.22f, -0.13f)) };
 
-    protected override Paint Trousers => new(0xFF8A1E, glow: 0.25f);
+    protected override Paint Trousers => new(0xF07E1A, glow: 0.4f);
     protected override Paint Boots => new(0xEDE6DA, glow: 0.1f);
 
     protected override void Head(MeshBuilder m)

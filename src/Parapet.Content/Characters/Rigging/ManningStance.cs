@@ -3,8 +3,11 @@ namespace Parapet.Content.Characters.Rigging;
 /// <summary>Keeps a gunner behind his mounted gun as it swings.</summary>
 public static class ManningStance
 {
-    private const float HipsBehindGrip = 0.62f;
-    private const float GripAboveHips = 0.34f;
+    private const float HipsBehindGrip = 0.56f;
+    private const float GripAboveHips = 0.46f;
+
+    /// <summary>He keeps to the left, so that the camera sees the gun past his shoulder.</summary>
+    private const float HipsBesideGrip = 0.24f;
 
     public static readonly BoneFrame UsualMount = new(new(0, 1.2f, HipsBehindGrip), Quaternion.Identity);
 
@@ -13,7 +16,7 @@ public static class ManningStance
         float share = stance.Manning;
         float yaw = mount.Rotation.Angles.Y * share;
         var turn = Quaternion.FromAngles(0, yaw);
-        var shift = (mount.Position.Flat - turn * new Vector3(0.1f, 0, HipsBehindGrip)) * share;
+        var shift = (mount.Position.Flat - turn * new Vector3(HipsBesideGrip, 0, HipsBehindGrip)) * share;
         float hipsHeight = Math.Clamp(mount.Position.Y - GripAboveHips, 0.6f, 0.92f);
 
         stance.Hips = (turn * stance.Hips + shift) with { Y = float.Lerp(stance.Hips.Y, hipsHeight, share) };

@@ -1,0 +1,87 @@
+namespace Parapet.Game.Tests.Characters;
+
+public sealed class FigureTests
+{
+    private const float Frame = 1 / 60f;
+    private const float LowCover = 1;
+    private const float HighCoverEdge = 0.35f;
+
+    public static TheoryData<EnemyKind> Enemies => [.. Enum.GetValues<EnemyKind>()];
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void An_enemy_can_be_shot_over_low_cover_and_steps_clear_of_high_cover_to_aim(EnemyKind kind)
+    {
+        var figure = new Figure(Wardrobe.Of(kind), EnemyLoadout.Of(kind).Moves);
+        var head = figure.HeadPoint("Middle");
+
+        Play(figure, (Cues.Alarm, 1));
+        Assert.InRange(head.Position.Y, LowCover, LowCover + 0.2f);
+
+        foreach (int side in (int[])[-1, 1])
+        {
+            Play(figure, (Cues.Aim, 0), (Cues.CoverHeight, 1), (Cues.CoverDirection, Math.Max(side, 0)));
+            Assert.InRange(head.Position.X * side, -HighCoverEdge, HighCoverEdge / 2);
+
+            Play(figure, (Cues.Aim, 1));
+            Assert.InRange(head.Position.X * side, HighCoverEdge + 0.15f, 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(SoldierId.Scout, 0, 0)]
+    [InlineData(SoldierId.Ranger, 1, 0)]
+    [InlineData(SoldierId.Breaker, 0, 1)]
+    [InlineData(SoldierId.Breaker, 1, 1)]
+    public void A_hand_stays_on_the_grip_from_the_run_to_the_aim_and_back(SoldierId soldier, int height, int direction)
+    {
+        var figure = new Figure(Wardrobe.Of(soldier), PlayerMoves.For(soldier));
+        var hand = figure[direction == 1 ? Bone.RightHand : Bone.LeftHand];
+        Play(figure, (Cues.Speed, 1), (Cues.CoverHeight, height), (Cues.CoverDirection, direction));
+        Play(figure, (Cues.Speed, 0));
+
+        foreach (var (cue, value) in ((string, int)[])[(Cues.Aim, 1), (Cues.Fire, 1), (Cues.Aim, 0), (Cues.Reload, 1)])
+        {
+            figure.Animator.SetInt(cue, value);
+            for (float time = 0; time < 1.5f; time += Frame)
+            {
+                figure.Animator.Advance(Frame);
+                var palm = hand.ToWorld(Vector3.Up * Physique.Palm);
+                Assert.InRange(Vector3.Distance(palm, figure[Bone.Gun].Position), 0, 0.08f);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1.2f)]
+    [InlineData(1, 3)]
+    [InlineData(1, 5.5f)]
+    [InlineData(0, 3.2f)]
+    public void A_foot_that_is_flat_on_the_ground_does_not_slide(int runHeight, float speed)
+    {
+        const float Step = 1 / 240f;
+        var figure = new Figure(Wardrobe.Ally, PlayerMoves.For(SoldierId.Ranger));
+        Play(figure, (Cues.Speed, 1), (Cues.RunHeight, runHeight), (Cues.GroundSpeed, speed));
+        var foot = figure[Bone.LeftFoot];
+        List<float> slips = [];
+
+        for (float time = 0; time < 1; time += Step)
+        {
+            var before = foot.Position;
+            figure.Model.Position += Vector3.Forward * (speed * Step);
+            figure.Animator.Advance(Step);
+            if (MathF.Abs(foot.Position.Y - Physique.Ankle) < 0.001f)
+                slips.Add(Vector3.Distance(before, foot.Position) / Step);
+        }
+
+        Assert.InRange(slips.Average(), 0, speed * 0.1f);
+    }
+
+    private static void Play(Figure figure, params (string Cue, float Value)[] cues)
+    {
+        foreach (var (cue, value) in cues)
+            figure.Animator.SetFloat(cue, value);
+        for (float time = 0; time < 2; time += Frame)
+            figure.Animator.Advance(Frame);
+    }
+}
