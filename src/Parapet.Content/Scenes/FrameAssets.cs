@@ -28,7 +28,12 @@ public sealed class FrameAssets
             menuMusic = SoundSets.Named("menu_music"),
         };
         notificationSystem = new() { storeSystem = arsenal.storeSystem };
-        abTestSystem = new() { adsSystem = ads };
+        abTestSystem = new()
+        {
+            weaponSystem = arsenal.weaponSystem,
+            adsSystem = ads,
+            storeSystem = arsenal.storeSystem,
+        };
     }
 
     private SaveLoadManager BuildSaveHub(SharedState shared, ArsenalAssets arsenal) =>

@@ -7,7 +7,6 @@ public static class MenuScene
         new(
             nameof(MenuScene),
             [
-                // One tree a line, in the order they wake.
                 () => CurrencyBar.Build(assets),
                 () => PreviewStages.Build(assets.Arsenal),
                 () => StorePageBuilder.Build(assets),

@@ -35,6 +35,25 @@ public static class FramePhrases
             "Pas de connexion internet !"
         ),
         new("Something Went Wrong!", "Etwas ist schiefgelaufen!", "¡Algo ha salido mal!", "Une erreur est survenue !"),
+        new("Free Money Available", "Gratis-Geld verfügbar", "Dinero gratis disponible", "Argent gratuit disponible"),
+        new(
+            "Come and collect your free money!",
+            "Hol dir dein Gratis-Geld!",
+            "¡Ven a recoger tu dinero gratis!",
+            "Viens chercher ton argent gratuit !"
+        ),
+        new(
+            "Free Loot Crate Available",
+            "Gratis-Kiste verfügbar",
+            "Caja gratis disponible",
+            "Caisse gratuite disponible"
+        ),
+        new(
+            "Free loot crate is waiting to be collected!",
+            "Eine Gratis-Kiste wartet auf dich!",
+            "¡Una caja gratis te está esperando!",
+            "Une caisse gratuite t'attend !"
+        ),
         new("{0} to go", "Noch {0}", "Faltan {0}", "Encore {0}"),
         new(
             "Win {0} more mission to unlock",

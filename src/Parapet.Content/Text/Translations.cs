@@ -10,7 +10,6 @@ public static class Translations
             .. CampaignPhrases.All,
             .. ArsenalPhrases.All,
             .. InterfacePhrases.All,
-            // One table a line.
         ];
 
     public static void Register()

@@ -3,7 +3,9 @@ namespace Parapet.Game.Frame.ABTest;
 /// <summary>Applies the remote settings when they arrive, and their defaults if start-up cannot wait any longer.</summary>
 public sealed class AbTestSystem
 {
+    public required WeaponSystem weaponSystem;
     public required AdsSystem adsSystem;
+    public required StoreSystem storeSystem;
 
     private static IRemoteValues Remote => PublisherKit.Current.RemoteValues;
 
@@ -21,5 +23,10 @@ public sealed class AbTestSystem
             OnConfigInitialized();
     }
 
-    public void OnConfigInitialized() => adsSystem.LoadRemoteConfig();
+    public void OnConfigInitialized()
+    {
+        weaponSystem.LoadRemoteConfig();
+        adsSystem.LoadRemoteConfig();
+        storeSystem.LoadRemoteConfig();
+    }
 }
