@@ -45,7 +45,6 @@ public static class InterfacePhrases
         new("Later", "Später", "Más tarde", "Plus tard"),
         new("Please wait", "Bitte warten", "Espera, por favor", "Un instant"),
         new("PURCHASE", "KAUF", "COMPRA", "ACHAT"),
-        new("BUY", "KAUFEN", "COMPRAR", "ACHETER"),
         new(
             "No real money is charged. This store is part of the game, and the price is only for show.",
             "Es wird kein echtes Geld abgebucht. Der Shop gehört zum Spiel, der Preis ist nur Schau.",

@@ -117,7 +117,7 @@ public static class Skins
         {
             using (paint.Save())
             {
-                paint.Clip(box.Min + new Vector2(0, radius), -Vector2.UnitY);
+                paint.Clip(box.Min + new Vector2(0, radius), -Vector2.Up);
                 paint.Box(box.Moved(0, -12), radius + 8, Rgba.Black.WithAlpha(0.3f), feather: 24);
             }
             paint.Box(box.Inset(-1), radius, fill);

@@ -32,7 +32,7 @@ internal static class DistanceField
                 if (cover[i] > Half == cover[i + step] > Half)
                     continue;
                 float way = (Half - cover[i]) / (cover[i + step] - cover[i]);
-                var crossing = new Vector2(i % width, i / width) + way * (step == 1 ? Vector2.UnitX : Vector2.UnitY);
+                var crossing = new Vector2(i % width, i / width) + way * (step == 1 ? Vector2.Right : Vector2.Up);
                 MeasureFrom(crossing, squared, width, spread);
             }
         }

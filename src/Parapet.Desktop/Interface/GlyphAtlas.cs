@@ -53,7 +53,10 @@ internal sealed unsafe class GlyphAtlas : ITypeface
         int codepoint = char.IsWhiteSpace(character) ? ' ' : character;
         fixed (byte* data = font)
         {
+            // A glyph that is taller than its line, as some icons are, would get a needless warning.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             var loaded = Raylib.LoadFontData(data, font.Length, TextSize, &codepoint, 1, FontType.Default);
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             float advance = (loaded->AdvanceX + Tracking) / TextSize;
             var glyph = codepoint == ' ' || loaded->Image.Data is null ? default : Place(*loaded);
             Raylib.UnloadFontData(loaded, 1);

@@ -7,9 +7,9 @@ public static class Directions
 
     extension(Vector3 vector)
     {
-        public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Up => Vector3.UnitY;
-        public static Vector3 Forward => Vector3.UnitZ;
+        public static Vector3 Right => new(1, 0, 0);
+        public static Vector3 Up => new(0, 1, 0);
+        public static Vector3 Forward => new(0, 0, 1);
 
         /// <summary>The unit vector, or zero when the vector is too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is > ShortestDirection and var length ? vector / length : default;

@@ -36,7 +36,7 @@ public class Image(string name, Sprite? sprite = null) : Widget(name)
             painter.Sprite(Sprite, bounds.Part(0, 0, Fill, 1));
         else
         {
-            var back = FillKind == FillKind.Horizontal ? -Vector2.UnitX : -Vector2.UnitY;
+            var back = FillKind == FillKind.Horizontal ? -Vector2.Right : -Vector2.Up;
             painter.Clip(bounds.At(Fill, Fill), back);
             painter.Sprite(Sprite, bounds);
         }

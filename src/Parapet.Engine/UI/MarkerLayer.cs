@@ -29,7 +29,7 @@ public sealed class MarkerLayer(string name) : Widget(name)
     private void PaintArrow(Painter painter, Rect bounds, Vector2 towards)
     {
         if (towards == Vector2.Zero)
-            towards = -Vector2.UnitY;
+            towards = -Vector2.Up;
         var toEdges = bounds.Inset(MarkerSize / 2).Size / 2 / Vector2.Abs(towards);
         painter.Move(bounds.Centre + towards * MathF.Min(toEdges.X, toEdges.Y));
         painter.Turn(float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X)));

@@ -110,7 +110,7 @@ public sealed class Shopper(GameHarness game)
     // The finger rests before it lifts, so that the list does not glide on.
     private void DragTowards(ScrollView list, Widget item)
     {
-        var reach = list.Extent * 0.4f * (list.IsVertical ? Vector2.UnitY : Vector2.UnitX);
+        var reach = list.Extent * 0.4f * (list.IsVertical ? Vector2.Up : Vector2.Right);
         var pull = Vector2.Clamp(list.ScreenCentre - item.ScreenCentre, -reach, reach);
         game.Press(list.ScreenCentre - pull);
         for (int step = 0; step < 10; step++)

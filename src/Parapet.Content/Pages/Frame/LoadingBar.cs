@@ -3,7 +3,7 @@ namespace Parapet.Content.Pages.Frame;
 /// <summary>Lets a bar glide after a load's progress, and sends a runner along it while there is no figure to show.</summary>
 public sealed class LoadingBar : Component
 {
-    private const float FillsPerSecond = 2.5f;
+    private const float FillsPerSecond = 8;
     private const float RunSeconds = 1.3f;
     private const float RunnerLength = 0.3f;
 

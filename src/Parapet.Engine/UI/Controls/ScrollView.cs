@@ -34,7 +34,7 @@ public sealed class ScrollView : Control
         {
             field = AddChild(value);
             value.Anchor = IsVertical ? Anchor.TopEdge : Anchor.LeftEdge;
-            value.Size *= IsVertical ? Vector2.UnitY : Vector2.UnitX;
+            value.Size *= IsVertical ? Vector2.Up : Vector2.Right;
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class ScrollView : Control
     internal override bool ClipsChildren => true;
 
     private float Range => MathF.Max(0, (Content.Extent * Content.LocalScale.XY - Extent)[(int)Axis]);
-    private Vector2 Onwards => IsVertical ? Vector2.UnitY : -Vector2.UnitX;
+    private Vector2 Onwards => IsVertical ? Vector2.Up : -Vector2.Right;
 
     /// <summary>How far the content has moved from its start.</summary>
     private float Travel

@@ -53,10 +53,10 @@ public sealed partial class Painter(IPaintSurface surface)
 
     public void Clip(Rect box)
     {
-        Clip(box.Min, Vector2.UnitX);
-        Clip(box.Min, Vector2.UnitY);
-        Clip(box.Max, -Vector2.UnitX);
-        Clip(box.Max, -Vector2.UnitY);
+        Clip(box.Min, Vector2.Right);
+        Clip(box.Min, Vector2.Up);
+        Clip(box.Max, -Vector2.Right);
+        Clip(box.Max, -Vector2.Up);
     }
 
     /// <summary>A drawing adapts to the rectangle; a rendered picture keeps its proportions inside it.</summary>
