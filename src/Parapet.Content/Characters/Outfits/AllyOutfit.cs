@@ -3,7 +3,7 @@ namespace Parapet.Content.Characters.Outfits;
 /// <summary>A friendly soldier: navy and bright blue, with a radio on his back, and not a speck of red.</summary>
 public sealed class AllyOutfit : Outfit
 {
-    private static readonly Paint Blue = new(0x2496F5, 0.2f, glow: 0.44f);
+    private static readonly Paint Blue = new(0x2496F5, 0.2f, glow: 0.38f);
     private static readonly Paint Armour = new(0x3C4C68, glow: 0.08f);
     private static readonly Paint White = new(0xEEF4FA, glow: 0.3f);
     private static readonly Face Face = new(new(0xD99C70, glow: 0.1f), new(0x33261E));

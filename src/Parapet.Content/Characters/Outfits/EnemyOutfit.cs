@@ -3,8 +3,8 @@ namespace Parapet.Content.Characters.Outfits;
 /// <summary>What all enemies share: few triangles, a large head, and a red that glows enough to show at night.</summary>
 public abstract class EnemyOutfit : Outfit
 {
-    protected static readonly Paint Red = new(0xE01824, 0.1f, glow: 0.46f);
-    protected static readonly Paint DarkRed = new(0xA01422, glow: 0.42f);
+    protected static readonly Paint Red = new(0xE01824, 0.1f, glow: 0.39f);
+    protected static readonly Paint DarkRed = new(0xA01422, glow: 0.36f);
     protected static readonly Paint Charcoal = new(0x353343, glow: 0.08f);
     protected static readonly Paint Visor = new(0xFFD23A, glow: 0.95f);
     protected static readonly Face Face = new(new(0xE8AE84, glow: 0.2f), new(0x2A2024));
