@@ -1,0 +1,151 @@
+using Parapet.Game.Tests.Frame;
+
+namespace Parapet.Game.Tests.Campaign;
+
+public sealed class MissionFlowTests
+{
+    /// <summary>No crate follows it, so its pay is all that a win brings.</summary>
+    private const int PlainMission = 2;
+
+    [Fact]
+    public void A_win_and_its_pay_outlast_a_crash_on_the_result_screen()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        int pay = Win(game);
+
+        game.KillAndReturnToMenu();
+
+        Assert.Equal((PlainMission + 1, pay), (game.MissionIndex, game.Money));
+    }
+
+    [Fact]
+    public void A_multiplier_claim_is_paid_and_saved_although_continue_was_pressed_before_the_ad()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        int pay = Win(game);
+        game.WaitFor("ResultContinue");
+        game.Tap("ClaimMultiplier");
+        int factor = RewardBalance.Multipliers[game.Find<RewardMultipleWheel>()!.GetTargetIndex()];
+
+        game.Tap("ResultContinue");
+        game.Pages.WatchAd();
+        game.KillAndReturnToMenu();
+
+        Assert.Equal(pay * factor, game.Money);
+    }
+
+    [Fact]
+    public void The_double_button_survives_an_ad_that_is_closed_early_and_then_pays_once()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        game.Assets.Campaign.cashMultiplierType.Value = ResultPanel.DoubleButtonOffer;
+        int pay = Win(game);
+
+        game.Tap("DoubleResult");
+        game.Tap("CloseAd");
+        Assert.Equal(pay, game.Money);
+        game.Tap("DoubleResult");
+        game.Pages.WatchAd();
+
+        Assert.Equal(2 * pay, game.Money);
+        Assert.False(game.CanTap("DoubleResult"));
+    }
+
+    [Fact]
+    public void A_failed_attempt_leaves_no_bonus_to_the_next()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        var explosions = game.Assets.Campaign.demolitionBonus.amount;
+        game.StartMission();
+        game.Assets.Combat.explosionEvent.Raise();
+        Assert.Equal(1, explosions.Value);
+
+        game.Assets.Shared.playerHealth.Value = 0;
+        game.Pages.Retry();
+
+        Assert.Equal((PlainMission, 0), (game.MissionIndex, explosions.Value));
+    }
+
+    [Fact]
+    public void A_chapter_that_fails_to_load_is_tried_again_on_retry()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.World.CanLoadScene = name => name != ChapterCatalogue.Chapters[0].Key;
+        game.Tap("Play");
+        game.Tap("Retry");
+        game.Run(1);
+        Assert.True(game.Shows("No Internet Connection!"));
+
+        game.World.CanLoadScene = _ => true;
+        game.Tap("Retry");
+
+        game.RunUntil(() => game.IsPlaying);
+    }
+
+    [Fact]
+    public void After_a_win_the_flag_changes_hands_and_the_squad_moves_on()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        Win(game);
+        game.Pages.To("Play");
+        var board = game.Find<MissionMapController>()!;
+        var (won, next) = (board.missionViews[PlainMission], board.missionViews[PlainMission + 1]);
+        Assert.Equal((false, 6), (IsOurs(won), RedTilesAround(won)));
+
+        game.Run(7);
+
+        Assert.Equal((true, 0), (IsOurs(won), RedTilesAround(won)));
+        Assert.Equal((false, 6), (IsOurs(next), RedTilesAround(next)));
+        Assert.InRange(
+            Vector3.Distance(board.mapSoldiers[0].Object.Position, next.attackSoldierTargetPoints.List[0].Position),
+            0,
+            0.1f
+        );
+
+        static bool IsOurs(MissionView site) => site.flagController.flagMeshRenderer.Mesh == site.flagController.usFlag;
+
+        int RedTilesAround(MissionView site) =>
+            game.All<EmptyHexArea>()
+                .Count(tile =>
+                    tile.redZone.Enabled
+                    && Vector3.Distance(tile.Object.Position, site.Object.Position) < board.radius * 1.1f
+                );
+    }
+
+    [Fact]
+    public void The_first_chapter_pays_what_its_pages_show_and_ends_on_the_next_map()
+    {
+        using var game = GameHarness.Launch();
+        int shown = 0;
+        while (game.MissionIndex < ChapterCatalogue.MissionsPerChapter)
+        {
+            shown += Win(game);
+            if (game.Assets.Campaign.progressionConfig.remoteConfig.StepsAfter(game.MissionIndex - 1).Any())
+            {
+                game.Pages.To("CloseCrate");
+                shown += int.Parse(
+                    game.Find<ChestMoneyRewardItemView>()!.amountText.Text,
+                    CultureInfo.InvariantCulture
+                );
+            }
+            game.Pages.ToMenu();
+        }
+        game.Run(6);
+
+        Assert.Equal(shown + game.Assets.Campaign.ChapterOf(0).moneyReward, game.Money);
+        Assert.Equal(game.Find<MissionMapHost>()!.Board, Assert.Single(game.All<MissionMapController>()));
+        Assert.Equal("desert_town", (string?)Assert.Single(game.Events("custom"))["data"]!["chapter_name"]);
+    }
+
+    /// <summary>Wins the next mission, waits for the result screen, and returns what the mission should pay.</summary>
+    private static int Win(GameHarness game)
+    {
+        int mission = game.MissionIndex;
+        game.Bot.WinMission();
+        game.RunUntil(() => game.IsShown(nameof(ResultPanel)));
+        return RewardBalance.ForObjective(mission)
+            + RewardBalance.PerKill(mission) * game.Assets.Shared.currentKillCount.Value
+            + RewardBalance.PerHeadshot(mission) * game.Assets.Shared.currentHeadshotCount.Value
+            + RewardBalance.PerExplosion(mission) * game.Assets.Campaign.demolitionBonus.amount.Value;
+    }
+}
