@@ -8,7 +8,6 @@ namespace Parapet.Desktop.Gpu;
 /// </summary>
 internal static unsafe class Gl
 {
-    public const int Byte = 0x1400;
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
     public const int DepthBit = 0x100;

@@ -10,7 +10,8 @@ namespace Parapet.Desktop.Meshes;
 internal sealed class MeshStore(Workshop workshop)
 {
     /// <summary>Unused meshes are kept up to this size: bullets, debris and enemies soon come back.</summary>
-    private const long SpareBytes = 40 << 20;
+    private const long SpareBytes = 24 << 20;
+    private const long BytesWorthCollecting = 2 << 20;
     private const int FramesBetweenSweeps = 120;
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
@@ -19,6 +20,7 @@ internal sealed class MeshStore(Workshop workshop)
     private readonly List<Entry> _building = [];
     private readonly List<Entry> _uploaded = [];
     private long _frame;
+    private long _freshBytes;
 
     public bool IsIdle => _building.Count == 0;
 
@@ -49,6 +51,17 @@ internal sealed class MeshStore(Workshop workshop)
             Upload(_building.Count - 1);
     }
 
+    /// <summary>
+    /// Building leaves much garbage. For the end of a load, where a full collection goes unseen and spares the fight one.
+    /// </summary>
+    public void CollectScraps()
+    {
+        if (_freshBytes < BytesWorthCollecting)
+            return;
+        _freshBytes = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public void EndFrame()
     {
         if (++_frame % FramesBetweenSweeps == 0)
@@ -69,6 +82,7 @@ internal sealed class MeshStore(Workshop workshop)
         _building.RemoveAt(index);
         entry.Uploaded = new(entry.Work!.GetAwaiter().GetResult());
         entry.Work = null;
+        _freshBytes += entry.Uploaded.Bytes;
         _uploaded.Add(entry);
     }
 

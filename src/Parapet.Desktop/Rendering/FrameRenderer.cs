@@ -25,6 +25,7 @@ internal sealed class FrameRenderer
     private readonly bool _isSoftware = SoftwareRenderers.Any(name =>
         Gl.RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
     );
+    private bool _wasWorldShown;
 
     public FrameRenderer(WindowOptions options, Workshop workshop)
     {
@@ -56,6 +57,8 @@ internal sealed class FrameRenderer
                 _sprites.Icons.Find(icon);
         }
         Upload();
+        if (_meshes.IsIdle)
+            _meshes.CollectScraps();
         return _meshes.IsIdle;
     }
 
@@ -95,7 +98,8 @@ internal sealed class FrameRenderer
         if (camera is null || box.HasBars)
             Raylib.ClearBackground(Color.Black);
         if (camera is not null)
-            _world.Draw(list, camera, box, SmoothingFor(box), _options.WaitsForMeshes);
+            _world.Draw(list, camera, box, SmoothingFor(box), atOnce: _options.WaitsForMeshes || !_wasWorldShown);
+        _wasWorldShown = camera is not null;
 
         Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
         GpuState.Interface();
