@@ -11,8 +11,6 @@ public sealed class Shopper(GameHarness game)
     /// <summary>A tutorial begins within this time of the navigation bar's showing, and its hand takes no longer to move.</summary>
     private const float HandSeconds = 1;
 
-    private readonly PageWalker _pages = new(game);
-
     private ArsenalAssets Arsenal => game.Assets.Arsenal;
 
     /// <summary>Takes the free items and buys all that is worth it. Ends on the Missions tab with nothing over it.</summary>
@@ -23,13 +21,13 @@ public sealed class Shopper(GameHarness game)
         TakeFreeCash();
         while (ShoppingList.Next(Arsenal) is { } errand)
             Do(errand);
-        _pages.ToMenu();
+        game.Pages.ToMenu();
     }
 
     /// <summary>Turns down the popups, and presses whatever the hand points at, short of Play.</summary>
     public void FollowTutorials()
     {
-        _pages.ToMenu();
+        game.Pages.ToMenu();
         game.Run(HandSeconds);
         var hand = PanelManager.Require<PointerView>();
         for (int presses = 0; hand.View.Visible; presses++)
@@ -43,7 +41,7 @@ public sealed class Shopper(GameHarness game)
             game.Tap(hand.Object.Position.XY);
             game.Run(GlanceSeconds);
         }
-        _pages.ToMenu();
+        game.Pages.ToMenu();
     }
 
     public void TakeFreeCrate()
@@ -52,7 +50,7 @@ public sealed class Shopper(GameHarness game)
             return;
         Press("WeaponTab");
         Press("Armory crate");
-        _pages.WatchAd();
+        game.Pages.WatchAd();
         game.Tap("CloseCrate");
         FollowTutorials();
     }
@@ -63,23 +61,15 @@ public sealed class Shopper(GameHarness game)
             return;
         Press("StoreTab");
         Press("Free cash");
-        _pages.WatchAd();
+        game.Pages.WatchAd();
         Press("CollectLoot");
     }
 
     /// <summary>Scrolls a control into view if it is in a list, and taps it.</summary>
     public void Press(string name)
     {
-        for (float waited = 0; !game.CanTap(name) && waited < GameHarness.Patience; waited += GlanceSeconds)
-        {
-            var control = Canvases
-                .Widgets.OfType<Control>()
-                .LastOrDefault(control => control.Name == name && control.AlphaInScene > 0);
-            if (control is not null && ListAround(control) is { IsInteractableInScene: true } list)
-                DragTowards(list, control);
-            game.Run(GlanceSeconds);
-        }
-        game.Tap(name, limit: 0);
+        game.RunUntil(() => Shown(name) is not null, what: $"\"{name}\" to show");
+        game.Tap(Shown(name)!);
         game.Run(GlanceSeconds);
     }
 
@@ -107,21 +97,6 @@ public sealed class Shopper(GameHarness game)
             throw new PlaytestException($"Nothing came of {errand}. {game.DescribeScreen()}");
     }
 
-    // The finger rests before it lifts, so that the list does not glide on.
-    private void DragTowards(ScrollView list, Widget item)
-    {
-        var reach = list.Extent * 0.4f * (list.IsVertical ? Vector2.Up : Vector2.Right);
-        var pull = Vector2.Clamp(list.ScreenCentre - item.ScreenCentre, -reach, reach);
-        game.Press(list.ScreenCentre - pull);
-        for (int step = 0; step < 10; step++)
-        {
-            game.Step();
-            game.MoveBy(pull / 10);
-        }
-        game.Run(GlanceSeconds);
-        game.Release();
-    }
-
-    private static ScrollView? ListAround(Widget widget) =>
-        widget.Above is { } above ? above as ScrollView ?? ListAround(above) : null;
+    private static Control? Shown(string name) =>
+        Canvases.Widgets.OfType<Control>().LastOrDefault(control => control.Name == name && control.AlphaInScene > 0);
 }

@@ -11,7 +11,7 @@ public static class FreeItems
             "Free crate card",
             Palette.Green,
             title,
-            timer.rewardedButton.Button,
+            (Widget)timer.Object,
             pictureTop: 146
         );
         card.AddChild(StoreCards.CardCount()).Term = "Cards and cash";
@@ -27,7 +27,7 @@ public static class FreeItems
         var glow = Kit.Picture(Backdrops.Burst(Palette.Gold.Top), 260).At(0, 34);
         var row = new Widget("Free crate")
             .Sized(Width, 208)
-            .Holding(glow, picture, timer.rewardedButton.Button.At(Anchor.Bottom));
+            .Holding(glow, picture, ((Widget)timer.Object).At(Anchor.Bottom));
         return Crate(assets, row, picture, timer);
     }
 
@@ -35,7 +35,7 @@ public static class FreeItems
     {
         var timer = TimedButton("Free cash", 280, StoreCards.ButtonHeight);
         var amount = Kit.Value("Amount", TextStyles.Number.Sized(64)).Led(Treasure.Coin);
-        var (card, picture) = StoreCards.Blank("Free cash card", Palette.Green, amount, timer.rewardedButton.Button);
+        var (card, picture) = StoreCards.Blank("Free cash card", Palette.Green, amount, (Widget)timer.Object);
         picture.Sprite = Treasure.Coins(0);
         return card.Add(
             new CoinCurrencyRewardedItem
@@ -66,15 +66,17 @@ public static class FreeItems
             }
         );
 
-    /// <summary>An ad button whose face gives way to a countdown.</summary>
+    /// <summary>An ad button whose face gives way to a countdown. Its object is the widget to place.</summary>
     private static RewardTimer TimedButton(string name, float width, float height)
     {
         var button = new RaisedButton(name, "FREE", Palette.Blue, width, height);
         var remaining = Kit.Value("Remaining", button.Caption.Style, width - 30)
             .Led(Symbols.Outlined(Icon.Clock))
             .At(0, Skins.Lip(height) / 2 + 2);
-        return button
-            .Holding(remaining.Inactive())
+        // The time lies over the button and not in it, so that it is not dimmed with it.
+        return new Widget("Timed button")
+            .Sized(width, height)
+            .Holding(button.Filling(), remaining.Inactive())
             .Add(
                 new RewardTimer
                 {

@@ -55,10 +55,12 @@ public static class OfferPageBuilder
 
     private static OfferBundlePanel Bundle(ArsenalAssets arsenal, Gradient colour)
     {
-        var picture = Kit.Picture(null, 980, 620)
-            .At(Anchor.Top, 0, -490)
+        var picture = Kit.Picture(null, 980, 640)
+            .At(Anchor.Top, 0, -476)
             .With(new PopIn { delay = 0.05f }, new Shine { PlaysOnWake = true, Interval = 2.5f });
-        var name = Kit.Value("Name", TextStyles.GoldTitle.Sized(132), 900).At(Anchor.Top, 0, -1180);
+        var name = Kit.Value("Name", TextStyles.GoldTitle.Sized(108), 680).At(0, 4);
+        // Also hides the edge at which a soldier's picture is cut off.
+        var plate = new Image("Plate", Skins.Tag(Palette.Navy)).Sized(760, 136).At(Anchor.Top, 0, -1090).Holding(name);
         var chest = Kit.Picture(null, 190);
         var (money, gold) = (Kit.Value("Cash", TextStyles.Number), Kit.Value("Gold", TextStyles.Number));
         var extras = Kit.Row(
@@ -73,7 +75,7 @@ public static class OfferPageBuilder
             .Holding(extras.At(0, -8), Kit.Tag("PLUS", Palette.Green, 220, 64).At(Anchor.Top, 0, 34));
         return new Widget("Bundle panel")
             .Filling()
-            .Holding(picture, name, panel)
+            .Holding(picture, plate, panel)
             .Add(
                 new OfferBundlePanel
                 {

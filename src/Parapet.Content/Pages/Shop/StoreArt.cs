@@ -17,17 +17,29 @@ public static class StoreArt
         }
     );
 
-    /// <summary>The icon at a resource path, for data that is made before the resources are registered.</summary>
-    public static Sprite Registered(string path) =>
-        new Drawing((paint, box) => paint.Sprite(AssetLibrary.Load<Sprite>(path), box));
-
     /// <summary>Large enough to fill an offer page.</summary>
     public static Sprite Of(WeaponId weapon) =>
-        new ModelSprite(new(() => AssetLibrary.Load<Template>(weapon.TemplatePath).Build()), 960, 560)
+        new ModelSprite(new(() => WeaponModels.Build(weapon).Root), 960, 560)
         {
             View = new(8, -100, -14),
             OutlineWidth = 7,
         };
 
-    public static Sprite Of(SoldierId soldier) => Registered(soldier.IconPath);
+    /// <summary>From the knees up, in his show-room pose.</summary>
+    public static Sprite Of(SoldierId soldier) =>
+        new ModelSprite(new(() => Posing(soldier)), 760, 640)
+        {
+            View = new(3, 190, 0),
+            Zoom = 1.55f,
+            Focus = new(0, 0.38f),
+            OutlineWidth = 7,
+        };
+
+    private static SceneObject Posing(SoldierId soldier)
+    {
+        var still = new AnimatorLayer([new("posing", Clip.Still(ShowRoomPoses.Of(soldier)))]);
+        var figure = new Figure(Wardrobe.Of(soldier), new(Stance.ChannelCount, still));
+        figure[Bone.Gun].AddChild(WeaponModels.Build(WeaponId.Viper).Root);
+        return figure.Model;
+    }
 }

@@ -12,10 +12,10 @@ public static class StoreCards
         Gradient colour,
         Label heading,
         Widget button,
-        float pictureTop = 92
+        float pictureTop = 56
     )
     {
-        var picture = new Image("Picture").Filling(20, ButtonHeight + ButtonMargin + 10, 20, pictureTop);
+        var picture = new Image("Picture").Filling(8, ButtonHeight + ButtonMargin, 8, pictureTop);
         var card = new Image(name, Skins.Tile(colour))
             .Filling()
             .Holding(

@@ -11,8 +11,8 @@ public static class StorePageBuilder
         var noAds = NoAdsRow(assets);
         var (crates, gold, money) = (
             Shelf(columns: 2, height: 560),
-            Shelf(columns: 2, height: 440),
-            Shelf(columns: 3, height: 430)
+            Shelf(columns: 2, height: 480),
+            Shelf(columns: 3, height: 460)
         );
         var layout = new Column("Sections")
         {

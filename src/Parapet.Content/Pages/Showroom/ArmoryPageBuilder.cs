@@ -56,7 +56,7 @@ public static class ArmoryPageBuilder
         );
 
         ArmoryTabView AddTab(WeaponModel.WeaponType type, string caption, string kind) =>
-            Tab(assets, type, page.AddChild(TabPanel(kind)), AddTabButton(bar, caption), room, offer, upgrade);
+            Tab(assets, type, page.AddChild(TabPanel(type, kind)), AddTabButton(bar, caption), room, offer, upgrade);
     }
 
     private static TabButtonGroup TabGroup() =>
@@ -86,12 +86,18 @@ public static class ArmoryPageBuilder
         return badge;
     }
 
-    private static Widget TabPanel(string kind)
+    private static Widget TabPanel(WeaponModel.WeaponType type, string kind)
     {
         // Tabs share the page, so one must be gone before the next shows.
         var view = new PanelView { hideDuration = 0 };
         var tag = Kit.Tag(kind, Palette.Purple, 340, 58).At(Anchor.TopLeft, 48, -TitleTop - 124);
-        return new Widget(kind).Filling().With(view).Holding(tag, ShowroomLayout.TileList($"{kind} list"));
+        return new Widget(kind)
+            .Filling()
+            .With(view)
+            .Holding(
+                tag,
+                ShowroomLayout.TileList($"{kind} list", Enum.GetValues<WeaponId>().Count(id => id.Type == type))
+            );
     }
 
     private static ArmoryTabView Tab(

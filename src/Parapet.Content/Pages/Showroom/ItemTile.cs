@@ -3,7 +3,7 @@ namespace Parapet.Content.Pages.Showroom;
 /// <summary>The tile of a weapon or soldier: its picture and name, over its cards, its price or its lock.</summary>
 public static class ItemTile
 {
-    private const float Width = 256;
+    public const float Width = 256;
     private const float Height = 304;
     private const float FootWidth = Width - 28;
     private const float FootHeight = 52;
@@ -15,8 +15,13 @@ public static class ItemTile
     public static ScrollUIItem Build()
     {
         var small = TextStyles.Caption.Sized(36);
-        var icon = Kit.Picture(null, Width - 16, 186).At(Anchor.Top, 0, -12);
-        var name = Kit.Value("Name", TextStyles.Caption.Sized(46), FootWidth).At(Anchor.Bottom, 0, 98);
+        var icon = Kit.Picture(null, Width - 8, 182).At(Anchor.Top, 0, -4);
+        var name = Kit.Value("Name", TextStyles.Caption.Sized(44), FootWidth - 16).At(Anchor.Top, 0, -27);
+        // Also hides the edge at which a soldier's portrait is cut off.
+        var plate = new Image("Plate", Skins.Flat(Palette.Glass, 20))
+            .Sized(FootWidth + 12, 116)
+            .At(Anchor.Bottom, 0, 8)
+            .Holding(name);
         var level = Kit.Value("Level", TextStyles.Number.Sized(44)).AlignedLeft().Sized(60, 0).At(Anchor.Left, 54, 0);
         var levelBadge = new Widget("Level badge")
             .Sized(120, 50)
@@ -27,18 +32,18 @@ public static class ItemTile
         var cards = Kit.Bar(FootWidth - 8, FootHeight - 8, cardFill, cardCount).At(Anchor.Bottom, 0, 18);
         var price = Kit.Value("Price", TextStyles.Number.Sized(42), FootWidth - 16).Led(Treasure.Coin);
         var missions = Kit.Value("Missions", TextStyles.Muted.Sized(36).In(Palette.Pale), FootWidth - 16);
-        var locks = new Widget("Locked").Filling().Holding(Kit.Picture(Symbols.Lock, 88).At(0, 46), Foot(missions));
+        var locks = new Widget("Locked").Filling().Holding(Kit.Picture(Symbols.Lock, 84).At(0, 58), Foot(missions));
         var offer = Kit.Tag("OFFER", Palette.Red, FootWidth - 12, FootHeight + 4)
             .At(Anchor.Bottom, 0, 12)
             .With(new Pulse { amount = 0.04f });
         var tick = Kit.Picture(Symbols.Tick, 68).At(Anchor.TopRight, 20, 20);
         var upgradable = Kit.Picture(Symbols.Badge(Palette.Red, Icon.Upgrade), 60)
-            .At(Anchor.BottomRight, 20, 56)
+            .At(Anchor.BottomRight, 22, 96)
             .With(new Pulse());
         var priceFoot = Foot(price);
         var button = new Button("Tile")
             .Sized(Width, Height)
-            .Holding(icon, name, levelBadge, cards, priceFoot, locks, offer, tick, upgradable);
+            .Holding(icon, plate, levelBadge, cards, priceFoot, locks, offer, tick, upgradable);
 
         return button.Add(
             new ScrollUIItem

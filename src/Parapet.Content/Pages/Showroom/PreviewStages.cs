@@ -38,15 +38,15 @@ public static class PreviewStages
     {
         var rotator = new ModelViewRotator
         {
-            firstRotateAngle = 130,
+            firstRotateAngle = 20,
             limitedAutoRotate = true,
-            angleMin = 68,
-            angleMax = 112,
+            angleMin = 72,
+            angleMax = 108,
         };
         var tilt = new SceneObject("Tilt") { LocalAngles = new(-13, 0, 0) };
         var slot = Slot("Weapon", arsenal);
         tilt.AddChild(slot.Object).Add(new GunFraming { slot = slot });
-        var stage = Stage("Weapon stage", WeaponSize, rotator, tilt, lookAt: new(0, -0.045f, 0), distance: 1.95f);
+        var stage = Stage("Weapon stage", WeaponSize, rotator, tilt, lookAt: new(-0.02f, -0.005f, 0), distance: 2.1f);
         return stage.Add(new WeaponRenderSource());
     }
 

@@ -79,19 +79,21 @@ public sealed class ShowroomLayout
     public static T InActionPlace<T>(T widget)
         where T : Widget => widget.Sized(Metrics.ContentWidth, Metrics.ButtonHeight).At(Anchor.Bottom, 0, ActionBottom);
 
-    /// <summary>A list across the page, for tiles.</summary>
-    public static ScrollView TileList(string name) =>
-        new ScrollView(name, Axis.Horizontal)
+    /// <summary>A list across the page for that many tiles, which stand in the middle when they do not fill it.</summary>
+    public static ScrollView TileList(string name, int tiles)
+    {
+        const float Spacing = 32;
+        float margin = MathF.Max(Metrics.Margin + 4, (Screen.Width + Spacing - tiles * (ItemTile.Width + Spacing)) / 2);
+        var row = new Row("Tiles")
         {
-            Content = new Row("Tiles")
-            {
-                Spacing = 32,
-                Padding = new(Metrics.Margin + 4, 0),
-                FitsContent = true,
-            },
-        }
+            Spacing = Spacing,
+            Padding = new(margin, 0),
+            FitsContent = true,
+        };
+        return new ScrollView(name, Axis.Horizontal) { Content = row }
             .Sized(Screen.Width, 380)
             .At(Anchor.Top, 0, -TilesTop);
+    }
 
     private void Swell(float seconds) =>
         _picture.LocalScale = new(1 + 0.16f * float.SinPi(seconds * 6) * (1 - seconds * 2));

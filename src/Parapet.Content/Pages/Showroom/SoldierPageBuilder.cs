@@ -15,7 +15,7 @@ public static class SoldierPageBuilder
             (Icon.Crosshairs, "Stability")
         );
         var room = new ShowroomLayout(assets, "soldier", TitleTop, PreviewStages.SoldierSize, stats);
-        var list = ShowroomLayout.TileList("Soldier list");
+        var list = ShowroomLayout.TileList("Soldier list", arsenal.agentModels.Count);
         var tag = Kit.Tag("SOLDIER", Palette.Purple, 250, 58).At(Anchor.TopLeft, 48, -TitleTop - 124);
         var upgrade = room.Upgrade.Object.Add(
             new AgentUpgradeView

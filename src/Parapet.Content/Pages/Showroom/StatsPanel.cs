@@ -64,13 +64,13 @@ public sealed class StatsPanel
     {
         var (back, front) = (Fill(new(0xFFFFFF, 0xB4C4B0)), Fill(Palette.Blue));
         var stub = new Image("Stub", Skins.BarFill(Palette.Blue)).At(Anchor.LeftEdge).Sized(Stub, 0);
-        var value = Kit.Value("Value", TextStyles.Caption, 250).AlignedRight().At(Anchor.Right, -22, 2);
+        var value = Kit.Value("Value", TextStyles.Caption, 230).AlignedRight().At(Anchor.Right, -22, 2);
         var well = Kit.Well(RowWidth, RowHeight)
             .At(Anchor.Top, 0, -HeaderHeight - row * RowPitch)
             .Holding(
                 Kit.Picture(Symbols.Flat(icon, Palette.Blue), 54).At(Anchor.Left, 20),
                 Kit.Text(term, TextStyles.Body.Sized(44), 210).AlignedLeft().At(Anchor.Left, 88, 2),
-                Kit.Bar(370, 30, back, stub, front).At(Anchor.Left, 314),
+                Kit.Bar(390, 34, back, stub, front).At(Anchor.Left, 314),
                 value
             );
         return Root.AddChild(well)

@@ -51,9 +51,9 @@ public static class UpgradePanel
 
     private static (Button Button, Image Fill, Label Count) CardGate(string name)
     {
-        const float BarWidth = 440;
+        const float BarWidth = 400;
         var button = ShowroomLayout.Action(name, "UPGRADE", Palette.Slate).Led(Symbols.Lock);
-        button.Caption.Sized(-BarWidth - 70, 0).At(-BarWidth / 2 - 35, 0);
+        button.Caption.Sized(-BarWidth - 110, 0).At(-BarWidth / 2 - 55, 0);
         button.Caption.Style = button.Caption.Style.In(Palette.Silver);
         var fill = Kit.BarFill(Palette.Blue, 0);
         var count = Kit.Value("Count", TextStyles.Caption, BarWidth - 100).At(20, 2);

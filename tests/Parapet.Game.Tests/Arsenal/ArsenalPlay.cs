@@ -1,0 +1,67 @@
+namespace Parapet.Game.Tests.Arsenal;
+
+/// <summary>Saves and moves that the arsenal's tests share.</summary>
+internal static class ArsenalPlay
+{
+    /// <summary>Soldiers are open, and no offer is.</summary>
+    public const int SoldierMission = SoldierCatalogue.StartMission;
+
+    /// <summary>A save with the starters, all past their tutorials and with that many cards, and the Wasp unlocked.</summary>
+    public static Surroundings Veteran(int cards = 0, int level = 2)
+    {
+        var world = new Surroundings { Folder = new FlushCounter() };
+        world.Save(
+            "weapon_data",
+            $$"""
+            {"availableWeapons":[{"index":0,"level":{{level}},"cardCount":{{cards}}},{"index":1,"level":1},{"index":2,"level":1}],
+             "unlockedWeapons":[0,1,2,3],"currentRifleIndex":0,"currentSniperIndex":1,"currentMachineGunIndex":2}
+            """
+        );
+        world.Save("agent_data", $$"""{"availableAgentList":[{"index":0,"level":{{level}},"cardCount":{{cards}}}]}""");
+        return world;
+    }
+
+    public static void Save(this Surroundings world, string key, string text) =>
+        world.EditSave(() => Preferences.Set(key, text));
+
+    /// <summary>Launches into the menu, and turns down whatever pops up.</summary>
+    public static GameHarness Menu(
+        Surroundings? world = null,
+        int atMission = SoldierMission,
+        int money = 0,
+        int gold = 0
+    )
+    {
+        var game = GameHarness.Launch(atMission, money, gold, world ?? Veteran());
+        game.Pages.ToMenu();
+        return game;
+    }
+
+    extension(GameHarness game)
+    {
+        public WeaponSystem Weapons => game.Assets.Arsenal.weaponSystem;
+        public SoldierSystem Soldiers => game.Assets.Arsenal.soldierSystem;
+        public OfferSystem Offers => game.Assets.Arsenal.offerSystem;
+        public int CardsHeld =>
+            game.Weapons.availableWeapons.Sum(weapon => weapon.cardCount)
+            + game.Soldiers.availableSoldiers.Sum(soldier => soldier.cardCount);
+
+        public void Visit(params string[] buttons) => Array.ForEach(buttons, new Shopper(game).Press);
+
+        public void Relaunch()
+        {
+            game.KillAndRelaunch();
+            game.Pages.ToMenu();
+        }
+
+        /// <summary>Checks that the act writes the save exactly once, and then kills and relaunches the game.</summary>
+        public void InOneFlush(Action act)
+        {
+            var folder = (FlushCounter)game.World.Folder;
+            int before = folder.Flushes;
+            act();
+            Assert.Equal(before + 1, folder.Flushes);
+            game.Relaunch();
+        }
+    }
+}

@@ -1,0 +1,125 @@
+namespace Parapet.Game.Tests.Arsenal;
+
+public sealed class ChestRollTests
+{
+    private const string Key = "TestCrate";
+    private const int Top = WeaponCatalogue.Levels;
+
+    [Theory]
+    [InlineData(100, 103, new[] { 100, 101, 102 })]
+    [InlineData(150, 150, new[] { 150 })]
+    public void Money_stays_below_its_upper_bound(int min, int max, int[] amounts)
+    {
+        using var game = ArsenalPlay.Menu();
+        var chests = Rolls(
+            game,
+            new()
+            {
+                key = Key,
+                icon = null,
+                minMoney = min,
+                maxMoney = max,
+            }
+        );
+        Assert.Equal(amounts, chests.Select(chest => chest.money).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(3, true, 3)]
+    [InlineData(3, false, 3)]
+    [InlineData(1, true, 2)]
+    [InlineData(1, false, 1)]
+    [InlineData(0, false, 0)]
+    public void Cards_go_to_what_is_owned_and_can_still_be_upgraded(
+        int upgradableWeapons,
+        bool areSoldiersOpen,
+        int kinds
+    )
+    {
+        using var game = ArsenalPlay.Menu(atMission: ArsenalPlay.SoldierMission - (areSoldiersOpen ? 0 : 1));
+        foreach (var weapon in game.Weapons.availableWeapons.Skip(upgradableWeapons))
+            weapon.level = Top;
+
+        var chests = Rolls(
+            game,
+            new()
+            {
+                key = Key,
+                icon = null,
+                cardConfig = [new(1, 9), new(1, 9), new(1, 9)],
+            }
+        );
+
+        Assert.All(
+            chests,
+            chest => Assert.Equal(kinds, chest.cards.DistinctBy(card => (card.type, card.index)).Count())
+        );
+        Assert.All(chests, chest => Assert.Equal(kinds == 0 ? 0 : 10, chest.cards.Sum(card => card.amount)));
+        Assert.Equal(
+            areSoldiersOpen,
+            chests.Any(chest => chest.cards.Any(card => card.type == ChestCardInfo.Type.Agent))
+        );
+        // Tile 0 is the money, so the last card is never the one to double.
+        Assert.Equal(Math.Max(0, kinds - 1), chests.Max(chest => chest.doubleRewardIndex));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0.2)]
+    [InlineData(2, 2, 0.75)]
+    [InlineData(0, 0, 1)]
+    public void A_draw_on_a_boundary_goes_to_the_earlier_card(int first, int second, double shareOfFirst)
+    {
+        using var game = ArsenalPlay.Menu();
+        var chests = Rolls(
+            game,
+            new()
+            {
+                key = Key,
+                icon = null,
+                cardConfig = [new(first, first), new(second, second)],
+            }
+        );
+        Assert.Equal(shareOfFirst, chests.Average(chest => chest.cards[0].amount / 10.0), tolerance: 0.03);
+    }
+
+    [Fact]
+    public void A_fixed_chest_pays_each_time_but_only_for_what_is_owned_and_an_unknown_one_is_empty()
+    {
+        using var game = ArsenalPlay.Menu();
+        var chests = game.Assets.Arsenal.chestSystem;
+        ChestCardInfo Cards(WeaponId weapon) =>
+            new()
+            {
+                type = ChestCardInfo.Type.Weapon,
+                index = (int)weapon,
+                amount = 4,
+            };
+        var contents = new ChestInfo
+        {
+            key = Key,
+            money = 50,
+            cards = [Cards(WeaponId.Cobra), Cards(WeaponId.Viper)],
+        };
+        chests.chestConfig.models.Add(
+            new()
+            {
+                key = Key,
+                icon = null,
+                useFixResult = true,
+                fixResult = contents,
+            }
+        );
+
+        Assert.True(chests.GetChestReward("NoSuchCrate").IsEmpty);
+        Assert.Equal([RewardType.Money, RewardType.Card], chests.GetChestReward(Key).Tiles.Select(tile => tile.Type));
+        game.InOneFlush(() => chests.GetChestReward(Key));
+
+        Assert.Equal((100, 8), (game.Money, game.CardsHeld));
+    }
+
+    private static List<ChestInfo> Rolls(GameHarness game, ChestModel model)
+    {
+        game.Assets.Arsenal.chestConfig.models.Add(model);
+        return [.. Enumerable.Range(0, 300).Select(_ => game.Assets.Arsenal.chestSystem.GetChestInfo(Key)!)];
+    }
+}

@@ -1,0 +1,115 @@
+namespace Parapet.Game.Tests.Arsenal;
+
+public sealed class InventoryTests
+{
+    [Theory]
+    // An old record: levels from 0, two carried weapons, no machine gun. Then one that has its machine gun already.
+    [InlineData(
+        """{"availableWeapons":[{"index":3,"level":0},{"index":5,"level":4}],"carriedWeaponIndexList":[3,5],"unlockedWeapons":[-1,3]}""",
+        "3:1 5:4 2:1",
+        "3 5 2",
+        false
+    )]
+    [InlineData(
+        """{"availableWeapons":[{"index":0,"level":0},{"index":1,"level":0},{"index":2,"level":3}],"carriedWeaponIndexList":[0,1]}""",
+        "0:1 1:1 2:3",
+        "0 1 2",
+        false
+    )]
+    // A weapon that does not exist, and a sniper rifle in the rifle's slot.
+    [InlineData(
+        """{"availableWeapons":[{"index":99,"level":2},null,{"index":5,"level":7}],"currentRifleIndex":5,"currentSniperIndex":5,"currentMachineGunIndex":99}""",
+        "5:7 0:1 2:1",
+        "0 5 2",
+        true
+    )]
+    [InlineData("not JSON", "1:1 0:1 2:1", "0 1 2", true)]
+    public void A_weapon_record_is_migrated_or_repaired(string saved, string owned, string equipped, bool isKeptAside)
+    {
+        var world = new Surroundings();
+        world.Save("weapon_data", saved);
+        using var game = ArsenalPlay.Menu(world);
+
+        Assert.Equal(
+            owned,
+            string.Join(' ', game.Weapons.availableWeapons.Select(weapon => $"{weapon.index}:{weapon.level}"))
+        );
+        Assert.Equal(
+            equipped,
+            string.Join(' ', Enum.GetValues<WeaponModel.WeaponType>().Select(type => game.Weapons.Slot(type).Value))
+        );
+        Assert.DoesNotContain(WeaponSystem.NoWeapon, game.Weapons.unlockedWeapons);
+        Assert.Equal(isKeptAside ? saved : null, Preferences.GetText("weapon_data.damaged-1"));
+    }
+
+    [Theory]
+    [InlineData(
+        """{"availableAgentList":[{"index":0,"level":0},{"index":2,"level":3}],"currentAgentIndex":2}""",
+        "0:1 2:4",
+        2
+    )]
+    [InlineData(
+        """{"availableAgentList":[{"index":1,"level":3},{"index":40,"level":1}],"currentAgentIndex":40}""",
+        "1:3",
+        1
+    )]
+    [InlineData("{}", "0:1", 0)]
+    public void A_soldier_record_is_migrated_or_repaired(string saved, string owned, int equipped)
+    {
+        var world = new Surroundings();
+        world.Save("agent_data", saved);
+        using var game = ArsenalPlay.Menu(world);
+
+        Assert.Equal(
+            owned,
+            string.Join(' ', game.Soldiers.availableSoldiers.Select(soldier => $"{soldier.index}:{soldier.level}"))
+        );
+        Assert.Equal(equipped, game.Soldiers.currentAgentIndex.Value);
+    }
+
+    [Fact]
+    public void The_unlock_bar_drops_its_overflow_passes_over_owned_weapons_and_never_reaches_a_premium_one()
+    {
+        using var game = ArsenalPlay.Menu();
+        var weapons = game.Weapons;
+        weapons.weaponUnlockStep.Value = 40;
+        Assert.Equal(3 + 5, weapons.CalculateRemainingLevelCount(nameof(WeaponId.Kestrel)));
+
+        weapons.AddWeapon((int)WeaponId.Jackal);
+        Assert.Equal((int)WeaponId.Kestrel, weapons.UnlockStepIndex);
+
+        (weapons.weaponUnlockStep.Value, weapons.weaponUnlockFillRate.Value) = (80, 30);
+        weapons.LevelResultProgression();
+        Assert.Equal((0, (int)WeaponId.Mamba), (weapons.weaponUnlockStep.Value, weapons.UnlockStepIndex));
+
+        while (weapons.UnlockStepIndex != WeaponSystem.NoWeapon)
+            weapons.LevelResultProgression();
+        Assert.Equal(Enumerable.Range(0, (int)WeaponId.Phoenix), weapons.unlockedWeapons.Order());
+    }
+
+    [Fact]
+    public void The_balance_tables_fit_each_other()
+    {
+        using var game = ArsenalPlay.Menu();
+        var arsenal = game.Assets.Arsenal;
+        var offers = arsenal.offerConfig.offers;
+
+        Assert.Equal(Enum.GetNames<WeaponId>(), arsenal.weaponModels.Select(weapon => weapon.name));
+        Assert.Equal(Enum.GetNames<SoldierId>(), arsenal.agentModels.Select(soldier => soldier.name));
+        Assert.All(arsenal.weaponModels, weapon => Assert.Equal(WeaponCatalogue.Levels, weapon.upgradeStats.Count));
+        Assert.All(
+            arsenal.weaponModels.Index().Where(weapon => weapon.Item.premium),
+            weapon =>
+                Assert.Contains(
+                    offers,
+                    offer => offer.offerType == OfferType.Weapon && offer.weaponIndex == weapon.Index
+                )
+        );
+        Assert.Distinct(offers.Select(offer => offer.startIndex));
+        Assert.All(offers, offer => Assert.NotNull(arsenal.chestConfig.Find(offer.chestKey)));
+        Assert.All(
+            ProductCatalogue.All,
+            product => Assert.Single(["cash", "gold", "pack", "noads"], product.Id.Contains)
+        );
+    }
+}

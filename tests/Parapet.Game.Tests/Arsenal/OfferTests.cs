@@ -1,0 +1,129 @@
+namespace Parapet.Game.Tests.Arsenal;
+
+public sealed class OfferTests
+{
+    private static readonly OfferConfig Config = OfferCatalogue.Build();
+
+    [Theory]
+    [InlineData("starter", "Mamba")]
+    [InlineData("breaker", "Breaker")]
+    [InlineData("phoenix", "Phoenix")]
+    public void An_offer_names_what_it_grants_and_all_of_it_is_saved_with_the_purchase(string key, string item)
+    {
+        var offer = Config.Get(key);
+        using var game = GameHarness.Launch(offer.startIndex + 1, world: ArsenalPlay.Veteran());
+        game.WaitFor(offer.productID);
+        Assert.True(game.Shows(item));
+
+        game.Visit(offer.productID);
+        game.InOneFlush(() => game.Visit("ConfirmPurchase"));
+
+        var chest = game.Assets.Arsenal.chestConfig.Find(offer.chestKey)!;
+        Assert.True(
+            offer.offerType == OfferType.Agent
+                ? game.Soldiers.IsOwned(offer.agentIndex)
+                : game.Weapons.IsOwned(offer.weaponIndex)
+        );
+        Assert.Equal(
+            (offer.gold, chest.cardCount, true),
+            (game.Gold, game.CardsHeld, game.Assets.Shared.hasNoAds.Value)
+        );
+        Assert.InRange(game.Money - offer.money, chest.minMoney, chest.maxMoney);
+    }
+
+    [Fact]
+    public void The_next_popup_waits_for_the_loot_and_the_chest_of_a_bought_offer()
+    {
+        var (first, second) = (Config.Get("starter"), Config.Get("breaker"));
+        using var game = GameHarness.Launch(first.startIndex + 1, world: ArsenalPlay.Veteran());
+        game.WaitFor(first.productID);
+        game.Offers.AddOffer(second);
+        game.Visit(first.productID, "ConfirmPurchase");
+
+        game.WaitFor("EquipLoot");
+        Assert.Equal("Mamba", PanelManager.Require<LootPage>().lootName.Text);
+        game.Visit("EquipLoot");
+        game.WaitFor("CloseCrate");
+        Assert.Single(game.Offers.PopupOfferList);
+
+        game.Visit("CloseCrate");
+        Assert.True(game.CanTap(second.productID) && !game.CanTap("Decline offer"));
+        game.Visit("Decline offer");
+        game.Run(2);
+        Assert.True(game.CanTap("Play"));
+        Assert.True(game.Shows($"{game.Money:n0}") && game.Shows($"{first.gold:n0}"));
+    }
+
+    [Fact]
+    public void A_weapon_offer_is_bought_from_the_armory_after_an_earlier_menu_had_its_store_open()
+    {
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        game.Visit("StoreTab");
+        game.Pages.ToFight();
+        game.Visit("Pause", "BackToMenu");
+        game.Pages.ToMenu();
+
+        game.Visit("StoreTab", "WeaponTab", "Phoenix", "Weapon offer");
+        game.Tap(offer.productID);
+        game.Visit("ConfirmPurchase");
+        game.Pages.ToMenu();
+
+        Assert.Equal(offer.weaponIndex, game.Weapons.currentRifleIndex.Value);
+        game.Visit("StoreTab");
+        Assert.Empty(game.All<StoreOfferLabelView>());
+        Assert.Empty(game.All<OfferLabelView>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restore_pays_a_packs_currency_only_to_a_save_that_has_not_had_it(bool isFreshSave)
+    {
+        var offer = Config.Get("phoenix");
+        using var game = GameHarness.Launch(offer.startIndex + 1, world: ArsenalPlay.Veteran());
+        game.Visit(offer.productID, "ConfirmPurchase");
+        if (isFreshSave)
+            game.World.EditSave(() =>
+                Array.ForEach(["player_data", "weapon_data", "paid_out_products"], Preferences.Remove)
+            );
+        game.Relaunch();
+
+        game.Visit("Settings");
+        game.InOneFlush(() => game.Visit("RestorePurchases"));
+
+        Assert.Equal(offer.gold, game.Gold);
+        Assert.True(game.Weapons.IsOwned(offer.weaponIndex));
+    }
+
+    [Theory]
+    [InlineData(19, 26 * 60 + 5, "26:05:00")]
+    [InlineData(19, OfferCatalogue.LastChanceMinutes, "00:10:00")]
+    [InlineData(19, 3, "")]
+    [InlineData(26, 60, "")]
+    public void The_countdown_shows_total_hours_until_the_last_chance(int mission, int minutesLeft, string text)
+    {
+        using var game = ArsenalPlay.Menu(atMission: mission);
+        Assert.Single(game.Offers.availableOffers).expireDate = Time.WallClock.AddMinutes(minutesLeft);
+        Assert.Equal((text == "", text), game.Offers.GetRemainingTime("phoenix"));
+    }
+
+    [Theory]
+    [InlineData(19, "phoenix")]
+    [InlineData(55, null)]
+    public void At_launch_unknown_and_expired_offers_are_dropped_and_reopened_while_their_window_holds(
+        int mission,
+        string? open
+    )
+    {
+        var world = ArsenalPlay.Veteran();
+        world.Save(
+            "offer_data",
+            """[{"offerKey":"gone","expireDate":"2999-01-01T00:00:00+00:00"},{"offerKey":"phoenix","expireDate":"2001-01-01T00:00:00+00:00"}]"""
+        );
+        using var game = ArsenalPlay.Menu(world, mission);
+
+        Assert.Equal(open, game.Offers.availableOffers.SingleOrDefault()?.offerKey);
+        Assert.All(game.Offers.availableOffers, offer => Assert.True(offer.expireDate > Time.WallClock));
+    }
+}

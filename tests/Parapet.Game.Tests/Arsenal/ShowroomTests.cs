@@ -1,0 +1,169 @@
+using Parapet.Game.Tests.Frame;
+
+namespace Parapet.Game.Tests.Arsenal;
+
+public sealed class ShowroomTests
+{
+    private const int Rich = 50_000;
+
+    [Fact]
+    public void A_bought_weapon_and_soldier_survive_a_kill_and_go_into_the_next_mission()
+    {
+        using var game = ArsenalPlay.Menu(atMission: 10, money: Rich);
+        int price =
+            game.Weapons.weaponModels[(int)WeaponId.Wasp].price + game.Soldiers.agentModels[(int)SoldierId.Scout].price;
+
+        game.Visit("WeaponTab", "Wasp");
+        game.InOneFlush(() => game.Visit("Buy weapon"));
+        game.Visit("SoldierTab", "Scout");
+        game.InOneFlush(() => game.Visit("Buy soldier"));
+        Assert.Equal(Rich - price, game.Money);
+        Assert.Equal((int)WeaponId.Wasp, game.Weapons.currentRifleIndex.Value);
+
+        game.Pages.ToFight();
+        var player = PlayerController.Instance.Object;
+        Assert.Equal((int)SoldierId.Scout, player.GetBelow<AgentItem>().Index);
+        Assert.Contains(game.All<WeaponView>(), slot => slot.WeaponIndex == (int)WeaponId.Wasp);
+        Assert.Equal(
+            game.Soldiers.GetStats((int)SoldierId.Scout, false).health,
+            game.Assets.Shared.basePlayerHealth.Value
+        );
+    }
+
+    [Theory]
+    [InlineData("WeaponTab", "weapon", 400, "Upgrade:8:Viper:3")]
+    [InlineData("SoldierTab", "soldier", 550, "Agent_Upgrade:Ranger:2")]
+    public void An_upgrade_is_paid_once_reports_its_own_price_and_is_not_sold_again_without_cards(
+        string tab,
+        string noun,
+        int price,
+        string designEvent
+    )
+    {
+        using var game = ArsenalPlay.Menu(ArsenalPlay.Veteran(cards: 5), money: Rich);
+        game.Visit(tab);
+        var button = game.WaitFor($"Upgrade {noun}").ScreenCentre;
+
+        game.InOneFlush(() =>
+        {
+            game.Tap(button);
+            game.Tap(button);
+            Assert.True(game.Shows("1/5 Cards"));
+        });
+
+        Assert.Equal((Rich - price, 1 + 5), (game.Money, game.CardsHeld));
+        Assert.Equal(price, (int?)Assert.Single(game.Events("resource_flow"))["flowAmount"]);
+        Assert.Contains(game.Events("design"), line => (string?)line["key"] == designEvent);
+    }
+
+    [Fact]
+    public void With_cards_but_no_money_only_an_ad_that_is_watched_out_upgrades()
+    {
+        using var game = ArsenalPlay.Menu(ArsenalPlay.Veteran(cards: 4));
+        game.Visit("WeaponTab", "Upgrade weapon by ad", "CloseAd");
+        Assert.Equal(2, game.Weapons.GetOwned(0).level);
+
+        game.Visit("Upgrade weapon by ad");
+        game.InOneFlush(game.Pages.WatchAd);
+
+        Assert.Equal((3, 0), (game.Weapons.GetOwned(0).level, game.Money));
+        Assert.Empty(game.Events("resource_flow"));
+    }
+
+    [Fact]
+    public void Tiles_and_buttons_follow_the_state_of_each_weapon()
+    {
+        using var game = ArsenalPlay.Menu(ArsenalPlay.Veteran(level: WeaponCatalogue.Levels), money: 100);
+        game.Visit("WeaponTab");
+        var tab = PanelManager.Require<ArmoryPage>().smgView;
+        Assert.True(game.Shows("LV. 15") && !game.CanTap("Upgrade weapon"));
+
+        game.Visit("Jackal");
+        Assert.True(game.Shows("Win 5 more missions to unlock"));
+        game.Visit("Phoenix");
+        Assert.True(game.Shows("Only available in special offers"));
+        Assert.Equal((int)WeaponId.Viper, tab.SelectedWeaponIndex);
+
+        game.Visit("Wasp", "Buy weapon");
+        Assert.True(game.Shows("Not enough cash!"));
+        Assert.Equal((false, 100), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
+    }
+
+    [Fact]
+    public void With_nobody_equipped_a_soldier_is_compared_with_himself()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Soldiers.currentAgentIndex.Value = SoldierSystem.NoSoldier;
+
+        game.Visit("SoldierTab");
+        Assert.Equal("150", PanelManager.Require<SoldierPage>().healthStatBar.statValue.Text);
+        game.Visit("Equip soldier");
+        Assert.Equal(0, game.Soldiers.currentAgentIndex.Value);
+    }
+
+    [Fact]
+    public void A_preview_turns_under_the_pointer_and_renders_only_while_it_is_shown()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("WeaponTab", "Wasp", "Snipers");
+        var stage = Assert.Single(game.All<RenderTextureSource>());
+        Assert.Equal(((int)WeaponId.Heron, 1), (stage.Index, stage.RenderReceiverCount));
+
+        game.Press(game.WaitFor("Turn weapon").ScreenCentre);
+        game.Step();
+        float yaw = stage.rotator.Object.LocalAngles.Y;
+        game.MoveBy(new(50, 0));
+        game.Step();
+        game.Release();
+        game.Run(1.5f);
+        Assert.Equal(yaw - 10, stage.rotator.Object.LocalAngles.Y, tolerance: 0.01);
+
+        game.Visit("MissionTab");
+        Assert.Empty(game.All<RenderTextureSource>());
+    }
+
+    [Fact]
+    public void Both_tutorials_run_in_one_sitting_and_move_on_after_the_first_upgrade()
+    {
+        using var game = GameHarness.Launch(WeaponCatalogue.TutorialMission);
+        FollowHand(ChestKeys.Tutorial, "Upgrade weapon");
+
+        // The menu scene is unloaded while the tutorial still holds its routine.
+        game.Pages.ToFight();
+        game.Assets.Shared.currentMissionIndex.Value = SoldierCatalogue.StartMission;
+        game.Visit("Pause", "BackToMenu");
+        FollowHand(ChestKeys.Recruit, "Upgrade soldier");
+
+        void FollowHand(string crate, string upgradeButton)
+        {
+            game.RunUntil(() => game.IsShown(nameof(NavigationBarView)));
+            game.Assets.Arsenal.chestSystem.GetChestReward(crate);
+            game.RunUntil(() => game.IsInMenu);
+            var hand = PanelManager.Require<PointerView>();
+            foreach (string expected in new[] { upgradeButton, "MissionTab", "Play" })
+            {
+                game.Run(2);
+                Assert.True(hand.View.Visible);
+                Assert.Equal(expected, Canvases.WidgetAt(hand.Object.Position.XY)?.Name);
+                if (expected != "Play")
+                    game.Tap(expected);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_developer_page_opens_at_the_tenth_tap_and_its_buttons_spare_what_is_absent()
+    {
+        using var game = ArsenalPlay.Menu(atMission: 55);
+        for (int taps = 0; taps < 10; taps++)
+        {
+            Assert.False(game.CanTap("Add cash"));
+            game.Tap("Developer");
+        }
+
+        game.Visit("Next reward", "Win mission", "Die", "Chapter +1", "Mission +1", "Add cash", "Unlock weapons");
+
+        Assert.Equal((56, 100_000, 0), (game.MissionIndex, game.Money, game.Weapons.weaponUnlockStep.Value));
+        Assert.Equal(WeaponSystem.NoWeapon, game.Weapons.UnlockStepIndex);
+    }
+}

@@ -1,0 +1,99 @@
+using Parapet.Game.Tests.Frame;
+
+namespace Parapet.Game.Tests.Arsenal;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void A_crate_is_paid_and_credited_in_one_flush_and_refused_without_gold()
+    {
+        var crate = ChestCatalogue.ForSale()[0];
+        using var game = ArsenalPlay.Menu(gold: crate.chestPrice);
+        game.Visit("StoreTab");
+        game.InOneFlush(() => game.Visit(crate.chestName));
+        game.Visit("StoreTab", crate.chestName);
+
+        Assert.True(game.Shows("Not enough gold!"));
+        Assert.Equal((0, game.Assets.Arsenal.chestConfig.Find(crate.chestKey)!.cardCount), (game.Gold, game.CardsHeld));
+    }
+
+    [Fact]
+    public void A_pack_pays_once_however_often_its_success_is_reported()
+    {
+        var pack = ProductCatalogue.MoneyPacks()[1];
+        using var game = ArsenalPlay.Menu();
+        game.Visit("StoreTab", pack.productKey, "ConfirmPurchase", "CollectLoot");
+
+        var store = PublisherKit.Current.Store;
+        store.PurchaseSucceeded.Raise(store.FindProduct(pack.productKey)!);
+        game.Run(3);
+
+        Assert.Equal(pack.amount, game.Money);
+        Assert.Equal($"{pack.amount:n0}", PanelManager.Require<CurrencyView>().moneyView.currencyValueText.Text);
+    }
+
+    [Fact]
+    public void The_store_and_the_armory_share_the_free_crates_cooldown_also_across_a_relaunch()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("WeaponTab", "StoreTab", "Free crate");
+        game.Pages.WatchAd();
+        game.Visit("CloseCrate", "WeaponTab");
+        Assert.False(game.CanTap("Armory crate"));
+
+        game.Relaunch();
+        game.Visit("WeaponTab");
+        Assert.Matches(
+            @"^04:\d\d$",
+            PanelManager.Require<ArmoryPage>().chestRewardedItem.rewardTimer.remainingTimeText.Text
+        );
+
+        game.World.Clock.Advance(TimeSpan.FromSeconds(ProductCatalogue.FreeChestSeconds));
+        game.Visit("Armory crate");
+        game.InOneFlush(game.Pages.WatchAd);
+        Assert.Equal(2 * game.Assets.Arsenal.chestConfig.Find(ChestKeys.Small)!.cardCount, game.CardsHeld);
+    }
+
+    [Fact]
+    public void Free_cash_needs_the_whole_ad_and_is_saved_with_its_cooldown()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("StoreTab", "Free cash", "CloseAd", "Free cash");
+        Assert.Equal(0, game.Money);
+        game.InOneFlush(game.Pages.WatchAd);
+
+        Assert.Equal(ProductCatalogue.FreeMoney, game.Money);
+        Assert.True(game.Assets.Arsenal.storeSystem.moneyRewardTime > Time.WallClock);
+    }
+
+    [Theory]
+    [InlineData(4.99, "USD", "$4.99")]
+    [InlineData(1234.5, "USD", "$1,234.50")]
+    [InlineData(14.97, "EUR", "EUR14,97")]
+    public void Dollars_are_written_the_same_everywhere_and_other_prices_as_the_player_writes_numbers(
+        double price,
+        string code,
+        string text
+    )
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        string shown = ProductItem.Format((decimal)price, code);
+        CultureInfo.CurrentCulture = culture;
+        Assert.Equal(text, shown);
+    }
+
+    [Fact]
+    public void Prices_wait_for_a_slow_store()
+    {
+        var world = ArsenalPlay.Veteran();
+        world.Services.Store.Delay = 12;
+        using var game = ArsenalPlay.Menu(world);
+        game.Visit("StoreTab");
+        Assert.True(game.Shows("...."));
+
+        game.Visit(ProductCatalogue.NoAdsID, "ConfirmPurchase");
+        game.RunUntil(() => game.Assets.Shared.hasNoAds.Value);
+        Assert.Empty(game.All<NoAdsProductItem>());
+    }
+}
