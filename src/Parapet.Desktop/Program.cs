@@ -26,7 +26,7 @@ internal static class Program
                 }
             );
             using var run = game.Runtime;
-            speakers?.Prepare(RegisteredClips());
+            speakers?.Prepare([.. SoundSets.Clips.SelectMany(set => set)]);
             new FrameLoop(run, window, speakers).RunUntil(() => window.IsCloseRequested || signals.HasArrived);
             run.Quit();
             return 0;
@@ -37,12 +37,4 @@ internal static class Program
             return 1;
         }
     }
-
-    private static List<SoundClip> RegisteredClips() =>
-        [
-            .. AssetLibrary
-                .Paths.SelectMany(path => AssetLibrary.Find<SoundItem>(path)?.items ?? [])
-                .SelectMany(variant => variant.Build().Object.AllBelow<SoundSource>(includeInactive: true))
-                .Select(source => source.Clip),
-        ];
 }

@@ -3,14 +3,37 @@ namespace Parapet.Content.Sounds;
 /// <summary>The game's sound sets by key.</summary>
 public static class SoundSets
 {
-    private static readonly IReadOnlyList<SoundItem> All = [];
+    public static IReadOnlyList<SoundRecipe> Recipes { get; } =
+    [.. GunSounds.All, .. BattleSounds.All, .. MenuSounds.All, .. Scores.All, .. Ambiences.All];
 
-    /// <summary>The set of that key, or a silent one.</summary>
-    public static SoundItem Named(string key) => All.FirstOrDefault(set => set.Name == key) ?? new(key) { items = [] };
+    /// <summary>Every variant of every set, for a host that wants to build them ahead of need.</summary>
+    public static ILookup<string, SoundClip> Clips { get; } =
+        Recipes
+            .SelectMany(recipe => recipe.Clips(), (recipe, clip) => (recipe.Key, clip))
+            .ToLookup(pair => pair.Key, pair => pair.clip);
+
+    private static readonly Dictionary<string, SoundItem> Sets = Recipes.ToDictionary(recipe => recipe.Key, SetOf);
+
+    public static SoundItem Named(string key) => Sets[key];
 
     public static void Register()
     {
-        foreach (var set in All)
-            AssetLibrary.Register(SoundItem.PathOf(set.Name), set);
+        foreach (var (key, set) in Sets)
+            AssetLibrary.Register(SoundItem.PathOf(key), set);
+    }
+
+    private static SoundItem SetOf(SoundRecipe recipe) =>
+        new(recipe.Key)
+        {
+            items =
+            [
+                .. Clips[recipe.Key].Select(clip => new Template<SoundController>(() => Voice(clip, recipe.Loops))),
+            ],
+        };
+
+    private static SoundController Voice(SoundClip clip, bool loops)
+    {
+        var voice = new SceneObject(clip.Name);
+        return voice.Add(new SoundController { source = voice.Add(new SoundSource { Clip = clip, Loop = loops }) });
     }
 }

@@ -17,7 +17,7 @@ public static class Hazards
 
     public static void FuelTank(Site site) => site.Place(ExplosiveProps.FuelTank(site.EnemyHealth));
 
-    public static SetPiece Jeep(Paint? paint = null) =>
+    public static SetPiece ScoutCar(Paint? paint = null) =>
         site => site.Place(ExplosiveProps.ScoutCar(site.EnemyHealth, paint));
 
     public static SetPiece Generator(Paint? paint = null) =>
