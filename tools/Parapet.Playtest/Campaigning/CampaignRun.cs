@@ -65,7 +65,6 @@ public sealed class CampaignRun
         }
         for (int revives = _player == PlayerKind.Steady ? RevivesPerAttempt : 0; !_game.Bot.Fight(); revives--)
         {
-            report.HealthLeft = report.LowestHealth = 0;
             if (revives == 0)
                 return false;
             report.Revives++;
@@ -85,10 +84,11 @@ public sealed class CampaignRun
     private void Observe()
     {
         Hash.Add(State);
-        if (_current is null || !_game.IsPlaying)
+        // A death ends play in the frame of the last hit.
+        if (_current is null || !(_game.IsPlaying || State.playerHealth.Value <= 0))
             return;
-        _current.Seconds += _game.FrameSeconds;
-        _current.HealthLeft = 100 * State.playerHealth.Value / Math.Max(1, State.basePlayerHealth.Value);
+        _current.Seconds += _game.IsPlaying ? _game.FrameSeconds : 0;
+        _current.HealthLeft = 100 * Math.Max(0, State.playerHealth.Value) / Math.Max(1, State.basePlayerHealth.Value);
         _current.LowestHealth = Math.Min(_current.LowestHealth, _current.HealthLeft);
     }
 }

@@ -34,14 +34,7 @@ public static class BulletOfferScreen
         skip.Name = "SkipBullet";
         take.AddShine(playsOnWake: true);
 
-        var reveal = Animator.ForProp(
-            new PropClip("reveal", RevealSeconds, Reveal)
-            {
-                Trigger = SpecialBulletUpsellPage.PlayKey,
-                Events = [(RevealSeconds - 0.1f, nameof(SpecialBulletUpsellPage.OnAnimationEnd))],
-            }
-        );
-        Reveal(0);
+        var reveal = RevealOf(bullet, burst, name, flash);
         return Page.For<SpecialBulletUpsellPage>(CanvasOrder.Pages)
             .Holding(
                 Kit.Backdrop(Backdrops.Rays(Palette.Purple, 0.61f)),
@@ -73,6 +66,18 @@ public static class BulletOfferScreen
                     skipButtonDelay = assets.Shared.skipButtonDelay,
                 }
             );
+    }
+
+    private static Animator RevealOf(Image bullet, Widget burst, Widget name, Widget flash)
+    {
+        Reveal(0);
+        return Animator.ForProp(
+            new PropClip("reveal", RevealSeconds, Reveal)
+            {
+                Trigger = SpecialBulletUpsellPage.PlayKey,
+                Events = [(RevealSeconds - 0.1f, nameof(SpecialBulletUpsellPage.OnAnimationEnd))],
+            }
+        );
 
         void Reveal(float time)
         {
