@@ -7,10 +7,10 @@ public static class MachineGunPost
     private const float RecoilSeconds = 0.09f;
 
     /// <summary>Where the gun's grip is.</summary>
-    private static readonly Vector3 Mount = new(0, 1.28f, 0.55f);
+    private static readonly Vector3 Mount = new(0.1f, 1.25f, 0.55f);
 
     /// <summary>Where the camera is, from the grip. It swings with the gun, and shots run along its line of sight.</summary>
-    private static readonly Vector3 Eye = new(0.5f, 0.85f, -3.3f);
+    private static readonly Vector3 Eye = new(0.24f, 0.92f, -3.9f);
     private static readonly Mesh Tripod = MeshBuilder.Recipe("Tripod", DrawTripod, occlusionGrain: 0.02f);
 
     public static SceneObject Build(RunAssets assets)
@@ -79,6 +79,7 @@ public static class MachineGunPost
                 }
             );
         MissionCameras.AddShake(assets, camera, new(0.16f, 0.12f, 0.35f));
+        MissionCameras.AddBoom(camera, reach: 2.4f);
         return camera;
     }
 

@@ -23,7 +23,7 @@ public static class CoverViews
     private const float AimDistance = 30;
 
     /// <summary>Every soldier's camera offset at a right-hand cover; at a left-hand one it is mirrored.</summary>
-    public static Vector3 Shoulder => new(0.4f, 0, 0);
+    public static Vector3 Shoulder => new(0.48f, 0, 0);
 
     /// <summary>The limits in the units that aiming reads.</summary>
     public static Vector2 AngleLimits => new(YawLimit, 180 * float.SinPi(PitchLimit / 180));
@@ -32,7 +32,7 @@ public static class CoverViews
         View(isRight, new(0, EyeHeight, -4.6f), pitch);
 
     public static CoverModel High(bool isRight = true, float pitch = LevelPitch) =>
-        View(isRight, new((isRight ? 1 : -1) * (StepOut - 0.06f), EyeHeight, -5), pitch) with
+        View(isRight, new((isRight ? 1 : -1) * (StepOut - 0.12f), EyeHeight, -5), pitch) with
         {
             isHigh = true,
         };

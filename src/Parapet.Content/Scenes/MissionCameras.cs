@@ -19,7 +19,10 @@ public sealed class MissionCameras
         Aim = Add(nameof(Aim), priority: 30);
         AddShake(assets, Aim, new(0.07f, 0.06f, 0.22f));
         Death = Add(nameof(Death), priority: 50);
-        BulletTime = Add(nameof(BulletTime), priority: 60);
+        AddBoom(Far, reach: 4);
+        AddBoom(Aim, reach: 3.4f);
+        AddBoom(Death, reach: 3);
+        BulletTime = Add(nameof(BulletTime), priority: 60, fieldOfView: 36);
         End = Add(nameof(End), priority: 100);
         Kill = Add(nameof(Kill), priority: 100, fieldOfView: 70);
     }
@@ -56,6 +59,9 @@ public sealed class MissionCameras
             new CameraShakeEffect { fireEvent = assets.Combat.fireEvent, isBulletTime = assets.Shared.isBulletTime }
         );
     }
+
+    public static void AddBoom(VirtualCamera camera, float reach) =>
+        camera.Object.Add(new CameraBoom { Reach = reach, Obstacles = GameLayers.Scenery });
 
     private VirtualCamera Add(string name, int priority, float fieldOfView = WeaponController.WideFieldOfView) =>
         Root.AddChild(name)

@@ -8,7 +8,7 @@ public sealed class PlayerRig(RunAssets assets, MissionCameras cameras)
     private static readonly Vector3 DeathTarget = new(0, 0.5f, -0.7f);
 
     /// <summary>Ahead of the muzzle and to its right, beyond the cover.</summary>
-    private static readonly Vector3 BulletTimeEye = new(1.15f, 1.6f, 3.6f);
+    private static readonly Vector3 BulletTimeEye = new(0.95f, 2f, 5f);
 
     private readonly SharedState _shared = assets.Shared;
     private readonly CombatAssets _combat = assets.Combat;

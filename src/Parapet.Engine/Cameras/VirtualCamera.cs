@@ -43,6 +43,8 @@ public sealed class VirtualCamera : Component
             Object.Position = Object.Find<FollowOffset>()?.Trail(Follow, seconds) ?? Follow.Position;
         if (LookAt is { IsDestroyed: false })
             Object.LookAt(LookAt.Position);
+        if (Follow is { IsDestroyed: false })
+            Object.Find<CameraBoom>()?.Retract(seconds);
 
         Vector3 shake = Object.Find<CameraNoise>()?.Advance(seconds) ?? default;
         Shot = new(Object.Position, Object.Rotation.Angles + shake, FieldOfView);

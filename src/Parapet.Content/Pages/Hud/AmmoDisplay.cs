@@ -1,14 +1,16 @@
 namespace Parapet.Content.Pages.Hud;
 
-/// <summary>Shows which weapon is in use and how full its magazine is. The ring is there only while he can shoot.</summary>
+/// <summary>Shows which weapon is in use and how full its magazine is. The ring pales while the player shoots.</summary>
 public sealed class AmmoDisplay : Component
 {
     private const float FadeRate = 6;
+    private const float PaleAlpha = 0.35f;
 
     public required PlayerStateVariable playerState;
     public required Variable<int> bulletCount;
     public required WeaponSystem weaponSystem;
     public required CoverModelVariable currentCover;
+    public required PanelView button;
     public required Widget ring;
     public required Image rounds;
     public required Image weaponPicture;
@@ -22,8 +24,12 @@ public sealed class AmmoDisplay : Component
 
     protected override void OnUpdate()
     {
-        bool isFighting = playerState.Value is not (PlayerState.Idle or PlayerState.Running or PlayerState.Dead);
-        ring.Alpha = Blend.MoveTowards(ring.Alpha, isFighting ? 1 : 0, FadeRate * Time.RealDelta);
+        float alpha = playerState.Value switch
+        {
+            PlayerState.Aim or PlayerState.BackCover or PlayerState.MachineGunFire => PaleAlpha,
+            _ => button.Visible || bulletCount.Value == 0 ? 1 : 0,
+        };
+        ring.Alpha = Blend.MoveTowards(ring.Alpha, alpha, FadeRate * Time.RealDelta);
     }
 
     private void Show()

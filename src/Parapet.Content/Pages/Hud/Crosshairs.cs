@@ -3,8 +3,8 @@ namespace Parapet.Content.Pages.Hud;
 /// <summary>The crosshair's sets: the rifle's sight, the machine gun's, and two more that rifles show before the first aim.</summary>
 public static class Crosshairs
 {
-    private const float Stroke = 6;
-    private const float Rim = 5;
+    private const float Stroke = 5.5f;
+    private const float Rim = 4;
 
     private static readonly Rgba Edge = Palette.Shade(0.55f);
     private static readonly Drawing Dot = Outlined((paint, colour, grow) => paint.Disc(default, 5 + grow / 2, colour));
@@ -36,7 +36,7 @@ public static class Crosshairs
     {
         List<CrosshairItemContainer> sets =
         [
-            Set(new(Tick, Count: 4, Radius: 70), new(Bracket, Count: 4, Radius: 70, Turn: 45)),
+            Set(new(Tick, Count: 4, Radius: 76), new(Bracket, Count: 4, Radius: 76, Turn: 45)),
             Set(new(Bracket, Count: 2, Radius: 84), new(Chevron, Count: 4, Radius: 46)),
             Set(new Ring(Chevron, Count: 3, Radius: 52, Turn: 90)),
             Set(new Ring(Tick, Count: 4, Radius: 46)),

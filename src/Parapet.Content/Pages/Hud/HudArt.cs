@@ -47,6 +47,12 @@ public static class HudArt
         }
     );
 
+    public static readonly Drawing RingTrack = Drawing.OnSheet(
+        188,
+        188,
+        paint => paint.Arc(default, 83, 21, Palette.Shade(0.75f))
+    );
+
     /// <summary>A ring of notches round the aim button, which stand for the magazine.</summary>
     public static Drawing NotchedRing(Rgba colour) =>
         Drawing.OnSheet(

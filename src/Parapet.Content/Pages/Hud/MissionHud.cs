@@ -85,7 +85,7 @@ public static class MissionHud
     {
         var fill = new Image("Fill", HudArt.Danger).Filling();
         var eye = Kit.Picture(Symbols.Badge(Palette.Red, Icon.Eye), 84).At(Anchor.Left, -70, 0);
-        var warning = Kit.Text("TAKE COVER!", TextStyles.Title.Sized(68).In(Palette.Red), 800)
+        var warning = Kit.Text("TAKE COVER!", TextStyles.Title.Sized(76).In(new(0xFFE0D0, 0xFF4A3A)), 800)
             .At(-28, 82)
             .With(new Pulse { seconds = 0.4f });
         var meter = Kit.Bar(400, 30, fill, eye, warning).At(28, 640);
@@ -105,7 +105,7 @@ public static class MissionHud
 
     private static Image HurtFlash(SharedState shared)
     {
-        var flash = new Image("Hurt", HudArt.Vignette(Rgba.Hex(0xE01020, 0.8f))) { Alpha = 0 }.Filling();
+        var flash = new Image("Hurt", HudArt.Vignette(Rgba.Hex(0xE01020, 0.68f))) { Alpha = 0 }.Filling();
         return flash.With(new DamageEffect { damagePanel = flash, playerHealth = shared.playerHealth });
     }
 

@@ -6,7 +6,7 @@ public static class TargetOverlays
     // They share one point in the world and are stacked in screen units, so they never overlap at any distance.
     private const float BarRow = 48;
     private const float NumberRow = 108;
-    private const float WordRow = 176;
+    private const float WordRow = 192;
 
     public static void Register()
     {
@@ -16,7 +16,7 @@ public static class TargetOverlays
         );
         AssetLibrary.Register(
             HitInfoController.HitInfoPath,
-            FloatingText(TextStyles.Title.Sized(54).In(Palette.Red), WordRow)
+            FloatingText(TextStyles.Title.Sized(58).In(new(0xFFFFFF, 0xFF8A4A)), WordRow)
         );
     }
 
@@ -40,7 +40,7 @@ public static class TargetOverlays
                 currentMissionIndex = assets.Shared.currentMissionIndex,
                 playerState = assets.Combat.playerState,
                 health = health,
-                headPointer = overhead.AddChild("Pointer").AddChild(HeadPointer()),
+                headPointer = overhead.AddChild("Pointer").AddChild(HeadPointer(health)),
             }
         );
     }
@@ -82,14 +82,16 @@ public static class TargetOverlays
             );
     }
 
-    private static WorldCanvas HeadPointer() =>
-        new WorldCanvas("HeadPointer")
-            .Holding(
-                Kit.Picture(Symbols.Outlined(Icon.ArrowDown, Palette.Gold), 120)
-                    .At(0, WordRow - 30)
-                    .With(new Pulse { amount = 0.16f, seconds = 0.7f })
-            )
-            .Inactive();
+    private static WorldCanvas HeadPointer(Variable<int> health)
+    {
+        var arrow = Kit.Picture(Symbols.Outlined(Icon.ArrowDown, Palette.Gold), 120)
+            .At(0, NumberRow + 20)
+            .With(new Pulse { amount = 0.16f, seconds = 0.7f });
+
+        // The first hit puts a number in its place.
+        health.ChangedFrom.Add((now, before) => arrow.Active &= now > before);
+        return new WorldCanvas("HeadPointer").Holding(arrow).Inactive();
+    }
 
     private static Template FloatingText(TextStyle style, float row) =>
         new(() =>

@@ -17,15 +17,14 @@ public static class TriggerControls
         {
             FillKind = FillKind.Radial,
         }.Filling();
-        var ring = new Image(
-            "Magazine",
-            Drawing.Layered(Skins.Flat(Palette.Shade(0.55f), RingSide), HudArt.NotchedRing(Palette.Light(0.2f)))
-        )
+        var ring = new Image("Magazine", Drawing.Layered(HudArt.RingTrack, HudArt.NotchedRing(Palette.Light(0.2f))))
             .Sized(RingSide)
             .Holding(rounds);
         var weapon = Kit.Picture(null, 170, 96).At(Anchor.Left, 10, 0);
+        var button = AimButton(assets.Combat);
         var display = new AmmoDisplay
         {
+            button = button.Get<PanelView>(),
             playerState = assets.Combat.playerState,
             bulletCount = assets.Combat.bulletCount,
             weaponSystem = assets.Arsenal.weaponSystem,
@@ -36,7 +35,7 @@ public static class TriggerControls
         };
         return new Widget("Trigger")
             .At(ButtonOffset.X, ButtonOffset.Y)
-            .Holding(ring, Reload(assets), AimButton(assets.Combat), Ammo(assets.Combat, weapon))
+            .Holding(ring, Reload(assets), button, Ammo(assets.Combat, weapon))
             .With(display);
     }
 
@@ -74,10 +73,9 @@ public static class TriggerControls
         var arrows = Kit.Glyph(Icon.Reload, 112)
             .At(0, 30)
             .With(new RotateOverTime { RotationSpeed = -300, axis = Vector3.UnitZ });
-        var info = new Widget("Info").Holding(
-            arrows,
-            Kit.Text("RELOADING", TextStyles.Caption.Sized(40), 210).At(0, -62)
-        );
+        var info = new Image("Info", Skins.Flat(Palette.Glass, RingSide))
+            .Sized(ButtonSide)
+            .Holding(arrows, Kit.Text("RELOADING", TextStyles.Caption.Sized(40), 210).At(0, -62));
         var ring = new Widget("Reload").Holding(progress, info);
         return ring.With(
             new ReloadView
@@ -97,7 +95,7 @@ public static class TriggerControls
     private static Image Ammo(CombatAssets combat, Image weapon)
     {
         var count = Kit.Value("Bullets", TextStyles.Heading.Sized(62), 124).At(Anchor.Right, -16, 2);
-        var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0x8FC0FF, 0.7f)), 180, 96).At(Anchor.Left, 4, 0);
+        var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0xBFDCFF)), 180, 96).At(Anchor.Left, 4, 0);
         return new Image("Ammo", Skins.Panel(Palette.Navy, 30))
             .Sized(316, 104)
             .At(354, -130)

@@ -1,0 +1,194 @@
+using static Parapet.Game.Tests.Combat.CombatPlay;
+
+namespace Parapet.Game.Tests.Combat;
+
+public sealed class FallTests
+{
+    public enum Moment
+    {
+        Running,
+        Aiming,
+        Reloading,
+        AtPost,
+        ReloadingAtPost,
+        InBlast,
+        InBulletTime,
+    }
+
+    public enum Exit
+    {
+        Revive,
+        Restart,
+        GiveUp,
+        Quit,
+    }
+
+    public static TheoryData<Moment, Exit> EveryExitAtEveryMoment
+    {
+        get
+        {
+            TheoryData<Moment, Exit> cases = [];
+            foreach (var moment in Enum.GetValues<Moment>())
+            {
+                foreach (var exit in Enum.GetValues<Exit>())
+                    cases.Add(moment, exit);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 24)]
+    [InlineData(0, 144)]
+    [InlineData(SniperMission, 24)]
+    [InlineData(SniperMission, 144)]
+    public void A_mission_can_be_won_at_any_frame_rate(int mission, int frameRate)
+    {
+        using var game = InCover(mission, frameRate);
+
+        Assert.True(game.Bot.Fight());
+
+        Assert.Equal(mission + 1, game.MissionIndex);
+        Assert.Equal(game.Assets.Shared.totalKillCount.Value, game.Assets.Shared.currentKillCount.Value);
+    }
+
+    [Fact]
+    public void A_player_who_stays_up_falls_and_cannot_press_the_revive_panel_before_he_sees_it()
+    {
+        using var game = InCover(RifleMission);
+        game.Bot.StandIdle();
+
+        game.Run(1);
+        game.Tap(PanelManager.Require<RevivePanel>().skipButton.ScreenCentre);
+        Assert.False(game.IsShown(nameof(MissionFailPanel)));
+        Assert.False(game.CanTap("Pause"));
+
+        game.Pages.Revive();
+        game.WaitFor(TriggerControls.AimButtonName);
+        game.Run(2);
+        Assert.Equal((PlayerState.Cover, game.Assets.Shared.basePlayerHealth.Value), (game.State, game.Health));
+        Assert.False(game.Player.Object.Get<DamageReceiver>().damageProf);
+    }
+
+    [Fact]
+    public void A_step_that_is_cleared_while_the_player_is_down_goes_on_only_after_his_revive()
+    {
+        using var game = InCover(RifleMission);
+        game.Fall();
+        game.GasEnemies();
+        game.Run(3);
+        Assert.Equal(PlayerState.Dead, game.State);
+
+        game.Pages.Revive();
+        game.Run(0.8f);
+
+        Assert.Equal(PlayerState.Running, game.State);
+        Assert.True(game.Bot.Fight());
+    }
+
+    [Fact]
+    public void A_level_is_won_only_once()
+    {
+        using var game = InCover(RifleMission);
+
+        game.GasEnemies();
+        game.Level.Finish();
+        game.Level.Finish();
+        game.Run(2);
+
+        Assert.Equal((RifleMission + 1, PlayerState.Idle), (game.MissionIndex, game.State));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryExitAtEveryMoment))]
+    public void Play_goes_on_cleanly_after_any_exit_at_any_moment(Moment moment, Exit exit)
+    {
+        using var game = InCover(MissionFor(moment));
+        int mission = game.MissionIndex;
+        LoadSpecialBullet(game);
+        Reach(game, moment);
+
+        Leave(game, exit);
+
+        if (exit != Exit.Revive)
+            AssertCleanStart(game, mission);
+        game.Bot.FightUntil(() => game.MissionIndex > mission);
+        Assert.Equal(0, game.Assets.Combat.fireRateBonus.Value);
+        Assert.Empty(game.World.Errors.ToString());
+    }
+
+    private static int MissionFor(Moment moment) =>
+        moment switch
+        {
+            Moment.AtPost or Moment.ReloadingAtPost => PostMission,
+            Moment.InBulletTime => SniperMission,
+            _ => RifleMission,
+        };
+
+    private static void LoadSpecialBullet(GameHarness game) =>
+        BulletManager.Instance.SetCurrentBullet(game.Level.WeaponToUse, BulletContainer.BulletType.RapidFire);
+
+    private static void Reach(GameHarness game, Moment moment)
+    {
+        if (moment is Moment.ReloadingAtPost)
+            game.Bot.FightUntil(() => game.State == PlayerState.MachineGunFire);
+        if (moment is Moment.Reloading or Moment.ReloadingAtPost)
+            game.Assets.Combat.bulletCount.Value = 1;
+        if (moment is Moment.InBlast)
+        {
+            var barrel = game.Level.Object.AddChild(ExplosiveProps.Barrel());
+            game.Step();
+            barrel.GetBelow<DamageReceiver>().BulletHit(1000, barrel.Position, Vector3.Up, false, Vector3.Forward);
+        }
+        game.Bot.FightUntil(() =>
+            moment switch
+            {
+                Moment.Running => game.State == PlayerState.Running,
+                Moment.Aiming => game.Assets.Combat.playerSpotPercent.Value > 0.1f,
+                Moment.AtPost => game.State == PlayerState.MachineGunFire,
+                Moment.InBlast => Time.Scale < 1,
+                Moment.InBulletTime => game.IsBulletTime,
+                _ => game.Assets.Combat.reloadPercentage.Value > 0,
+            }
+        );
+    }
+
+    private static void Leave(GameHarness game, Exit exit)
+    {
+        if (exit == Exit.Quit)
+        {
+            game.Pause();
+            game.Tap("BackToMenu");
+        }
+        else
+        {
+            game.Fall();
+        }
+
+        if (exit == Exit.Revive)
+        {
+            game.Pages.Revive();
+            return;
+        }
+        if (exit != Exit.Quit)
+        {
+            game.Tap("Skip");
+            game.Tap(exit == Exit.Restart ? "RESTART" : "BACK");
+        }
+        game.Pages.ToFight();
+    }
+
+    private static void AssertCleanStart(GameHarness game, int mission)
+    {
+        var (shared, combat) = (game.Assets.Shared, game.Assets.Combat);
+        int magazine = game
+            .Assets.Arsenal.weaponSystem.GetStats(game.Player.weaponController.WeaponIndex, false)
+            .magazineSize;
+        Assert.Equal((mission, PlayerState.Running), (game.MissionIndex, game.State));
+        Assert.Equal((1f, false), (Time.Scale, game.IsBulletTime));
+        Assert.Equal((magazine, 0f), (game.Bullets, combat.reloadPercentage.Value));
+        Assert.Equal((0f, 0f), (combat.fireRateBonus.Value, combat.playerSpotPercent.Value));
+        Assert.Equal((shared.basePlayerHealth.Value, 0), (game.Health, shared.currentKillCount.Value));
+        Assert.Null(SoundManager.GetSound("tension"));
+    }
+}

@@ -1,0 +1,152 @@
+using static Parapet.Game.Tests.Combat.CombatPlay;
+
+namespace Parapet.Game.Tests.Combat;
+
+public sealed class ShotTests
+{
+    private const int Damage = 40;
+    private const int FullHealth = 1000;
+
+    // The range is high above the level, where nothing else is in the way.
+    private static readonly Vector3 Range = new(0, 500, 0);
+
+    [Theory]
+    [InlineData("a", "", 40, 0)]
+    [InlineData("A", "HEADSHOT", 80, 0)]
+    [InlineData("Aa", "HEADSHOT", 80, 0)]
+    [InlineData("a..b", "DOUBLE", 40, 40)]
+    [InlineData("abaB", "DOUBLE", 40, 40)]
+    [InlineData("a....b", "", 40, 0)]
+    [InlineData("a#b", "", 40, 0)]
+    public void A_piercing_shot_hurts_each_soldier_in_a_close_line_once(
+        string line,
+        string words,
+        int first,
+        int second
+    )
+    {
+        using var game = InCover(SniperMission);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var (a, b) = (Dummy(), Dummy());
+
+        // A metre to a character: a letter is a body, a capital its head, and # a wall.
+        foreach (var (metres, mark) in line.Index().Where(place => place.Item != '.'))
+        {
+            var owner = char.ToLowerInvariant(mark) == 'b' ? b : a;
+            var part = owner.Object.AddChild(char.IsUpper(mark) ? "Head" : "Chest", new(0, 0, 10 + metres));
+            part.Tag = mark == '#' ? Tags.Untagged : Tags.Target;
+            part.Add(new SphereCollider { Radius = 0.2f });
+        }
+        game.Step();
+        game.Player.Run(
+            game.Player.weaponController.HitSource.Fire(Range, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
+        );
+
+        Assert.Equal((first, second), (FullHealth - a.health.Value, FullHealth - b.health.Value));
+        string[] shown = [.. a.Object.AllBelow<HitInfoItem>().Select(item => item.infoText.Text)];
+        Assert.Equal($"{first} {words}".Trim(), string.Join(' ', shown));
+    }
+
+    [Fact]
+    public void Hits_in_a_run_add_up_and_only_the_killing_headshot_counts()
+    {
+        using var game = InCover(SniperMission);
+        var dummy = Dummy();
+        int deaths = 0;
+        dummy.OnDead.Add(() => deaths++);
+        game.Step();
+
+        Hit(30);
+        Hit(45);
+        Assert.True(game.Shows("75"));
+        game.Run(3);
+        Hit(21);
+        Assert.True(game.Shows("21"));
+        Hit(FullHealth);
+        Hit(10);
+
+        Assert.Equal((1, 1), (deaths, game.Assets.Shared.currentHeadshotCount.Value));
+
+        void Hit(int damage) => dummy.BulletHit(damage, Range, Vector3.Up, isHeadshot: true, Vector3.Forward);
+    }
+
+    [Fact]
+    public void The_winning_sniper_shot_flies_in_slow_motion_whatever_else_sets_the_pace()
+    {
+        using var game = InCover(SniperMission);
+        game.Bot.FightUntil(() => game.IsBulletTime);
+        game.Run(0.3f);
+        Assert.Equal(nameof(MissionCameras.BulletTime), game.ActiveCamera?.Object.Name);
+
+        game.Pause();
+        game.Run(3);
+        Assert.Equal(0, Time.Scale);
+        game.Tap("Resume");
+        game.Run(0.3f);
+        Assert.True(game.IsBulletTime);
+        Assert.NotEmpty(game.Enemies);
+
+        game.RunUntil(() => !game.IsPlaying, limit: 4);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(nameof(MissionCameras.Kill), game.ActiveCamera?.Object.Name);
+    }
+
+    [Fact]
+    public void The_kill_camera_lets_go_when_a_target_is_left()
+    {
+        using var game = InCover(RifleMission);
+        game.Run(0.5f);
+
+        BulletTimeEffect.Instance.KillOnBulletTime(game.Enemies[0].Object.Position);
+        game.Run(1.2f);
+
+        Assert.Same(game.Player.aimCamera, game.ActiveCamera);
+    }
+
+    [Fact]
+    public void After_a_post_the_player_has_his_own_camera_magazine_and_tracer_again()
+    {
+        using var game = GameHarness.Launch(PostMission);
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        var own = (game.Bullets, BulletManager.Instance.CurrentBulletTemplate);
+        int listeners = game.Assets.Combat.playerState.Changed.Count;
+
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunFire);
+        Assert.Equal(MissionCameras.PostName, game.ActiveCamera?.Object.Name);
+        game.Bot.FightUntil(() => game.State == PlayerState.Cover);
+        game.Run(0.5f);
+
+        Assert.Equal(own, (game.Bullets, BulletManager.Instance.CurrentBulletTemplate));
+        Assert.Same(game.Player.aimCamera, game.ActiveCamera);
+        Assert.True(game.Assets.Combat.playerState.Changed.Count <= listeners);
+    }
+
+    [Fact]
+    public void A_click_within_one_frame_does_not_jam_the_post()
+    {
+        using var game = InCover(PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle);
+
+        game.Tap(TriggerControls.AimButtonName);
+        game.Step();
+
+        Assert.Equal(PlayerState.MachineGunIdle, game.State);
+    }
+
+    private static DamageReceiver Dummy()
+    {
+        var root = new SceneObject("Dummy") { LocalPosition = Range };
+        var receiver = root.Add(new DamageReceiver { health = new(FullHealth) });
+        root.Add(
+            new HitInfoController
+            {
+                health = receiver.health,
+                damageInfoPivot = root.AddChild("Sum"),
+                hitInfoPivot = root.AddChild("Words"),
+            }
+        );
+        SceneLoader.Active.Add(root);
+        return receiver;
+    }
+}
