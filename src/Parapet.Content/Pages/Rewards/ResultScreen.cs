@@ -145,14 +145,18 @@ public static class ResultScreen
             .Add(new BonusRewardItem { rewardDescription = caption, rewardValue = value });
     }
 
-    // Hundreds of coins may fly, so they leave in about the same time however many they are.
+    // A late mission sends hundreds of coins. They leave in about the same time however many they are, and ever fewer
+    // of them are drawn, or they would stand on the page as a solid block.
     private static ObjectFlow Coins(int mission)
     {
         var coins = CurrencyFlights.Build(CurrencyType.Money);
-        coins.Projectile = new(() => Kit.Picture(Treasure.Coin, 72));
+        int made = 0;
+        coins.Projectile = new(() => Kit.Picture(IsDrawn(++made) ? Treasure.Coin : null, 84));
         coins.DelayDuration = 2.5f / RewardBalance.ForObjective(mission);
         coins.SpreadRadius = 230;
         ((Widget)coins.Object).At(0, -242);
         return coins;
+
+        static bool IsDrawn(int coin) => coin % (1 + coin / 20) == 0;
     }
 }
