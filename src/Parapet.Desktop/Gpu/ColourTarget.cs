@@ -2,8 +2,8 @@ using Raylib_cs;
 
 namespace Parapet.Desktop.Gpu;
 
-/// <summary>A picture to draw into, with a depth buffer. It is made again whenever another size is asked for.</summary>
-internal sealed class ColourTarget : IDisposable
+/// <summary>A picture to draw into. It is made again whenever another size is asked for.</summary>
+internal sealed class ColourTarget(bool hasDepth) : IDisposable
 {
     private RenderTexture2D _target;
 
@@ -15,7 +15,7 @@ internal sealed class ColourTarget : IDisposable
         if (_target.Texture.Width != width || _target.Texture.Height != height)
         {
             Dispose();
-            _target = Raylib.LoadRenderTexture(width, height);
+            _target = hasDepth ? Raylib.LoadRenderTexture(width, height) : WithoutDepth(width, height);
             Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
         }
@@ -35,5 +35,27 @@ internal sealed class ColourTarget : IDisposable
         if (_target.Id != 0)
             Raylib.UnloadRenderTexture(_target);
         _target = default;
+    }
+
+    private static unsafe RenderTexture2D WithoutDepth(int width, int height)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, Format, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = Format,
+        };
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        return new() { Id = framebuffer, Texture = texture };
     }
 }

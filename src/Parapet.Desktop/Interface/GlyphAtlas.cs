@@ -37,6 +37,10 @@ internal sealed unsafe class GlyphAtlas : ITypeface
             );
         }
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+
+        // A fight shows figures and words without warning, and has no time to make them.
+        for (char character = ' '; character <= '~'; character++)
+            _ = this[character];
     }
 
     public Texture2D Texture { get; }

@@ -24,6 +24,9 @@ internal sealed class MeshStore(Workshop workshop)
 
     public bool IsIdle => _building.Count == 0;
 
+    /// <summary>Whether so much has been built since the scraps were last collected that it must have been a load.</summary>
+    public bool HasScraps => _freshBytes >= BytesWorthCollecting;
+
     /// <summary>The uploaded mesh, or null while it is on its way.</summary>
     public GpuMesh? Find(Mesh mesh)
     {
@@ -56,10 +59,10 @@ internal sealed class MeshStore(Workshop workshop)
     /// </summary>
     public void CollectScraps()
     {
-        if (_freshBytes < BytesWorthCollecting)
-            return;
         _freshBytes = 0;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Sweep();
+        NativeHeap.Trim();
     }
 
     public void EndFrame()

@@ -7,6 +7,9 @@ namespace Parapet.Desktop.Mixing;
 /// <summary>The sound device, playing the mix of a run's voices.</summary>
 public sealed unsafe class Speakers : IDisposable
 {
+    /// <summary>The level at which Raylib gives a centred stream to each speaker.</summary>
+    private const float CentredLevel = 0.6875f;
+
     // The device calls back with no state of ours, and a process has only one device.
     private static Mixer? _heard;
 
@@ -21,6 +24,7 @@ public sealed unsafe class Speakers : IDisposable
         _heard = _mixer = new(Order);
         _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 1);
         Raylib.SetAudioStreamCallback(_stream, &OnSamplesWanted);
+        Raylib.SetAudioStreamVolume(_stream, 1 / CentredLevel);
         Raylib.PlayAudioStream(_stream);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Parapet.Desktop.Portraits;
@@ -5,9 +6,10 @@ namespace Parapet.Desktop.Portraits;
 /// <summary>Renders each model sprite once, a frame or a few after it is first asked for.</summary>
 internal sealed class IconTextures(Studio studio, MeshStore meshes)
 {
-    private readonly Dictionary<ModelSprite, ColourTarget> _printed = [];
+    // Weak, because a page may make its sprites afresh each time it is built.
+    private readonly ConditionalWeakTable<ModelSprite, ColourTarget> _printed = [];
+    private readonly List<ColourTarget> _prints = [];
     private readonly Dictionary<ModelSprite, List<ModelRenderer>> _waiting = [];
-    private readonly ColourTarget _draft = new();
 
     public bool IsIdle => _waiting.Count == 0;
 
@@ -34,12 +36,21 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
         }
     }
 
+    /// <summary>Frees the textures of sprites that the garbage collector has taken.</summary>
+    public void Sweep()
+    {
+        foreach (var print in _prints.Except(_printed.Select(entry => entry.Value)).ToList())
+        {
+            print.Dispose();
+            _prints.Remove(print);
+        }
+    }
+
     public void Clear()
     {
-        foreach (var print in _printed.Values)
-            print.Dispose();
         _printed.Clear();
         _waiting.Clear();
+        Sweep();
     }
 
     private void Order(ModelSprite icon)
@@ -61,8 +72,10 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
     {
         foreach (var part in parts)
             studio.Models.Add(part, meshes.Find(part.Mesh)!);
-        var print = new ColourTarget();
-        studio.Shoot(IconFraming.Fit(icon, studio.Models), _draft, print, icon.Width, icon.Height, icon.OutlineWidth);
+        using var draft = new ColourTarget(hasDepth: true);
+        var print = new ColourTarget(hasDepth: false);
+        _prints.Add(print);
+        studio.Shoot(IconFraming.Fit(icon, studio.Models), draft, print, icon.Width, icon.Height, icon.OutlineWidth);
         print.MakeMipmaps();
         return print;
     }

@@ -82,8 +82,8 @@ internal sealed class PreviewTextures(Studio studio, EffectPass effects, MeshSto
 
     private sealed class Preview
     {
-        public ColourTarget Draft { get; } = new();
-        public ColourTarget Print { get; } = new();
+        public ColourTarget Draft { get; } = new(hasDepth: true);
+        public ColourTarget Print { get; } = new(hasDepth: false);
         public bool IsFilmed { get; set; }
         public bool IsWanted { get; set; } = true;
         public bool IsCurrent { get; set; }

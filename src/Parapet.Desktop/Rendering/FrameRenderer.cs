@@ -26,6 +26,7 @@ internal sealed class FrameRenderer
         Gl.RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
     );
     private bool _wasWorldShown;
+    private bool _isFreshlyLoaded;
 
     public FrameRenderer(WindowOptions options, Workshop workshop)
     {
@@ -57,8 +58,12 @@ internal sealed class FrameRenderer
                 _sprites.Icons.Find(icon);
         }
         Upload();
-        if (_meshes.IsIdle)
+        if (_meshes is { IsIdle: true, HasScraps: true })
+        {
             _meshes.CollectScraps();
+            _sprites.Icons.Sweep();
+            _isFreshlyLoaded = true;
+        }
         return _meshes.IsIdle;
     }
 
@@ -94,7 +99,9 @@ internal sealed class FrameRenderer
         _sprites.Previews.Draw(list, box.Scale);
 
         Rlgl.DisableFramebuffer();
-        var camera = _interface.HidesWorld() ? null : Camera.Live;
+        // A new place's first frame is its dearest, so it is drawn while the loading panel still hides it.
+        var camera = _interface.HidesWorld() && !_isFreshlyLoaded ? null : Camera.Live;
+        _isFreshlyLoaded = false;
         if (camera is null || box.HasBars)
             Raylib.ClearBackground(Color.Black);
         if (camera is not null)

@@ -10,7 +10,7 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
 
     private readonly Atmosphere _defaultAir = new();
     private readonly WorldShadows _shadows = new(passes.Casters);
-    private readonly ColourTarget _picture = new();
+    private readonly ColourTarget _picture = new(hasDepth: true);
     private readonly ModelSet _models = new();
     private readonly LampSet _lamps = new();
 

@@ -13,8 +13,7 @@ internal static unsafe class NativeWindow
 
     public static void Open((int Width, int Height)? size)
     {
-        if (OperatingSystem.IsLinux())
-            KeepFreedMemory();
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLogWhileOpening);
 
@@ -47,18 +46,6 @@ internal static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>Software OpenGL frees its triangle bins in every frame, and handing them back can double its time.</summary>
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1;
-        const int KeptBytes = 64 << 20;
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out nint set)
-        )
-            ((delegate* unmanaged<int, int, int>)set)(TrimThreshold, KeptBytes);
-    }
-
     /// <summary>Without a display or OpenGL, Raylib warns and then crashes: this is the last chance to leave in order.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLogWhileOpening(int level, sbyte* format, sbyte* arguments)
@@ -83,6 +70,11 @@ internal static unsafe class NativeWindow
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnLog(int level, sbyte* format, sbyte* arguments) =>
-        Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    private static void OnLog(int level, sbyte* format, sbyte* arguments)
+    {
+        // An icon that is taller than the letters is worth a warning to Raylib, but not to the player.
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!message.Contains("bigger than expected font size", StringComparison.Ordinal))
+            Console.Error.WriteLine(message);
+    }
 }
