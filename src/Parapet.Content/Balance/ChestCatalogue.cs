@@ -8,16 +8,21 @@ public static class ChestCatalogue
         {
             models =
             [
-                Rolled(ChestKeys.Small, cards: 18, money: (150, 350), weights: [new(30, 50), new(25, 40), new(20, 35)]),
                 Rolled(
-                    ChestKeys.Medium,
-                    cards: 50,
-                    money: (600, 1_100),
+                    ChestKeys.Small,
+                    cards: 28,
+                    money: (150, 350),
                     weights: [new(30, 50), new(25, 40), new(20, 35), new(15, 30)]
                 ),
                 Rolled(
+                    ChestKeys.Medium,
+                    cards: 65,
+                    money: (600, 1_100),
+                    weights: [new(30, 50), new(25, 40), new(20, 35), new(20, 35), new(15, 30)]
+                ),
+                Rolled(
                     ChestKeys.Large,
-                    cards: 120,
+                    cards: 140,
                     money: (1_800, 3_000),
                     weights: [new(30, 50), new(25, 40), new(20, 35), new(20, 35), new(15, 30)]
                 ),

@@ -24,47 +24,47 @@ public static class SoldierCatalogue
             Price: 0,
             FirstUpgrade: 400,
             Smg,
-            Health: new(140, 10),
+            Health: new(140, 8),
             Reload: new(100, 2),
             Stability: new(26, 2)
         ),
         // Fast hands, little armour.
         new(
             SoldierId.Scout,
-            Price: 4_000,
+            Price: 3_000,
             FirstUpgrade: 500,
             Smg,
-            Health: new(185, 11),
+            Health: new(200, 8),
             Reload: new(130, 3),
             Stability: new(32, 2)
         ),
         // Takes a beating, and his time.
         new(
             SoldierId.Breaker,
-            Price: 9_000,
+            Price: 7_000,
             FirstUpgrade: 700,
             Smg,
-            Health: new(270, 15),
+            Health: new(285, 12),
             Reload: new(95, 2),
             Stability: new(44, 2)
         ),
         // The steadiest aim.
         new(
             SoldierId.Frost,
-            Price: 14_000,
+            Price: 12_000,
             FirstUpgrade: 900,
             Sniper,
-            Health: new(290, 12),
+            Health: new(335, 9),
             Reload: new(120, 2),
             Stability: new(68, 3)
         ),
         // Good at everything.
         new(
             SoldierId.Ghost,
-            Price: 22_000,
+            Price: 18_000,
             FirstUpgrade: 1_100,
             Smg,
-            Health: new(346, 11),
+            Health: new(388, 8),
             Reload: new(140, 3),
             Stability: new(60, 3)
         ),

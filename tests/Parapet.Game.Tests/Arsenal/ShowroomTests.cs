@@ -96,7 +96,10 @@ public sealed class ShowroomTests
         game.Soldiers.currentAgentIndex.Value = SoldierSystem.NoSoldier;
 
         game.Visit("SoldierTab");
-        Assert.Equal("150", PanelManager.Require<SoldierPage>().healthStatBar.statValue.Text);
+        Assert.Equal(
+            $"{game.Soldiers.GetStats(0, false).health}",
+            PanelManager.Require<SoldierPage>().healthStatBar.statValue.Text
+        );
         game.Visit("Equip soldier");
         Assert.Equal(0, game.Soldiers.currentAgentIndex.Value);
     }

@@ -12,7 +12,7 @@ public static class StoreCards
         Gradient colour,
         Label heading,
         Widget button,
-        float pictureTop = 56
+        float pictureTop = 86
     )
     {
         var picture = new Image("Picture").Filling(8, ButtonHeight + ButtonMargin, 8, pictureTop);

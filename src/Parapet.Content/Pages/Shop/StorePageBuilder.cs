@@ -12,7 +12,7 @@ public static class StorePageBuilder
         var (crates, gold, money) = (
             Shelf(columns: 2, height: 560),
             Shelf(columns: 2, height: 480),
-            Shelf(columns: 3, height: 460)
+            Shelf(columns: 3, height: 480)
         );
         var layout = new Column("Sections")
         {
