@@ -57,7 +57,7 @@ public sealed class Trooper
             shootSoundKey = sound,
             muzzlePoint = muzzle,
             muzzleFX = flash,
-            bodyHitParticle = EffectTemplates.BodyImpact,
+            bodyHitParticle = EffectTemplates.CloseBodyImpact,
             groundHitParticle = EffectTemplates.GroundImpact,
         };
         config.FireEvent.Add(() => Figure.Animator.Trigger(Cues.Fire));

@@ -8,6 +8,15 @@ public static class EffectTemplates
 {
     public static readonly Template<ParticleEffect> GroundImpact = OneOff("GroundImpact", ImpactEffects.Ground);
     public static readonly Template<ParticleEffect> BodyImpact = OneOff("BodyImpact", ImpactEffects.Body);
+
+    /// <summary>A hit on the player, who is so near the camera that the full size would hide the crosshair.</summary>
+    public static readonly Template<ParticleEffect> CloseBodyImpact = new(() =>
+    {
+        var impact = BodyImpact.Build();
+        impact.Object.LocalScale = new(0.35f);
+        return impact;
+    });
+
     public static readonly Template<ParticleEffect> MetalImpact = OneOff("MetalImpact", ImpactEffects.Metal);
     public static readonly Template<ParticleEffect> ExplosiveImpact = OneOff("ExplosiveImpact", BlastEffects.Burst);
 

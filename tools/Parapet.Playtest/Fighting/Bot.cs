@@ -23,6 +23,9 @@ public sealed class Bot(GameHarness game)
     private const float RoughAim = 1.5f;
     private const float SniperSettleSeconds = 0.2f;
 
+    /// <summary>The reading of the detection meter at which it decides to duck. Doing so takes it a while.</summary>
+    private const float AlarmingMeter = 0.8f;
+
     private readonly Dice _dice = new(game.World.Seed);
     private Mark? _mark;
     private Vector2 _stray;
@@ -30,7 +33,7 @@ public sealed class Bot(GameHarness game)
     private float _untilReaction;
     private float _untilStray;
     private float _secondsOnMark;
-    private float _duckAt;
+    private float _untilDuck;
     private bool _holdsTrigger;
 
     private CombatAssets Combat => game.Assets.Combat;
@@ -74,7 +77,7 @@ public sealed class Bot(GameHarness game)
             game.Release();
     }
 
-    /// <summary>Gives himself away with one shot, and then stays up, aiming at the sky, until he falls.</summary>
+    /// <summary>Fights until the alarm is on, and then stays up, aiming at the sky, until the soldier falls.</summary>
     public void StandIdle()
     {
         game.RunUntil(() => game.IsPlaying);
@@ -166,18 +169,19 @@ public sealed class Bot(GameHarness game)
             return;
         }
         game.Press(button.ScreenCentre + _dice.InsideUnitCircle() * button.Size / 6);
-        (_holdsTrigger, _secondsOnMark, _duckAt) = (
+        (_holdsTrigger, _secondsOnMark, _untilDuck) = (
             true,
             -PlayerController.Instance.takeAimPoseDuration,
-            _dice.Range(0.65f, 1)
+            ReactionSeconds * _dice.Range(0.5f, 3f)
         );
     }
 
     private void Shoot(Sights sights)
     {
         // A post gives no shelter: it is safest to keep firing.
-        bool mustDuck = !IsAtPost && Combat.playerSpotPercent.Value >= _duckAt;
-        bool goesOn = !mustDuck && (!IsReady || (_mark is { IsInSight: true } && Track(sights, _mark)));
+        if (!IsAtPost && Combat.playerSpotPercent.Value >= AlarmingMeter)
+            _untilDuck -= game.FrameSeconds;
+        bool goesOn = _untilDuck > 0 && (!IsReady || (_mark is { IsInSight: true } && Track(sights, _mark)));
         if (goesOn && !(HasSniper && !IsAtPost && HasSettled(sights)))
             return;
         _holdsTrigger = false;

@@ -1,13 +1,11 @@
 namespace Parapet.Game.Combat.Fail;
 
 /// <summary>The end of a lost mission: try again, or go back to the menu.</summary>
-public sealed class MissionFailPanel : Component
+public sealed class MissionFailPanel : PanelPage
 {
     public required Label chapterName;
     public required Button restartButton;
     public required Button backToMenuButton;
-
-    public PanelView View => field ??= Object.Get<PanelView>();
 
     public void Show()
     {

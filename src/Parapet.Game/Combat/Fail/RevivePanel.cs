@@ -1,13 +1,11 @@
 namespace Parapet.Game.Combat.Fail;
 
 /// <summary>The fallen player's choice: get up again for an ad, or give the mission up.</summary>
-public sealed class RevivePanel : Component
+public sealed class RevivePanel : PanelPage
 {
     public required AdsSystem adsSystem;
     public required RewardedButton reviveRewardedButton;
     public required Button skipButton;
-
-    public PanelView View => field ??= Object.Get<PanelView>();
 
     public void Show(float delay)
     {

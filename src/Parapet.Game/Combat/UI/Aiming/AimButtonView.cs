@@ -1,15 +1,13 @@
 namespace Parapet.Game.Combat.UI.Aiming;
 
 /// <summary>The trigger. It shows only while a press would do something.</summary>
-public sealed class AimButtonView : Component
+public sealed class AimButtonView : PanelPage
 {
     public required PlayerStateVariable playerState;
     public required Button aimTrigger;
     public required Variable<int> bulletCount;
 
     private bool _forceHide;
-
-    public PanelView View => field ??= Object.Get<PanelView>();
 
     public void SetForceHideState(bool forceHide)
     {

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Combat.UI.Aiming;
 
 /// <summary>The crosshair: it spreads with drags and shots, turns green on a target, and flashes a marker on a hit.</summary>
-public sealed class CrosshairView : Component
+public sealed class CrosshairView : PanelPage
 {
     private const int RifleSet = 0;
     private const int MachineGunSet = 1;
@@ -25,8 +25,6 @@ public sealed class CrosshairView : Component
     private float _spread;
     private Vector2 _lastMousePosition;
     private Tween? _fadeTween;
-
-    private PanelView View => field ??= Object.Get<PanelView>();
 
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Combat.UI.Aiming;
 
 /// <summary>The scope that slides over the screen while the player aims a sniper rifle.</summary>
-public sealed class ScopeView : Component
+public sealed class ScopeView : PanelPage
 {
     private const float SlideSeconds = 0.4f;
 
@@ -16,8 +16,6 @@ public sealed class ScopeView : Component
 
     private Vector2 _place;
     private float _alpha;
-
-    private PanelView View => field ??= Object.Get<PanelView>();
 
     protected override void OnStart()
     {

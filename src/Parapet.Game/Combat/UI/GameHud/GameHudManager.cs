@@ -1,7 +1,7 @@
 namespace Parapet.Game.Combat.UI.GameHud;
 
 /// <summary>The mission's overlay and its pause button. It steps aside for the slow-motion shot.</summary>
-public sealed class GameHudManager : Component
+public sealed class GameHudManager : PanelPage
 {
     public required Button pauseButton;
     public required PausePage pausePage;
@@ -10,8 +10,6 @@ public sealed class GameHudManager : Component
     public required Variable<bool> isArrowOnAir;
     public required Variable<bool> isPlaying;
     public required Variable<bool> isBulletTime;
-
-    public PanelView View => field ??= Object.Get<PanelView>();
 
     public void Init()
     {

@@ -1,7 +1,7 @@
 namespace Parapet.Game.Combat.UI.HitNumbers;
 
 /// <summary>The bar over a wounded target. A second bar lags behind it, to show what the last hits took.</summary>
-public sealed class TargetHealthBarView : Component
+public sealed class TargetHealthBarView : PanelPage
 {
     private const float LagSeconds = 1.3f;
 
@@ -12,8 +12,6 @@ public sealed class TargetHealthBarView : Component
     public float hideDelay;
 
     private int _baseHealth;
-
-    private PanelView View => field ??= Object.Get<PanelView>();
 
     protected override void OnStart()
     {
