@@ -31,6 +31,8 @@ public sealed class MissionLayout
             KeepOpen(Fights[i]);
         }
         _site.AddRoad(ground.Position, ground.ToWorld(Vector3.Forward * RoadBeyondLastFight));
+        using (_site.At(new SiteFrame(Vector3.Zero, mission.Heading)))
+            mission.Land?.Invoke(_site);
         setting.Surround(_site);
         Scenery = _site.Finish();
     }

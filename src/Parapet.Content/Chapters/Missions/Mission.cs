@@ -8,6 +8,12 @@ public sealed record Mission(string Name)
     /// <summary>Turns the whole mission under the chapter's sun and skyline, in degrees.</summary>
     public float Heading { get; init; }
 
+    /// <summary>
+    /// Land of its own, such as a shore or far landmarks, measured as the first fight's pieces are. It is laid when the
+    /// runs are planned, just before the setting's surroundings.
+    /// </summary>
+    public SetPiece? Land { get; init; }
+
     /// <summary>The enemies patrol until they notice something, instead of fighting from the start.</summary>
     public bool StartsCalm { get; init; }
 

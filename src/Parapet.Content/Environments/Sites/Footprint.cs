@@ -22,6 +22,9 @@ public readonly struct Footprint(Vector3 centre, Vector3 size, float yaw)
         return MathF.Max(0, MathF.Max(enter.X, enter.Y)) < MathF.Min(1, MathF.Min(leave.X, leave.Y));
     }
 
+    /// <summary>Whether the two share any ground.</summary>
+    public bool Overlaps(Footprint other) => Reaches(other) && other.Reaches(this);
+
     public IEnumerable<Vector3> Corners(float margin, float height)
     {
         foreach (var (right, forward) in ((int, int)[])[(1, 1), (1, -1), (-1, -1), (-1, 1)])
@@ -33,6 +36,15 @@ public readonly struct Footprint(Vector3 centre, Vector3 size, float yaw)
                 centre.Z - x * _turn.Sin + z * _turn.Cos
             );
         }
+    }
+
+    /// <summary>Whether no gap shows between the two along the other's axes.</summary>
+    private bool Reaches(Footprint other)
+    {
+        float sin = MathF.Abs(_turn.Sin * other._turn.Cos - _turn.Cos * other._turn.Sin);
+        float cos = MathF.Abs(_turn.Cos * other._turn.Cos + _turn.Sin * other._turn.Sin);
+        var gap = Vector2.Abs(other.ToLocal(centre)) - other._half;
+        return gap.X < _half.X * cos + _half.Y * sin && gap.Y < _half.X * sin + _half.Y * cos;
     }
 
     private Vector2 ToLocal(Vector3 point)

@@ -44,6 +44,18 @@ public sealed partial class Site
         }
     }
 
+    /// <summary>Whether a box may stand about the origin: for things in rows, which <see cref="Scatter"/> cannot lay.</summary>
+    public bool HasRoomFor(float w, float h, float d)
+    {
+        var place = Origin.Position;
+        var lot = new Footprint(place, new(w, h, d), Origin.Yaw);
+        return !_lanes.Exists(lane =>
+                lot.IsCrossedBy(lane.From, lane.To, lane.HalfWidth) && h > lane.NearestTo(place).Y
+            )
+            && !_solids.Exists(solid => solid.Top > FlatEnough && solid.Overlaps(lot))
+            && !_claims.Exists(lot.Overlaps);
+    }
+
     internal void KeepOpen(Lane lane) => _lanes.Add(lane);
 
     internal void AddRoad(Vector3 from, Vector3 to) => _road.Add(new(from, to, 0));
