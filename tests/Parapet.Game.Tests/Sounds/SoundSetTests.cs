@@ -1,6 +1,6 @@
-namespace Parapet.Game.Tests.Content;
+namespace Parapet.Game.Tests.Sounds;
 
-public sealed class SoundTests
+public sealed class SoundSetTests
 {
     [Fact]
     public void Every_sound_is_audible_below_full_scale_and_ends_or_loops_without_a_click() =>
