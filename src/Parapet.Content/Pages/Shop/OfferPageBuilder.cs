@@ -17,7 +17,8 @@ public static class OfferPageBuilder
         var oldPrice = StoreCards.OldPrice(64).At(Anchor.Bottom, 0, 490);
         var product = StoreCards.PriceButton(720, 190, oldPrice);
         var discount = Kit.Tag("-67%", Palette.Red, 210, 84).At(Anchor.TopRight, 60, 40).Turned(-8).With(new Pulse());
-        var decline = Buttons.Quiet("Decline offer").At(Anchor.Bottom, 0, 90);
+        var decline = Buttons.Quiet("Later").At(Anchor.Bottom, 0, 90);
+        decline.Name = "Decline offer";
         product.takeButton.At(Anchor.Bottom, 0, 240).Holding(discount).With(new Shine { PlaysOnWake = true });
 
         var page = Page.Named(
