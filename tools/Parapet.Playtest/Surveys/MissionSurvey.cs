@@ -12,7 +12,7 @@ public sealed class MissionSurvey
     private const float FootingTolerance = 0.3f;
     private const float LongestWalkSeconds = 12;
 
-    private static readonly Vector3 PostEye = new(0, 1.7f, -0.5f);
+    private static readonly Vector3 PostEye = new(0.5f, 2.1f, -2.75f);
     private static readonly Vector3 ChaseCamera = new(0, 2.6f, -4.5f);
 
     private readonly List<string> _faults = [];

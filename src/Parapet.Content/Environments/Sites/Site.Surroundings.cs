@@ -10,6 +10,7 @@ public sealed partial class Site
     private readonly List<Lane> _lanes = [];
     private readonly List<Lane> _road = [];
     private readonly List<Footprint> _claims = [];
+    private readonly List<Footprint> _clearings = [];
 
     /// <summary>
     /// How far the origin is from the nearest run or line of sight, so that what stands far off can be plainer. It is
@@ -20,6 +21,10 @@ public sealed partial class Site
     /// <summary>Keeps scattered things off a rectangle about its centre.</summary>
     public void Claim(float x, float z, float w, float d) =>
         _claims.Add(new(Origin.ToWorld(new(x, 0, z)), new(w, 1, d), Origin.Yaw));
+
+    /// <summary>Keeps scattered things taller than <paramref name="height"/> off a rectangle: a square, or the view of a landmark.</summary>
+    public void Clearing(float x, float z, float w, float d, float height = 1.5f) =>
+        _clearings.Add(new(Origin.ToWorld(new(x, height / 2, z)), new(w, height, d), Origin.Yaw));
 
     /// <summary>Puts a piece wherever there is room, the places nearest the action first. Scatter large things first.</summary>
     public void Scatter(Scattering spread, SetPiece piece)
@@ -107,7 +112,8 @@ public sealed partial class Site
             lane.DistanceTo(place) < spread.Radius && spread.Height > MathF.Max(0, lane.NearestTo(place).Y)
         )
         && !_solids.Exists(solid => solid.Top > FlatEnough && solid.DistanceTo(place) < spread.Radius)
-        && !_claims.Exists(claim => claim.DistanceTo(place) < spread.Radius);
+        && !_claims.Exists(claim => claim.DistanceTo(place) < spread.Radius)
+        && !_clearings.Exists(clearing => spread.Height > clearing.Top && clearing.DistanceTo(place) < spread.Radius);
 
     private float YawFacingAction(Vector3 place)
     {
