@@ -7,7 +7,12 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays Parapet as a player would.") { CampaignVerb.Build(), SurveyVerb.Create() };
+        var root = new RootCommand("Plays Parapet as a player would.")
+        {
+            CampaignVerb.Build(),
+            SurveyVerb.Build(),
+            MonkeyVerb.Build(),
+        };
         return root.Parse(args).Invoke();
     }
 }

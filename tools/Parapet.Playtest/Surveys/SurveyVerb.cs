@@ -6,7 +6,7 @@ namespace Parapet.Playtest.Surveys;
 /// <summary>Checks a chapter's missions without playing them, and can take pictures of their scenery.</summary>
 public static class SurveyVerb
 {
-    public static Command Create()
+    public static Command Build()
     {
         var chapter = new Option<ChapterId>("--chapter") { Description = "The chapter to check.", Required = true };
         var only = new Option<int[]>("--pictures-of")

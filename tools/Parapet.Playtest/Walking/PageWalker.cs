@@ -57,6 +57,13 @@ public sealed class PageWalker(GameHarness game)
         ToFight();
     }
 
+    /// <summary>Presses whatever leads on from the page that is up, or else the control named as the last resort.</summary>
+    public void PressNext(string? lastResort)
+    {
+        if (NextButton(lastResort) is { } button)
+            game.Tap(button.ScreenCentre);
+    }
+
     private void TapWhenReady(Button button)
     {
         game.RunUntil(() => Canvases.CanBePressed(button), what: button.Name);
@@ -70,8 +77,7 @@ public sealed class PageWalker(GameHarness game)
         {
             if (walked > LongestWalkSeconds)
                 throw new PlaytestException($"Found no way to {goal}. {game.DescribeScreen()}");
-            if (NextButton(lastResort) is { } button)
-                game.Tap(button.ScreenCentre);
+            PressNext(lastResort);
         }
     }
 
