@@ -57,15 +57,19 @@ public static class MachineGunPost
                 aimPivot = gun.AddChild("Sight", Eye + Ballistics.Range * Vector3.Forward),
             }
         );
-        var jolt = new PropClip(
-            "Jolt",
-            RecoilSeconds,
-            t => model.Root.LocalPosition = new(0, 0, RecoilTravel * (t / RecoilSeconds - 1))
-        )
+        MovingPart[] parts = [.. model.Root.AllBelow<MovingPart>()];
+        var jolt = new PropClip("Jolt", RecoilSeconds, seconds => Cycle(seconds / RecoilSeconds))
         {
             Trigger = MachineGunController.FireAnimationKey,
         };
         gun.Add(Animator.ForProp(jolt));
+
+        void Cycle(float phase)
+        {
+            model.Root.LocalPosition = new(0, 0, RecoilTravel * (phase - 1));
+            foreach (var part in parts)
+                part.Cycle(phase);
+        }
     }
 
     private static VirtualCamera AddCamera(RunAssets assets, SceneObject post)
