@@ -66,11 +66,13 @@ public sealed class MissionFlowTests
         Assert.Equal((PlainMission, 0), (game.MissionIndex, explosions.Value));
     }
 
-    [Fact]
-    public void A_chapter_that_fails_to_load_is_tried_again_on_retry()
+    [Theory]
+    [InlineData("desert_town")]
+    [InlineData("GameScene")]
+    public void A_scene_that_fails_to_load_is_tried_again_on_retry(string scene)
     {
         using var game = FramePlay.LaunchToMenu();
-        game.World.CanLoadScene = name => name != ChapterCatalogue.Chapters[0].Key;
+        game.World.CanLoadScene = name => name != scene;
         game.Tap("Play");
         game.Tap("Retry");
         game.Run(1);

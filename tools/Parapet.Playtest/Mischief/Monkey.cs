@@ -67,6 +67,7 @@ public sealed class Monkey : IDisposable
     /// <summary>Throws at the first fault.</summary>
     public void Play(float seconds)
     {
+        _game.Step();
         while (_seconds < seconds)
         {
             // Most of the buttons are between missions, so that is where it dawdles.

@@ -56,14 +56,17 @@ public sealed partial class ChapterManager
     {
         var firstScene = SceneLoader.OpenScenes[0];
         yield return Wait.For(loginManager.UnLoadMenuScene());
-        var load = SceneLoader.Load(gameSceneRef);
-        _gameSceneInstance = load.Scene;
-        LoadingPanel.SetLoadingInfo("Gearing up", load);
-        yield return Wait.For(load);
+        yield return Wait.For(LoadWithRetry(gameSceneRef, "Gearing up", scene => _gameSceneInstance = scene));
 
         if (firstScene.Name == FirstSceneName)
         {
-            yield return Wait.For(LoadChapter(sceneRef));
+            yield return Wait.For(
+                LoadWithRetry(
+                    sceneRef,
+                    "Scouting the area",
+                    scene => SceneLoader.Active = _chapterSceneInstance = scene
+                )
+            );
             LoadingPanel.SetInfo("Starting the mission");
             yield return Wait.Frame;
             SpawnLevel();
@@ -81,17 +84,17 @@ public sealed partial class ChapterManager
         yield return SceneLoader.HostCaughtUp;
     }
 
-    /// <summary>Tries for as long as the player presses Retry, and makes the chapter the scene that levels join.</summary>
-    private Routine LoadChapter(SceneTemplate sceneRef)
+    /// <summary>Tries for as long as the player presses Retry.</summary>
+    private Routine LoadWithRetry(SceneTemplate sceneRef, string caption, Action<Scene> onLoaded)
     {
         while (true)
         {
             var load = SceneLoader.Load(sceneRef);
-            LoadingPanel.SetLoadingInfo("Scouting the area", load);
+            LoadingPanel.SetLoadingInfo(caption, load);
             yield return Wait.For(load);
             if (!load.HasFailed)
             {
-                SceneLoader.Active = _chapterSceneInstance = load.Scene;
+                onLoaded(load.Scene);
                 yield break;
             }
             LineInfoManager.Show("No Internet Connection!", 1);
