@@ -32,21 +32,8 @@ public sealed class BisonDesign : GunDesign
 
     private void Receiver(Gunsmith g)
     {
-        g.Plate(Metal, 6.6f, 0.7f, (-11, 0.4f), (26, 0.4f), (26, 10.6f), (-11, 10.6f));
-        g.Plate(
-            Shell,
-            7.6f,
-            1,
-            (-7, 9.6f),
-            (6, 9.6f),
-            (8, 10.4f),
-            (24, 10.4f),
-            (24, 13),
-            (21, 14.6f),
-            (6, 14.6f),
-            (3, 13),
-            (-6, 13)
-        );
+        g.Plate(Metal, 6.6f, 0.7f, "-11,0.4 26,0.4 26,10.6 -11,10.6");
+        g.Plate(Shell, 7.6f, 1, "-7,9.6 6,9.6 8,10.4 24,10.4 24,13 21,14.6 6,14.6 3,13 -6,13");
         g.Block(Recess, Feed - 6, Feed + 6.4f, 7, 10.4f, 6.8f);
         g.Ribs(Shell * 0.75f, 9, 20, 5, 11.6f, 14.8f, 7.8f);
         g.Block(Recess, -7, 6, 5.6f, 6.8f, 6.7f);
@@ -59,7 +46,7 @@ public sealed class BisonDesign : GunDesign
     private void ForeEnd(Gunsmith g)
     {
         g.Shroud(Metal, 26, 60, 3.2f, 7);
-        g.Plate(Shell, 7.6f, 1.1f, (25, 0), (41, 0.6f), (45, 5.6f), (25, 5.6f));
+        g.Plate(Shell, 7.6f, 1.1f, "25,0 41,0.6 45,5.6 25,5.6");
         g.Ribs(Shell * 0.7f, 28, 39, 6, 1.6f, 4.4f, 7.8f);
         g.Pipe(Dark, 2.8f, 1.1f, 42, 56);
         g.CarryHandle(41, 10.4f, Shell);
@@ -67,21 +54,8 @@ public sealed class BisonDesign : GunDesign
 
     private void Stock(Gunsmith g)
     {
-        g.Carved(
-            Shell,
-            5.4f,
-            1.1f,
-            (-10, 10),
-            (-17, 8),
-            (-31.5f, 10.6f),
-            (-31.5f, -6),
-            (-25, -5),
-            (-23, -0.6f),
-            (-18, -2.6f),
-            (-16, 1),
-            (-10, 1)
-        );
-        g.Carved(Dark, 5.7f, 0.4f, (-19, 6), (-28.6f, 7.4f), (-28.6f, 2), (-19, 2.6f));
+        g.Carved(Shell, 5.4f, 1.1f, "-10,10 -17,8 -31.5,10.6 -31.5,-6 -25,-5 -23,-0.6 -18,-2.6 -16,1 -10,1");
+        g.Carved(Dark, 5.7f, 0.4f, "-19,6 -28.6,7.4 -28.6,2 -19,2.6");
         g.Pins(6.1f, (-26.4f, 4.6f), (-21.4f, 4.3f));
         g.Block(Dark, -13, -10.4f, 0.2f, 10.6f, 6.2f, 0.6f);
         g.ButtPad(-33.5f, -6, 11, 5.6f);

@@ -30,19 +30,7 @@ public sealed class MammothDesign : GunDesign
         g.Grip();
         using (g.At(0, 0, right: 9))
             g.AmmoBox(Metal * 0.8f, Feed - 6.4f, Feed + 10, -16, -1.4f, 18);
-        g.Plate(
-            Dark,
-            3.4f,
-            0.7f,
-            (-5, 13),
-            (-2, 21),
-            (19, 21),
-            (27, 13),
-            (22.6f, 13),
-            (17.6f, 18.2f),
-            (0.4f, 18.2f),
-            (-1, 13)
-        );
+        g.Plate(Dark, 3.4f, 0.7f, "-5,13 -2,21 19,21 27,13 22.6,13 17.6,18.2 0.4,18.2 -1,13");
         g.Collar(Accent, 19.7f, 2.1f, 3, 15);
         g.Flanks(6.6f, () => Tusk(g));
     }
@@ -69,20 +57,7 @@ public sealed class MammothDesign : GunDesign
 
     private void Tusk(Gunsmith g)
     {
-        g.Plate(
-            Ivory,
-            2.8f,
-            0.9f,
-            (29, 3.6f),
-            (28, -1),
-            (36, -5.6f),
-            (45, -7),
-            (53, -5),
-            (59, 0.6f),
-            (51.6f, -2.2f),
-            (45, -3),
-            (38, -1.4f)
-        );
+        g.Plate(Ivory, 2.8f, 0.9f, "29,3.6 28,-1 36,-5.6 45,-7 53,-5 59,0.6 51.6,-2.2 45,-3 38,-1.4");
         g.Disc(Dark, 30, 1, 3.2f, 3.6f, 0.6f);
         g.Disc(Accent, 30, 1, 1.4f, 4.4f, 0.3f);
     }

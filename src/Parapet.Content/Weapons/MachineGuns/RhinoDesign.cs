@@ -39,8 +39,8 @@ public sealed class RhinoDesign : GunDesign
     private void Receiver(Gunsmith g)
     {
         g.Block(Metal, -11, 27, 0.4f, 12.6f, 8, 0.7f);
-        g.Plate(Shell, 8.8f, 0.8f, (-10, 11.6f), (25, 11.6f), (25, 15.4f), (6, 15.4f), (4, 14), (-10, 14));
-        g.Plate(Shell, 8.6f, 0.3f, (-9, 2), (6, 2), (6, 9.8f), (-9, 9.8f));
+        g.Plate(Shell, 8.8f, 0.8f, "-10,11.6 25,11.6 25,15.4 6,15.4 4,14 -10,14");
+        g.Plate(Shell, 8.6f, 0.3f, "-9,2 6,2 6,9.8 -9,9.8");
         g.Block(Recess, -6.6f, 3.6f, 5.2f, 6.6f, 8.7f);
         g.Block(Recess, Feed - 6, Feed + 6.4f, 7, 10.6f, 8.2f);
         g.Pins(9.1f, (-7.8f, 3.2f), (-7.8f, 8.6f), (-1.5f, 3.2f), (-1.5f, 8.6f), (4.8f, 3.2f), (4.8f, 8.6f));
@@ -62,7 +62,7 @@ public sealed class RhinoDesign : GunDesign
         g.Wire(Accent, 1.4f, (57, 1.4f), (56.6f, -1));
         g.Disc(Accent, 38, Bore, 2.8f, 2 * Jacket + 1.6f, 0.4f);
         g.Disc(new(0xFFFBEF), 38, Bore, 2, 2 * Jacket + 1.8f);
-        g.Inlay(Livery.Warning, 2 * Jacket + 2, (37.4f, 6.9f), (38, 6.4f), (39.3f, 8.4f));
+        g.Inlay(Livery.Warning, 2 * Jacket + 2, "37.4,6.9 38,6.4 39.3,8.4");
     }
 
     private void Shield(Gunsmith g)

@@ -26,9 +26,9 @@ public sealed class LynxDesign() : GunDesign(Colours, muzzle: 62)
 
     private void Body(Gunsmith g)
     {
-        g.Plate(Metal, 5, 0.6f, (-9, 5), (24, 5), (24, 0), (-6, 0.4f), (-9, 2));
-        g.Carved(Shell, 6.2f, 1.1f, (-11, 3.6f), (22, 3.6f), (24, 2), (36, 2.4f), (39, 7), (36, 11.6f), (-9, 11.6f));
-        g.Inlay(Accent, 6.3f, (-8.6f, 5.2f), (1, 5.2f), (3.4f, 10), (-7.6f, 10));
+        g.Plate(Metal, 5, 0.6f, "-9,5 24,5 24,0 -6,0.4 -9,2");
+        g.Carved(Shell, 6.2f, 1.1f, "-11,3.6 22,3.6 24,2 36,2.4 39,7 36,11.6 -9,11.6");
+        g.Inlay(Accent, 6.3f, "-8.6,5.2 1,5.2 3.4,10 -7.6,10");
         g.Vents(-6.6f, 1.2f, 3, 6.2f, 9, 6.4f, Dark);
         g.Port(6, 8.2f, 6.2f);
         g.Holes(21, 33.6f, 5, 8.4f, 1, 6.3f);
@@ -39,7 +39,7 @@ public sealed class LynxDesign() : GunDesign(Colours, muzzle: 62)
 
     private void Handle(Gunsmith g)
     {
-        g.Plate(Dark, 3, 0.6f, (-6, 11), (-4, 17), (17, 17), (27, 11), (22, 11), (16, 14.6f), (-1.4f, 14.6f), (-2, 11));
+        g.Plate(Dark, 3, 0.6f, "-6,11 -4,17 17,17 27,11 22,11 16,14.6 -1.4,14.6 -2,11");
         g.Block(Accent, 0, 14, 15.3f, 16.3f, 3.3f, 0.2f);
         g.RearSight(-2, 16.8f);
     }
@@ -47,8 +47,8 @@ public sealed class LynxDesign() : GunDesign(Colours, muzzle: 62)
     private void Stock(Gunsmith g)
     {
         g.Block(Metal, -13, -9, 2.4f, 10.4f, 5.2f, 0.7f);
-        g.Carved(Shell, 5, 1, (-12, 10), (-31.5f, 10.6f), (-31.5f, -6), (-25, -5), (-21, 1.6f), (-12, 3));
-        g.Carved(Accent, 5.4f, 0.5f, (-15, 8.4f), (-29, 8.8f), (-29, 3.4f), (-20, 4.2f));
+        g.Carved(Shell, 5, 1, "-12,10 -31.5,10.6 -31.5,-6 -25,-5 -21,1.6 -12,3");
+        g.Carved(Accent, 5.4f, 0.5f, "-15,8.4 -29,8.8 -29,3.4 -20,4.2");
         g.Holes(-26.6f, -20.6f, 3, 6.3f, 0.9f, 5.5f, Dark);
         g.Disc(Dark, -27, -1.2f, 1.7f, 5.3f, 0.3f);
         g.Pins(5.8f, (-27, -1.2f));

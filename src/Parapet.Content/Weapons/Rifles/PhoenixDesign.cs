@@ -25,41 +25,28 @@ public sealed class PhoenixDesign() : GunDesign(Colours, muzzle: 65, butt: -36)
         g.Magazine(12.8f, -2, 14, curve: 36, paint: Shell);
         g.Blade(Accent, 30, 3, -125, 11, 4.4f, 3);
         g.Blade(Light, 34, 3, -130, 7, 3, 2);
-        g.Scope(-9, 12, 11.4f, 2.7f, Shell);
+        g.DotSight(-3, 11.4f);
     }
 
     private void Body(Gunsmith g)
     {
         g.LowerReceiver(Dark);
-        g.Carved(
-            Shell,
-            6,
-            1.1f,
-            (-12, 3.6f),
-            (17, 3.6f),
-            (20, 1),
-            (33, 2.2f),
-            (36, 7),
-            (33, 12),
-            (18, 12.6f),
-            (14, 11),
-            (-10, 11)
-        );
+        g.Carved(Shell, 6, 1.1f, "-12,3.6 17,3.6 20,1 33,2.2 36,7 33,12 18,12.6 14,11 -10,11");
         g.Block(Accent, -10.6f, -8, 3.2f, 11.4f, 6.4f, 0.7f);
         g.Vents(26, 33, 2, 5, 9.4f, 6.1f, Flame);
         g.Pipe(Flame, Bore, 1.9f, 34, 48);
         g.Fins(Accent, 36.5f, 44.5f, 4, 3.3f);
-        g.Plate(Shell, 3.4f, 0.6f, (32, 9.8f), (48, 9.8f), (48, 11.6f), (32, 12));
-        g.Plate(Shell, 3.4f, 0.6f, (32, 2.2f), (48, 2.8f), (48, 4.2f), (32, 4.2f));
+        g.Plate(Shell, 3.4f, 0.6f, "32,9.8 48,9.8 48,11.6 32,12");
+        g.Plate(Shell, 3.4f, 0.6f, "32,2.2 48,2.8 48,4.2 32,4.2");
     }
 
     private void Head(Gunsmith g)
     {
-        g.Carved(Shell, 6, 1.1f, (46, 2.2f), (55, 3), (57, 7), (55, 12), (46, 12.6f));
-        g.Plate(Accent, 4.8f, 0.8f, (54, 7.8f), (62, 8), (66, 5.6f), (65, 9.6f), (60.6f, 11.8f), (54, 12.2f));
-        g.Plate(Accent, 4, 0.7f, (54, 2.8f), (59, 3), (63, 5.2f), (54, 6));
+        g.Carved(Shell, 6, 1.1f, "46,2.2 55,3 57,7 55,12 46,12.6");
+        g.Plate(Accent, 4.8f, 0.8f, "54,7.8 62,8 66,5.6 65,9.6 60.6,11.8 54,12.2");
+        g.Plate(Accent, 4, 0.7f, "54,2.8 59,3 63,5.2 54,6");
         g.Tube(Light, Bore, (1.6f, 55), (1, 62));
-        g.Inlay(Flame, 6.2f, (48.6f, 10), (53.6f, 8.8f), (52.6f, 7.4f), (50, 7.8f));
+        g.Inlay(Flame, 6.2f, "48.6,10 53.6,8.8 52.6,7.4 50,7.8");
         g.Blade(Light, 54, 11.4f, 128, 8, 3, 1.8f);
         g.Blade(Accent, 51.6f, 11.4f, 146, 11, 3.4f, 2.4f);
         g.Blade(Light, 48, 11, 160, 11, 3, 1.8f);

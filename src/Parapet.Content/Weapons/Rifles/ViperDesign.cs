@@ -18,7 +18,7 @@ public sealed class ViperDesign() : GunDesign(new(new(0xF07F1A, 0.15f)), muzzle:
 
     private void Receiver(Gunsmith g)
     {
-        g.Plate(Metal, 4.8f, 0.55f, (-9, 4), (18, 4), (18, 10.6f), (-6.5f, 10.6f), (-9, 9));
+        g.Plate(Metal, 4.8f, 0.55f, "-9,4 18,4 18,10.6 -6.5,10.6 -9,9");
         g.LowerReceiver(Metal * 0.85f);
         g.Port(5, 7.6f, 4.8f);
         g.Block(Metal, 1.5f, 3.7f, 6.1f, 9.1f, 6.2f, 0.6f);
@@ -28,7 +28,7 @@ public sealed class ViperDesign() : GunDesign(new(new(0xF07F1A, 0.15f)), muzzle:
 
     private void Handguard(Gunsmith g)
     {
-        g.Plate(Shell, 5.8f, 1, (17.5f, 1.6f), (21, 1.6f), (23, 3), (40, 3), (43, 5.6f), (43, 10.8f), (17.5f, 10.8f));
+        g.Plate(Shell, 5.8f, 1, "17.5,1.6 21,1.6 23,3 40,3 43,5.6 43,10.8 17.5,10.8");
         g.Vents(22, 40.5f, 5, 7.4f, 9, 5.9f);
         g.SideRails(24, 39, 5.4f, 5.8f);
         g.Pins(6.2f, (19.8f, 4), (19.8f, 8.6f));
@@ -39,30 +39,9 @@ public sealed class ViperDesign() : GunDesign(new(new(0xF07F1A, 0.15f)), muzzle:
     private void Stock(Gunsmith g)
     {
         g.Tube(Metal, 7.2f, (1.7f, -18), (1.7f, -11), (2.3f, -10.8f), (2.3f, -8.5f));
-        g.Plate(
-            Shell,
-            4.8f,
-            0.9f,
-            (-14, 9.4f),
-            (-17, 10.6f),
-            (-30.5f, 10.6f),
-            (-30.5f, 3.6f),
-            (-15.5f, 3.6f),
-            (-14, 5)
-        );
-        g.Plate(
-            Dark,
-            3,
-            0.55f,
-            (-17, 4),
-            (-20.6f, 4),
-            (-27.6f, -1),
-            (-27.6f, 4),
-            (-30.5f, 4),
-            (-30.5f, -4.6f),
-            (-28, -4.6f)
-        );
-        g.Plate(Dark, 5.5f, 0.55f, (-19, 11.6f), (-28.5f, 11.6f), (-28.5f, 8), (-21, 8));
+        g.Plate(Shell, 4.8f, 0.9f, "-14,9.4 -17,10.6 -30.5,10.6 -30.5,3.6 -15.5,3.6 -14,5");
+        g.Plate(Dark, 3, 0.55f, "-17,4 -20.6,4 -27.6,-1 -27.6,4 -30.5,4 -30.5,-4.6 -28,-4.6");
+        g.Plate(Dark, 5.5f, 0.55f, "-19,11.6 -28.5,11.6 -28.5,8 -21,8");
         g.Ribs(Recess, -26.3f, -18.5f, 4, 5.3f, 6.5f, 4.9f);
         g.ButtPad(-33, -5, 11);
     }

@@ -21,33 +21,8 @@ public sealed class WaspDesign() : GunDesign(Colours, muzzle: 39, butt: -28)
 
     private void Body(Gunsmith g)
     {
-        g.Plate(
-            Dark,
-            4.8f,
-            0.6f,
-            (-9, 5),
-            (30, 5),
-            (30, 1.4f),
-            (18, 1.4f),
-            (15.6f, -4.4f),
-            (8.6f, -4.4f),
-            (8, 0.4f),
-            (-7, 0.4f)
-        );
-        g.Plate(
-            Shell,
-            5.8f,
-            1,
-            (-10.5f, 4),
-            (15, 4),
-            (17, 2.8f),
-            (29, 2.8f),
-            (32, 6),
-            (31, 9.6f),
-            (28, 11.4f),
-            (-8, 11.4f),
-            (-10.5f, 9)
-        );
+        g.Plate(Dark, 4.8f, 0.6f, "-9,5 30,5 30,1.4 18,1.4 15.6,-4.4 8.6,-4.4 8,0.4 -7,0.4");
+        g.Plate(Shell, 5.8f, 1, "-10.5,4 15,4 17,2.8 29,2.8 32,6 31,9.6 28,11.4 -8,11.4 -10.5,9");
         g.Vents(15.5f, 29, 3, 4.4f, 10.2f, 5.9f, Dark * 0.6f);
         g.Port(3.5f, 8.2f, 5.8f);
         g.Block(Recess, -7.5f, 1.5f, 8.6f, 9.4f, 5.9f);
@@ -63,17 +38,7 @@ public sealed class WaspDesign() : GunDesign(Colours, muzzle: 39, butt: -28)
         g.Flanks(3.1f, () => g.Wire(Bright, 0.55f, (-2, 6), (-24, 6)));
         g.Block(Dark, -9, -6, 4.9f, 7.1f, 8, 0.4f);
         g.Wire(Bright, 0.55f, (-12, 4.4f), (-24.5f, -1.6f));
-        g.Plate(
-            Shell,
-            7.4f,
-            0.8f,
-            (-21.5f, 8.6f),
-            (-25.6f, 9),
-            (-25.6f, -3.6f),
-            (-23.4f, -3.6f),
-            (-23, 3.4f),
-            (-21.5f, 4.6f)
-        );
+        g.Plate(Shell, 7.4f, 0.8f, "-21.5,8.6 -25.6,9 -25.6,-3.6 -23.4,-3.6 -23,3.4 -21.5,4.6");
         g.ButtPad(-28, -4, 9.4f, 6.4f);
     }
 }

@@ -62,19 +62,7 @@ public sealed partial class Gunsmith
     {
         using (At(end, Bore, scale: size))
         {
-            Plate(
-                paint,
-                4.2f,
-                0.6f,
-                (-9, -1.3f),
-                (-7.6f, -2.2f),
-                (-0.8f, -2.2f),
-                (0, -1.3f),
-                (0, 1.3f),
-                (-0.8f, 2.2f),
-                (-7.6f, 2.2f),
-                (-9, 1.3f)
-            );
+            Plate(paint, 4.2f, 0.6f, "-9,-1.3 -7.6,-2.2 -0.8,-2.2 0,-1.3 0,1.3 -0.8,2.2 -7.6,2.2 -9,1.3");
             Vents(-7.4f, -1.2f, 3, -1.1f, 1.1f, 4.3f);
         }
         Mouth(end, 0.9f * size);

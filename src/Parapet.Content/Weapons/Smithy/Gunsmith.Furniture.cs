@@ -5,56 +5,22 @@ public sealed partial class Gunsmith
     /// <summary>The pistol grip under the origin, with its trigger.</summary>
     public void Grip(Paint? paint = null)
     {
-        Plate(
-            paint ?? livery.Dark,
-            3.6f,
-            0.8f,
-            (-5.6f, 1),
-            (1.4f, 1),
-            (0.6f, -2.2f),
-            (-0.7f, -3.6f),
-            (-0.3f, -5),
-            (-2.6f, -11.6f),
-            (-8.4f, -10),
-            (-5, -2.6f)
-        );
-        Plate(livery.Accent, 3.9f, 0.3f, (-4.4f, -3.4f), (-1.9f, -4.1f), (-3.4f, -9.8f), (-6.8f, -8.9f));
+        Plate(paint ?? livery.Dark, 3.6f, 0.8f, "-5.6,1 1.4,1 0.6,-2.2 -0.7,-3.6 -0.3,-5 -2.6,-11.6 -8.4,-10 -5,-2.6");
+        Plate(livery.Accent, 3.9f, 0.3f, "-4.4,-3.4 -1.9,-4.1 -3.4,-9.8 -6.8,-8.9");
         Trigger();
     }
 
     public void Trigger()
     {
-        Plate(
-            livery.Dark,
-            1.8f,
-            0.25f,
-            (0, -2.6f),
-            (6.4f, -2.6f),
-            (7.4f, 0.6f),
-            (8.6f, 0.6f),
-            (7.2f, -3.7f),
-            (-0.6f, -3.7f)
-        );
-        Inlay(livery.Bright, 0.9f, (2.6f, 0.9f), (3.9f, 0.9f), (3.6f, -0.8f), (4.5f, -2.1f), (2.8f, -1.2f));
+        Plate(livery.Dark, 1.8f, 0.25f, "0,-2.6 6.4,-2.6 7.4,0.6 8.6,0.6 7.2,-3.7 -0.6,-3.7");
+        Inlay(livery.Bright, 0.9f, "2.6,0.9 3.9,0.9 3.6,-0.8 4.5,-2.1 2.8,-1.2");
     }
 
     /// <summary>The half of a receiver that holds the grip, flaring into a well for the magazine.</summary>
     public void LowerReceiver(Paint paint)
     {
-        Plate(
-            paint,
-            4.3f,
-            0.55f,
-            (-8.6f, 4.2f),
-            (17.4f, 4.2f),
-            (17, -1),
-            (17.6f, -3.4f),
-            (8, -2.2f),
-            (8, 0.4f),
-            (-4.5f, 0.4f),
-            (-8.6f, 2.6f)
-        );
-        Plate(livery.Accent, 4.7f, 0.2f, (9.4f, 2.8f), (16, 2.8f), (15.8f, -1.4f), (9.4f, -0.7f));
+        Plate(paint, 4.3f, 0.55f, "-8.6,4.2 17.4,4.2 17,-1 17.6,-3.4 8,-2.2 8,0.4 -4.5,0.4 -8.6,2.6");
+        Plate(livery.Accent, 4.7f, 0.2f, "9.4,2.8 16,2.8 15.8,-1.4 9.4,-0.7");
         Selector(-2.4f, 2.4f, 4.3f);
         Pins(4.9f, (-6.2f, 3.1f), (3, 2.2f), (6.4f, 2.2f));
     }
@@ -63,17 +29,7 @@ public sealed partial class Gunsmith
     public void ForeGrip(float at, float up, Paint? paint = null)
     {
         using var _ = At(at, up);
-        Plate(
-            paint ?? livery.Dark,
-            3.2f,
-            0.7f,
-            (-3.2f, 0.2f),
-            (3.2f, 0.2f),
-            (1.8f, -2),
-            (1.6f, -9),
-            (-2, -9),
-            (-1.9f, -2)
-        );
+        Plate(paint ?? livery.Dark, 3.2f, 0.7f, "-3.2,0.2 3.2,0.2 1.8,-2 1.6,-9 -2,-9 -1.9,-2");
         Block(livery.Accent, -2.3f, 1.9f, -9.6f, -8.2f, 3.6f, 0.4f);
     }
 
@@ -81,18 +37,7 @@ public sealed partial class Gunsmith
     public void HandStop(float at, float up)
     {
         using var _ = At(at, up);
-        Plate(
-            livery.Dark,
-            3.4f,
-            0.6f,
-            (-7, 0.3f),
-            (7, 0.3f),
-            (7.4f, -3.4f),
-            (5.6f, -3.4f),
-            (4.4f, -1.6f),
-            (-4.4f, -5),
-            (-6, -4.6f)
-        );
+        Plate(livery.Dark, 3.4f, 0.6f, "-7,0.3 7,0.3 7.4,-3.4 5.6,-3.4 4.4,-1.6 -4.4,-5 -6,-4.6");
     }
 
     /// <summary>The ribbed rubber that ends a stock at <paramref name="at"/>.</summary>

@@ -50,10 +50,10 @@ public sealed partial class Gunsmith
     public void ReflexSight(float at, float up)
     {
         using var _ = At(at, up);
-        Plate(livery.Dark, 4, 0.5f, (-5.5f, -0.3f), (5, -0.3f), (5, 2), (-4, 2.6f), (-5.5f, 1.8f));
-        Flanks(1.9f, () => Plate(livery.Dark, 0.8f, 0.2f, (0, 2), (5, 1.6f), (4.6f, 6.6f), (2, 6.6f)));
+        Plate(livery.Dark, 4, 0.5f, "-5.5,-0.3 5,-0.3 5,2 -4,2.6 -5.5,1.8");
+        Flanks(1.9f, () => Plate(livery.Dark, 0.8f, 0.2f, "0,2 5,1.6 4.6,6.6 2,6.6"));
         Block(livery.Accent, 1.5f, 5, 6.2f, 7.1f, 4.8f, 0.3f);
-        Inlay(livery.Light, 4.7f, (1.6f, 2.9f), (4.1f, 2.9f), (3.9f, 5.6f), (2.6f, 5.6f));
+        Inlay(livery.Light, 4.7f, "1.6,2.9 4.1,2.9 3.9,5.6 2.6,5.6");
         Pins(4.5f, (-3.4f, 1), (-1.6f, 1));
     }
 

@@ -3,6 +3,7 @@ namespace Parapet.Content.Weapons.Smithy;
 /// <summary>
 /// The kit that guns are put together from; this file holds its plain shapes. All is drawn side-on, in centimetres:
 /// "from", "to" and "at" run along the barrel, and a width goes through the gun, so that a detail shows on both sides.
+/// A fixed outline is written as its corners, "at,up at,up ...".
 /// </summary>
 public sealed partial class Gunsmith(MeshBuilder m, Livery livery)
 {
@@ -34,14 +35,19 @@ public sealed partial class Gunsmith(MeshBuilder m, Livery livery)
     public void Plate(Paint paint, float width, float bevel, params (float At, float Up)[] outline) =>
         m.Extrude(paint, width, bevel, outline);
 
+    public void Plate(Paint paint, float width, float bevel, string outline) =>
+        Plate(paint, width, bevel, Corners(outline));
+
     /// <summary>A flat marking on a piece that is a little narrower.</summary>
     public void Inlay(Paint paint, float width, params (float At, float Up)[] outline) =>
         m.Extrude(paint, width, 0, outline);
 
+    public void Inlay(Paint paint, float width, string outline) => Inlay(paint, width, Corners(outline));
+
     /// <summary>A carved or moulded piece: a plate whose corners are taken off.</summary>
-    public void Carved(Paint paint, float width, float bevel, params (float At, float Up)[] outline)
+    public void Carved(Paint paint, float width, float bevel, string outline)
     {
-        var corners = Array.ConvertAll(outline, p => new Vector2(p.At, p.Up));
+        var corners = Array.ConvertAll(Corners(outline), p => new Vector2(p.At, p.Up));
         List<(float, float)> cut = [];
         for (int i = 0; i < corners.Length; i++)
         {
@@ -112,6 +118,11 @@ public sealed partial class Gunsmith(MeshBuilder m, Livery livery)
     /// <summary>Evenly spaced places, the first at <paramref name="from"/> and the last at <paramref name="to"/>.</summary>
     public static IEnumerable<float> Row(float from, float to, int count) =>
         Enumerable.Range(0, count).Select(i => float.Lerp(from, to, i / MathF.Max(count - 1, 1)));
+
+    private static (float At, float Up)[] Corners(string outline) =>
+        [.. outline.Split(' ').Select(corner => corner.Split(',')).Select(pair => (Number(pair[0]), Number(pair[1])))];
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
     private static int Sides(float radius) =>
         radius switch

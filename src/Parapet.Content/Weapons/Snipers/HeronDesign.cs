@@ -24,24 +24,11 @@ public sealed class HeronDesign() : GunDesign(Colours, muzzle: 74)
             Shell,
             5.2f,
             1.1f,
-            (47, 6.8f),
-            (-4, 6.8f),
-            (-9, 3.2f),
-            (-13, 3.4f),
-            (-15, 7.4f),
-            (-31.5f, 7),
-            (-31.5f, -8),
-            (-12, -3.4f),
-            (-8, -8),
-            (-2.6f, -7),
-            (-1, -1),
-            (2, 0.4f),
-            (20, 0),
-            (45, 2.4f)
+            "47,6.8 -4,6.8 -9,3.2 -13,3.4 -15,7.4 -31.5,7 -31.5,-8 -12,-3.4 -8,-8 -2.6,-7 -1,-1 2,0.4 20,0 45,2.4"
         );
-        g.Carved(Dark, 5.5f, 0.5f, (22, 1.8f), (37, 3.2f), (38, 5.4f), (23, 5.4f));
+        g.Carved(Dark, 5.5f, 0.5f, "22,1.8 37,3.2 38,5.4 23,5.4");
         g.Ribs(Metal, 25, 35.4f, 7, 3.5f, 4.8f, 5.7f);
-        g.Carved(Dark, 5.5f, 0.4f, (-6, 1), (-3, 0), (-4, -5.4f), (-7.6f, -5.8f), (-9, -3));
+        g.Carved(Dark, 5.5f, 0.4f, "-6,1 -3,0 -4,-5.4 -7.6,-5.8 -9,-3");
         g.Block(Accent, 41, 43, 1.8f, 9, 5.6f, 0.8f);
         g.Pins(5.7f, (4, 3.4f), (17, 3.4f));
         g.ButtPad(-33.5f, -8, 7.4f, 5.4f);
@@ -52,7 +39,7 @@ public sealed class HeronDesign() : GunDesign(Colours, muzzle: 74)
 
     private void SpareRounds(Gunsmith g)
     {
-        g.Plate(Accent * 0.8f, 5.8f, 0.7f, (-28, 7.8f), (-17, 8), (-17, -5), (-28, -7.6f));
+        g.Plate(Accent * 0.8f, 5.8f, 0.7f, "-28,7.8 -17,8 -17,-5 -28,-7.6");
         foreach (float at in Gunsmith.Row(-25.8f, -19.2f, 4))
         {
             using (g.At(at, -3.6f, 90, scale: 0.92f))

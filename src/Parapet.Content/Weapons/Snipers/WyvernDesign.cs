@@ -19,8 +19,8 @@ public sealed class WyvernDesign() : GunDesign(Colours, muzzle: 86, butt: -37)
         Jaws(g);
         Wing(g);
         g.Grip();
-        g.Plate(Dark, 3.6f, 0.6f, (9.4f, -2), (16.6f, -2), (17.6f, -9), (11, -11));
-        g.Inlay(Light, 3.8f, (11.4f, -4), (15, -4.4f), (15.6f, -7.8f), (12.2f, -8.8f));
+        g.Plate(Dark, 3.6f, 0.6f, "9.4,-2 16.6,-2 17.6,-9 11,-11");
+        g.Inlay(Light, 3.8f, "11.4,-4 15,-4.4 15.6,-7.8 12.2,-8.8");
         g.Blade(Accent, 19, -8.8f, 200, 12, 3, 4.2f);
         g.Scope(-10, 22, 11.6f, 3.8f);
     }
@@ -28,7 +28,7 @@ public sealed class WyvernDesign() : GunDesign(Colours, muzzle: 86, butt: -37)
     private void Body(Gunsmith g)
     {
         g.LowerReceiver(Dark);
-        g.Carved(Shell, 6, 1.1f, (-12, 3.4f), (18, 3.4f), (21, 1.4f), (36, 2), (36, 11.6f), (-10, 11.6f));
+        g.Carved(Shell, 6, 1.1f, "-12,3.4 18,3.4 21,1.4 36,2 36,11.6 -10,11.6");
         g.Block(Light, -4, 20, 6.2f, 8.6f, 6.1f);
         foreach (float at in Gunsmith.Row(-3, 21, 7))
             g.Plate(
@@ -49,8 +49,8 @@ public sealed class WyvernDesign() : GunDesign(Colours, muzzle: 86, butt: -37)
 
     private void Skull(Gunsmith g)
     {
-        g.Plate(Shell, 7.4f, 1.2f, (32, 7), (35, 0.6f), (45, 0.6f), (50, 3), (46, 7), (52, 10), (46, 14), (36, 14));
-        g.Inlay(Light, 7.6f, (39, 11), (46, 9.4f), (44, 7.8f), (40.6f, 8.4f));
+        g.Plate(Shell, 7.4f, 1.2f, "32,7 35,0.6 45,0.6 50,3 46,7 52,10 46,14 36,14");
+        g.Inlay(Light, 7.6f, "39,11 46,9.4 44,7.8 40.6,8.4");
         g.Blade(Accent, 48, 10.4f, 166, 13, 2.2f, 8.2f);
         g.Flanks(2.2f, () => g.Blade(Bright, 42, 13, 142, 13, 3.2f, 2));
         g.Blade(Accent, 47, 13, 128, 7, 3, 2.2f);
@@ -61,10 +61,10 @@ public sealed class WyvernDesign() : GunDesign(Colours, muzzle: 86, butt: -37)
     {
         g.Tube(Light, Bore, (1.5f, 44), (1, 80), (0, Muzzle - 1));
         g.Fins(Accent, 52, 68, 3, 3);
-        g.Plate(Shell, 4.8f, 0.8f, (46, 9.6f), (82, 9.4f), (80, 12), (46, 13.2f));
-        g.Plate(Shell, 4.4f, 0.8f, (44, 1), (76, 2.2f), (79, 4.6f), (44, 4.4f));
-        g.Plate(Accent, 5.4f, 0.6f, (75, 9.1f), (83.6f, 9.1f), (87, 7.4f), (85.6f, 11.4f), (80, 13.2f), (73, 12.8f));
-        g.Plate(Accent, 5, 0.6f, (71, 1.6f), (79, 1.6f), (84, 5.6f), (79, 4.9f), (73, 4.9f));
+        g.Plate(Shell, 4.8f, 0.8f, "46,9.6 82,9.4 80,12 46,13.2");
+        g.Plate(Shell, 4.4f, 0.8f, "44,1 76,2.2 79,4.6 44,4.4");
+        g.Plate(Accent, 5.4f, 0.6f, "75,9.1 83.6,9.1 87,7.4 85.6,11.4 80,13.2 73,12.8");
+        g.Plate(Accent, 5, 0.6f, "71,1.6 79,1.6 84,5.6 79,4.9 73,4.9");
         g.Block(Light, 53, 72, 10.7f, 11.3f, 4.9f);
         g.Block(Light, 51, 70, 2.8f, 3.4f, 4.5f);
         foreach (float at in Gunsmith.Row(56, 72, 3))
@@ -76,19 +76,7 @@ public sealed class WyvernDesign() : GunDesign(Colours, muzzle: 86, butt: -37)
 
     private void Wing(Gunsmith g)
     {
-        g.Inlay(
-            Light * 0.7f,
-            1.4f,
-            (-11, 8),
-            (-35, 12),
-            (-30.6f, 6),
-            (-35, 0),
-            (-28, -1.6f),
-            (-28, -9),
-            (-21.6f, -3.6f),
-            (-16, -7),
-            (-11, 4)
-        );
+        g.Inlay(Light * 0.7f, 1.4f, "-11,8 -35,12 -30.6,6 -35,0 -28,-1.6 -28,-9 -21.6,-3.6 -16,-7 -11,4");
         g.Blade(Shell, -10, 8.4f, 172, 28, 4.6f, 4.8f);
         g.Blade(Accent, -11, 7, 195, 28, 2.4f, 3);
         g.Blade(Accent, -11, 6.4f, 221, 26, 2.4f, 3);
