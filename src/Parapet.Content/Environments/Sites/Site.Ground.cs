@@ -10,7 +10,12 @@ public sealed partial class Site
     /// <param name="covers">
     /// Picks tiles by their centres; their edges lie on multiples of 12 m. Without it the ground runs to the horizon.
     /// </param>
-    public void Ground(Func<GroundSpot, Paint> paint, Predicate<Vector3>? covers = null)
+    /// <param name="relief">Lifts the drawn ground at a point in world space. It is not solid, so keep it below the knee.</param>
+    public void Ground(
+        Func<GroundSpot, Paint> paint,
+        Predicate<Vector3>? covers = null,
+        Func<Vector3, float>? relief = null
+    )
     {
         var (min, max) = Bounds(TiledMargin);
         for (float x = MathF.Floor(min.X / TileSize) * TileSize; x < max.X; x += TileSize)
@@ -21,7 +26,7 @@ public sealed partial class Site
                 if (covers?.Invoke(centre) == false)
                     continue;
                 using var _ = At(new SiteFrame(centre));
-                LayTile(centre, paint);
+                LayTile(centre, paint, relief);
                 if (covers is not null && Remoteness < TileSize * 2)
                     Solid(0, -0.5f, 0, TileSize, 1, TileSize);
             }
@@ -30,7 +35,7 @@ public sealed partial class Site
             LayPlain(((min + max) / 2).Flat, (max - min).Flat, paint);
     }
 
-    private void LayTile(Vector3 centre, Func<GroundSpot, Paint> paint)
+    private void LayTile(Vector3 centre, Func<GroundSpot, Paint> paint, Func<Vector3, float>? relief)
     {
         int cells =
             DistanceTo(_road, centre) < 9 ? 20
@@ -42,10 +47,12 @@ public sealed partial class Site
                 m.Grid(
                     cells,
                     cells,
-                    (u, v) => new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize,
+                    (u, v) => Lifted(new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize),
                     p => paint(SpotAt(centre + p))
                 )
         );
+
+        Vector3 Lifted(Vector3 point) => point with { Y = relief?.Invoke(centre + point) ?? 0 };
     }
 
     /// <summary>The land beyond the tiles. It lies just under them too, and so fills the cracks where their sizes change.</summary>

@@ -18,6 +18,12 @@ public sealed partial class Site
     /// </summary>
     public float Remoteness => DistanceTo(_lanes, Origin.Position);
 
+    /// <summary>The line that the mission follows, stretch by stretch, in world space.</summary>
+    public IReadOnlyList<Lane> Road => _road;
+
+    /// <summary>The <see cref="Remoteness"/> of a point in world space.</summary>
+    public float RemotenessOf(Vector3 point) => DistanceTo(_lanes, point);
+
     /// <summary>Keeps scattered things off a rectangle about its centre.</summary>
     public void Claim(float x, float z, float w, float d) =>
         _claims.Add(new(Origin.ToWorld(new(x, 0, z)), new(w, 1, d), Origin.Yaw));
