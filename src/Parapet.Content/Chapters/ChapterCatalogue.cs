@@ -17,8 +17,7 @@ public static class ChapterCatalogue
         new("harbour", new DesertSetting(), DesertMissions.All),
         // train
         new("train", new DesertSetting(), DesertMissions.All),
-        // snow
-        new("snow_base", new DesertSetting(), DesertMissions.All),
+        new("snow_base", new PolarSetting(), PolarMissions.All),
         // refinery
         new("refinery", new DesertSetting(), DesertMissions.All),
     ];

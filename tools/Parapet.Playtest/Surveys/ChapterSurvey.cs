@@ -15,6 +15,7 @@ public static class ChapterSurvey
 
     private static IEnumerable<string> Lacks(ChapterId id, Mission[] missions, Setting setting)
     {
+        using var run = new Runtime(new Surroundings().CreateHost());
         var fights = missions.SelectMany(mission => mission.Fights).ToArray();
         var props = missions
             .SelectMany(mission => new MissionLayout(mission, setting, 0).Scenery.AllBelow<Component>())

@@ -1,0 +1,99 @@
+using static Parapet.Content.Environments.Polar.Land.PolarNature;
+using static Parapet.Content.Environments.Polar.PolarPaints;
+
+namespace Parapet.Content.Environments.Polar.Land;
+
+/// <summary>The great works of the ice.</summary>
+public static class Glacier
+{
+    /// <summary>A wall of ice 60 m long and about 18 m high, which curves towards the player at both ends.</summary>
+    public static void GlacierWall(Site site)
+    {
+        for (int column = -5; column <= 5; column++)
+        {
+            float z = site.Dice.Range(-1.2f, 1.2f) - column * column * 0.3f;
+            site.Put(IceColumn(7, site.Dice.Range(10f, 16f), 7), column * 5.5f, z, site.Dice.Range(-20f, 20f));
+            site.Put(
+                IceColumn(8, site.Dice.Range(17f, 22f), 8),
+                column * 5.5f + 2.7f,
+                z + 6,
+                site.Dice.Range(-20f, 20f)
+            );
+        }
+    }
+
+    /// <summary>A natural bridge over a gap of 7 m, with two posts on top.</summary>
+    public static void IceArch(Site site)
+    {
+        const float Top = 5.8f;
+        site.Put(IceColumn(4, 9, 4.4f), -5.4f, 0.3f);
+        site.Put(IceColumn(4, 10.5f, 4.4f), 5.4f, 0.3f);
+        site.Draw(
+            (m, dice) =>
+            {
+                for (int block = -3; block <= 3; block++)
+                {
+                    float depth = 1.2f + block * block * 0.17f;
+                    using var _ = m.At(block * 1.15f, Top - depth, 0);
+                    m.Serac(dice, 1.7f, depth, 2.6f);
+                    m.Box(DeepIce, 0, 0.1f, 0, 1.3f, 0.2f, 2.2f);
+                    m.Icicles(dice, new(-0.6f, 0, -1.1f), new(0.6f, 0, -1.1f), 1.1f);
+                }
+            }
+        );
+        site.Solid(0, Top - 0.6f, 0, 7.4f, 1.2f, 2.4f);
+        site.Clearing(0, 2, 5, 22, height: 2.5f);
+        site.Post(PostKind.Open, -1, Top, -0.6f);
+        site.Post(PostKind.Open, 1.5f, Top, -0.6f);
+    }
+
+    /// <summary>A waterfall that froze as it fell between two crags.</summary>
+    public static void FrozenFall(Site site)
+    {
+        site.Put(Rock(10, 17, 8), -6.5f, 1);
+        site.Put(Rock(10, 15, 8), 6.5f, 1);
+        site.Put(Rock(12, 19, 7), 0, 6);
+        site.Draw(
+            (m, dice) =>
+            {
+                for (int tier = 0; tier < 4; tier++)
+                {
+                    float half = 3.4f - tier * 0.4f;
+                    for (float x = -half; x <= half; x += 0.6f)
+                    {
+                        float top = 4 + tier * 3.6f + dice.Range(-0.5f, 0.5f);
+                        using var _ = m.At(x, top, tier * 1.1f - 2 + x * x * 0.08f);
+                        m.Lathe(
+                            DeepIce.Mix(PaleIce, dice.Range(0.3f, 1)),
+                            [(0.15f, -5), (0.5f, -1), (0.45f, 0)],
+                            5,
+                            70
+                        );
+                        m.Blob(Snow, 0, 0, 0.3f, 1.2f, 0.6f, 1.7f, sides: 6);
+                    }
+                }
+                m.Drift(0, -2, 10, 1, 4);
+            }
+        );
+        site.Solid(0, 7, 1, 7, 14, 5);
+    }
+
+    /// <summary>A derrick that drills cores from the ice.</summary>
+    public static void Derrick(Site site)
+    {
+        site.Block(Teal, 0, 1.1f, 0, 4.4f, 2.2f, 4.4f, 0.1f);
+        site.Draw(
+            (m, dice) =>
+            {
+                m.WarningBand(0, 1.7f, -2.22f, 4.1f, 0.35f);
+                m.Casement(Lamplight, 0, 0.95f, -2.2f, 1.6f, 0.5f);
+                m.SnowCap(0, 2.2f, 0, 4.4f, 4.4f, 0.3f);
+                using var _ = m.At(0, 2.2f, 0);
+                m.Truss(Amber, 3.4f, 1, 11, 5, 0.13f);
+                m.Rod(Navy, default, new(0, 11, 0), 0.14f);
+                m.Box(Navy, 0, 11.3f, 0, 1.7f, 0.7f, 1.7f);
+                m.SnowCap(0, 11.65f, 0, 1.7f, 1.7f, 0.3f);
+            }
+        );
+    }
+}
