@@ -19,7 +19,7 @@ public static class ChapterCatalogue
         new("train", new DesertSetting(), DesertMissions.All),
         new("snow_base", new PolarSetting(), PolarMissions.All),
         // refinery
-        new("refinery", new DesertSetting(), DesertMissions.All),
+        new("refinery", new RefinerySetting(), RefineryMissions.All),
     ];
 
     /// <summary>Registers every level's template, and returns the campaign that refers to them.</summary>

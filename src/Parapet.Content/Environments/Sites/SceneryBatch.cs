@@ -8,6 +8,8 @@ internal sealed class SceneryBatch
 
     private readonly Dictionary<(int X, int Z, bool CastsShadow), List<Action<MeshBuilder>>> _chunks = [];
 
+    public List<BakedLamp> Lamps { get; } = [];
+
     public void Add(Vector3 place, bool castsShadow, Action<MeshBuilder> drawing)
     {
         var key = ((int)MathF.Floor(place.X / ChunkSize), (int)MathF.Floor(place.Z / ChunkSize), castsShadow);
@@ -25,7 +27,7 @@ internal sealed class SceneryBatch
         );
         return plain.Select(chunk => new MeshRenderer
         {
-            Mesh = new Mesh(name, () => occlusion.Value.Bake(chunk.Value.Value)),
+            Mesh = new Mesh(name, () => BakedLamp.Shine(Lamps, occlusion.Value.Bake(chunk.Value.Value))),
             CastsShadow = chunk.Key.CastsShadow,
             IsStatic = isStatic,
         });

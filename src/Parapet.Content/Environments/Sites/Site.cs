@@ -54,6 +54,10 @@ public sealed partial class Site(string name, int seed)
     /// <summary>Draws without a shadow: for what lies flat, is small, or stands far away.</summary>
     public void Litter(Action<MeshBuilder, Dice> shape) => Draw(shape, castsShadow: false);
 
+    /// <summary>Paints a lamp's light into the night scenery round a point. It costs nothing once built.</summary>
+    public void Illuminate(float x, float y, float z, Rgba colour, float range, float intensity) =>
+        _scenery.Lamps.Add(new(Origin.ToWorld(new(x, y, z)), range, colour.Rgb * colour.Rgb * intensity));
+
     /// <summary>An unseen box, about its centre, that stops shots and soldiers, and that they can stand on.</summary>
     public void Solid(float x, float y, float z, float w, float h, float d)
     {

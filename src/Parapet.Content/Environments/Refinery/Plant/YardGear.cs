@@ -1,0 +1,162 @@
+using static Parapet.Content.Environments.Refinery.Parts.Pipework;
+using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
+using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
+using static Parapet.Content.Environments.Refinery.RefineryPaints;
+
+namespace Parapet.Content.Environments.Refinery.Plant;
+
+/// <summary>Equipment of a man's size, which both sides take cover behind. It is fine enough to stand before the camera.</summary>
+internal static class YardGear
+{
+    private const float Grain = 0.035f;
+
+    private static readonly Stamp[] Mains = [.. Liveries.Select(paint => new Stamp(m => ShapeMain(m, paint), Grain))];
+    private static readonly Stamp KerbStamp = new(ShapeBlock, Grain);
+    private static readonly Stamp PumpStamp = new(ShapePump, Grain);
+    private static readonly Stamp CabinetStamp = new(ShapeCabinet, Grain);
+    private static readonly Stamp BottlesStamp = new(ShapeBottles, Grain);
+    private static readonly int[] DrumColours = [0x2F7BE8, 0xF5B623, 0xDDE6F0, 0x9468E0];
+
+    /// <summary>A fat pipe with a valve, 2.8 m along x and 1 m high.</summary>
+    public static void ValveMain(Site site) => Stand(site, site.Dice.Pick(Mains), 2.8f, 0.96f, 0.5f);
+
+    /// <summary>A striped concrete block, 2.2 m along x and 1 m high.</summary>
+    public static void BlastBlock(Site site) => Stand(site, KerbStamp, 2.2f, 0.96f, 0.5f);
+
+    /// <summary>A motor and its pump on a skid, 2.3 m along x and 1 m high.</summary>
+    public static void Pump(Site site) => Stand(site, PumpStamp, 2.3f, 0.96f, 0.6f);
+
+    /// <summary>A switch cabinet, 1.5 m wide and 2.2 m high.</summary>
+    public static void Cabinet(Site site)
+    {
+        Stand(site, CabinetStamp, 1.5f, 2.2f, 0.7f);
+        Wash(site, Arc, 0, 1.4f, -0.9f, 2.4f, 1);
+    }
+
+    /// <summary>A rack of gas bottles, 1.5 m wide and 2.2 m high.</summary>
+    public static void Bottles(Site site) => Stand(site, BottlesStamp, 1.5f, 2.2f, 0.6f);
+
+    public static void Drum(Site site) => Supplies.Drum(site.Dice.Pick(DrumColours))(site);
+
+    /// <summary>Four drums in a row along x.</summary>
+    public static void DrumRow(Site site)
+    {
+        for (int i = 0; i < 4; i++)
+            site.Put(Drum, (i - 1.5f) * 0.62f, i % 2 * 0.08f);
+    }
+
+    /// <summary>Drums on two pallets, one on the other: 1.4 m square.</summary>
+    public static void DrumStack(Site site)
+    {
+        foreach (float y in (float[])[0, 1.06f])
+        {
+            site.Block(Materials.PaleWood, 0, y + 0.07f, 0, 1.4f, 0.13f, 1.4f);
+            for (int i = 0; i < 4; i++)
+                site.Put(Drum, i % 2 * 0.64f - 0.32f, i / 2 * 0.64f - 0.32f, y: y + 0.13f);
+        }
+    }
+
+    /// <summary>An upright vessel, 1.5 m across, with a lamp on its -x side.</summary>
+    public static void Separator(Site site)
+    {
+        var (paint, lamp) = (site.Dice.Pick(Liveries), site.Dice.Roll(0.65f) ? Sodium : Arc);
+        site.Draw(m =>
+        {
+            m.Lathe(Girder, [(0.78f, 0), (0.68f, 0.6f)]);
+            Pipe(m, Steel, 0.11f, new(0, 3.3f, 0), new(0, 3.9f, 0), new(0.95f, 3.9f, 0), new(0.95f, 0, 0));
+            m.Rod(Girder, new(-0.5f, 3, -0.2f), new(-1.2f, 3.5f, -0.5f), 0.035f, 4);
+            Gauge(m, 0, 1.6f, -0.78f, 0.16f);
+            using var _ = m.At(0, 0.2f, 0);
+            Vessel(m, paint, Enamel, 0.75f, 3.2f);
+        });
+        site.Solid(0, 1.65f, 0, 1.36f, 3.3f, 1.36f);
+        Bulb(site, lamp, -1.2f, 3.3f, -0.5f, 6);
+    }
+
+    private static void Stand(Site site, Stamp stamp, float width, float height, float depth)
+    {
+        site.Draw(stamp);
+        site.Solid(0, height / 2, 0, width, height, depth);
+    }
+
+    private static void ShapeMain(MeshBuilder m, Paint paint)
+    {
+        const float Y = 0.72f;
+        Pipe(m, paint, 0.24f, new(-1.2f, 0, 0), new(-1.2f, Y, 0), new(1.2f, Y, 0), new(1.2f, 0, 0));
+        Pipe(m, Steel, 0.14f, new(-1.1f, 0.26f, 0), new(1.1f, 0.26f, 0));
+        m.Blob(Steel, 0.35f, Y, 0, 0.56f, 0.58f, 0.58f, 0.8f);
+        Flange(m, paint * 0.85f, 0.02f, Y, 0, 0.23f);
+        Flange(m, paint * 0.85f, 0.68f, Y, 0, 0.23f);
+        Handwheel(m, 0.35f, Y, -0.42f, 0.21f);
+        Gauge(m, -0.6f, 1.08f, -0.05f, 0.09f);
+        m.Box(Girder, -0.45f, 0.26f, 0, 0.12f, 0.52f, 0.46f);
+        m.BothSides(() => m.Box(Footing, 1.2f, 0.07f, 0, 0.66f, 0.14f, 0.66f, 0.03f));
+    }
+
+    private static void ShapeBlock(MeshBuilder m)
+    {
+        m.Box(Footing * 0.85f, 0, 0.1f, 0, 2.24f, 0.2f, 0.7f, 0.04f);
+        m.Box(Footing, 0, 0.56f, 0, 2.2f, 0.8f, 0.46f, 0.05f);
+        Stripes(m, 0, 0.68f, -0.24f, 2.04f, 0.32f);
+        m.BothSides(() =>
+        {
+            m.Box(Tar, 0.6f, 0.07f, 0, 0.34f, 0.1f, 0.72f);
+            m.Box(Sodium, 0.85f, 0.37f, -0.23f, 0.14f, 0.08f, 0.04f);
+            Pipe(m, Steel, 0.018f, new(0.55f, 0.9f, 0), new(0.55f, 1.04f, 0), new(0.75f, 1.04f, 0), new(0.75f, 0.9f, 0));
+        });
+    }
+
+    private static void ShapePump(MeshBuilder m)
+    {
+        m.Box(Girder, 0, 0.13f, 0, 2.3f, 0.26f, 0.72f, 0.03f);
+        Stripes(m, 0, 0.13f, -0.37f, 2.2f, 0.16f);
+        m.Blob(Cobalt, -0.55f, 0.6f, 0, 1.1f, 0.66f, 0.62f, 0.6f);
+        for (int fin = 0; fin < 6; fin++)
+            m.Rod(Cobalt * 1.15f, new(-0.9f + fin * 0.13f, 0.6f, 0), new(-0.86f + fin * 0.13f, 0.6f, 0), 0.38f, 12);
+        m.Box(Safety, 0.15f, 0.55f, 0, 0.36f, 0.56f, 0.4f, 0.06f);
+        m.Rod(Teal, new(0.72f, 0.6f, -0.22f), new(0.72f, 0.6f, 0.22f), 0.39f, 14);
+        m.Rod(Steel, new(0.72f, 0.6f, -0.26f), new(0.72f, 0.6f, 0), 0.26f, 12);
+        Gauge(m, 0.72f, 0.6f, -0.28f, 0.12f);
+        Pipe(m, Steel, 0.11f, new(0.8f, 0.82f, 0), new(1.32f, 0.82f, 0), new(1.32f, 0, 0));
+        m.Box(Acid, 0.15f, 0.68f, -0.2f, 0.08f, 0.08f, 0.04f);
+    }
+
+    private static void ShapeCabinet(MeshBuilder m)
+    {
+        m.Box(Teal * 0.8f, 0, 1.1f, 0, 1.5f, 2.1f, 0.66f, 0.04f);
+        m.Box(Girder, 0, 2.17f, 0, 1.58f, 0.1f, 0.78f, 0.03f);
+        Stripes(m, 0, 0.18f, -0.345f, 1.44f, 0.2f);
+        m.BothSides(() =>
+        {
+            m.Box(Teal, 0.36f, 1.2f, -0.33f, 0.66f, 1.68f, 0.05f, 0.015f);
+            m.Box(Steel, 0.1f, 1.1f, -0.37f, 0.035f, 0.24f, 0.04f);
+            for (int slat = 0; slat < 4; slat++)
+                m.Plate(Tar, 0.38f, 0.5f + slat * 0.08f, -0.36f, 0.42f, 0.035f);
+        });
+        m.Box(Tar, 0.38f, 1.68f, -0.35f, 0.5f, 0.38f, 0.04f);
+        for (int bar = 0; bar < 5; bar++)
+        {
+            float height = 0.08f + bar * 7 % 5 * 0.05f;
+            m.Plate(Arc, 0.22f + bar * 0.08f, 1.54f + height / 2, -0.375f, 0.055f, height);
+        }
+        foreach (var (index, lamp) in ((Paint[])[Acid, Sodium, Acid]).Index())
+            m.Box(lamp, 0.25f + index * 0.13f, 1.36f, -0.36f, 0.06f, 0.06f, 0.03f);
+        m.Polygon(Safety, new(-0.6f, 1.45f, -0.362f), new(-0.38f, 1.85f, -0.362f), new(-0.16f, 1.45f, -0.362f));
+        m.Plate(Tar, -0.38f, 1.6f, -0.368f, 0.04f, 0.18f);
+    }
+
+    private static void ShapeBottles(MeshBuilder m)
+    {
+        m.Box(Girder, 0, 0.08f, 0, 1.5f, 0.16f, 0.6f, 0.02f);
+        m.Box(Girder * 0.8f, 0, 1.1f, 0.26f, 1.44f, 2.1f, 0.05f);
+        m.Box(Safety, 0, 2.16f, 0, 1.54f, 0.08f, 0.62f, 0.02f);
+        m.Box(Safety, 0, 0.95f, -0.26f, 1.46f, 0.06f, 0.04f);
+        m.BothSides(() => m.Box(Safety, 0.72f, 1.1f, -0.26f, 0.06f, 2.1f, 0.06f));
+        foreach (var (index, paint) in ((Paint[])[Cobalt, Violet, Teal]).Index())
+        {
+            using var _ = m.At((index - 1) * 0.45f, 0.16f, 0);
+            Vessel(m, paint, Enamel, 0.21f, 1.6f);
+            Gauge(m, 0, 1.75f, 0, 0.07f);
+        }
+    }
+}
