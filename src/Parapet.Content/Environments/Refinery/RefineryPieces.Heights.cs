@@ -107,6 +107,6 @@ public static partial class RefineryPieces
         site =>
         {
             piece(site);
-            site.Claim(0, -Forecourt / 2, 4, Forecourt);
+            site.Clearing(0, -Forecourt / 2, 5, Forecourt, height: 4);
         };
 }

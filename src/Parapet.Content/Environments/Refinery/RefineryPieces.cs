@@ -43,7 +43,7 @@ public static partial class RefineryPieces
         site.Place(LooseProps.Bottle(), 0.9f, 0.96f, -0.08f);
         site.Put(Cone, -1.5f, -0.6f);
         Wash(site, Sodium, 0, 2.2f, -0.5f, 5);
-        site.Post(PostKind.Low, -0.3f, 0, 0.95f, entry: new(0, 0, 4), round: [new(-1.5f, 0, 2.5f), new(1.5f, 0, 2.5f)]);
+        site.Post(PostKind.Low, -0.3f, 0, 0.95f, entry: new(0, 0, 4), round: [new(-0.6f, 0, 3), new(1.8f, 0, 2)]);
         site.Post(PostKind.Open, 1.6f, 0, 1.6f, entry: new(1, 0, 4));
     }
 
@@ -137,7 +137,7 @@ public static partial class RefineryPieces
         cover(site);
         site.Put(screen, 2.4f, 1.5f);
         Wash(site, Sodium, 0, 2, -1, 4.5f, 1.6f);
-        site.Post(PostKind.Low, -0.55f, 0, 1, entry: BehindScreen, round: [new(-1.5f, 0, 2.4f), new(1, 0, 2.4f)]);
+        site.Post(PostKind.Low, -0.55f, 0, 1, entry: BehindScreen, round: [new(-0.9f, 0, 1.3f), new(0.9f, 0, 3.2f)]);
         site.Post(PostKind.Low, 0.55f, 0, 1, entry: BehindScreen + Vector3.Forward * 0.6f);
     }
 
