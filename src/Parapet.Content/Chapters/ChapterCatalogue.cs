@@ -14,7 +14,7 @@ public static class ChapterCatalogue
         // pine
         new("pine_outpost", new DesertSetting(), DesertMissions.All),
         // harbour
-        new("harbour", new DesertSetting(), DesertMissions.All),
+        new("harbour", new HarbourSetting(), HarbourMissions.All),
         // train
         new("train", new DesertSetting(), DesertMissions.All),
         new("snow_base", new PolarSetting(), PolarMissions.All),

@@ -22,6 +22,8 @@ public sealed class MissionLayout
             EnemyHealth = DifficultyCurve.Rifleman(difficulty).baseHealth,
         };
         var ground = new SiteFrame(Vector3.Zero, mission.Heading);
+        using (_site.At(ground))
+            mission.Groundwork?.Invoke(_site);
         foreach (var fight in mission.Fights)
             Fights.Add(Build(fight, ground = ground.Moved(fight.Advance, fight.Turn)));
 
@@ -86,7 +88,7 @@ public sealed class MissionLayout
             previous is not null ? [previous.Spot.Position, .. previous.WayOut]
             : fight.WayIn.Length == 0 ? [fight.Spot.ToWorld(new(0, 0, -FirstRunLength))]
             : [];
-        fight.Run.AddRange(RunPlanner.Plan([.. start, .. fight.WayIn], fight.Spot, _site.Solids));
+        fight.Run.AddRange(RunPlanner.Plan([.. start, .. fight.WayIn], fight.Spot, _site.RunObstacles));
     }
 
     private void KeepOpen(FightLayout fight)

@@ -8,8 +8,11 @@ public sealed record Mission(string Name)
     /// <summary>Turns the whole mission under the chapter's sun and skyline, in degrees.</summary>
     public float Heading { get; init; }
 
+    /// <summary>Measured as <see cref="Land"/> is, but laid first, so that the runs find their way round it.</summary>
+    public SetPiece? Groundwork { get; init; }
+
     /// <summary>
-    /// Land of its own, such as a shore or far landmarks, measured as the first fight's pieces are. It is laid when the
+    /// Land of its own, such as a shore or far landmarks, measured from the mission's origin. It is laid when the
     /// runs are planned, just before the setting's surroundings.
     /// </summary>
     public SetPiece? Land { get; init; }

@@ -10,7 +10,7 @@ public sealed record ShippingContainer(int Colour, float Length = 6)
     private const float Beam = 0.16f;
     private const float RibPitch = 0.4f;
     private const float RibDepth = 0.07f;
-    private const float FineWithin = 7;
+    private const float FineWithin = 4.5f;
 
     private static readonly Paint Lettering = new(0xF6F0E4, grain: 0.8f);
     private static readonly Paint Zinc = new(0xC9CDD4, gloss: 0.5f);
@@ -32,7 +32,12 @@ public sealed record ShippingContainer(int Colour, float Length = 6)
     /// <summary>Ribbed, with locking bars: about 600 triangles.</summary>
     public void Shape(MeshBuilder m)
     {
-        m.Box(Steel * 0.95f, 0, Height / 2, 0, Width - 0.2f, Height - 0.02f, Length - 0.2f);
+        m.Box(Steel * 0.92f, 0, Height / 2 - 0.02f, 0, Width - 0.2f, Height - 0.04f, Length - 0.2f);
+        using (m.At(0, Height - 0.1f, 0, yaw: 90))
+        {
+            using var roof = m.At(0, 0.11f, -Height / 2, pitch: 90);
+            Ribs(m, Length - 2 * Beam);
+        }
         for (int side = 0; side < 4; side++)
         {
             var (span, distance) = side % 2 == 0 ? (Width, Length / 2) : (Length, Width / 2);

@@ -6,6 +6,9 @@ public sealed partial class Site
     private readonly List<Post> _posts = [];
     private readonly List<Vector3> _wayIn = [];
     private readonly List<Vector3> _wayOut = [];
+    private readonly List<Footprint> _bars = [];
+
+    internal Footprint[] RunObstacles => [.. _solids, .. _bars];
 
     /// <summary>Marks a place for a soldier who faces -z, towards the player.</summary>
     /// <param name="entry">Where he comes running from, best out of sight.</param>
@@ -33,6 +36,10 @@ public sealed partial class Site
 
     /// <summary>Points that the player passes when he leaves this fight's cover.</summary>
     public void WayOut(params Vector3[] points) => _wayOut.AddRange(points.Select(Origin.ToWorld));
+
+    /// <summary>Keeps the player's runs off a rectangle, about its centre, where nothing solid stands: water, or a drop.</summary>
+    public void BarRuns(float x, float z, float w, float d) =>
+        _bars.Add(new(Origin.ToWorld(new(x, 0, z)), new(w, 2, d), Origin.Yaw));
 
     internal Post[] TakePosts() => Take(_posts);
 
