@@ -6,6 +6,9 @@ public static class MachineGunPost
     private const float RecoilTravel = 0.05f;
     private const float RecoilSeconds = 0.09f;
 
+    /// <summary>A mounted gun is seen end-on, so it is larger than life in order to read.</summary>
+    private const float GunScale = 1.6f;
+
     /// <summary>Where the gun's grip is.</summary>
     private static readonly Vector3 Mount = new(0.1f, 1.25f, 0.55f);
 
@@ -57,6 +60,7 @@ public static class MachineGunPost
                 aimPivot = gun.AddChild("Sight", Eye + Ballistics.Range * Vector3.Forward),
             }
         );
+        model.Root.LocalScale = new(GunScale);
         MovingPart[] parts = [.. model.Root.AllBelow<MovingPart>()];
         var jolt = new PropClip("Jolt", RecoilSeconds, seconds => Cycle(seconds / RecoilSeconds))
         {
@@ -91,7 +95,7 @@ public static class MachineGunPost
     {
         var steel = new Paint(0x4A5263, 0.5f);
         var olive = new Paint(0x5C6B3C, 0.2f, 0.4f);
-        var head = Mount + new Vector3(0, -0.06f, 0.1f);
+        var head = Mount + new Vector3(0, -0.02f, 0.2f);
         var hub = head with { Y = 0.78f };
         m.Rod(steel, hub, head, 0.03f, 8);
         m.Rod(olive, hub - 0.08f * Vector3.Up, hub + 0.08f * Vector3.Up, 0.07f, 10);

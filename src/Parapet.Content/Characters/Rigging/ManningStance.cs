@@ -3,11 +3,11 @@ namespace Parapet.Content.Characters.Rigging;
 /// <summary>Keeps a gunner behind his mounted gun as it swings.</summary>
 public static class ManningStance
 {
-    private const float HipsBehindGrip = 0.56f;
+    private const float HipsBehindGrip = 0.48f;
     private const float GripAboveHips = 0.46f;
 
     /// <summary>He keeps to the left, so that the camera sees the gun past his shoulder.</summary>
-    private const float HipsBesideGrip = 0.24f;
+    private const float HipsBesideGrip = 0.38f;
 
     public static readonly BoneFrame UsualMount = new(new(0, 1.2f, HipsBehindGrip), Quaternion.Identity);
 

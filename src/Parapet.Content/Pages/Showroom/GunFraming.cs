@@ -15,8 +15,9 @@ public sealed class GunFraming : Component
         if (_framed == WeaponSystem.NoWeapon)
             return;
         var extent = slot.CurrentHitSource.Object.GetBelow<GunExtent>();
-        float scale = 1 / (extent.front - extent.rear);
+        var (rear, front) = (extent.rear * extent.Object.LocalScale.Z, extent.front * extent.Object.LocalScale.Z);
+        float scale = 1 / (front - rear);
         Object.LocalScale = new(scale);
-        Object.LocalPosition = new(0, 0, -(extent.front + extent.rear) / 2 * scale);
+        Object.LocalPosition = new(0, 0, -(front + rear) / 2 * scale);
     }
 }

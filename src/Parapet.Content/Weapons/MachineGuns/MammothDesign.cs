@@ -65,17 +65,17 @@ public sealed class MammothDesign : GunDesign
     private void Cluster(Gunsmith g)
     {
         g.Pipe(Dark, 0, 1.6f, 36, 74);
-        g.Collar(Dark, 0, 5.7f, 47, 49.6f);
-        g.Collar(Dark, 0, 5.7f, 59, 61.6f);
-        g.Collar(Shell, 0, 5.9f, 70, 76);
-        g.Around(0, Barrels / 2, () => g.Block(Accent, 71, 75, 5, 6, 2.4f));
+        g.Collar(Dark, 0, 7, 47, 49.6f);
+        g.Collar(Dark, 0, 7, 59, 61.6f);
+        g.Collar(Dark, 0, 8.2f, 70, 76);
+        g.Around(0, Barrels, () => g.Block(Accent, 69.4f, 75, 7, 10, 3.6f, 0.6f));
         g.Around(
             0,
             Barrels,
             () =>
             {
-                g.Pipe(Bright * 0.85f, 3.7f, 1.3f, 36, Muzzle);
-                g.Pipe(Recess, 3.7f, 0.85f, Muzzle - 1, Muzzle + 0.1f);
+                g.Pipe(Bright * 0.85f, 4.7f, 1.5f, 36, Muzzle);
+                g.Pipe(Recess, 4.7f, 1, Muzzle - 1, Muzzle + 0.1f);
             }
         );
     }
