@@ -63,7 +63,17 @@ internal static class WeatherEffects
     public static ParticleLayer[] Of(WeatherKind kind) =>
         kind switch
         {
-            WeatherKind.Dust => [Haze with { Rate = 0.7f, Colour = Dust, Drift = new(1.6f, 0, 0) }, Motes],
+            WeatherKind.Dust =>
+            [
+                Haze with
+                {
+                    Rate = 0.4f,
+                    Colour = Dust,
+                    Opacity = FadeThrough(0.16f),
+                    Drift = new(1.6f, 0, 0),
+                },
+                Motes,
+            ],
             WeatherKind.Snow => [Flakes with { Rate = 60, Surround = new(24, 18, 40) }, Flakes],
             WeatherKind.Embers =>
             [

@@ -3,62 +3,59 @@ using static Parapet.Content.Environments.Common.Materials;
 namespace Parapet.Content.Environments.Desert;
 
 /// <summary>One side of a desert house, facing -z. A plain one has only what shows from afar.</summary>
-internal sealed record DesertFacade(Paint Wall, Paint Trim, bool IsPlain)
+internal sealed record DesertFacade(Paint Wall, Paint Trim, float ParapetHeight, bool IsPlain)
 {
+    private const float Bay = 2.1f;
+
     private Paint Coping => Wall.Mix(Cream, 0.6f);
 
-    public static void Arch(MeshBuilder m, Paint paint, float bottom, float width, float height, float proud)
+    public void Draw(MeshBuilder m, Dice dice, float width, int floors)
     {
-        float r = width / 2;
-        var curve = Enumerable
-            .Range(0, 7)
-            .Select(i => new Vector3(-r * float.CosPi(i / 6f), bottom + height - r + r * float.SinPi(i / 6f), -proud));
-        m.Polygon(paint, [new(r, bottom, -proud), new(-r, bottom, -proud), .. curve]);
-    }
-
-    public void Draw(MeshBuilder m, Dice dice, float width, int floors, int bays)
-    {
-        float height = floors * DesertHouse.Storey + DesertHouse.ParapetHeight;
-        m.WallFace(width, height, IsPlain ? 2 : 0.6f, p => Wall.Mix(new(0xC08A58), 0.45f - p.Y * 0.2f));
-        m.Box(Coping, 0, height, 0.1f, width + 0.24f, 0.18f, 0.44f, IsPlain ? 0 : 0.04f);
-        m.Box(Wall.Mix(Trim, 0.55f) * 0.9f, 0, 0.35f, 0, width + 0.1f, 0.7f, 0.1f);
+        float roof = floors * DesertHouse.Storey;
+        m.WallFace(width, roof + ParapetHeight, IsPlain ? 2 : 0.8f, p => Masonry.Weathered(Wall, p));
+        m.Box(Coping, 0, roof + ParapetHeight - 0.04f, 0.1f, width + 0.24f, 0.16f, 0.44f);
+        m.Box(Wall.Mix(Trim, 0.6f), 0, 0.4f, 0, width + 0.1f, 0.6f, 0.1f);
         if (!IsPlain)
-            Weather(m, dice, width, floors);
-
-        int pattern = dice.Range(0, 6);
+        {
+            for (float x = 0.45f - width / 2; x < width / 2; x += 0.7f)
+                m.Box(DarkWood * 1.2f, x, roof, -0.15f, 0.13f, 0.13f, 0.4f);
+            m.BareBricks(dice, Wall, width, roof, 0);
+        }
+        var (pattern, bays) = (dice.Range(0, 6), Math.Max(1, (int)(width / Bay)));
         for (int floor = 0; floor < floors; floor++)
         {
             for (int bay = 0; bay < bays; bay++)
             {
                 using var _ = m.At((bay + 0.5f) * width / bays - width / 2, floor * DesertHouse.Storey, 0);
-                if (!IsPlain && floor == 0 && (bay + pattern) % 2 == 0)
-                    Shop(m);
+                if (floor == 0 && (bay + pattern) % 2 == 0)
+                    Shop(m, dice);
                 else
-                    Window(m, hasShutters: dice.Roll(0.66f));
-                if (!IsPlain && floor == 1 && (bay + pattern) % 3 == 0)
-                    Balcony(m);
+                    Opening(m, dice, isUpstairs: floor > 0);
             }
         }
     }
 
-    /// <summary>Beam ends under the roof, and bricks where the plaster has fallen.</summary>
-    private void Weather(MeshBuilder m, Dice dice, float width, int floors)
+    private void Opening(MeshBuilder m, Dice dice, bool isUpstairs)
     {
-        float roof = floors * DesertHouse.Storey;
-        for (float x = 0.45f - width / 2; x < width / 2; x += 0.7f)
-            m.Box(DarkWood, x, roof, -0.15f, 0.13f, 0.13f, 0.4f);
-        for (int patch = 0; patch < width * floors / 2.5f; patch++)
+        int kind = IsPlain ? -1 : dice.Range(0, 8);
+        if (kind == 0 && isUpstairs)
         {
-            var (x, y) = (dice.Range(0.6f - width / 2, width / 2 - 0.6f), dice.Range(1, roof - 0.4f));
-            foreach (var (dx, dy) in ((float, float)[])[(0, 0), (0.32f, 0), (0.16f, 0.15f), (-0.14f, -0.15f)])
-                m.Plate(Wall.Mix(new(0xB0603A), dice.Range(0.3f, 0.6f)), x + dx, y + dy, -0.015f, 0.29f, 0.12f);
+            Oriel(m);
+            return;
         }
+        Window(m, hasShutters: dice.Roll(0.7f));
+        if (kind is 1 or 2 && isUpstairs)
+            Balcony(m, dice);
+        else if (kind == 3)
+            WindowBox(m, dice);
+        else if (kind == 4)
+            Cooler(m);
     }
 
     private void Window(MeshBuilder m, bool hasShutters)
     {
-        Arch(m, Coping, 1, 0.92f, 1.42f, 0.04f);
-        Arch(m, Glass, 1.08f, 0.68f, 1.22f, 0.06f);
+        m.Niche(Coping, 0, 1, 0.92f, 1.42f, 0.04f);
+        m.Niche(Glass, 0, 1.08f, 0.68f, 1.22f, 0.06f);
         if (!IsPlain)
         {
             m.Plate(Trim, 0, 1.68f, -0.075f, 0.05f, 1.2f);
@@ -77,37 +74,61 @@ internal sealed record DesertFacade(Paint Wall, Paint Trim, bool IsPlain)
             m.Plate(Trim * 0.68f, 0.19f, -0.33f + slat * 0.22f, -0.03f, 0.26f, 0.08f);
     }
 
-    private void Shop(MeshBuilder m)
+    private void Shop(MeshBuilder m, Dice dice)
     {
-        Arch(m, Coping, 0, 1.4f, 2.25f, 0.07f);
-        Arch(m, Trim * 0.7f, 0, 1.08f, 2.08f, 0.09f);
+        m.Niche(Coping, 0, 0, 1.4f, 2.25f, 0.07f);
+        m.Niche(Trim * 0.8f, 0, 0, 1.08f, 2.08f, 0.09f);
+        if (IsPlain)
+            return;
         m.Plate(Glass, 0, 1.03f, -0.1f, 0.03f, 2.05f);
         m.Box(Stone, 0, 0.07f, -0.25f, 1.5f, 0.14f, 0.5f);
-        for (int stripe = 0; stripe < 7; stripe++)
-        {
-            var (a, b) = (-1.05f + stripe * 0.3f, -0.75f + stripe * 0.3f);
-            var cloth = stripe % 2 == 0 ? Trim * 1.1f : Cream;
-            m.Sheet(cloth, new(a, 2.85f, 0), new(b, 2.85f, 0), new(b, 2.3f, -1.1f), new(a, 2.3f, -1.1f));
-            m.Sheet(
-                cloth,
-                new(a, 2.3f, -1.1f),
-                new(b, 2.3f, -1.1f),
-                new(b, 2.14f, -1.11f),
-                new((a + b) / 2, 2.05f, -1.11f),
-                new(a, 2.14f, -1.11f)
-            );
-        }
         m.BothSides(() => m.Rod(DarkWood, new(1.02f, 1.6f, 0), new(1.02f, 2.28f, -1.08f), 0.03f, 4));
+        using var _ = m.At(0, 2.85f, 0);
+        m.Awning(dice.Roll(0.6f) ? Trim * 1.1f : dice.Pick(DesertPaints.Dyes), 2.1f, 1.1f, 0.55f);
     }
 
-    private void Balcony(MeshBuilder m)
+    private void Balcony(MeshBuilder m, Dice dice)
     {
         m.Box(Coping, 0, 0.2f, -0.4f, 1.8f, 0.14f, 0.85f);
-        m.Box(DarkWood, 0, 1.05f, -0.76f, 1.76f, 0.07f, 0.07f);
-        for (int rail = -4; rail <= 4; rail++)
-            m.Box(DarkWood, rail * 0.21f, 0.65f, -0.76f, 0.045f, 0.8f, 0.045f);
-        m.BothSides(() => m.Box(DarkWood, 0.84f, 1.05f, -0.38f, 0.07f, 0.07f, 0.76f));
-        m.Box(new(0xF0A830), 0.25f, 0.72f, -0.77f, 0.7f, 0.76f, 0.1f);
-        m.Box(Trim, 0.25f, 0.52f, -0.77f, 0.71f, 0.14f, 0.11f);
+        m.Box(Wood, 0, 1.05f, -0.76f, 1.76f, 0.07f, 0.07f);
+        for (int rail = -3; rail <= 3; rail++)
+            m.Box(Wood, rail * 0.28f, 0.65f, -0.76f, 0.05f, 0.8f, 0.05f);
+        m.BothSides(() => m.Box(Wood, 0.84f, 1.05f, -0.38f, 0.07f, 0.07f, 0.76f));
+        using var _ = m.At(0.2f, 0.55f, -0.81f);
+        m.Rug(dice, 0.8f, 1);
+    }
+
+    /// <summary>A bay of wooden lattice.</summary>
+    private void Oriel(MeshBuilder m)
+    {
+        m.Box(Wood, 0, 1.5f, -0.28f, 1.4f, 1.6f, 0.56f);
+        m.Box(Trim, 0, 2.42f, -0.28f, 1.7f, 0.24f, 0.86f, taper: 0.7f);
+        m.Box(DarkWood, 0, 0.62f, -0.2f, 1, 0.2f, 0.4f, taper: 1.4f);
+        using var _ = m.At(0, 0, -0.28f);
+        m.OnFourSides(
+            1.4f,
+            0.56f,
+            length =>
+            {
+                for (float x = 0.28f - length / 2; x < length / 2 - 0.2f; x += 0.42f)
+                {
+                    m.Niche(Glass, x, 1.35f, 0.3f, 0.8f, 0.015f);
+                    m.Plate(PaleWood, x, 1.02f, -0.015f, 0.3f, 0.36f);
+                }
+            }
+        );
+    }
+
+    private static void WindowBox(MeshBuilder m, Dice dice)
+    {
+        m.Box(DesertPaints.Terracotta, 0, 0.85f, -0.2f, 1, 0.22f, 0.3f);
+        using var _ = m.At(0, 0.82f, -0.25f);
+        DesertPlants.Foliage(m, dice, new(1.1f, 0.5f, 0.4f));
+    }
+
+    private static void Cooler(MeshBuilder m)
+    {
+        m.Box(new(0xECEEF0), 0.1f, 0.62f, -0.16f, 0.76f, 0.5f, 0.32f);
+        m.Rod(Iron * 1.4f, new(0, 0.62f, -0.3f), new(0, 0.62f, -0.33f), 0.19f, 8);
     }
 }

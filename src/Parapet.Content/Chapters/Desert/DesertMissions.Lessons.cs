@@ -1,0 +1,299 @@
+using static Parapet.Content.Chapters.Missions.Piece;
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Common.Hazards;
+using static Parapet.Content.Environments.Desert.DesertCovers;
+using static Parapet.Content.Environments.Desert.DesertPaints;
+using static Parapet.Content.Environments.Desert.DesertPlants;
+using static Parapet.Content.Environments.Desert.DesertPosts;
+using static Parapet.Content.Environments.Desert.Foregrounds;
+using static Parapet.Content.Environments.Desert.Overheads;
+using static Parapet.Content.Environments.Desert.Quarter;
+using static Parapet.Content.Environments.Desert.StreetThings;
+using static Parapet.Content.Environments.Desert.TownLandmarks;
+
+namespace Parapet.Content.Chapters.Desert;
+
+// Short and gentle missions, each of which introduces one thing.
+public static partial class DesertMissions
+{
+    /// <summary>Aiming and firing. The first man stands still, a little to the right of the first view.</summary>
+    private static Mission FirstContact =>
+        new("First Contact")
+        {
+            Land = Ochre.Fill,
+            Fights =
+            [
+                new(Bags)
+                {
+                    Pieces =
+                    [
+                        Put(Sentry, 1.5f, 10.5f).With(Rifleman),
+                        Put(Nest, -1.6f, 14).With(Rifleman),
+                        Put(TownGate, 0.3f, 35),
+                        Put(WindTower(Limestone, 15), 3.6f, 47),
+                        Put(Ochre.Row(2, 1, 3, 2), -3.7f, 8),
+                        Put(Ochre.Row(1), 4.4f, 7.5f).Mirrored(),
+                        Put(Ochre.Row(2, 2), 5.4f, 21).Mirrored(),
+                        Put(Lorry, 3.7f, 18.5f, yaw: 208),
+                        Put(Palm, 5.2f, 14.4f, yaw: 180),
+                        Put(Palm, -3, 31),
+                        Put(Bunting(8.8f, 6.4f), 0.7f, 23, yaw: 12),
+                        Put(Verges(Crates, Jars), 0, 0),
+                        Put(Supplies.Tyres, 1.95f, 3.1f),
+                        Put(Road(), 0, 0),
+                    ],
+                },
+                new(Handcart.Left)
+                {
+                    Advance = new(-0.5f, 0, 42),
+                    Turn = -25,
+                    Pieces =
+                    [
+                        Put(Trader, -2.2f, 13, yaw: -10).With(Rifleman),
+                        Put(Crossing, 1.6f, 15).With(Rifleman),
+                        Put(Inn(Sandstone, Cobalt, floors: 3), 0, 31),
+                        Put(Ochre.Row(2, 3), -4.6f, 11),
+                        Put(Palm, 3.4f, 23),
+                        Put(WashingLine(8, 5.6f), -0.2f, 10),
+                        Put(Verges(Planter, Sacks), -0.6f, 0),
+                        Put(Pavement, 0, 0),
+                    ],
+                },
+                new(Bags)
+                {
+                    Advance = new(7, 0, 20),
+                    Turn = 55,
+                    Pieces =
+                    [
+                        Put(Nest, 1.8f, 12).With(Rifleman),
+                        Put(CartPost, -1.8f, 15).With(Rifleman),
+                        Put(Crossing, 1, 19).With(Rifleman),
+                        Put(WaterTower, 1, 37),
+                        Put(Ochre.Row(2, 2, 3), -4.2f, 12),
+                        Put(Ochre.Row(1, 1, 2), 5, 10).Mirrored(),
+                        Put(Bunting(8.4f), 0.4f, 17),
+                        Put(Verges(Jars, Breakables), 0, 0),
+                        Put(Road(-2), 0, 0),
+                    ],
+                },
+            ],
+        };
+
+    /// <summary>High cover, men on the roofs, and red barrels.</summary>
+    private static Mission HighGround =>
+        new("High Ground")
+        {
+            Heading = -30,
+            Land = Whitewash.Fill,
+            Fights =
+            [
+                new(CrateStack)
+                {
+                    Pieces =
+                    [
+                        Put(Nest, 2.2f, 13).With(Rifleman, Rifleman),
+                        Put(RedBarrel, 3.7f, 12.6f),
+                        Put(BridgeHouse(Limestone, Cobalt), 1, 24).With(Rifleman),
+                        Put(Whitewash.Row(2, 3), -3.2f, 11),
+                        Put(Whitewash.Row(1, 2), 5.4f, 11).Mirrored(),
+                        Put(WindTower(Limestone, 14), 6, 36),
+                        Put(Verges(Jars, Planter), 0.6f, 0),
+                        Put(Pavement, 0, 0),
+                    ],
+                },
+                new(CrateStack.Left)
+                {
+                    Advance = new(0, 0, 32),
+                    Turn = -30,
+                    Pieces =
+                    [
+                        Put(Whitewash.RoofNest(), -4.2f, 21).With(Rifleman),
+                        Put(CartPost, -1.6f, 12).With(Rifleman),
+                        Put(Crossing, 1.2f, 15).With(Rifleman),
+                        Put(BarrelDump, -0.2f, 13),
+                        Put(WindTower(Limestone), -2.5f, 33),
+                        Put(WindTower(Sandstone, 15), 1.8f, 39),
+                        Put(Whitewash.Row(2), -5, 9),
+                        Put(WashingLine(9, 6.4f), -0.2f, 8.5f),
+                        Put(Verges(Sacks, Jars), -1.2f, 0),
+                        Put(Road(3), -1, 0),
+                    ],
+                },
+                new(Terrace(Limestone))
+                {
+                    Advance = new(14, 0, 27),
+                    Turn = 60,
+                    Pieces =
+                    [
+                        Put(Whitewash.RoofNest(), 3.8f, 20).With(Rifleman, Rifleman),
+                        Put(RedBarrel, 3.9f, 19.2f, y: DesertHouse.Storey),
+                        Put(Whitewash.RoofNest(2), -3.2f, 27).With(Rifleman),
+                        Put(Nest, -1.4f, 19).With(Rifleman),
+                        Put(ClockTower, 2.5f, 42),
+                        Put(Bunting(10, 7.6f), 0, 14),
+                        Put(Pavement, 0, 11),
+                    ],
+                },
+            ],
+        };
+
+    /// <summary>A calm start: the patrols have not seen the player yet.</summary>
+    private static Mission QuietMarket =>
+        new("Quiet Market")
+        {
+            Heading = 15,
+            StartsCalm = true,
+            Land = Traders.Fill,
+            Fights =
+            [
+                new(FruitCounter)
+                {
+                    Sneaks = true,
+                    Pieces =
+                    [
+                        Put(Fountain, 0.6f, 17).With(Rifleman, Rifleman),
+                        Put(Trader, 5, 21, yaw: 15).With(Rifleman),
+                        Put(ClockTower, -0.8f, 37),
+                        Put(Arcade(Sandstone, Turquoise, 3, 3, 4.2f), 5.5f, 33),
+                        Put(Traders.Row(1, 2, 2), 7.2f, 10).Mirrored(),
+                        Put(Stall, -3.6f, 10.5f, yaw: -35),
+                        Put(Palm, -4.6f, 29),
+                        Put(LanternLine(9.5f), 0.4f, 9),
+                        Put(Verges(Jars, Sacks), 0, 0),
+                        Put(DesertGround.FloorRug, 1, 6, yaw: 20),
+                        Put(Pavings.Paving(8, 18, wear: 0.2f), 0, 2),
+                    ],
+                },
+                new(Rugs.Left)
+                {
+                    Advance = new(-9, 0, 22),
+                    Turn = -65,
+                    Pieces =
+                    [
+                        Put(Trader, -3, 13, yaw: -12).With(Rifleman),
+                        Put(Crossing, 0.6f, 17).With(Rifleman),
+                        Put(Traders.RoofNest(), -2.4f, 29).With(Rifleman),
+                        Put(WindTower(Sandstone), 1.5f, 38),
+                        Put(Traders.Row(2, 3), -5.4f, 10),
+                        Put(RugRack, 2.6f, 12, yaw: 30),
+                        Put(Bunting(9, 6.6f), -0.5f, 9),
+                        Put(LanternLine(9, 7), -0.5f, 15),
+                        Put(Verges(Sacks, Breakables), -1.2f, 0),
+                        Put(Pavement, -1, 0),
+                    ],
+                },
+                new(GardenWall)
+                {
+                    Advance = new(8, 0, 22),
+                    Turn = 60,
+                    Pieces =
+                    [
+                        Put(CartPost, 2.4f, 13).With(Rifleman),
+                        Put(Nest, -1.6f, 16).With(Rifleman),
+                        Put(Crossing, 1.6f, 20).With(Runner),
+                        Put(RedBarrel, 0.2f, 15),
+                        Put(Inn(Limestone, Plum, floors: 2), 0, 29).With(Rifleman),
+                        Put(DyedCloths(9, 7.4f), 0.4f, 11),
+                        Put(Verges(Vat(Plum), Vat(Saffron)), 0, 0),
+                        Put(Vat(Cobalt), 1.3f, 7.5f),
+                        Put(Vat(Turquoise), 3.2f, 8.5f),
+                        Put(Road(), 0, 0),
+                    ],
+                },
+            ],
+        };
+
+    /// <summary>The machine gun, and allies.</summary>
+    private static Mission HoldTheLine =>
+        new("Hold the Line")
+        {
+            Heading = -45,
+            Land = Ochre.Fill,
+            Fights =
+            [
+                new(GunNest)
+                {
+                    Pieces =
+                    [
+                        Put(Nest, -2.8f, 16).With(Rifleman, Rifleman),
+                        Put(Crossing, 1.2f, 19).With(Runner, Rifleman),
+                        Put(BarrierPost, 3.6f, 15).With(Rifleman),
+                        Put(Oasis.FillingStation, 0, 29).With(Rifleman),
+                        Put(ScoutCar(), 6.2f, 17.5f, yaw: 215),
+                        Put(BarrelDump, -1.2f, 15),
+                        Put(WaterTower, -3.5f, 44),
+                        Put(Lorry, -7.4f, 24, yaw: 160),
+                        Put(Nest, -3.4f, 7, yaw: 180).WithAllies(1),
+                        Put(Verges(Supplies.Tyres, Supplies.Drum(0x3A8FC0)), 0.2f, -1),
+                        Put(Road(4), 0, 0),
+                    ],
+                },
+                new(Bags.Left)
+                {
+                    Advance = new(11, 0, 24),
+                    Turn = 55,
+                    Pieces =
+                    [
+                        Put(Nest, -2.8f, 7, yaw: 180).WithAllies(2),
+                        Put(Depot, 2.4f, 16).Mirrored().With(Rifleman),
+                        Put(Nest, -0.6f, 18).With(Rifleman, Rifleman),
+                        Put(BridgeHouse(Sandstone, Turquoise), 0, 27).With(Rifleman),
+                        Put(Ochre.Row(2, 3), -4.8f, 13),
+                        Put(Ochre.Row(1, 2), 5, 13).Mirrored(),
+                        Put(WashingLine(9, 7.5f), 0, 12),
+                        Put(Jars, 1.4f, 5),
+                        Put(Pavement, 0, 0),
+                    ],
+                },
+                new(Handcart)
+                {
+                    Advance = new(0, 0, 35),
+                    Turn = -25,
+                    Pieces =
+                    [
+                        Put(BarrierPost, 3, 7, yaw: 180).WithAllies(1),
+                        Put(Crossing, 0.8f, 15).With(Heavy),
+                        Put(Trader, -3, 17).With(Rifleman),
+                        Put(Ochre.RoofNest(), 4.6f, 25).With(Rifleman),
+                        Put(RedBarrel, 1.9f, 15.5f),
+                        Put(TownGate, -1, 38),
+                        Put(Bunting(9), 0.4f, 11),
+                        Put(Verges(Planter, YoungPalm), 0, -0.6f),
+                        Put(Road(-2), 0, 0),
+                    ],
+                },
+            ],
+        };
+
+    /// <summary>A base defense, with the sniper rifle, over the square before the aqueduct.</summary>
+    private static Mission Overwatch =>
+        new("Overwatch")
+        {
+            Heading = -10,
+            Land = Ochre.Fill,
+            Waves = [new(2), new(3, Allies: 1), new(4)],
+            Attackers = [Rifleman, Rifleman, Rifleman, Runner],
+            Fights =
+            [
+                new(Rooftop)
+                {
+                    Pieces =
+                    [
+                        Put(Nest, 3.4f, 25, yaw: 180).WithAllies(1),
+                        Put(Sentry, 1, 31),
+                        Put(CartPost, -4, 33),
+                        Put(Fountain, 0.5f, 41),
+                        Put(Ochre.RoofNest(), 8, 42),
+                        Put(Ochre.RoofNest(2), -7.5f, 48),
+                        Put(RedBarrel, -2.2f, 33.5f),
+                        Put(ScoutCar(), 4.6f, 35, yaw: 240),
+                        Put(Arcade(Sandstone, Terracotta, 7, 6, 12), 0, 64, yaw: 8),
+                        Put(Stall, -6, 27, yaw: -30),
+                        Put(Stall, 3, 52),
+                        Put(RugRack, -1.5f, 53),
+                        Put(Pavings.Paving(12, 14), 0, 27),
+                    ],
+                },
+            ],
+        };
+}
