@@ -1,6 +1,6 @@
 namespace Parapet.Game.Combat.AI;
 
-/// <summary>The late alarm that a wound or a blast sets off.</summary>
+/// <summary>The late alarm that a shot, a wound or a blast sets off.</summary>
 public static class Alarms
 {
     private const float WoundCrySeconds = 0.5f;
@@ -20,7 +20,7 @@ public static class Alarms
             }
         );
 
-    private static void RaiseDuringPlay()
+    public static void RaiseDuringPlay()
     {
         if (GlobalBinder.Instance.isPlaying.Value)
             GlobalBinder.Instance.alarm.Value = true;

@@ -78,7 +78,7 @@ public sealed class WeaponController : Component
         damage.Value = Stats.damage;
         fireEvent.Raise();
         Run(HitSource.Fire(origin, eye.Forward, layerMask, damage.Value, sprayAngle: 0));
-        Tween.AfterGameTime(this, AlarmDelay, RaiseAlarm);
+        Tween.AfterGameTime(this, AlarmDelay, Alarms.RaiseDuringPlay);
 
         if (--bulletCount.Value <= 0)
             Reload();
@@ -90,12 +90,6 @@ public sealed class WeaponController : Component
     {
         if (PrimaryWeaponModel is not null && _repeater.Set(ProbeInterval))
             aimOnTarget.Value = IsAimOnTarget();
-    }
-
-    private static void RaiseAlarm()
-    {
-        if (GlobalBinder.Instance.isPlaying.Value)
-            GlobalBinder.Instance.alarm.Value = true;
     }
 
     private void Reload()
