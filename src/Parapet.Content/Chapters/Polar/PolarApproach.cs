@@ -60,8 +60,8 @@ internal static class PolarApproach
                         Sight(MainGate, 0, 28),
                         Put(BarrelDump, 3.2f, 15),
                         Put(YellowHut, -4, 37, yaw: -25),
-                        Put(TealBlock, 5, 42, yaw: 20),
-                        Sight(Radome(Teal, 8), -1, 58),
+                        Put(TealBlock, 7.5f, 42, yaw: 20),
+                        Sight(Radome(Yellow, 12), 4, 58),
                     ],
                 },
             ],
@@ -95,7 +95,8 @@ internal static class PolarApproach
                         Held(Veranda(Teal), 3.4f, 22, Rifleman, Officer),
                         Held(Freight, -0.6f, 16, Rifleman, Runner),
                         Put(Generator(Yellow), 1.6f, 19.5f),
-                        Put(Mast, -3, 31),
+                        Put(Mast, 7.5f, 33),
+                        Sight(new StiltHut(Yellow, 6.4f, Storeys: 2).Build, -2.2f, 40, yaw: -20, width: 4),
                     ],
                 },
                 new(BehindDrums.Left.OnDeck(2.2f))
@@ -166,7 +167,7 @@ internal static class PolarApproach
         new("Listening Post")
         {
             Land = PolarTerrains.Summit,
-            Heading = -75,
+            Heading = 0,
             StartsCalm = true,
             Fights =
             [
@@ -186,20 +187,20 @@ internal static class PolarApproach
                 new(ByWall)
                 {
                     Advance = new(-6, 0, 28),
-                    Turn = -35,
+                    Turn = -40,
                     Sneaks = true,
                     Pieces =
                     [
-                        Held(Bunker, 3.4f, 24, Rifleman, Marksman),
+                        Held(Bunker, 5, 23, Rifleman, Marksman),
                         Held(DrumRow, -0.6f, 18, Rifleman, Runner),
                         Put(ToxicBarrel, 1.4f, 19),
-                        Put(Mast, -0.5f, 40),
+                        Sight(SearchRadar, 0, 41),
                     ],
                 },
                 new(BehindCases)
                 {
-                    Advance = new(-6, 0, 28),
-                    Turn = 40,
+                    Advance = new(-10, 0, 27),
+                    Turn = -30,
                     Pieces =
                     [
                         Held(Roadblock, -0.8f, 18, Rifleman, Rifleman, Heavy),
@@ -220,8 +221,9 @@ internal static class PolarApproach
             Attackers = [Rifleman, Rifleman, Runner, Marksman, Officer],
             Fights =
             [
-                new(BehindBags.OnDeck(5))
+                new(BehindPipes.OnDeck(5))
                 {
+                    Via = [new(3, 0, -21)],
                     Pieces =
                     [
                         Friends(BagNest, -2.5f, 25, 2),

@@ -28,7 +28,7 @@ internal static class PolarHeights
                 {
                     Pieces =
                     [
-                        Held(IceArch, 0, 24, Rifleman),
+                        Held(IceArch, 0, 22, Rifleman, Officer),
                         Held(BrittleWall, -1.4f, 13, Rifleman, Runner),
                         Held(IceCorner, 2.4f, 17, Rifleman),
                     ],
@@ -40,8 +40,9 @@ internal static class PolarHeights
                     Pieces =
                     [
                         Held(IceLedge(3.2f), 4, 21, Marksman, Rifleman),
-                        Held(SledgeHalt, 0.4f, 13, Runner, Runner),
-                        Put(ToxicBarrel, 2.3f, 15),
+                        Held(SledgeHalt, 0, 12, Runner, Runner),
+                        Held(Patrol, 1.8f, 15.5f, Heavy),
+                        Put(ToxicBarrel, 3.6f, 14.5f),
                         Sight(CampTent, -3.6f, 22, yaw: -25),
                     ],
                 },
@@ -53,8 +54,8 @@ internal static class PolarHeights
                     [
                         Held(SnowcatHalt, 0.8f, 14, Heavy, Runner),
                         Held(IceCorner, -2.6f, 17, Officer),
-                        Put(RedBarrel, -1.2f, 13.5f),
-                        Put(IceArch, 0, 25),
+                        Put(RedBarrel, -2.4f, 12),
+                        Held(Trestle, 0, 24, Rifleman, Marksman),
                     ],
                 },
                 new(BehindSledge.Left)
@@ -65,7 +66,7 @@ internal static class PolarHeights
                     [
                         Held(IceNest, 1.8f, 13, Rifleman, Rifleman),
                         Held(IceLedge(2.2f), -4, 20, Officer),
-                        Held(Patrol, 0.5f, 20, Heavy),
+                        Held(Patrol, 0.5f, 20, Heavy, Runner),
                         Sight(FrozenFall, 0, 36, width: 5),
                     ],
                 },
@@ -116,8 +117,22 @@ internal static class PolarHeights
                     [
                         Friends(DrumRow, -3.4f, 8, 1),
                         Held(SnowcatHalt, -1, 17, Rifleman, Heavy),
-                        Held(Bunker, 1.5f, 26, Marksman, Rifleman),
-                        Sight(PolarAircraft.Helipad, -7, 37, yaw: 130),
+                        Held(Containers, -2, 26, Marksman, Rifleman),
+                        Sight(SearchRadar, -6, 46, width: 10),
+                    ],
+                },
+                new(BehindBlock)
+                {
+                    Advance = new(8, 0, 26),
+                    Turn = 40,
+                    Pieces =
+                    [
+                        Held(BagNest, -2.2f, 14, Rifleman, Officer),
+                        Held(Freight, 2.4f, 16, Rifleman, Runner),
+                        Held(Patrol, 0, 19, Heavy),
+                        Put(Generator(Teal), 4.6f, 18),
+                        Sight(PolarAircraft.Helipad, 0.5f, 31, yaw: 125, width: 10),
+                        Sight(Hangars.Hangar(Teal), 2, 46, yaw: 15),
                     ],
                 },
             ],
@@ -132,6 +147,7 @@ internal static class PolarHeights
             [
                 new(BehindBags.Left.OnDeck(2.6f))
                 {
+                    Via = [new(-2, 0, -18)],
                     Pieces =
                     [
                         Held(Woodpile, -2.2f, 18, Rifleman, Rifleman),
@@ -208,7 +224,7 @@ internal static class PolarHeights
             Heading = -35,
             Fights =
             [
-                new(BehindBags)
+                new(BehindBlock)
                 {
                     Pieces =
                     [
@@ -246,7 +262,7 @@ internal static class PolarHeights
                         Put(ScoutCar(Enamel), -5.5f, 13, yaw: 150),
                     ],
                 },
-                new(BehindDrums.Left)
+                new(BehindPipes.Left)
                 {
                     Advance = new(0, 0, 32),
                     Turn = -30,

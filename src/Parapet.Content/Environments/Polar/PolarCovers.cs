@@ -11,7 +11,7 @@ public static class PolarCovers
     private const float DeckBack = -6.4f;
     private const float WayDownX = 2.6f;
 
-    private static readonly SetPiece BagWall = Snowed(Sandbags.CloseWall(new(0xB5A582, grain: 1.3f)), 2.2f);
+    private static readonly SetPiece BagWall = Snowed(Sandbags.CloseWall(Sacking), 2.2f);
 
     public static readonly PlayerCover BehindBags = Low(BagWall);
     public static readonly PlayerCover BehindIce = Low(IceWall);
@@ -19,6 +19,8 @@ public static class PolarCovers
     public static readonly PlayerCover BehindSledge = Low(Sledge);
     public static readonly PlayerCover BehindCases = Low(Cases);
     public static readonly PlayerCover BehindDrums = Low(Drums);
+    public static readonly PlayerCover BehindBlock = Low(Snowed(RoadBlock, 2.1f));
+    public static readonly PlayerCover BehindPipes = Low(PipeStack);
     public static readonly PlayerCover ByCrates = new(
         site => site.Put(CrateHeap, -0.2f, 1.25f),
         PlayerCover.Kinds.High
@@ -40,6 +42,40 @@ public static class PolarCovers
     }
 
     private static PlayerCover Low(SetPiece wall) => new(site => site.Put(wall, 0.15f, 1));
+
+    private static void RoadBlock(Site site)
+    {
+        site.Draw(
+            (m, dice) =>
+            {
+                m.Storey(Cement, default, 2.1f, 0.95f, 0.4f);
+                m.Box(Cement * 0.9f, 0, 0.12f, 0, 2.2f, 0.3f, 0.62f, 0.05f);
+                m.WarningBand(0, 0.62f, -0.21f, 2.1f, 0.24f);
+                m.Icicles(dice, new(-1, 0.96f, -0.21f), new(1, 0.96f, -0.21f), 0.2f);
+            }
+        );
+        site.Solid(0, 0.48f, 0, 2.1f, 0.96f, 0.4f);
+    }
+
+    private static void PipeStack(Site site)
+    {
+        site.Draw(
+            (m, dice) =>
+            {
+                foreach (var (y, paint) in ((float, Paint)[])[(0.32f, Teal), (0.75f, Yellow)])
+                {
+                    m.Rod(paint, new(-1.1f, y, 0), new(1.1f, y, 0), 0.19f, 12);
+                    for (float x = -1.12f; x < 1.2f; x += 0.72f)
+                        m.Rod(Steel, new(x, y, 0), new(x + 0.07f, y, 0), 0.23f, 12);
+                }
+                m.BothSides(() => m.Box(Navy, 0.72f, 0.48f, 0, 0.09f, 0.96f, 0.48f, 0.015f));
+                m.SnowCap(0, 0.9f, 0, 2.1f, 0.28f, 0.11f);
+                m.Icicles(dice, new(-1, 0.66f, -0.19f), new(1, 0.66f, -0.19f), 0.2f);
+                m.Drift(0, 0, 3, 0.22f, 1.2f);
+            }
+        );
+        site.Solid(0, 0.48f, 0, 2.2f, 0.96f, 0.4f);
+    }
 
     private static void IceCorner(Site site)
     {
@@ -120,6 +156,10 @@ public static class PolarCovers
         );
         foreach (var (x, z) in ((float, float)[])[(-1.7f, -1), (2.3f, -2.5f), (-2.4f, -4), (1.9f, 0.4f)])
             site.Put(PolarNature.Splinters, x, z, y: height);
+        site.Put(Cases, -2.2f, -0.8f, yaw: 70, y: height);
+        site.Put(PolarFittings.MarkerFlag, 1.9f, -1.4f, y: height);
+        foreach (var (x, z) in ((float, float)[])[(0.9f, -1.6f), (-1, -3.4f), (0.7f, -6)])
+            site.Put(SnowTracks.Puddle, x, z, y: height - 0.03f);
         site.WayIn(new Vector3(0, height, -7));
     }
 }

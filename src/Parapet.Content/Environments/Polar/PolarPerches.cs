@@ -37,6 +37,53 @@ public static class PolarPerches
         site.Post(PostKind.Open, 0.1f, Floor, 0.7f, entry: new(3.6f, Floor, 1));
     }
 
+    /// <summary>A timber footbridge between two crags, over a gap of 8 m, with two posts.</summary>
+    public static void Trestle(Site site)
+    {
+        const float Floor = 4.4f;
+        site.Put(PolarNature.Rock(5.5f, 12, 5), -6.2f, 1);
+        site.Put(PolarNature.Rock(5.5f, 10, 5), 6.2f, 1);
+        site.Block(Materials.Wood, 0, Floor - 0.15f, 0.8f, 10, 0.3f, 1.6f, 0.04f);
+        site.Draw(
+            (m, dice) =>
+            {
+                m.Handrail(Materials.PaleWood, new(-5, Floor, 0.05f), new(5, Floor, 0.05f));
+                m.SnowCap(0, Floor, 0.2f, 10, 0.4f, 0.1f);
+                m.Icicles(dice, new(-4, Floor - 0.3f, 0.05f), new(4, Floor - 0.3f, 0.05f), 0.8f);
+                m.BothSides(() =>
+                {
+                    m.Rod(Materials.Wood, new(3.6f, 0, 0.2f), new(3.4f, Floor + 2, 0.1f), 0.17f);
+                    m.Rod(Materials.Wood, new(3.5f, 2.2f, 0.2f), new(1.4f, Floor - 0.2f, 0.2f), 0.12f);
+                    m.Box(Lamplight, 3.1f, Floor + 1.6f, 0, 0.24f, 0.34f, 0.24f);
+                });
+            }
+        );
+        site.Clearing(0, 2, 4, 22, height: 2.5f);
+        site.Post(PostKind.Open, -1.2f, Floor, 0.7f, entry: new(-3.2f, Floor, 0.9f));
+        site.Post(PostKind.Open, 1.3f, Floor, 0.7f, entry: new(3.2f, Floor, 0.9f));
+    }
+
+    /// <summary>A step of three containers, with two posts on the lowest.</summary>
+    public static void Containers(Site site)
+    {
+        const float Roof = ShippingContainer.Height;
+        site.Put(new ShippingContainer(0xF7951E).Build, 0, 1.2f, yaw: 90);
+        site.Put(new ShippingContainer(0x17A79F).Build, 0.8f, 3.8f, yaw: 90);
+        site.Put(new ShippingContainer(0x2F6BC6).Build, 1, 3.8f, yaw: 90, y: Roof);
+        site.Draw(
+            (m, dice) =>
+            {
+                m.SnowCap(0, Roof, 1.2f, 6, 2.4f, 0.14f);
+                m.SnowCap(1, 2 * Roof, 3.8f, 6, 2.4f, 0.35f);
+                m.Icicles(dice, new(-3, Roof, -0.06f), new(3, Roof, -0.06f), 0.6f);
+                m.Icicles(dice, new(-2, 2 * Roof, 2.5f), new(4, 2 * Roof, 2.5f), 0.7f);
+                m.Drift(1, 0.3f, 6, 0.8f, 2.6f);
+            }
+        );
+        site.Post(PostKind.Open, -1.5f, Roof, 0.7f, entry: new(2.3f, Roof, 1.6f));
+        site.Post(PostKind.Open, 0.4f, Roof, 0.7f, entry: new(2.3f, Roof, 1.6f));
+    }
+
     /// <summary>A concrete bunker with two posts behind the parapet of its roof.</summary>
     public static void Bunker(Site site)
     {

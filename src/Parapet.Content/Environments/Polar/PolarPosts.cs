@@ -9,7 +9,7 @@ public static class PolarPosts
     private static readonly Vector3 Flank = new(4.5f, 0, 3.5f);
     private static readonly Vector3[] Beat = [new(1.5f, 0, 3), new(-1.5f, 0, 2.4f)];
 
-    public static readonly SetPiece BagNest = Manned(Snowed(Sandbags.Wall(new(0xB5A582, grain: 1.3f)), 1.8f));
+    public static readonly SetPiece BagNest = Manned(Snowed(Sandbags.Wall(Sacking), 1.8f));
     public static readonly SetPiece IceNest = Manned(IceWall);
     public static readonly SetPiece Woodpile = Manned(Logs);
     public static readonly SetPiece SledgeHalt = Manned(Sledge);

@@ -12,7 +12,7 @@ public static class CableWay
     public static void CableStation(Site site)
     {
         site.Block(Cement, 0, Platform / 2, 4, 10, Platform, 8, 0.1f);
-        site.Block(Teal, 0, Platform + 2.2f, 7, 9, 4.4f, 2);
+        site.Block(Teal with { Glow = 0.25f }, 0, Platform + 2.2f, 7, 9, 4.4f, 2);
         site.Draw(
             (m, dice) =>
             {

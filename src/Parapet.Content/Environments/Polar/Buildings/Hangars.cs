@@ -19,7 +19,7 @@ public static class Hangars
                 {
                     using (m.At(0, 0, Length / 2))
                         Vault(m, dice, Steel * 1.15f, HalfSpan, Rise, Length);
-                    Gable(m, new(0xC98F52, glow: 0.5f), HalfSpan, Rise, Length - 0.3f);
+                    Gable(m, new(0xF2B866, glow: 0.7f), HalfSpan, Rise, Length - 0.3f);
                     Frontage(m, dice, doors);
                     for (int x = -4; x <= 4; x += 2)
                     {
@@ -36,7 +36,7 @@ public static class Hangars
                 site.Solid(side * 6, 2, Length / 2, 0.8f, 4, Length);
             }
             site.Claim(0, Length / 2, 2 * HalfSpan, Length);
-            site.Put(Snowcats.Parked(Amber), 1, 7, yaw: 205);
+            site.Put(Snowcats.Parked(Teal), 1, 4, yaw: 205);
             site.Put(PolarStores.CrateHeap, -2.4f, 8);
         };
 
@@ -48,7 +48,7 @@ public static class Hangars
             {
                 for (int storey = 0; storey < 4; storey++)
                 {
-                    m.Box(storey % 2 == 0 ? Amber : Enamel, 0, 1.1f + storey * 2.2f, 0, 3.4f, 2.2f, 3.4f);
+                    m.Storey(storey % 2 == 0 ? Amber : Enamel, new(0, storey * 2.2f, 0), 3.4f, 2.2f, 3.4f);
                     m.Casement(Pane, 0, 1.3f + storey * 2.2f, -1.7f, 0.8f, 0.7f);
                 }
                 m.Box(Navy, 0, 8.95f, 0, 5.8f, 0.3f, 5.8f);

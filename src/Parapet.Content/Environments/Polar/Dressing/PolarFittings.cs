@@ -41,6 +41,20 @@ public static class PolarFittings
             }
         );
 
+    /// <summary>A pair of lamps on a tripod.</summary>
+    public static void WorkLight(Site site) =>
+        site.Draw(m =>
+        {
+            for (int leg = 0; leg < 3; leg++)
+                m.Rod(Amber, Quaternion.FromAngles(0, leg * 120) * Vector3.Forward * 0.5f, Vector3.Up, 0.03f, 4);
+            m.Rod(Amber, Vector3.Up, Vector3.Up * 2.3f, 0.04f, 4);
+            m.BothSides(() =>
+            {
+                m.Box(Navy, 0.22f, 2.35f, 0, 0.4f, 0.32f, 0.14f);
+                m.Box(Lamplight, 0.22f, 2.35f, 0, 0.32f, 0.24f, 0.17f);
+            });
+        });
+
     public static void GasBottles(Site site)
     {
         site.Draw(m =>
@@ -56,7 +70,10 @@ public static class PolarFittings
         site.Solid(0, 0.65f, 0, 1.05f, 1.3f, 0.34f);
     }
 
-    public static void Signpost(Site site) =>
+    public static void Signpost(Site site)
+    {
+        site.Solid(0, 1.3f, 0, 0.14f, 2.6f, 0.14f);
+        site.Claim(0, 0, 1.4f, 1.4f);
         site.Draw(
             (m, dice) =>
             {
@@ -80,6 +97,7 @@ public static class PolarFittings
                 }
             }
         );
+    }
 
     /// <summary>He wears a helmet.</summary>
     public static void Snowman(Site site)
@@ -102,7 +120,9 @@ public static class PolarFittings
         site.Solid(0, 0.75f, 0, 0.55f, 1.5f, 0.55f);
     }
 
-    public static void Windsock(Site site) =>
+    public static void Windsock(Site site)
+    {
+        site.Solid(0, 2.6f, 0, 0.12f, 5.2f, 0.12f);
         site.Draw(m =>
         {
             m.Rod(Enamel, default, new(0, 5.2f, 0), 0.06f);
@@ -111,14 +131,19 @@ public static class PolarFittings
 
             static Vector3 Along(int band) => new(-0.1f - band * 0.42f, 4.9f - band * band * 0.02f, 0);
         });
+    }
 
     /// <summary>Pennants between two poles, across a road.</summary>
-    public static void Pennants(Site site) =>
+    public static void Pennants(Site site)
+    {
+        site.Solid(-5.5f, 3.2f, 0, 0.16f, 6.4f, 0.16f);
+        site.Solid(5.5f, 3.2f, 0, 0.16f, 6.4f, 0.16f);
         site.Draw(m =>
         {
             m.BothSides(() => m.Rod(Materials.Wood, new(5.5f, 0, 0), new(5.5f, 6.4f, 0), 0.09f));
             m.Wire(new(-5.5f, 6.3f, 0), new(5.5f, 6.1f, 0), 0.8f, 0xFFC01E, 0x17A79F, 0xF7951E, 0x2F6BC6);
         });
+    }
 
     /// <summary>Heating pipes that cross a road on two trestles, 10 m apart.</summary>
     public static void PipeBridge(Site site)

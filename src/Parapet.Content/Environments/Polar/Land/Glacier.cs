@@ -31,18 +31,21 @@ public static class Glacier
         site.Draw(
             (m, dice) =>
             {
-                for (int block = -3; block <= 3; block++)
-                {
-                    float depth = 1.2f + block * block * 0.17f;
-                    using var _ = m.At(block * 1.15f, Top - depth, 0);
-                    m.Serac(dice, 1.7f, depth, 2.6f);
-                    m.Box(DeepIce, 0, 0.1f, 0, 1.3f, 0.2f, 2.2f);
-                    m.Icicles(dice, new(-0.6f, 0, -1.1f), new(0.6f, 0, -1.1f), 1.1f);
-                }
+                m.Facets(
+                    [.. Enumerable.Range(-5, 11).Select(step => ArchRing(dice, step * 0.9f, Top))],
+                    (p, normal) =>
+                        normal.Y > 0.7f
+                            ? Snow
+                            : (DeepIce * 0.8f).Mix(PaleIce, (p.Y - 3.6f) * 0.3f + dice.Range(-0.1f, 0.2f))
+                );
+                m.SnowCap(0, Top - 0.25f, 0, 8, 2.7f, 0.3f);
+                m.Icicles(dice, new(-3.6f, Top - 0.2f, -1.45f), new(3.6f, Top - 0.2f, -1.45f), 0.8f);
+                m.Icicles(dice, new(-2, 4.3f, -0.8f), new(2, 4.3f, -0.8f), 1.1f);
+                m.Wire(new(-3.6f, 4.6f, -2.1f), new(3.6f, 4.4f, -2.1f), 0.6f, 0xFFC01E, 0xF7951E);
             }
         );
         site.Solid(0, Top - 0.6f, 0, 7.4f, 1.2f, 2.4f);
-        site.Clearing(0, 2, 5, 22, height: 2.5f);
+        site.Clearing(0, 4, 4, 30, height: 2.5f);
         site.Post(PostKind.Open, -1, Top, -0.6f);
         site.Post(PostKind.Open, 1.5f, Top, -0.6f);
     }
@@ -95,5 +98,21 @@ public static class Glacier
                 m.SnowCap(0, 11.65f, 0, 1.7f, 1.7f, 0.3f);
             }
         );
+    }
+
+    private static Vector3[] ArchRing(Dice dice, float x, float top)
+    {
+        float underside = MathF.Max(0, top - 1.4f - x * x * 0.14f);
+        float waist = (top + underside) / 2;
+        (float Y, float Z)[] outline =
+        [
+            (top - 0.1f, 1.2f),
+            (top - 0.1f, -1.2f),
+            (waist, -1.4f),
+            (underside, -0.8f),
+            (underside, 0.8f),
+            (waist, 1.4f),
+        ];
+        return Array.ConvertAll(outline, p => new Vector3(x, p.Y, p.Z) + dice.InsideUnitSphere() * 0.16f);
     }
 }

@@ -34,7 +34,7 @@ internal static class PolarGround
                     ? Snow
                     : (Tarmac * (0.9f + spot.Patches(2.3f) * 0.3f)).Mix(
                         Snow,
-                        Blown(spot.Position) * 6 - 3.1f + spot.Position.Y * 14
+                        Blend.Clamp01(Blown(spot.Position) * 1.2f - 0.55f) + spot.Position.Y * 14
                     ),
             relief: point => Drifts(site, point, clearing: 3.5f)
         );

@@ -54,17 +54,24 @@ public static class PolarTerrains
         site.Scatter(new(Radius: 2.6f, Height: 6, Reach: 16) { Spacing = 15, Setback = 1.5f }, Berg);
         site.Scatter(new(Radius: 1.3f, Height: 2, Reach: 9) { Spacing = 7 }, PressureRidge);
         site.Scatter(new(Radius: 0.5f, Height: 1, Reach: 1) { Spacing = 13, FacesAction = true }, Penguins);
-        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 2) { Spacing = 4 }, SnowTracks.Cracks);
+        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 2) { Spacing = 3.5f }, SnowTracks.Cracks);
+        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 0) { Spacing = 3 }, SnowTracks.Bubbles);
+        site.Scatter(new(Radius: 0.3f, Height: 0, Reach: 2) { Spacing = 5.5f }, SnowTracks.Crust);
         site.Scatter(new(Radius: 0.2f, Height: 0, Reach: 2) { Spacing = 5 }, Splinters);
     }
 
     public static void Canyon(Site site)
     {
-        PolarGround.Ice(site);
+        PolarGround.Snowfield(site);
+        SnowTracks.Cleats(site);
+        site.Scatter(
+            new(Radius: 0.3f, Height: 2.4f, Reach: 0.4f) { Spacing = 9, FacesAction = true },
+            PolarFittings.WorkLight
+        );
         site.Scatter(new(Radius: 2.3f, Height: 14, Reach: 7) { Setback = 0.4f }, Cliff);
         site.Scatter(new(Radius: 1.2f, Height: 4, Reach: 2) { Spacing = 5 }, IceColumn(2.2f, 3.6f, 2.2f));
         site.Scatter(new(Radius: 0.5f, Height: 2, Reach: 1.5f) { Spacing = 4 }, Crystals);
-        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 0.5f) { Spacing = 5 }, SnowTracks.Cracks);
+        Puddles(site, spacing: 4);
         site.Scatter(new(Radius: 0.2f, Height: 0, Reach: 1) { Spacing = 3.5f }, Splinters);
     }
 
@@ -93,11 +100,17 @@ public static class PolarTerrains
             ArchedShed
         );
         site.Scatter(
-            new(Radius: 0.4f, Height: 7, Reach: 2) { Spacing = 14, FacesAction = true },
+            new(Radius: 0.4f, Height: 7, Reach: 3)
+            {
+                Setback = 1.2f,
+                Spacing = 14,
+                FacesAction = true,
+            },
             PolarFittings.LampPost
         );
         site.Scatter(new(Radius: 1.7f, Height: 9, Reach: 30) { Spacing = 7, Setback = 12 }, TallFir);
         site.Scatter(new(Radius: 0.9f, Height: 1.6f, Reach: 3) { Spacing = 5.5f }, PolarStores.Clutter);
+        site.Scatter(new(Radius: 0.3f, Height: 0, Reach: 3) { Spacing = 2.8f }, SnowTracks.Crust);
         site.Scatter(
             new(Radius: 0.3f, Height: 0.7f, Reach: 0.5f) { Spacing = 9 },
             spot => spot.Place(LooseProps.Cone())
@@ -111,12 +124,23 @@ public static class PolarTerrains
     private static void Verges(Site site)
     {
         site.Scatter(new(Radius: 0.6f, Height: 3, Reach: 4) { Spacing = 6 }, YoungFir);
+        Puddles(site, spacing: 9);
         WindRidges(site);
         site.Scatter(
             new(Radius: 0.2f, Height: 0, Reach: 0.3f) { Spacing = 2.6f, Where = place => IsOffRoad(site, place, 1) },
             Stubble
         );
     }
+
+    private static void Puddles(Site site, float spacing) =>
+        site.Scatter(
+            new(Radius: 0.8f, Height: 0, Reach: 0)
+            {
+                Spacing = spacing,
+                Where = place => site.RemotenessOf(place) < -1,
+            },
+            SnowTracks.Puddle
+        );
 
     private static void WindRidges(Site site) =>
         site.Scatter(

@@ -8,7 +8,7 @@ internal static class SnowTracks
     private const float Lift = 0.035f;
     private const int Smoothings = 3;
 
-    private static readonly Paint Print = new(0x9DB3DC);
+    private static readonly Paint Print = new(0x86A2D4);
 
     /// <summary>A snowcat's two tracks along the road, and a line of boot prints that wanders across them.</summary>
     public static void Cleats(Site site) =>
@@ -17,7 +17,7 @@ internal static class SnowTracks
             0.3f,
             (m, step) =>
             {
-                var paint = Print.Mix(PackedSnow, Noise.At(step * 0.17f, 0) * 1.1f - 0.2f);
+                var paint = Print.Mix(PackedSnow, Noise.At(step * 0.17f, 0) * 0.9f - 0.2f);
                 m.BothSides(() =>
                     m.Polygon(
                         paint,
@@ -29,6 +29,8 @@ internal static class SnowTracks
                         new(0.7f, 0, -0.01f)
                     )
                 );
+                if (step % 3 == 0)
+                    Clod(m, new Dice(step));
                 if (step % 2 == 0)
                     Boot(m, 1.9f * MathF.Sin(step * 0.045f) + (step % 4 - 1) * 0.13f);
             }
@@ -42,6 +44,9 @@ internal static class SnowTracks
             (m, step) =>
             {
                 Patch(m, Yellow, 1.1f, 0.16f, 0.56f);
+                if (step % 6 == 0)
+                    Joint(m, 0, 9, 0.05f);
+                m.BothSides(() => Joint(m, 1.7f, 0.04f, 0.56f));
                 if (step % 8 < 4)
                     m.BothSides(() => Patch(m, Enamel, 2.6f, 0.22f, 0.56f));
                 if (step % 8 == 6)
@@ -50,6 +55,53 @@ internal static class SnowTracks
                         m.Box(Yellow, 2.6f, 0.06f, 0, 0.16f, 0.16f, 0.16f, taper: 0.6f);
                         m.Box(new(0x58B8FF, glow: 0.9f), 2.6f, 0.2f, 0, 0.13f, 0.14f, 0.13f);
                     });
+            }
+        );
+
+    /// <summary>A frozen puddle with a rim of frost.</summary>
+    public static void Puddle(Site site) =>
+        site.Litter(
+            (m, dice) =>
+            {
+                var outline = Blot(dice, dice.Range(0.6f, 1));
+                Lay(m, outline, PaleIce, 1, 0.045f);
+                Lay(m, outline, DeepIce.Mix(PaleIce, 0.5f), 0.8f, 0.052f);
+                using var _ = m.At(0, 0.06f, 0, yaw: 40);
+                Patch(m, PaleIce, 0.1f, 0.04f, 0.6f);
+                Patch(m, PaleIce, 0.22f, 0.025f, 0.35f);
+            }
+        );
+
+    /// <summary>Gas that froze into the ice as it rose.</summary>
+    public static void Bubbles(Site site) =>
+        site.Litter(
+            (m, dice) =>
+            {
+                for (int i = 0; i < 7; i++)
+                {
+                    using var _ = m.At(dice.Range(-0.5f, 0.5f), 0, dice.Range(-0.6f, 0.6f));
+                    Lay(
+                        m,
+                        Blot(dice, dice.Range(0.03f, 0.13f), corners: 7),
+                        PaleIce.Mix(Snow, dice.Fraction()),
+                        1,
+                        0.008f + i * 0.001f
+                    );
+                }
+            }
+        );
+
+    /// <summary>A crust of snow that the plough has missed.</summary>
+    public static void Crust(Site site) =>
+        site.Litter(
+            (m, dice) =>
+            {
+                for (int i = 0; i < 3; i++)
+                {
+                    using var _ = m.At(i * 0.55f, 0, dice.Range(-0.5f, 0.5f));
+                    var outline = Blot(dice, dice.Range(0.5f, 0.8f) / (1 + i * i));
+                    m.Loft(Snow, [outline, Array.ConvertAll(outline, p => p * 0.8f + Vector3.Up * 0.07f)], 60);
+                }
             }
         );
 
@@ -79,6 +131,21 @@ internal static class SnowTracks
             }
         );
 
+    private static Vector3[] Blot(Dice dice, float radius, int corners = 16)
+    {
+        float seed = dice.Range(0f, 99f);
+        return
+        [
+            .. Enumerable
+                .Range(0, corners)
+                .Select(corner => Quaternion.FromAngles(0, corner * 360f / corners) * Vector3.Forward)
+                .Select(way => way * radius * (0.55f + 0.8f * Noise.At(seed + way.X * 1.2f, 5 + way.Z * 1.2f))),
+        ];
+    }
+
+    private static void Lay(MeshBuilder m, Vector3[] outline, Paint paint, float scale, float height) =>
+        m.Polygon(paint, Array.ConvertAll(outline, p => p * scale + Vector3.Up * height));
+
     private static void Patch(MeshBuilder m, Paint paint, float x, float w, float d) =>
         m.Polygon(
             paint,
@@ -87,6 +154,20 @@ internal static class SnowTracks
             new(x + w / 2, 0, d / 2),
             new(x + w / 2, 0, -d / 2)
         );
+
+    private static void Joint(MeshBuilder m, float x, float w, float d)
+    {
+        using var _ = m.At(0, -0.015f, 0);
+        Patch(m, Navy, x, w, d);
+    }
+
+    /// <summary>Snow that a track has thrown aside.</summary>
+    private static void Clod(MeshBuilder m, Dice dice)
+    {
+        float size = dice.Range(0.08f, 0.22f);
+        using var _ = m.At(dice.Pick([-1.12f, -0.3f, 0.3f, 1.12f]), -Lift, 0);
+        m.Rock(dice, Snow, size, size * 0.5f, sides: 4);
+    }
 
     private static void Boot(MeshBuilder m, float x)
     {

@@ -5,19 +5,6 @@ namespace Parapet.Content.Environments.Polar.Shapes;
 /// <summary>The steelwork, fittings and markings that the base is put together from. Flat things face -z.</summary>
 public static class SteelShapes
 {
-    /// <summary>For each digit, a bit for each stroke that it has.</summary>
-    private static readonly int[] DigitStrokes = [0x3F, 0x06, 0x5B, 0x4F, 0x66, 0x6D, 0x7D, 0x07, 0x7F, 0x6F];
-    private static readonly (float X, float Y, bool IsLevel)[] Strokes =
-    [
-        (0, 0.42f, true),
-        (0.2f, 0.21f, false),
-        (0.2f, -0.21f, false),
-        (0, -0.42f, true),
-        (-0.2f, -0.21f, false),
-        (-0.2f, 0.21f, false),
-        (0, 0, true),
-    ];
-
     extension(MeshBuilder m)
     {
         /// <summary>A square, cross-braced tower.</summary>
@@ -86,14 +73,15 @@ public static class SteelShapes
                 );
         }
 
-        /// <summary>A painted digit, about its centre. It reads backwards on a mirrored piece, except for 0 and 8.</summary>
-        public void Stencil(Paint paint, int digit, float x, float y, float z, float height)
+        /// <summary>A roofed box that stands on its place, with walls split finely enough to hold baked shade.</summary>
+        public void Storey(Paint paint, Vector3 place, float w, float h, float d)
         {
-            using var _ = m.At(x, y, z, scale: height);
-            foreach (var (index, (across, up, isLevel)) in Strokes.Index())
+            m.Box(paint, place.X, place.Y + h / 2, place.Z, w - 0.06f, h, d - 0.06f);
+            for (int side = 0; side < 4; side++)
             {
-                if ((DigitStrokes[digit] >> index & 1) == 1)
-                    m.Plate(paint, across, up, 0, isLevel ? 0.54f : 0.15f, isLevel ? 0.15f : 0.5f);
+                using var turned = m.At(place, yaw: side * 90);
+                using var wall = m.At(0, 0, (side % 2 == 0 ? -d : -w) / 2);
+                m.WallFace(side % 2 == 0 ? w : d, h, 0.7f, _ => paint);
             }
         }
 

@@ -82,7 +82,7 @@ public static class IceboundShip
         foreach (var (storey, x, length) in ((int, float, float)[])[(0, 5, 6.5f), (1, 4.6f, 5.4f), (2, 3.8f, 3.6f)])
         {
             float floor = Deck + storey * 2.3f;
-            m.Box(Enamel, x, floor + 1.1f, 0.3f, length, 2.2f, 3.6f, 0.1f);
+            m.Storey(Enamel, new(x, floor, 0.3f), length, 2.2f, 3.6f);
             m.Box(Teal, x, floor + 2.2f, 0.3f, length + 0.6f, 0.2f, 4.2f);
             m.SnowCap(x, floor + 2.3f, 0.3f, length + 0.5f, 4.1f, 0.25f);
             m.Icicles(dice, new(x - length / 2, floor + 2.1f, -1.8f), new(x + length / 2, floor + 2.1f, -1.8f), 0.6f);
