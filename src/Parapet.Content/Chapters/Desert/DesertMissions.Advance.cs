@@ -46,6 +46,7 @@ public static partial class DesertMissions
                     [
                         Put(StumpPost, -2.6f, 12).With(Rifleman),
                         Put(Crossing, 0.6f, 15).With(Runner, Runner),
+                        Put(Ruins.Shell(8.5f), -7.5f, 11, yaw: -15),
                         Put(BrickScreen, -3.6f, 19).With(Rifleman),
                         Put(RedBarrel, -1.9f, 18),
                         Put(Ruins.Bus, -1.5f, 26, yaw: 20),
@@ -69,6 +70,23 @@ public static partial class DesertMissions
                         Put(Ruins.Smoke, 4, 31),
                         Put(Verges(Breakables, Ruins.Rubble), 0, 0),
                         Put(Road(2), 0, 0),
+                    ],
+                },
+                new(Terrace(Sandstone).Left)
+                {
+                    Advance = new(-16, 0, 27),
+                    Turn = -60,
+                    Pieces =
+                    [
+                        Put(Breastwork, -2.2f, 19).With(Rifleman, Rifleman),
+                        Put(Crossing, 1.4f, 23).With(Runner, Runner),
+                        Put(Workshops.Scaffold, -2.5f, 28).With(Rifleman, Rifleman),
+                        Put(Ruins.Shell(11), -2.5f, 33),
+                        Put(Ruins.ShatteredTower, 4, 36, yaw: 20).Mirrored(),
+                        Put(Ruins.Bus, 6.5f, 22, yaw: 60),
+                        Put(BarrelDump, -0.2f, 21),
+                        Put(Ruins.Crater, 0, 15),
+                        Put(Pavement, 0, 12),
                     ],
                 },
             ],
@@ -124,6 +142,22 @@ public static partial class DesertMissions
                         Put(Verges(Vat(Cobalt), Sacks), 0, 0),
                     ],
                 },
+                new(CrateStack.Left)
+                {
+                    Advance = new(4, 0, 31),
+                    Turn = 50,
+                    Pieces =
+                    [
+                        Put(Trader, -3.2f, 13, yaw: -12).With(Rifleman),
+                        Put(Fountain, -0.6f, 19).With(Officer, Runner),
+                        Put(BridgeHouse(Saffron.Mix(Sandstone, 0.5f), Plum), -1, 30).With(Officer, Rifleman),
+                        Put(Traders.Row(3, 2, 3), -6.4f, 11),
+                        Put(Workshops.TeaTable, 3.6f, 15),
+                        Put(DyedCloths(9, 7.6f), -0.8f, 9),
+                        Put(Verges(Planter, Jars), -1.2f, 0),
+                        Put(Pavings.Paving(8, 18, wear: 0.2f), -1, 4),
+                    ],
+                },
             ],
         };
 
@@ -177,9 +211,25 @@ public static partial class DesertMissions
                         Put(Crossing, 0, 20).With(Heavy),
                         Put(Ochre.RoofNest(), -4, 28).With(Marksman, Rifleman),
                         Put(ScoutCar(), 4.4f, 20.5f, yaw: 200),
-                        Put(Arcade(Sandstone, Terracotta, 5, 5, 9), 2, 44, yaw: -15),
+                        Put(Oasis.Dovecote(13), 0.5f, 41),
                         Put(Verges(Sacks, YoungPalm), -0.7f, 0),
-                        Put(DesertGround.Ruts(40, 3), -0.6f, -8),
+                    ],
+                },
+                new(GardenWall)
+                {
+                    Advance = new(10, 0, 28),
+                    Turn = 40,
+                    Pieces =
+                    [
+                        Put(RockPost, -1.8f, 13).With(Rifleman),
+                        Put(Breastwork, 2.8f, 16).With(Rifleman, Officer),
+                        Put(Crossing, 0.4f, 20).With(Runner),
+                        Put(Workshops.Scaffold, 5, 27, yaw: 15).With(Marksman),
+                        Put(Workshops.WaterWheel, -1, 35),
+                        Put(Aqueduct(bays: 5, height: 9), 6, 38),
+                        Put(RedBarrel, 1, 16),
+                        Put(Oasis.Channel(9), 1.2f, 2.5f, yaw: -8),
+                        Put(Verges(Blossom(1), YoungPalm), 0, 0),
                     ],
                 },
             ],
@@ -276,7 +326,8 @@ public static partial class DesertMissions
                         Put(Oasis.Tent, -5, 29, yaw: -20),
                         Put(Generator(), -1.4f, 19.5f),
                         Put(Verges(Fort.Cannon, Breakables), -1.2f, 0),
-                        Put(Road(), -1, 0),
+                        Put(Bunting(9, 6.4f), -0.6f, 9),
+                        Put(Pavement, -1, 0),
                     ],
                 },
                 new(WallStump)

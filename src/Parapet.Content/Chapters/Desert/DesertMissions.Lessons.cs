@@ -28,9 +28,9 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Sentry, 1.5f, 10.5f).With(Rifleman),
-                        Put(Nest, -1.6f, 14).With(Rifleman),
+                        Put(Lookout, -1.9f, 13.5f).With(Rifleman),
                         Put(TownGate, 0.3f, 35),
-                        Put(WindTower(Limestone, 15), 3.6f, 47),
+                        Put(WindTower(Limestone, 16), 5.4f, 48),
                         Put(Ochre.Row(2, 1, 3, 2), -3.7f, 8),
                         Put(Ochre.Row(1), 4.4f, 7.5f).Mirrored(),
                         Put(Ochre.Row(2, 2), 5.4f, 21).Mirrored(),
@@ -39,7 +39,14 @@ public static partial class DesertMissions
                         Put(Palm, -3, 31),
                         Put(Bunting(8.8f, 6.4f), 0.7f, 23, yaw: 12),
                         Put(Verges(Crates, Jars), 0, 0),
-                        Put(Supplies.Tyres, 1.95f, 3.1f),
+                        Put(Supplies.Drum(0x2F88C8), 3.1f, 7.4f),
+                        Put(Blossom(1.2f), -3.3f, 9.2f),
+                        Put(Palm, -3.5f, 4.5f),
+                        Put(Palm, 3.9f, -3, yaw: 160),
+                        Put(Stall, -3.6f, -2.5f, yaw: -65),
+                        Put(RugRack, 3.4f, 0.5f, yaw: 55),
+                        Put(Sacks, -2.2f, -5.2f),
+                        Put(Cart, 2.9f, -6, yaw: 70),
                         Put(Road(), 0, 0),
                     ],
                 },
@@ -200,6 +207,25 @@ public static partial class DesertMissions
                         Put(Road(), 0, 0),
                     ],
                 },
+                new(Handcart.Left)
+                {
+                    Advance = new(-9, 0, 19),
+                    Turn = -55,
+                    Pieces =
+                    [
+                        Put(Paling, -2.4f, 13).With(Rifleman),
+                        Put(Crossing, 0.8f, 17).With(Runner, Rifleman),
+                        Put(Workshops.Scaffold, -3.4f, 24).With(Rifleman),
+                        Put(Workshops.Kiln(10), -1, 33),
+                        Put(Workshops.Kiln(8), 4, 29, yaw: 15),
+                        Put(Traders.Row(2, 3), -6, 9),
+                        Put(Jars, -0.6f, 9),
+                        Put(Breakables, 2.2f, 10),
+                        Put(Bunting(9, 6.2f), -0.4f, 8),
+                        Put(Verges(Jars, Jars), -0.7f, 0),
+                        Put(Pavement, 0, 0),
+                    ],
+                },
             ],
         };
 
@@ -262,6 +288,24 @@ public static partial class DesertMissions
                         Put(Road(-2), 0, 0),
                     ],
                 },
+                new(GardenWall.Left)
+                {
+                    Advance = new(-9, 0, 25),
+                    Turn = -40,
+                    Pieces =
+                    [
+                        Put(CartPost, -3, 7.5f, yaw: 180).WithAllies(1),
+                        Put(Nest, -1.6f, 15).With(Rifleman, Rifleman),
+                        Put(Crossing, 2.4f, 18).With(Runner),
+                        Put(Inn(Limestone, Turquoise, floors: 3), 0, 27).With(Rifleman),
+                        Put(Workshops.TeaTable, 3.4f, 11),
+                        Put(Workshops.TeaTable, -4.6f, 13),
+                        Put(RedBarrel, 0.2f, 15.2f),
+                        Put(LanternLine(9, 6), 0, 8),
+                        Put(Pavings.Mosaic(3.2f), -0.4f, 7.5f),
+                        Put(Pavement, 0, 0),
+                    ],
+                },
             ],
         };
 
@@ -270,8 +314,8 @@ public static partial class DesertMissions
         new("Overwatch")
         {
             Heading = -10,
-            Land = Ochre.Fill,
-            Waves = [new(2), new(3, Allies: 1), new(4)],
+            Land = Traders.Fill,
+            Waves = [new(2), new(3, Allies: 1), new(4), new(4)],
             Attackers = [Rifleman, Rifleman, Rifleman, Runner],
             Fights =
             [
@@ -283,13 +327,17 @@ public static partial class DesertMissions
                         Put(Sentry, 1, 31),
                         Put(CartPost, -4, 33),
                         Put(Fountain, 0.5f, 41),
-                        Put(Ochre.RoofNest(), 8, 42),
-                        Put(Ochre.RoofNest(2), -7.5f, 48),
+                        Put(Whitewash.RoofNest(), 8, 42),
+                        Put(Whitewash.RoofNest(2), -7.5f, 48),
                         Put(RedBarrel, -2.2f, 33.5f),
                         Put(ScoutCar(), 4.6f, 35, yaw: 240),
-                        Put(Arcade(Sandstone, Terracotta, 7, 6, 12), 0, 64, yaw: 8),
+                        Put(Aqueduct(bays: 7, height: 10), 0, 64, yaw: 8),
+                        Put(ClockTower, 9.5f, 56),
+                        Put(Palm, -5, 56),
+                        Put(Workshops.TeaTable, 7, 29),
+                        Put(Bunting(14, 7), 0, 55),
                         Put(Stall, -6, 27, yaw: -30),
-                        Put(Stall, 3, 52),
+                        Put(Stall, 4.5f, 50),
                         Put(RugRack, -1.5f, 53),
                         Put(Pavings.Paving(12, 14), 0, 27),
                     ],

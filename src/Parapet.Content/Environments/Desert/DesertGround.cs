@@ -5,15 +5,16 @@ namespace Parapet.Content.Environments.Desert;
 /// <summary>The sand, and all that lies flat on it.</summary>
 public static class DesertGround
 {
-    private static readonly Paint Trodden = new(0xD9A468);
-    private static readonly Paint Bleached = new(0xF8DCA8);
+    private const float TreadPitch = 0.2f;
+    private static readonly Paint Trodden = new(0xD29A5E);
+    private static readonly Paint Bleached = new(0xF6D49C);
     private static readonly Paint Churned = new(0xB27C4A);
 
     /// <summary>The sand at a place in the world. What is painted on it fades into this at its edges.</summary>
     public static Paint SandAt(Vector3 place)
     {
         var spot = new GroundSpot(place, 0);
-        return Sand.Mix(Trodden, spot.Patches(2.3f) * 1.5f - 0.45f).Mix(Bleached, spot.Patches(7) * 1.4f - 0.6f);
+        return Sand.Mix(Trodden, spot.Patches(2.3f) * 1.5f - 0.45f).Mix(Bleached, spot.Patches(7) * 1.4f - 0.7f);
     }
 
     /// <summary>A pair of wheel tracks from the origin along +z, which end <paramref name="bend"/> metres to the right.</summary>
@@ -25,7 +26,17 @@ public static class DesertGround
                 (m, _) =>
                 {
                     foreach (float wheel in (float[])[-0.8f, 0.8f])
+                    {
                         m.Grid((int)length, 4, (u, v) => Along(u, wheel + (v - 0.5f) * 0.55f), p => Rut(p, wheel));
+                        for (float z = 2; z < length - 2; z += TreadPitch)
+                        {
+                            if (Noise.At(z * 0.4f, wheel + 20) < 0.5f)
+                                continue;
+                            var place = Along(z / length, wheel);
+                            using var print = m.At(place + Vector3.Up * 0.002f, yaw: wheel * 25, pitch: 90);
+                            m.Plate(Rut(place, wheel) * 0.9f, 0, 0, 0, 0.26f, TreadPitch * 0.4f);
+                        }
+                    }
                 }
             );
 

@@ -3,7 +3,7 @@ namespace Parapet.Content.Environments.Desert;
 /// <summary>The town's colours. None is red: that is the enemy's.</summary>
 public static class DesertPaints
 {
-    public static readonly Paint Sand = new(0xEDC184, grain: 0.85f);
+    public static readonly Paint Sand = new(0xEBBB7C, grain: 0.85f);
     public static readonly Paint Sandstone = new(0xF2C688, grain: 0.8f);
     public static readonly Paint Limestone = new(0xF6E7C8, grain: 0.7f);
     public static readonly Paint MudBrick = new(0xDDA265, grain: 1);

@@ -41,6 +41,13 @@ public static class DesertPosts
         site.Post(PostKind.Open, 0, 0, 0.9f);
     }
 
+    /// <summary>The same behind sandbags.</summary>
+    public static void Lookout(Site site)
+    {
+        site.Put(BagWall, 0, 0);
+        site.Post(PostKind.Open, 0, 0, 0.9f);
+    }
+
     /// <summary>Two posts in the open, 2 m apart. A single man crosses from one to the other.</summary>
     public static void Crossing(Site site)
     {

@@ -10,12 +10,12 @@ public static class Mesas
     private static readonly (float Top, float Width, int Colour)[] Beds =
     [
         (0.2f, 0.74f, 0xE8A860),
-        (0.34f, 0.6f, 0xDC9440),
-        (0.48f, 0.57f, 0xC47830),
-        (0.55f, 0.55f, 0xF4C888),
-        (0.72f, 0.5f, 0xD88A38),
-        (0.78f, 0.46f, 0xF0BC78),
-        (0.94f, 0.45f, 0xCC7C30),
+        (0.34f, 0.6f, 0xD8843C),
+        (0.48f, 0.57f, 0xB86030),
+        (0.55f, 0.55f, 0xECAC68),
+        (0.72f, 0.5f, 0xD07434),
+        (0.78f, 0.46f, 0xE49C58),
+        (0.94f, 0.45f, 0xC0662C),
         (1, 0.41f, 0xE8A860),
     ];
 

@@ -179,6 +179,17 @@ public static class TownLandmarks
             site.Clearing(0, -4, bays * bay, 8);
         };
 
+    /// <summary>A length of the aqueduct, with open gardens behind it for its arches to frame.</summary>
+    public static SetPiece Aqueduct(int bays, float height) =>
+        site =>
+        {
+            const float Bay = 5.5f;
+            Arcade(Terracotta.Mix(MudBrick, 0.4f) with { Grain = 1 }, Sandstone, bays, Bay, height)(site);
+            site.Clearing(0, 10, bays * Bay, 20);
+            for (int bay = 0; bay < bays; bay++)
+                site.Put(DesertPlants.Palm, (bay + site.Dice.Fraction() - bays / 2f) * Bay, site.Dice.Range(5f, 14f));
+        };
+
     /// <summary>The caravans' inn: an arcade with a walk above it, which has three posts, before a tall house.</summary>
     public static SetPiece Inn(Paint wall, Paint trim, int floors) =>
         site =>
