@@ -79,7 +79,14 @@ internal sealed unsafe class EffectPass
 
         _batch.Begin(view.Eye, view.Rotation, LightOnWhite(air));
         foreach (var effect in _effects)
-            effect.Draw(_batch);
+        {
+            var place = effect.Object.Position;
+            if (
+                effect.Reach is not { } reach
+                || view.Frustum.Touches(new(place - new Vector3(reach), place + new Vector3(reach)))
+            )
+                effect.Draw(_batch);
+        }
         _effects.Clear();
         _order.Clear();
     }

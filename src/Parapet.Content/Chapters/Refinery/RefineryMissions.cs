@@ -37,7 +37,7 @@ public static partial class RefineryMissions
                         Put(Gate, 0.5f, 19).With(Rifleman, Officer),
                         Put(Roadblock, 0, 26).With(Rifleman),
                         Put(RedBarrel, -3, 21),
-                        Put(Columns, 5, 52),
+                        Put(Columns, 9, 52),
                     ],
                 },
                 new(Valve.Left)
@@ -64,6 +64,7 @@ public static partial class RefineryMissions
                         Put(TankTop(4), -2.5f, 28).With(Rifleman, Rifleman),
                         Put(Leak, 1, 21),
                         Put(Flare, 3, 40),
+                        Put(Pipeline, 3, 8, yaw: 80),
                     ],
                 },
             ],
@@ -82,6 +83,7 @@ public static partial class RefineryMissions
                         Put(ValveStation, 2, 14).With(Rifleman, Rifleman),
                         Put(TankTop(3.6f), -3.6f, 24).With(Rifleman, Runner),
                         Put(RedBarrel, -0.2f, 16),
+                        Put(PipeLoop, 0.5f, 7),
                         Put(Sphere, 3.5f, 38),
                         Put(Sphere, -5, 48),
                     ],
@@ -122,6 +124,7 @@ public static partial class RefineryMissions
                         Put(Skywalk, 0, 25).With(Rifleman, Rifleman),
                         Put(Roadblock, -1, 18).With(Heavy),
                         Put(Sphere, -2, 44),
+                        Put(Pipeline, 3.2f, 6.5f, yaw: 90),
                     ],
                 },
             ],
@@ -152,7 +155,7 @@ public static partial class RefineryMissions
                     Turn = 42,
                     Pieces =
                     [
-                        Put(Roadblock, -2.6f, 7, yaw: 180).WithAllies(1),
+                        Put(Roadblock, -2.8f, 10, yaw: 180).WithAllies(1),
                         Put(Wellhead, -1.5f, 21).Mirrored().With(Heavy, Rifleman),
                         Put(Perch(4.5f), 4.5f, 28).With(Marksman),
                         Put(DrumStore, 3, 16).With(Runner),
@@ -190,6 +193,9 @@ public static partial class RefineryMissions
                         Put(Spares, -2.6f, 14).Mirrored().With(Runner, Rifleman),
                         Put(RedBarrel, -1.2f, 19),
                         Put(Columns, -3, 48),
+                        Put(Cone, 1.9f, 4),
+                        Put(Cone, 2.3f, 7),
+                        Put(Pipeline, -2.8f, 7.5f, yaw: 90),
                     ],
                 },
                 new(GunPit)
@@ -233,7 +239,7 @@ public static partial class RefineryMissions
             Attackers = [Rifleman, Rifleman, Runner, Marksman, Officer],
             Fights =
             [
-                new(OnGantry(Valve, 6))
+                new(OnGantry(Block, 6))
                 {
                     Pieces =
                     [

@@ -14,9 +14,15 @@ internal sealed class LampGlare : EffectRenderer
     public override void Draw(EffectBatch batch)
     {
         var (lamp, eye) = (Object.Position, batch.Eye);
-        if (Vector3.Dot(lamp - eye, Vector3.Cross(batch.Right, batch.Up)) < 0)
-            return;
-        Spot(batch, lamp + lamp.DirectionTo(eye) * Radius * Core, batch.Right * Radius, batch.Up * Radius, 0.8f);
+
+        Spot(
+            batch,
+            lamp + lamp.DirectionTo(eye) * Radius * Core,
+            batch.Right * Radius,
+            batch.Up * Radius,
+            Rgba.White,
+            0.9f
+        );
 
         var away = (lamp - eye).Flat;
         float nearness = 1 - away.Length() / FarthestStreak;
@@ -25,12 +31,19 @@ internal sealed class LampGlare : EffectRenderer
         float share = eye.Y / (eye.Y + lamp.Y);
         var mirrored = eye.Flat + away * share + Vector3.Up * StreakLift;
         var across = Vector3.Cross(Vector3.Up, away.Normalized) * Radius * share * 0.75f;
-        Spot(batch, mirrored, across, away * MathF.Min(share, 1 - share) * 0.7f, MathF.Min(nearness * 1.2f, 0.55f));
+        Spot(
+            batch,
+            mirrored,
+            across,
+            away * MathF.Min(share, 1 - share) * 0.7f,
+            Colour,
+            MathF.Min(nearness * 1.3f, 0.7f)
+        );
     }
 
-    private void Spot(EffectBatch batch, Vector3 centre, Vector3 across, Vector3 along, float opacity)
+    private void Spot(EffectBatch batch, Vector3 centre, Vector3 across, Vector3 along, Rgba heart, float opacity)
     {
-        var (bright, dim, clear) = (Colour.WithAlpha(opacity), Colour.WithAlpha(opacity * 0.4f), Colour.WithAlpha(0));
+        var (bright, dim, clear) = (heart.WithAlpha(opacity), Colour.WithAlpha(opacity * 0.4f), Colour.WithAlpha(0));
         var from = across;
         for (int corner = 1; corner <= Corners; corner++)
         {

@@ -42,7 +42,7 @@ public static partial class RefineryPieces
         site.Put(YardGear.BlastBlock, 0, 0, yaw: 5);
         site.Place(LooseProps.Bottle(), 0.9f, 0.96f, -0.08f);
         site.Put(Cone, -1.5f, -0.6f);
-        Wash(site, Sodium, 0, 2.2f, -0.5f, 5);
+        Wash(site, Sodium, 0, 2.2f, -0.5f, 5, 3.6f);
         site.Post(PostKind.Low, -0.3f, 0, 0.95f, entry: new(0, 0, 4), round: [new(-0.6f, 0, 3), new(1.8f, 0, 2)]);
         site.Post(PostKind.Open, 1.6f, 0, 1.6f, entry: new(1, 0, 4));
     }
@@ -93,7 +93,15 @@ public static partial class RefineryPieces
         site.Draw(m =>
         {
             m.Box(Sodium, 0.3f, Eaves + 0.2f, 2.5f, 9.44f, 0.1f, 6.04f);
-            Pipework.Pipe(m, Ochre, 0.13f, new(-0.5f, Eaves, 3), new(-0.5f, 4.1f, 3), new(2.4f, 4.1f, 3), new(2.4f, 3, 3));
+            Pipework.Pipe(
+                m,
+                Ochre,
+                0.13f,
+                new(-0.5f, Eaves, 3),
+                new(-0.5f, 4.1f, 3),
+                new(2.4f, 4.1f, 3),
+                new(2.4f, 3, 3)
+            );
         });
         Sign(site, "L-07", Neon, 0.3f, Eaves + 1.2f, -0.6f, 1);
         Bulb(site, Arc, -1.8f, Eaves - 0.2f, 0.3f, 7.5f);
@@ -108,7 +116,14 @@ public static partial class RefineryPieces
     {
         site.Put(PumpJack.Build, 1.5f, 3.4f);
         site.Put(YardGear.ValveMain, 0, 0);
-        site.Post(PostKind.Low, -0.5f, 0, 0.95f, entry: new(4.2f, 0, 5.2f), round: [new(-1.5f, 0, 1.5f), new(2, 0, 1.5f)]);
+        site.Post(
+            PostKind.Low,
+            -0.5f,
+            0,
+            0.95f,
+            entry: new(4.2f, 0, 5.2f),
+            round: [new(-1.5f, 0, 1.5f), new(2, 0, 1.5f)]
+        );
         site.Post(PostKind.Open, 1.9f, 0, 1.2f, entry: new(4.2f, 0, 5.2f));
     }
 
@@ -126,8 +141,8 @@ public static partial class RefineryPieces
     /// <summary>A slick of burning oil.</summary>
     public static void Slick(Site site)
     {
-        site.Put(RefineryGround.Spill(Blaze, Tar), 0, 0);
-        site.Place(RefineryFumes.Flame(0.7f), -0.3f);
+        site.Put(RefineryGround.Spill(Sodium, Tar with { Glow = 0.5f }), 0, 0);
+        site.Place(RefineryFumes.Flame(0.8f), -0.3f);
         site.Place(RefineryFumes.Flame(0.45f), 0.45f, 0, -0.3f);
         Wash(site, Blaze, 0, 1.2f, 0, 4.5f, 3);
     }
@@ -136,7 +151,7 @@ public static partial class RefineryPieces
     {
         cover(site);
         site.Put(screen, 2.4f, 1.5f);
-        Wash(site, Sodium, 0, 2, -1, 4.5f, 1.6f);
+        Wash(site, Sodium, 0, 2, -1, 4.8f, 3.2f);
         site.Post(PostKind.Low, -0.55f, 0, 1, entry: BehindScreen, round: [new(-0.9f, 0, 1.3f), new(0.9f, 0, 3.2f)]);
         site.Post(PostKind.Low, 0.55f, 0, 1, entry: BehindScreen + Vector3.Forward * 0.6f);
     }

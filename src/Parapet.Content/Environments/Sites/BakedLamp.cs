@@ -17,7 +17,12 @@ internal readonly record struct BakedLamp(Vector3 Position, float Range, Vector3
             return geometry;
         var points = geometry.Vertices.Select(vertex => vertex.Position);
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        BakedLamp[] near = [.. lamps.Where(lamp => Vector3.Distance(Vector3.Clamp(lamp.Position, min, max), lamp.Position) < lamp.Range)];
+        BakedLamp[] near =
+        [
+            .. lamps.Where(lamp =>
+                Vector3.Distance(Vector3.Clamp(lamp.Position, min, max), lamp.Position) < lamp.Range
+            ),
+        ];
         return geometry with { Vertices = Array.ConvertAll(geometry.Vertices, vertex => Lit(vertex, near)) };
     }
 
@@ -30,12 +35,23 @@ internal readonly record struct BakedLamp(Vector3 Position, float Range, Vector3
         if (light == Vector3.Zero || paint.Glow >= MostGlow)
             return vertex;
 
+        // Strong colours take little of a lamp's hue, or yellow would turn green under a blue one.
+        float saturation = 1 - Least(paint.Rgb) / MathF.Max(Most(paint.Rgb), 0.01f);
+        light = Vector3.Lerp(light, new(light.Length() / 2), Blend.InverseLerp(0.35f, 0.7f, saturation));
+
         float glow = Math.Clamp(light.Length() * GlowPerLight, paint.Glow, MostGlow);
         float lift = glow - paint.Glow;
         var rgb = paint.Rgb * Vector3.SquareRoot((Night * (1 - lift) + light) / Vector3.Lerp(Night, Glowing, lift));
-        float brightest = MathF.Max(MathF.Max(rgb.X, rgb.Y), MathF.Max(rgb.Z, 1));
-        return vertex with { Paint = paint with { Rgb = rgb / brightest, Glow = glow } };
+
+        return vertex with
+        {
+            Paint = paint with { Rgb = rgb / MathF.Max(Most(rgb), 1), Glow = glow },
+        };
     }
+
+    private static float Least(Vector3 rgb) => MathF.Min(rgb.X, MathF.Min(rgb.Y, rgb.Z));
+
+    private static float Most(Vector3 rgb) => MathF.Max(rgb.X, MathF.Max(rgb.Y, rgb.Z));
 
     private Vector3 LightOn(in Vertex vertex)
     {

@@ -10,13 +10,36 @@ internal static class RefineryLights
 
     /// <summary>The strokes of a character: top, upper right, lower right, bottom, lower left, upper left, middle.</summary>
     private static readonly (float X, float Y, bool IsLevel)[] Strokes =
-        [(0, 2, true), (1, 1, false), (1, -1, false), (0, -2, true), (-1, -1, false), (-1, 1, false), (0, 0, true)];
+    [
+        (0, 2, true),
+        (1, 1, false),
+        (1, -1, false),
+        (0, -2, true),
+        (-1, -1, false),
+        (-1, 1, false),
+        (0, 0, true),
+    ];
 
     private static readonly Dictionary<char, string> Characters = new()
     {
-        ['0'] = "abcdef", ['2'] = "abdeg", ['3'] = "abcdg", ['4'] = "bcfg", ['5'] = "acdfg", ['6'] = "acdefg", ['7'] = "abc",
-        ['8'] = "abcdefg", ['9'] = "abcdfg", ['A'] = "abcefg", ['C'] = "adef", ['E'] = "adefg", ['F'] = "aefg", ['H'] = "bcefg",
-        ['L'] = "def", ['P'] = "abefg", ['U'] = "bcdef", ['-'] = "g",
+        ['0'] = "abcdef",
+        ['2'] = "abdeg",
+        ['3'] = "abcdg",
+        ['4'] = "bcfg",
+        ['5'] = "acdfg",
+        ['6'] = "acdefg",
+        ['7'] = "abc",
+        ['8'] = "abcdefg",
+        ['9'] = "abcdfg",
+        ['A'] = "abcefg",
+        ['C'] = "adef",
+        ['E'] = "adefg",
+        ['F'] = "aefg",
+        ['H'] = "bcefg",
+        ['L'] = "def",
+        ['P'] = "abefg",
+        ['U'] = "bcdef",
+        ['-'] = "g",
     };
 
     /// <summary>Light from no fitting in particular.</summary>
@@ -26,18 +49,36 @@ internal static class RefineryLights
     public static void Glare(Site site, Paint colour, float x, float y, float z, float radius)
     {
         if (site.Remoteness < GlareWithin)
-            site.Place(new("Glare") { Components = [new LampGlare { Colour = new(new Vector4(colour.Rgb, 1)), Radius = radius }] }, x, y, z);
+            site.Place(
+                new("Glare")
+                {
+                    Components =
+                    [
+                        new LampGlare
+                        {
+                            Colour = new(new Vector4(colour.Rgb, 1)),
+                            Radius = radius,
+                            Reach = MathF.Max(radius, (site.Origin.Position.Y + y) / 2),
+                        },
+                    ],
+                },
+                x,
+                y,
+                z
+            );
     }
 
     /// <summary>A shaded bulb, and the light that it throws.</summary>
     public static void Bulb(Site site, Paint colour, float x, float y, float z, float range = 5.5f)
     {
         using var _ = site.At(x, y, z);
-        site.Litter((m, _) =>
-        {
-            m.Lathe(Girder, [(0.24f, 0.06f), (0.07f, 0.22f)], 6);
-            m.Lathe(Filament.Mix(colour, 0.25f), [(0.07f, -0.12f), (0.15f, 0.06f)], 6);
-        });
+        site.Litter(
+            (m, _) =>
+            {
+                m.Lathe(Girder, [(0.24f, 0.06f), (0.07f, 0.22f)], 6);
+                m.Lathe(Filament.Mix(colour, 0.25f), [(0.07f, -0.12f), (0.15f, 0.06f)], 6);
+            }
+        );
         Wash(site, colour, 0, -0.2f, -0.3f, range);
         Glare(site, colour, 0, 0, 0, range * 0.16f);
     }
@@ -54,7 +95,7 @@ internal static class RefineryLights
             });
             site.Solid(0, 0.35f, 0, 0.3f, 0.7f, 0.3f);
             Bulb(site, colour, 0, MastHeight + 0.05f, -1.1f, range: 6);
-            Wash(site, colour, 0, 2.2f, -1.3f, 4.6f, 3);
+            Wash(site, colour, 0, 2.2f, -1.3f, 4.4f, 4.5f);
         };
 
     /// <summary>A speck of light, for what stands far off or high up.</summary>
@@ -79,7 +120,6 @@ internal static class RefineryLights
             Lettering(m, text, colour.Mix(Filament, 0.3f));
         });
         Wash(site, colour, 0, 0, -1, 3 + height * 2, 1.4f);
-        Glare(site, colour, 0, 0, 0.4f, height * 1.6f);
     }
 
     /// <summary>Stencilled characters one metre high, about their centre.</summary>

@@ -13,7 +13,10 @@ internal static class PumpJack
 
     private static readonly Mesh Beam = MeshBuilder.Recipe("PumpBeam", ShapeBeam);
     private static readonly Mesh Crank = MeshBuilder.Recipe("PumpCrank", ShapeCrank);
-    private static readonly Mesh Pitman = MeshBuilder.Recipe("PumpPitman", m => m.Box(Steel, 0, 1.3f, 0, 0.1f, 2.6f, 0.1f));
+    private static readonly Mesh Pitman = MeshBuilder.Recipe(
+        "PumpPitman",
+        m => m.Box(Steel, 0, 1.3f, 0, 0.1f, 2.6f, 0.1f)
+    );
 
     public static void Build(Site site)
     {
@@ -36,13 +39,23 @@ internal static class PumpJack
     private static SceneObject Works(float secondsPerStroke)
     {
         var works = new SceneObject(nameof(PumpJack));
-        var (beam, crank, pitman) = (Part(Beam, new(0, Pivot, 0)), Part(Crank, new(Arm, Hub, 0)), Part(Pitman, default));
+        var (beam, crank, pitman) = (
+            Part(Beam, new(0, Pivot, 0)),
+            Part(Crank, new(Arm, Hub, 0)),
+            Part(Pitman, default)
+        );
         works.Add(Animator.ForProp(new PropClip("Nod", secondsPerStroke, Pose) { Loops = true, When = _ => true }));
         Pose(0);
         return works;
 
         SceneObject Part(Mesh mesh, Vector3 place) =>
-            works.AddChild(new SceneObject("Part") { LocalPosition = place, Components = [new MeshRenderer { Mesh = mesh, CastsShadow = false }] });
+            works.AddChild(
+                new SceneObject("Part")
+                {
+                    LocalPosition = place,
+                    Components = [new MeshRenderer { Mesh = mesh, CastsShadow = false }],
+                }
+            );
 
         void Pose(float seconds)
         {
@@ -56,8 +69,26 @@ internal static class PumpJack
 
     private static void ShapeBeam(MeshBuilder m)
     {
-        m.Box(Cobalt, 0.1f, 0.15f, 0, 2 * Arm + 0.3f, 0.45f, 0.34f, 0.04f);
-        m.ExtrudeFront(Safety, 0.5f, 0.05f, (-2.5f, 0.5f), (-3.1f, 1.15f), (-3.45f, 0.5f), (-3.5f, -0.3f), (-3.25f, -1.2f), (-2.5f, -0.1f));
+        // What moves takes no baked light, so it glows a little instead.
+        m.Box(Enamel with { Glow = 0.35f }, 0.1f, 0.15f, 0, 2 * Arm + 0.3f, 0.45f, 0.34f, 0.04f);
+        foreach (float x in (float[])[-1.4f, 1.4f, Arm])
+            m.Box(Cobalt with { Glow = 0.35f }, x, 0.15f, 0, 0.6f, 0.5f, 0.38f);
+        m.ExtrudeFront(
+            Ochre with
+            {
+                Glow = 0.5f,
+            },
+            0.5f,
+            0.05f,
+            (-2.5f, 0.5f),
+            (-3.1f, 1),
+            (-3.35f, 0.6f),
+            (-3.48f, 0.1f),
+            (-3.48f, -0.4f),
+            (-3.36f, -0.9f),
+            (-3.15f, -1.25f),
+            (-2.5f, -0.1f)
+        );
         m.Rod(Steel, new(0, 0, -0.35f), new(0, 0, 0.35f), 0.2f, 8);
     }
 
@@ -66,7 +97,18 @@ internal static class PumpJack
         foreach (float z in (float[])[-0.5f, 0.5f])
         {
             using var _ = m.At(0, 0, z);
-            m.ExtrudeFront(Safety, 0.2f, 0.03f, (-0.25f, -0.2f), (0.5f, -0.25f), (0.75f, -0.65f), (1.1f, 0), (0.75f, 0.65f), (0.5f, 0.25f), (-0.25f, 0.2f));
+            m.ExtrudeFront(
+                Safety,
+                0.2f,
+                0.03f,
+                (-0.25f, -0.2f),
+                (0.5f, -0.25f),
+                (0.75f, -0.65f),
+                (1.1f, 0),
+                (0.75f, 0.65f),
+                (0.5f, 0.25f),
+                (-0.25f, 0.2f)
+            );
         }
     }
 }

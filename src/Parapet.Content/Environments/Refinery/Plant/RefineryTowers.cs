@@ -9,6 +9,7 @@ namespace Parapet.Content.Environments.Refinery.Plant;
 internal static class RefineryTowers
 {
     private const float GalleryGap = 4.6f;
+    private const float DerrickSpread = 2;
 
     /// <summary>A distillation column, ringed with lit galleries from <paramref name="firstGallery"/> up.</summary>
     public static void Column(Site site, float radius, float height, float firstGallery = 5)
@@ -18,9 +19,25 @@ internal static class RefineryTowers
         {
             m.Lathe(Footing, [(radius + 0.3f, 0), (radius + 0.25f, 0.5f)], 8, 0);
             Sleeve(m, Steel, radius, 0, height, 12);
-            m.Lathe(band, [(radius + 0.03f, height - 1), (radius + 0.03f, height), (radius * 0.7f, height + radius * 0.5f), (0.2f, height + radius * 0.7f)]);
+            m.Lathe(
+                band,
+                [
+                    (radius + 0.03f, height - 1),
+                    (radius + 0.03f, height),
+                    (radius * 0.7f, height + radius * 0.5f),
+                    (0.2f, height + radius * 0.7f),
+                ]
+            );
             float crown = height + radius + 0.7f;
-            Pipe(m, band, 0.19f, new(0, height, 0), new(0, crown, 0), new(radius + 0.35f, crown, -0.3f), new(radius + 0.35f, 0, -0.3f));
+            Pipe(
+                m,
+                band,
+                0.19f,
+                new(0, height, 0),
+                new(0, crown, 0),
+                new(radius + 0.35f, crown, -0.3f),
+                new(radius + 0.35f, 0, -0.3f)
+            );
             Pipe(m, Enamel, 0.09f, new(-radius - 0.12f, 0, -0.3f), new(-radius - 0.12f, height * 0.7f, -0.3f));
             Ladder(m, 0, -radius - 0.06f, height - 1);
             Spark(m, Neon, new(0, crown + 0.4f, 0), 0.2f);
@@ -50,7 +67,15 @@ internal static class RefineryTowers
         site.Put(tower => Column(tower, 1, tallest * 0.55f, 3.5f), 3.5f, -1);
         site.Draw(m =>
         {
-            Pipe(m, Ochre, 0.22f, new(-3.6f, 7, -0.5f), new(-1.8f, 7, -0.5f), new(-1.8f, 11.5f, 0.5f), new(0, 11.5f, 1));
+            Pipe(
+                m,
+                Ochre,
+                0.22f,
+                new(-3.6f, 7, -0.5f),
+                new(-1.8f, 7, -0.5f),
+                new(-1.8f, 11.5f, 0.5f),
+                new(0, 11.5f, 1)
+            );
             Pipe(m, Teal, 0.22f, new(3.5f, 2.2f, -1), new(1.7f, 2.2f, -1), new(1.7f, 8, 0), new(0, 8, 1));
         });
         site.Place(RefineryFumes.Steam(2), -3.6f, tallest * 0.72f + 1, -0.5f);
@@ -62,7 +87,9 @@ internal static class RefineryTowers
         {
             site.Draw(m => Derrick(m, height));
             site.Solid(0, height / 2, 0, 0.9f, height, 0.9f);
-            site.Claim(0, 0, 4.5f, 4.5f);
+            foreach (var (x, z) in ((int, int)[])[(1, 1), (1, -1), (-1, 1), (-1, -1)])
+                site.Block(Footing, x * DerrickSpread, 0.4f, z * DerrickSpread, 0.9f, 0.8f, 0.9f);
+            site.Claim(0, 0, 2 * DerrickSpread, 2 * DerrickSpread);
             site.Place(RefineryFumes.Flame(3.4f), y: height);
             Wash(site, Blaze, 0, height, -2, 10, 3);
             Wash(site, Blaze, 0, 3, -2, 9);
@@ -74,6 +101,7 @@ internal static class RefineryTowers
         const float Height = 19;
         const float Radius = 7;
         site.Draw(m => CoolingShell(m, Radius, Height, 24));
+        Wash(site, Sodium, 0, Height * 0.6f, -Radius - 2, 10, 1.4f);
         RoundSolid(site, Radius * 0.93f, 0, Height * 0.25f);
         RoundSolid(site, Radius * 0.62f, 0, Height);
         site.Place(RefineryFumes.Steam(8), y: Height - 1);
@@ -85,7 +113,12 @@ internal static class RefineryTowers
     {
         const int Courses = 10;
         const float Intake = 0.08f;
-        m.Grid(Courses, sides, (u, v) => Point(float.Lerp(Intake, 1, u), v), p => Footing * (1.25f - 0.08f * ((int)(p.Y / height * Courses) % 2)));
+        m.Grid(
+            Courses,
+            sides,
+            (u, v) => Point(float.Lerp(Intake, 1, u), v),
+            p => Footing * (1.25f - 0.08f * ((int)(p.Y / height * Courses) % 2))
+        );
         m.Grid(1, sides, (u, v) => Point(0.86f + u * 0.07f, v) * new Vector3(1.015f, 1, 1.015f), _ => Teal);
         Sleeve(m, Arc * 0.8f, radius * 0.88f, 0, height * Intake, sides);
         for (int i = 0; i < sides; i++)
@@ -108,7 +141,14 @@ internal static class RefineryTowers
     {
         const int Bands = 8;
         for (int i = 0; i < Bands; i++)
-            m.Lathe(i >= 3 && i % 2 == 1 ? band : Enamel, [(radius * (1 - i * 0.04f), height * i / Bands), (radius * (0.96f - i * 0.04f), height * (i + 1) / Bands)], 10);
+            m.Lathe(
+                i >= 3 && i % 2 == 1 ? band : Enamel,
+                [
+                    (radius * (1 - i * 0.04f), height * i / Bands),
+                    (radius * (0.96f - i * 0.04f), height * (i + 1) / Bands),
+                ],
+                10
+            );
     }
 
     private static void Derrick(MeshBuilder m, float height)
@@ -132,7 +172,7 @@ internal static class RefineryTowers
 
         Vector3 Leg(int bay)
         {
-            float spread = float.Lerp(2, 0.7f, bay / (float)bays);
+            float spread = float.Lerp(DerrickSpread, 0.7f, bay / (float)bays);
             return new(spread, (height - 2.3f) * bay / bays, -spread);
         }
     }

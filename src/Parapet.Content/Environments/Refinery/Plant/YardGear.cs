@@ -15,6 +15,7 @@ internal static class YardGear
     private static readonly Stamp PumpStamp = new(ShapePump, Grain);
     private static readonly Stamp CabinetStamp = new(ShapeCabinet, Grain);
     private static readonly Stamp BottlesStamp = new(ShapeBottles, Grain);
+    private static readonly Stamp DrumsStamp = new(ShapeDrums, Grain);
     private static readonly int[] DrumColours = [0x2F7BE8, 0xF5B623, 0xDDE6F0, 0x9468E0];
 
     /// <summary>A fat pipe with a valve, 2.8 m along x and 1 m high.</summary>
@@ -38,7 +39,10 @@ internal static class YardGear
 
     public static void Drum(Site site) => Supplies.Drum(site.Dice.Pick(DrumColours))(site);
 
-    /// <summary>Four drums in a row along x.</summary>
+    /// <summary>Four labelled drums in a row along x, for the player.</summary>
+    public static void CloseDrums(Site site) => Stand(site, DrumsStamp, 2.45f, 0.94f, 0.56f);
+
+    /// <summary>Four plain drums in a row along x.</summary>
     public static void DrumRow(Site site)
     {
         for (int i = 0; i < 4; i++)
@@ -93,16 +97,65 @@ internal static class YardGear
         m.BothSides(() => m.Box(Footing, 1.2f, 0.07f, 0, 0.66f, 0.14f, 0.66f, 0.03f));
     }
 
+    private static void ShapeDrums(MeshBuilder m)
+    {
+        foreach (var (index, paint) in ((Paint[])[Cobalt, Cobalt, Ochre, Cobalt]).Index())
+        {
+            using var _ = m.At((index - 1.5f) * 0.63f, 0, index % 2 * 0.08f, yaw: index * 47 % 50 - 25);
+            m.Lathe(
+                paint,
+                [
+                    (0.31f, 0),
+                    (0.31f, 0.03f),
+                    (0.29f, 0.05f),
+                    (0.29f, 0.88f),
+                    (0.31f, 0.9f),
+                    (0.31f, 0.94f),
+                    (0.28f, 0.94f),
+                    (0.28f, 0.9f),
+                ],
+                20,
+                30
+            );
+            Sleeve(m, Enamel, 0.296f, 0.32f, 0.62f, 20);
+            foreach (float y in (float[])[0.3f, 0.64f])
+                m.Lathe(paint * 1.1f, [(0.29f, y - 0.03f), (0.315f, y), (0.29f, y + 0.03f)], 20);
+            m.Rod(Steel, new(0.15f, 0.9f, -0.08f), new(0.15f, 0.93f, -0.08f), 0.045f, 8);
+            using var drop = m.At(0, 0.47f, -0.3f, scale: 0.07f);
+            m.Polygon(
+                Tar,
+                new(0, 1.6f, 0),
+                new(1, -0.3f, 0),
+                new(0.85f, -1, 0),
+                new(0, -1.45f, 0),
+                new(-0.85f, -1, 0),
+                new(-1, -0.3f, 0)
+            );
+        }
+    }
+
     private static void ShapeBlock(MeshBuilder m)
     {
         m.Box(Footing * 0.85f, 0, 0.1f, 0, 2.24f, 0.2f, 0.7f, 0.04f);
         m.Box(Footing, 0, 0.56f, 0, 2.2f, 0.8f, 0.46f, 0.05f);
-        Stripes(m, 0, 0.68f, -0.24f, 2.04f, 0.32f);
+        foreach (float yaw in (float[])[0, 180])
+        {
+            using var _ = m.At(0, 0, 0, yaw);
+            Stripes(m, 0, 0.68f, -0.24f, 2.04f, 0.32f);
+        }
         m.BothSides(() =>
         {
             m.Box(Tar, 0.6f, 0.07f, 0, 0.34f, 0.1f, 0.72f);
             m.Box(Sodium, 0.85f, 0.37f, -0.23f, 0.14f, 0.08f, 0.04f);
-            Pipe(m, Steel, 0.018f, new(0.55f, 0.9f, 0), new(0.55f, 1.04f, 0), new(0.75f, 1.04f, 0), new(0.75f, 0.9f, 0));
+            Pipe(
+                m,
+                Steel,
+                0.018f,
+                new(0.55f, 0.9f, 0),
+                new(0.55f, 1.04f, 0),
+                new(0.75f, 1.04f, 0),
+                new(0.75f, 0.9f, 0)
+            );
         });
     }
 
