@@ -37,7 +37,7 @@ internal sealed class LampGlare : EffectRenderer
             across,
             away * MathF.Min(share, 1 - share) * 0.7f,
             Colour,
-            MathF.Min(nearness * 1.3f, 0.7f)
+            MathF.Min(nearness * 1.3f, 0.7f) * MathF.Min(Radius * 1.2f, 1)
         );
     }
 

@@ -30,8 +30,8 @@ public sealed class RefinerySetting : Setting
             },
             Storage
         );
-        site.Scatter(new(Radius: 3, Height: 10, Reach: 12) { Spacing = 7.5f, FacesAction = true }, Machinery);
-        site.Scatter(new(Radius: 1.4f, Height: 3.5f, Reach: 3) { Spacing = 4.5f, FacesAction = true }, Gear);
+        site.Scatter(new(Radius: 3, Height: 10, Reach: 8) { Spacing = 8, FacesAction = true }, Machinery);
+        site.Scatter(new(Radius: 1.4f, Height: 3.5f, Reach: 3) { Spacing = 5.5f, FacesAction = true }, Gear);
         site.Scatter(new(Radius: 0.5f, Height: 1, Reach: 1) { Spacing = 5 }, Clutter);
         site.Scatter(
             new(Radius: 0.5f, Height: 0, Reach: 1.5f) { Spacing = 2.6f, FacesAction = true },
