@@ -2,6 +2,7 @@ using static Parapet.Content.Chapters.Missions.Piece;
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.Harbour.Buildings.DockCranes;
+using static Parapet.Content.Environments.Harbour.Cargo.QuaysideSights;
 using static Parapet.Content.Environments.Harbour.HarbourCovers;
 using static Parapet.Content.Environments.Harbour.HarbourPosts;
 using static Parapet.Content.Environments.Harbour.Quays.District;
@@ -18,7 +19,7 @@ internal static class CargoQuayMissions
     public static Mission Landfall =>
         new Mission("Landfall")
         {
-            Heading = -7,
+            Heading = -10,
             Fights =
             [
                 new(Sacks)
@@ -28,6 +29,7 @@ internal static class CargoQuayMissions
                         Put(ChemicalStore, -0.3f, 13).With(Rifleman, Rifleman, Rifleman),
                         Put(DockVehicles.Forklift, -3.4f, 8.5f, yaw: 150),
                         Put(JibCrane, -5.6f, 31, yaw: -10),
+                        Put(ReelPost, -2.6f, 19).With(Rifleman),
                     ],
                 },
                 new(Timber.Left)
@@ -40,6 +42,8 @@ internal static class CargoQuayMissions
                         Put(ReelPost, 0.6f, 16).With(Runner),
                         Put(Trawler, 3.2f, 23, yaw: -12).With(Rifleman, Rifleman),
                         Put(RedBarrel, -0.3f, 14.6f),
+                        Put(BeachedBuoy, -3, 6.5f),
+                        Put(Supplies.Tyres, 1.6f, 6),
                     ],
                 },
                 new(CartonStack)
@@ -51,6 +55,7 @@ internal static class CargoQuayMissions
                         Put(ForkliftBay, -1.6f, 15).With(Rifleman),
                         Put(ChemicalStore, 2.2f, 17).With(Rifleman, Heavy),
                         Put(ContainerTop(1), -2.5f, 25).With(Rifleman),
+                        Put(DockCargo.Pipes, 3.3f, 7, yaw: 60),
                     ],
                 },
             ],
@@ -68,6 +73,7 @@ internal static class CargoQuayMissions
                 Sights =
                 [
                     Put(Rails(116), -1.9f, -29),
+                    Put(RescuePoint, 2.8f, -5),
                     Put(JibCrane, 1, 84, yaw: -20),
                     Put(FishingBoat.Buoy, 9, 33),
                     Put(FishingBoat.Yacht, 24, 110, yaw: 60),
@@ -91,6 +97,8 @@ internal static class CargoQuayMissions
                         Put(OpenContainer, 3, 17).With(Runner, Rifleman),
                         Put(ContainerCorner, -1.7f, 17).With(Rifleman),
                         Put(ToxicBarrel, 1, 14.5f),
+                        Put(DockCargo.Drums, 3.3f, 7),
+                        Put(DockCargo.Pallets, 3.5f, 9, yaw: 20),
                     ],
                 },
                 new(Pipes)
@@ -102,6 +110,7 @@ internal static class CargoQuayMissions
                         Put(Roadblock, -0.8f, 12).With(Rifleman),
                         Put(ChemicalStore, 1.4f, 17).With(Rifleman, Runner),
                         Put(ContainerTop(2), -3.5f, 24).With(Marksman),
+                        Put(DockVehicles.Forklift, 4.2f, 8, yaw: -150),
                     ],
                 },
                 new(Sacks.UpOnContainers())
@@ -116,7 +125,7 @@ internal static class CargoQuayMissions
                         Put(BarrelDump, 0.7f, 18.5f),
                     ],
                 },
-                new(Timber.Left)
+                new(OilDrums.Left)
                 {
                     Advance = new(2, 0, 28),
                     Turn = 5,
@@ -126,6 +135,9 @@ internal static class CargoQuayMissions
                         Put(ReelPost, 0.8f, 16).With(Heavy),
                         Put(Overpass(9), 0, 21).With(Rifleman, Rifleman),
                         Put(ToxicBarrel, -0.3f, 15.5f),
+                        Put(DockCargo.CableReel, -2.7f, 5.5f),
+                        Put(Stack(2), 4.6f, 11),
+                        Put(QuayLamps.Floodlight, -3.6f, 9, yaw: 90),
                     ],
                 },
             ],
@@ -163,20 +175,20 @@ internal static class CargoQuayMissions
         new Mission("Across the Basin")
         {
             Heading = -5,
-            Waves = [new(3), new(4, Allies: 2), new(5, Interval: 1.7f)],
+            Waves = [new(3), new(4, Allies: 2), new(6, Interval: 1.7f)],
             Attackers = [Rifleman, Rifleman, Runner, Marksman, Officer],
             Fights =
             [
-                new(Timber.OnContainers(3))
+                new(Bags.OnContainers(3))
                 {
                     Pieces =
                     [
                         Put(BagPost, -3.5f, 22, yaw: 180).WithAllies(2),
                         Put(Trawler, 4.5f, 33, yaw: 50),
-                        Put(PalletNest, -4.5f, 39),
-                        Put(ReelPost, 0.5f, 44),
-                        Put(ContainerTop(1), -6.5f, 51),
-                        Put(Roadblock, 4, 52),
+                        Put(Screened(PalletNest), -5, 39),
+                        Put(Screened(ReelPost), 0, 44),
+                        Put(ContainerTop(1), -6.5f, 53),
+                        Put(Screened(Roadblock), 4.6f, 52),
                         Put(BarrelDump, -2.2f, 41.5f),
                         Put(ToxicBarrel, 2.8f, 50.5f),
                     ],

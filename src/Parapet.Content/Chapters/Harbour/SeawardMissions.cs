@@ -2,6 +2,7 @@ using static Parapet.Content.Chapters.Missions.Piece;
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.Harbour.Buildings.DockCranes;
+using static Parapet.Content.Environments.Harbour.Cargo.QuaysideSights;
 using static Parapet.Content.Environments.Harbour.HarbourCovers;
 using static Parapet.Content.Environments.Harbour.HarbourPosts;
 using static Parapet.Content.Environments.Harbour.Quays.District;
@@ -46,30 +47,52 @@ internal static class SeawardMissions
                         Put(DryDock.Propeller, 3.6f, 10, yaw: 20),
                     ],
                 },
-                new(Timber)
+                new(OilDrums)
                 {
                     Advance = new(-5.5f, 0, 27),
                     Turn = -6,
                     Pieces =
                     [
-                        Put(ChemicalStore, 0.2f, 14).With(Rifleman, Officer, Rifleman),
+                        Put(ChemicalStore, -0.3f, 14).With(Rifleman, Officer, Rifleman),
                         Put(Overpass(8), 0.6f, 22).With(Rifleman, Marksman),
+                        Put(DockCargo.GasBottles, -2.2f, 7),
+                    ],
+                },
+                new(ContainerEnd)
+                {
+                    Advance = new(1, 0, 30),
+                    Turn = 66,
+                    Pieces =
+                    [
+                        Put(ForkliftBay, 1.4f, 15).With(Rifleman, Runner),
+                        Put(WinchPost, 4.2f, 14).With(Heavy),
+                        Put(ContainerTop(1), 3, 25).With(Rifleman, Officer),
+                        Put(Generator(), 3.2f, 17.6f, yaw: 90),
+                        Put(DockCargo.CableReel, 3.2f, 6),
                     ],
                 },
             ],
         }.On(
             new()
             {
-                Quays = [new(Pontoon, -11, 13, -18, 84), new(Apron, -44, -20, -20, 70, Warehouses)],
+                Quays =
+                [
+                    new(Pontoon, -11, 13, -18, 80),
+                    new(Apron, -11, 26, 80, 100),
+                    new(Apron, 26, 48, 80, 100, LowContainers),
+                    new(Apron, -44, -20, -20, 70, Warehouses),
+                ],
                 Sights =
                 [
                     Put(DryDock.Wall(16), -9, -16),
-                    Put(DryDock.Wall(16), 11, -16),
+                    Put(DryDock.Wall(15), 11, -16).Mirrored(),
                     Put(DryDock.Patient, 4.6f, 60, yaw: 180),
                     Put(JibCrane, 11, 44, yaw: 170, y: DryDock.WallHeight),
                     Put(JibCrane, -9, 70, yaw: 20, y: DryDock.WallHeight),
                     Put(Footway(96), -5.6f, -14),
                     Put(Chevrons, -2.5f, 13),
+                    Put(YardGantry(16), 30, 91, yaw: 90),
+                    Put(Freighter.Berthed, 62, 112, yaw: -95),
                     Put(FishingBoat.Yacht, -8, 140, yaw: 70),
                 ],
             }
@@ -82,7 +105,7 @@ internal static class SeawardMissions
             Heading = -4,
             Fights =
             [
-                new(Timber)
+                new(Barriers)
                 {
                     Advance = new(-9, 0, 0),
                     Turn = 14,
@@ -91,6 +114,8 @@ internal static class SeawardMissions
                         Put(Roadblock, -1.2f, 15).With(Rifleman, Officer),
                         Put(PalletNest, 2.4f, 18).With(Rifleman, Runner),
                         Put(ScoutCar(new(0x5878A8)), -0.4f, 24.5f, yaw: 70),
+                        Put(Supplies.Barrier, -2.7f, 7, yaw: 25),
+                        Put(Supplies.Tyres, 2.7f, 5.5f),
                     ],
                 },
                 new(GunNest)
@@ -117,17 +142,22 @@ internal static class SeawardMissions
                         Put(Roadblock, -1.6f, 16).With(Heavy, Runner),
                         Put(Stall, 2.6f, 19).With(Rifleman, Officer),
                         Put(RedBarrel, 0.8f, 18.4f),
+                        Put(Barrow, -2.9f, 6.5f, yaw: -20),
                     ],
                 },
-                new(Casks)
+                new(Dinghy)
                 {
                     Advance = new(0, 0, 27),
                     Turn = 14,
                     Pieces =
                     [
-                        Put(Landing, -1.4f, 12).With(Rifleman, Runner),
-                        Put(NetYard, 1.8f, 15).With(Rifleman),
-                        Put(Trawler, 1, 26, yaw: -70).With(Marksman),
+                        Put(Landing, -2.6f, 12).With(Rifleman, Runner),
+                        Put(NetYard, 2.6f, 15).Mirrored().With(Rifleman),
+                        Put(Trawler, -2, 26, yaw: -70).With(Marksman),
+                        Put(OldAnchor, 2.7f, 6),
+                        Put(QuayLamps.Lantern, -2.6f, 7),
+                        Put(Stall, -4.6f, 12, yaw: -40),
+                        Put(new GabledHouse(2).Build, -6.6f, 18),
                     ],
                 },
             ],
@@ -153,7 +183,8 @@ internal static class SeawardMissions
                     Put(QuayLamps.Festoon(13.6f), 0, 82),
                     Put(FishingBoat.Build, -12, 48, yaw: 80),
                     Put(FishingBoat.Buoy, 9, 52),
-                    Put(FishingBoat.Yacht, 22, 170, yaw: 70),
+                    Put(FishingBoat.Yacht, 4, 170, yaw: 70),
+                    Put(Lighthouse.Build, 26, 175),
                 ],
             }
         );
@@ -167,15 +198,15 @@ internal static class SeawardMissions
             Attackers = [Rifleman, Rifleman, Runner, Marksman, Officer, Heavy],
             Fights =
             [
-                new(Casks.OnContainers(2).Left)
+                new(FishBoxes.OnContainers(2).Left)
                 {
                     Pieces =
                     [
                         Put(BagPost, 2.4f, 19, yaw: 180).WithAllies(2),
-                        Put(Landing, 0.4f, 30),
+                        Put(Screened(Landing), 0.6f, 29),
                         Put(Trawler, -6.5f, 38, yaw: -25),
-                        Put(NetYard, 4, 39),
-                        Put(FlimsyCrates, -0.6f, 47),
+                        Put(Screened(ReelPost), 3.8f, 37),
+                        Put(Screened(FlimsyCrates), -1.2f, 47),
                         Put(Beacon, 4, 62),
                         Put(RedBarrel, 2.8f, 31.5f),
                         Put(ToxicBarrel, 1.4f, 47.5f),

@@ -10,7 +10,7 @@ public sealed record ShippingContainer(int Colour, float Length = 6)
     private const float Beam = 0.16f;
     private const float RibPitch = 0.4f;
     private const float RibDepth = 0.07f;
-    private const float FineWithin = 4.5f;
+    private const float FineWithin = 3;
 
     private static readonly Paint Lettering = new(0xF6F0E4, grain: 0.8f);
     private static readonly Paint Zinc = new(0xC9CDD4, gloss: 0.5f);
@@ -29,7 +29,7 @@ public sealed record ShippingContainer(int Colour, float Length = 6)
         site.Solid(0, Height / 2, 0, Width, Height, Length);
     }
 
-    /// <summary>Ribbed, with locking bars: about 600 triangles.</summary>
+    /// <summary>Ribbed, with locking bars: about 500 triangles.</summary>
     public void Shape(MeshBuilder m)
     {
         m.Box(Steel * 0.92f, 0, Height / 2 - 0.02f, 0, Width - 0.2f, Height - 0.04f, Length - 0.2f);

@@ -5,11 +5,17 @@ public static class HarbourCovers
 {
     private const float Tier = ShippingContainer.Height;
 
+    private static readonly SetPiece BagWall = Sandbags.CloseWall(new(0xA8B0A0, grain: 1.3f));
+
     public static readonly PlayerCover Sacks = new(site => Pair(site, DockCargo.CloseSacks, DockCargo.Cartons, 1.25f));
     public static readonly PlayerCover FishBoxes = new(site => Pair(site, FishingGear.Boxes, FishingGear.Boxes, 1.42f));
     public static readonly PlayerCover Casks = new(site => Pair(site, FishingGear.Casks, FishingGear.Creels, 1.5f));
     public static readonly PlayerCover Timber = new(site => Single(site, DockCargo.Timber, LooseProps.Can()));
     public static readonly PlayerCover Pipes = new(site => site.Put(DockCargo.Pipes, -0.1f, 1.05f));
+    public static readonly PlayerCover Barriers = new(site => Pair(site, Supplies.Barrier, Supplies.Barrier, 1.6f));
+    public static readonly PlayerCover OilDrums = new(site => Pair(site, DockCargo.Drums, DockCargo.CableReel, 1.3f));
+    public static readonly PlayerCover Dinghy = new(site => site.Put(QuaysideSights.Skiff, -0.5f, 1.3f, yaw: -90));
+    public static readonly PlayerCover Bags = new(site => site.Put(BagWall, 0, 0.9f));
     public static readonly PlayerCover Winch = new(site => site.Put(DeckGear.Winch, 0, 1.1f));
     public static readonly PlayerCover ContainerEnd = new(
         site => site.Put(HarbourPosts.Stack(1), -2.65f, 1.95f, yaw: 90),
@@ -17,8 +23,6 @@ public static class HarbourCovers
     );
     public static readonly PlayerCover CartonStack = new(StackedCartons, PlayerCover.Kinds.High);
     public static readonly PlayerCover GunNest = new(Emplacement, PlayerCover.Kinds.MachineGun);
-
-    private static readonly SetPiece Bags = Sandbags.CloseWall(new(0xA8B0A0, grain: 1.3f));
 
     extension(PlayerCover cover)
     {
@@ -97,7 +101,7 @@ public static class HarbourCovers
 
     private static void Emplacement(Site site)
     {
-        site.Put(Bags, 0, 1.7f, y: -0.2f);
+        site.Put(BagWall, 0, 1.7f, y: -0.2f);
         site.Put(Supplies.AmmoBox, 1, 0.9f, yaw: -25);
     }
 }

@@ -12,6 +12,20 @@ public static class HarbourPosts
     /// <summary>Containers one on another, lengthwise along z. No posts.</summary>
     public static SetPiece Stack(int tiers) => site => District.ContainerStack(site, tiers);
 
+    /// <summary>The same piece with a pile of goods behind it, from which its men come running.</summary>
+    public static SetPiece Screened(SetPiece piece) =>
+        site =>
+        {
+            piece(site);
+            for (int i = 0; i < 4; i++)
+                site.Put(
+                    i % 3 == 0 ? DockCargo.Sacks : DockCargo.Cartons,
+                    i % 2 * 1.24f - 0.5f,
+                    4.9f,
+                    y: i / 2 * 0.98f
+                );
+        };
+
     /// <summary>Two posts behind loaded pallets.</summary>
     public static void PalletNest(Site site)
     {
@@ -135,6 +149,23 @@ public static class HarbourPosts
             site.Post(PostKind.Open, 0.9f, height, -0.4f);
             site.Post(PostKind.Low, -0.9f, height, -0.3f);
         };
+
+    /// <summary>A warehouse's front, with two posts on the balcony before its upper loading door.</summary>
+    public static void LoadingBay(Site site)
+    {
+        const float Y = 3.3f;
+        site.Put(new BrickWarehouse(9.4f, 11, 3).Build, 0, 5.5f);
+        site.Block(Navy, 0, Y - 0.1f, -1.1f, 7, 0.2f, 2.2f);
+        site.Put(DockCargo.Cartons, -1.8f, -1.8f, y: Y);
+        site.Draw(m =>
+        {
+            m.WaspStripes(0, Y - 0.1f, -2.21f, 7, 0.2f);
+            m.GuardRail(SafetyYellow, new(-3.4f, Y, -2.15f), new(3.4f, Y, -2.15f));
+            m.BothSides(() => m.Spar(Navy, new(3.2f, 1.4f, 0), new(3.2f, Y - 0.2f, -2), 0.16f));
+        });
+        site.Post(PostKind.Open, 1.2f, Y, -1.5f, entry: new(0, Y, -0.6f));
+        site.Post(PostKind.Low, -1.8f, Y, -0.8f, entry: new(0, Y, -0.6f));
+    }
 
     /// <summary>Two posts behind timber on a flat wagon.</summary>
     public static void WagonPost(Site site)

@@ -20,7 +20,7 @@ public static class SeasidePosts
         site.Put(FishingGear.OneCask, -1.1f, 0.1f);
         site.Place(LooseProps.Bottle(), -1.1f, 0.95f, 0.1f);
         site.Post(PostKind.Low, 0, 0, 0.85f, entry: new(0, 0, 6));
-        site.Post(PostKind.Open, 1.25f, 0, 1, entry: new(0.6f, 0, 6), round: [new(1.2f, 0, 1.2f), new(0, 0, 5)]);
+        site.Post(PostKind.Open, 1.25f, 0, 1, entry: new(0.6f, 0, 6), round: [new(1.2f, 0, 1.2f), new(0, 0, 3.6f)]);
     }
 
     /// <summary>Two posts: beside creels and behind them, before a drying net.</summary>
@@ -36,8 +36,8 @@ public static class SeasidePosts
     public static void Trawler(Site site)
     {
         site.Put(FishingBoat.Build, 0, 0, yaw: 180);
-        site.Post(PostKind.Open, -0.5f, 0, -2, entry: new(-0.8f, 0, 0.4f));
-        site.Post(PostKind.Open, 0.8f, 0, -0.9f, entry: new(0.8f, 0, 0.4f));
+        site.Post(PostKind.Open, -0.5f, 0, -2, entry: new(-0.2f, 0, 3.9f));
+        site.Post(PostKind.Open, 0.8f, 0, -0.9f, entry: new(0.2f, 0, 3.9f));
     }
 
     /// <summary>Two posts on the lighthouse's bastion.</summary>

@@ -8,9 +8,9 @@ public sealed record BrickWarehouse(float Width, float Depth, int Floors)
 {
     private const float Storey = 3.2f;
     private const float Bay = 2.7f;
-    private const float FineWithin = 12;
+    private const float FineWithin = 9;
 
-    private static readonly int[] Bricks = [0xB8906A, 0x946A58, 0xA67C5E, 0x80686C];
+    private static readonly int[] Bricks = [0xC8A674, 0xA08064, 0xB8946C, 0x8C7C80];
 
     private float Eaves => Floors * Storey;
     private float Rise => Width * 0.3f;
@@ -36,7 +36,7 @@ public sealed record BrickWarehouse(float Width, float Depth, int Floors)
     private void Wall(MeshBuilder m, Dice dice, (Paint Brick, Paint Trim) paints, float span, bool isGable, bool isFine)
     {
         var (brick, trim) = paints;
-        m.WallFace(span, Eaves, isFine ? 1 : 3, p => brick * (0.85f + MathF.Min(p.Y, 3) * 0.05f));
+        m.WallFace(span, Eaves, isFine ? 1.4f : 3, p => brick * (0.85f + MathF.Min(p.Y, 3) * 0.05f));
         m.Box(Granite * 0.85f, 0, 0.3f, 0, span + 0.1f, 0.6f, 0.1f);
         for (int floor = 1; floor <= Floors; floor++)
             m.Box(Stone, 0, floor * Storey + 0.1f, 0, span + 0.16f, 0.2f, 0.16f);
@@ -56,7 +56,7 @@ public sealed record BrickWarehouse(float Width, float Depth, int Floors)
         }
         if (isGable)
             Gable(m, brick);
-        for (int i = 0; i < (isFine ? span * Eaves * 1.2f : 0); i++)
+        for (int i = 0; i < (isFine ? span * Eaves * 0.8f : 0); i++)
             m.Plate(
                 brick * dice.Pick<float>([0.74f, 0.84f, 1.14f]),
                 dice.Range(0.3f - span / 2, span / 2 - 0.3f),

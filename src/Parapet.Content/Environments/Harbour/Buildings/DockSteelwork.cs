@@ -37,7 +37,7 @@ public static class DockSteelwork
                 });
             });
             site.Slope(Vector3.Zero, head, StairWidth);
-            site.Block(Galvanised, 0, height - 0.06f, head.Z + 0.8f, StairWidth + 0.3f, 0.12f, 1.6f);
+            site.Block(Navy * 1.3f, 0, height - 0.06f, head.Z + 0.8f, StairWidth + 0.3f, 0.12f, 1.6f);
         };
 
     /// <summary>A railed walkway along x, on lattice legs, with a signboard to crouch behind.</summary>

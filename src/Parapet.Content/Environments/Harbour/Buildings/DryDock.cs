@@ -11,10 +11,10 @@ public static class DryDock
     private const float WallWidth = 4;
     private const float Section = 6;
 
-    private static readonly Paint Plating = new(0x5878A8, grain: 1.2f);
+    private static readonly Paint Plating = new(0x6C90C0, grain: 1.2f);
     private static readonly ShipHull Coaster = new(30, 8);
 
-    /// <summary>One of its two walls, along +z from the origin. The top can be walked on.</summary>
+    /// <summary>Its left wall, along +z from the origin; mirror it for the right. The top can be walked on.</summary>
     public static SetPiece Wall(int sections) =>
         site =>
         {
@@ -75,9 +75,19 @@ public static class DryDock
         site.Solid(0, 1.4f, 0.1f, 2.2f, 2.8f, 0.8f);
     }
 
-    private static void WallSection(MeshBuilder m)
+    private static void WallSection(MeshBuilder m, Dice dice)
     {
-        m.Grid(4, 3, (u, v) => new((v - 0.5f) * WallWidth, WallHeight, (u - 0.5f) * Section), _ => Galvanised * 0.9f);
+        m.Flagstone(Paving.Pontoon.Joint, 0, WallHeight - 0.02f, 0, WallWidth, Section);
+        foreach (var (centre, size) in Quay.Cells(new(WallWidth, Section), new(2)))
+        {
+            using var _ = m.At(centre + Vector3.Up * WallHeight);
+            Paving.Pontoon.FineTile(m, dice, size);
+        }
+        m.GuardRail(
+            ShipWhite,
+            new(0.1f - WallWidth / 2, WallHeight, -Section / 2),
+            new(0.1f - WallWidth / 2, WallHeight, Section / 2)
+        );
         m.RoundWalls(
             WallWidth,
             Section,

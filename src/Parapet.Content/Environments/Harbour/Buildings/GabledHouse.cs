@@ -9,7 +9,7 @@ public sealed record GabledHouse(int Floors)
     private const float Side = 5;
     private const float Storey = 2.6f;
     private const float Rise = 3.1f;
-    private const float FineWithin = 14;
+    private const float FineWithin = 8;
 
     private static readonly int[] Colours = [0xF2C24E, 0x4FB0B4, 0x5C8ED8, 0xF0E6D2, 0x7CB878, 0x9C86CC];
 
@@ -40,7 +40,7 @@ public sealed record GabledHouse(int Floors)
 
     private void Wall(MeshBuilder m, Dice dice, Paint wall, bool isGable, bool isFine)
     {
-        m.WallFace(Side, Eaves, isFine ? 0.9f : 3, _ => wall);
+        m.WallFace(Side, Eaves, isFine ? 1.2f : 3, _ => wall);
         m.Box(ShipWhite, Side / 2 - 0.08f, Eaves / 2, 0.08f, 0.24f, Eaves, 0.24f);
         m.Box(Granite * 0.8f, 0, 0.2f, 0, Side, 0.4f, 0.1f);
         for (float y = 0.7f; isFine && y < Eaves; y += 0.32f)

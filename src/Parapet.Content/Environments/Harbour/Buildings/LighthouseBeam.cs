@@ -7,7 +7,7 @@ internal sealed class LighthouseBeam : EffectRenderer
     private const float Flare = 4.5f;
     private const double RadiansASecond = 0.45;
 
-    private static readonly Rgba Bright = Rgba.Hex(0xFFF2C0, 0.7f);
+    private static readonly Rgba Bright = Rgba.Hex(0xFFF2C0, 0.5f);
     private static readonly Rgba Spent = Bright.WithAlpha(0);
 
     public override void Draw(EffectBatch batch)
@@ -19,7 +19,10 @@ internal sealed class LighthouseBeam : EffectRenderer
         for (int end = -1; end <= 1; end += 2)
         {
             var tip = lamp + way * end * Length;
-            batch.Triangle(lamp, Bright, tip + flare, Spent, tip - flare, Spent);
+            var (axis, upper, lower) = (Vector3.Lerp(lamp, tip, 0.3f), tip + flare, tip - flare);
+            batch.Triangle(lamp, Bright, upper, Spent, axis, Bright);
+            batch.Triangle(lamp, Bright, lower, Spent, axis, Bright);
+            batch.Triangle(axis, Bright, upper, Spent, lower, Spent);
         }
     }
 }

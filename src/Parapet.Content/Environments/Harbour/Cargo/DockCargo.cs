@@ -67,7 +67,7 @@ public static class DockCargo
         {
             var card = new Paint(0xD2AE78, grain: 0.5f) * dice.Range(0.88f, 1.08f);
             using var _ = m.At(i % 2 * 0.58f - 0.29f, PalletHeight + 0.21f + i / 2 * 0.425f, 0, dice.Range(-4f, 4f));
-            m.Box(card, 0, 0, 0, 0.55f, 0.415f, 0.74f, 0.012f);
+            m.Box(card, 0, 0, 0, 0.55f, 0.415f, 0.74f);
             m.Box(Cobalt, 0, 0.14f, 0, 0.07f, 0.145f, 0.75f);
             m.Plate(ShipWhite, 0.15f, -0.07f, -0.374f, 0.16f, 0.11f);
             m.Plate(Tar, -0.16f, -0.1f, -0.374f, 0.1f, 0.03f);

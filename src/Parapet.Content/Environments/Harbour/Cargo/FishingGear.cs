@@ -25,7 +25,7 @@ public static class FishingGear
     public static void Casks(Site site)
     {
         site.Put(OneCask, -0.36f, 0);
-        site.Put(OneCask, 0.36f, 0.08f, yaw: 40);
+        site.Put(OneCask, 0.36f, 0.08f);
     }
 
     public static void OneCask(Site site) => DockCargo.Load(site, CaskStamp, 0.62f, 0.95f, 0.62f);

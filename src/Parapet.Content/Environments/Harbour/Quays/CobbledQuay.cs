@@ -22,7 +22,7 @@ internal sealed class CobbledQuay : Paving
         Courses(
             m,
             size,
-            across: 6,
+            across: 5,
             rows: 8,
             () => Tone.Mix(Sandy, dice.Roll(0.2f) ? 0.55f : 0) * dice.Range(0.88f, 1.14f)
         );

@@ -29,6 +29,8 @@ internal sealed class ConcreteApron : Paving
         );
         if (dice.Roll(0.25f))
             Crack(m, dice, size);
+        else if (dice.Roll(0.05f))
+            QuayLitter.Drain(m);
     }
 
     internal override void Fittings(MeshBuilder m, Dice dice, float length, int bay)

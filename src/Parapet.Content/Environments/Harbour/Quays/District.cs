@@ -4,7 +4,10 @@ namespace Parapet.Content.Environments.Harbour.Quays;
 /// <param name="Lot">The width, height and depth that one of them takes up.</param>
 public sealed record District(Vector3 Lot, SetPiece Build)
 {
-    private const float BuiltWithin = 30;
+    private const float BuiltWithin = 24;
+
+    /// <summary>Smaller things, for the gaps where one of its own has no room.</summary>
+    public District? Infill { get; init; }
 
     public static District Containers { get; } =
         new(new(2.7f, 8, 6.3f), site => ContainerStack(site, site.Dice.Range(2, 5)));
@@ -14,7 +17,10 @@ public sealed record District(Vector3 Lot, SetPiece Build)
         new(new(3.2f, 5, 7), site => ContainerStack(site, site.Dice.Range(0, 3)));
 
     public static District Warehouses { get; } =
-        new(new(10, 12, 13), site => new BrickWarehouse(9.4f, 11, site.Dice.Range(2, 4)).Build(site));
+        new(new(10, 12, 13), site => new BrickWarehouse(9.4f, 11, site.Dice.Range(2, 4)).Build(site))
+        {
+            Infill = LowContainers,
+        };
 
     public static District Houses { get; } =
         new(
@@ -42,5 +48,6 @@ public sealed record District(Vector3 Lot, SetPiece Build)
             if (site.Remoteness < BuiltWithin && site.HasRoomFor(Lot.X - 0.2f, Lot.Y, Lot.Z - 0.2f))
                 Build(site);
         }
+        Infill?.Fill(site, quay);
     }
 }

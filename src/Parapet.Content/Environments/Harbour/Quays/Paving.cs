@@ -12,7 +12,7 @@ public abstract class Paving
     public static Paving Planks { get; } = new PlankedPier();
     public static Paving Mole { get; } = new GraniteMole();
     public static Paving ShipDeck { get; } = new SteelDeck(new(0x4C9488, grain: 1.1f), depth: 8);
-    public static Paving Pontoon { get; } = new SteelDeck(new(0x7686A4, grain: 1.3f), depth: 0.6f);
+    public static Paving Pontoon { get; } = new SteelDeck(new(0x8894AE, grain: 1.3f), depth: 0.6f);
 
     /// <summary>Its colour from afar.</summary>
     internal abstract Paint Tone { get; }

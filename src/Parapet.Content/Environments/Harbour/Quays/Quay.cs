@@ -6,8 +6,8 @@ public sealed record Quay(Paving Paving, int Left, int Right, int Near, int Far,
 {
     private const float BlockSize = 8;
     private const float TileSize = 2;
-    private const float TiledWithin = 22;
-    private const float FineWithin = 2.5f;
+    private const float TiledWithin = 16;
+    private const float FineWithin = 1.2f;
 
     /// <summary>Fishing boats lie along its sides.</summary>
     public bool HasBoats { get; init; }

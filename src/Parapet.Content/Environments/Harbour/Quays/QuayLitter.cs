@@ -49,7 +49,7 @@ internal static class QuayLitter
     }
 
     public static void Oddment(Site site) =>
-        site.Litter(site.Dice.Pick<Action<MeshBuilder, Dice>>([RopeCoil, Drain, Papers, Papers, Offcuts, Gull]));
+        site.Litter(site.Dice.Pick<Action<MeshBuilder, Dice>>([RopeCoil, Papers, Papers, Offcuts, Gull]));
 
     public static void Bollard(MeshBuilder m, float x, float z)
     {
@@ -60,13 +60,14 @@ internal static class QuayLitter
 
     public static void RopeCoil(MeshBuilder m, Dice dice)
     {
+        const int Links = 32;
         var rope = dice.Roll(0.6f) ? Hemp : Cobalt;
-        for (int i = 0; i < 20; i++)
+        for (int i = 0; i < Links; i++)
             m.Rod(rope * (1 - i % 2 * 0.12f), Point(i), Point(i + 1.1f), 0.03f, 4);
-        m.Rod(rope, Point(20), Point(20) + new Vector3(0.25f, 0, -0.5f), 0.03f, 4);
+        m.Rod(rope, Point(Links), Point(Links) + new Vector3(0.25f, 0, -0.5f), 0.03f, 4);
 
         static Vector3 Point(float i) =>
-            new Vector3(float.SinPi(i / 4), 0, float.CosPi(i / 4)) * (0.1f + i * 0.009f) + Vector3.Up * 0.03f;
+            new Vector3(float.SinPi(i / 6), 0, float.CosPi(i / 6)) * (0.08f + i * 0.0055f) + Vector3.Up * 0.03f;
     }
 
     public static void Gull(MeshBuilder m, Dice dice)
@@ -79,7 +80,7 @@ internal static class QuayLitter
         m.BothSides(() => m.Rod(SafetyYellow, new(0.04f, 0, 0), new(0.04f, 0.16f, 0), 0.01f, 3));
     }
 
-    private static void Drain(MeshBuilder m, Dice dice)
+    public static void Drain(MeshBuilder m)
     {
         m.Box(Slate, 0, 0, 0, 0.6f, 0.06f, 0.42f);
         for (int slot = -2; slot <= 2; slot++)

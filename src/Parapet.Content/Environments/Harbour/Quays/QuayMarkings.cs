@@ -16,7 +16,7 @@ public static class QuayMarkings
             m =>
                 m.BothSides(() =>
                 {
-                    m.Flagstone(Tar * 1.5f, 0.69f, 0.026f, 0, 0.2f, Stretch);
+                    m.Flagstone(Slate, 0.69f, 0.026f, 0, 0.16f, Stretch);
                     m.Flagstone(new(0xE6CCC8, glow: 0.3f), 0.73f, 0.034f, 0, 0.065f, Stretch);
                 })
         );

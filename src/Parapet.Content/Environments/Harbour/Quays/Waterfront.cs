@@ -42,9 +42,9 @@ public sealed record Waterfront
     {
         var toLocal = Quaternion.Conjugate(site.Origin.Rotation);
         site.Scatter(
-            new(Radius: 0.8f, Height: 1.6f, Reach: 6)
+            new(Radius: 0.8f, Height: 1.6f, Reach: 3.5f)
             {
-                Spacing = 3.6f,
+                Spacing = 4,
                 FacesAction = true,
                 Where = place =>
                     Array.Exists(Quays, quay => quay.Paving == paving && quay.Holds(toLocal * place, margin: 1)),

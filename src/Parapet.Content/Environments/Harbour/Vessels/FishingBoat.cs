@@ -17,8 +17,8 @@ public static class FishingBoat
     public static void Build(Site site)
     {
         site.Draw(site.Dice.Pick(Fleet));
-        site.Solid(0, -0.58f, -0.5f, 3.1f, 1.2f, 8.4f);
-        site.Solid(0, 1.2f, -2.2f, 1.9f, 2.4f, 2.1f);
+        site.Solid(0, -0.58f, -0.7f, 3.5f, 1.2f, 8.4f);
+        site.Solid(0, 1.2f, -2.2f, 1.7f, 2.4f, 2.1f);
         site.Claim(0, 0, 3.4f, 10);
         QuayLamps.Shine(site, new(0, 5.9f, 0.2f), halo: 0.6f, range: 0);
     }

@@ -24,8 +24,8 @@ internal sealed class SeaGlitter : EffectRenderer
         (2, 0),
         (6, 0.14f),
         (14, 0.32f),
-        (40, 0.5f),
-        (300, 0.7f),
+        (40, 0.44f),
+        (300, 0.42f),
     ];
 
     public override void Draw(EffectBatch batch)
