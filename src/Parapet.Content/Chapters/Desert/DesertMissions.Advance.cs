@@ -55,7 +55,7 @@ public static partial class DesertMissions
                         Put(Pavement, -1, 0),
                     ],
                 },
-                new(Bags)
+                new(Roadblock)
                 {
                     Advance = new(9, 0, 22),
                     Turn = 55,
@@ -68,11 +68,13 @@ public static partial class DesertMissions
                         Put(Generator(), 2.6f, 21),
                         Put(Ruins.Shell(10), 4, 31).Mirrored(),
                         Put(Ruins.Smoke, 4, 31),
+                        Put(Ruins.Shell(9), -6.2f, 9, yaw: -15),
+                        Put(Palm, 4.6f, 9, yaw: 180),
                         Put(Verges(Breakables, Ruins.Rubble), 0, 0),
                         Put(Road(2), 0, 0),
                     ],
                 },
-                new(Terrace(Sandstone).Left)
+                new(Terrace(WallStump, Sandstone).Left)
                 {
                     Advance = new(-16, 0, 27),
                     Turn = -60,
@@ -96,7 +98,7 @@ public static partial class DesertMissions
     private static Mission CoveredBazaar =>
         new("Covered Bazaar")
         {
-            Heading = -25,
+            Heading = -5,
             Land = Traders.Fill,
             Fights =
             [
@@ -114,8 +116,8 @@ public static partial class DesertMissions
                 },
                 new(Rugs)
                 {
-                    Advance = new(0, 0, 36),
-                    Turn = 35,
+                    Advance = new(-2, 0, 36),
+                    Turn = -35,
                     Pieces =
                     [
                         Put(Oasis.Well, 0.5f, 14).With(Officer),
@@ -129,8 +131,8 @@ public static partial class DesertMissions
                 },
                 new(Handcart)
                 {
-                    Advance = new(-9, 0, 17),
-                    Turn = -70,
+                    Advance = new(-11, 0, 16),
+                    Turn = -35,
                     Pieces =
                     [
                         Put(Bazaar.Hall(2, Limestone, Plum), 0.4f, 9),
@@ -170,7 +172,7 @@ public static partial class DesertMissions
             Land = Oasis.Grove,
             Fights =
             [
-                new(GardenWall.Left)
+                new(FelledPalms.Left)
                 {
                     Sneaks = true,
                     Pieces =
@@ -200,7 +202,7 @@ public static partial class DesertMissions
                         Put(Agave, 2, 3.4f),
                     ],
                 },
-                new(Bags.Left)
+                new(Rocks.Left)
                 {
                     Advance = new(-9, 0, 20),
                     Turn = -60,
@@ -211,7 +213,7 @@ public static partial class DesertMissions
                         Put(Crossing, 0, 20).With(Heavy),
                         Put(Ochre.RoofNest(), -4, 28).With(Marksman, Rifleman),
                         Put(ScoutCar(), 4.4f, 20.5f, yaw: 200),
-                        Put(Oasis.Dovecote(13), 0.5f, 41),
+                        Put(WaterTower, 0.5f, 41),
                         Put(Verges(Sacks, YoungPalm), -0.7f, 0),
                     ],
                 },
@@ -276,7 +278,7 @@ public static partial class DesertMissions
     private static Mission OldFort =>
         new("The Old Fort")
         {
-            Heading = -10,
+            Heading = 0,
             Land = Fort.Fill,
             Fights =
             [
@@ -298,8 +300,8 @@ public static partial class DesertMissions
                 },
                 new(GunNest)
                 {
-                    Advance = new(0.5f, 0, 38),
-                    Turn = -30,
+                    Advance = new(-0.5f, 0, 39),
+                    Turn = -50,
                     Pieces =
                     [
                         Put(Breastwork, -2.8f, 15).With(Rifleman, Rifleman),
@@ -316,7 +318,7 @@ public static partial class DesertMissions
                 new(CrateStack.Left)
                 {
                     Advance = new(10, 0, 22),
-                    Turn = 60,
+                    Turn = 45,
                     Pieces =
                     [
                         Put(Depot, -3, 13).With(Rifleman),
@@ -330,7 +332,7 @@ public static partial class DesertMissions
                         Put(Pavement, -1, 0),
                     ],
                 },
-                new(WallStump)
+                new(OldGun)
                 {
                     Advance = new(-9, 0, 20),
                     Turn = -55,

@@ -32,17 +32,17 @@ public static partial class DesertMissions
                         Put(TownGate, 0.3f, 35),
                         Put(WindTower(Limestone, 16), 5.4f, 48),
                         Put(Ochre.Row(2, 1, 3, 2), -3.7f, 8),
-                        Put(Ochre.Row(1), 4.4f, 7.5f).Mirrored(),
+                        Put(Ochre.Row(1), 4.6f, 8.5f).Mirrored(),
                         Put(Ochre.Row(2, 2), 5.4f, 21).Mirrored(),
                         Put(Lorry, 3.7f, 18.5f, yaw: 208),
-                        Put(Palm, 5.2f, 14.4f, yaw: 180),
+                        Put(Palm, 5.4f, 15, yaw: 180),
+                        Put(Palm, 4.1f, 8.4f, yaw: 170),
                         Put(Palm, -3, 31),
-                        Put(Bunting(8.8f, 6.4f), 0.7f, 23, yaw: 12),
+                        Put(Bunting(8.6f, 6.6f), 0.4f, 11.5f, yaw: 8),
                         Put(Verges(Crates, Jars), 0, 0),
-                        Put(Supplies.Drum(0x2F88C8), 3.1f, 7.4f),
+                        Put(Supplies.Tyres, 3.1f, 7.4f),
+                        Put(Pavings.Paving(5, 7, wear: 0.35f), 0, -7),
                         Put(Blossom(1.2f), -3.3f, 9.2f),
-                        Put(Palm, -3.5f, 4.5f),
-                        Put(Palm, 3.9f, -3, yaw: 160),
                         Put(Stall, -3.6f, -2.5f, yaw: -65),
                         Put(RugRack, 3.4f, 0.5f, yaw: 55),
                         Put(Sacks, -2.2f, -5.2f),
@@ -53,14 +53,14 @@ public static partial class DesertMissions
                 new(Handcart.Left)
                 {
                     Advance = new(-0.5f, 0, 42),
-                    Turn = -25,
+                    Turn = -30,
                     Pieces =
                     [
                         Put(Trader, -2.2f, 13, yaw: -10).With(Rifleman),
                         Put(Crossing, 1.6f, 15).With(Rifleman),
                         Put(Inn(Sandstone, Cobalt, floors: 3), 0, 31),
-                        Put(Ochre.Row(2, 3), -4.6f, 11),
-                        Put(Palm, 3.4f, 23),
+                        Put(Ochre.Row(1, 2, 2), 4.6f, 9).Mirrored(),
+                        Put(Palm, -4.4f, 26),
                         Put(WashingLine(8, 5.6f), -0.2f, 10),
                         Put(Verges(Planter, Sacks), -0.6f, 0),
                         Put(Pavement, 0, 0),
@@ -68,16 +68,18 @@ public static partial class DesertMissions
                 },
                 new(Bags)
                 {
-                    Advance = new(7, 0, 20),
-                    Turn = 55,
+                    Advance = new(-9, 0, 20),
+                    Turn = -42,
                     Pieces =
                     [
                         Put(Nest, 1.8f, 12).With(Rifleman),
                         Put(CartPost, -1.8f, 15).With(Rifleman),
                         Put(Crossing, 1, 19).With(Rifleman),
                         Put(WaterTower, 1, 37),
+                        Put(Arcade(Limestone, Turquoise, 5, 3, 4.4f), 0, 41),
+                        Put(Ochre.Row(2, 3, 2), -8, 45, yaw: 90),
                         Put(Ochre.Row(2, 2, 3), -4.2f, 12),
-                        Put(Ochre.Row(1, 1, 2), 5, 10).Mirrored(),
+                        Put(Ochre.Row(1, 2), 5, 14).Mirrored(),
                         Put(Bunting(8.4f), 0.4f, 17),
                         Put(Verges(Jars, Breakables), 0, 0),
                         Put(Road(-2), 0, 0),
@@ -90,7 +92,7 @@ public static partial class DesertMissions
     private static Mission HighGround =>
         new("High Ground")
         {
-            Heading = -30,
+            Heading = -10,
             Land = Whitewash.Fill,
             Fights =
             [
@@ -110,8 +112,8 @@ public static partial class DesertMissions
                 },
                 new(CrateStack.Left)
                 {
-                    Advance = new(0, 0, 32),
-                    Turn = -30,
+                    Advance = new(-1, 0, 32),
+                    Turn = -55,
                     Pieces =
                     [
                         Put(Whitewash.RoofNest(), -4.2f, 21).With(Rifleman),
@@ -126,10 +128,10 @@ public static partial class DesertMissions
                         Put(Road(3), -1, 0),
                     ],
                 },
-                new(Terrace(Limestone))
+                new(Terrace(BlueWall, Limestone))
                 {
                     Advance = new(14, 0, 27),
-                    Turn = 60,
+                    Turn = 45,
                     Pieces =
                     [
                         Put(Whitewash.RoofNest(), 3.8f, 20).With(Rifleman, Rifleman),
@@ -137,7 +139,7 @@ public static partial class DesertMissions
                         Put(Whitewash.RoofNest(2), -3.2f, 27).With(Rifleman),
                         Put(Nest, -1.4f, 19).With(Rifleman),
                         Put(ClockTower, 2.5f, 42),
-                        Put(Bunting(10, 7.6f), 0, 14),
+                        Put(Bunting(11, 11), 0, 12),
                         Put(Pavement, 0, 11),
                     ],
                 },
@@ -189,7 +191,7 @@ public static partial class DesertMissions
                         Put(Pavement, -1, 0),
                     ],
                 },
-                new(GardenWall)
+                new(DyersWall)
                 {
                     Advance = new(8, 0, 22),
                     Turn = 60,
@@ -288,7 +290,7 @@ public static partial class DesertMissions
                         Put(Road(-2), 0, 0),
                     ],
                 },
-                new(GardenWall.Left)
+                new(Roadblock.Left)
                 {
                     Advance = new(-9, 0, 25),
                     Turn = -40,

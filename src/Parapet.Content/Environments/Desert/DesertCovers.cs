@@ -7,7 +7,7 @@ namespace Parapet.Content.Environments.Desert;
 public static class DesertCovers
 {
     private static readonly SetPiece CloseBags = Sandbags.CloseWall(Burlap.Mix(Sandstone, 0.4f) * 1.08f);
-    private static readonly Stamp GardenWallStamp = new(GardenWallShape, 0.03f);
+    private static readonly Stamp TrunksStamp = new(TrunksShape, 0.03f);
 
     public static readonly PlayerCover Bags = new(site => site.Put(CloseBags, 0.2f, 0.9f));
     public static readonly PlayerCover GunNest = new(
@@ -31,11 +31,21 @@ public static class DesertCovers
         site => site.Put(Ruins.BrokenWall(Sandstone, 1.4f, 2.7f, 2.3f), -0.35f, 0.9f),
         PlayerCover.Kinds.High
     );
-    public static readonly PlayerCover GardenWall = new(TiledWall);
+    public static readonly PlayerCover GardenWall = TiledWall(Limestone, Turquoise);
+    public static readonly PlayerCover BlueWall = TiledWall(new(0x9CCCF4, grain: 0.7f), Cobalt);
+    public static readonly PlayerCover DyersWall = TiledWall(Saffron.Mix(Sandstone, 0.5f), Plum);
+    public static readonly PlayerCover FelledPalms = new(Trunks);
+    public static readonly PlayerCover Rocks = new(site => site.Put(Mesas.Boulders, 0.2f, 1.4f));
+    public static readonly PlayerCover OldGun = new(site => site.Put(Fort.Cannon, 0.3f, 1.3f));
+    public static readonly PlayerCover Roadblock = new(site =>
+    {
+        site.Put(Supplies.Barrier, 0.2f, 1);
+        site.Put(Supplies.Tyres, 1.45f, 1.3f);
+    });
 
     /// <summary>A roof terrace one floor up, reached by stairs from 11 m behind.</summary>
-    public static PlayerCover Terrace(Paint wall) =>
-        GardenWall.On(
+    public static PlayerCover Terrace(PlayerCover parapet, Paint wall) =>
+        parapet.On(
             site =>
             {
                 const float Height = DesertHouse.Storey;
@@ -58,18 +68,42 @@ public static class DesertCovers
     /// <summary>From a height, the crown of a palm would hide the street behind it.</summary>
     private static void KeepTreetopsOut(Site site) => site.Clearing(0, 14, 11, 28, height: 4);
 
-    private static void TiledWall(Site site)
+    private static PlayerCover TiledWall(Paint plaster, Paint glaze)
     {
-        using var _ = site.At(0.2f, 0, 0.9f);
-        site.Draw(GardenWallStamp);
-        site.Solid(0, 0.47f, 0, 3, 0.94f, 0.36f);
-        site.Place(LooseProps.Pot(), -1.25f, 0.94f, 0);
+        var stamp = new Stamp(m => TiledWallShape(m, plaster, glaze), 0.03f);
+        return new(site =>
+        {
+            using var _ = site.At(0.2f, 0, 0.9f);
+            site.Draw(stamp);
+            site.Solid(0, 0.47f, 0, 3, 0.94f, 0.36f);
+            site.Place(LooseProps.Pot(), -1.25f, 0.94f, 0);
+        });
     }
 
-    private static void GardenWallShape(MeshBuilder m)
+    private static void Trunks(Site site)
+    {
+        using var _ = site.At(0.2f, 0, 1.05f);
+        site.Draw(TrunksStamp);
+        site.Solid(0, 0.46f, 0, 2.8f, 0.92f, 0.4f);
+    }
+
+    private static void TrunksShape(MeshBuilder m)
+    {
+        const float Ring = 0.22f;
+        var dice = new Dice(5);
+        foreach (var (y, z) in ((float, float)[])[(0.17f, -0.17f), (0.17f, 0.17f), (0.46f, 0), (0.78f, 0.03f)])
+        {
+            var bark = new Paint(0xD09C60, grain: 1) * dice.Range(0.9f, 1.1f);
+            for (float x = dice.Range(-1.6f, -1.3f); x < 1.3f; x += Ring)
+                m.Rod(bark * dice.Range(0.9f, 1.1f), new(x, y, z), new(x + Ring, y, z), 0.145f, 9, taper: 1.22f);
+        }
+        m.BothSides(() => m.Rod(DarkWood, new(0.95f, 0, -0.38f), new(0.95f, 1, -0.17f), 0.04f));
+    }
+
+    private static void TiledWallShape(MeshBuilder m, Paint plaster, Paint glaze)
     {
         var dice = new Dice(3);
-        m.OnFourSides(3, 0.36f, length => m.WallFace(length, 0.86f, 0.12f, p => Masonry.Weathered(Limestone, p * 3)));
+        m.OnFourSides(3, 0.36f, length => m.WallFace(length, 0.86f, 0.12f, p => Masonry.Weathered(plaster, p * 3)));
         for (int i = 0; i < 8; i++)
             m.Box(
                 Terracotta.Mix(Sandstone, dice.Range(0.1f, 0.5f)),
@@ -81,7 +115,7 @@ public static class DesertCovers
                 0.46f,
                 0.015f
             );
-        m.Frieze(Turquoise, 3, 0.66f, -0.155f, 0.2f);
+        m.Frieze(glaze, 3, 0.66f, -0.155f, 0.2f);
         for (int i = 0; i < 7; i++)
             m.Box(Sandstone * dice.Range(0.88f, 1), (i - 3) * 0.435f, 0.1f, 0, 0.42f, 0.2f, 0.44f, 0.02f);
     }
@@ -94,7 +128,7 @@ public static class DesertCovers
         KeepTreetopsOut(site);
         using var _ = site.At(0, Roof, 0);
         site.Put(Pavings.Tiles(16, 30), 0, -6.4f);
-        site.Put(DesertGround.FloorRug, 0.2f, -0.1f, yaw: 86);
+        site.Put(DesertGround.FloorRug, -0.3f, -3.4f, yaw: 12);
         site.Put(StreetThings.Planter, 2.6f, 0.8f);
         site.Put(StreetThings.Planter, -2.2f, 0.8f);
         site.Put(StreetThings.Jars, -2.2f, -2.5f);

@@ -30,11 +30,11 @@ public static class DesertGround
                         m.Grid((int)length, 4, (u, v) => Along(u, wheel + (v - 0.5f) * 0.55f), p => Rut(p, wheel));
                         for (float z = 2; z < length - 2; z += TreadPitch)
                         {
-                            if (Noise.At(z * 0.4f, wheel + 20) < 0.5f)
+                            if (Noise.At(z * 0.4f, wheel + 20) < 0.3f)
                                 continue;
                             var place = Along(z / length, wheel);
-                            using var print = m.At(place + Vector3.Up * 0.002f, yaw: wheel * 25, pitch: 90);
-                            m.Plate(Rut(place, wheel) * 0.9f, 0, 0, 0, 0.26f, TreadPitch * 0.4f);
+                            using var print = m.At(place + Vector3.Up * 0.004f, yaw: wheel * 25, pitch: 90);
+                            m.Plate(Rut(place, wheel) * 0.88f, 0, 0, 0, 0.26f, TreadPitch * 0.4f);
                         }
                     }
                 }

@@ -6,7 +6,7 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
     public const float Storey = 2.9f;
 
     private const float ParapetThickness = 0.26f;
-    private const float PlainBeyond = 7;
+    private const float PlainBeyond = 6;
 
     public float Roof => Floors * Storey;
 

@@ -7,11 +7,11 @@ public static class DesertPlants
     private const int Fronds = 16;
     private const float TrunkHeight = 7;
     private const float Lean = 0.6f;
-    private const float PlainBeyond = 10;
+    private const float PlainBeyond = 6;
     private static readonly Paint Leaf = new(0x3E9A48);
     private static readonly Paint Shoot = new(0x9CD044);
-    private static readonly Stamp[] Palms = Stamp.Variants(3, (m, dice) => PalmShape(m, dice, leaflets: 8));
-    private static readonly Stamp[] FarPalms = Stamp.Variants(3, (m, dice) => PalmShape(m, dice, leaflets: 3));
+    private static readonly Stamp[] Palms = Stamp.Variants(3, (m, dice) => PalmShape(m, dice, leaflets: 7));
+    private static readonly Stamp[] FarPalms = Stamp.Variants(3, (m, dice) => PalmShape(m, dice, leaflets: 4));
 
     /// <summary>A date palm that leans towards +x.</summary>
     public static void Palm(Site site)

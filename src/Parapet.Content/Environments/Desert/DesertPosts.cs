@@ -73,7 +73,7 @@ public static class DesertPosts
     /// <summary>One post behind a tall wall that can be shot to pieces.</summary>
     public static void BrickScreen(Site site)
     {
-        site.Place(BreakableProps.Wall(2, 2.1f, Limestone), -0.65f);
+        site.Place(BreakableProps.Wall(2, 2.1f, Limestone.Mix(MudBrick, 0.35f)), -0.65f);
         site.Post(PostKind.HighOpenRight, 0, 0, 0.8f, entry: new(-0.8f, 0, 3.5f));
     }
 

@@ -145,7 +145,7 @@ public static class Fort
     public static void Fill(Site site)
     {
         site.Scatter(
-            new(Radius: 3.2f, Height: 9, Reach: 15)
+            new(Radius: 3.2f, Height: 9, Reach: 9)
             {
                 Setback = 4,
                 Spacing = 9,
@@ -154,9 +154,9 @@ public static class Fort
             Outwork
         );
         site.Scatter(new(Radius: 2.6f, Height: 3, Reach: 5) { Spacing = 12, FacesAction = true }, Oasis.Tent);
-        site.Scatter(new(Radius: 1.2f, Height: 9, Reach: 14) { Spacing = 15 }, DesertPlants.Palm);
+        site.ScatterPalms(reach: 10, spacing: 15);
         site.Scatter(
-            new(Radius: 0.9f, Height: 1, Reach: 3) { Spacing = 5 },
+            new(Radius: 0.9f, Height: 1, Reach: 2) { Spacing = 7 },
             lot =>
                 lot.Dice.Pick<SetPiece>([
                     StreetThings.Crates,
@@ -165,7 +165,7 @@ public static class Fort
                     StreetThings.Jars,
                 ])(lot)
         );
-        site.Scatter(new(Radius: 0.5f, Height: 0, Reach: 0.5f) { Spacing = 7 }, Pavings.Paving(3, 3));
+        site.Scatter(new(Radius: 0.5f, Height: 0, Reach: 0.5f) { Spacing = 10 }, Pavings.Paving(3, 3));
     }
 
     private static void Outwork(Site site) =>

@@ -10,12 +10,12 @@ public static class Mesas
     private static readonly (float Top, float Width, int Colour)[] Beds =
     [
         (0.2f, 0.74f, 0xE8A860),
-        (0.34f, 0.6f, 0xD8843C),
-        (0.48f, 0.57f, 0xB86030),
+        (0.34f, 0.6f, 0xE08C3C),
+        (0.48f, 0.57f, 0xC86C2C),
         (0.55f, 0.55f, 0xECAC68),
-        (0.72f, 0.5f, 0xD07434),
+        (0.72f, 0.5f, 0xDC8030),
         (0.78f, 0.46f, 0xE49C58),
-        (0.94f, 0.45f, 0xC0662C),
+        (0.94f, 0.45f, 0xD07428),
         (1, 0.41f, 0xE8A860),
     ];
 

@@ -8,6 +8,8 @@ public static class Oasis
 {
     private static readonly Paint Grass = new(0x86BC48);
 
+    public static SetPiece Lawn(float radius) => DesertGround.Patch(Grass, radius);
+
     /// <summary>A well with a tiled roof, and one post beside it.</summary>
     public static void Well(Site site)
     {
@@ -35,7 +37,7 @@ public static class Oasis
     public static SetPiece Pool(float radius) =>
         site =>
         {
-            site.Put(DesertGround.Patch(Grass, radius * 1.7f), 0, 0);
+            site.Put(Lawn(radius * 1.7f), 0, 0);
             site.Litter(
                 (m, _) =>
                     m.Grid(
@@ -103,13 +105,13 @@ public static class Oasis
         site.Solid(0, 1.1f, 0.5f, 3.5f, 2.2f, 2.2f);
     }
 
-    /// <summary>A tall cone of mud, full of holes and perches.</summary>
+    /// <summary>A tall beehive of mud, full of holes and perches.</summary>
     public static SetPiece Dovecote(float height) =>
         site =>
         {
             site.Draw(m =>
             {
-                m.Lathe(Limestone, [.. Enumerable.Range(0, 9).Select(i => (Radius(i / 8f), height * i / 8))], 12, 50);
+                m.Lathe(Sandstone, [.. Enumerable.Range(0, 9).Select(i => (Radius(i / 8f), height * i / 8))], 12, 50);
                 for (int i = 0; i < 50; i++)
                 {
                     float up = 0.3f + i / 10 * 0.13f;
@@ -119,14 +121,14 @@ public static class Oasis
                 }
                 m.Lathe(
                     Turquoise,
-                    [(Radius(0.2f) + 0.02f, height * 0.2f), (Radius(0.25f) + 0.02f, height * 0.25f)],
+                    [(Radius(0.2f) + 0.03f, height * 0.2f), (Radius(0.25f) + 0.03f, height * 0.25f)],
                     12
                 );
             });
             site.Solid(0, height * 0.4f, 0, 2.8f, height * 0.8f, 2.8f);
             site.Clearing(0, -7, 3, 12);
 
-            static float Radius(float up) => 0.05f + 1.9f * MathF.Pow(1 - up * up, 0.6f);
+            static float Radius(float up) => 0.05f + 2 * MathF.Pow(1 - up * up * up, 0.45f) * (1 - up * 0.2f);
         };
 
     public static void Windpump(Site site)
@@ -190,7 +192,7 @@ public static class Oasis
                     DesertPlants.Blossom(1),
                 ])(lot)
         );
-        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 10) { Spacing = 6.5f }, DesertGround.Patch(Grass, 3.2f));
+        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 10) { Spacing = 6.5f }, Lawn(3.2f));
         site.Scatter(new(Radius: 0.2f, Height: 0, Reach: 2) { Spacing = 2.2f }, DesertPlants.Shrub);
     }
 

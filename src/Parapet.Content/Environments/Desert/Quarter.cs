@@ -69,8 +69,8 @@ public sealed record Quarter(int[] Plasters, int[] Trims)
     /// <summary>Fills the land round a mission with houses, palms and what stands in the streets.</summary>
     public void Fill(Site site)
     {
-        site.Scatter(new(Radius: 3.4f, Height: 9, Reach: 19) { FacesAction = true }, AnyHouse);
-        site.Scatter(new(Radius: 1.1f, Height: 9, Reach: 16) { Spacing = 9 }, DesertPlants.Palm);
+        site.Scatter(new(Radius: 3.4f, Height: 9, Reach: 14) { FacesAction = true }, AnyHouse);
+        site.ScatterPalms(reach: 12, spacing: 10);
         site.Scatter(
             new(Radius: 1.6f, Height: 3, Reach: 3) { Spacing = 14, FacesAction = true },
             lot => lot.Dice.Pick<SetPiece>([Stall, RugRack])(lot)
@@ -85,18 +85,10 @@ public sealed record Quarter(int[] Plasters, int[] Trims)
         );
     }
 
-    /// <summary>Whether the shadow of something so tall, at the origin, would fall on a run or a line of fire.</summary>
-    private static bool WouldShadeAction(Site site, float height)
-    {
-        var sun = DesertSetting.Sun;
-        using var _ = site.At(new SiteFrame(site.Origin.Position - sun.Flat * height / sun.Y));
-        return site.Remoteness < HouseDepth / 2;
-    }
-
     private void AnyHouse(Site site)
     {
         int floors = site.Dice.Pick([1, 2, 2, 3]);
-        while (floors > 1 && WouldShadeAction(site, floors * DesertHouse.Storey))
+        while (floors > 1 && site.WouldShadeAction(site.Origin.Position, floors * DesertHouse.Storey))
             floors--;
         House(site.Dice, site.Dice.Range(4.8f, 6.2f), site.Dice.Range(4.6f, 5.4f), floors).Build(site);
     }

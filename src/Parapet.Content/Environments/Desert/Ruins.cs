@@ -128,7 +128,7 @@ public static class Ruins
             new(Radius: 3.4f, Height: 9, Reach: 20) { Setback = 9, FacesAction = true },
             lot => Quarter.Ochre.House(lot.Dice, 5.6f, 5, lot.Dice.Range(1, 4)).Build(lot)
         );
-        site.Scatter(new(Radius: 0.5f, Height: 9, Reach: 14) { Spacing = 18 }, DesertPlants.Palm);
+        site.ScatterPalms(reach: 14, spacing: 18);
     }
 
     private static void Stretch(Site site, Paint plaster, float width, float bottom, float top)

@@ -184,10 +184,16 @@ public static class TownLandmarks
         site =>
         {
             const float Bay = 5.5f;
-            Arcade(Terracotta.Mix(MudBrick, 0.4f) with { Grain = 1 }, Sandstone, bays, Bay, height)(site);
+            Arcade(MudBrick, Turquoise, bays, Bay, height)(site);
+            site.Draw(m => m.Frieze(Turquoise, bays * Bay, height - 0.5f, -Bay / 8, 0.6f));
             site.Clearing(0, 10, bays * Bay, 20);
             for (int bay = 0; bay < bays; bay++)
-                site.Put(DesertPlants.Palm, (bay + site.Dice.Fraction() - bays / 2f) * Bay, site.Dice.Range(5f, 14f));
+            {
+                float x = (bay + 0.5f - bays / 2f) * Bay;
+                site.Put(DesertPlants.Palm, x + site.Dice.Range(-2f, 2f), site.Dice.Range(5f, 14f));
+                site.Put(DesertPlants.Blossom(2.4f), x + site.Dice.Range(-1.5f, 1.5f), site.Dice.Range(3f, 7f));
+                site.Put(Oasis.Lawn(6), x, 5 + bay % 2 * 6);
+            }
         };
 
     /// <summary>The caravans' inn: an arcade with a walk above it, which has three posts, before a tall house.</summary>

@@ -13,22 +13,20 @@ public static class Workshops
             site.Draw(m =>
             {
                 m.Lathe(
-                    Terracotta with
-                    {
-                        Grain = 1.2f,
-                    },
+                    Limestone,
                     [.. Enumerable.Range(0, 11).Select(i => (Radius(i / 10f), height * i / 10))],
                     14,
                     50
                 );
                 foreach (float up in (float[])[0.3f, 0.5f, 0.97f])
                     m.Lathe(
-                        Limestone,
+                        Cobalt,
                         [(Radius(up) + 0.05f, height * up), (Radius(up + 0.03f) + 0.05f, height * (up + 0.03f))],
                         14
                     );
-                m.Box(Limestone, 0, 1, -2.1f, 1.7f, 2, 0.6f, 0.06f);
-                m.Niche(new(0xFFB040, glow: 0.9f), 0, 0.2f, 1, 1.4f, 2.42f);
+                m.Box(Sandstone, 0, 1, -2.1f, 1.7f, 2, 0.6f, 0.06f);
+                m.Niche(Gloom, 0, 0, 1.2f, 1.6f, 2.42f);
+                m.Niche(new(0xFFB040, glow: 0.9f), 0, 0, 0.8f, 0.8f, 2.45f);
             });
             site.Solid(0, height * 0.25f, 0, 3.8f, height / 2, 3.8f);
             site.Place(EffectTemplates.ChimneySmoke.Build().Object, y: height);
@@ -81,9 +79,9 @@ public static class Workshops
             for (int i = 0; i < Spokes; i++)
             {
                 using var _ = m.At(0, 0, 0, roll: i * 360f / Spokes);
-                m.Box(Wood, 0, Radius / 2, 0, 0.16f, Radius, 0.2f);
+                m.Box(DarkWood, 0, Radius / 2, 0, 0.16f, Radius, 0.2f);
                 m.Box(Wood * 0.85f, 0, Radius * 0.6f, 0, Radius * 0.25f, 0.16f, 0.3f);
-                m.Box(PaleWood, 0, Radius - 0.3f, 0, Radius * 0.39f, 0.34f, 0.6f);
+                m.Box(DarkWood * 1.2f, 0, Radius - 0.3f, 0, Radius * 0.39f, 0.34f, 0.6f);
                 m.Box(Turquoise, 0, Radius + 0.05f, 0, 0.55f, 0.4f, 0.7f, taper: 1.2f);
             }
         });
