@@ -41,8 +41,8 @@ internal static class PolarHeights
                     [
                         Held(IceLedge(3.2f), 4, 21, Marksman, Rifleman),
                         Held(SledgeHalt, 0, 12, Runner, Runner),
-                        Held(Patrol, 1.8f, 15.5f, Heavy),
-                        Put(ToxicBarrel, 3.6f, 14.5f),
+                        Held(Patrol, 3.6f, 15, Heavy),
+                        Put(ToxicBarrel, 1.2f, 19),
                         Sight(CampTent, -3.6f, 22, yaw: -25),
                     ],
                 },
@@ -54,7 +54,6 @@ internal static class PolarHeights
                     [
                         Held(SnowcatHalt, 0.8f, 14, Heavy, Runner),
                         Held(IceCorner, -2.6f, 17, Officer),
-                        Put(RedBarrel, -2.4f, 12),
                         Held(Trestle, 0, 24, Rifleman, Marksman),
                     ],
                 },
@@ -200,15 +199,15 @@ internal static class PolarHeights
                     Pieces =
                     [
                         Friends(IceNest, 2, 27, 2),
-                        Held(SledgeHalt, -4, 33),
+                        Held(Screened(SledgeHalt, IceColumn(3, 3, 2.2f)), -4, 33),
                         Held(SnowcatHalt, 4.5f, 39),
-                        Held(BrittleWall, -1, 44),
-                        Held(IceLedge(4), -9, 53),
+                        Held(Screened(BrittleWall, Shanty(Yellow)), -1, 46),
+                        Held(IceLedge(4), -10, 54),
                         Held(IceLedge(5.5f), 8, 58),
                         Sight(Derrick, 1, 56),
-                        Sight(CampTent, -8.5f, 43, yaw: -30),
+                        Put(CampTent, 11, 47, yaw: 30),
                         Sight(CampTent, -3.6f, 60, yaw: -10),
-                        Put(BarrelDump, 1.4f, 43),
+                        Put(BarrelDump, 1.4f, 44.5f),
                         Put(ToxicBarrel, -2, 35),
                         Put(Penguins, -2.5f, 24),
                         Put(GlacierWall, 0, 72),
@@ -221,7 +220,7 @@ internal static class PolarHeights
         new("Countdown")
         {
             Land = PolarTerrains.Summit,
-            Heading = -35,
+            Heading = -15,
             Fights =
             [
                 new(BehindBlock)
@@ -238,21 +237,21 @@ internal static class PolarHeights
                 new(ByCrates.Left)
                 {
                     Advance = new(0, 0, 34),
-                    Turn = -22,
+                    Turn = -42,
                     Pieces =
                     [
-                        Friends(Freight, -3.4f, 8, 2),
-                        Held(DrumRow, -1.5f, 15, Rifleman, Runner),
-                        Held(Patrol, -1, 21, Heavy, Officer),
+                        Friends(Freight, -4.2f, 7, 2),
+                        Held(DrumRow, -0.6f, 15, Rifleman, Runner),
+                        Held(Patrol, -4.6f, 20, Heavy, Officer),
                         Put(PipeBridge, 0, 12),
-                        Put(ToxicBarrel, 0.6f, 17),
+                        Put(ToxicBarrel, -2.3f, 15.5f),
                         Sight(Silos, -7, 33, yaw: -20),
                     ],
                 },
                 new(GunPit)
                 {
                     Advance = new(4, 0, 26),
-                    Turn = 40,
+                    Turn = 30,
                     Pieces =
                     [
                         Held(Skywalk, 0, 26, Rifleman, Rifleman, Officer),

@@ -158,8 +158,8 @@ public static class PolarCovers
             site.Put(PolarNature.Splinters, x, z, y: height);
         site.Put(Cases, -2.2f, -0.8f, yaw: 70, y: height);
         site.Put(PolarFittings.MarkerFlag, 1.9f, -1.4f, y: height);
-        foreach (var (x, z) in ((float, float)[])[(0.9f, -1.6f), (-1, -3.4f), (0.7f, -6)])
-            site.Put(SnowTracks.Puddle, x, z, y: height - 0.03f);
+        foreach (var (x, z) in ((float, float)[])[(1.1f, -1.6f), (-1.2f, -5)])
+            site.Put(FrostPatches.Puddle, x, z, y: height - 0.03f);
         site.WayIn(new Vector3(0, height, -7));
     }
 }

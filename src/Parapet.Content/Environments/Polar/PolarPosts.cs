@@ -81,6 +81,14 @@ public static class PolarPosts
         site.Post(PostKind.Open, -1.4f, 0, 2, entry: new(3, 0, 5.5f));
     }
 
+    /// <summary>Adds something tall for a position's men to come out from behind, where the player looks down on them.</summary>
+    public static SetPiece Screened(SetPiece position, SetPiece screen) =>
+        site =>
+        {
+            position(site);
+            site.Put(screen, Flank.X + 0.3f, Flank.Z - 1.9f);
+        };
+
     private static SetPiece Manned(SetPiece wall) =>
         site =>
         {

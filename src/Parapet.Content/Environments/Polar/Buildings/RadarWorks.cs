@@ -23,6 +23,11 @@ public static class RadarWorks
                         using var _ = m.At(0, 0, 0, yaw: side * 45);
                         m.Handrail(Yellow, new(-1.45f, height, -3.5f), new(1.45f, height, -3.5f));
                         m.Icicles(dice, new(-1.45f, height - 0.3f, -3.55f), new(1.45f, height - 0.3f, -3.55f), 0.8f);
+                        m.Box(Navy, 1.1f, height / 2, -2.7f, 0.16f, height, 0.16f);
+                        if (side % 2 == 0)
+                            m.Box(Navy, 0, 1.3f, -2.7f, 1.1f, 2.2f, 0.12f);
+                        for (float y = 3.8f; y < height - 3; y += 2.4f)
+                            m.Casement(Pane, 0, y, -2.68f, 0.7f, 0.7f);
                         m.Plate(Enamel, 0, height - 2.4f, -2.7f, 2.2f, 0.35f);
                         m.Casement(side % 2 == 0 ? Lamplight : Pane, 0, height - 1.4f, -2.68f, 0.9f, 0.6f);
                     }

@@ -7,8 +7,8 @@ internal static class PolarSkyline
 {
     private const int PeakCount = 26;
     private const int HillCount = 22;
-    private const int Sides = 22;
-    private const int Levels = 10;
+    private const int Sides = 30;
+    private const int Levels = 13;
 
     public static void Peaks(MeshBuilder m)
     {
@@ -56,7 +56,7 @@ internal static class PolarSkyline
         m.Facets(
             [.. Enumerable.Range(0, Levels + 1).Select(Ring)],
             (p, normal) =>
-                normal.Y + 0.5f * Noise.At(p.X / radius * 7, p.Z / radius * 7) > 0.77f
+                normal.Y + 0.5f * Noise.At(p.X / radius * 9, p.Z / radius * 9) + 0.3f * p.Y / height > 0.84f
                     ? Snow with
                     {
                         Grain = 0,

@@ -54,9 +54,9 @@ public static class PolarTerrains
         site.Scatter(new(Radius: 2.6f, Height: 6, Reach: 16) { Spacing = 15, Setback = 1.5f }, Berg);
         site.Scatter(new(Radius: 1.3f, Height: 2, Reach: 9) { Spacing = 7 }, PressureRidge);
         site.Scatter(new(Radius: 0.5f, Height: 1, Reach: 1) { Spacing = 13, FacesAction = true }, Penguins);
-        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 2) { Spacing = 3.5f }, SnowTracks.Cracks);
-        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 0) { Spacing = 3 }, SnowTracks.Bubbles);
-        site.Scatter(new(Radius: 0.3f, Height: 0, Reach: 2) { Spacing = 5.5f }, SnowTracks.Crust);
+        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 2) { Spacing = 3.5f }, FrostPatches.Cracks);
+        site.Scatter(new(Radius: 0.1f, Height: 0, Reach: 0) { Spacing = 3 }, FrostPatches.Bubbles);
+        site.Scatter(new(Radius: 0.3f, Height: 0, Reach: 2) { Spacing = 5.5f }, FrostPatches.Crust);
         site.Scatter(new(Radius: 0.2f, Height: 0, Reach: 2) { Spacing = 5 }, Splinters);
     }
 
@@ -110,7 +110,7 @@ public static class PolarTerrains
         );
         site.Scatter(new(Radius: 1.7f, Height: 9, Reach: 30) { Spacing = 7, Setback = 12 }, TallFir);
         site.Scatter(new(Radius: 0.9f, Height: 1.6f, Reach: 3) { Spacing = 5.5f }, PolarStores.Clutter);
-        site.Scatter(new(Radius: 0.3f, Height: 0, Reach: 3) { Spacing = 2.8f }, SnowTracks.Crust);
+        site.Scatter(new(Radius: 0.3f, Height: 0, Reach: 3) { Spacing = 2.8f }, FrostPatches.Crust);
         site.Scatter(
             new(Radius: 0.3f, Height: 0.7f, Reach: 0.5f) { Spacing = 9 },
             spot => spot.Place(LooseProps.Cone())
@@ -139,7 +139,7 @@ public static class PolarTerrains
                 Spacing = spacing,
                 Where = place => site.RemotenessOf(place) < -1,
             },
-            SnowTracks.Puddle
+            FrostPatches.Puddle
         );
 
     private static void WindRidges(Site site) =>
