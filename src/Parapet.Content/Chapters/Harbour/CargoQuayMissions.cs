@@ -41,7 +41,7 @@ internal static class CargoQuayMissions
                         Put(PalletNest, -1.6f, 13).With(Rifleman),
                         Put(ReelPost, 0.6f, 16).With(Runner),
                         Put(Trawler, 3.2f, 23, yaw: -12).With(Rifleman, Rifleman),
-                        Put(RedBarrel, -0.3f, 14.6f),
+                        Put(RedBarrel, -3.1f, 12.4f),
                         Put(BeachedBuoy, -3, 6.5f),
                         Put(Supplies.Tyres, 1.6f, 6),
                     ],
@@ -58,6 +58,18 @@ internal static class CargoQuayMissions
                         Put(DockCargo.Pipes, 3.3f, 7, yaw: 60),
                     ],
                 },
+                new(Barriers)
+                {
+                    Advance = new(2.6f, 0, 30),
+                    Turn = 1,
+                    Pieces =
+                    [
+                        Put(FlimsyCrates, 1.6f, 13).With(Runner, Rifleman),
+                        Put(WagonPost, -1.9f, 22, yaw: 6).With(Rifleman, Officer),
+                        Put(ToxicBarrel, 3, 12.6f),
+                        Put(DockCargo.CableReel, 2.6f, 5),
+                    ],
+                },
             ],
         }.On(
             new()
@@ -66,18 +78,19 @@ internal static class CargoQuayMissions
                 [
                     new(Apron, -8, 3, -30, 30),
                     new(Apron, -8, 6, 30, 52),
-                    new(Apron, -10, 4, 52, 88),
+                    new(Apron, -10, 4, 52, 111),
                     new(Apron, -38, -8, -30, 52, Warehouses),
                     new(Apron, -34, -10, 52, 104, Containers),
                 ],
                 Sights =
                 [
                     Put(Rails(116), -1.9f, -29),
+                    Put(Rails(42), -7.3f, 67),
                     Put(RescuePoint, 2.8f, -5),
-                    Put(JibCrane, 1, 84, yaw: -20),
+                    Put(JibCrane, 1.3f, 106, yaw: -20),
                     Put(FishingBoat.Buoy, 9, 33),
                     Put(FishingBoat.Yacht, 24, 110, yaw: 60),
-                    Put(Freighter.Berthed, -14, 150, yaw: 160),
+                    Put(Freighter.Berthed, -18, 160, yaw: 165),
                     Put(Lighthouse.Build, 42, 175),
                 ],
             }
@@ -122,7 +135,7 @@ internal static class CargoQuayMissions
                         Put(ForkliftBay, -1.5f, 17).With(Rifleman, Rifleman),
                         Put(FlimsyCrates, 1.8f, 15).With(Runner),
                         Put(ContainerTop(1), -4.5f, 24).With(Rifleman),
-                        Put(BarrelDump, 0.7f, 18.5f),
+                        Put(BarrelDump, -3.8f, 16),
                     ],
                 },
                 new(OilDrums.Left)

@@ -55,7 +55,7 @@ internal static class FreighterMission
             [
                 Put(WinchPost, 0.4f, 14).With(Rifleman, Runner),
                 Put(HatchPost, -4.2f, 19).With(Rifleman, Rifleman),
-                Put(RedBarrel, -1.3f, 14.6f),
+                Put(RedBarrel, 1.5f, 12.6f),
                 Put(DeckGear.Ventilator, -3.6f, 4, yaw: -50),
                 Put(Stack(2), -5.4f, 7),
                 Put(Stack(3), -8, 7),
@@ -99,7 +99,7 @@ internal static class FreighterMission
                 Put(FlimsyCrates, -2.6f, 13).With(Runner, Rifleman),
                 Put(WinchPost, 2.4f, 15).With(Rifleman, Heavy),
                 Put(Overpass(12), -1, 20).With(Rifleman, Rifleman, Marksman),
-                Put(BarrelDump, 0, 14.5f),
+                Put(BarrelDump, 3.9f, 14),
                 Put(DeckGear.Ventilator, 4, 9, yaw: 20),
                 Put(Stack(2), -6.2f, 12),
             ],

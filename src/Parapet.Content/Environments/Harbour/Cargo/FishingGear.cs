@@ -31,7 +31,10 @@ public static class FishingGear
     public static void OneCask(Site site) => DockCargo.Load(site, CaskStamp, 0.62f, 0.95f, 0.62f);
 
     /// <summary>A net hung up to dry, 3 m along x. Shots go through it.</summary>
-    public static void DryingNet(Site site) =>
+    public static void DryingNet(Site site)
+    {
+        site.BarRuns(0, 0, 3.2f, 0.2f);
+        site.Claim(0, 0, 3.2f, 0.2f);
         site.Draw(m =>
         {
             m.Rod(Driftwood, new(-1.7f, 2.7f, 0), new(1.7f, 2.7f, 0), 0.05f, 5);
@@ -47,6 +50,7 @@ public static class FishingGear
                     m.Blob(SafetyYellow, x, 0.7f, 0, 0.2f, 0.16f, 0.16f, sides: 6);
             });
         });
+    }
 
     /// <summary>An open box of fish on ice.</summary>
     internal static void Catch(MeshBuilder m, Dice dice, Paint plastic)
