@@ -12,7 +12,7 @@ public static class ChapterCatalogue
     [
         new("desert_town", new DesertSetting(), DesertMissions.All),
         // pine
-        new("pine_outpost", new DesertSetting(), DesertMissions.All),
+        new("pine_outpost", new PineSetting(), PineMissions.All),
         // harbour
         new("harbour", new HarbourSetting(), HarbourMissions.All),
         // train

@@ -36,17 +36,23 @@ public sealed class Conifer
     /// <summary>A tree of about the usual size.</summary>
     public void Tree(Site site) => Tree(site, site.Dice.Range(0.8f, 1.25f));
 
-    /// <summary>As plain as its distance from the action allows. Only the trunk is solid.</summary>
+    /// <summary>Only the trunk is solid.</summary>
     public void Tree(Site site, float scale)
+    {
+        site.Draw(StampFor(site), scale);
+        if (site.Remoteness < PlainWithin)
+            site.Solid(0, 3 * scale, 0, 0.36f * scale, 6 * scale, 0.36f * scale);
+    }
+
+    /// <summary>As plain as the origin's distance from the action allows.</summary>
+    public Stamp StampFor(Site site)
     {
         float remoteness = site.Remoteness;
         var grade =
             remoteness < FineWithin ? _fine
             : remoteness < PlainWithin ? _plain
             : _distant;
-        site.Draw(site.Dice.Pick(grade), scale);
-        if (grade != _distant)
-            site.Solid(0, 3 * scale, 0, 0.36f * scale, 6 * scale, 0.36f * scale);
+        return site.Dice.Pick(grade);
     }
 
     /// <summary>A tree of some forty triangles, for hillsides and skylines.</summary>

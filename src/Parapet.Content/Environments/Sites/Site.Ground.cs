@@ -26,7 +26,7 @@ public sealed partial class Site
                 if (covers?.Invoke(centre) == false)
                     continue;
                 using var _ = At(new SiteFrame(centre));
-                LayTile(centre, paint, relief);
+                LayTile(centre, spot => Stained(paint(spot), spot), relief);
                 if (covers is not null && Remoteness < TileSize * 2)
                     Solid(0, -0.5f, 0, TileSize, 1, TileSize);
             }

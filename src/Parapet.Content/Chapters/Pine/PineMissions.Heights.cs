@@ -1,0 +1,180 @@
+using static Parapet.Content.Chapters.Missions.Piece;
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Common.Hazards;
+using static Parapet.Content.Environments.Pine.CampPieces;
+using static Parapet.Content.Environments.Pine.CragPieces;
+using static Parapet.Content.Environments.Pine.ForestPieces;
+using static Parapet.Content.Environments.Pine.Fortifications;
+using static Parapet.Content.Environments.Pine.PineCovers;
+using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.Pine.SawmillPieces;
+
+namespace Parapet.Content.Chapters.Pine;
+
+// The crag, and the stockade beyond it.
+public static partial class PineMissions
+{
+    private static Mission RadioCrag =>
+        new("Radio Crag")
+        {
+            Heading = -40,
+            Fights =
+            [
+                new(Boulders.Left)
+                {
+                    Pieces =
+                    [
+                        Put(WoodedBluff(5, 5.5f, 7), -6.2f, 12, yaw: 8),
+                        Put(Outcrop, -0.8f, 15).With(Rifleman, Runner),
+                        Put(Ledge(2.4f), 4, 21).With(Rifleman, Marksman),
+                        Put(Vista(DistantCrag, 40), -3, 62),
+                    ],
+                },
+                new(Knoll.Left)
+                {
+                    Advance = new(-17, 0, 30),
+                    Turn = -50,
+                    Pieces =
+                    [
+                        Put(NettedStores, 2.6f, 17).With(Rifleman, Heavy),
+                        Put(RedBarrel, 0.2f, 16),
+                        Put(Windfall, -3, 20).With(Runner, Rifleman),
+                        Put(Dish, -1, 27),
+                        Put(OliveTent, 3, 28, yaw: 20),
+                        Put(WoodedBluff(12, 7, 7), 0, 36),
+                    ],
+                },
+                new(Trunk)
+                {
+                    Advance = new(11, 0, 23),
+                    Turn = 45,
+                    Pieces =
+                    [
+                        Put(Foxhole, 2, 13).With(Runner),
+                        Put(Ledge(1.8f), -3.2f, 19).With(Officer, Rifleman),
+                        Put(Tower, 3, 26).With(Marksman),
+                        Put(WoodedBluff(7, 8, 8), -4, 29),
+                    ],
+                },
+                new(Bags)
+                {
+                    Advance = new(12, 0, 24),
+                    Turn = 35,
+                    Pieces =
+                    [
+                        Put(Breastwork, -2.8f, 13).With(Rifleman, Rifleman),
+                        Put(StakeRack, 2.4f, 12, yaw: -15),
+                        Put(Vista(RadioStation, 14), 0, 23).With(Officer, Heavy, Marksman),
+                    ],
+                },
+            ],
+        };
+
+    private static Mission ClearCut =>
+        new("Clear Cut")
+        {
+            Heading = -45,
+            Waves = [new(4), new(4, Allies: 2), new(5, Interval: 1.7f), new(6, Interval: 1.5f, Allies: 1)],
+            Attackers = [Rifleman, Rifleman, Runner, Runner, Marksman, Officer],
+            Fights =
+            [
+                new(Clifftop.Left)
+                {
+                    Pieces =
+                    [
+                        Put(Glade(28, 52, 130, Undergrowth.Stump, Undergrowth.Stump, Undergrowth.Lupins), 0, 36),
+                        Put(Breastwork, 2.6f, 25, yaw: 180).WithAllies(2),
+                        Put(Foxhole, -2.4f, 26, yaw: 180).WithAllies(1),
+                        Put(Windfall, -5, 35, yaw: 15),
+                        Put(Timber, 4.6f, 39),
+                        Put(RedBarrel, 2.4f, 40),
+                        Put(Lumber, -1, 46),
+                        Put(ScoutCar(Olive), -4.4f, 48, yaw: 130),
+                        Put(Derrick, 10, 50),
+                        Put(LogPile(8, 6, 6), -9, 55, yaw: -25),
+                        Put(LowTower, 4, 58),
+                        Put(Lorry, -2, 60, yaw: 110),
+                    ],
+                },
+            ],
+        };
+
+    private static Mission TheStockade =>
+        new("The Stockade")
+        {
+            Heading = -15,
+            Fights =
+            [
+                new(Stakes.Left)
+                {
+                    Pieces =
+                    [
+                        Put(StakeRack, -3.4f, 10, yaw: 20),
+                        Put(Breastwork, 1.6f, 14).With(Rifleman, Runner),
+                        Put(Foxhole, -2.6f, 17).With(Rifleman),
+                        Put(Tower, -4.8f, 25).With(Marksman),
+                        Put(Yard(Mud, 7, 30), 0, 20),
+                    ],
+                },
+                new(Bags)
+                {
+                    Advance = new(0.5f, 0, 27),
+                    Pieces =
+                    [
+                        Put(Yard(Mud, 24, 22), 0, 14),
+                        Put(Breastwork, -4.4f, 8, yaw: 180).WithAllies(2),
+                        Put(Gatehouse, 0, 23).With(Officer, Rifleman),
+                        Put(Rampart, -7, 22).With(Rifleman),
+                        Put(Rampart, 7, 22).Mirrored().With(Rifleman),
+                        Put(Hurdle, 1, 15).With(Heavy),
+                        Put(RedBarrel, 2.8f, 16),
+                        Put(StockadeWalls, 0, 22),
+                    ],
+                },
+                new(GunNest)
+                {
+                    Advance = new(-1, 0, 30),
+                    Turn = -25,
+                    Via = [new(0, 0, 19), new(0, 0, 25)],
+                    Pieces =
+                    [
+                        Put(Campfire, 0, 13).With(Runner, Runner, Rifleman),
+                        Put(NettedStores, -5.4f, 17).With(Rifleman, Rifleman),
+                        Put(Porch, 3.4f, 24).With(Officer, Heavy),
+                        Put(FuelTank, 5, 20),
+                        Put(BarrelDump, -2.8f, 15),
+                        Put(ScoutCar(Olive), -2.6f, 24, yaw: 160),
+                        Put(KhakiTent, -7, 27),
+                    ],
+                },
+                new(Woodpile.Left)
+                {
+                    Advance = new(12, 0, 13),
+                    Turn = 50,
+                    Pieces =
+                    [
+                        Put(MessTable, -2, 13).With(Rifleman, Runner),
+                        Put(Lumber, 2.6f, 16).With(Rifleman, Officer),
+                        Put(Festoon(10), 0, 15),
+                        Put(Generator(), 0, 17),
+                        Put(Bunkhouse, 4, 26, yaw: 10),
+                        Put(WaterTower, -2, 28),
+                    ],
+                },
+                new(Logs)
+                {
+                    Advance = new(-8, 0, 23),
+                    Turn = -35,
+                    Pieces =
+                    [
+                        Put(Breastwork, -2.8f, 13).With(Heavy, Rifleman),
+                        Put(Foxhole, 2.6f, 15).With(Heavy),
+                        Put(BarrelDump, 0, 15),
+                        Put(Blockhouse, 0, 28).With(Officer, Marksman),
+                        Put(KhakiTent, -8, 22, yaw: -40),
+                        Put(Lorry, 7.4f, 22, yaw: 205),
+                    ],
+                },
+            ],
+        };
+}

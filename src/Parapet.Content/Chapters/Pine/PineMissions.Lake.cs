@@ -1,0 +1,143 @@
+using static Parapet.Content.Chapters.Missions.Piece;
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Common.Hazards;
+using static Parapet.Content.Environments.Pine.CampPieces;
+using static Parapet.Content.Environments.Pine.ForestPieces;
+using static Parapet.Content.Environments.Pine.Fortifications;
+using static Parapet.Content.Environments.Pine.PineCovers;
+using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.Pine.QuarryPieces;
+using static Parapet.Content.Environments.Pine.Waters;
+using static Parapet.Content.Environments.Pine.WatersidePieces;
+
+namespace Parapet.Content.Chapters.Pine;
+
+// The lake, and the quarry above it.
+public static partial class PineMissions
+{
+    private static Mission StillWater =>
+        new("Still Water")
+        {
+            Heading = 20,
+            Waves = [new(3), new(4, Allies: 1), new(5, Interval: 1.7f)],
+            Attackers = [Rifleman, Rifleman, Runner, Marksman],
+            Fights =
+            [
+                new(HighStand)
+                {
+                    Pieces =
+                    [
+                        Put(Lake(46, 28), 0, 27),
+                        Put(Jetty(-8), 3, 13.2f, yaw: 180).WithAllies(2),
+                        Put(Jetty(-8), -1.5f, 41.5f),
+                        Put(Boathouse, 7.5f, 36),
+                        Put(Floatplane, -7, 27, yaw: 130),
+                        Put(Breastwork, -7.5f, 44),
+                        Put(Porch, 2.6f, 50),
+                        Put(Tower, -5.5f, 54),
+                        Put(RedBarrel, -5.2f, 44),
+                        Put(Yard(Mud, 20, 12), 0, 48),
+                    ],
+                },
+            ],
+        };
+
+    private static Mission TheQuarry =>
+        new("The Quarry")
+        {
+            Heading = -70,
+            Fights =
+            [
+                new(MineTub)
+                {
+                    Pieces =
+                    [
+                        Put(Yard(Gravel, 14, 48), 0, 12),
+                        Put(Rails(8), 0, 1.15f, yaw: 90),
+                        Put(Rails(24), 0.9f, 14, yaw: 3),
+                        Put(Blocks, -1.9f, 14).Mirrored().With(Rifleman, Runner),
+                        Put(DryWall, 3.2f, 16).With(Rifleman),
+                        Put(Hopper, -2.6f, 26),
+                        Put(Scarp(8, 8, 12), -9.5f, 17),
+                        Put(Scarp(16, 9, 8), -1, 38),
+                    ],
+                },
+                new(StoneStack)
+                {
+                    Advance = new(10, 0, 21),
+                    Turn = 50,
+                    Pieces =
+                    [
+                        Put(Yard(Gravel, 22, 36), 0, 12),
+                        Put(Tubs, -1.6f, 13).With(Rifleman, Heavy),
+                        Put(RedBarrel, 0.9f, 14),
+                        Put(StoneCrane, 5.8f, 17),
+                        Put(Face, 0.5f, 24).With(Rifleman, Rifleman, Marksman),
+                    ],
+                },
+                new(Bags.Left)
+                {
+                    Advance = new(17, 0, 12),
+                    Turn = 50,
+                    Pieces =
+                    [
+                        Put(Yard(Gravel, 14, 36), 0, 12),
+                        Put(DryWall, -2.6f, 12).With(Runner),
+                        Put(Blocks, 2, 16).With(Officer, Rifleman),
+                        Put(Generator(Ochre), -1, 18),
+                        Put(Ledge(3.2f), -3, 25).With(Rifleman, Marksman),
+                        Put(Lorry, 3.4f, 26, yaw: 160),
+                        Put(Scarp(12, 8, 8), 1, 36),
+                    ],
+                },
+            ],
+        };
+
+    private static Mission BoathouseRow =>
+        new("Boathouse Row")
+        {
+            Heading = -25,
+            Fights =
+            [
+                new(Woodpile)
+                {
+                    Pieces =
+                    [
+                        Put(Cabin, -5.6f, 12, yaw: -70),
+                        Put(Bunkhouse, 6.4f, 15, yaw: 12),
+                        Put(Festoon(6.4f), 0, 12),
+                        Put(Hurdle, -1.9f, 15).With(Runner),
+                        Put(MessTable, 2, 16).With(Rifleman),
+                        Put(Porch, -1, 24, yaw: -8).With(Rifleman, Officer),
+                    ],
+                },
+                new(Boat.Left)
+                {
+                    Advance = new(11, 0, 27),
+                    Turn = 50,
+                    Pieces =
+                    [
+                        Put(Lake(42, 70), 6, 42),
+                        Put(Jetty(11), 1.6f, 6.8f).With(Rifleman, Rifleman, Heavy),
+                        Put(Boathouse, -4.4f, 22).With(Marksman),
+                        Put(Floatplane, 5, 33, yaw: 215),
+                        Put(FarShore, 6, 82),
+                    ],
+                },
+                new(Logs)
+                {
+                    Advance = new(-18, 0, 10),
+                    Turn = -55,
+                    Via = [new(-7, 0, 2)],
+                    Pieces =
+                    [
+                        Put(Outcrop, -2, 14).With(Runner, Rifleman),
+                        Put(Campfire, 2.2f, 17).With(Rifleman, Officer),
+                        Put(RedBarrel, 3.4f, 15.4f),
+                        Put(OliveTent, 5.4f, 24, yaw: 25),
+                        Put(Tower, -0.8f, 27).With(Marksman),
+                    ],
+                },
+            ],
+        };
+}

@@ -1,0 +1,232 @@
+using static Parapet.Content.Environments.Pine.PinePaints;
+
+namespace Parapet.Content.Environments.Pine;
+
+/// <summary>The sawmill and its yard.</summary>
+public static class SawmillPieces
+{
+    private const float LogRadius = 0.3f;
+    private const float MillFloor = 0.3f;
+    private const float MillEaves = 4;
+
+    /// <summary>A pyramid of logs that lie along z, with their ends to the player.</summary>
+    public static SetPiece LogPile(int wide, int high, float length = 4) =>
+        site =>
+        {
+            const float Layer = LogRadius * 1.74f;
+            for (int row = 0; row < high; row++)
+                site.Solid(0, (row + 0.5f) * Layer, 0, (wide - row) * 2 * LogRadius - 0.1f, Layer, length);
+            site.Draw(
+                (m, dice) =>
+                {
+                    for (int row = 0; row < high; row++)
+                    {
+                        for (int i = 0; i < wide - row; i++)
+                        {
+                            var middle = new Vector3(
+                                (2 * i + 1 + row - wide) * LogRadius,
+                                LogRadius * 0.9f + row * Layer,
+                                dice.Range(-0.15f, 0.15f)
+                            );
+                            var half = Vector3.Forward * length / 2;
+                            m.Log(
+                                Bark * dice.Range(0.9f, 1.3f),
+                                middle - half,
+                                middle + half,
+                                LogRadius * dice.Range(0.92f, 1.08f),
+                                8
+                            );
+                        }
+                    }
+                }
+            );
+        };
+
+    /// <summary>Two posts behind a low pile of logs.</summary>
+    public static void Timber(Site site)
+    {
+        LogPile(5, 2, 1.6f)(site);
+        site.Post(PostKind.Low, -0.6f, 0, 1.45f, entry: new(-2.5f, 0, 5));
+        site.Post(PostKind.Open, 1.9f, 0, 1.2f, entry: new(1, 0, 5));
+    }
+
+    /// <summary>Boards stacked to dry, 2.6 m along x and one metre high.</summary>
+    public static void BoardStack(Site site)
+    {
+        site.Solid(0, 0.48f, 0, 2.6f, 0.96f, 0.7f);
+        site.Draw(
+            (m, dice) =>
+            {
+                for (int layer = 0; layer < 6; layer++)
+                {
+                    float y = layer * 0.16f;
+                    for (int i = -1; i <= 1; i++)
+                    {
+                        m.Box(Bark, i, y + 0.03f, 0, 0.08f, 0.06f, 0.8f);
+                        m.Box(
+                            Sawn.Mix(Peeled, dice.Range(0.1f, 0.7f)),
+                            dice.Range(-0.1f, 0.1f),
+                            y + 0.11f,
+                            i * 0.24f,
+                            2.6f,
+                            0.1f,
+                            0.22f
+                        );
+                    }
+                }
+            }
+        );
+    }
+
+    /// <summary>Two posts behind a stack of boards.</summary>
+    public static void Lumber(Site site)
+    {
+        BoardStack(site);
+        site.Place(LooseProps.Can(), 0.05f, 0.96f, 0);
+        site.Post(PostKind.Low, -0.7f, 0, 1, entry: new(-2, 0, 4.5f));
+        site.Post(PostKind.Low, 0.75f, 0, 1, entry: new(2, 0, 4.5f));
+    }
+
+    /// <summary>An open shed over a great saw, 9 m wide, with three posts on its floor.</summary>
+    public static void Sawmill(Site site)
+    {
+        site.Draw(Shed);
+        site.Draw(SawBench);
+        site.Solid(0, MillFloor / 2, 0, 9, MillFloor, 7);
+        site.Solid(0, 0.8f, 0.6f, 7, 1.6f, 0.9f);
+        site.Solid(0, MillEaves + 1.2f, 0, 8, 2, 7);
+        foreach (float x in (float[])[-4.2f, 4.2f])
+            site.Solid(x, MillEaves / 2, -3.2f, 0.3f, MillEaves, 0.3f);
+        site.Put(Smokestack, 5.6f, 2);
+        site.Post(PostKind.Open, -2.3f, MillFloor, -2.2f, entry: new(-3.6f, MillFloor, 2.4f));
+        site.Post(PostKind.Open, 2.5f, MillFloor, -1.8f, entry: new(3.6f, MillFloor, 2.4f));
+        site.Post(PostKind.Open, 1.2f, MillFloor, -2.6f, entry: new(2, MillFloor, 2.4f));
+    }
+
+    /// <summary>A mast with a boom towards -x, from which a bundle of logs hangs 5 m up.</summary>
+    public static void Derrick(Site site) => Derrick(site, Bundle);
+
+    public static void Derrick(Site site, Action<MeshBuilder> load)
+    {
+        site.Solid(0, 5, 0, 0.5f, 10, 0.5f);
+        site.Solid(0, 0.5f, 0, 1.5f, 1, 1.5f);
+        site.Clearing(-2.5f, 0, 6, 3);
+        site.Draw(m =>
+        {
+            var (head, tip) = (new Vector3(0, 10, 0), new Vector3(-5, 8.8f, 0));
+            m.Box(Teal, 0, 0.5f, 0, 1.5f, 1, 1.5f, 0.08f);
+            m.Lattice(Ochre, Vector3.Up, head, 0.3f);
+            m.Lattice(Ochre, new(-0.3f, 3.2f, 0), tip, 0.2f);
+            m.Rod(Materials.Iron, head, tip, 0.03f, 3);
+            m.Rod(Materials.Iron, tip, tip with { Y = 6.6f }, 0.03f, 3);
+            using var hook = m.At(tip with { Y = 5.4f }, yaw: 25);
+            m.BothSides(() => m.Rod(Materials.Iron, new(0, 1.2f, 0), new(0.7f, 0.3f, 0), 0.03f, 3));
+            load(m);
+        });
+    }
+
+    /// <summary>A tub on legs, 11 m high.</summary>
+    public static void WaterTower(Site site)
+    {
+        site.Claim(0, 0, 4, 4);
+        site.Solid(0, 8.4f, 0, 3.4f, 2.8f, 3.4f);
+        site.Draw(m =>
+        {
+            m.Lattice(Peeled, default, new(0, 7, 0), 1.5f, taper: 0.75f);
+            m.Lathe(Plank, [(2.3f, 6.85f), (2.3f, 7), (2, 7), (1.9f, 9.8f)], 14, 0);
+            for (float y = 7.4f; y < 9.6f; y += 0.9f)
+                m.Lathe(Materials.Iron, [(2.02f, y), (2.02f, y + 0.12f)], 14);
+            m.Lathe(Teal, [(2.3f, 9.8f), (0, 11.3f)], 14, 0);
+        });
+    }
+
+    /// <summary>A square girder of four bars and their zigzag bracing.</summary>
+    internal static void Lattice(this MeshBuilder m, Paint paint, Vector3 from, Vector3 to, float half, float taper = 1)
+    {
+        float length = Vector3.Distance(from, to);
+        float bar = 0.035f + half * 0.06f;
+        int bays = Math.Clamp((int)(length / half / 1.6f), 1, 10);
+        using var along = m.At(Placement.Along(from, to, Vector3.Forward));
+        for (int side = 0; side < 4; side++)
+        {
+            using var _ = m.At(0, 0, 0, yaw: side * 90);
+            m.Rod(paint, Corner(0, 1), Corner(bays, 1), bar, 4);
+            for (int bay = 0; bay < bays; bay++)
+                m.Rod(paint * 0.92f, Corner(bay, bay % 2 * 2 - 1), Corner(bay + 1, 1 - bay % 2 * 2), bar * 0.65f, 3);
+        }
+
+        Vector3 Corner(int bay, int side)
+        {
+            float reach = half * float.Lerp(1, taper, bay / (float)bays);
+            return new(reach * side, length * bay / bays, reach);
+        }
+    }
+
+    private static void Bundle(MeshBuilder m)
+    {
+        foreach (var (y, z) in ((float, float)[])[(-0.2f, -0.25f), (-0.2f, 0.25f), (0.2f, 0)])
+            m.Log(Bark * 1.2f, new(-1.7f, y, z), new(1.7f, y, z), 0.26f, 8);
+    }
+
+    private static void Smokestack(Site site)
+    {
+        site.Block(Granite, 0, 1, 0, 1.6f, 2, 1.6f, 0.08f);
+        site.Draw(m =>
+        {
+            m.Lathe(Materials.Iron * 1.3f, [(0.45f, 2), (0.36f, 10.4f), (0.5f, 10.8f)], 8);
+            m.Lathe(Ochre, [(0.4f, 9.2f), (0.39f, 9.8f)], 8);
+        });
+        site.Place(EffectTemplates.ChimneySmoke.Build().Object, y: 10.8f);
+    }
+
+    private static void Shed(MeshBuilder m, Dice dice)
+    {
+        using (m.At(0, MillFloor, 0))
+            m.Decking(dice, 9, 7);
+        m.BothSides(() =>
+        {
+            for (float z = -3.2f; z < 3.3f; z += 3.2f)
+            {
+                m.Box(Peeled, 4.2f, MillEaves / 2, z, 0.3f, MillEaves, 0.3f);
+                m.Rod(Peeled, new(4.2f, 2.7f, z), new(3, MillEaves, z), 0.1f, 4);
+            }
+            using var _ = m.At(2.2f, MillEaves - 0.1f, -3.2f, scale: 1.5f);
+            m.HangingLantern();
+        });
+        using var eaves = m.At(0, MillEaves, 0);
+        m.Box(Sawn, 0, 0, -3.3f, 9, 0.28f, 0.3f);
+        for (float x = -4; x < 4.1f; x += 0.4f)
+        {
+            float height = 2.9f * (1 - MathF.Abs(x) / 4.8f);
+            m.Box(Teal * dice.Range(0.9f, 1.2f), x, height / 2, 0, 0.37f, height, 6.6f);
+        }
+        using (m.At(0, 1.25f, -3.34f))
+            Blade(m, Materials.Cream, 0.8f);
+        m.GableRoof(dice, new(0x9AA6B8, grain: 0.8f), 10.2f, 7.8f, 3.1f);
+    }
+
+    private static void SawBench(MeshBuilder m)
+    {
+        using var _ = m.At(0, MillFloor, 0.6f);
+        m.Box(Teal * 0.8f, 0, 0.35f, 0, 7, 0.7f, 0.9f, 0.05f);
+        m.Log(Bark * 1.2f, new(-3.8f, 1.05f, 0), new(-0.9f, 1.05f, 0), 0.38f, 9);
+        m.Box(Sawn, 2.3f, 0.85f, 0, 2.6f, 0.3f, 0.6f);
+        using var hub = m.At(0, 1.3f, -0.1f);
+        Blade(m, new(0xDCE4F0, gloss: 0.8f, glow: 0.25f), 1.25f);
+    }
+
+    private static void Blade(MeshBuilder m, Paint steel, float radius)
+    {
+        const int Teeth = 18;
+        var outline = Enumerable
+            .Range(0, 2 * Teeth)
+            .Select(i =>
+            {
+                var (sin, cos) = float.SinCosPi(2f * (i / 2) / Teeth);
+                float reach = radius * (i % 2 == 0 ? 1 : 0.84f);
+                return (cos * reach, sin * reach);
+            });
+        m.ExtrudeFront(steel, 0.04f, 0, [.. outline]);
+        m.Rod(Materials.Iron, new(0, 0, -0.08f), new(0, 0, 0.08f), radius * 0.18f, 8);
+    }
+}
