@@ -8,6 +8,7 @@ using static Parapet.Content.Environments.Pine.Fortifications;
 using static Parapet.Content.Environments.Pine.PineCovers;
 using static Parapet.Content.Environments.Pine.PinePaints;
 using static Parapet.Content.Environments.Pine.SawmillPieces;
+using static Parapet.Content.Environments.Pine.StockadePieces;
 
 namespace Parapet.Content.Chapters.Pine;
 
@@ -27,7 +28,7 @@ public static partial class PineMissions
                         Put(WoodedBluff(5, 5.5f, 7), -6.2f, 12, yaw: 8),
                         Put(Outcrop, -0.8f, 15).With(Rifleman, Runner),
                         Put(Ledge(2.4f), 4, 21).With(Rifleman, Marksman),
-                        Put(Vista(DistantCrag, 40), -3, 62),
+                        Put(Vista(DistantCrag, 40), -2, 66),
                     ],
                 },
                 new(Knoll.Left)
@@ -90,10 +91,11 @@ public static partial class PineMissions
                         Put(RedBarrel, 2.4f, 40),
                         Put(Lumber, -1, 46),
                         Put(ScoutCar(Olive), -4.4f, 48, yaw: 130),
-                        Put(Derrick, 10, 50),
+                        Put(Derrick, 8.5f, 49),
                         Put(LogPile(8, 6, 6), -9, 55, yaw: -25),
                         Put(LowTower, 4, 58),
                         Put(Lorry, -2, 60, yaw: 110),
+                        Put(Vista(Lookout, 14), -6, 74),
                     ],
                 },
             ],
@@ -103,6 +105,7 @@ public static partial class PineMissions
         new("The Stockade")
         {
             Heading = -15,
+            Land = site => site.Put(Quarters, 0.5f, 49),
             Fights =
             [
                 new(Stakes.Left)
@@ -113,7 +116,7 @@ public static partial class PineMissions
                         Put(Breastwork, 1.6f, 14).With(Rifleman, Runner),
                         Put(Foxhole, -2.6f, 17).With(Rifleman),
                         Put(Tower, -4.8f, 25).With(Marksman),
-                        Put(Yard(Mud, 7, 30), 0, 20),
+                        Put(Glade(7, 24, 16, Undergrowth.Stump, Undergrowth.Lupins), 0, 16),
                     ],
                 },
                 new(Bags)
@@ -121,7 +124,8 @@ public static partial class PineMissions
                     Advance = new(0.5f, 0, 27),
                     Pieces =
                     [
-                        Put(Yard(Mud, 24, 22), 0, 14),
+                        Put(Yard(Mud, 18, 8), 0, 19),
+                        Put(StakeRack, 4.6f, 11, yaw: -20),
                         Put(Breastwork, -4.4f, 8, yaw: 180).WithAllies(2),
                         Put(Gatehouse, 0, 23).With(Officer, Rifleman),
                         Put(Rampart, -7, 22).With(Rifleman),
@@ -141,7 +145,8 @@ public static partial class PineMissions
                         Put(Campfire, 0, 13).With(Runner, Runner, Rifleman),
                         Put(NettedStores, -5.4f, 17).With(Rifleman, Rifleman),
                         Put(Porch, 3.4f, 24).With(Officer, Heavy),
-                        Put(FuelTank, 5, 20),
+                        Put(Yard(Mud, 14, 12), 0, 20),
+                        Put(FuelTank, 7.4f, 20.5f, yaw: 40),
                         Put(BarrelDump, -2.8f, 15),
                         Put(ScoutCar(Olive), -2.6f, 24, yaw: 160),
                         Put(KhakiTent, -7, 27),
@@ -149,16 +154,17 @@ public static partial class PineMissions
                 },
                 new(Woodpile.Left)
                 {
-                    Advance = new(12, 0, 13),
+                    Advance = new(13, 0, 12),
+                    Via = [new(3, 0, 0)],
                     Turn = 50,
                     Pieces =
                     [
                         Put(MessTable, -2, 13).With(Rifleman, Runner),
                         Put(Lumber, 2.6f, 16).With(Rifleman, Officer),
                         Put(Festoon(10), 0, 15),
-                        Put(Generator(), 0, 17),
+                        Put(Generator(), 0.2f, 18.6f),
                         Put(Bunkhouse, 4, 26, yaw: 10),
-                        Put(WaterTower, -2, 28),
+                        Put(Vista(WaterTower, 12), -2, 28),
                     ],
                 },
                 new(Logs)
@@ -170,7 +176,8 @@ public static partial class PineMissions
                         Put(Breastwork, -2.8f, 13).With(Heavy, Rifleman),
                         Put(Foxhole, 2.6f, 15).With(Heavy),
                         Put(BarrelDump, 0, 15),
-                        Put(Blockhouse, 0, 28).With(Officer, Marksman),
+                        Put(Yard(Mud, 14, 12), 0, 19),
+                        Put(Vista(Blockhouse), 0, 28).With(Officer, Marksman),
                         Put(KhakiTent, -8, 22, yaw: -40),
                         Put(Lorry, 7.4f, 22, yaw: 205),
                     ],

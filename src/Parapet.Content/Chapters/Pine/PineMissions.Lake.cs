@@ -18,7 +18,7 @@ public static partial class PineMissions
     private static Mission StillWater =>
         new("Still Water")
         {
-            Heading = 20,
+            Heading = -5,
             Waves = [new(3), new(4, Allies: 1), new(5, Interval: 1.7f)],
             Attackers = [Rifleman, Rifleman, Runner, Marksman],
             Fights =
@@ -31,7 +31,7 @@ public static partial class PineMissions
                         Put(Jetty(-8), 3, 13.2f, yaw: 180).WithAllies(2),
                         Put(Jetty(-8), -1.5f, 41.5f),
                         Put(Boathouse, 7.5f, 36),
-                        Put(Floatplane, -7, 27, yaw: 130),
+                        Put(Floatplane, -6.6f, 24, yaw: 115),
                         Put(Breastwork, -7.5f, 44),
                         Put(Porch, 2.6f, 50),
                         Put(Tower, -5.5f, 54),
@@ -45,7 +45,7 @@ public static partial class PineMissions
     private static Mission TheQuarry =>
         new("The Quarry")
         {
-            Heading = -70,
+            Heading = -95,
             Fights =
             [
                 new(MineTub)
@@ -72,6 +72,8 @@ public static partial class PineMissions
                         Put(Tubs, -1.6f, 13).With(Rifleman, Heavy),
                         Put(RedBarrel, 0.9f, 14),
                         Put(StoneCrane, 5.8f, 17),
+                        Put(Rubble, 2.2f, 6),
+                        Put(Rails(12), 0, 4, yaw: 60),
                         Put(Face, 0.5f, 24).With(Rifleman, Rifleman, Marksman),
                     ],
                 },
@@ -96,7 +98,7 @@ public static partial class PineMissions
     private static Mission BoathouseRow =>
         new("Boathouse Row")
         {
-            Heading = -25,
+            Heading = -50,
             Fights =
             [
                 new(Woodpile)

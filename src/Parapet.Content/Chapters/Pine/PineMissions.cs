@@ -104,7 +104,7 @@ public static partial class PineMissions
                         Put(Yard(Mud, 9, 12), 0, 21),
                         Put(MessTable, -2, 17.5f).With(Officer, Rifleman),
                         Put(NettedStores, 3.6f, 19).With(Rifleman, Runner),
-                        Put(Generator(), 0.6f, 19.5f),
+                        Put(Generator(), 0.5f, 17.6f),
                         Put(MessTent, -2.4f, 28),
                     ],
                 },
@@ -114,10 +114,10 @@ public static partial class PineMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Foxhole, -2.6f, 18).With(Heavy),
-                        Put(ScoutCar(Olive), -0.2f, 21, yaw: 150),
-                        Put(Breastwork, 2.8f, 18).With(Rifleman, Rifleman),
-                        Put(LowTower, -4, 28).With(Marksman),
+                        Put(Foxhole, -3.2f, 18).With(Heavy),
+                        Put(ScoutCar(Olive), -0.4f, 18.2f, yaw: 175),
+                        Put(Breastwork, 3.4f, 18).With(Rifleman, Rifleman),
+                        Put(LowTower, -3.4f, 28).With(Marksman),
                         Put(Lorry, 3.6f, 29, yaw: 200),
                         Put(Palisade(16), 0, 34),
                     ],
@@ -128,7 +128,7 @@ public static partial class PineMissions
     private static Mission TimberBridge =>
         new("Timber Bridge")
         {
-            Heading = 15,
+            Heading = -5,
             Fights =
             [
                 new(Knoll)
@@ -180,7 +180,7 @@ public static partial class PineMissions
                 {
                     Pieces =
                     [
-                        Put(Yard(Sawdust, 12, 30), 0, 13),
+                        Put(Yard(Sawdust, 12, 22), 0, 17),
                         Put(LogPile(5, 4), -3.9f, 10, yaw: -12),
                         Put(Timber, -1.6f, 17).With(Rifleman, Runner),
                         Put(Lumber, 2.8f, 14).With(Rifleman, Rifleman),
@@ -194,12 +194,13 @@ public static partial class PineMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Put(Yard(Sawdust, 20, 34), 0, 15),
+                        Put(Yard(Sawdust, 18, 22), 0, 19),
+                        Put(LogPile(3, 1, 2.4f), 1.6f, 7.5f, yaw: 60),
                         Put(Sawmill, 0, 25).With(Heavy, Rifleman, Officer),
                         Put(Lumber, -4.4f, 15).With(Runner, Rifleman),
                         Put(Hurdle, 3.2f, 13).With(Runner),
                         Put(Timber, 7, 17).Mirrored().With(Rifleman),
-                        Put(FuelTank, -7, 20),
+                        Put(FuelTank, -7.2f, 17.4f, yaw: -30),
                         Put(BarrelDump, -0.4f, 19.6f),
                         Put(RedBarrel, 5, 15),
                         Put(LogPile(6, 5), -9, 27),

@@ -98,25 +98,15 @@ public static class ForestPieces
 
     private static void TrunkShape(MeshBuilder m)
     {
-        const int Furrows = 15;
-        var dice = new Dice(Furrows);
-        m.Log(Bark * 0.8f, new(-2, 0.44f, 0), new(2, 0.44f, 0), 0.44f, 12);
-        for (int furrow = 0; furrow < Furrows; furrow++)
+        const int Ridges = 70;
+        var dice = new Dice(Ridges);
+        m.Log(Bark * 0.95f, new(-2, 0.44f, 0), new(2, 0.44f, 0), 0.44f, 12);
+        for (int ridge = 0; ridge < Ridges; ridge++)
         {
-            using var _ = m.At(0, 0.44f, 0, pitch: furrow * 360f / Furrows);
-            for (float x = -1.97f, length; x < 1.8f; x += length + 0.03f)
-            {
-                length = MathF.Min(dice.Range(0.5f, 1.3f), 1.97f - x);
-                m.Box(
-                    Bark * dice.Range(0.95f, 1.3f),
-                    x + length / 2,
-                    0.43f,
-                    0,
-                    length,
-                    dice.Range(0.04f, 0.09f),
-                    0.15f
-                );
-            }
+            using var _ = m.At(0, 0.44f, 0, pitch: ridge * 137.5f);
+            float length = dice.Range(0.9f, 1.9f);
+            using var along = m.At(dice.Range(-1f, 1f) * (2 - length / 2), 0.42f, 0, yaw: dice.Range(-3f, 3f));
+            m.Blob(Bark * dice.Range(0.9f, 1.3f), 0, 0, 0, length, 0.11f, dice.Range(0.1f, 0.17f), sides: 4);
         }
         for (float x = -1.6f; x < 1.7f; x += dice.Range(0.25f, 0.6f))
         {

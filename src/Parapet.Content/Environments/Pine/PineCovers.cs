@@ -108,13 +108,11 @@ public static class PineCovers
     private static void KnollRock(Site site)
     {
         const float Flight = 4.4f;
-        var stairs = Supplies.Stairs(Granite * 1.15f, KnollHeight, Flight, 1.8f);
+        var stairs = LogSteps(KnollHeight, Flight);
         site.Put(ForestPieces.Bluff(7.4f, KnollHeight, 7.6f), 0.9f, -2.2f);
         site.Put(stairs, 0, -6 - Flight);
         site.Put(stairs, 3, 1.6f + Flight, yaw: 180);
-        site.Put(Undergrowth.Fern, 1.5f, 0.8f, y: KnollHeight);
-        site.Put(Undergrowth.Flowers, 0.9f, -0.2f, y: KnollHeight);
-        site.Put(Undergrowth.Grass, -0.7f, -0.2f, y: KnollHeight);
+        site.Put(Meadow, 0, 0, y: KnollHeight);
         site.WayIn(new(0, 0, -9 - Flight), new(0, 0, -6 - Flight), new(0, KnollHeight, -6));
         site.WayOut(new(3, KnollHeight, 0), new(3, KnollHeight, 1.6f), new(3, 0, 1.6f + Flight));
     }
@@ -140,13 +138,40 @@ public static class PineCovers
     private static void Cliff(Site site)
     {
         site.Put(ForestPieces.Bluff(7, StandHeight + 1, 15), 0, -5.7f);
-        using var top = site.At(0, StandHeight + 1, 0);
-        for (float z = -1; z > -8; z -= 1.1f)
+        site.Put(Meadow, 0, 0, y: StandHeight + 1);
+        site.WayIn(new Vector3(0.5f, StandHeight + 1, -7));
+    }
+
+    /// <summary>Plants the top of a rock, which the scattering does not reach.</summary>
+    private static void Meadow(Site site)
+    {
+        site.Put(Undergrowth.Fern, 1.6f, 0.2f);
+        site.Put(Undergrowth.Mushrooms, -0.75f, 0.3f);
+        for (float z = 0; z > -5; z -= 0.3f)
             site.Put(
-                site.Dice.Pick<SetPiece>([Undergrowth.Grass, Undergrowth.Flowers]),
-                site.Dice.Range(-2.2f, 2.2f),
+                site.Dice.Pick<SetPiece>([Undergrowth.Grass, Undergrowth.Flowers, Undergrowth.Deadfall]),
+                site.Dice.Range(-1.5f, 1.5f),
                 z
             );
-        site.WayIn(new Vector3(0.5f, 0, -7));
     }
+
+    private static SetPiece LogSteps(float height, float length) =>
+        site =>
+        {
+            const int Steps = 10;
+            var (head, side) = (new Vector3(0, height, length), Vector3.Right);
+            site.Slope(Vector3.Zero, head, 2);
+            site.Draw(
+                (m, dice) =>
+                {
+                    m.Extrude(Mud, 1.9f, 0, (0.2f, 0), (length, 0), (length, height - 0.1f));
+                    for (int i = 0; i < Steps; i++)
+                    {
+                        var middle = head * (i + 0.6f) / Steps - Vector3.Up * 0.08f;
+                        m.Log(Peeled * dice.Range(0.85f, 1.1f), middle - side, middle + side, 0.14f, 8);
+                    }
+                    m.BothSides(() => m.Railing(side, head + side));
+                }
+            );
+        };
 }

@@ -8,7 +8,7 @@ public static class PinePaints
     public static readonly Paint Sawn = new(0xF4D08E, grain: 0.5f);
     public static readonly Paint Plank = new(0xBF925C, grain: 0.8f);
     public static readonly Paint Moss = new(0x72A836, grain: 1.2f);
-    public static readonly Paint Granite = new(0x9096AA, grain: 1.2f);
+    public static readonly Paint Granite = new(0x8890A8, grain: 1.2f);
     public static readonly Paint Limestone = new(0xE2D2B4, grain: 1);
     public static readonly Paint Mud = new(0xA87C52, grain: 1.2f);
     public static readonly Paint Sawdust = new(0xDDB676, grain: 1.2f);

@@ -4,20 +4,21 @@ namespace Parapet.Content.Environments.Pine;
 internal static class PineSkyline
 {
     private const int Segments = 150;
-    private const int Bands = 5;
+    private const int PeakSpan = 6;
+    private const int Bands = 6;
     private const int HillTrees = 700;
 
     private static readonly Vector3 Centre = new(0, -2, 50);
     private static readonly Paint Haze = new(0xD2BCCC, glow: 0.9f);
-    private static readonly Paint SunlitSnow = new(0xFFD6C4, glow: 0.9f);
-    private static readonly Paint ShadedSnow = new(0xB4B4E6, glow: 0.9f);
+    private static readonly Paint SunlitSnow = new(0xFFC4A8, glow: 0.9f);
+    private static readonly Paint ShadedSnow = new(0xA8A0D8, glow: 0.9f);
 
-    private static readonly Ridge Hills = new(270, 44, new(0x3C7484, glow: 0.9f), SnowLine: 99);
+    private static readonly Ridge Hills = new(270, 36, new(0x3C7484, glow: 0.9f), SnowLine: 99);
     private static readonly Ridge[] Ridges =
     [
         Hills,
-        new(430, 105, new(0x4E70AE, glow: 0.9f), SnowLine: 999),
-        new(680, 235, new(0x7080C4, glow: 0.9f), SnowLine: 140),
+        new(430, 82, new(0x4E70AE, glow: 0.9f), SnowLine: 999),
+        new(680, 205, new(0x7080C4, glow: 0.9f), SnowLine: 122),
     ];
 
     public static Mesh Mesh { get; } = MeshBuilder.Recipe("Ridges", Shape);
@@ -41,7 +42,7 @@ internal static class PineSkyline
         var dice = new Dice(HillTrees);
         for (int i = 0; i < HillTrees; i++)
         {
-            var (segment, band) = (dice.Range(0, Segments), dice.Range(Bands - 2, Bands + 1));
+            var (segment, band) = (dice.Range(0, Segments), dice.Range(Bands - 3, Bands + 1));
             var foot = Vector3.Lerp(Hills.Point(segment, band), Hills.Point(segment + 1, band), dice.Fraction());
             using var _ = m.At(foot, scale: dice.Range(0.7f, 1.2f));
             m.Lathe(Hills.Hazed(foot.Y) * 0.93f, [(2.4f, -1), (0, 8)], 3);
@@ -69,10 +70,11 @@ internal static class PineSkyline
         {
             float turn = segment % Segments / (float)Segments;
             float up = band / (float)Bands;
-            float peak = 1 - MathF.Abs(2 * Noise.At(turn * 32, Distance, 32) - 1);
-            float crest = 0.45f + 0.45f * peak + 0.14f * Noise.At(turn * 128, Distance + band, 128);
+            float zigzag = MathF.Abs(segment % PeakSpan * 2f / PeakSpan - 1);
+            float peak = (1 - 0.6f * zigzag) * (0.7f + 0.45f * Noise.At(turn * 32, Distance, 32));
+            float crest = 0.4f + 0.5f * peak * peak + 0.14f * Noise.At(turn * 128, Distance + band, 128);
             float gully = Noise.At(turn * 128, band * 0.7f + Height, 128) - 0.5f;
-            var outward = Quaternion.FromAngles(0, turn * 360) * Vector3.Forward;
+            var outward = Quaternion.FromAngles(0, turn * 360 + Height) * Vector3.Forward;
             return outward * (Distance + Height * (up - 1 + gully * 0.25f)) + Vector3.Up * Height * crest * up;
         }
     }

@@ -3,8 +3,8 @@ namespace Parapet.Content.Environments.Pine;
 /// <summary>The trees of the forest.</summary>
 public static class PineTrees
 {
-    /// <summary>A low sun behind so many trees would leave the fight in the dark, so most of those that would are shadowless.</summary>
-    private const float ShareThatShadesAction = 0.2f;
+    /// <summary>A low sun behind so many trees would leave the fight in the dark, so only some slim ones may shade it.</summary>
+    private const float ShareThatShadesAction = 0.35f;
     private const float ShadowMargin = 2;
     private const float LeafyWithin = 9;
 
@@ -16,7 +16,8 @@ public static class PineTrees
     public static Conifer Pines { get; } =
         new(new(0x25703E, glow: 0.18f), new(0x8CBE3E), new(0xB06C40, grain: 1.4f), bareTrunk: 0.5f);
 
-    public static void Spruce(Site site) => Grow(site, Spruces.StampFor(site), site.Dice.Range(0.7f, 1.2f));
+    public static void Spruce(Site site) =>
+        Grow(site, Spruces.StampFor(site), site.Dice.Range(0.7f, 1.2f), isSlim: false);
 
     /// <summary>Its crown begins above the head of a man on a watchtower.</summary>
     public static void TallPine(Site site) => Grow(site, Pines.StampFor(site), site.Dice.Range(1.3f, 1.6f));
@@ -40,11 +41,11 @@ public static class PineTrees
         );
     }
 
-    private static void Grow(Site site, Stamp tree, float scale)
+    private static void Grow(Site site, Stamp tree, float scale, bool isSlim = true)
     {
         if (site.Remoteness < LeafyWithin)
             site.Solid(0, 2.5f * scale, 0, 0.3f * scale, 5 * scale, 0.3f * scale);
-        if (site.Dice.Roll(ShareThatShadesAction) || !ShadesAction(site, Conifer.Height * scale))
+        if (isSlim && site.Dice.Roll(ShareThatShadesAction) || !ShadesAction(site, Conifer.Height * scale))
             site.Draw(tree, scale);
         else
             site.Litter(
@@ -60,7 +61,7 @@ public static class PineTrees
     {
         var shadow = -PineSetting.Sun.Flat * height / PineSetting.Sun.Y;
         var foot = site.Origin.Position;
-        return Falls(0.45f) || Falls(0.85f);
+        return Falls(0.3f) || Falls(0.6f) || Falls(0.9f);
 
         bool Falls(float share) => site.RemotenessOf(foot + shadow * share) < ShadowMargin;
     }

@@ -30,6 +30,25 @@ public static class QuarryPieces
             );
         };
 
+    /// <summary>A low heap of broken stone.</summary>
+    public static void Rubble(Site site) =>
+        site.Draw(
+            (m, dice) =>
+                m.Strew(
+                    dice,
+                    6,
+                    0.7f,
+                    () =>
+                        m.Rock(
+                            dice,
+                            Limestone * dice.Range(0.75f, 1),
+                            dice.Range(0.4f, 0.9f),
+                            dice.Range(0.2f, 0.5f),
+                            5
+                        )
+                )
+        );
+
     /// <summary>A post behind a low block, and one behind a stack to its right.</summary>
     public static void Blocks(Site site)
     {

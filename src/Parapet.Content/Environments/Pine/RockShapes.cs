@@ -19,14 +19,14 @@ internal static class RockShapes
         /// <summary>Nearly a box, with a level top to stand on and faces that break every metre or two.</summary>
         public void Cliff(Dice dice, Paint stone, Paint top, Vector3 size)
         {
-            int sides = Math.Clamp((int)(size.X + size.Z), 10, 24);
+            int sides = Math.Clamp((int)((size.X + size.Z) * 0.8f), 10, 18);
             int bands = Math.Clamp((int)(size.Y / 1.4f), 2, 7);
             var rings = Enumerable
                 .Range(0, bands + 1)
-                .Select(i => (Height: i / (float)bands, Girth: 1.12f - 0.08f * i / bands))
-                .Select(ring =>
-                    Ring(dice, size, ring, sides, 0.42f, MathF.Min(0.07f, 0.7f / MathF.Max(size.X, size.Z)))
+                .Select(i =>
+                    (Height: i / (float)bands, Girth: 1.16f - 0.12f * i / bands + i % 2 * (i < bands ? 0.05f : 0))
                 )
+                .Select(ring => Ring(dice, size, ring, sides, 0.42f, MathF.Min(0.1f, 1.1f / MathF.Max(size.X, size.Z))))
                 .ToArray();
             rings[0] = [.. rings[0].Select(point => point with { Y = -0.1f })];
             rings[^1] = [.. rings[^1].Select(point => point with { Y = size.Y })];
@@ -42,7 +42,7 @@ internal static class RockShapes
             {
                 for (int band = 0; band < rings.Length - 1; band++)
                 {
-                    var paint = band < rings.Length - 1 - turfedBands ? stone * (1 - band % 2 * 0.06f) : moss * 0.9f;
+                    var paint = band < rings.Length - 1 - turfedBands ? stone * (1 - band % 2 * 0.11f) : moss * 0.9f;
                     Facet(paint, rings[band][side], rings[band + 1][side], rings[band + 1][next]);
                     Facet(paint, rings[band][side], rings[band + 1][next], rings[band][next]);
                 }

@@ -4,7 +4,7 @@ namespace Parapet.Content.Environments.Pine;
 public sealed class SunShafts : EffectRenderer
 {
     private const float Length = 24;
-    private const float Strength = 0.2f;
+    private const float Strength = 0.3f;
 
     /// <summary>They thin out as the camera nears, and so never veil a fight.</summary>
     private const float GoneWithin = 20;

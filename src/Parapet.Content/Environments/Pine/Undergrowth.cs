@@ -89,25 +89,17 @@ public static class Undergrowth
         site.Litter(
             (m, dice) =>
             {
-                float[] reach = [.. Enumerable.Range(0, 11).Select(_ => dice.Range(0.8f, 1.1f))];
-                Pool(Mud * 0.68f, 0.012f, 1.2f);
-                Pool(new(0x86B4D4, glow: 0.3f), 0.018f, 1);
-                Pool(new(0xC4C8E4, glow: 0.3f), 0.024f, 0.55f);
+                int outline = dice.Range(0, 200);
+                var (wet, sky) = (Mud * 0.62f, new Paint(0xA4B4D8, glow: 0.2f));
+                Pool(0.014f, 1.2f, _ => wet);
+                Pool(0.02f, 1, p => sky.Mix(new(0xF4C8B4), p.Z + 0.4f).Mix(wet, 0.2f + p.X * p.X * 2));
 
-                void Pool(Paint paint, float y, float size) =>
-                    m.Polygon(
-                        paint,
-                        [
-                            .. reach.Select(
-                                (r, i) =>
-                                    new Vector3(
-                                        float.SinPi(i / 5.5f) * 0.42f * r * size,
-                                        y,
-                                        float.CosPi(i / 5.5f) * 0.7f * r * size
-                                    )
-                            ),
-                        ]
-                    );
+                void Pool(float y, float size, Func<Vector3, Paint> paint) =>
+                    m.Grid(1, 16, (u, v) => Shore(v) * (u + 0.01f) * size + Vector3.Up * y, paint);
+
+                Vector3 Shore(float turn) =>
+                    new Vector3(float.SinPi(2 * turn) * 0.36f, 0, float.CosPi(2 * turn) * 0.6f)
+                    * (0.55f + 0.7f * Noise.At(turn * 8, outline, 8));
             }
         );
 

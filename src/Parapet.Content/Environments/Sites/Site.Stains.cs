@@ -11,7 +11,11 @@ public sealed partial class Site
     /// <summary>How far the origin is from the line that the mission follows.</summary>
     public float ToRoad => DistanceTo(_road, Origin.Position);
 
-    public bool IsStained => _stains.Exists(stain => stain.Core.DistanceTo(Origin.Position) < StainFringe / 2);
+    /// <summary>The paint of the topmost stain at a point in world space, if there is one.</summary>
+    public Paint? StainAt(Vector3 point) =>
+        _stains.FindLastIndex(stain => stain.Core.DistanceTo(point) < StainFringe / 2) is >= 0 and var index
+            ? _stains[index].Paint
+            : null;
 
     /// <summary>Paints over the ground, on a rough rectangle about its centre: a yard, a beach, a scorch mark.</summary>
     public void Stain(Paint paint, float x, float z, float w, float d)
