@@ -51,6 +51,8 @@ public static class DesertCovers
                 const float Height = DesertHouse.Storey;
                 site.Mass(wall, 0, -2.2f, 5, Height, 7);
                 site.Put(Supplies.Stairs(Limestone, Height, 4.6f, 2.2f), 0, -10.3f);
+                site.Put(StreetThings.Jars, 1.8f, -8);
+                site.Put(DesertPlants.Blossom(1.6f), -1.9f, -6.5f);
                 site.Put(Pavings.Tiles(10, 14), 0, -2.2f, y: Height);
                 site.Put(StreetThings.Jars, -1.9f, 0.6f, y: Height);
                 KeepTreetopsOut(site);

@@ -78,6 +78,30 @@ public static class DesertGround
             }
         );
 
+    /// <summary>Wisps of straw and the shards of a pot.</summary>
+    public static void Sweepings(Site site) =>
+        site.Litter(
+            (m, dice) =>
+            {
+                var glaze = dice.Roll(0.4f) ? Turquoise : Terracotta;
+                for (int i = 0; i < 12; i++)
+                {
+                    var place = dice.InsideUnitCircle() * 0.6f;
+                    using var _ = m.At(
+                        place.X,
+                        0.035f,
+                        place.Y,
+                        yaw: dice.Range(0f, 360f),
+                        pitch: dice.Range(76f, 90f)
+                    );
+                    if (i < 3)
+                        m.Polygon(glaze, new(-0.06f, 0, 0), new(0, 0.12f, 0), new(0.07f, 0.02f, 0));
+                    else
+                        m.Plate(Straw * dice.Range(0.75f, 1.1f), 0, 0, 0, 0.018f, 0.26f);
+                }
+            }
+        );
+
     public static void Pebbles(Site site) =>
         site.Litter(
             (m, dice) =>

@@ -62,10 +62,26 @@ public static class DesertPlants
     public static SetPiece Blossom(float size) =>
         site => site.Draw((m, dice) => Foliage(m, dice, new(size, size * 0.8f, size)));
 
+    /// <summary>A flowering vine that climbs a wall from the origin.</summary>
+    internal static void Creeper(MeshBuilder m, Dice dice, float height)
+    {
+        const float Growth = 0.6f;
+        var stem = Vector3.Zero;
+        while (stem.Y < height - Growth)
+        {
+            var tip = new Vector3(dice.Range(-0.45f, 0.45f), stem.Y + Growth, 0);
+            m.Rod(Materials.DarkWood, stem, tip, 0.04f, 4);
+            stem = tip;
+            float spread = 0.4f + stem.Y / height;
+            using var _ = m.At(stem - Vector3.Up * Growth / 2);
+            Foliage(m, dice, new(spread, spread * 0.65f, 0.4f));
+        }
+    }
+
     /// <summary>A cloud of leaves and petals that stands on the origin.</summary>
     internal static void Foliage(MeshBuilder m, Dice dice, Vector3 size)
     {
-        m.Blob(Leaf * 0.9f, 0, size.Y / 2, 0, size.X * 0.8f, size.Y * 0.85f, size.Z * 0.8f, sides: 6);
+        m.Blob(Leaf * 0.9f, 0, size.Y / 2, 0, size.X * 0.75f, size.Y * 0.8f, size.Z * 0.75f, sides: 6);
         float leaf = 0.06f + size.Length() * 0.03f;
         for (int i = 0; i < 30 + size.Length() * 20; i++)
         {

@@ -34,7 +34,7 @@ public sealed class DesertSetting : Setting
     public override void Surround(Site site)
     {
         site.Ground(spot => DesertGround.SandAt(spot.Position));
-        site.Scatter(new(Radius: 0.2f, Height: 0, Reach: 3) { Spacing = 4 }, DesertPlants.Shrub);
+        site.Scatter(new(Radius: 0.2f, Height: 0, Reach: 2) { Spacing = 3.4f }, DesertPlants.Shrub);
         site.Scatter(new(Radius: 0.2f, Height: 0, Reach: 0.5f) { Spacing = 2.6f }, DesertGround.Pebbles);
     }
 

@@ -92,7 +92,7 @@ public static class Fort
             Battlement(site, length, WallWalk);
         };
 
-    /// <summary>The gatehouse, 17 m wide with its bastions, with two posts above the arch.</summary>
+    /// <summary>The gatehouse, 17 m wide with its bastions, with two posts above the arch that the player leaves by.</summary>
     public static void Gatehouse(Site site)
     {
         const float Walk = 5.4f;
@@ -101,6 +101,7 @@ public static class Fort
         site.Draw(m => m.BothSides(() => Hanging(m, new(3.3f, Walk - 0.3f, -WallDepth / 2 - 0.1f))));
         site.Put(Bastion, -6.4f, 0);
         site.Put(Bastion, 6.4f, 0);
+        site.WayOut(new(0, 0, -4), new(0, 0, 2.5f));
     }
 
     /// <summary>The keep, 12 m wide: a terrace with three posts, under two stages of tower.</summary>
@@ -165,7 +166,7 @@ public static class Fort
                     StreetThings.Jars,
                 ])(lot)
         );
-        site.Scatter(new(Radius: 0.5f, Height: 0, Reach: 0.5f) { Spacing = 10 }, Pavings.Paving(3, 3));
+        Pavings.AlongTheRoad(site);
     }
 
     private static void Outwork(Site site) =>

@@ -35,6 +35,17 @@ public static class Pavings
             );
         };
 
+    /// <summary>What is left of the paving along every stretch of the player's way that keeps to the ground.</summary>
+    public static void AlongTheRoad(Site site)
+    {
+        const float Width = 4.4f;
+        foreach (var (from, to, _) in site.Road.Where(stretch => stretch.From.Y + stretch.To.Y < 0.1f).SkipLast(1))
+        {
+            using var _ = site.At(new SiteFrame((from + to) / 2, Quaternion.Looking(to - from).Angles.Y));
+            Paving(Width, Vector3.Distance(from, to) + 2, wear: 0.58f)(site);
+        }
+    }
+
     /// <summary>A roof terrace's clay tiles, with a glazed one here and there.</summary>
     public static SetPiece Tiles(int across, int deep) =>
         site =>

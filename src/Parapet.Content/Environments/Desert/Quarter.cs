@@ -79,10 +79,8 @@ public sealed record Quarter(int[] Plasters, int[] Trims)
             new(Radius: 0.7f, Height: 1, Reach: 2) { Spacing = 6, FacesAction = true },
             lot => lot.Dice.Pick(Clutter)(lot)
         );
-        site.Scatter(
-            new(Radius: 0.5f, Height: 0, Reach: 0.5f) { Spacing = 6 },
-            Pavings.Paving(2.4f, 2.4f, wear: 0.25f)
-        );
+        site.Scatter(new(Radius: 0.5f, Height: 0, Reach: 0.5f) { Spacing = 4.5f }, DesertGround.Sweepings);
+        Pavings.AlongTheRoad(site);
     }
 
     private void AnyHouse(Site site)

@@ -129,6 +129,7 @@ public static class Ruins
             lot => Quarter.Ochre.House(lot.Dice, 5.6f, 5, lot.Dice.Range(1, 4)).Build(lot)
         );
         site.ScatterPalms(reach: 14, spacing: 18);
+        Pavings.AlongTheRoad(site);
     }
 
     private static void Stretch(Site site, Paint plaster, float width, float bottom, float top)

@@ -149,7 +149,7 @@ public static class StreetThings
         }
         for (int i = 0; i < 8; i++)
             m.Blob(
-                new Paint(0x58A83C) * dice.Range(0.8f, 1.15f),
+                new Paint(dice.Roll(0.35f) ? 0xF0CC40 : 0x58A83C, grain: 1.5f) * dice.Range(0.9f, 1.1f),
                 i / 2 * 0.42f - 0.63f,
                 dice.Range(0.76f, 0.86f),
                 i % 2 * 0.36f - 0.18f,

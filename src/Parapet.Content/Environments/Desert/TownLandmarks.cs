@@ -24,7 +24,7 @@ public static class TownLandmarks
         site.Clearing(0, -8, 8, 20);
     }
 
-    /// <summary>A house across the street, with two posts on the walk above its arch.</summary>
+    /// <summary>A house across the street, with two posts on the walk above its arch. The player leaves through it.</summary>
     public static SetPiece BridgeHouse(Paint wall, Paint trim) =>
         site =>
         {
@@ -37,13 +37,14 @@ public static class TownLandmarks
                     m.Box(Cream, 0, BridgeDeck + 0.48f, -1.35f, 9.2f, 0.1f, 0.45f);
                     m.BothSides(() =>
                     {
-                        using var _ = m.At(3.4f, 2.2f, -1.65f);
-                        DesertPlants.Foliage(m, dice, new(1.6f, 2.4f, 0.7f));
+                        using var _ = m.At(3.5f, 0, -1.55f);
+                        DesertPlants.Creeper(m, dice, BridgeDeck - 0.4f);
                     });
                 }
             );
             site.Post(PostKind.Open, 1, BridgeDeck, -0.6f, entry: new(3.5f, BridgeDeck, 0.6f));
             site.Post(PostKind.Open, -1.6f, BridgeDeck, -0.6f, entry: new(-3.5f, BridgeDeck, 0.6f));
+            site.WayOut(new(0, 0, -3), new(0, 0, 2.5f));
             site.Clearing(0, 0, 5, 20);
         };
 
