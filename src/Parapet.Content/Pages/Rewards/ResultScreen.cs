@@ -153,7 +153,7 @@ public static class ResultScreen
         int made = 0;
         coins.Projectile = new(() => Kit.Picture(IsDrawn(++made) ? Treasure.Coin : null, 84));
         coins.DelayDuration = 2.5f / RewardBalance.ForObjective(mission);
-        coins.SpreadRadius = 230;
+        coins.SpreadRadius = 400;
         ((Widget)coins.Object).At(0, -242);
         return coins;
 
