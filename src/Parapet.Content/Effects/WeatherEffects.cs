@@ -87,7 +87,7 @@ internal static class WeatherEffects
                     Opacity = FadeThrough(1),
                 },
             ],
-            WeatherKind.Mist => [Haze, Motes with { Rate = 10 }],
+            WeatherKind.Mist => [Haze with { Opacity = FadeThrough(0.2f) }, Motes with { Rate = 10 }],
             _ => [Gusts],
         };
 }

@@ -82,19 +82,22 @@ internal sealed class LitPass(FrameStatistics statistics)
     {
         _visible.Clear();
         _distances.Clear();
+        float zoom = MathF.Max(1, UnzoomedHalfHeight / view.HalfWindow.Y);
         for (int index = 0; index < models.All.Length; index++)
         {
             ref readonly var model = ref models.All[index];
             if (!view.Frustum.Touches(model.Extent))
                 continue;
+            float range = model.Renderer is MeshRenderer mesh ? mesh.SightRange * zoom : float.PositiveInfinity;
             for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
             {
                 var extent = model.ExtentOf(piece);
-                if (!view.Frustum.Touches(extent))
+                var (distance, radius) = (Vector3.Distance(extent.Centre, view.Eye), extent.HalfSize.Length());
+                if (distance - radius > range || !view.Frustum.Touches(extent))
                     continue;
                 _visible.Add((index, piece));
                 // By the far side, so that wide ground comes after what stands on it.
-                _distances.Add(Vector3.Distance(extent.Centre, view.Eye) + extent.HalfSize.Length());
+                _distances.Add(distance + radius);
             }
         }
         CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_visible));

@@ -5,4 +5,7 @@ public sealed class MeshRenderer : ModelRenderer
 {
     /// <summary>Scenery that stays where it is, so that its shadow can be kept from frame to frame.</summary>
     public bool IsStatic { get; init; }
+
+    /// <summary>Pieces further than this from an unzoomed camera are left out. A zoom sees further.</summary>
+    public float SightRange { get; init; } = float.PositiveInfinity;
 }

@@ -28,7 +28,7 @@ public static partial class PineMissions
                         Put(WoodedBluff(5, 5.5f, 7), -6.2f, 12, yaw: 8),
                         Put(Outcrop, -0.8f, 15).With(Rifleman, Runner),
                         Put(Ledge(2.4f), 4, 21).With(Rifleman, Marksman),
-                        Put(Vista(DistantCrag, 40), -2, 66),
+                        Put(Vista(DistantCrag, 56), -2, 66),
                     ],
                 },
                 new(Knoll.Left)
@@ -91,7 +91,7 @@ public static partial class PineMissions
                         Put(RedBarrel, 2.4f, 40),
                         Put(Lumber, -1, 46),
                         Put(ScoutCar(Olive), -4.4f, 48, yaw: 130),
-                        Put(Derrick, 8.5f, 49),
+                        Put(Derrick, 7, 65),
                         Put(LogPile(8, 6, 6), -9, 55, yaw: -25),
                         Put(LowTower, 4, 58),
                         Put(Lorry, -2, 60, yaw: 110),
@@ -104,8 +104,8 @@ public static partial class PineMissions
     private static Mission TheStockade =>
         new("The Stockade")
         {
-            Heading = -15,
-            Land = site => site.Put(Quarters, 0.5f, 49),
+            Heading = 5,
+            Land = site => site.Put(Quarters, -21, 43, yaw: -30),
             Fights =
             [
                 new(Stakes.Left)
@@ -115,13 +115,16 @@ public static partial class PineMissions
                         Put(StakeRack, -3.4f, 10, yaw: 20),
                         Put(Breastwork, 1.6f, 14).With(Rifleman, Runner),
                         Put(Foxhole, -2.6f, 17).With(Rifleman),
-                        Put(Tower, -4.8f, 25).With(Marksman),
+                        Put(Tower, 2.6f, 26).With(Marksman),
+                        Put(Vista(Palisade(12), 10), -1, 32, yaw: -10),
+                        Put(Festoon(8), -0.5f, 20.5f),
                         Put(Glade(7, 24, 16, Undergrowth.Stump, Undergrowth.Lupins), 0, 16),
                     ],
                 },
                 new(Bags)
                 {
-                    Advance = new(0.5f, 0, 27),
+                    Advance = new(-10, 0, 24),
+                    Turn = -30,
                     Pieces =
                     [
                         Put(Yard(Mud, 18, 8), 0, 19),
@@ -137,9 +140,8 @@ public static partial class PineMissions
                 },
                 new(GunNest)
                 {
-                    Advance = new(-1, 0, 30),
+                    Advance = new(-1, 0, 32),
                     Turn = -25,
-                    Via = [new(0, 0, 19), new(0, 0, 25)],
                     Pieces =
                     [
                         Put(Campfire, 0, 13).With(Runner, Runner, Rifleman),
@@ -155,7 +157,6 @@ public static partial class PineMissions
                 new(Woodpile.Left)
                 {
                     Advance = new(13, 0, 12),
-                    Via = [new(3, 0, 0)],
                     Turn = 50,
                     Pieces =
                     [

@@ -71,7 +71,7 @@ public static partial class PineMissions
                         Put(Yard(Gravel, 22, 36), 0, 12),
                         Put(Tubs, -1.6f, 13).With(Rifleman, Heavy),
                         Put(RedBarrel, 0.9f, 14),
-                        Put(StoneCrane, 5.8f, 17),
+                        Put(StoneCrane, -7.4f, 18, yaw: 180),
                         Put(Rubble, 2.2f, 6),
                         Put(Rails(12), 0, 4, yaw: 60),
                         Put(Face, 0.5f, 24).With(Rifleman, Rifleman, Marksman),
@@ -90,6 +90,20 @@ public static partial class PineMissions
                         Put(Ledge(3.2f), -3, 25).With(Rifleman, Marksman),
                         Put(Lorry, 3.4f, 26, yaw: 160),
                         Put(Scarp(12, 8, 8), 1, 36),
+                    ],
+                },
+                new(Boulders)
+                {
+                    Advance = new(-11, 0, 23),
+                    Turn = -35,
+                    Pieces =
+                    [
+                        Put(Yard(Gravel, 18, 34), 0, 14),
+                        Put(Lake(15, 12), 0, 12),
+                        Put(Jetty(-5.5f), -0.6f, 20.5f).With(Rifleman, Runner, Heavy),
+                        Put(LowTower, 4.6f, 25).With(Marksman),
+                        Put(Scarp(9, 10, 7), -3.6f, 31),
+                        Put(Scarp(8, 7, 7), 5, 34),
                     ],
                 },
             ],
@@ -130,7 +144,6 @@ public static partial class PineMissions
                 {
                     Advance = new(-18, 0, 10),
                     Turn = -55,
-                    Via = [new(-7, 0, 2)],
                     Pieces =
                     [
                         Put(Outcrop, -2, 14).With(Runner, Rifleman),
@@ -138,6 +151,20 @@ public static partial class PineMissions
                         Put(RedBarrel, 3.4f, 15.4f),
                         Put(OliveTent, 5.4f, 24, yaw: 25),
                         Put(Tower, -0.8f, 27).With(Marksman),
+                    ],
+                },
+                new(Stakes.Left)
+                {
+                    Advance = new(-11, 0, 23),
+                    Turn = -25,
+                    Pieces =
+                    [
+                        Put(BeachedBoat, 2.2f, 9, yaw: -50),
+                        Put(MessTable, -2.2f, 14).With(Rifleman, Runner),
+                        Put(Porch, 2.4f, 22, yaw: 12).With(Heavy, Officer),
+                        Put(BarrelDump, 1.6f, 19),
+                        Put(Bunkhouse, -5.4f, 26, yaw: -20),
+                        Put(Vista(Lookout), -1.5f, 46),
                     ],
                 },
             ],

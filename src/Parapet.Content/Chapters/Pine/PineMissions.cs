@@ -69,6 +69,20 @@ public static partial class PineMissions
                         Put(Vista(Cabin, 12), -3, 27, yaw: -20),
                     ],
                 },
+                new(Woodpile.Left)
+                {
+                    Advance = new(11, 0, 22),
+                    Turn = 30,
+                    Pieces =
+                    [
+                        Put(Lake(9, 6), -1.5f, 9),
+                        Put(Windfall, -2.6f, 16).With(Rifleman, Runner),
+                        Put(NettedStores, 3, 19).With(Rifleman, Heavy),
+                        Put(RedBarrel, 0.6f, 17),
+                        Put(OliveTent, -2.4f, 26, yaw: -15),
+                        Put(Vista(CragPieces.DistantCrag, 36), 2, 62),
+                    ],
+                },
             ],
         };
 
@@ -97,7 +111,6 @@ public static partial class PineMissions
                 {
                     Advance = new(13, 0, 20),
                     Turn = 50,
-                    Via = [new(7, 0, 12)],
                     Sneaks = true,
                     Pieces =
                     [
@@ -120,6 +133,20 @@ public static partial class PineMissions
                         Put(LowTower, -3.4f, 28).With(Marksman),
                         Put(Lorry, 3.6f, 29, yaw: 200),
                         Put(Palisade(16), 0, 34),
+                    ],
+                },
+                new(Logs.Left)
+                {
+                    Advance = new(13, 0, 22),
+                    Turn = 40,
+                    Pieces =
+                    [
+                        Put(Hurdle, 2.8f, 13).With(Runner),
+                        Put(Festoon(8.6f), 0, 16),
+                        Put(Porch, -1.8f, 21, yaw: -10).With(Officer, Rifleman),
+                        Put(Generator(), 2, 19.5f),
+                        Put(Foxhole, 4.6f, 22).With(Rifleman),
+                        Put(Vista(WaterTower, 12), 4, 32),
                     ],
                 },
             ],
@@ -167,6 +194,21 @@ public static partial class PineMissions
                         Put(BarrelDump, 0.4f, 18),
                     ],
                 },
+                new(GunNest)
+                {
+                    Advance = new(-11, 0, 23),
+                    Turn = -35,
+                    Pieces =
+                    [
+                        Put(Roadblock, 0.6f, 15).With(Rifleman, Runner, Runner),
+                        Put(Windfall, -6, 21, yaw: -15).With(Rifleman, Rifleman),
+                        Put(Hurdle, 7, 19).With(Heavy),
+                        Put(BarrelDump, -3.6f, 18),
+                        Put(ScoutCar(Olive), 3.8f, 22.5f, yaw: 185),
+                        Put(Lorry, -1.6f, 27, yaw: 170),
+                        Put(Ledge(3), 2.6f, 31).With(Marksman),
+                    ],
+                },
             ],
         };
 
@@ -210,7 +252,6 @@ public static partial class PineMissions
                 {
                     Advance = new(-13, 0, 21),
                     Turn = -55,
-                    Via = [new(-7, 0, 11)],
                     Pieces =
                     [
                         Put(Yard(Mud, 10, 18), 0, 18),
@@ -219,6 +260,21 @@ public static partial class PineMissions
                         Put(LowTower, -2.6f, 24).With(Marksman),
                         Put(Vista(WaterTower), 2.4f, 34),
                         Put(Bunkhouse, -5, 33, yaw: -25),
+                    ],
+                },
+                new(Trunk)
+                {
+                    Advance = new(12, 0, 24),
+                    Turn = 30,
+                    Pieces =
+                    [
+                        Put(Glade(10, 22, 22, Undergrowth.Stump, Undergrowth.Lupins), 0, 13),
+                        Put(Timber, -3, 14).With(Rifleman, Runner),
+                        Put(Breastwork, 2.6f, 18).With(Heavy, Officer),
+                        Put(RedBarrel, 0.4f, 18.5f),
+                        Put(LogPile(7, 5, 6), -3, 27, yaw: -20),
+                        Put(Lorry, 2.6f, 28, yaw: 215),
+                        Put(Vista(Lookout), 0, 46),
                     ],
                 },
             ],

@@ -34,6 +34,7 @@ public static class CampPieces
     {
         site.Draw(Net);
         site.Claim(0, 1.2f, 5.6f, 4.6f);
+        site.BarRuns(0, 1.2f, 5.4f, 4.4f);
         site.Put(Supplies.Crate, -1.1f, 0, yaw: 8);
         site.Place(BreakableProps.Crate(), 0.9f, 0, 0, yaw: -10);
         site.Place(LooseProps.Can(), -1.4f, 1, -0.2f);

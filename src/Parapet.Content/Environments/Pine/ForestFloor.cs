@@ -84,7 +84,7 @@ internal static class ForestFloor
     {
         using var along = site.At(new SiteFrame(stretch.From, Quaternion.Looking(stretch.To - stretch.From).Angles.Y));
         var (origin, length) = (site.Origin, Vector3.Distance(stretch.From, stretch.To));
-        site.Litter(
+        site.Speckle(
             (m, _) =>
             {
                 for (float z = 0; z < length; z += TreadPitch)
@@ -93,7 +93,7 @@ internal static class ForestFloor
                     float pressure = Noise.At(place.X * 0.4f, place.Z * 0.4f);
                     if (pressure < 0.25f)
                         continue;
-                    var print = (site.StainAt(place) ?? Mud) * (0.86f - pressure * 0.16f);
+                    var print = (site.StainAt(place) ?? Mud) * (0.88f - pressure * 0.13f);
                     using var axle = m.At(0.12f * MathF.Sin(z * 0.5f), 0.008f, z);
                     m.BothSides(() => Tread(m, print));
                 }

@@ -121,6 +121,7 @@ public static class PineCovers
     {
         site.Solid(0, StandHeight - 0.15f, -5, 4.6f, 0.3f, 12.8f);
         site.Claim(0, -5, 6, 14);
+        site.Clearing(0, 2, 12, 22, height: StandHeight);
         site.Draw(
             (m, dice) =>
             {
@@ -138,6 +139,7 @@ public static class PineCovers
     private static void Cliff(Site site)
     {
         site.Put(ForestPieces.Bluff(7, StandHeight + 1, 15), 0, -5.7f);
+        site.Clearing(0, 2, 12, 22, height: StandHeight);
         site.Put(Meadow, 0, 0, y: StandHeight + 1);
         site.WayIn(new Vector3(0.5f, StandHeight + 1, -7));
     }

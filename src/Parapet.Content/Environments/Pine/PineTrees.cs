@@ -4,7 +4,7 @@ namespace Parapet.Content.Environments.Pine;
 public static class PineTrees
 {
     /// <summary>A low sun behind so many trees would leave the fight in the dark, so only some slim ones may shade it.</summary>
-    private const float ShareThatShadesAction = 0.35f;
+    private const float ShareThatShadesAction = 0.5f;
     private const float ShadowMargin = 2;
     private const float LeafyWithin = 9;
 
@@ -45,7 +45,16 @@ public static class PineTrees
     {
         if (site.Remoteness < LeafyWithin)
             site.Solid(0, 2.5f * scale, 0, 0.3f * scale, 5 * scale, 0.3f * scale);
-        if (isSlim && site.Dice.Roll(ShareThatShadesAction) || !ShadesAction(site, Conifer.Height * scale))
+        var foot = site.Origin.Position;
+        var shadow = new Lane(
+            foot,
+            foot - PineSetting.Sun.Flat * Conifer.Height * scale / PineSetting.Sun.Y,
+            ShadowMargin
+        );
+        if (
+            !ShadesAction(site, shadow)
+            || isSlim && site.Dice.Roll(ShareThatShadesAction) && !ShadesCover(site, shadow)
+        )
             site.Draw(tree, scale);
         else
             site.Litter(
@@ -57,14 +66,14 @@ public static class PineTrees
             );
     }
 
-    private static bool ShadesAction(Site site, float height)
-    {
-        var shadow = -PineSetting.Sun.Flat * height / PineSetting.Sun.Y;
-        var foot = site.Origin.Position;
-        return Falls(0.3f) || Falls(0.6f) || Falls(0.9f);
+    private static bool ShadesAction(Site site, Lane shadow) =>
+        Enumerable
+            .Range(1, 3)
+            .Any(i => site.RemotenessOf(Vector3.Lerp(shadow.From, shadow.To, i * 0.3f)) < shadow.HalfWidth);
 
-        bool Falls(float share) => site.RemotenessOf(foot + shadow * share) < ShadowMargin;
-    }
+    // Every cover lies at the end of a stretch of the road.
+    private static bool ShadesCover(Site site, Lane shadow) =>
+        site.Road.Any(stretch => shadow.DistanceTo(stretch.To) < 1);
 
     private static void BirchShape(MeshBuilder m, Dice dice, int leaves)
     {

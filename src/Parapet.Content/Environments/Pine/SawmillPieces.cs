@@ -110,6 +110,7 @@ public static class SawmillPieces
     {
         site.Solid(0, 5, 0, 0.5f, 10, 0.5f);
         site.Solid(0, 0.5f, 0, 1.5f, 1, 1.5f);
+        site.Solid(-5, 5.3f, 0, 2.2f, 1, 1.2f);
         site.Clearing(-2.5f, 0, 6, 3);
         site.Draw(m =>
         {

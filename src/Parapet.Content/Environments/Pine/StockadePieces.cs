@@ -85,14 +85,7 @@ public static class StockadePieces
             new(2 * Half, 1, Depth),
             site.Origin.Yaw
         );
-        SetPiece[] homes =
-        [
-            CampPieces.KhakiTent,
-            CampPieces.OliveTent,
-            CampPieces.KhakiTent,
-            CampPieces.OliveTent,
-            CampPieces.Cabin,
-        ];
+        SetPiece[] homes = [CampPieces.KhakiTent, CampPieces.OliveTent];
         site.Scatter(
             new(Radius: 3, Height: 5, Reach: 9) { FacesAction = true, Where = IsInside },
             spot => spot.Dice.Pick(homes)(spot)

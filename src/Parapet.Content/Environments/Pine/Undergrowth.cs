@@ -14,15 +14,22 @@ public static class Undergrowth
     private static readonly int[] Petals = [0xFFFFFF, 0xFFD83A, 0xFFFFFF, 0xF5A8E0];
     private static readonly int[] Spikes = [0x8A6CF0, 0x5E8CF5, 0xD88AF0];
 
-    public static void Fern(Site site) => site.Draw(site.Dice.Pick(Ferns), site.Dice.Range(0.7f, 1.05f));
+    public static void Fern(Site site) =>
+        site.Speckle(
+            (m, dice) =>
+            {
+                using var _ = m.At(0, 0, 0, scale: dice.Range(0.7f, 1.05f));
+                m.Add(dice.Pick(Ferns).Geometry);
+            }
+        );
 
     public static void Grass(Site site) =>
-        site.Litter(
+        site.Speckle(
             (m, dice) => m.Strew(dice, 4, 0.8f, () => m.Tuft(Blade, Stem, dice.Range(0.16f, 0.36f), blades: 6))
         );
 
     public static void Flowers(Site site) =>
-        site.Litter(
+        site.Speckle(
             (m, dice) =>
             {
                 var petal = new Paint(dice.Pick(Petals), glow: 0.25f);
@@ -32,7 +39,7 @@ public static class Undergrowth
         );
 
     public static void Lupins(Site site) =>
-        site.Litter(
+        site.Speckle(
             (m, dice) =>
             {
                 var bloom = new Paint(dice.Pick(Spikes), grain: 1, glow: 0.25f);
@@ -42,7 +49,7 @@ public static class Undergrowth
         );
 
     public static void Mushrooms(Site site) =>
-        site.Litter((m, dice) => m.Strew(dice, 3, 0.2f, () => m.Mushroom(dice.Range(0.7f, 1.3f))));
+        site.Speckle((m, dice) => m.Strew(dice, 3, 0.2f, () => m.Mushroom(dice.Range(0.7f, 1.3f))));
 
     public static void Bush(Site site) =>
         site.Draw(
@@ -61,7 +68,7 @@ public static class Undergrowth
 
     /// <summary>Pebbles, twigs and cones.</summary>
     public static void Deadfall(Site site) =>
-        site.Litter(
+        site.Speckle(
             (m, dice) =>
             {
                 m.Strew(
@@ -86,11 +93,11 @@ public static class Undergrowth
         );
 
     public static void Puddle(Site site) =>
-        site.Litter(
+        site.Speckle(
             (m, dice) =>
             {
                 int outline = dice.Range(0, 200);
-                var (wet, sky) = (Mud * 0.62f, new Paint(0xA4B4D8, glow: 0.2f));
+                var (wet, sky) = (Mud * 0.72f, new Paint(0x88ACE0, glow: 0.2f));
                 Pool(0.014f, 1.2f, _ => wet);
                 Pool(0.02f, 1, p => sky.Mix(new(0xF4C8B4), p.Z + 0.4f).Mix(wet, 0.2f + p.X * p.X * 2));
 

@@ -62,7 +62,11 @@ public static class Waters
                 }
             );
             for (float turn = 0.02f; turn < 0.25f; turn += 0.03f)
-                site.Claim(0, 0, 2 * Oval(half, turn, 1).X + 1, 2 * Oval(half, turn, 1).Z + 1);
+            {
+                var across = 2 * Oval(half, turn, 1);
+                site.Claim(0, 0, across.X + 1, across.Z + 1);
+                site.BarRuns(0, 0, across.X, across.Z);
+            }
             for (float turn = 0; turn < 1; turn += 1.1f / (width + depth))
                 PutAt(site, Bank, Oval(half, turn, 1));
             for (int i = 0; i < width * depth / 22; i++)

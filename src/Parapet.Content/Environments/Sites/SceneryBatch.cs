@@ -4,15 +4,16 @@ namespace Parapet.Content.Environments.Sites;
 internal sealed class SceneryBatch
 {
     private const float ChunkSize = 24;
+    private const float SpeckRange = 32;
     private const float OcclusionGrain = 0.13f;
 
-    private readonly Dictionary<(int X, int Z, bool CastsShadow), List<Action<MeshBuilder>>> _chunks = [];
+    private readonly Dictionary<(int X, int Z, SceneryGrade Grade), List<Action<MeshBuilder>>> _chunks = [];
 
     public List<BakedLamp> Lamps { get; } = [];
 
-    public void Add(Vector3 place, bool castsShadow, Action<MeshBuilder> drawing)
+    public void Add(Vector3 place, SceneryGrade grade, Action<MeshBuilder> drawing)
     {
-        var key = ((int)MathF.Floor(place.X / ChunkSize), (int)MathF.Floor(place.Z / ChunkSize), castsShadow);
+        var key = ((int)MathF.Floor(place.X / ChunkSize), (int)MathF.Floor(place.Z / ChunkSize), grade);
         if (!_chunks.TryGetValue(key, out var drawings))
             _chunks[key] = drawings = [];
         drawings.Add(drawing);
@@ -28,7 +29,8 @@ internal sealed class SceneryBatch
         return plain.Select(chunk => new MeshRenderer
         {
             Mesh = new Mesh(name, () => BakedLamp.Shine(Lamps, occlusion.Value.Bake(chunk.Value.Value))),
-            CastsShadow = chunk.Key.CastsShadow,
+            CastsShadow = chunk.Key.Grade == SceneryGrade.Shading,
+            SightRange = chunk.Key.Grade == SceneryGrade.Speck ? SpeckRange : float.PositiveInfinity,
             IsStatic = isStatic,
         });
     }

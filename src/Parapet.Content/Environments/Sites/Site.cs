@@ -40,7 +40,7 @@ public sealed partial class Site(string name, int seed)
         piece(this);
     }
 
-    public void Draw(Action<MeshBuilder, Dice> shape) => Draw(shape, castsShadow: true);
+    public void Draw(Action<MeshBuilder, Dice> shape) => Draw(shape, SceneryGrade.Shading);
 
     public void Draw(Action<MeshBuilder> shape) => Draw((m, _) => shape(m));
 
@@ -52,7 +52,10 @@ public sealed partial class Site(string name, int seed)
         });
 
     /// <summary>Draws without a shadow: for what lies flat, is small, or stands far away.</summary>
-    public void Litter(Action<MeshBuilder, Dice> shape) => Draw(shape, castsShadow: false);
+    public void Litter(Action<MeshBuilder, Dice> shape) => Draw(shape, SceneryGrade.Shadowless);
+
+    /// <summary>Draws litter so small that it can be left out from afar: grass, pebbles, footprints.</summary>
+    public void Speckle(Action<MeshBuilder, Dice> shape) => Draw(shape, SceneryGrade.Speck);
 
     /// <summary>Paints a lamp's light into the night scenery round a point. It costs nothing once built.</summary>
     public void Illuminate(float x, float y, float z, Rgba colour, float range, float intensity) =>
@@ -123,12 +126,12 @@ public sealed partial class Site(string name, int seed)
         return _root;
     }
 
-    private void Draw(Action<MeshBuilder, Dice> shape, bool castsShadow)
+    private void Draw(Action<MeshBuilder, Dice> shape, SceneryGrade grade)
     {
         var (origin, drawingSeed) = (Origin, Dice.Range(0, int.MaxValue));
         _scenery.Add(
             origin.Position,
-            castsShadow,
+            grade,
             m =>
             {
                 using var _ = m.At(origin.Matrix);
