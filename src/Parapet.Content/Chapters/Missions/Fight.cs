@@ -12,7 +12,7 @@ public sealed record Fight(PlayerCover Cover)
     /// <summary>Degrees to the right of the way the previous fight faced.</summary>
     public float Turn { get; init; }
 
-    /// <summary>Points to pass on the way here. Between points, the run finds its own way round what stands there.</summary>
+    /// <summary>Points to pass on the way here, measured as its own pieces are. Between points, the run finds its own way round what stands there.</summary>
     public Vector3[] Via { get; init; } = [];
 
     public required Piece[] Pieces { get; init; }

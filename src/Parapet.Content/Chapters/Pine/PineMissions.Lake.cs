@@ -19,7 +19,7 @@ public static partial class PineMissions
         new("Still Water")
         {
             Heading = -5,
-            Waves = [new(3), new(4, Allies: 1), new(5, Interval: 1.7f)],
+            Waves = [new(4), new(5, Allies: 1), new(6, Interval: 1.7f)],
             Attackers = [Rifleman, Rifleman, Runner, Marksman],
             Fights =
             [
@@ -56,7 +56,8 @@ public static partial class PineMissions
                         Put(Rails(8), 0, 1.15f, yaw: 90),
                         Put(Rails(24), 0.9f, 14, yaw: 3),
                         Put(Blocks, -1.9f, 14).Mirrored().With(Rifleman, Runner),
-                        Put(DryWall, 3.2f, 16).With(Rifleman),
+                        Put(DryWall, 3.2f, 16).With(Heavy),
+                        Put(Foxhole, 2.2f, 22).With(Rifleman),
                         Put(Hopper, -2.6f, 26),
                         Put(Scarp(8, 8, 12), -9.5f, 17),
                         Put(Scarp(16, 9, 8), -1, 38),
@@ -70,7 +71,7 @@ public static partial class PineMissions
                     [
                         Put(Yard(Gravel, 22, 36), 0, 12),
                         Put(Tubs, -1.6f, 13).With(Rifleman, Heavy),
-                        Put(RedBarrel, 0.9f, 14),
+                        Put(DryWall, 4.2f, 15).With(Officer),
                         Put(StoneCrane, -7.4f, 18, yaw: 180),
                         Put(Rubble, 2.2f, 6),
                         Put(Rails(12), 0, 4, yaw: 60),
@@ -84,7 +85,7 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Yard(Gravel, 14, 36), 0, 12),
-                        Put(DryWall, -2.6f, 12).With(Runner),
+                        Put(DryWall, -2.6f, 12).With(Heavy),
                         Put(Blocks, 2, 16).With(Officer, Rifleman),
                         Put(Generator(Ochre), -1, 18),
                         Put(Ledge(3.2f), -3, 25).With(Rifleman, Marksman),
