@@ -51,7 +51,7 @@ public static partial class PineMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Windfall, -1.8f, 13, yaw: 12).With(Rifleman, Rifleman),
+                        Put(Windfall, -2.2f, 13).With(Rifleman, Rifleman),
                         Put(Outcrop, 2.6f, 17).Mirrored().With(Runner, Rifleman),
                         Put(Ledge(2.6f), -2.4f, 25).With(Marksman),
                     ],
