@@ -12,6 +12,7 @@ internal static class Program
             CampaignVerb.Build(),
             SurveyVerb.Build(),
             MonkeyVerb.Build(),
+            BenchVerb.Build(),
         };
         return root.Parse(args).Invoke();
     }

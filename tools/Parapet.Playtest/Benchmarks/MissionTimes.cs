@@ -1,0 +1,49 @@
+namespace Parapet.Playtest.Benchmarks;
+
+/// <summary>The figures of one mission.</summary>
+internal sealed class MissionTimes(
+    ChapterId chapter,
+    int mission,
+    List<TimedFrame> frames,
+    int fullCollections,
+    TimedLoad load
+)
+{
+    public const string Header =
+        "chapter      mission  fight  frames  triangles  frame_ms  worst_ms  sim_ms  alloc_bytes  full_gcs  load_ms  load_stall_ms";
+
+    private readonly TimedFrame[] _heaviest = [.. frames.GroupBy(frame => frame.Fight).MaxBy(MedianMs)!];
+
+    /// <summary>This and the two means are of the mission's heaviest fight.</summary>
+    public double FrameMs => MedianMs(_heaviest);
+    private double SimMs => _heaviest.Average(frame => frame.SimMs);
+    private double Bytes => _heaviest.Average(frame => frame.Bytes);
+
+    /// <summary>Of the whole mission, so that its first shot, kill and blast count wherever they fall.</summary>
+    private double WorstMs => frames.Max(frame => frame.Ms);
+    private int FullCollections => fullCollections;
+    private TimedLoad Load => load;
+
+    public static string WorstOf(MissionTimes[] rows) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"frame_ms={rows.Max(row => row.FrameMs):f1} worst_ms={rows.Max(row => row.WorstMs):f1} "
+                + $"sim_ms={rows.Max(row => row.SimMs):f2} alloc_bytes={rows.Max(row => row.Bytes):f0} "
+                + $"full_gcs={rows.Max(row => row.FullCollections)} load_ms={rows.Max(row => row.Load.Ms):f0} "
+                + $"load_stall_ms={rows.Max(row => row.Load.LongestFrameMs):f0}"
+        );
+
+    public override string ToString() =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{chapter, -11}  {mission, 7}  {_heaviest[0].Fight, 5}  {_heaviest.Length, 6}  "
+                + $"{_heaviest.Average(frame => frame.Triangles), 9:f0}  {FrameMs, 8:f1}  {WorstMs, 8:f1}  {SimMs, 6:f2}  "
+                + $"{Bytes, 11:f0}  {FullCollections, 8}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}"
+        );
+
+    private static double MedianMs(IEnumerable<TimedFrame> fight)
+    {
+        double[] times = [.. fight.Select(frame => frame.Ms).Order()];
+        return times[times.Length / 2];
+    }
+}

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Parapet.Desktop.Windowing;
+
+namespace Parapet.Playtest.Benchmarks;
+
+/// <summary>Has the bot play one mission in the window, from the menu to the win, with a stopwatch on every frame.</summary>
+internal sealed class TimedMission(GameHarness game, GameWindow window, int stride)
+{
+    /// <summary>About what a software renderer holds, so that as much happens in a frame as it does for a player.</summary>
+    private const int FrameRate = 40;
+    private const int MostFrames = 600 * FrameRate;
+
+    private readonly List<TimedFrame> _frames = new(MostFrames);
+    private readonly List<Component> _fights = [];
+    private int _fullCollections;
+
+    /// <param name="mission">Its number in the chapter, from 1.</param>
+    /// <param name="stride">One frame in so many is drawn and timed.</param>
+    public static MissionTimes Play(GameWindow window, ChapterId chapter, int mission, int stride)
+    {
+        int index = (int)chapter * ChapterCatalogue.MissionsPerChapter + mission - 1;
+        using var game = GameHarness.LaunchVeteran(index, world: new() { FrameRate = FrameRate });
+        Glimpses.Show(game, window);
+        game.Pages.ToMenu();
+        game.World.AfterFrame = null;
+        var load = TimedLoad.Measure(game, window);
+
+        var timed = new TimedMission(game, window, stride);
+        timed.Fight(until: () => game.MissionIndex > index);
+        return new(chapter, mission, timed._frames, timed._fullCollections, load);
+    }
+
+    private void Fight(Func<bool> until)
+    {
+        WhileDrawing(game.Pages.ToFight);
+        for (int frame = 0; !until(); frame++)
+        {
+            if (frame == MostFrames)
+                throw new PlaytestException($"The mission does not end. {game.DescribeScreen()}");
+            if (!game.IsPlaying)
+            {
+                game.Release();
+                WhileDrawing(game.Pages.Revive);
+            }
+            game.Bot.Think();
+            if (frame % stride == 0)
+                _frames.Add(TimeFrame());
+            else
+                game.Step();
+        }
+    }
+
+    private void WhileDrawing(Action walk)
+    {
+        game.World.AfterFrame = () => window.Draw(game.Runtime);
+        walk();
+        game.World.AfterFrame = null;
+    }
+
+    private TimedFrame TimeFrame()
+    {
+        var fight = ChapterManager.Instance.CurrentLevelController.StepController.CurrentStep.CurrentSubStep;
+        if (!_fights.Contains(fight))
+            _fights.Add(fight);
+
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        long start = Stopwatch.GetTimestamp();
+        game.Step();
+        double simMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window.Draw(game.Runtime);
+        double drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - simMs;
+        _fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        return new(_fights.Count, simMs, drawMs, bytes, window.Statistics.Triangles);
+    }
+}
