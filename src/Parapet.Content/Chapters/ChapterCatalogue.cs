@@ -17,7 +17,7 @@ public static class ChapterCatalogue
         new("harbour", new HarbourSetting(), HarbourMissions.All),
         // train
         new("train", new DesertSetting(), DesertMissions.All),
-        new("snow_base", new PolarSetting(), PolarMissions.All),
+        new("snow_base", new SnowSetting(), SnowMissions.All),
         // refinery
         new("refinery", new RefinerySetting(), RefineryMissions.All),
     ];

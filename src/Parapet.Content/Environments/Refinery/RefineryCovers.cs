@@ -1,5 +1,5 @@
-using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
+using static Parapet.Content.Environments.Refinery.Shapes.Steelwork;
 
 namespace Parapet.Content.Environments.Refinery;
 

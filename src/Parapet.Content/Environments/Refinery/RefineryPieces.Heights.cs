@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
-using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
+using static Parapet.Content.Environments.Refinery.Lighting.RefineryLights;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
+using static Parapet.Content.Environments.Refinery.Shapes.Steelwork;
 
 namespace Parapet.Content.Environments.Refinery;
 

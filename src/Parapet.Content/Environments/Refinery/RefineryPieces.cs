@@ -1,4 +1,4 @@
-using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
+using static Parapet.Content.Environments.Refinery.Lighting.RefineryLights;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
 
 namespace Parapet.Content.Environments.Refinery;

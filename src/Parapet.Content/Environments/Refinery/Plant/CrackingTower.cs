@@ -1,7 +1,7 @@
-using static Parapet.Content.Environments.Refinery.Parts.Pipework;
-using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
-using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
+using static Parapet.Content.Environments.Refinery.Lighting.RefineryLights;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
+using static Parapet.Content.Environments.Refinery.Shapes.Pipework;
+using static Parapet.Content.Environments.Refinery.Shapes.Steelwork;
 
 namespace Parapet.Content.Environments.Refinery.Plant;
 
@@ -16,8 +16,21 @@ internal static class CrackingTower
 
     private static readonly (float Radius, float Y)[] Reactor =
     [
-        (3.2f, 0), (3.2f, 2), (3.2f, 4), (3.2f, 6), (3.2f, 8), (3.2f, 10), (2.3f, 12), (2.3f, 14), (2.3f, 16), (3.3f, 18),
-        (3.3f, 20), (3.3f, 22), (1.4f, 24), (1.1f, 27), (1, Summit),
+        (3.2f, 0),
+        (3.2f, 2),
+        (3.2f, 4),
+        (3.2f, 6),
+        (3.2f, 8),
+        (3.2f, 10),
+        (2.3f, 12),
+        (2.3f, 14),
+        (2.3f, 16),
+        (3.3f, 18),
+        (3.3f, 20),
+        (3.3f, 22),
+        (1.4f, 24),
+        (1.1f, 27),
+        (1, Summit),
     ];
 
     public static void Build(Site site)
@@ -45,13 +58,22 @@ internal static class CrackingTower
     {
         Build(site);
         foreach (var (x, storey) in ((float, int)[])[(-2.6f, 1), (2.8f, 1), (0.3f, 1), (-1.4f, 2), (1.9f, 2)])
-            site.Post(PostKind.Open, x, storey * Storey, 0.3f - Half, entry: new(MathF.CopySign(4, x), storey * Storey, 1));
+            site.Post(
+                PostKind.Open,
+                x,
+                storey * Storey,
+                0.3f - Half,
+                entry: new(MathF.CopySign(4, x), storey * Storey, 1)
+            );
     }
 
     private static void Core(MeshBuilder m)
     {
         m.Lathe(Steel, Reactor, 20, 25);
-        foreach (var (radius, y) in ((float, float)[])[(3.24f, 7.1f), (2.34f, 13.4f), (2.34f, 14.6f), (3.34f, 18.6f), (3.34f, 21)])
+        foreach (
+            var (radius, y) in ((float, float)[])
+                [(3.24f, 7.1f), (2.34f, 13.4f), (2.34f, 14.6f), (3.34f, 18.6f), (3.34f, 21)]
+        )
             Sleeve(m, y < 15 ? Arc : Blaze, radius, y, y + 0.35f, 20);
         Sleeve(m, Violet, 3.33f, 19.2f, 20.7f, 20);
         Gallery(m, 3.9f, 22, 12);

@@ -1,7 +1,7 @@
-using static Parapet.Content.Environments.Refinery.Parts.Pipework;
-using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
-using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
+using static Parapet.Content.Environments.Refinery.Lighting.RefineryLights;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
+using static Parapet.Content.Environments.Refinery.Shapes.Pipework;
+using static Parapet.Content.Environments.Refinery.Shapes.Steelwork;
 
 namespace Parapet.Content.Environments.Refinery.Plant;
 
@@ -19,7 +19,15 @@ internal static class PipeRacks
                 {
                     var (radius, z) = (i % 2 == 0 ? 0.17f : 0.26f, -0.8f + i / 2 * 1.1f + i % 2 * 0.4f);
                     var (x, y) = (span / 2 + 0.45f + i % 2 * 0.5f, height + 0.2f + i % 2 * 0.55f);
-                    Pipe(m, PipeColours[(first + i) % PipeColours.Length], radius, new(-x, 0, z), new(-x, y, z), new(x, y, z), new(x, 0, z));
+                    Pipe(
+                        m,
+                        PipeColours[(first + i) % PipeColours.Length],
+                        radius,
+                        new(-x, 0, z),
+                        new(-x, y, z),
+                        new(x, y, z),
+                        new(x, 0, z)
+                    );
                 }
                 Truss(m, span, height);
             });
@@ -41,7 +49,15 @@ internal static class PipeRacks
         site.Draw(m =>
         {
             Pipe(m, paint, 0.42f, new(-Half, 0, 0), new(-Half, Height, 0), new(Half, Height, 0), new(Half, 0, 0));
-            Pipe(m, Steel, 0.15f, new(-Half - 0.7f, 0, 0), new(-Half - 0.7f, Height + 0.7f, 0), new(Half + 0.7f, Height + 0.7f, 0), new(Half + 0.7f, 0, 0));
+            Pipe(
+                m,
+                Steel,
+                0.15f,
+                new(-Half - 0.7f, 0, 0),
+                new(-Half - 0.7f, Height + 0.7f, 0),
+                new(Half + 0.7f, Height + 0.7f, 0),
+                new(Half + 0.7f, 0, 0)
+            );
             m.BothSides(() => Flange(m, paint * 0.8f, 2, Height, 0, 0.42f));
             m.BothSides(() => m.Box(Footing, Half + 0.2f, 0.3f, 0, 1.6f, 0.6f, 1.2f, 0.05f));
             Stripes(m, 0, Height - 0.1f, -0.44f, 1.8f, 0.36f);
@@ -63,7 +79,15 @@ internal static class PipeRacks
                 for (int i = 0; i < 3; i++)
                 {
                     var (x, y) = (length / 2 - (2 - i) * 0.36f, 0.45f + i * 0.42f);
-                    Pipe(m, PipeColours[(first + i) % PipeColours.Length], 0.16f, new(-x, 0, 0), new(-x, y, 0), new(x, y, 0), new(x, 0, 0));
+                    Pipe(
+                        m,
+                        PipeColours[(first + i) % PipeColours.Length],
+                        0.16f,
+                        new(-x, 0, 0),
+                        new(-x, y, 0),
+                        new(x, y, 0),
+                        new(x, 0, 0)
+                    );
                 }
                 m.BothSides(() => m.Box(Girder, length * 0.16f, 0.75f, 0, 0.12f, 1.5f, 0.42f));
                 Handwheel(m, 0, 0.87f, -0.34f, 0.22f);

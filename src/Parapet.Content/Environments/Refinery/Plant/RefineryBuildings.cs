@@ -1,7 +1,7 @@
-using static Parapet.Content.Environments.Refinery.Parts.Pipework;
-using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
-using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
+using static Parapet.Content.Environments.Refinery.Lighting.RefineryLights;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
+using static Parapet.Content.Environments.Refinery.Shapes.Pipework;
+using static Parapet.Content.Environments.Refinery.Shapes.Steelwork;
 
 namespace Parapet.Content.Environments.Refinery.Plant;
 
@@ -84,7 +84,17 @@ internal static class RefineryBuildings
     {
         m.WallFace(2.9f, FurnaceRoof, 0.7f, _ => Firebrick);
         m.BothSides(() => m.Box(Girder, 1.4f, FurnaceRoof / 2, -0.1f, 0.22f, FurnaceRoof, 0.24f));
-        m.ExtrudeFront(Tar, 0.2f, 0, (-1.05f, 0), (1.05f, 0), (1.05f, 2.3f), (0.6f, 2.8f), (-0.6f, 2.8f), (-1.05f, 2.3f));
+        m.ExtrudeFront(
+            Tar,
+            0.2f,
+            0,
+            (-1.05f, 0),
+            (1.05f, 0),
+            (1.05f, 2.3f),
+            (0.6f, 2.8f),
+            (-0.6f, 2.8f),
+            (-1.05f, 2.3f)
+        );
         for (int bar = -2; bar <= 2; bar++)
             m.Plate(Tar, bar * 0.3f, 1.4f, -0.14f, 0.05f, 1.9f);
         using var _ = m.At(0, 0.5f, -0.12f);

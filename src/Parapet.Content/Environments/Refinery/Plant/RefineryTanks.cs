@@ -1,7 +1,7 @@
-using static Parapet.Content.Environments.Refinery.Parts.Pipework;
-using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
-using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
+using static Parapet.Content.Environments.Refinery.Lighting.RefineryLights;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
+using static Parapet.Content.Environments.Refinery.Shapes.Pipework;
+using static Parapet.Content.Environments.Refinery.Shapes.Steelwork;
 
 namespace Parapet.Content.Environments.Refinery.Plant;
 
@@ -29,7 +29,14 @@ internal static class RefineryTanks
             for (float y = 1.5f; y < height * 0.65f; y += 1.3f)
                 Sleeve(m, shell * 0.8f, radius + 0.02f, y, y + 0.05f, sides);
             WindingStairs(m, radius, height);
-            Pipe(m, Ochre, 0.14f, new(radius * 0.5f, height - 0.5f, -radius * 0.7f), new(radius * 0.6f, height - 0.5f, -radius * 0.92f), new(radius * 0.6f, 0, -radius * 0.92f));
+            Pipe(
+                m,
+                Ochre,
+                0.14f,
+                new(radius * 0.5f, height - 0.5f, -radius * 0.7f),
+                new(radius * 0.6f, height - 0.5f, -radius * 0.92f),
+                new(radius * 0.6f, 0, -radius * 0.92f)
+            );
         });
         RoundSolid(site, radius, 0, height);
         Bulb(site, site.Dice.Roll(0.5f) ? Sodium : Arc, -radius * 0.35f, height - 0.5f, -radius - 0.15f, 5);
@@ -65,7 +72,8 @@ internal static class RefineryTanks
         Wash(site, Sodium, -radius * 0.7f, 1, -radius, radius * 2.2f, 2.6f);
         Wash(site, site.Dice.Roll(0.5f) ? Neon : Arc, radius, 1.5f, -radius * 0.6f, radius * 2, 2);
 
-        Vector3 Leg(int leg, float y) => Quaternion.FromAngles(0, (leg + 0.5f) * 360 / SphereLegs) * new Vector3(0, y, radius * 0.97f);
+        Vector3 Leg(int leg, float y) =>
+            Quaternion.FromAngles(0, (leg + 0.5f) * 360 / SphereLegs) * new Vector3(0, y, radius * 0.97f);
     }
 
     /// <summary>A pressure tank on saddles, 5.4 m along x.</summary>
@@ -90,7 +98,12 @@ internal static class RefineryTanks
         site.Draw(m =>
         {
             m.Lathe(Footing, [(Radius, 0), (Radius, 0.6f), (Radius - 0.3f, 0.6f), (Radius - 0.3f, 0.3f)], 24, 30);
-            m.Grid(6, 24, (u, v) => Quaternion.FromAngles(0, v * 360) * new Vector3(0, 0.45f, u * (Radius - 0.2f)), p => (Arc * 0.85f).Mix(new(0x0C6FB0), Noise.At(p.X + 9, p.Z + 9) * 0.7f + p.Length() * 0.08f));
+            m.Grid(
+                6,
+                24,
+                (u, v) => Quaternion.FromAngles(0, v * 360) * new Vector3(0, 0.45f, u * (Radius - 0.2f)),
+                p => (Arc * 0.85f).Mix(new(0x0C6FB0), Noise.At(p.X + 9, p.Z + 9) * 0.7f + p.Length() * 0.08f)
+            );
             m.Lathe(Steel, [(0.5f, 0), (0.5f, 1)], 8);
             m.Box(Girder, Radius / 2, 0.75f, 0, Radius, 0.16f, 0.8f);
             Railing(m, new(Radius, 0.8f, 0.4f), new(0, 0.8f, 0.4f));
@@ -112,6 +125,7 @@ internal static class RefineryTanks
                 Railing(m, Edge(i), Edge(Math.Min(i + 3, steps)));
         }
 
-        Vector3 Edge(int i) => Quaternion.FromAngles(0, 60 - i * turn) * new Vector3(0, (i + 0.5f) * height / steps, -radius - 0.6f);
+        Vector3 Edge(int i) =>
+            Quaternion.FromAngles(0, 60 - i * turn) * new Vector3(0, (i + 0.5f) * height / steps, -radius - 0.6f);
     }
 }

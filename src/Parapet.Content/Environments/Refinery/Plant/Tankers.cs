@@ -1,7 +1,7 @@
-using static Parapet.Content.Environments.Refinery.Parts.Pipework;
-using static Parapet.Content.Environments.Refinery.Parts.RefineryLights;
-using static Parapet.Content.Environments.Refinery.Parts.Steelwork;
+using static Parapet.Content.Environments.Refinery.Lighting.RefineryLights;
 using static Parapet.Content.Environments.Refinery.RefineryPaints;
+using static Parapet.Content.Environments.Refinery.Shapes.Pipework;
+using static Parapet.Content.Environments.Refinery.Shapes.Steelwork;
 
 namespace Parapet.Content.Environments.Refinery.Plant;
 

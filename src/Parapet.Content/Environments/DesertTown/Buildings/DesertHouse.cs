@@ -1,0 +1,44 @@
+namespace Parapet.Content.Environments.DesertTown.Buildings;
+
+/// <summary>A flat-roofed plaster house about the origin, dressed bay by bay. Its roof can be stood on.</summary>
+public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wall, Paint Trim)
+{
+    public const float Storey = 2.9f;
+
+    private const float ParapetThickness = 0.26f;
+    private const float PlainBeyond = 6;
+
+    public float Roof => Floors * Storey;
+
+    /// <summary>Leaves the roof empty and its parapet low, for soldiers to be seen on.</summary>
+    public bool IsRoofBare { get; init; }
+
+    private float ParapetHeight => IsRoofBare ? 0.5f : 0.9f;
+
+    public void Build(Site site)
+    {
+        var style = new DesertFacade(Wall, Trim, ParapetHeight, IsPlain: site.Remoteness > PlainBeyond);
+        site.Solid(0, Roof / 2, 0, Width, Roof, Depth);
+        site.Draw(m => m.Floor(Wall.Mix(DesertPaints.Limestone, 0.5f), Width, Depth, Roof));
+        for (int side = 0; side < 4; side++)
+        {
+            var (length, distance) = side % 2 == 0 ? (Width, Depth / 2) : (Depth, Width / 2);
+            using var turned = site.At(0, 0, 0, side * 90);
+            using var face = site.At(0, 0, -distance);
+            site.Solid(0, Roof + ParapetHeight / 2, ParapetThickness / 2, length, ParapetHeight, ParapetThickness);
+            var dressing = side == 2 ? style with { IsPlain = true } : style;
+            site.Draw(
+                (m, dice) =>
+                {
+                    dressing.Draw(m, dice, length, Floors);
+                    using var inside = m.At(0, Roof, ParapetThickness, yaw: 180);
+                    m.WallFace(length, ParapetHeight, 1.5f, _ => Wall);
+                }
+            );
+        }
+        if (IsRoofBare)
+            return;
+        using var roof = site.At(0.6f, Roof, 0.3f);
+        site.Draw((m, dice) => RoofThings.Any(m, dice, Wall, Trim));
+    }
+}
