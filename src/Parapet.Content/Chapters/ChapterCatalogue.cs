@@ -11,14 +11,10 @@ public static class ChapterCatalogue
     public static IReadOnlyList<Chapter> Chapters { get; } =
     [
         new("desert_town", new DesertSetting(), DesertMissions.All),
-        // pine
         new("pine_outpost", new PineSetting(), PineMissions.All),
-        // harbour
         new("harbour", new HarbourSetting(), HarbourMissions.All),
-        // train
-        new("train", new DesertSetting(), DesertMissions.All),
+        new("train", new TrainSetting(), TrainMissions.All),
         new("snow_base", new SnowSetting(), SnowMissions.All),
-        // refinery
         new("refinery", new RefinerySetting(), RefineryMissions.All),
     ];
 

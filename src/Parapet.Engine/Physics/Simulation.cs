@@ -32,6 +32,9 @@ internal sealed class Simulation
     }
 
     public static Simulation Current => Slot.Value;
+    public static Simulation? Live => Slot.Live;
+
+    public IReadOnlyList<LooseBody> Bodies => _bodies;
 
     public static World CreateWorld() =>
         new()

@@ -13,7 +13,12 @@ public static class MissionAlbum
         using var run = new Runtime(new Surroundings().CreateHost());
         var layout = new MissionLayout(mission, setting, difficulty: 0);
         var camera = new SceneObject("Camera").Add(new Camera());
-        SceneLoader.Open(new("Setting", [setting.BuildScene, () => layout.Scenery, () => camera.Object]));
+        var scene = setting.BuildScene();
+        SceneLoader.Open(new("Setting", [() => scene, () => layout.Scenery, () => camera.Object]));
+
+        // A train's scenery waits for a level to tell it where the player starts, and here there is none.
+        scene.FindBelow<FloatingAreaController>()?.SwapBehind(layout.Fights[0].Run[0]);
+        scene.FindBelow<DistanceChecker>()?.SelectWagons(layout.Fights[0].Run[0]);
 
         foreach (var (index, fight) in layout.Fights.Index())
         {

@@ -31,6 +31,7 @@ public sealed partial class ChapterManager : Component
     public required Variable<bool> isInterstitialOnGameStart;
 
     public static ChapterManager Instance => Slot.Value;
+    public static ChapterManager? Live => Slot.Live;
 
     /// <summary>The chapter being played; between missions, the one played last.</summary>
     public ChapterItem CurrentChapter

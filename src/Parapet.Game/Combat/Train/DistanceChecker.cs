@@ -7,7 +7,7 @@ public sealed class DistanceChecker : Component
 
     protected override void OnStart() => this.WhenLevelExists(SelectWagons);
 
-    private void SelectWagons(Vector3 spawn)
+    public void SelectWagons(Vector3 spawn)
     {
         foreach (var (wagon, distanceThreshold) in wagons)
             wagon.Active = Vector3.Distance(wagon.Position, spawn) <= distanceThreshold;

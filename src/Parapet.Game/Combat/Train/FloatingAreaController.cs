@@ -16,10 +16,10 @@ public sealed class FloatingAreaController : Component
     /// <summary>The length of one segment.</summary>
     public float swapDistance = 25;
 
-    protected override void OnStart() =>
-        this.WhenLevelExists(spawn =>
-            swapPosition.Position = swapPosition.Position with { Z = spawn.Z - SwapDistanceBehindPlayer }
-        );
+    public void SwapBehind(Vector3 spawn) =>
+        swapPosition.Position = swapPosition.Position with { Z = spawn.Z - SwapDistanceBehindPlayer };
+
+    protected override void OnStart() => this.WhenLevelExists(SwapBehind);
 
     protected override void OnUpdate()
     {

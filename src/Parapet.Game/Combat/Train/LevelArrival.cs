@@ -9,7 +9,7 @@ internal static class LevelArrival
     private static Routine Await(Action<Vector3> useSpawnPoint)
     {
         LevelController? level;
-        while ((level = ChapterManager.Instance.CurrentLevelController) is not { IsDestroyed: false })
+        while ((level = ChapterManager.Live?.CurrentLevelController) is not { IsDestroyed: false })
             yield return Wait.Frame;
         useSpawnPoint(level.playerSpawnPoint.Position);
     }

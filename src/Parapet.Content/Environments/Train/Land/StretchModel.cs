@@ -1,0 +1,122 @@
+namespace Parapet.Content.Environments.Train.Land;
+
+/// <summary>Draws one stretch of the highland, from z = 0 forwards, with the track bed at height 0.</summary>
+internal sealed class StretchModel(int index)
+{
+    private const int Rows = 15;
+    private const float RowLength = LandStretch.Length / Rows;
+    private const float SteepestSoil = 0.72f;
+    private const float LandmarkRoom = 9;
+
+    private static readonly Paint Gold = new(0xD9B23E, grain: 0.6f);
+    private static readonly Paint Moss = new(0x8FA53C, grain: 0.6f);
+    private static readonly Paint FallenLeaves = new(0xD98A2B);
+    private static readonly Paint Crag = new(0x9C9AA6, grain: 1);
+    private static readonly Paint Shingle = new(0xD8C9A4, grain: 1);
+    private static readonly Paint Water = new(0x1F9CC8, gloss: 0.5f, glow: 0.25f);
+
+    private readonly LandStretch _stretch = Highland.Stretches[index];
+    private readonly Dice _dice = new(index + 1);
+    private readonly float _start = index * LandStretch.Length;
+
+    public void Draw(MeshBuilder m)
+    {
+        PermanentWay.Draw(m, _dice, _stretch.IsViaduct);
+        foreach (int side in (int[])[-1, 1])
+        {
+            Terrain(m, side);
+            Waters(m, side);
+            Vegetation(m, side);
+        }
+        if (_stretch.Landmark is var (shape, x))
+        {
+            using var _ = m.At(OnGround(x, LandStretch.Length / 2), yaw: x < 0 ? -20 : 20);
+            shape(m);
+        }
+    }
+
+    private Vector3 OnGround(float x, float z) => new(x, Highland.HeightAt(x, _start + z), z);
+
+    private void Terrain(MeshBuilder m, int side)
+    {
+        for (int column = 0; column < Highland.Offsets.Length - 1; column++)
+        {
+            var (left, right) = side > 0 ? (column, column + 1) : (column + 1, column);
+            for (int row = 0; row < Rows; row++)
+            {
+                Facet(m, Corner(left, row), Corner(left, row + 1), Corner(right, row + 1));
+                Facet(m, Corner(left, row), Corner(right, row + 1), Corner(right, row));
+            }
+        }
+
+        // Corners are pushed outwards by uneven amounts, which breaks a cliff into buttresses.
+        Vector3 Corner(int column, int row)
+        {
+            float x = side * Highland.Offsets[column];
+            float push = column < 2 ? 0 : 2.6f * Highland.Patches(x * 0.8f, _start + row * RowLength, RowLength);
+            return OnGround(x, row * RowLength) + Vector3.Right * side * push;
+        }
+    }
+
+    private void Facet(MeshBuilder m, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var centre = (a + b + c) / 3;
+        float patch = Highland.Patches(centre.X, _start + centre.Z, 10);
+        var paint =
+            Vector3.Cross(b - a, c - a).Normalized.Y < SteepestSoil ? Crag.Mix(Shingle, patch * 0.7f)
+            : centre.Y < Highland.WaterLevel + 1.5f ? Shingle
+            : patch < 0.5f ? Moss.Mix(Gold, patch * 2)
+            : Gold.Mix(FallenLeaves, patch * 2 - 1);
+        m.Polygon(paint * _dice.Range(0.92f, 1.05f), a, b, c);
+    }
+
+    private void Waters(MeshBuilder m, int side)
+    {
+        const float Width = 76;
+        if (Enumerable.Range(0, 3).All(i => OnGround(side * 22, i * LandStretch.Length / 2).Y > Highland.WaterLevel))
+            return;
+        m.Grid(
+            6,
+            6,
+            (u, v) => new(side * Width / 2 + (v - 0.5f) * Width, Highland.WaterLevel, u * LandStretch.Length),
+            p => Water.Mix(new(0x6FD6E0), Highland.Patches(p.X, _start + p.Z, 10))
+        );
+        for (int ripple = 0; ripple < 40; ripple++)
+        {
+            var (x, z) = (side * _dice.Range(10f, 45f), _dice.Range(0, LandStretch.Length));
+            m.Patch(new(0xE4F8FF, glow: 0.5f), x, Highland.WaterLevel + 0.08f, z, _dice.Range(0.6f, 2.4f), 0.5f);
+        }
+    }
+
+    private void Vegetation(MeshBuilder m, int side)
+    {
+        bool isOpen = _stretch.SideAt(side) == Landform.Meadow;
+        Sow(m, side, isOpen ? 2 : 13, 12.8f, 22, AutumnPlants.NearTrees);
+        Sow(m, side, isOpen ? 4 : 22, 22, 46, AutumnPlants.FarTrees);
+        Sow(m, side, 26, 46, 104, AutumnPlants.FarTrees, scale: 1.4f);
+        Sow(m, side, 12, 9.4f, 12.5f, AutumnPlants.Undergrowth);
+        if (isOpen)
+            Sow(m, side, 9, 12, 34, Steadings.Haystacks);
+    }
+
+    private void Sow(MeshBuilder m, int side, int count, float from, float to, Stamp[] kinds, float scale = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var foot = OnGround(side * _dice.Range(from, to), (i + _dice.Fraction()) * LandStretch.Length / count);
+            if (!CanGrowAt(foot))
+                continue;
+            using var _ = m.At(foot, yaw: _dice.Range(0f, 360f), scale: scale * _dice.Range(0.8f, 1.25f));
+            m.Add(_dice.Pick(kinds).Geometry);
+        }
+    }
+
+    private bool CanGrowAt(Vector3 foot)
+    {
+        float slope = MathF.Abs(foot.Y - OnGround(foot.X - 1.5f * MathF.Sign(foot.X), foot.Z).Y) / 1.5f;
+        bool isBuiltOn =
+            _stretch.Landmark is var (_, x)
+            && Vector3.Distance(foot.Flat, new(x, 0, LandStretch.Length / 2)) < LandmarkRoom;
+        return foot.Y > Highland.WaterLevel + 0.8f && slope < 0.8f && !isBuiltOn;
+    }
+}
