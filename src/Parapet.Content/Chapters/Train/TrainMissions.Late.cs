@@ -1,7 +1,7 @@
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Train.Cars.Engines;
 using static Parapet.Content.Environments.Train.Cars.Flatcars;
-using static Parapet.Content.Environments.Train.Cars.Freight;
+using static Parapet.Content.Environments.Train.Cars.GoodsCars;
 using static Parapet.Content.Environments.Train.Cars.Roofed;
 using static Parapet.Content.Environments.Train.Cars.TrainCovers;
 using static Parapet.Content.Environments.Train.Cars.WarCars;

@@ -1,7 +1,7 @@
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Train.Cars.Engines;
 using static Parapet.Content.Environments.Train.Cars.Flatcars;
-using static Parapet.Content.Environments.Train.Cars.Freight;
+using static Parapet.Content.Environments.Train.Cars.GoodsCars;
 using static Parapet.Content.Environments.Train.Cars.Roofed;
 using static Parapet.Content.Environments.Train.Cars.TrainCovers;
 using static Parapet.Content.Environments.Train.Cars.WarCars;
@@ -12,7 +12,18 @@ namespace Parapet.Content.Chapters.Train;
 public static partial class TrainMissions
 {
     public static Mission[] All =>
-        [AllAboard, TimberRun, OverTheTop, Broadside, Rearguard, Stowaway, BadChemistry, HeavyMetal, RunningBattle, EndOfTheLine];
+        [
+            AllAboard,
+            TimberRun,
+            OverTheTop,
+            Broadside,
+            Rearguard,
+            Stowaway,
+            BadChemistry,
+            HeavyMetal,
+            RunningBattle,
+            EndOfTheLine,
+        ];
 
     private static Mission AllAboard =>
         new("All Aboard")

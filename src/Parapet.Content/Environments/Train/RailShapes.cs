@@ -26,7 +26,7 @@ internal static class RailShapes
         }
 
         /// <summary>A band of yellow and black stripes about its centre, facing -z.</summary>
-        public void WarningBand(float x, float y, float z, float w, float h)
+        public void Chevrons(float x, float y, float z, float w, float h)
         {
             int stripes = Math.Max(2, (int)(w / h / 1.6f));
             float step = w / stripes;

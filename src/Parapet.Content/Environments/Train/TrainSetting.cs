@@ -14,7 +14,13 @@ public sealed class TrainSetting : Setting
                 Afternoon(),
                 new MovingGround { Level = Railway.BedLevel + 0.35f, Velocity = -Vector3.Forward * Railway.Speed },
             ],
-            Children = [LandBelt.Build(), RestOfTheTrain(), EffectTemplates.Weather(WeatherKind.Wind), TrainEffects.Leaves()],
+            Children =
+            [
+                LandBelt.Build(),
+                RestOfTheTrain(),
+                EffectTemplates.Weather(WeatherKind.Wind),
+                TrainEffects.Leaves(),
+            ],
         };
 
     // A mission brings its cars, and all else moves.
@@ -42,8 +48,8 @@ public sealed class TrainSetting : Setting
     {
         Wagon[] wagons =
         [
-            .. Rake(Railway.Front, 1, Freight.Tanker, Roofed.Boxcar, Engines.Tender, Engines.Locomotive),
-            .. Rake(Railway.Tail, -1, Freight.Timber, Roofed.Boxcar),
+            .. Rake(Railway.Front, 1, GoodsCars.Tanker, Roofed.Boxcar, Engines.Tender, Engines.Locomotive),
+            .. Rake(Railway.Tail, -1, GoodsCars.Timber, Roofed.Boxcar),
         ];
         return new("Wagons")
         {

@@ -22,7 +22,10 @@ internal static class Cargo
     public static readonly SetPiece Sleepers = Low(1.4f, SleeperStack);
     public static readonly SetPiece Vent = Low(1.3f, VentShape);
     public static readonly SetPiece WideVent = Low(2, VentShape);
-    public static readonly SetPiece WideBale = Low(2.1f, (m, width) => BaleShape(m, BlueCanvas, new(width, LowHeight, 0.7f)));
+    public static readonly SetPiece WideBale = Low(
+        2.1f,
+        (m, width) => BaleShape(m, BlueCanvas, new(width, LowHeight, 0.7f))
+    );
 
     private static readonly Stamp ReelStamp = new(ReelShape, 0.06f);
 
@@ -62,9 +65,24 @@ internal static class Cargo
     private static void ShieldShape(MeshBuilder m, float width)
     {
         float half = width / 2;
-        m.ExtrudeFront(Armour, 0.14f, 0.025f, (-half, 0), (half, 0), (half, 0.8f), (half - 0.18f, 1), (0.18f - half, 1), (-half, 0.8f));
-        m.WarningBand(0, 0.68f, -0.075f, width - 0.34f, 0.16f);
-        m.Rivets(Armour * 1.35f, new(0.22f - half, 0.88f, -0.07f), new(half - 0.22f, 0.88f, -0.07f), (int)(width * 4.5f));
+        m.ExtrudeFront(
+            Armour,
+            0.14f,
+            0.025f,
+            (-half, 0),
+            (half, 0),
+            (half, 0.8f),
+            (half - 0.18f, 1),
+            (0.18f - half, 1),
+            (-half, 0.8f)
+        );
+        m.Chevrons(0, 0.68f, -0.075f, width - 0.34f, 0.16f);
+        m.Rivets(
+            Armour * 1.35f,
+            new(0.22f - half, 0.88f, -0.07f),
+            new(half - 0.22f, 0.88f, -0.07f),
+            (int)(width * 4.5f)
+        );
         m.Box(Armour * 0.75f, 0, 0.05f, 0, width, 0.1f, 0.5f, 0.02f);
         m.Box(Armour * 0.85f, 0, 0.48f, -0.08f, width - 0.1f, 0.07f, 0.06f);
         m.BothSides(() =>
@@ -129,7 +147,9 @@ internal static class Cargo
         m.Box(DarkWood, 0, 0.06f, 0, size.X, 0.12f, size.Z);
         m.Blob(canvas, 0, size.Y / 2 + 0.03f, 0, size.X, size.Y - 0.04f, size.Z, 0.28f, 16);
         var rope = Burlap * 1.2f;
-        m.BothSides(() => m.Blob(rope, size.X * 0.27f, size.Y / 2 + 0.03f, 0, 0.045f, size.Y - 0.01f, size.Z + 0.03f, 0.28f));
+        m.BothSides(() =>
+            m.Blob(rope, size.X * 0.27f, size.Y / 2 + 0.03f, 0, 0.045f, size.Y - 0.01f, size.Z + 0.03f, 0.28f)
+        );
         m.Blob(rope, 0, size.Y * 0.55f, 0, size.X + 0.03f, 0.045f, size.Z + 0.03f, 0.28f, 16);
     }
 
@@ -139,7 +159,13 @@ internal static class Cargo
         for (int turn = 0; turn < 5; turn++)
         {
             float x = -0.55f + turn * 0.22f;
-            m.Rod(BlueCanvas * (0.7f + turn % 2 * 0.2f), new(x, 0, 0), new(x + 0.22f, 0, 0), 0.84f + turn % 2 * 0.03f, 12);
+            m.Rod(
+                BlueCanvas * (0.7f + turn % 2 * 0.2f),
+                new(x, 0, 0),
+                new(x + 0.22f, 0, 0),
+                0.84f + turn % 2 * 0.03f,
+                12
+            );
         }
         m.BothSides(() =>
         {

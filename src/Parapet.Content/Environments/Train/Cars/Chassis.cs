@@ -52,7 +52,7 @@ internal static class Chassis
             float z = end * (CarLength + Reach) / 2;
             m.Box(Iron * 1.5f, 0, height - 0.04f, z, 3.1f, 0.06f, Reach - 0.03f);
             using var _ = m.At(0, height, z, pitch: 90);
-            m.WarningBand(0, 0, 0, 3, Reach * 0.6f);
+            m.Chevrons(0, 0, 0, 3, Reach * 0.6f);
         }
     }
 
@@ -103,7 +103,12 @@ internal static class Chassis
             m.BothSides(() =>
             {
                 var paint = Tread * dice.Range(0.88f, 1.08f);
-                m.Grid(3, 3, (u, v) => new(0.015f + v * (CarWidth / 2 - 0.12f), 0, z + u * (Pitch - 0.04f)), _ => paint);
+                m.Grid(
+                    3,
+                    3,
+                    (u, v) => new(0.015f + v * (CarWidth / 2 - 0.12f), 0, z + u * (Pitch - 0.04f)),
+                    _ => paint
+                );
                 m.Patch(RailShapes.Warning, 1.6f, 0.008f, z + Pitch / 2, 0.12f, Pitch * 0.7f);
                 for (int rib = 1; rib < 5; rib++)
                     m.Patch(paint * 1.2f, 0.75f, 0.006f, z + rib * Pitch / 5, 1.1f, 0.05f);

@@ -23,7 +23,13 @@ public static class Flatcars
 
     public static readonly RailCar StairsUp = new(Staircase)
     {
-        Aisle = [new(0, 0, -RailCar.Landing), new(0, 0, StairFoot), new(0, Roof, StairHead), new(0, Roof, RailCar.Landing)],
+        Aisle =
+        [
+            new(0, 0, -RailCar.Landing),
+            new(0, 0, StairFoot),
+            new(0, Roof, StairHead),
+            new(0, Roof, RailCar.Landing),
+        ],
     };
     public static readonly RailCar StairsDown = StairsUp.Turned;
 
@@ -124,7 +130,7 @@ public static class Flatcars
             {
                 for (int rib = -3; rib <= 3; rib++)
                     m.Box(wall * 0.72f, side * 1.86f, 0.47f, rib * 1.2f, 0.2f, 0.96f, 0.12f);
-                m.WarningBand(side * 1.2f, 0.7f, -3.77f, 1.1f, 0.2f);
+                m.Chevrons(side * 1.2f, 0.7f, -3.77f, 1.1f, 0.2f);
             });
         }
         site.Put(Hazards.ToxicBarrel, 1.25f, -0.6f);
@@ -167,7 +173,7 @@ public static class Flatcars
             m.BothSides(() =>
             {
                 m.Handrail(RailShapes.Warning, new(Width / 2, 0, StairFoot), new(Width / 2, Roof, StairHead), 4);
-                m.WarningBand(1.3f, Roof - 0.4f, StairHead - 0.01f, 0.8f, 0.24f);
+                m.Chevrons(1.3f, Roof - 0.4f, StairHead - 0.01f, 0.8f, 0.24f);
                 m.Box(Materials.Glass, 1.72f, 1.7f, StairHead + Depth / 2, 0.1f, 0.6f, 1.6f);
             });
         });

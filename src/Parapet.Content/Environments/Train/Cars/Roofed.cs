@@ -14,8 +14,15 @@ public static class Roofed
     private const float Half = 1.8f;
 
     private static readonly int[] BoxcarColours = [0x2E8FA3, 0x3F6FC0, 0x5E9460, 0xD9A441];
-    private static readonly Stamp[] Boxcars = [.. BoxcarColours.Select(hex => new Stamp(m => BoxcarShape(m, new(hex, grain: 1))))];
-    private static readonly Stamp[] Coaches = [new(m => CoachShape(m, new(0x1F6B5C))), new(m => CoachShape(m, new(0x27488F)))];
+    private static readonly Stamp[] Boxcars =
+    [
+        .. BoxcarColours.Select(hex => new Stamp(m => BoxcarShape(m, new(hex, grain: 1)))),
+    ];
+    private static readonly Stamp[] Coaches =
+    [
+        new(m => CoachShape(m, new(0x1F6B5C))),
+        new(m => CoachShape(m, new(0x27488F))),
+    ];
     private static readonly Stamp[] Casemates = [new(CasemateShape)];
 
     public static readonly RailCar Boxcar = Closed(Boxcars);
@@ -79,7 +86,12 @@ public static class Roofed
                 {
                     m.Handrail(RailShapes.Warning, new(1.65f, LookoutFloor, -5.4f), new(1.65f, LookoutFloor, 3), 6);
                     for (int leg = -1; leg <= 1; leg++)
-                        m.Beam(Cargo.Armour, new(1.3f, Roof, leg * 3.6f), new(1.6f, LookoutFloor - 0.2f, leg * 3.6f), 0.18f);
+                        m.Beam(
+                            Cargo.Armour,
+                            new(1.3f, Roof, leg * 3.6f),
+                            new(1.6f, LookoutFloor - 0.2f, leg * 3.6f),
+                            0.18f
+                        );
                 });
             }
         );
@@ -90,7 +102,15 @@ public static class Roofed
         const int Sheets = 8;
         const float Sheet = CarLength / Sheets;
         var dice = new Dice(Sheets);
-        m.ExtrudeFront(paint * 0.85f, CarLength + 0.1f, 0, (-Half - 0.08f, Eaves), (Half + 0.08f, Eaves), (1.5f, Roof - 0.02f), (-1.5f, Roof - 0.02f));
+        m.ExtrudeFront(
+            paint * 0.85f,
+            CarLength + 0.1f,
+            0,
+            (-Half - 0.08f, Eaves),
+            (Half + 0.08f, Eaves),
+            (1.5f, Roof - 0.02f),
+            (-1.5f, Roof - 0.02f)
+        );
         for (int sheet = 0; sheet < Sheets; sheet++)
         {
             var (z, shade) = (sheet * Sheet - CarLength / 2, paint * dice.Range(0.92f, 1.06f));
@@ -127,7 +147,14 @@ public static class Roofed
         {
             const int Count = 8;
             for (int board = 0; board < Count; board++)
-                m.Plate(paint * (0.9f + board % 3 * 0.07f), 0, (board + 0.5f) * Eaves / Count, 0, length, Eaves / Count);
+                m.Plate(
+                    paint * (0.9f + board % 3 * 0.07f),
+                    0,
+                    (board + 0.5f) * Eaves / Count,
+                    0,
+                    length,
+                    Eaves / Count
+                );
             m.BothSides(() => m.Box(paint * 0.6f, length / 2 - 0.06f, Eaves / 2, 0, 0.16f, Eaves, 0.1f));
         }
 
@@ -152,7 +179,7 @@ public static class Roofed
             m.BothSides(() => m.Box(paint * 0.6f, 0.6f, Eaves / 2, 0, 0.12f, Eaves, 0.12f));
             m.Ladder(RailShapes.Warning, 1.2f, 0, -0.1f, Roof - 0.1f);
             m.Plate(Cream, -1.2f, 1.75f, -0.01f, 0.7f, 0.4f);
-            m.WarningBand(0, 0.22f, -0.07f, length - 0.3f, 0.22f);
+            m.Chevrons(0, 0.22f, -0.07f, length - 0.3f, 0.22f);
         }
     }
 
@@ -205,12 +232,21 @@ public static class Roofed
             {
                 using var _ = m.At((plate + 0.5f) * width - length / 2, 0, 0);
                 var paint = Cargo.Armour * (plate % 2 == 0 ? 1 : 0.86f);
-                m.Extrude(paint, width - 0.04f, 0, (0.1f, -0.45f), (-0.2f, -0.45f), (-0.2f, 0.9f), (0, Eaves), (0.1f, Eaves));
+                m.Extrude(
+                    paint,
+                    width - 0.04f,
+                    0,
+                    (0.1f, -0.45f),
+                    (-0.2f, -0.45f),
+                    (-0.2f, 0.9f),
+                    (0, Eaves),
+                    (0.1f, Eaves)
+                );
                 m.Box(Iron * 0.4f, 0, 1.6f, -0.1f, width * 0.5f, 0.16f, 0.08f);
                 m.Box(paint * 1.25f, 0, 1.73f, -0.14f, width * 0.6f, 0.06f, 0.2f);
                 m.Rivets(paint * 1.4f, new(-width * 0.36f, 0.75f, -0.2f), new(width * 0.36f, 0.75f, -0.2f), 3);
             }
-            m.WarningBand(0, 0.25f, -0.21f, length - 0.1f, 0.3f);
+            m.Chevrons(0, 0.25f, -0.21f, length - 0.1f, 0.3f);
         }
     }
 }

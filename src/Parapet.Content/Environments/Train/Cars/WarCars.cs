@@ -97,20 +97,24 @@ public static class WarCars
         var armour = Cargo.Armour;
         m.Lathe(armour * 0.7f, [(1.7f, 0), (1.7f, 0.5f), (1.4f, 0.55f), (1.4f, 0.9f)], 14);
         m.Extrude(armour * 1.1f, 3, 0.12f, (-1.8f, 0.85f), (1.8f, 0.85f), (1.7f, 2.9f), (-1.1f, 2.9f), (-1.8f, 1.6f));
-        m.WarningBand(0, 1.2f, -1.81f, 2.7f, 0.3f);
+        m.Chevrons(0, 1.2f, -1.81f, 2.7f, 0.3f);
         m.BothSides(() =>
         {
             m.Box(Iron * 0.5f, 1.5f, 2.2f, 0, 0.06f, 0.16f, 1.2f);
             using var _ = m.At(0.62f, 2.05f, -1.3f, yaw: -5, pitch: -58);
             m.Lathe(Burlap, [(0.42f, 0), (0.36f, 0.5f), (0.27f, 0.7f)], 8);
-            m.Lathe(armour * 0.8f, [(0.24f, 0), (0.24f, 2.2f), (0.17f, 2.3f), (0.14f, 5.6f), (0.22f, 5.65f), (0.22f, 6.2f), (0.1f, 6.2f)], 10);
+            m.Lathe(
+                armour * 0.8f,
+                [(0.24f, 0), (0.24f, 2.2f), (0.17f, 2.3f), (0.14f, 5.6f), (0.22f, 5.65f), (0.22f, 6.2f), (0.1f, 6.2f)],
+                10
+            );
         });
     }
 
     private static void RocketShape(MeshBuilder m)
     {
         m.Box(Hull, 0, 0.9f, 3.2f, 2, 1.8f, 3.4f, 0.1f, 0.85f);
-        m.WarningBand(0, 0.3f, 1.49f, 1.7f, 0.26f);
+        m.Chevrons(0, 0.3f, 1.49f, 1.7f, 0.26f);
         m.BothSides(() => m.Rod(new(0xD8DEE4, gloss: 0.5f), new(0.5f, 1.6f, 1.9f), new(0.3f, 3.6f, 0.6f), 0.09f));
         using var _ = m.At(0, 2.3f, 4.9f, pitch: -62);
         m.Box(Hull * 0.8f, 0, 2.8f, -0.68f, 0.7f, 5.6f, 0.25f);
@@ -132,13 +136,24 @@ public static class WarCars
         m.Box(Iron, 0, 0.25f, 3.2f, 2.6f, 0.5f, 3);
         m.Box(yellow, 0, 1.65f, 3.2f, 3, 2.3f, 3.8f, 0.1f);
         m.Box(Glass, -0.9f, 2.05f, 1.75f, 1.24f, 0.8f, 0.96f);
-        m.WarningBand(0, 0.85f, 1.29f, 2.7f, 0.35f);
+        m.Chevrons(0, 0.85f, 1.29f, 2.7f, 0.35f);
         m.Rod(Iron, new(1.1f, 2.8f, 4.6f), new(1.1f, 3.9f, 4.6f), 0.12f);
         foreach (var chord in (Vector3[])[new(0.4f, 0, 0), new(-0.4f, 0, 0), new(0, 0.5f, 0.5f)])
         {
             m.Beam(yellow, foot + chord, tip + chord * 0.4f, 0.13f);
             for (int bay = 0; bay < Bays; bay++)
-                m.Rod(yellow * 0.85f, Along(bay, chord), Along(bay + 1, chord.Y > 0 ? new(0.4f, 0, 0) : chord.X > 0 ? -chord : new(0, 0.5f, 0.5f)), 0.04f, 3);
+                m.Rod(
+                    yellow * 0.85f,
+                    Along(bay, chord),
+                    Along(
+                        bay + 1,
+                        chord.Y > 0 ? new(0.4f, 0, 0)
+                            : chord.X > 0 ? -chord
+                            : new(0, 0.5f, 0.5f)
+                    ),
+                    0.04f,
+                    3
+                );
         }
         m.Rod(Iron, tip, new(0.4f, 2.8f, 4.8f), 0.025f, 3);
         m.Rod(Iron, tip, tip with { Y = 5.9f }, 0.025f, 3);

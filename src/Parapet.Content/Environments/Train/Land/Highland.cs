@@ -15,20 +15,20 @@ internal static class Highland
 
     public static readonly LandStretch[] Stretches =
     [
-        new(Wood, Wood) { Overhead = Overheads.SignalGantry },
+        new(Wood, Wood) { Overhead = Crossings.SignalGantry },
         new(Wood, Meadow) { Landmark = (Steadings.Farm, 22) },
         new(Meadow, Wood) { Landmark = (Steadings.WaterTower, -13) },
         new(Cliff, Wood),
-        new(Cliff, River) { Overhead = Overheads.SignalGantry },
+        new(Cliff, River) { Overhead = Crossings.SignalGantry },
         new(Cliff, River) { Landmark = (Steadings.Keep, -22) },
         new(Wood, River),
         new(Lake, Lake),
-        new(Lake, Lake) { Overhead = Overheads.Truss },
+        new(Lake, Lake) { Overhead = Crossings.Truss },
         new(Wood, Wood) { Landmark = (Steadings.SignalBox, 13) },
         new(Wood, Cliff),
-        new(Cliff, Cliff) { Overhead = Overheads.Aqueduct },
+        new(Cliff, Cliff) { Overhead = Crossings.Aqueduct },
         new(River, Cliff),
-        new(River, Wood) { Overhead = Overheads.SignalGantry },
+        new(River, Wood) { Overhead = Crossings.SignalGantry },
         new(Lake, Lake),
         new(Meadow, Wood) { Landmark = (Steadings.Windmill, -19) },
         new(Meadow, Meadow) { Landmark = (Steadings.Farm, -24) },
@@ -51,7 +51,10 @@ internal static class Highland
     public static float HeightAt(float x, float along)
     {
         float place = along / LandStretch.Length + Stretches.Length - 0.5f;
-        var (behind, ahead) = (Stretches[(int)place % Stretches.Length], Stretches[((int)place + 1) % Stretches.Length]);
+        var (behind, ahead) = (
+            Stretches[(int)place % Stretches.Length],
+            Stretches[((int)place + 1) % Stretches.Length]
+        );
         float t = Blend.InverseLerp(0.5f - Transition, 0.5f + Transition, place % 1);
         float height = float.Lerp(Section(behind.SideAt(x), x), Section(ahead.SideAt(x), x), t * t * (3 - 2 * t));
         float roughness = Math.Clamp(height * 0.45f, 0, 7);

@@ -5,13 +5,17 @@ using static Parapet.Content.Environments.Train.Railway;
 namespace Parapet.Content.Environments.Train.Cars;
 
 /// <summary>Cars whose load fills them, so that the player fights them from another track.</summary>
-public static class Freight
+public static class GoodsCars
 {
     private const float LogTop = 1.75f;
     private const float Catwalk = 2.95f;
 
     private static readonly Stamp Logs = new(LogShape, 0.08f);
-    private static readonly Stamp[] Vessels = [new(m => VesselShape(m, new(0xE6EAEE))), new(m => VesselShape(m, new(0xF0BE3A)))];
+    private static readonly Stamp[] Vessels =
+    [
+        new(m => VesselShape(m, new(0xE6EAEE))),
+        new(m => VesselShape(m, new(0xF0BE3A))),
+    ];
     private static readonly SetPiece Lorry = ArmyTruck.Painted(0x5C7F58, 0xD9CBA0);
 
     public static readonly RailCar Timber = new RailCar(Chassis.Planked).Carrying(TimberLoad);
@@ -25,7 +29,14 @@ public static class Freight
     {
         site.Draw(Logs);
         site.Solid(0, LogTop / 2, 0, 3.3f, LogTop, 10);
-        site.Post(Open, -0.6f, LogTop, -2.4f, entry: new(-0.5f, LogTop, 4), round: [new(0, LogTop, 3), new(0, LogTop, -3)]);
+        site.Post(
+            Open,
+            -0.6f,
+            LogTop,
+            -2.4f,
+            entry: new(-0.5f, LogTop, 4),
+            round: [new(0, LogTop, 3), new(0, LogTop, -3)]
+        );
         site.Post(Open, 0.7f, LogTop, 0.5f, entry: new(0.6f, LogTop, 4.2f));
     }
 
@@ -34,7 +45,14 @@ public static class Freight
         site.Draw(site.Dice.Pick(Vessels));
         site.Solid(0, 1.45f, 0, 2.8f, 1.7f, 10);
         site.Solid(0, Catwalk / 2, 0, 1.6f, Catwalk, 9);
-        site.Post(Open, 0, Catwalk, -2.8f, entry: new(0, Catwalk, 3.4f), round: [new(0, Catwalk, 2), new(0, Catwalk, -3)]);
+        site.Post(
+            Open,
+            0,
+            Catwalk,
+            -2.8f,
+            entry: new(0, Catwalk, 3.4f),
+            round: [new(0, Catwalk, 2), new(0, Catwalk, -3)]
+        );
         site.Post(Open, 0.1f, Catwalk, 1, entry: new(0, Catwalk, 4));
     }
 
@@ -100,15 +118,35 @@ public static class Freight
         using (m.At(0, 1.48f, 0, pitch: 90))
         {
             m.Lathe(
-                shell with { Gloss = 0.35f, Grain = 0.5f },
-                [(0, -5.3f), (0.7f, -5.2f), (1.2f, -4.95f), (Radius, -4.5f), (Radius, 0), (Radius, 4.5f), (1.2f, 4.95f), (0.7f, 5.2f), (0, 5.3f)],
+                shell with
+                {
+                    Gloss = 0.35f,
+                    Grain = 0.5f,
+                },
+                [
+                    (0, -5.3f),
+                    (0.7f, -5.2f),
+                    (1.2f, -4.95f),
+                    (Radius, -4.5f),
+                    (Radius, 0),
+                    (Radius, 4.5f),
+                    (1.2f, 4.95f),
+                    (0.7f, 5.2f),
+                    (0, 5.3f),
+                ],
                 16
             );
             for (int band = -1; band <= 1; band++)
-                m.Lathe(Cargo.BlueCanvas, [(Radius + 0.02f, band * 3.4f - 0.25f), (Radius + 0.02f, band * 3.4f + 0.25f)], 16);
+                m.Lathe(
+                    Cargo.BlueCanvas,
+                    [(Radius + 0.02f, band * 3.4f - 0.25f), (Radius + 0.02f, band * 3.4f + 0.25f)],
+                    16
+                );
         }
         m.Box(Cargo.Armour, 0, Catwalk - 0.05f, 0, 1.6f, 0.1f, 9);
-        m.BothSides(() => m.Handrail(RailShapes.Warning, new(0.78f, Catwalk, -4.4f), new(0.78f, Catwalk, 4.4f), 5, 0.6f));
+        m.BothSides(() =>
+            m.Handrail(RailShapes.Warning, new(0.78f, Catwalk, -4.4f), new(0.78f, Catwalk, 4.4f), 5, 0.6f)
+        );
         foreach (int end in (int[])[-1, 1])
         {
             m.Box(Iron, 0, 0.35f, end * 3.4f, 2.8f, 0.7f, 0.6f, taper: 0.8f);

@@ -3,7 +3,7 @@ using static Parapet.Content.Environments.Common.Materials;
 namespace Parapet.Content.Environments.Train.Land;
 
 /// <summary>What spans the line, about its middle. All of it clears the tallest wagon and the camera above that.</summary>
-internal static class Overheads
+internal static class Crossings
 {
     private const float Clearance = 11.5f;
     private const float HalfSpan = 9.6f;
@@ -73,7 +73,13 @@ internal static class Overheads
                 masonry,
                 3,
                 0,
-                [(0, Deck), (24, Deck), (24, -1), (Arc(0, 0).X, -1), .. Enumerable.Range(0, Stones + 1).Select(i => Arc(i, 0))]
+                [
+                    (0, Deck),
+                    (24, Deck),
+                    (24, -1),
+                    (Arc(0, 0).X, -1),
+                    .. Enumerable.Range(0, Stones + 1).Select(i => Arc(i, 0)),
+                ]
             );
             for (int i = 0; i < Stones; i++)
             {
