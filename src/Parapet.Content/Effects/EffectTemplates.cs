@@ -20,10 +20,8 @@ public static class EffectTemplates
     public static readonly Template<ParticleEffect> MetalImpact = OneOff("MetalImpact", ImpactEffects.Metal);
     public static readonly Template<ParticleEffect> ExplosiveImpact = OneOff("ExplosiveImpact", BlastEffects.Burst);
 
-    public static readonly Template<ParticleEffect> Muzzle = MuzzleFlash(ShotStyle.Default, 0.2f);
     public static readonly Template<ParticleEffect> EnemyMuzzle = MuzzleFlash(ShotStyle.Enemy, 0.36f, isLit: false);
     public static readonly Template<ParticleEffect> AllyMuzzle = MuzzleFlash(ShotStyle.Default, 0.22f, isLit: false);
-    public static readonly Template<BulletController> Tracer = TracerEffects.Streak(ShotStyle.Default, 0.035f);
     public static readonly Template<BulletController> EnemyTracer = TracerEffects.Streak(ShotStyle.Enemy, 0.03f);
     public static readonly Template<BulletController> AllyTracer = TracerEffects.Streak(ShotStyle.Ally, 0.03f);
 

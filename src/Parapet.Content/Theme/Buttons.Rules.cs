@@ -3,11 +3,7 @@ namespace Parapet.Content.Theme;
 // Buttons that come with their component of the rules. The component's Button is the widget to place.
 public static partial class Buttons
 {
-    /// <summary>Offers an ad: the video mark and the caption while one is ready, a spinner while it loads.</summary>
-    public static RewardedButton Rewarded(string term, float width, float height = Metrics.ButtonHeight) =>
-        Rewarded(Raised(term, Palette.Blue, width, height));
-
-    /// <summary>Makes any raised button offer an ad. What else is on its face stays in both looks.</summary>
+    /// <summary>Makes a button offer an ad: the video mark and its caption while one is ready, a spinner while it loads.</summary>
     public static RewardedButton Rewarded(RaisedButton button)
     {
         var ready = new Widget("Ready").Filling().Holding(button.Caption.Led(Symbols.Video));

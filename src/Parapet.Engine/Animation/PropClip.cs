@@ -2,7 +2,7 @@ namespace Parapet.Engine.Animation;
 
 /// <summary>
 /// A piece of motion for <see cref="Animator.ForProp"/>. With neither <see cref="Trigger"/> nor <see cref="When"/> it
-/// begins by <see cref="Animator.Play"/>, or after the clip that names it as <see cref="Then"/>.
+/// begins by <see cref="Animator.Play"/>. When it ends, its last pose stays.
 /// </summary>
 /// <param name="Show">Poses things as they are so many seconds into the clip, usually from a <see cref="Curve"/> or two.</param>
 public sealed record PropClip(string Name, float Seconds, Action<float> Show)
@@ -14,9 +14,6 @@ public sealed record PropClip(string Name, float Seconds, Action<float> Show)
     public Func<Animator, bool>? When { get; init; }
 
     public bool Loops { get; init; }
-
-    /// <summary>The clip that follows. Without one the last pose stays.</summary>
-    public string? Then { get; init; }
 
     public (float Time, string Name)[] Events { get; init; } = [];
 }

@@ -13,13 +13,7 @@ internal sealed class PropRig(PropClip[] clips) : IPoseRig
         var starts = clips
             .Where(clip => clip.Trigger is not null || clip.When is not null)
             .Select(clip => new AnimatorTransition(clip.Name) { Trigger = clip.Trigger, When = clip.When });
-        List<AnimatorTransition> transitions = [.. starts];
-        foreach (var clip in clips)
-        {
-            if (clip.Then is { } next)
-                transitions.Add(new(next) { From = [clip.Name], AtEnd = true });
-        }
-        return new(ChannelCount, new AnimatorLayer(states, [.. transitions]));
+        return new(ChannelCount, new AnimatorLayer(states, [.. starts]));
     }
 
     public void Apply(ReadOnlySpan<float> pose, float seconds)

@@ -9,7 +9,6 @@ public sealed class ModelSprite(Template model, int width = 256, int height = 25
     public Template Model { get; } = model;
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public override float? Aspect => (float)Width / Height;
 
     /// <summary>
     /// The pitch, yaw and roll of the camera. At zero it sees the model's back; a yaw of 180 sees its front, and one of

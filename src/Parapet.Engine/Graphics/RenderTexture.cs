@@ -5,5 +5,4 @@ public sealed class RenderTexture(int width, int height) : Sprite
 {
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public override float? Aspect => (float)Width / Height;
 }

@@ -13,8 +13,6 @@ public static class Blend
 
     public static Rgba Lerp(Rgba from, Rgba to, float t) => new(Vector4.Lerp(from.Channels, to.Channels, Clamp01(t)));
 
-    public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
-
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t));
 
     /// <summary>Where <paramref name="value"/> lies between the bounds; 0 when they are equal.</summary>

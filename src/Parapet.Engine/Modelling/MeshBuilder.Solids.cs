@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Modelling;
 
+// Closed shapes.
 public sealed partial class MeshBuilder
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Modelling;
 
+// The surfaces that every shape is made of.
 public sealed partial class MeshBuilder
 {
     private const float EdgeHighlight = 1.13f;

@@ -15,8 +15,6 @@ public sealed partial class MeshBuilder
     /// <summary>The bone that carries the shapes added from now on.</summary>
     public int Bone { get; set; }
 
-    public int TriangleCount => _indices.Count / 3;
-
     /// <summary>A mesh that is drawn by <paramref name="shape"/> when first needed.</summary>
     /// <param name="occlusionGrain">
     /// Above 0, shade is baked into the creases, at this size of detail: about 0.01 for a gun, 0.04 for a barrel and

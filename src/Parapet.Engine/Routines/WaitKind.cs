@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Routines;
 
+/// <summary>What ends a <see cref="Wait"/>.</summary>
 internal enum WaitKind
 {
     Frame,

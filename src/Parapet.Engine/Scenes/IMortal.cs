@@ -4,5 +4,4 @@ namespace Parapet.Engine.Scenes;
 public interface IMortal
 {
     bool IsDestroyed { get; }
-    Scene? Scene { get; }
 }

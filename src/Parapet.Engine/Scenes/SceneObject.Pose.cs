@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Scenes;
 
+// The local pose is stored; the world pose is worked out when it is next read.
 public partial class SceneObject
 {
     private Vector3 _position;

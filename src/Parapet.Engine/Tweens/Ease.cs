@@ -11,8 +11,6 @@ public static class Ease
 
     public static float OutQuad(float t) => 1 - InQuad(1 - t);
 
-    public static float InOutQuad(float t) => t < 0.5f ? InQuad(2 * t) / 2 : 1 - InQuad(2 - 2 * t) / 2;
-
     public static float InCubic(float t) => t * t * t;
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
@@ -28,8 +26,6 @@ public static class Ease
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
-
-    public static float OutElastic(float t) => 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 6.5f);
 
     public static float OutBounce(float t) =>
         t switch

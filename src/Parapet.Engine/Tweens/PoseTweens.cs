@@ -27,14 +27,6 @@ public static class PoseTweens
                 seconds
             );
 
-        public Tween TurnLocallyTo(Quaternion rotation, float seconds) =>
-            Tween.Custom(
-                target,
-                () => target.LocalRotation,
-                (from, t) => target.LocalRotation = Quaternion.Slerp(from, rotation, t),
-                seconds
-            );
-
         /// <summary>Turns by angles about its own axes, which may add up to more than a full turn.</summary>
         public Tween TurnBy(Vector3 angles, float seconds) =>
             Tween.Custom(
@@ -68,17 +60,6 @@ public static class PoseTweens
                     target,
                     () => target.LocalScale,
                     (from, t) => target.LocalScale = from + strength * Tremble(t, swingsPerSecond * seconds),
-                    seconds
-                )
-                .Eased(Ease.Linear);
-
-        /// <summary>Trembles about its place, and dies down there.</summary>
-        public Tween ShakePosition(float strength, float seconds, float swingsPerSecond = 10) =>
-            Tween
-                .Custom(
-                    target,
-                    () => target.LocalPosition,
-                    (from, t) => target.LocalPosition = from + strength * Tremble(t, swingsPerSecond * seconds),
                     seconds
                 )
                 .Eased(Ease.Linear);

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tweens;
 
+// The ways to make a tween.
 public abstract partial class Tween
 {
     /// <summary>How many tweens the current run has under way.</summary>

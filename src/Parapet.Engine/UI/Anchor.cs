@@ -21,11 +21,9 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public static Anchor Fill => new(0, 0, 1, 1);
     public static Anchor Wide => new(0, 0.5f, 1, 0.5f);
-    public static Anchor Tall => new(0.5f, 0, 0.5f, 1);
     public static Anchor TopEdge => new(0, 1, 1, 1);
     public static Anchor BottomEdge => new(0, 0, 1, 0);
     public static Anchor LeftEdge => new(0, 0, 0, 1);
-    public static Anchor RightEdge => new(1, 0, 1, 1);
 
     internal Vector2 Stretch => Max - Min;
 

@@ -35,9 +35,6 @@ public sealed class Label(string name, TextStyle? style = null) : Widget(name)
     /// <summary>Stands before the text, and is aligned and shrunk together with it.</summary>
     public Sprite? Icon { get; set; }
 
-    public Tween TintTo(Rgba colour, float seconds) =>
-        Tween.Colour(this, () => Colour, value => Colour = value, colour, seconds);
-
     protected internal override void Paint(Painter painter, Rect bounds)
     {
         _block ??= new();

@@ -6,8 +6,6 @@ public sealed class MarkerLayer(string name) : Widget(name)
     /// <summary>Drawn pointing right, and turned towards the object.</summary>
     public required Sprite Arrow { get; init; }
 
-    /// <summary>Drawn, at half the size, over a marked point that is in view.</summary>
-    public Sprite? InView { get; init; }
     public float MarkerSize { get; init; } = 96;
 
     protected internal override void Paint(Painter painter, Rect bounds)
@@ -21,8 +19,6 @@ public sealed class MarkerLayer(string name) : Widget(name)
             var seen = camera.ToScreen(marker.Point);
             if (seen.Z <= 0 || !new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY))
                 PaintArrow(painter, bounds, camera.Object.ToLocal(marker.Point).XY);
-            else if (InView is not null)
-                painter.Sprite(InView, Rect.Around(ToLocal(new(seen.XY, 0)).XY, new(MarkerSize / 2)));
         }
     }
 

@@ -122,9 +122,6 @@ public class Widget(string name) : SceneObject(name)
     public Tween SlideTo(Vector2 offset, float seconds) =>
         Tween.Vector(this, () => Offset, value => Offset = value, offset, seconds);
 
-    public Tween ResizeTo(Vector2 size, float seconds) =>
-        Tween.Vector(this, () => Size, value => Size = value, size, seconds);
-
     /// <summary>Lays the children out anew. Layouts also notice by themselves what changes among their children.</summary>
     public void RebuildLayout() => OnChildrenChanged();
 

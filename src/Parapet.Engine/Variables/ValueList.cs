@@ -28,8 +28,6 @@ public class ValueList<T>(params IEnumerable<T> items) : IReadOnlyList<T>
     /// <summary>Swaps the whole content without raising anything.</summary>
     public void Replace(IEnumerable<T> items) => _items = [.. items];
 
-    public int IndexOf(T item) => _items.IndexOf(item);
-
     public T? Find(Predicate<T> match) => _items.Find(match);
 
     public IEnumerator<T> GetEnumerator() => _items.GetEnumerator();

@@ -33,9 +33,6 @@ public sealed class Conifer
 
     private float Spread => 2.7f - 1.5f * _bareTrunk;
 
-    /// <summary>A tree of about the usual size.</summary>
-    public void Tree(Site site) => Tree(site, site.Dice.Range(0.8f, 1.25f));
-
     /// <summary>Only the trunk is solid.</summary>
     public void Tree(Site site, float scale)
     {

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Audio.Synthesis;
 
+// Filters, echoes and halls.
 public sealed partial class Waveform
 {
     private const float Flat = 0.707f;

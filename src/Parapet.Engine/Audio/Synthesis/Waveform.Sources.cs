@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Audio.Synthesis;
 
+// What a sound begins as: noise, tones and ringing bodies.
 public sealed partial class Waveform
 {
     /// <summary>White noise.</summary>

@@ -8,7 +8,6 @@ public sealed partial class Waveform(float seconds)
     private const float Ceiling = 0.92f;
 
     public float[] Samples { get; } = new float[(int)(seconds * Rate)];
-    public float Seconds => seconds;
 
     /// <summary>Mixes another sound in. What runs past the end is lost.</summary>
     public Waveform Add(Waveform other, float gain = 1, float at = 0)

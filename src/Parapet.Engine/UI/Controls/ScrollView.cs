@@ -39,7 +39,6 @@ public sealed class ScrollView : Control
     }
 
     public bool IsVertical => Axis == Axis.Vertical;
-    public bool IsHorizontal => Axis == Axis.Horizontal;
 
     /// <summary>From 0 at the left or the bottom to 1 at the right or the top. Only the view's own axis counts.</summary>
     public Vector2 ScrollPosition

@@ -35,6 +35,7 @@ public sealed class Slider(string name, Sprite? sprite = null) : Control(name, s
 
     internal override void Drag(Vector2 point, Vector2 moved) => Press(point);
 
+    // Setting the pivot, even to what it is, holds the handle by that point at either end too.
     private void PlaceHandle()
     {
         if (Handle is not null)

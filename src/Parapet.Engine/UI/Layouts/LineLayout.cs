@@ -2,13 +2,10 @@ namespace Parapet.Engine.UI.Layouts;
 
 /// <summary>
 /// Children one after another, each as long as its size times its scale. Those whose anchor stretches along the line
-/// share the room that is left.
+/// share the room that is left; without any, the line is centred.
 /// </summary>
 public abstract class LineLayout(string name, Axis axis) : Layout(name)
 {
-    /// <summary>Where the children stand when there is room to spare: 0 at the start, 1 at the end.</summary>
-    public float Justify { get; init; } = 0.5f;
-
     private protected override Axis Grows => axis;
 
     private protected override Vector2 Measure()
@@ -29,7 +26,7 @@ public abstract class LineLayout(string name, Axis axis) : Layout(name)
         for (int i = 0; i < Children.Count; i++)
             shares += Member(i) is { } child ? Share(child) : 0;
 
-        float at = shares > 0 ? 0 : spare * Justify;
+        float at = shares > 0 ? 0 : spare / 2;
         for (int i = 0; i < Children.Count; i++)
         {
             if (Member(i) is not { } child)
