@@ -1,4 +1,4 @@
-namespace Parapet.Game.Tests.Sounds;
+namespace Parapet.Content.Tests.Sounds;
 
 public sealed class SoundSetTests
 {

@@ -1,4 +1,4 @@
-namespace Parapet.Game.Tests.Characters;
+namespace Parapet.Content.Tests.Characters;
 
 public sealed class FigureTests
 {

@@ -1,4 +1,4 @@
-namespace Parapet.Game.Tests.Chapters;
+namespace Parapet.Content.Tests;
 
 /// <summary>Walks all content against the rules that it must keep.</summary>
 public sealed class ContentTests

@@ -1,4 +1,4 @@
-namespace Parapet.Game.Tests.Props;
+namespace Parapet.Content.Tests.Props;
 
 public sealed class ReactivePropTests
 {

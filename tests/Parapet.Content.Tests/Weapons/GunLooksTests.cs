@@ -1,4 +1,4 @@
-namespace Parapet.Game.Tests.Arsenal;
+namespace Parapet.Content.Tests.Weapons;
 
 public sealed class GunLooksTests
 {
