@@ -21,7 +21,9 @@ public sealed class Convoy
     private Convoy(float end, float heading, Berth?[][] rows)
     {
         _rows = rows;
-        _origin = new SiteFrame(Vector3.Forward * end, heading).Moved(-Vector3.Forward * rows.Length * Railway.CarPitch);
+        _origin = new SiteFrame(Vector3.Forward * end, heading).Moved(
+            -Vector3.Forward * rows.Length * Railway.CarPitch
+        );
         _stands = [.. Places().Where(place => At(place)?.Cover is not null)];
     }
 
@@ -64,7 +66,10 @@ public sealed class Convoy
     private Fight FightAt(int index)
     {
         var (frame, previous) = (Frame(index), Frame(index - 1));
-        List<Piece> pieces = [.. Places().Where(place => FightOf(place.Row) == index).SelectMany(place => Cars(place, frame))];
+        List<Piece> pieces =
+        [
+            .. Places().Where(place => FightOf(place.Row) == index).SelectMany(place => Cars(place, frame)),
+        ];
         var way = index == 0 ? Approach(_stands[0]) : Way(_stands[index - 1], _stands[index], AddGangway);
         return new(SquareToTheCar(At(_stands[index])?.Cover ?? TrainCovers.Bags))
         {
@@ -107,8 +112,9 @@ public sealed class Convoy
     private List<Vector3> Approach((int Row, int Track) stand)
     {
         var (behind, entrance) = (Aisle((stand.Row - 1, stand.Track)), Aisle(stand)[0]);
-        bool isJoined = behind.Length > 0 && behind[^1].Y == entrance.Y;
-        return isJoined ? [Vector3.Lerp(behind[^2], behind[^1], 0.5f), behind[^1], entrance] : [entrance];
+        return IsJoined(stand.Row - 1, stand.Track)
+            ? [Vector3.Lerp(behind[^2], behind[^1], 0.5f), behind[^1], entrance]
+            : [entrance];
     }
 
     /// <summary>Round the cover, along the aisles, and across to the other train at the first place where that can be done.</summary>
@@ -133,11 +139,15 @@ public sealed class Convoy
         return way;
     }
 
+    /// <summary>Whether the aisle of a car leads on to that of the next.</summary>
+    private bool IsJoined(int row, int track) =>
+        Aisle((row, track)) is [.., var front] && Aisle((row + 1, track)) is [var rear, ..] && front.Y == rear.Y;
+
     private bool CanCross(int row, int track, int next, (int Row, int Track) to) =>
         Aisle((row, track)) is [.., var here]
         && Aisle((row, next)) is [.., var there]
         && here.Y == there.Y
-        && (next != to.Track || Enumerable.Range(row, to.Row - row).All(onward => Aisle((onward, next)).Length > 0));
+        && (next != to.Track || Enumerable.Range(row, to.Row - row).All(onward => IsJoined(onward, next)));
 
     /// <summary>Leaves out the points at which the way does not turn.</summary>
     private static List<Vector3> WithoutStraights(List<Vector3> way)
@@ -147,7 +157,10 @@ public sealed class Convoy
         List<Vector3> kept = [way[0]];
         foreach (var point in way.Skip(1).Where(point => Vector3.Distance(point, kept[^1]) > Near))
         {
-            if (kept is [.., var before, var last] && Vector3.Dot(before.DirectionTo(last), last.DirectionTo(point)) > Straight)
+            if (
+                kept is [.., var before, var last]
+                && Vector3.Dot(before.DirectionTo(last), last.DirectionTo(point)) > Straight
+            )
                 kept.RemoveAt(kept.Count - 1);
             kept.Add(point);
         }

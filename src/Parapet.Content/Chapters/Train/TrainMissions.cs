@@ -52,10 +52,10 @@ public static partial class TrainMissions
                 [Flat, Reels.With(Rifleman, Runner), null],
                 [Flat, Timber.With(Rifleman, Rifleman), null],
                 [Flat.Behind(Stack, 12), Flat, Timber],
-                [Barricade.With(Runner), Nest.With(Rifleman, Officer), Timber],
+                [Sheeted, Nest.With(Rifleman, Runner, Officer), Timber],
                 [Flat, Flat, Timber.With(Marksman, Rifleman)],
                 [Timber, Flat.Behind(Bale.Left, -3), Timber],
-                [Timber, Crates.With(Heavy, Runner), Sheeted],
+                [Timber, Munitions.With(Heavy, Runner), Sheeted],
                 [Timber.With(Rifleman), CraneCar.With(Rifleman, Marksman), Tender],
                 [Tender, Timber, Locomotive],
                 [Locomotive, Timber, null]
@@ -92,7 +92,7 @@ public static partial class TrainMissions
                 [Munitions.With(Runner, Rifleman, Rifleman), null, Flat],
                 [FuelCar.With(Heavy, Rifleman, Officer), ScoutFlat.With(Runner, Rifleman), Flat],
                 [Casemate, Flat, SteelFlat.Behind(Cases.Left, -12)],
-                [Tender, Barricade.With(Runner, Rifleman), Nest.With(Rifleman)],
+                [Tender, Redoubt.With(Runner, Rifleman), Nest.With(Rifleman)],
                 [Locomotive, GunCar.With(Heavy, Marksman), Sheeted],
                 [null, Casemate, Tender],
                 [null, Casemate, Locomotive]

@@ -14,7 +14,7 @@ internal static class Cargo
     private const float Fine = 0.03f;
 
     public static readonly SetPiece Bags = Sandbags.Wall(Burlap);
-    public static readonly SetPiece Shield = Low(1.5f, ShieldShape);
+    public static readonly SetPiece Shield = Low(1.3f, ShieldShape);
     public static readonly SetPiece WideShield = Low(2.1f, ShieldShape);
     public static readonly SetPiece Cases = Low(1.3f, CaseStack);
     public static readonly SetPiece WideCases = Low(2.1f, CaseStack);

@@ -59,15 +59,19 @@ public static class Roofed
     {
         site.Put(Cargo.Vent, 1.05f, -2.8f);
         site.Put(Cargo.Vent, -1.05f, -0.6f);
-        site.Draw(m => m.Lathe(Iron, [(0.12f, 0), (0.12f, 0.8f), (0.24f, 0.82f), (0, 1)], 6));
+        using (site.At(1.4f, 0, 3))
+        {
+            site.Draw(m => m.Lathe(Iron, [(0.12f, 0), (0.12f, 0.8f), (0.24f, 0.82f), (0, 1)], 6));
+            site.Place(TrainEffects.StoveSmoke(), y: 1);
+        }
         site.Post(Low, 0.95f, 0, -2, entry: new(0.9f, 0, 5));
         site.Post(Low, -0.95f, 0, 0.2f, entry: new(-0.9f, 0, 5), round: [new(0.6f, 0, 4), new(-0.6f, 0, 1)]);
     }
 
     private static void FortressPosts(Site site)
     {
-        site.Put(Cargo.Shield, -1.1f, -3, yaw: 14);
-        site.Put(Cargo.Shield, 1.1f, -1.4f, yaw: -14);
+        site.Put(Cargo.Shield, -1.15f, -3, yaw: 6);
+        site.Put(Cargo.Shield, 1.15f, -1.4f, yaw: -6);
         site.Put(Cargo.Pennant, 1.5f, 3.4f);
         site.Put(Hazards.RedBarrel, -1.15f, 0.6f);
         site.Post(Low, -0.95f, 0, -2.2f, entry: new(-0.6f, 0, 5));
@@ -140,7 +144,7 @@ public static class Roofed
 
     private static void BoxcarShape(MeshBuilder m, Paint paint)
     {
-        RoofShape(m, new(0xA9B2BC, grain: 1.1f));
+        RoofShape(m, new(0x8F9BAB, grain: 1.1f));
         Walls(m, Side, End);
 
         void Boards(float length)
@@ -186,7 +190,7 @@ public static class Roofed
     private static void CoachShape(MeshBuilder m, Paint livery)
     {
         var pane = new Paint(0x3E6E9E, gloss: 0.6f);
-        RoofShape(m, new(0xD9D2C0, grain: 0.9f));
+        RoofShape(m, new(0x7FA39C, grain: 0.9f));
         Walls(m, Side, End);
 
         void Panels(float length)
