@@ -37,6 +37,9 @@ internal sealed class DepthTarget
     public uint Texture { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The size of what is drawn on.</summary>
+    public (int Width, int Height) Inside => (Width - 2 * Border, Height - 2 * Border);
     public TexelBox Whole => new(0, 0, Width, Height);
 
     /// <summary>Takes clip space to the map's texture coordinates and depth.</summary>
@@ -48,7 +51,7 @@ internal sealed class DepthTarget
     public void Begin()
     {
         Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.Viewport(Border, Border, Width - 2 * Border, Height - 2 * Border);
+        Rlgl.Viewport(Border, Border, Inside.Width, Inside.Height);
     }
 
     public void CopyFrom(DepthTarget source, TexelBox box)

@@ -35,6 +35,7 @@ internal static unsafe class Gl
 
     private static readonly nint GlClear = Export("glClear");
     private static readonly nint GlDrawElements = Export("glDrawElements");
+    private static readonly nint GlFlush = Export("glFlush");
     private static readonly nint GlFrontFace = Export("glFrontFace");
     private static readonly nint GlEnable = Export("glEnable");
     private static readonly nint GlDisable = Export("glDisable");
@@ -42,6 +43,9 @@ internal static unsafe class Gl
 
     public static string RendererName =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Export("glGetString"))(RendererString)) ?? "";
+
+    /// <summary>Has the driver begin on all that was drawn so far, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)GlFlush)();
 
     public static void ClearDepth() => Call(GlClear, DepthBit);
 

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Parapet.Desktop.Meshes;
 
-/// <summary>A mesh that has been uploaded.</summary>
+/// <summary>A mesh that has been uploaded. Its bare shape is kept on this side too.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint _array;
@@ -13,7 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Pieces = mesh.Pieces;
         BoneExtents = mesh.BoneExtents;
-        Hull = mesh.Hull;
+        (Points, Indices) = (mesh.Points, mesh.Indices);
         Extent = BoneExtents.Aggregate(Extent.Empty, (all, bone) => all.Including(bone));
         Bytes = mesh.Vertices.Length * PackedVertex.Size + mesh.Indices.Length * sizeof(int);
 
@@ -32,11 +32,32 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public MeshPiece[] Pieces { get; }
     public Extent[] BoneExtents { get; }
-    public (Vector3 Point, int Bone)[] Hull { get; }
+    public BonePoint[] Points { get; }
+    public int[] Indices { get; }
     public Extent Extent { get; }
     public int Bytes { get; }
 
     public void Bind() => Rlgl.EnableVertexArray(_array);
+
+    /// <summary>Draws a piece of the bound mesh, and returns the number of its triangles.</summary>
+    public int Draw(in MeshPiece piece)
+    {
+        var (first, count) = piece.Indices.GetOffsetAndLength(Indices.Length);
+        Gl.DrawTriangles(first, count);
+        return count / 3;
+    }
+
+    /// <summary>Draws some of a piece's triangles. They take its place in the buffer, so it cannot be drawn whole again.</summary>
+    public int Draw(in MeshPiece piece, ReadOnlySpan<int> only)
+    {
+        if (only.IsEmpty)
+            return 0;
+        int first = piece.Indices.Start.Value;
+        fixed (int* indices = only)
+            Rlgl.UpdateVertexBufferElements(_indices, indices, only.Length * sizeof(int), first * sizeof(int));
+        Gl.DrawTriangles(first, only.Length);
+        return only.Length / 3;
+    }
 
     public void Dispose()
     {

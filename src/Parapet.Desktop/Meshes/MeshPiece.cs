@@ -1,4 +1,4 @@
 namespace Parapet.Desktop.Meshes;
 
-/// <summary>A run of a mesh's triangles that lie close together, and are culled and sorted as one.</summary>
-internal readonly record struct MeshPiece(int FirstIndex, int IndexCount, Extent Extent);
+/// <summary>A run of a mesh's triangles that lie close together, with vertices of their own, culled and sorted as one.</summary>
+internal readonly record struct MeshPiece(Range Indices, Range Vertices, Extent Extent);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Parapet.Desktop.Meshes;
 
 /// <summary>Geometry made ready for upload on a worker thread: packed, measured, and split into pieces.</summary>
@@ -11,62 +13,60 @@ internal sealed class PackedMesh
     private readonly Geometry _source;
     private readonly List<MeshPiece> _pieces = [];
 
+    /// <summary>For each packed vertex, its place in the source; and for each of the source, its latest place here.</summary>
+    private readonly List<int> _origins;
+    private readonly int[] _places;
+
     public PackedMesh(Geometry geometry)
     {
         _source = geometry;
-        Vertices = Array.ConvertAll(geometry.Vertices, vertex => new PackedVertex(vertex));
+        _origins = new(geometry.Vertices.Length);
+        _places = new int[geometry.Vertices.Length];
+        Array.Fill(_places, -1);
         Indices = new int[geometry.Indices.Length];
         BoneExtents = MeasureBones(geometry.Vertices);
-        Hull = FindHull(geometry.Vertices);
 
-        int[] triangles = [.. Enumerable.Range(0, Indices.Length / 3)];
+        var triangles = new Triangle[Indices.Length / 3];
+        for (int i = 0; i < triangles.Length; i++)
+            triangles[i] = new(i, (Corner(i, 0) + Corner(i, 1) + Corner(i, 2)) / 3);
         if (triangles.Length > 0)
-            Split(triangles, new float[triangles.Length], first: 0);
+            Split(triangles, first: 0);
+
+        Vertices = new PackedVertex[_origins.Count];
+        Points = new BonePoint[_origins.Count];
+        for (int i = 0; i < Vertices.Length; i++)
+        {
+            ref readonly var vertex = ref geometry.Vertices[_origins[i]];
+            (Vertices[i], Points[i]) = (new(vertex), new(vertex.Position, vertex.Bone));
+        }
     }
 
     public PackedVertex[] Vertices { get; }
+    public BonePoint[] Points { get; }
     public int[] Indices { get; }
     public MeshPiece[] Pieces => [.. _pieces];
 
     /// <summary>The box round each bone's vertices. A rigid mesh has one.</summary>
     public Extent[] BoneExtents { get; }
 
-    /// <summary>Each bone's outermost vertices in 26 directions: enough to frame the mesh from any side.</summary>
-    public (Vector3 Point, int Bone)[] Hull { get; }
-
-    private static (Vector3, int)[] FindHull(Vertex[] vertices)
-    {
-        const int Ways = 27;
-        var outermost = new Dictionary<int, (float Reach, Vector3 Point)[]>();
-        foreach (var vertex in vertices)
-        {
-            if (!outermost.TryGetValue(vertex.Bone, out var best))
-                outermost[vertex.Bone] = best = [.. Enumerable.Repeat((float.MinValue, vertex.Position), Ways)];
-            for (int way = 0; way < Ways; way++)
-            {
-                float reach = Vector3.Dot(vertex.Position, new(way % 3 - 1, way / 3 % 3 - 1, way / 9 - 1));
-                if (reach > best[way].Reach)
-                    best[way] = (reach, vertex.Position);
-            }
-        }
-        return [.. outermost.SelectMany(bone => bone.Value.Select(best => (best.Point, bone.Key))).Distinct()];
-    }
-
     private static Extent[] MeasureBones(Vertex[] vertices)
     {
-        var extents = new Extent[vertices.Length == 0 ? 0 : vertices.Max(vertex => vertex.Bone) + 1];
-        Array.Fill(extents, Extent.Empty);
-        foreach (var vertex in vertices)
+        List<Extent> extents = [];
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            while (extents.Count <= vertex.Bone)
+                extents.Add(Extent.Empty);
             extents[vertex.Bone] = extents[vertex.Bone].Including(vertex.Position);
-        return extents;
+        }
+        return [.. extents];
     }
 
-    // Halves the triangles along the axis on which they spread furthest.
-    private void Split(Span<int> triangles, Span<float> keys, int first)
+    // Cuts through the middle of the axis on which the triangles spread furthest.
+    private void Split(Span<Triangle> triangles, int first)
     {
         var centres = Extent.Empty;
-        foreach (int triangle in triangles)
-            centres = centres.Including(Centre(triangle));
+        foreach (var triangle in triangles)
+            centres = centres.Including(triangle.Centre);
         Vector3 span = centres.Max - centres.Min;
         int axis = span.X > span.Y ? 0 : 1;
         axis = span[axis] > span.Z ? axis : 2;
@@ -76,32 +76,51 @@ internal sealed class PackedMesh
             return;
         }
 
-        for (int i = 0; i < triangles.Length; i++)
-            keys[i] = Centre(triangles[i])[axis];
-        keys.Sort(triangles);
-        int half = triangles.Length / 2;
-        Split(triangles[..half], keys[..half], first);
-        Split(triangles[half..], keys[half..], first + half);
+        int below = Partition(triangles, axis, centres.Centre[axis]);
+        Split(triangles[..below], first);
+        Split(triangles[below..], first + below);
     }
 
-    private void AddPiece(Span<int> triangles, int first)
+    /// <summary>Keeps the order on each side: as they were built, neighbours share vertices, which are shaded once.</summary>
+    /// <returns>How many lie below the cut.</returns>
+    private static int Partition(Span<Triangle> triangles, int axis, float cut)
     {
-        // In the order they were built, neighbours share vertices, which are then shaded only once.
-        triangles.Sort();
-        var extent = Extent.Empty;
-        int next = first * 3;
-        foreach (int triangle in triangles)
+        var spare = ArrayPool<Triangle>.Shared.Rent(triangles.Length);
+        var (below, above) = (0, 0);
+        foreach (var triangle in triangles)
         {
-            foreach (int index in _source.Indices.AsSpan(triangle * 3, 3))
+            if (triangle.Centre[axis] < cut)
+                triangles[below++] = triangle;
+            else
+                spare[above++] = triangle;
+        }
+        spare.AsSpan(0, above).CopyTo(triangles[below..]);
+        ArrayPool<Triangle>.Shared.Return(spare);
+        return below;
+    }
+
+    private void AddPiece(Span<Triangle> triangles, int first)
+    {
+        var extent = Extent.Empty;
+        var (firstVertex, next) = (_origins.Count, first * 3);
+        foreach (var triangle in triangles)
+        {
+            foreach (int index in _source.Indices.AsSpan(triangle.Number * 3, 3))
             {
-                Indices[next++] = index;
-                extent = extent.Including(Vertices[index].position);
+                if (_places[index] < firstVertex)
+                {
+                    _places[index] = _origins.Count;
+                    _origins.Add(index);
+                    extent = extent.Including(_source.Vertices[index].Position);
+                }
+                Indices[next++] = _places[index];
             }
         }
-        _pieces.Add(new(first * 3, triangles.Length * 3, extent));
+        _pieces.Add(new((first * 3)..next, firstVertex.._origins.Count, extent));
     }
 
-    private Vector3 Centre(int triangle) => (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3;
+    private Vector3 Corner(int triangle, int corner) =>
+        _source.Vertices[_source.Indices[triangle * 3 + corner]].Position;
 
-    private Vector3 Corner(int triangle, int corner) => Vertices[_source.Indices[triangle * 3 + corner]].position;
+    private readonly record struct Triangle(int Number, Vector3 Centre);
 }

@@ -31,10 +31,10 @@ internal static class IconFraming
         var slopes = Extent.Empty;
         foreach (ref readonly var model in models.All)
         {
-            foreach (var (point, bone) in model.Mesh.Hull)
+            foreach (var (point, bone) in model.Mesh.Points)
             {
-                var carrier = (model.Renderer as SkinnedRenderer)?.Bones[bone] ?? model.Renderer.Object;
-                Vector3 seen = Quaternion.Conjugate(rotation) * (carrier.ToWorld(point) - eye);
+                Vector3 seen =
+                    Quaternion.Conjugate(rotation) * (Vector3.Transform(point, model.PlacementOf(bone)) - eye);
                 slopes = slopes.Including(seen / seen.Z);
             }
         }

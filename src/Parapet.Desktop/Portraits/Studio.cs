@@ -37,7 +37,7 @@ internal sealed class Studio(RenderPasses passes)
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
         passes.Lit.Light(view, _air, shadows);
-        passes.Lit.Draw(Models, view, Lamps, marksAll: true);
+        passes.Lit.Draw(Models, view, draft, Lamps, marksAll: true);
         passes.Effects.Draw(view, _air, writesAlpha: true);
 
         print.Begin(width, height);

@@ -1,7 +1,7 @@
 namespace Parapet.Desktop.Rendering;
 
 /// <summary>Draws models into a shadow map.</summary>
-internal sealed class CasterPass(FrameStatistics statistics)
+internal sealed class CasterPass(TriangleFeed feed, FrameStatistics statistics)
 {
     private const float SlopeBias = 1.5f;
 
@@ -15,6 +15,7 @@ internal sealed class CasterPass(FrameStatistics statistics)
     public void Begin(DepthTarget map, in SunWindow window, bool clear)
     {
         map.Begin();
+        feed.Aim(window.WorldToClip, map.Inside.Width, map.Inside.Height);
         GpuState.Solid();
         if (clear)
             Gl.ClearDepth();
@@ -31,11 +32,10 @@ internal sealed class CasterPass(FrameStatistics statistics)
         var shader = model.IsSkinned ? _skinned : _rigid;
         shader.Use();
         model.Bind(shader);
-        var (first, count, _) = model.Mesh.Pieces[piece];
-        Gl.DrawTriangles(first, count);
-        statistics.ShadowTriangles += count / 3;
+        int triangles = feed.Draw(model, piece);
+        statistics.ShadowTriangles += triangles;
         statistics.DrawCalls++;
-        return count / 3;
+        return triangles;
     }
 
     public static void End() => Gl.SetSlopeBias(0);

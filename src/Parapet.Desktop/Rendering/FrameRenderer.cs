@@ -32,7 +32,7 @@ internal sealed class FrameRenderer
     {
         _options = options;
         _meshes = new(workshop);
-        var passes = new RenderPasses(Statistics);
+        var passes = new RenderPasses(new(_isSoftware), Statistics);
         _sprites = new(passes, _meshes);
         _world = new(passes, _meshes);
         Rlgl.DisableFramebuffer();

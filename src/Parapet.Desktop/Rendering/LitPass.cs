@@ -6,7 +6,7 @@ namespace Parapet.Desktop.Rendering;
 /// Draws the pieces of models that a view can see, nearest first so that hidden pixels are never shaded. Alpha marks
 /// the pixels that are to be outlined.
 /// </summary>
-internal sealed class LitPass(FrameStatistics statistics)
+internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
 {
     /// <summary>A moving mesh that reaches further than this from its middle is scenery all the same.</summary>
     private const float LargestProp = 3.5f;
@@ -47,9 +47,10 @@ internal sealed class LitPass(FrameStatistics statistics)
         }
     }
 
-    public void Draw(ModelSet models, in Viewpoint view, LampSet lamps, bool marksAll)
+    public void Draw(ModelSet models, in Viewpoint view, ColourTarget target, LampSet lamps, bool marksAll)
     {
         GpuState.Solid();
+        feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height);
         FindVisible(models, view);
         foreach (var (index, piece) in _visible)
         {
@@ -62,9 +63,7 @@ internal sealed class LitPass(FrameStatistics statistics)
             lamps.Apply(shader, model.ExtentOf(piece));
             model.Bind(shader);
 
-            var (first, count, _) = model.Mesh.Pieces[piece];
-            Gl.DrawTriangles(first, count);
-            statistics.Triangles += count / 3;
+            statistics.Triangles += feed.Draw(model, piece);
             statistics.DrawCalls++;
         }
     }

@@ -16,6 +16,10 @@ internal readonly record struct PosedModel(
     public bool IsSkinned => !Bones.IsEmpty;
     public bool IsStatic => Renderer is MeshRenderer { IsStatic: true };
 
+    public bool IsMirrored => Renderer.Object.Scale is var scale && scale.X * scale.Y * scale.Z < 0;
+
+    public Matrix4x4 PlacementOf(int bone) => Renderer is SkinnedRenderer skin ? skin.Bones[bone].WorldMatrix : World;
+
     public Extent ExtentOf(int piece) =>
         Mesh.Pieces.Length == 1 ? Extent : Mesh.Pieces[piece].Extent.Transformed(World);
 
@@ -26,8 +30,7 @@ internal readonly record struct PosedModel(
             shader.Set("bones", Bones.Span);
         else
             shader.Set("model", World);
-        Vector3 scale = Renderer.Object.Scale;
-        Gl.SetFrontClockwise(scale.X * scale.Y * scale.Z >= 0);
+        Gl.SetFrontClockwise(!IsMirrored);
         Mesh.Bind();
     }
 }

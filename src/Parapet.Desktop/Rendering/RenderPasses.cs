@@ -3,11 +3,11 @@ namespace Parapet.Desktop.Rendering;
 /// <summary>The passes that the world's picture and the studio's share.</summary>
 internal sealed class RenderPasses
 {
-    public RenderPasses(FrameStatistics statistics)
+    public RenderPasses(TriangleFeed feed, FrameStatistics statistics)
     {
         var quad = new ScreenQuad();
-        Casters = new(statistics);
-        Lit = new(statistics);
+        Casters = new(feed, statistics);
+        Lit = new(feed, statistics);
         Sky = new(quad);
         Finish = new(quad);
     }

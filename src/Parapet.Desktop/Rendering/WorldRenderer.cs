@@ -27,7 +27,7 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         GpuState.Solid();
         Gl.ClearDepth();
         passes.Lit.Light(view, air, shadows);
-        passes.Lit.Draw(_models, view, _lamps, marksAll: false);
+        passes.Lit.Draw(_models, view, _picture, _lamps, marksAll: false);
         passes.Sky.Draw(view, air, box.Height);
         passes.Effects.Draw(view, air, writesAlpha: false);
 

@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+
+namespace Parapet.Desktop.Rendering;
+
+/// <summary>
+/// Finds the triangles of a piece that can colour a pixel. Most cannot: they face away, lie off the picture, or fall
+/// between the pixels' centres.
+/// </summary>
+internal sealed class TriangleSieve
+{
+    /// <summary>In pixels. The driver rounds corners a little, which may carry a triangle over a pixel's centre.</summary>
+    private const float Slack = 1f / 128;
+
+    /// <summary>A corner that is not this far ahead of the eye has no place in the picture.</summary>
+    private const float LeastDepth = 0.05f;
+
+    private readonly Matrix4x4[] _bonesToPixels = new Matrix4x4[SkinnedRenderer.MostBones];
+    private Matrix4x4 _worldToPixels;
+    private Vector4 _lastPixel;
+
+    /// <summary>x and y in pixels, whose centres are whole numbers, and w the depth.</summary>
+    private Vector4[] _corners = new Vector4[1 << 15];
+    private int[] _kept = new int[1 << 16];
+
+    public void Aim(in Matrix4x4 worldToClip, int width, int height)
+    {
+        _lastPixel = new(width - 1, height - 1, 0, 0);
+        _worldToPixels =
+            worldToClip
+            * Matrix4x4.CreateScale(width / 2f, height / 2f, 1)
+            * Matrix4x4.CreateTranslation(_lastPixel.AsVector3() / 2);
+    }
+
+    /// <returns>Their indices, good until the next call.</returns>
+    public ReadOnlySpan<int> Sift(in PosedModel model, in MeshPiece piece)
+    {
+        for (int bone = 0; bone < model.Mesh.BoneExtents.Length; bone++)
+            _bonesToPixels[bone] = model.PlacementOf(bone) * _worldToPixels;
+        Project(model.Mesh.Points.AsSpan(piece.Vertices));
+        return Keep(model.Mesh.Indices.AsSpan(piece.Indices), piece.Vertices.Start.Value, model.IsMirrored ? 1 : -1);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(ReadOnlySpan<BonePoint> points)
+    {
+        if (_corners.Length < points.Length)
+            _corners = new Vector4[points.Length];
+        var corners = _corners.AsSpan(0, points.Length);
+        for (int i = 0; i < points.Length; i++)
+        {
+            var corner = Vector4.Transform(points[i].Position, _bonesToPixels[points[i].Bone]);
+            corners[i] = (corner / corner.W).WithElement(3, corner.W);
+        }
+    }
+
+    /// <param name="frontSign">The sign of a triangle's area when its front is seen.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private ReadOnlySpan<int> Keep(ReadOnlySpan<int> indices, int firstVertex, float frontSign)
+    {
+        if (_kept.Length < indices.Length)
+            _kept = new int[indices.Length];
+        var (corners, kept, count) = (_corners, _kept, 0);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+
+            // Written first and counted after, since a branch here would be guessed wrong half the time.
+            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+            bool shows = Shows(corners[a - firstVertex], corners[b - firstVertex], corners[c - firstVertex], frontSign);
+            count += 3 * (shows ? 1 : 0);
+        }
+        return kept.AsSpan(0, count);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Shows(Vector4 a, Vector4 b, Vector4 c, float frontSign)
+    {
+        var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
+        var most = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
+        if (least.W < LeastDepth)
+            return most.W >= LeastDepth;
+
+        var first = Vector4.MaxNative(
+            Vector4.Round(least - new Vector4(Slack), MidpointRounding.ToPositiveInfinity),
+            Vector4.Zero
+        );
+        var pixels = Vector4.MinNative(most + new Vector4(Slack), _lastPixel) - first;
+        var (ab, ac) = (b - a, c - a);
+        return (pixels.X >= 0) & (pixels.Y >= 0) & ((ab.X * ac.Y - ab.Y * ac.X) * frontSign > 0);
+    }
+}
