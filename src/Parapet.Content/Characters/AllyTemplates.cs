@@ -34,6 +34,7 @@ public static class AllyTemplates
             isPlaying = shared.isPlaying,
             isAlarm = shared.alarm,
         };
+        ally.Root.Add(new AllyAim { aim = ally.Figure.Aim });
         ally.Root.Add(new SupportSoldierDeadTimer { targetSystem = assets.Combat.enemyTargetSystem });
         return ally.Root.Add(
             new SupportSoldier

@@ -22,6 +22,7 @@ public sealed class Trooper
                 receiver = receiver,
             }
         );
+        Figure.Model.Add(new TrooperArrival { health = Health });
         Root.Add(new NavAgent { Speed = WalkingSpeed });
         Root.Add(new NavMeshMover());
     }

@@ -20,6 +20,8 @@ public static class EffectTemplates
     public static readonly Template<ParticleEffect> MetalImpact = OneOff("MetalImpact", ImpactEffects.Metal);
     public static readonly Template<ParticleEffect> ExplosiveImpact = OneOff("ExplosiveImpact", BlastEffects.Burst);
 
+    public static readonly Template<ParticleEffect> Arrival = OneOff("Arrival", ArrivalEffects.SmokeScreen);
+
     public static readonly Template<ParticleEffect> EnemyMuzzle = MuzzleFlash(ShotStyle.Enemy, 0.36f, isLit: false);
     public static readonly Template<ParticleEffect> AllyMuzzle = MuzzleFlash(ShotStyle.Default, 0.22f, isLit: false);
     public static readonly Template<BulletController> EnemyTracer = TracerEffects.Streak(ShotStyle.Enemy, 0.03f);

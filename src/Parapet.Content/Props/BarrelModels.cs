@@ -11,6 +11,9 @@ internal static class BarrelModels
     private const int Sides = 14;
     private const float Wall = 0.29f;
 
+    /// <summary>No red is left on what a blast has thrown: on the ground it would look like blood.</summary>
+    private static readonly Paint Charred = new(0x4B4650, 0.35f, 0.6f);
+
     public static readonly Mesh Explosive = MeshBuilder.Recipe(
         "ExplosiveBarrel",
         m => Drum(m, Danger, Cream, m.FlameSign)
@@ -18,7 +21,7 @@ internal static class BarrelModels
     public static readonly Mesh Toxic = MeshBuilder.Recipe("ToxicBarrel", ShapeToxic);
     public static readonly Mesh Lid = MeshBuilder.Recipe(
         "BarrelLid",
-        m => m.Lathe(Danger * 0.7f, [(Radius, -0.03f), (Radius, 0.03f), (Wall, 0.03f), (0.27f, 0)], Sides, 30)
+        m => m.Lathe(Charred, [(Radius, -0.03f), (Radius, 0.03f), (Wall, 0.03f), (0.27f, 0)], Sides, 30)
     );
     public static readonly Mesh Shard = MeshBuilder.Recipe("BarrelShard", ShapeShard);
 
@@ -67,7 +70,7 @@ internal static class BarrelModels
     private static void ShapeShard(MeshBuilder m)
     {
         m.ExtrudeFront(
-            Danger * 0.6f,
+            Charred,
             0.03f,
             0,
             (-0.16f, -0.2f),

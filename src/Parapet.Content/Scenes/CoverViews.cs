@@ -14,8 +14,8 @@ public static class CoverViews
     /// <summary>How far he can look above and below twice the cover's pitch, in degrees.</summary>
     public const float PitchLimit = 30;
 
-    /// <summary>The soldier steps this far sideways to look round a high cover.</summary>
-    private const float StepOut = Stances.StepOut;
+    /// <summary>The camera stands this much further out at a high cover, which the soldier must lean round.</summary>
+    private const float RoundTheEdge = 0.56f;
     private const float EyeHeight = 2.15f;
     private const float LevelPitch = 2;
 
@@ -23,7 +23,7 @@ public static class CoverViews
     private const float AimDistance = 30;
 
     /// <summary>Every soldier's camera offset at a right-hand cover; at a left-hand one it is mirrored.</summary>
-    public static Vector3 Shoulder => new(0.48f, 0, 0);
+    public static Vector3 Shoulder => new(0.44f, 0, 0);
 
     /// <summary>The limits in the units that aiming reads.</summary>
     public static Vector2 AngleLimits => new(YawLimit, 180 * float.SinPi(PitchLimit / 180));
@@ -32,7 +32,7 @@ public static class CoverViews
         View(isRight, new(0, EyeHeight, -4.6f), pitch);
 
     public static CoverModel High(bool isRight = true, float pitch = LevelPitch) =>
-        View(isRight, new((isRight ? 1 : -1) * (StepOut - 0.12f), EyeHeight, -5), pitch) with
+        View(isRight, new((isRight ? 1 : -1) * RoundTheEdge, EyeHeight, -5), pitch) with
         {
             isHigh = true,
         };

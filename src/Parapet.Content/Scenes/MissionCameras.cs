@@ -6,14 +6,21 @@ public sealed class MissionCameras
     public const string PostName = "Post";
     public const int PostPriority = 40;
 
-    private static readonly Vector3 ChaseOffset = new(0, 2.7f, -5.2f);
+    private static readonly Vector3 ChaseOffset = new(0, 2.7f, -5.5f);
 
     public MissionCameras(RunAssets assets)
     {
         Root.AddChild(new SceneObject("Main") { Components = [new Camera(), Director] });
         Far = Add(nameof(Far), priority: 10, fieldOfView: 60);
         Far.Enabled = true;
-        Far.Object.Add(new FollowOffset { Offset = ChaseOffset, Damping = 0.7f });
+        Far.Object.Add(
+            new FollowOffset
+            {
+                Offset = ChaseOffset,
+                Damping = 0.35f,
+                TurnLag = 1.9f,
+            }
+        );
         Step = Add(nameof(Step), priority: 20);
         Step.LookAt = Root.AddChild("StepTarget");
         Aim = Add(nameof(Aim), priority: 30);
@@ -46,6 +53,8 @@ public sealed class MissionCameras
             (nameof(Kill), CameraBlends.Any, 0),
             (CameraBlends.Any, nameof(Step), cutsToCover ? 0 : 0.75f),
             (nameof(Step), nameof(Aim), 0.1f),
+            // He bolts sideways out of cover, and a slower blend would lose him.
+            (CameraBlends.Any, nameof(Far), 0.4f),
             (nameof(Death), CameraBlends.Any, 0.5f),
             (PostName, nameof(End), 0),
             (CameraBlends.Any, nameof(End), 1.4f)

@@ -3,7 +3,7 @@ namespace Parapet.Content.Scenes;
 /// <summary>Builds the player: a body that turns, a weapon slot, and the pivots that the cameras hang on.</summary>
 public sealed class PlayerRig(RunAssets assets, MissionCameras cameras)
 {
-    private static readonly Vector3 ChaseTarget = new(0, 2, 0.8f);
+    private static readonly Vector3 ChaseTarget = new(0, 2.05f, 0.2f);
     private static readonly Vector3 DeathEye = new(0, 3.3f, -4.2f);
     private static readonly Vector3 DeathTarget = new(0, 0.5f, -0.7f);
 

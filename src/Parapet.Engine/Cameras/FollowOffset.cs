@@ -16,15 +16,20 @@ public sealed class FollowOffset : Component
     /// <summary>The seconds that the camera takes to catch up with a move, a turn or a new offset; 0 is rigid.</summary>
     public float Damping { get; set; }
 
+    /// <summary>Further seconds that it takes to swing round after a turn, so that a swerve does not whip the view.</summary>
+    public float TurnLag { get; set; }
+
     internal void ForgetLag() => _target = null;
 
     internal Vector3 Trail(SceneObject target, float seconds)
     {
-        float share = target != _target || Damping <= 0 ? 1 : 1 - MathF.Exp(-TimeConstants * seconds / Damping);
+        var (share, turnShare) = (Share(Damping), Share(Damping + TurnLag));
         _target = target;
         _anchor = Vector3.Lerp(_anchor, target.Position, share);
         _offset = Vector3.Lerp(_offset, Offset, share);
-        _yaw += MathF.IEEERemainder(target.Rotation.Angles.Y - _yaw, 360) * share;
+        _yaw += MathF.IEEERemainder(target.Rotation.Angles.Y - _yaw, 360) * turnShare;
         return _anchor + Quaternion.FromAngles(0, _yaw) * _offset;
+
+        float Share(float lag) => target != _target || lag <= 0 ? 1 : 1 - MathF.Exp(-TimeConstants * seconds / lag);
     }
 }

@@ -18,7 +18,7 @@ public static class PlayerMoves
         new(Idle, Postures.Breathing(Stances.Alert(Style), 5, 16)),
         Postures.Striding(Running, Stances.Alert(Style), Style.Carry),
         Postures.Crouching(Sneaking, Style),
-        new(Hiding, Postures.Hiding(Style)),
+        new(Hiding, Postures.Sheltering(Style)),
         new(Aiming, Postures.Aiming(Style)),
         new(Manning, Postures.HoldingAim(Stances.Manning(Style))),
     ];

@@ -39,6 +39,10 @@ public static class Postures
     public static Motion Hiding(GunStyle style) =>
         AtCover(Stances.Kneeling(style), Stances.BehindWall(style), stance => Breathing(stance, 4.4f, 13));
 
+    /// <summary>The player's way of hiding, which is seen from behind.</summary>
+    public static Motion Sheltering(GunStyle style) =>
+        AtCover(Stances.KneelingAside(style), Stances.AtWallsEdge(style), stance => Breathing(stance, 4.4f, 13));
+
     public static Motion Aiming(GunStyle style) =>
         AtCover(Stances.Aiming(style), Stances.AimingRoundWall(style), HoldingAim);
 

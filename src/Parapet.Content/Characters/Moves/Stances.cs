@@ -62,6 +62,27 @@ public static class Stances
         };
     }
 
+    /// <summary>Kneeling side-on and off the middle, so that a camera behind him sees his gun, clear of the aim button.</summary>
+    public static Stance KneelingAside(GunStyle style)
+    {
+        const float Turn = 58;
+        var stance = new Stance
+        {
+            Hips = new(-0.08f, 0.5f, -0.06f),
+            HipsAngles = new(6, Turn, 0),
+            ChestAngles = new(13, Turn, 0),
+            HeadAngles = new(2, 24, 0),
+            Hold = Turned(style.Upright, Turn),
+            LeftFoot = new(0.1f, 0.28f, 36),
+            RightFoot = new(new Vector3(-0.14f, 0.085f, -0.3f), 66, 58),
+            Planted = 1,
+        };
+        return Shifted(stance, -0.2f);
+    }
+
+    /// <summary>As near the edge as the wall still hides him.</summary>
+    public static Stance AtWallsEdge(GunStyle style) => Shifted(BehindWall(style), 0.2f);
+
     public static Stance Aiming(GunStyle style) =>
         new()
         {
@@ -104,6 +125,14 @@ public static class Stances
             HeadAngles = new(52, 0, 0),
             Hold = style.Slack,
         };
+
+    private static Stance Shifted(Stance stance, float right)
+    {
+        stance.Hips.X += right;
+        stance.LeftFoot.Position += Vector3.Right * right;
+        stance.RightFoot.Position += Vector3.Right * right;
+        return stance;
+    }
 
     private static Hold Turned(Hold hold, float yaw)
     {

@@ -6,7 +6,10 @@ public static class AimGuides
     private const float MimeSeconds = 1.4f;
 
     /// <summary>The first guide places the finger by its wrist; the fingertip is this far above.</summary>
-    private const float FingerLength = 190;
+    private const float FingerLength = 160;
+
+    /// <summary>The share of the guide's shade that shows: enough to lead the eye, and the fight stays sunlit.</summary>
+    private const float ShadeStrength = 0.55f;
 
     private static readonly Drawing Ring = Drawing.OnSheet(
         100,
@@ -30,7 +33,10 @@ public static class AimGuides
 
     public static Widget FireOnAim(RunAssets assets)
     {
-        var focus = new Cutout("Focus") { Colour = Palette.Shade(0) }.Sized(Screen.Width, Screen.Height);
+        var focus = new Cutout("Focus") { Colour = Palette.Shade(0), Alpha = ShadeStrength }.Sized(
+            Screen.Width,
+            Screen.Height
+        );
         var finger = new Widget("Finger").Holding(Kit.Hand(200).At(0, FingerLength));
         var (label, circle) = (Instruction(), Circle());
         return Overlay(nameof(FireOnAimTutorial), focus, circle, label, finger)

@@ -3,10 +3,10 @@ namespace Parapet.Content.Pages.Hud;
 /// <summary>The crosshair's sets: the rifle's sight, the machine gun's, and two more that rifles show before the first aim.</summary>
 public static class Crosshairs
 {
-    private const float Stroke = 5.5f;
-    private const float Rim = 4;
+    private const float Stroke = 6.5f;
+    private const float Rim = 5.5f;
 
-    private static readonly Rgba Edge = Palette.Shade(0.55f);
+    private static readonly Rgba Edge = Palette.Shade(0.7f);
     private static readonly Drawing Dot = Outlined((paint, colour, grow) => paint.Disc(default, 5 + grow / 2, colour));
 
     // Each piece is drawn as it looks on the right of the centre, and turned to its place.
@@ -32,12 +32,23 @@ public static class Crosshairs
         }
     );
 
+    private static readonly Ring[] RifleSight =
+    [
+        new(Tick, Count: 4, Radius: 76),
+        new(Bracket, Count: 4, Radius: 76, Turn: 45),
+    ];
+    private static readonly Ring[] MachineGunSight =
+    [
+        new(Bracket, Count: 2, Radius: 84),
+        new(Chevron, Count: 4, Radius: 46),
+    ];
+
     public static Widget View(RunAssets assets)
     {
         List<CrosshairItemContainer> sets =
         [
-            Set(new(Tick, Count: 4, Radius: 76), new(Bracket, Count: 4, Radius: 76, Turn: 45)),
-            Set(new(Bracket, Count: 2, Radius: 84), new(Chevron, Count: 4, Radius: 46)),
+            Set(RifleSight),
+            MachineGunSet(assets.Combat),
             Set(new Ring(Chevron, Count: 3, Radius: 52, Turn: 90)),
             Set(new Ring(Tick, Count: 4, Radius: 46)),
         ];
@@ -63,6 +74,21 @@ public static class Crosshairs
 
         // The marker lies beside the crosshair, so that it shows in the scope too.
         return new Widget("Sights").Holding(crosshair, marker);
+    }
+
+    private static CrosshairItemContainer MachineGunSet(CombatAssets combat)
+    {
+        var set = Set([.. MachineGunSight, .. RifleSight]);
+        int ownPieces = MachineGunSight.Sum(ring => ring.Count);
+        set.Object.Add(
+            new PostSight
+            {
+                currentCover = combat.currentCover,
+                atPost = set.pieces[..ownPieces],
+                elsewhere = set.pieces[ownPieces..],
+            }
+        );
+        return set;
     }
 
     private static CrosshairItemContainer Set(params Ring[] rings)

@@ -5,11 +5,11 @@ public static class TriggerControls
 {
     public const string AimButtonName = "Aim";
 
-    private const float ButtonSide = 256;
-    private const float RingSide = 344;
+    private const float ButtonSide = 236;
+    private const float RingSide = 316;
 
     /// <summary>From the screen's centre. It leaves room to drag down before the edge zone begins.</summary>
-    public static Vector2 ButtonOffset => new(0, -800);
+    public static Vector2 ButtonOffset => new(0, -830);
 
     public static Widget Build(RunAssets assets)
     {
@@ -46,8 +46,8 @@ public static class TriggerControls
             .Sized(RingSide)
             .Holding(
                 Kit.Picture(Skins.Round(Palette.Orange), ButtonSide).At(0, 2),
-                Kit.Glyph(Icon.Crosshairs, 136).At(0, 36),
-                Kit.Text("AIM", TextStyles.Caption.Sized(52), 170).At(0, -62)
+                Kit.Glyph(Icon.Crosshairs, 126).At(0, 33),
+                Kit.Text("AIM", TextStyles.Caption.Sized(50), 160).At(0, -58)
             );
         var view = Page.View(nameof(AimButtonView));
         (view.showDuration, view.hideDuration) = (0.12f, 0.12f);
@@ -75,7 +75,7 @@ public static class TriggerControls
             .With(new RotateOverTime { RotationSpeed = -300, axis = Vector3.UnitZ });
         var info = new Image("Info", Skins.Flat(Palette.Glass, RingSide))
             .Sized(ButtonSide)
-            .Holding(arrows, Kit.Text("RELOADING", TextStyles.Caption.Sized(40), 210).At(0, -62));
+            .Holding(arrows, Kit.Text("RELOADING", TextStyles.Caption.Sized(37), 190).At(0, -54));
         var ring = new Widget("Reload").Holding(progress, info);
         return ring.With(
             new ReloadView
@@ -98,7 +98,7 @@ public static class TriggerControls
         var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0xBFDCFF)), 180, 96).At(Anchor.Left, 4, 0);
         return new Image("Ammo", Skins.Panel(Palette.Navy, 30))
             .Sized(316, 104)
-            .At(354, -130)
+            .At(354, -170)
             .Holding(glow, weapon, count)
             .With(new BulletView { valueText = count, bulletCount = combat.bulletCount });
     }

@@ -18,10 +18,10 @@ public sealed class SupportSoldier : Component, ICoverFeeder
     public required float coverInDuration;
     public required float coverOffDuration;
 
-    private SceneObject? _currentTarget;
     private int _coverIndex;
 
     public PlayerState CurrentState { get; private set; }
+    public SceneObject? CurrentTarget { get; private set; }
 
     private IMoveable Mover => field ??= Object.Get<IMoveable>();
 
@@ -41,8 +41,8 @@ public sealed class SupportSoldier : Component, ICoverFeeder
 
     protected override void OnUpdate()
     {
-        if (health.Value > 0 && CurrentState == PlayerState.Aim && _currentTarget is { IsDestroyed: false })
-            Object.Face(_currentTarget.Position);
+        if (health.Value > 0 && CurrentState == PlayerState.Aim && CurrentTarget is { IsDestroyed: false })
+            Object.Face(CurrentTarget.Position);
     }
 
     private void Reset()
@@ -108,7 +108,7 @@ public sealed class SupportSoldier : Component, ICoverFeeder
 
     private Routine Engage(SceneObject enemy)
     {
-        _currentTarget = enemy;
+        CurrentTarget = enemy;
         var muzzle = hitSource.gunConfig.muzzlePoint.Position;
         var direction = muzzle.DirectionTo(enemy.Position);
         yield return Wait.Seconds(Chance.Rules.Range(0f, 1f));
