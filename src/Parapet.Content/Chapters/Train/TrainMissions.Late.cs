@@ -108,9 +108,9 @@ public static partial class TrainMissions
                 [Casemate, Casemate, Tender],
                 [Fortress.With(Rifleman, Marksman), BoxcarNest.With(Runner, Officer), Locomotive],
                 [CraneCar, StairsDown, null],
-                [Sheeted, Flat.Behind(Bags, -4), null],
-                [Flat, Tender.With(Heavy, Officer), null],
-                [Fortress.With(Heavy, Rifleman), Locomotive.With(Officer, Marksman), null],
+                [Sheeted, Flat.Behind(Bags, -8), null],
+                [Nest.With(Runner, Rifleman), Tender.With(Heavy, Officer), null],
+                [Casemate, Locomotive.With(Officer, Marksman), null],
                 [Tender, null, null],
                 [Locomotive, null, null]
             ),

@@ -8,6 +8,8 @@ public sealed partial class ChapterManager : Component
 {
     private static readonly RunLocal<ChapterManager> Slot = new();
 
+    private LevelController? _level;
+
     public required ChapterConfig chapterConfig;
     public required LoginManager loginManager;
     public required MusicSystem musicSystem;
@@ -42,9 +44,12 @@ public sealed partial class ChapterManager : Component
 
     public LevelController CurrentLevelController
     {
-        get => field ?? throw new InvalidOperationException("No level has been created yet.");
-        private set;
+        get => _level ?? throw new InvalidOperationException("No level has been created yet.");
+        private set => _level = value;
     }
+
+    /// <summary>False until a mission's level is created, and again once it is unloaded.</summary>
+    public bool HasLevel => _level is { IsDestroyed: false };
 
     /// <summary>The mission's number as players and analytics count it, from 1.</summary>
     public int CurrentLevelID => currentMissionIndex.Value + 1;

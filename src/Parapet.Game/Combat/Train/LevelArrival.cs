@@ -8,9 +8,8 @@ internal static class LevelArrival
 
     private static Routine Await(Action<Vector3> useSpawnPoint)
     {
-        LevelController? level;
-        while ((level = ChapterManager.Live?.CurrentLevelController) is not { IsDestroyed: false })
+        while (ChapterManager.Live is not { HasLevel: true })
             yield return Wait.Frame;
-        useSpawnPoint(level.playerSpawnPoint.Position);
+        useSpawnPoint(ChapterManager.Instance.CurrentLevelController.playerSpawnPoint.Position);
     }
 }

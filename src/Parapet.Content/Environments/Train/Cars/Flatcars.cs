@@ -96,8 +96,8 @@ public static class Flatcars
 
     private static void RedoubtLoad(Site site)
     {
-        site.Put(Cargo.Shield, -1.15f, -1.5f, yaw: 8);
-        site.Put(Cargo.Shield, 1.15f, 0.8f, yaw: -8);
+        site.Put(Cargo.Shield, -1.15f, -1.5f);
+        site.Put(Cargo.Shield, 1.15f, 0.8f);
         site.Put(Cargo.Cases, -1.15f, 3.2f);
         site.Put(Supplies.Tyres, 1.3f, -3);
         site.Post(Low, -1.1f, 0, -0.7f, entry: new(-1.1f, 0, 4.4f));
@@ -110,7 +110,7 @@ public static class Flatcars
         site.Put(Cargo.Cases, 1.15f, -1.4f);
         site.Put(Cargo.Cases, -1.15f, 0.6f);
         site.Put(Hazards.RedBarrel, -1.4f, -2.4f);
-        site.Put(Hazards.RedBarrel, -0.95f, -1.8f, yaw: 30);
+        site.Put(Hazards.RedBarrel, -1.25f, -1.6f, yaw: 30);
         site.Put(Hazards.RedBarrel, 1.35f, 2.2f);
         site.Place(LooseProps.Lantern(), 1.6f, 0.97f, -1.4f);
         site.Post(Low, 1, 0, -0.6f, entry: new(1, 0, 5));
