@@ -2,7 +2,7 @@
 # Checks everything: formatting, the build, the tests, the whole campaign, and the real window.
 set -euo pipefail
 cd "$(dirname "$0")"
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 LC_ALL=C.UTF-8
 
 step() { printf '\n== %s\n' "$*"; }
 
@@ -24,9 +24,36 @@ install_missing_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
 }
 
-playtest() { dotnet tools/Parapet.Playtest/bin/Release/net10.0/Parapet.Playtest.dll "$@"; }
+playtest=(dotnet tools/Parapet.Playtest/bin/Release/net10.0/Parapet.Playtest.dll)
+game=(dotnet src/Parapet.Desktop/bin/Release/net10.0/Parapet.Desktop.dll)
+on_screen=(xvfb-run --auto-servernum --server-args "-screen 0 1280x1200x24")
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+first_mission_repeats_at() {
+  local first second
+  first=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" | tail -n 1)
+  second=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" | tail -n 1)
+  echo "fps=$1 $first"
+  [[ $first == "$second" ]] || fail "The same seed and rate gave another game: $second"
+}
+
+# The game must still be running when the signal comes, and must then save and leave in order.
+game_ends_cleanly() {
+  local data=artifacts/data
+  "${on_screen[@]}" timeout --verbose --preserve-status --kill-after 30 10 "${game[@]}" --data-dir "$data" --size 360x740 \
+    2>artifacts/game.log || fail "The game ended with status $?: $(cat artifacts/game.log)"
+  grep -q "signal TERM" artifacts/game.log || fail "The game ended before it was asked to."
+  grep -q player_data "$data/preferences.json" || fail "The game left no save."
+  echo "ended=1 saved=1"
+}
 
 install_missing_packages
+rm -rf artifacts/{tour,window,data}
+mkdir -p artifacts
 
 step "Formatting"
 dotnet tool restore >/dev/null
@@ -37,3 +64,26 @@ dotnet build -c Release
 
 step "Tests"
 dotnet test -c Release --no-build
+
+step "The first mission at three frame rates"
+for rate in 24 60 144; do first_mission_repeats_at "$rate"; done
+
+step "The whole campaign"
+"${playtest[@]}" campaign --to 69
+
+step "The monkey"
+"${playtest[@]}" monkey --seed 1 --minutes 20
+
+step "Kills and relaunches"
+"${playtest[@]}" kills
+
+step "The tour, into artifacts/tour"
+"${on_screen[@]}" "${playtest[@]}" tour --out artifacts/tour
+
+step "A mission by mouse in the real window"
+"${on_screen[@]}" "${playtest[@]}" window --out artifacts/window
+
+step "The game's start and end"
+game_ends_cleanly
+
+step "All passed in $SECONDS s"

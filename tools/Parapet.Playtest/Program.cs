@@ -12,6 +12,9 @@ internal static class Program
             CampaignVerb.Build(),
             SurveyVerb.Build(),
             MonkeyVerb.Build(),
+            TourVerb.Build(),
+            WindowVerb.Build(),
+            KillsVerb.Build(),
             BenchVerb.Build(),
         };
         return root.Parse(args).Invoke();

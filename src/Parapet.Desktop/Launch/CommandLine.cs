@@ -47,7 +47,7 @@ public static class CommandLine
         return BadUsage;
     }
 
-    private static (int, int)? ParseSize(ArgumentResult argument)
+    public static (int, int)? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
         if (

@@ -3,33 +3,37 @@ using System.Diagnostics;
 namespace Parapet.Desktop.Launch;
 
 /// <summary>Plays a run in real time: the pointer goes in, pictures and sound come out.</summary>
-internal sealed class FrameLoop(Runtime run, GameWindow window, Speakers? speakers)
+public sealed class FrameLoop(Runtime run, GameWindow window, Speakers? speakers)
 {
     /// <summary>Frames a second in the background, where the picture is only kept from going blank.</summary>
     private const int BackgroundRate = 5;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _due;
+    private double _previous;
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
     public void RunUntil(Func<bool> isOver)
     {
-        double previous = Now;
         while (!isOver())
-        {
-            double now = Now;
-            // The time in the background never reaches the game.
-            float seconds = run.IsPaused ? 0 : (float)(now - previous);
-            previous = now;
+            RunFrame();
+    }
 
-            run.SetPaused(window.IsInBackground);
-            run.Step(seconds, window.TakePointer());
-            speakers?.Follow(run);
-            window.WaitsForMonitor = FramePacing.Current.VerticalSyncCount > 0;
-            window.Draw(run);
-            AwaitNextFrame();
-        }
+    /// <summary>Runs and shows one frame, and waits until the next is due.</summary>
+    public void RunFrame()
+    {
+        double now = Now;
+        // The time in the background never reaches the game.
+        float seconds = run.IsPaused ? 0 : (float)(now - _previous);
+        _previous = now;
+
+        run.SetPaused(window.IsInBackground);
+        run.Step(seconds, window.TakePointer());
+        speakers?.Follow(run);
+        window.WaitsForMonitor = FramePacing.Current.VerticalSyncCount > 0;
+        window.Draw(run);
+        AwaitNextFrame();
     }
 
     // Polling goes on meanwhile, since a click that fits between two polls is lost.

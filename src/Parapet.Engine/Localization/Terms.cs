@@ -4,7 +4,7 @@ namespace Parapet.Engine.Localization;
 public static class Terms
 {
     public const string DefaultLanguage = "English";
-    private const string LanguageKey = "language";
+    public const string LanguageKey = "language";
 
     private static readonly RunLocal<Glossary> Slot = new(() => new());
 

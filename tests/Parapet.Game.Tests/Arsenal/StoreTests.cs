@@ -55,6 +55,20 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_clock_that_is_set_back_costs_no_more_than_one_cooldown()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("StoreTab");
+
+        game.World.Clock.Advance(TimeSpan.FromDays(-1000));
+        game.Run(2);
+        game.World.Clock.Advance(TimeSpan.FromSeconds(ProductCatalogue.FreeMoneySeconds));
+
+        var store = game.Assets.Arsenal.storeSystem;
+        Assert.All([store.moneyRewardTime, .. store.freeChestRewardTimes], time => Assert.True(time <= Time.WallClock));
+    }
+
+    [Fact]
     public void Free_cash_needs_the_whole_ad_and_is_saved_with_its_cooldown()
     {
         using var game = ArsenalPlay.Menu();

@@ -36,6 +36,9 @@ public sealed class Bot(GameHarness game)
     private float _untilDuck;
     private bool _holdsTrigger;
 
+    /// <summary>The props that it shoots before any enemy, when it sees one.</summary>
+    public Func<SceneObject, bool>? Prefers { get; set; }
+
     private CombatAssets Combat => game.Assets.Combat;
     private PlayerState State => Combat.playerState.Value;
     private bool HasSniper => game.Assets.Shared.currentWeaponType.Value == WeaponModel.WeaponType.Sniper;
@@ -134,7 +137,9 @@ public sealed class Bot(GameHarness game)
             return;
 
         _untilGlance = GlanceSeconds;
-        var seen = Scout.Choose(sights, Level, _mark, prefersHeads: HasSniper);
+        var seen =
+            (Prefers is null ? null : Scout.FindProp(sights, Level, Prefers))
+            ?? Scout.Choose(sights, Level, _mark, prefersHeads: HasSniper);
         if (seen?.Owner != _mark?.Owner || seen?.IsInSight != _mark?.IsInSight)
             _untilReaction = ReactionSeconds;
         _mark = seen;

@@ -3,7 +3,7 @@ namespace Parapet.Playtest.Fighting;
 /// <summary>A spot that the bot wants to shoot: a part of an enemy, or something that will explode among several.</summary>
 public sealed record Mark(SceneObject Owner, Collider Part, bool IsInSight)
 {
-    public bool IsGone => Owner.IsDestroyed || Part.IsDestroyed || Owner.Get<DamageReceiver>().health.Value <= 0;
+    public bool IsGone => Owner.IsDestroyed || Part.IsDestroyed || Owner.Find<DamageReceiver>()?.health.Value <= 0;
     public Vector3 Point => MiddleOf(Part);
     public Vector3 Velocity => Owner.FindBelow<NavAgent>() is { Enabled: true } legs ? legs.Velocity : default;
 

@@ -29,6 +29,15 @@ public static class Scout
             .FirstOrDefault();
     }
 
+    /// <summary>The nearest of the wanted props that can be hit from here.</summary>
+    public static Mark? FindProp(Sights sights, LevelController level, Func<SceneObject, bool> isWanted) =>
+        level
+            .Object.AllBelow<Collider>()
+            .Where(part => isWanted(part.Object))
+            .Select(part => new Mark(part.Object, part, IsInSight: true))
+            .Where(mark => sights.CanTurnTo(mark.Point) && sights.FirstInLineTo(mark.Point) == mark.Owner)
+            .MinBy(mark => Vector3.Distance(mark.Point, sights.Pivot.Position));
+
     private static (Mark Mark, float Cost) OnEnemy(Sights sights, EnemyController enemy, bool prefersHeads)
     {
         var head = enemy.Object.Get<EnemyViewReceiver>().headPoint.Position;

@@ -9,6 +9,7 @@ public sealed partial class GameHarness : IDisposable
     public const float Patience = 40;
 
     private ParapetGame _game;
+    private float? _measuredSeconds;
 
     private GameHarness(Surroundings world)
     {
@@ -26,7 +27,7 @@ public sealed partial class GameHarness : IDisposable
     public int Money => Assets.Shared.money.Value;
     public int Gold => Assets.Shared.goldCurrency.Value;
     public bool IsPlaying => Assets.Shared.isPlaying.Value;
-    public float FrameSeconds => 1f / World.FrameRate;
+    public float FrameSeconds => _measuredSeconds ?? 1f / World.FrameRate;
 
     /// <summary>Whether the menu is open and the loading panel has gone. A popup may lie over it.</summary>
     public bool IsInMenu =>
@@ -71,7 +72,15 @@ public sealed partial class GameHarness : IDisposable
     public void Step(float seconds)
     {
         World.Clock.Advance(TimeSpan.FromSeconds(seconds));
-        Runtime.Step(seconds, TakePointer());
+        if (World.RunFrame is { } runFrame)
+        {
+            runFrame(TakePointer());
+            _measuredSeconds = MathF.Max(Time.RealDelta, 1f / World.FrameRate);
+        }
+        else
+        {
+            Runtime.Step(seconds, TakePointer());
+        }
         World.AfterFrame?.Invoke();
     }
 

@@ -23,6 +23,9 @@ public sealed class Surroundings
     /// <summary>Runs after every frame, with the run current. This is where a window draws it.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>Runs each frame in the harness's stead, given what the finger wants to do.</summary>
+    public Action<PointerState>? RunFrame { get; set; }
+
     /// <summary>Changes the save while no game is running: <paramref name="edit"/> may use records and preferences.</summary>
     public void EditSave(Action edit)
     {

@@ -34,29 +34,11 @@ internal sealed class Watchdog(GameHarness game)
     /// <summary>Checks that no win, purchase or upgrade is lost across a relaunch.</summary>
     public void Survive(Action relaunch)
     {
-        var before = Achievements();
+        var before = Achievements.Of(game);
         relaunch();
         game.Step();
-        var after = Achievements();
-        if (before.Keys.FirstOrDefault(what => after.GetValueOrDefault(what) < before[what]) is { } lost)
-            throw Fault($"A relaunch took {lost} from {before[lost]} to {after.GetValueOrDefault(lost)}.");
-    }
-
-    private Dictionary<string, int> Achievements()
-    {
-        var arsenal = game.Assets.Arsenal;
-        Dictionary<string, int> held = new()
-        {
-            ["the mission index"] = game.MissionIndex,
-            ["the money"] = game.Money,
-            ["the gold"] = game.Gold,
-            ["no-ads"] = game.Assets.Shared.hasNoAds.Value ? 1 : 0,
-        };
-        foreach (var weapon in arsenal.availableWeapons)
-            held[$"the level of {arsenal.weaponModels[weapon.index].name}"] = weapon.level;
-        foreach (var soldier in arsenal.availableSoldiers)
-            held[$"the level of {arsenal.agentModels[soldier.index].name}"] = soldier.level;
-        return held;
+        if (before.FindLoss(Achievements.Of(game)) is { } loss)
+            throw Fault(loss);
     }
 
     private void TakeStock()

@@ -4,6 +4,8 @@ namespace Parapet.Content.Pages.Frame;
 public static class NavigationBar
 {
     private const float IconSide = 104;
+    private const float RestingHeight = 22;
+    private const float SelectedHeight = -8;
 
     private static readonly Drawing Highlight = Skins.Raised(Palette.Blue, 32);
     private static readonly Drawing Key = new(
@@ -48,9 +50,11 @@ public static class NavigationBar
         var icon = Kit.Picture(Symbols.Outlined(glyph, Palette.Silver), IconSide);
         var text = Kit.Text(caption, TextStyles.Caption.Sized(50), 230).At(0, -34);
         text.Alpha = 0;
+        var footnote = icon.AddChild(Kit.Text(caption, TextStyles.Muted.Sized(38), 230).At(0, -80));
+        var seat = new Widget("Seat").At(0, RestingHeight).Holding(icon);
         var button = new Button(name, Key) { ShowsState = false }
             .Filling()
-            .Holding(background, new Widget("Seat").At(0, -8).Holding(icon), text);
+            .Holding(background, seat, text);
         var tab = new NavBarItem
         {
             navigationBarParent = bar,
@@ -62,9 +66,16 @@ public static class NavigationBar
             highlightSprite = Highlight,
         };
         var (resting, selected) = (icon.Sprite, Symbols.Outlined(glyph, Palette.Gold));
-        tab.onShowCallback.Add(() => icon.Sprite = selected);
-        tab.onHideCallback.Add(() => icon.Sprite = resting);
+        tab.onShowCallback.Add(() => Dress(isSelected: true));
+        tab.onHideCallback.Add(() => Dress(isSelected: false));
         return bar.AddChild(button).Add(tab);
+
+        void Dress(bool isSelected)
+        {
+            icon.Sprite = isSelected ? selected : resting;
+            footnote.Active = !isSelected;
+            seat.Offset = new(0, isSelected ? SelectedHeight : RestingHeight);
+        }
     }
 
     private static void Wire<TPage>(NavBarItem tab, Action<TPage> show, Action<TPage> hide)

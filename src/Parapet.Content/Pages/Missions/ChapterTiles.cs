@@ -10,7 +10,7 @@ public static class ChapterTiles
 
     private static readonly Dictionary<string, (Icon Icon, Gradient Colour)> Looks = new()
     {
-        ["desert_town"] = (Icon.Sun, Palette.Orange),
+        ["desert_town"] = (Icon.Archway, Palette.Orange),
         ["pine_outpost"] = (Icon.Tree, Palette.Green),
         ["harbour"] = (Icon.Ship, Palette.Blue),
         ["train"] = (Icon.Train, Palette.Red),

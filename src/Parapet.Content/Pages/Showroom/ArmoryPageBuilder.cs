@@ -144,6 +144,8 @@ public static class ArmoryPageBuilder
     private static WeaponUIItem Tile(WeaponSystem weapons)
     {
         var tile = ItemTile.Build();
+        // A gun is long and thin: it fills the tile only from corner to corner.
+        tile.iconImage.Turned(13).LocalScale = new(1.14f);
         return tile.Object.Add(new WeaponUIItem { item = tile, weaponSystem = weapons });
     }
 }

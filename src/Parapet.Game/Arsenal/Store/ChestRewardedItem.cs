@@ -42,7 +42,10 @@ public sealed class ChestRewardedItem : Component
     // Follows a claim that was made on this row or on another of the slot.
     protected override void OnUpdate()
     {
-        if (!HasCooldown || rewardTimer.RewardTime == RewardTimes[_index])
+        if (!HasCooldown)
+            return;
+        RewardTimes[_index] = RewardTimer.AtMost(rewardInterval.Value, RewardTimes[_index]);
+        if (rewardTimer.RewardTime == RewardTimes[_index])
             return;
         rewardTimer.RewardTime = RewardTimes[_index];
         rewardTimer.UpdateView();

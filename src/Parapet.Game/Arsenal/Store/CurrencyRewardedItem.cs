@@ -33,6 +33,9 @@ public abstract class CurrencyRewardedItem(string placementID, string lootTitle,
 
     protected override void OnWake() => rewardedButton.Init(OnRewardClick, placementID);
 
+    protected override void OnUpdate() =>
+        rewardTimer.RewardTime = RewardTime = RewardTimer.AtMost(currencyRewardInterval.Value, RewardTime);
+
     private void OnAdEnded(bool rewarded)
     {
         if (!rewarded)

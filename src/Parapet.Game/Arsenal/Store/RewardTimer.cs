@@ -13,6 +13,13 @@ public sealed class RewardTimer : Component
 
     public DateTimeOffset RewardTime { get; set; }
 
+    /// <summary>A clock that has been set back must not make a wait longer than the whole cooldown.</summary>
+    public static DateTimeOffset AtMost(int cooldownSeconds, DateTimeOffset rewardTime)
+    {
+        var latest = Time.WallClock.AddSeconds(cooldownSeconds);
+        return rewardTime > latest ? latest : rewardTime;
+    }
+
     public void UpdateView()
     {
         var remaining = RewardTime - Time.WallClock;

@@ -1,0 +1,59 @@
+using System.CommandLine;
+
+namespace Parapet.Playtest.Trials;
+
+/// <summary>The verb that kills a real process again and again while it plays and shops, and checks the save that it leaves.</summary>
+public static class KillsVerb
+{
+    private const int LongestPlayMilliseconds = 1500;
+    private const int LongestShoppingMilliseconds = 200;
+
+    public static Command Build()
+    {
+        var times = new Option<int>("--times") { Description = "How often to kill.", DefaultValueFactory = _ => 30 };
+        var victim = new Option<string>(Victim.OptionName) { Hidden = true };
+        var verb = new Command("kills", "Kills a playing process at random moments, and checks each relaunch.")
+        {
+            times,
+            victim,
+        };
+        verb.SetAction(given =>
+            given.GetValue(victim) is { } folder ? Victim.Play(folder) : Kill(given.GetValue(times))
+        );
+        return verb;
+    }
+
+    private static int Kill(int times)
+    {
+        using var data = new ScratchFolder();
+        var (faults, won) = (0, 0);
+        for (int kill = 1; kill <= times; kill++)
+        {
+            bool whileShopping = kill % 2 == 0;
+            int delay = Random.Shared.Next(whileShopping ? LongestShoppingMilliseconds : LongestPlayMilliseconds);
+            var before = Victim.LaunchAndKill(data.Path, whileShopping, delay);
+
+            using var game = GameHarness.Launch(new Surroundings { Folder = new DiskFolder(data.Path) });
+            game.Step();
+            won = game.MissionIndex;
+            if (FindFault(game, before) is not { } fault)
+                continue;
+            Console.WriteLine($"Kill {kill}, in mission {won}: {fault}");
+            faults++;
+        }
+        Console.WriteLine($"kills={times} won={won} faults={faults}");
+        return faults == 0 ? 0 : 1;
+    }
+
+    private static string? FindFault(GameHarness game, Achievements? before)
+    {
+        if (before is null)
+            return "The process ended before it was killed.";
+        if (game.World.Errors.ToString() is { Length: > 0 } complaint)
+            return complaint;
+
+        // The frame that was cut short may have saved a purchase that it never reported.
+        var after = Achievements.Of(game);
+        return before.FindLoss(after, mayHavePaid: after.GearLevels > before.GearLevels);
+    }
+}
