@@ -27,7 +27,11 @@ public static partial class TrainMissions
                 [Sheeted, Coach, Coach],
                 [Boxcar, Coach.Behind(Bale, 2), Coach],
                 [Boxcar, Diner.With(Officer, Rifleman), Tanker],
-                [BoxcarNest.With(Marksman), Fortress.With(Heavy, Rifleman), Tender],
+                [BoxcarNest.With(Marksman), Fortress.With(Heavy, Rifleman), Tanker],
+                [Sheeted, StairsDown, Coach],
+                [Flat, Flat.Behind(Sleepers.Left, -8), Boxcar],
+                [Flat, Munitions.With(Officer, Runner), Timber],
+                [TruckCar.With(Rifleman, Runner), Sheeted, Tender],
                 [Tender, Coach, Locomotive],
                 [Locomotive, Coach, null]
             ),

@@ -22,5 +22,5 @@ public static class Railway
     public const float Front = 800;
 
     /// <summary>Out of sight of both, for a mission that brings its own locomotives.</summary>
-    public const float Head = 1300;
+    public const float Head = 1500;
 }
