@@ -57,8 +57,8 @@ public static class Roofed
 
     private static void DinerPosts(Site site)
     {
-        site.Put(Cargo.Vent, 1.05f, -2.8f);
-        site.Put(Cargo.Vent, -1.05f, -0.6f);
+        site.Put(Cargo.Vent, 1.15f, -2.8f);
+        site.Put(Cargo.Vent, -1.15f, -0.6f);
         using (site.At(1.4f, 0, 3))
         {
             site.Draw(m => m.Lathe(Iron, [(0.12f, 0), (0.12f, 0.8f), (0.24f, 0.82f), (0, 1)], 6));
@@ -70,8 +70,8 @@ public static class Roofed
 
     private static void FortressPosts(Site site)
     {
-        site.Put(Cargo.Shield, -1.15f, -3, yaw: 6);
-        site.Put(Cargo.Shield, 1.15f, -1.4f, yaw: -6);
+        site.Put(Cargo.Shield, -1.15f, -3);
+        site.Put(Cargo.Shield, 1.15f, -1.4f);
         site.Put(Cargo.Pennant, 1.5f, 3.4f);
         site.Put(Hazards.RedBarrel, -1.15f, 0.6f);
         site.Post(Low, -0.95f, 0, -2.2f, entry: new(-0.6f, 0, 5));
