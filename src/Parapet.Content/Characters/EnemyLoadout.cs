@@ -5,7 +5,7 @@ public sealed record EnemyLoadout(TrooperGun Gun, AnimationGraph Moves, string S
 {
     public WeaponModel.WeaponType Type { get; init; } = WeaponModel.WeaponType.Rifle;
     public Bone[] Hands { get; init; } = [Bone.Gun];
-    public float ViewDistance { get; init; } = 16;
+    public float ViewDistance { get; init; } = 20;
 
     public static EnemyLoadout Of(EnemyKind kind) =>
         kind switch
@@ -16,7 +16,7 @@ public sealed record EnemyLoadout(TrooperGun Gun, AnimationGraph Moves, string S
             EnemyKind.Marksman => new(TrooperGun.LongRifle, TrooperMoves.Rifle, "enemy_shoot_sniper")
             {
                 Type = WeaponModel.WeaponType.Sniper,
-                ViewDistance = 22,
+                ViewDistance = 24,
             },
             EnemyKind.Officer => new(TrooperGun.Pistol, TrooperMoves.Pistols, "enemy_shoot_pistol")
             {

@@ -72,6 +72,8 @@ public static class MissionBoards
         {
             var (building, position, yaw, scale) = SiteScenery.Building(theme, site);
             Add(building, position, yaw, scale);
+            if (site % 2 == 0)
+                life.AddChild(MapLife.Streaming("Weather", position with { X = 0 }, theme.Weather));
         }
         foreach (int row in scenery.Tiles.Select(tile => tile.Row).Distinct())
         {

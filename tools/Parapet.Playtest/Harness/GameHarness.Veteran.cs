@@ -8,10 +8,11 @@ public sealed partial class GameHarness
         int money = 0,
         int gold = 0,
         int cards = 0,
-        Surroundings? world = null
+        Surroundings? world = null,
+        bool hasBestGear = false
     )
     {
-        int level = Math.Min(2 + atMission / 4, WeaponCatalogue.Levels);
+        int level = hasBestGear ? WeaponCatalogue.Levels : Math.Min(2 + atMission / 4, WeaponCatalogue.Levels);
         string owned = FormattableString.Invariant($"\"level\":{level},\"cardCount\":{cards}");
         world ??= new();
         world.EditSave(() =>

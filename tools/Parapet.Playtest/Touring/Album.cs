@@ -18,8 +18,8 @@ public sealed class Album(GameWindow window, string folder, string language) : I
 
     public GameHarness LaunchNewPlayer() => Launch(GameHarness.Launch);
 
-    public GameHarness LaunchVeteran(int atMission, int money = 0, int gold = 0, int cards = 0) =>
-        Launch(world => GameHarness.LaunchVeteran(atMission, money, gold, cards, world));
+    public GameHarness LaunchVeteran(int atMission, bool hasBestGear = false) =>
+        Launch(world => GameHarness.LaunchVeteran(atMission, world: world, hasBestGear: hasBestGear));
 
     /// <summary>Ends the previous game, and starts another in the tour's language.</summary>
     public GameHarness Launch(Func<Surroundings, GameHarness> launch)

@@ -17,22 +17,27 @@ internal sealed class Lookout : IDisposable
     public IReadOnlyList<Moment> Awaited => _awaited;
     public bool IsDone => _awaited.Count == 0 && _due.Count == 0;
 
-    /// <summary>Plays one mission after another in the given way, until every moment has been pictured.</summary>
-    public static void Seek(Album album, Moment[] moments, IEnumerable<int> missions, Action<GameHarness, Lookout> play)
+    /// <summary>Plays one game after another in the given way, until every moment has been pictured.</summary>
+    public static void Seek(
+        Album album,
+        Moment[] moments,
+        IEnumerable<GameHarness> games,
+        Action<GameHarness, Lookout> play
+    )
     {
         List<Moment> missing = [.. moments];
-        foreach (int mission in missions.TakeWhile(_ => missing.Count > 0))
+        foreach (var game in games)
         {
-            var game = album.LaunchVeteran(mission);
             game.Pages.TakesGear = false;
             game.Pages.ToFight();
             var promised = missing.FindAll(moment => moment.IsPromised(game));
             using var lookout = new Lookout(album, game, promised);
             play(game, lookout);
             missing.RemoveAll(moment => promised.Contains(moment) && !lookout.Awaited.Contains(moment));
+            if (missing.Count == 0)
+                return;
         }
-        if (missing.Count > 0)
-            throw new PlaytestException($"Never saw: {string.Join(", ", missing.Select(moment => moment.Name))}.");
+        throw new PlaytestException($"Never saw: {string.Join(", ", missing.Select(moment => moment.Name))}.");
     }
 
     /// <summary>Takes the pictures that are still due.</summary>

@@ -47,7 +47,7 @@ internal static class MomentStops
         Lookout.Seek(
             album,
             All,
-            Enumerable.Range(1, ChapterStops.MissionCount - 1),
+            Enumerable.Range(1, ChapterStops.MissionCount - 1).Select(mission => album.LaunchVeteran(mission)),
             (game, lookout) =>
             {
                 game.Bot.Prefers = prop => lookout.Awaited.Any(moment => moment.Target?.Invoke(prop) == true);

@@ -18,18 +18,16 @@ internal static class RewardStops
         Bullets(album, game, "TakeBullet");
 
         WinUpTo(game, SoldierCatalogue.StartMission);
-        game.Pages.ToMenu();
+        game.Pages.To("Play");
         Tutorial(album, game, "soldier-tutorial");
 
         WinUpTo(game, ChapterCatalogue.MissionsPerChapter - 1);
         Bullets(album, game, "TakeBulletByAd");
         WinUpTo(game, ChapterCatalogue.MissionsPerChapter);
         game.Pages.To("UnlockByAd");
-        album.Take("weapon-for-sale");
+        album.Take("weapon-for-an-ad", after: 3);
         game.Pages.To("CloseCrate");
         album.Take("large-crate");
-        game.Pages.To("CollectLoot");
-        album.Take("chapter-loot");
         game.Pages.To("Play");
         album.Take("chapter-won", after: 2);
         album.Take("next-chapter", after: 6);
@@ -44,7 +42,7 @@ internal static class RewardStops
     private static void Result(Album album, GameHarness game)
     {
         game.RunUntil(() => game.IsShown(nameof(ResultPanel)));
-        album.Take("result-counting", after: 2);
+        album.Take("result-counting", after: 3);
         game.WaitFor("ResultContinue");
         album.Take("multiplier", after: 0.4f);
         game.Tap("ClaimMultiplier");
@@ -67,7 +65,7 @@ internal static class RewardStops
     private static void Map(Album album, GameHarness game)
     {
         game.Pages.To("Play");
-        album.Take("flag-changing", after: 0.5f);
+        album.Take("flag-changing", after: 0.3f);
     }
 
     private static void Tutorial(Album album, GameHarness game, string name)
