@@ -23,14 +23,11 @@ public static class ChapterCatalogue
     {
         foreach (var chapter in Chapters)
         {
-            for (int index = 0; index < MissionsPerChapter; index++)
-            {
-                var mission = chapter.Missions[index % chapter.Missions.Length];
+            foreach (var (index, mission) in chapter.Missions.Index())
                 AssetLibrary.Register(
                     LevelPath(chapter, index),
                     new Template(() => LevelTemplates.Build(assets, mission, chapter.Setting))
                 );
-            }
         }
         return new ChapterConfig
         {
@@ -51,15 +48,16 @@ public static class ChapterCatalogue
             ambienceSound = SoundSets.Named($"ambience_{chapter.Key}"),
             levels =
             [
-                .. Enumerable
-                    .Range(0, MissionsPerChapter)
-                    .Select(index => new LevelConfig
-                    {
-                        levelPath = LevelPath(chapter, index),
-                        description = chapter.Missions[index % chapter.Missions.Length].Name,
-                        coverTime = DifficultyCurve.CoverTime(place * MissionsPerChapter + index),
-                        difficultyLevel = DifficultyCurve.Difficulty(place * MissionsPerChapter + index),
-                    }),
+                .. chapter.Missions.Select(
+                    (mission, index) =>
+                        new LevelConfig
+                        {
+                            levelPath = LevelPath(chapter, index),
+                            description = mission.Name,
+                            coverTime = DifficultyCurve.CoverTime(place * MissionsPerChapter + index),
+                            difficultyLevel = DifficultyCurve.Difficulty(place * MissionsPerChapter + index),
+                        }
+                ),
             ],
         };
 }

@@ -71,7 +71,7 @@ public sealed partial class MeshBuilder
             return new Vector3(x, y, z) + unit * new Vector3(w, h, d) / 2;
         }
 
-        float Plump(float v) => MathF.Abs(v) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(v), roundness), v);
+        float Plump(float v) => MathF.Abs(v) < 1e-4f ? 0 : Rounding.Plump(v, roundness);
     }
 
     /// <summary>Spins a profile, listed from the bottom up, about the y axis; <paramref name="depth"/> squashes it along z.</summary>

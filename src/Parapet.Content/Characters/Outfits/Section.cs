@@ -16,6 +16,6 @@ public readonly record struct Section(float Y, float Width, float Depth, float Z
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return new((Width - inset) * Plump(sin), Y, Z + (Depth - inset) * Plump(cos));
 
-        static float Plump(float v) => MathF.CopySign(MathF.Pow(MathF.Abs(v), Roundness), v);
+        static float Plump(float v) => Rounding.Plump(v, Roundness);
     }
 }

@@ -97,5 +97,5 @@ public static class Sandbags
                 }),
         ];
 
-    private static float Plump(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 0.82f), value);
+    private static float Plump(float value) => Rounding.Plump(value, roundness: 0.82f);
 }

@@ -4,6 +4,7 @@ namespace Parapet.Content.Environments.Common;
 public static class SceneryShapes
 {
     private const int WireSpans = 16;
+    private const int RopeSpans = 6;
 
     extension(MeshBuilder m)
     {
@@ -16,6 +17,23 @@ public static class SceneryShapes
                 new(x + w / 2, y + h / 2, z),
                 new(x + w / 2, y - h / 2, z)
             );
+
+        /// <summary>A level rectangle about its centre, seen from above.</summary>
+        public void LevelPlate(Paint paint, float x, float y, float z, float w, float d) =>
+            m.Polygon(
+                paint,
+                new(x - w / 2, y, z - d / 2),
+                new(x - w / 2, y, z + d / 2),
+                new(x + w / 2, y, z + d / 2),
+                new(x + w / 2, y, z - d / 2)
+            );
+
+        /// <summary>One bar of a hazard band: it stands on the width right of <paramref name="foot"/>, and leans as far again.</summary>
+        public void SlantedBar(Paint paint, Vector3 foot, float width, float height)
+        {
+            var (lean, across) = (new Vector3(width, height, 0), Vector3.Right * width);
+            m.Polygon(paint, foot, foot + lean, foot + lean + across, foot + across);
+        }
 
         /// <summary>A wall's face from the ground up, split finely enough to hold baked shade.</summary>
         public void WallFace(float width, float height, float cell, Func<Vector3, Paint> paint) =>
@@ -54,6 +72,18 @@ public static class SceneryShapes
             }
         }
 
+        public void Hawser(Paint paint, Vector3 from, Vector3 to, float sag, float radius = 0.035f)
+        {
+            for (float i = 0; i < RopeSpans; i++)
+                m.Rod(
+                    paint,
+                    Sagging(from, to, sag, i / RopeSpans),
+                    Sagging(from, to, sag, (i + 1) / RopeSpans),
+                    radius,
+                    4
+                );
+        }
+
         /// <summary>A sagging wire, hung with pennants if colours are given.</summary>
         public void Wire(Vector3 from, Vector3 to, float sag, params int[] pennants)
         {
@@ -69,8 +99,7 @@ public static class SceneryShapes
                     );
             }
 
-            Vector3 Point(float i) =>
-                Vector3.Lerp(from, to, i / WireSpans) - Vector3.Up * sag * float.SinPi(i / WireSpans);
+            Vector3 Point(float i) => Sagging(from, to, sag, i / WireSpans);
         }
 
         public void Tyre() =>
@@ -90,4 +119,7 @@ public static class SceneryShapes
                 30
             );
     }
+
+    private static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float share) =>
+        Vector3.Lerp(from, to, share) - Vector3.Up * sag * float.SinPi(share);
 }

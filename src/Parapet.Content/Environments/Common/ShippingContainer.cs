@@ -38,36 +38,39 @@ public sealed record ShippingContainer(int Colour, float Length = 6)
             using var roof = m.At(0, 0.11f, -Height / 2, pitch: 90);
             Ribs(m, Length - 2 * Beam);
         }
-        for (int side = 0; side < 4; side++)
-        {
-            var (span, distance) = side % 2 == 0 ? (Width, Length / 2) : (Length, Width / 2);
-            using var turned = m.At(0, 0, 0, yaw: side * 90);
-            using var face = m.At(0, 0, -distance);
-            Frame(m, span);
-            if (side == 0)
-                Doors(m);
-            else
-                Ribs(m, span - 2 * Beam);
-            if (side % 2 == 1)
-                Emblem(m);
-        }
+        m.OnFourSides(
+            Width,
+            Length,
+            (side, span) =>
+            {
+                Frame(m, span);
+                if (side == 0)
+                    Doors(m);
+                else
+                    Ribs(m, span - 2 * Beam);
+                if (side % 2 == 1)
+                    Emblem(m);
+            }
+        );
     }
 
     /// <summary>With its ribs painted on: about 100 triangles.</summary>
     public void PlainShape(MeshBuilder m)
     {
         m.Box(Steel, 0, Height / 2, 0, Width, Height - 0.04f, Length);
-        for (int side = 0; side < 4; side++)
-        {
-            var (span, distance) = side % 2 == 0 ? (Width, Length / 2) : (Length, Width / 2);
-            using var turned = m.At(0, 0, 0, yaw: side * 90);
-            using var face = m.At(0, 0, -distance - 0.02f);
-            int ribs = (int)(span / 0.6f);
-            for (int rib = 0; rib < ribs; rib++)
-                m.Plate(Steel * 0.78f, (rib + 0.5f) * span / ribs - span / 2, Height / 2, 0, 0.2f, Height - 0.45f);
-            if (side % 2 == 1)
-                Emblem(m);
-        }
+        m.OnFourSides(
+            Width,
+            Length,
+            (side, span) =>
+            {
+                using var proud = m.At(0, 0, -0.02f);
+                int ribs = (int)(span / 0.6f);
+                for (int rib = 0; rib < ribs; rib++)
+                    m.Plate(Steel * 0.78f, (rib + 0.5f) * span / ribs - span / 2, Height / 2, 0, 0.2f, Height - 0.45f);
+                if (side % 2 == 1)
+                    Emblem(m);
+            }
+        );
     }
 
     private void Frame(MeshBuilder m, float span)

@@ -2,24 +2,13 @@ using static Parapet.Content.Environments.Harbour.HarbourPaints;
 
 namespace Parapet.Content.Environments.Harbour;
 
-/// <summary>The steelwork, glazing and cordage that the harbour's larger things are made of.</summary>
+/// <summary>The steelwork, glazing and roofs that the harbour's larger things are made of.</summary>
 internal static class HarbourShapes
 {
     private const float RailHeight = 1;
-    private const int RopeSpans = 6;
 
     extension(MeshBuilder m)
     {
-        /// <summary>A level rectangle about its centre, seen from above.</summary>
-        public void Flagstone(Paint paint, float x, float y, float z, float w, float d) =>
-            m.Polygon(
-                paint,
-                new(x - w / 2, y, z - d / 2),
-                new(x - w / 2, y, z + d / 2),
-                new(x + w / 2, y, z + d / 2),
-                new(x + w / 2, y, z - d / 2)
-            );
-
         public void Spar(Paint paint, Vector3 from, Vector3 to, float size)
         {
             float length = Vector3.Distance(from, to);
@@ -31,50 +20,25 @@ internal static class HarbourShapes
         public void LatticeBoom(Paint paint, Vector3 from, Vector3 to, float size, float taper = 1)
         {
             float length = Vector3.Distance(from, to);
-            int bays = (int)MathF.Ceiling(length / size / 1.1f);
+            var girder = new LatticeGirder(
+                Chord: new(paint, size * 0.08f),
+                Brace: new(paint * 0.9f, size * 0.05f, 3),
+                size,
+                taper
+            );
             using var _ = m.At(Upright(from, to));
-            for (int side = 0; side < 4; side++)
-            {
-                using var turned = m.At(0, 0, 0, yaw: side * 90);
-                m.Rod(paint, Corner(0, 1), Corner(bays, 1), size * 0.08f, 4);
-                for (int bay = 0; bay < bays; bay++)
-                    m.Rod(
-                        paint * 0.9f,
-                        Corner(bay, bay % 2 * 2 - 1),
-                        Corner(bay + 1, 1 - bay % 2 * 2),
-                        size * 0.05f,
-                        3
-                    );
-            }
-
-            Vector3 Corner(int bay, int hand)
-            {
-                float half = size / 2 * float.Lerp(1, taper, bay / (float)bays);
-                return new(hand * half, length * bay / bays, half);
-            }
+            girder.Draw(m, length, bays: (int)MathF.Ceiling(length / size / 1.1f));
         }
 
         /// <summary>Too thin to stop a shot or to hide anybody.</summary>
-        public void GuardRail(Paint paint, Vector3 from, Vector3 to)
-        {
-            int bays = (int)MathF.Ceiling(Vector3.Distance(from, to) / 1.5f);
-            for (int post = 0; post <= bays; post++)
-            {
-                var foot = Vector3.Lerp(from, to, post / (float)bays);
-                m.Rod(paint, foot, foot + Vector3.Up * RailHeight, 0.03f, 4);
-            }
-            foreach (float height in (float[])[RailHeight / 2, RailHeight])
-                m.Rod(paint, from + Vector3.Up * height, to + Vector3.Up * height, 0.028f, 4);
-        }
-
-        public void Hawser(Paint paint, Vector3 from, Vector3 to, float sag, float radius = 0.035f)
-        {
-            for (int i = 0; i < RopeSpans; i++)
-                m.Rod(paint, Point(i), Point(i + 1), radius, 4);
-
-            Vector3 Point(float i) =>
-                Vector3.Lerp(from, to, i / RopeSpans) - Vector3.Up * sag * float.SinPi(i / RopeSpans);
-        }
+        public void GuardRail(Paint paint, Vector3 from, Vector3 to) =>
+            new Balustrade(
+                Post: new(paint, 0.03f),
+                RailHeight,
+                Rail: new(paint, 0.028f),
+                RailHeight / 2,
+                RailHeight
+            ).Draw(m, from, to, bays: (int)MathF.Ceiling(Vector3.Distance(from, to) / 1.5f));
 
         /// <summary>A barred window about its centre, on a wall that faces -z. More often than not it is lit.</summary>
         public void DuskWindow(Dice dice, Paint frame, float x, float y, float w, float h)
@@ -91,13 +55,7 @@ internal static class HarbourShapes
             m.Plate(SafetyYellow, x, y, z, w, h);
             float pitch = MathF.Min(h, 0.3f);
             for (float left = x - w / 2; left + 2 * pitch <= x + w / 2 + 0.01f; left += 2 * pitch)
-                m.Polygon(
-                    Tar,
-                    new(left, y - h / 2, z - 0.01f),
-                    new(left + pitch, y + h / 2, z - 0.01f),
-                    new(left + 2 * pitch, y + h / 2, z - 0.01f),
-                    new(left + pitch, y - h / 2, z - 0.01f)
-                );
+                m.SlantedBar(Tar, new(left, y - h / 2, z - 0.01f), pitch, h);
         }
 
         /// <summary>A lifebuoy about its centre, hung on something that faces -z.</summary>
@@ -127,17 +85,6 @@ internal static class HarbourShapes
                         depth
                     );
             });
-        }
-
-        /// <summary>Draws on each wall of a box about the origin, as if it faced -z. It is told the wall's number and width.</summary>
-        public void RoundWalls(float width, float depth, Action<int, float> draw)
-        {
-            for (int side = 0; side < 4; side++)
-            {
-                using var turned = m.At(0, 0, 0, yaw: side * 90);
-                using var face = m.At(0, 0, -(side % 2 == 0 ? depth : width) / 2);
-                draw(side, side % 2 == 0 ? width : depth);
-            }
         }
     }
 

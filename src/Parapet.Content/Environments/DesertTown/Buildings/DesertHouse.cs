@@ -20,22 +20,23 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
         var style = new DesertFacade(Wall, Trim, ParapetHeight, IsPlain: site.Remoteness > PlainBeyond);
         site.Solid(0, Roof / 2, 0, Width, Roof, Depth);
         site.Draw(m => m.Floor(Wall.Mix(DesertPaints.Limestone, 0.5f), Width, Depth, Roof));
-        for (int side = 0; side < 4; side++)
-        {
-            var (length, distance) = side % 2 == 0 ? (Width, Depth / 2) : (Depth, Width / 2);
-            using var turned = site.At(0, 0, 0, side * 90);
-            using var face = site.At(0, 0, -distance);
-            site.Solid(0, Roof + ParapetHeight / 2, ParapetThickness / 2, length, ParapetHeight, ParapetThickness);
-            var dressing = side == 2 ? style with { IsPlain = true } : style;
-            site.Draw(
-                (m, dice) =>
-                {
-                    dressing.Draw(m, dice, length, Floors);
-                    using var inside = m.At(0, Roof, ParapetThickness, yaw: 180);
-                    m.WallFace(length, ParapetHeight, 1.5f, _ => Wall);
-                }
-            );
-        }
+        site.OnFourSides(
+            Width,
+            Depth,
+            (side, length) =>
+            {
+                site.Solid(0, Roof + ParapetHeight / 2, ParapetThickness / 2, length, ParapetHeight, ParapetThickness);
+                var dressing = side == 2 ? style with { IsPlain = true } : style;
+                site.Draw(
+                    (m, dice) =>
+                    {
+                        dressing.Draw(m, dice, length, Floors);
+                        using var inside = m.At(0, Roof, ParapetThickness, yaw: 180);
+                        m.WallFace(length, ParapetHeight, 1.5f, _ => Wall);
+                    }
+                );
+            }
+        );
         if (IsRoofBare)
             return;
         using var roof = site.At(0.6f, Roof, 0.3f);

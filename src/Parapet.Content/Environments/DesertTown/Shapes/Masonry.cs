@@ -51,17 +51,6 @@ internal static class Masonry
 
     extension(MeshBuilder m)
     {
-        /// <summary>Draws on each face of a block in turn, and is told the face's length.</summary>
-        public void OnFourSides(float width, float depth, Action<float> face)
-        {
-            for (int side = 0; side < 4; side++)
-            {
-                using var turned = m.At(0, 0, 0, yaw: side * 90);
-                using var _ = m.At(0, 0, -(side % 2 == 0 ? depth : width) / 2);
-                face(side % 2 == 0 ? width : depth);
-            }
-        }
-
         public void Floor(Paint paint, float width, float depth, float height) =>
             m.Grid(
                 Math.Max(1, (int)(depth / ShadeCell)),

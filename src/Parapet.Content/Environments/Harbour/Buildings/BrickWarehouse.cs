@@ -24,7 +24,7 @@ public sealed record BrickWarehouse(float Width, float Depth, int Floors)
         site.Draw(
             (m, dice) =>
             {
-                m.RoundWalls(Width, Depth, (side, span) => Wall(m, dice, (brick, trim), span, side % 2 == 0, isFine));
+                m.OnFourSides(Width, Depth, (side, span) => Wall(m, dice, (brick, trim), span, side % 2 == 0, isFine));
                 using var _ = m.At(0, Eaves, 0);
                 m.LappedRoof(Slate, Width, Rise, Depth - 0.3f, isFine ? 6 : 1);
             }

@@ -74,7 +74,7 @@ public static class DockSteelwork
             site.Block(Cobalt, -1, height + 0.47f, -1, 1.9f, 0.92f, 0.05f);
             site.Claim(0, 0, 4, 2);
             site.Draw(m =>
-                m.RoundWalls(
+                m.OnFourSides(
                     4,
                     2,
                     (_, span) =>

@@ -77,7 +77,7 @@ public static class DryDock
 
     private static void WallSection(MeshBuilder m, Dice dice)
     {
-        m.Flagstone(Paving.Pontoon.Joint, 0, WallHeight - 0.02f, 0, WallWidth, Section);
+        m.LevelPlate(Paving.Pontoon.Joint, 0, WallHeight - 0.02f, 0, WallWidth, Section);
         foreach (var (centre, size) in Quay.Cells(new(WallWidth, Section), new(2)))
         {
             using var _ = m.At(centre + Vector3.Up * WallHeight);
@@ -88,7 +88,7 @@ public static class DryDock
             new(0.1f - WallWidth / 2, WallHeight, -Section / 2),
             new(0.1f - WallWidth / 2, WallHeight, Section / 2)
         );
-        m.RoundWalls(
+        m.OnFourSides(
             WallWidth,
             Section,
             (side, span) =>
@@ -103,7 +103,7 @@ public static class DryDock
                     m.Plate(ShipWhite, 1.65f, mark * 0.55f, -0.02f, 0.3f + mark % 2 * 0.35f, 0.14f);
                 m.Rod(SafetyYellow, new(-span / 2, 2.9f, -0.3f), new(span / 2, 2.9f, -0.3f), 0.09f);
                 m.Box(Bulb, 0, 3.9f, -0.15f, 0.4f, 0.22f, 0.3f);
-                m.Flagstone(SafetyYellow, 0, WallHeight + 0.01f, 0.2f, span, 0.14f);
+                m.LevelPlate(SafetyYellow, 0, WallHeight + 0.01f, 0.2f, span, 0.14f);
             }
         );
     }

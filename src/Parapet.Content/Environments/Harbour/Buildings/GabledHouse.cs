@@ -23,7 +23,7 @@ public sealed record GabledHouse(int Floors)
         site.Draw(
             (m, dice) =>
             {
-                m.RoundWalls(Side, Side, (side, _) => Wall(m, dice, wall, side % 2 == 0, isFine));
+                m.OnFourSides(Side, Side, (side, _) => Wall(m, dice, wall, side % 2 == 0, isFine));
                 using var _ = m.At(0, Eaves, 0);
                 m.LappedRoof(
                     dice.Roll(0.6f) ? Slate : new(0x8A6458, grain: 1),

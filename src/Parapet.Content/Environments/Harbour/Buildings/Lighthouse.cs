@@ -25,7 +25,7 @@ public static class Lighthouse
     {
         m.Box(Granite * 0.9f, 0, Bastion / 2 - 1.1f, 0, 9, Bastion + 2, 9);
         m.Box(Granite * 1.15f, 0, Bastion - 0.15f, 0, 9.4f, 0.3f, 9.4f, 0.05f);
-        m.RoundWalls(
+        m.OnFourSides(
             9,
             9,
             (_, _) =>

@@ -23,7 +23,7 @@ public static class TwinStores
     {
         m.Box(Navy, 0, 0, 0, Street, 0.3f, 2.2f);
         m.BothSides(() => m.Spar(Navy, new(Street / 2, -1.8f, -0.9f), new(Street / 2 - 2, 0, -0.9f), 0.2f));
-        m.RoundWalls(
+        m.OnFourSides(
             Street,
             2,
             (side, span) =>

@@ -56,7 +56,7 @@ public static class FishingGear
     internal static void Catch(MeshBuilder m, Dice dice, Paint plastic)
     {
         Box(m, plastic);
-        m.Flagstone(Ice, 0, BoxHeight + 0.003f, 0, 0.6f, 0.4f);
+        m.LevelPlate(Ice, 0, BoxHeight + 0.003f, 0, 0.6f, 0.4f);
         for (int i = -1; i <= 1; i++)
         {
             using var _ = m.At(i * 0.18f, BoxHeight + 0.02f, 0, dice.Range(-20f, 20f));

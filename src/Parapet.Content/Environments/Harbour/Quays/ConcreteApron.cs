@@ -35,9 +35,9 @@ internal sealed class ConcreteApron : Paving
 
     internal override void Fittings(MeshBuilder m, Dice dice, float length, int bay)
     {
-        m.Flagstone(SafetyYellow, 0, 0.012f, 0.95f, length, 0.13f);
+        m.LevelPlate(SafetyYellow, 0, 0.012f, 0.95f, length, 0.13f);
         for (int i = 0; i < 6; i++)
-            m.Flagstone(
+            m.LevelPlate(
                 i % 2 == 0 ? SafetyYellow : Tar * 1.3f,
                 (i - 2.5f) * length / 6,
                 0.11f,

@@ -25,7 +25,7 @@ public abstract class Paving
     internal abstract void FineTile(MeshBuilder m, Dice dice, Vector2 size);
 
     internal virtual void PlainTile(MeshBuilder m, Dice dice, Vector2 size) =>
-        m.Flagstone(Tone * dice.Range(0.92f, 1.05f), 0, 0, 0, size.X - 0.04f, size.Y - 0.04f);
+        m.LevelPlate(Tone * dice.Range(0.92f, 1.05f), 0, 0, 0, size.X - 0.04f, size.Y - 0.04f);
 
     /// <param name="drop">How far below the water lies.</param>
     internal virtual void Wall(MeshBuilder m, Dice dice, float length, float drop)
@@ -44,7 +44,7 @@ public abstract class Paving
         for (int row = 0; row < rows; row++)
         {
             for (int i = 0; i < across; i++)
-                m.Flagstone(
+                m.LevelPlate(
                     paint(),
                     (i + 0.28f + row % 2 * 0.44f) * stone.X - size.X / 2,
                     0,

@@ -18,7 +18,7 @@ internal sealed class PlankedPier : Paving
         for (int i = 0; i < Boards; i++)
         {
             float z = (i + 0.5f) * board - size.Y / 2;
-            m.Flagstone(
+            m.LevelPlate(
                 Tone.Mix(Galvanised, dice.Range(0, 0.4f)) * dice.Range(0.88f, 1.14f),
                 0,
                 0,
@@ -26,7 +26,7 @@ internal sealed class PlankedPier : Paving
                 size.X - 0.015f,
                 board - 0.025f
             );
-            m.BothSides(() => m.Flagstone(Joint, size.X / 2 - 0.08f, 0.004f, z, 0.025f, 0.03f));
+            m.BothSides(() => m.LevelPlate(Joint, size.X / 2 - 0.08f, 0.004f, z, 0.025f, 0.03f));
         }
     }
 

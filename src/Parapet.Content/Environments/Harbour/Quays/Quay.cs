@@ -37,7 +37,7 @@ public sealed record Quay(Paving Paving, int Left, int Right, int Near, int Far,
         {
             using var _ = site.At(site.Origin.Moved(Centre + centre));
             bool isTiled = site.Remoteness < TiledWithin;
-            site.Litter((m, _) => m.Flagstone(isTiled ? Paving.Joint : Paving.Tone, 0, -0.02f, 0, size.X, size.Y));
+            site.Litter((m, _) => m.LevelPlate(isTiled ? Paving.Joint : Paving.Tone, 0, -0.02f, 0, size.X, size.Y));
             if (isTiled)
                 LayTiles(site, size);
         }

@@ -29,7 +29,7 @@ internal static class QuayLitter
                 );
 
                 for (int i = -1; i <= 1; i++)
-                    m.Flagstone(
+                    m.LevelPlate(
                         Gleam,
                         dice.Range(-0.15f, 0.15f) * size,
                         0.027f,
@@ -84,7 +84,7 @@ internal static class QuayLitter
     {
         m.Box(Slate, 0, 0, 0, 0.6f, 0.06f, 0.42f);
         for (int slot = -2; slot <= 2; slot++)
-            m.Flagstone(Tar * 0.7f, slot * 0.105f, 0.034f, 0, 0.055f, 0.3f);
+            m.LevelPlate(Tar * 0.7f, slot * 0.105f, 0.034f, 0, 0.055f, 0.3f);
     }
 
     private static void Papers(MeshBuilder m, Dice dice)
@@ -92,7 +92,7 @@ internal static class QuayLitter
         for (int i = 0; i < 3; i++)
         {
             using var _ = m.At(dice.Range(-0.6f, 0.6f), 0.03f, dice.Range(-0.6f, 0.6f), dice.Range(0f, 360f), pitch: 7);
-            m.Flagstone(i == 0 ? Hemp : ShipWhite * 0.9f, 0, 0, 0, 0.15f, 0.2f);
+            m.LevelPlate(i == 0 ? Hemp : ShipWhite * 0.9f, 0, 0, 0, 0.15f, 0.2f);
         }
     }
 

@@ -16,13 +16,13 @@ public static class QuayMarkings
             m =>
                 m.BothSides(() =>
                 {
-                    m.Flagstone(Slate, 0.69f, 0.026f, 0, 0.16f, Stretch);
-                    m.Flagstone(new(0xE6CCC8, glow: 0.3f), 0.73f, 0.034f, 0, 0.065f, Stretch);
+                    m.LevelPlate(Slate, 0.69f, 0.026f, 0, 0.16f, Stretch);
+                    m.LevelPlate(new(0xE6CCC8, glow: 0.3f), 0.73f, 0.034f, 0, 0.065f, Stretch);
                 })
         );
 
     public static SetPiece DashedLine(float length) =>
-        Along(length, m => m.Flagstone(WornWhite, 0, PaintHeight, 0, 0.14f, 1.1f));
+        Along(length, m => m.LevelPlate(WornWhite, 0, PaintHeight, 0, 0.14f, 1.1f));
 
     /// <summary>A footway: a green band between yellow lines.</summary>
     public static SetPiece Footway(float length) =>
@@ -30,8 +30,8 @@ public static class QuayMarkings
             length,
             m =>
             {
-                m.Flagstone(new(0x4E9C94, grain: 1.6f), 0, PaintHeight, 0, 0.9f, Stretch);
-                m.BothSides(() => m.Flagstone(SafetyYellow, 0.5f, PaintHeight, 0, 0.1f, Stretch));
+                m.LevelPlate(new(0x4E9C94, grain: 1.6f), 0, PaintHeight, 0, 0.9f, Stretch);
+                m.BothSides(() => m.LevelPlate(SafetyYellow, 0.5f, PaintHeight, 0, 0.1f, Stretch));
             }
         );
 
@@ -40,7 +40,7 @@ public static class QuayMarkings
             (m, _) =>
             {
                 for (int bar = -3; bar <= 3; bar++)
-                    m.Flagstone(WornWhite, bar * 0.8f, PaintHeight * 1.4f, 0, 0.42f, 2.2f);
+                    m.LevelPlate(WornWhite, bar * 0.8f, PaintHeight * 1.4f, 0, 0.42f, 2.2f);
             }
         );
 

@@ -25,8 +25,8 @@ internal sealed class SteelDeck(Paint tone, float depth) : Paving
         for (int i = 0; i < Rivets; i++)
         {
             float along = (i + 0.5f) / Rivets - 0.5f;
-            m.Flagstone(Tone * 1.3f, along * size.X, 0.005f, 0.09f - size.Y / 2, 0.04f, 0.05f);
-            m.Flagstone(Tone * 1.3f, 0.09f - size.X / 2, 0.005f, along * size.Y, 0.04f, 0.05f);
+            m.LevelPlate(Tone * 1.3f, along * size.X, 0.005f, 0.09f - size.Y / 2, 0.04f, 0.05f);
+            m.LevelPlate(Tone * 1.3f, 0.09f - size.X / 2, 0.005f, along * size.Y, 0.04f, 0.05f);
         }
     }
 
@@ -39,7 +39,7 @@ internal sealed class SteelDeck(Paint tone, float depth) : Paving
     internal override void Fittings(MeshBuilder m, Dice dice, float length, int bay)
     {
         m.GuardRail(ShipWhite, new(-length / 2, 0.1f, 0.05f), new(length / 2, 0.1f, 0.05f));
-        m.Flagstone(SafetyYellow, 0, 0.012f, 0.7f, length, 0.1f);
+        m.LevelPlate(SafetyYellow, 0, 0.012f, 0.7f, length, 0.1f);
         if (bay % 4 == 3)
             m.Lifebuoy(0, 0.72f, 0.15f);
     }

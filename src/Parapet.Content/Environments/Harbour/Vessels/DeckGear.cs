@@ -31,7 +31,7 @@ public static class DeckGear
                     1.47f,
                     0.04f
                 );
-            m.RoundWalls(
+            m.OnFourSides(
                 4.8f,
                 5.8f,
                 (_, span) =>

@@ -65,7 +65,7 @@ public static class FishingBoat
         Hull.Band(m, paint, (-0.95f, 0.83f), (-0.16f, 0.98f));
         Hull.Band(m, ShipWhite, (-0.16f, 0.98f), (0.01f, 1));
         Hull.Bulwark(m, paint, 0, 0.45f, sheer: 0.7f);
-        m.Flagstone(Driftwood, 0, 0.025f, -0.8f, 2.9f, 7.2f);
+        m.LevelPlate(Driftwood, 0, 0.025f, -0.8f, 2.9f, 7.2f);
         Wheelhouse(m, paint);
         Rigging(m);
         m.BothSides(() =>
@@ -82,7 +82,7 @@ public static class FishingBoat
         m.Box(ShipWhite, 0, 1.15f, 0, 1.9f, 2.3f, 2.1f, 0.06f);
         m.Box(paint, 0, 2.35f, 0.1f, 2.2f, 0.14f, 2.6f, 0.04f);
         m.Rod(Tar, new(0.5f, 2.3f, -0.6f), new(0.5f, 3.2f, -0.6f), 0.13f);
-        m.RoundWalls(
+        m.OnFourSides(
             1.9f,
             2.1f,
             (side, _) =>

@@ -64,7 +64,7 @@ public static class Freighter
             var (width, depth) = SizeOf(floor);
             using var _ = m.At(0, floor * Storey, 4 - depth / 2);
             m.Box(Teal, 0, Storey - 0.1f, 0, width + 0.3f, 0.2f, depth + 0.3f);
-            m.RoundWalls(
+            m.OnFourSides(
                 width,
                 depth,
                 (side, span) =>

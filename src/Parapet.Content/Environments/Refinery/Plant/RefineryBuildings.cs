@@ -21,16 +21,17 @@ internal static class RefineryBuildings
         var trim = site.Dice.Pick(Liveries);
         float roof = floors * Storey;
         site.Block(Grating, 0, roof / 2, 0, width - 0.04f, roof, depth - 0.04f);
-        for (int side = 0; side < 4; side++)
-        {
-            var (length, distance) = side % 2 == 0 ? (width, depth / 2) : (depth, width / 2);
-            using var turned = site.At(0, 0, 0, side * 90);
-            using var face = site.At(0, 0, -distance);
-            site.Draw((m, dice) => Facade(m, dice, trim, length, floors));
-            site.Solid(0, roof + 0.15f, 0.05f, length, 0.5f, 0.3f);
-            if (side != 2)
-                Bulb(site, Sodium, 0.8f - length / 2, 2.65f, -0.25f, 4.5f);
-        }
+        site.OnFourSides(
+            width,
+            depth,
+            (side, length) =>
+            {
+                site.Draw((m, dice) => Facade(m, dice, trim, length, floors));
+                site.Solid(0, roof + 0.15f, 0.05f, length, 0.5f, 0.3f);
+                if (side != 2)
+                    Bulb(site, Sodium, 0.8f - length / 2, 2.65f, -0.25f, 4.5f);
+            }
+        );
     }
 
     /// <summary>9 m by 6 and two floors high, under a dish, a mast and a sign.</summary>

@@ -7,17 +7,11 @@ internal static class Steelwork
 {
     private const float RailHeight = 1;
 
-    public static void Railing(MeshBuilder m, Vector3 from, Vector3 to, float gauge = 0.035f)
-    {
-        int bays = (int)(Vector3.Distance(from, to) / 1.7f) + 1;
-        foreach (float height in (float[])[RailHeight, RailHeight / 2])
-            m.Rod(Safety, from + Vector3.Up * height, to + Vector3.Up * height, gauge, 4);
-        for (int post = 0; post < bays; post++)
+    public static void Railing(MeshBuilder m, Vector3 from, Vector3 to, float gauge = 0.035f) =>
+        new Balustrade(Post: new(Safety, gauge, 3), RailHeight, Rail: new(Safety, gauge), RailHeight, RailHeight / 2)
         {
-            var foot = Vector3.Lerp(from, to, post / (float)bays);
-            m.Rod(Safety, foot, foot + Vector3.Up * RailHeight, gauge, 3);
-        }
-    }
+            EndsOpen = true,
+        }.Draw(m, from, to, bays: (int)(Vector3.Distance(from, to) / 1.7f) + 1);
 
     /// <summary>A round railing of flat bars, cheap enough to ring every tower.</summary>
     public static void RingRailing(MeshBuilder m, float radius, float y, int sides)

@@ -14,8 +14,8 @@ internal static class FrostPatches
                 Lay(m, outline, PaleIce, 1, 0.045f);
                 Lay(m, outline, DeepIce.Mix(PaleIce, 0.5f), 0.8f, 0.052f);
                 using var _ = m.At(0, 0.06f, 0, yaw: 40);
-                SnowTracks.Patch(m, PaleIce, 0.1f, 0.04f, 0.6f);
-                SnowTracks.Patch(m, PaleIce, 0.22f, 0.025f, 0.35f);
+                m.LevelPlate(PaleIce, 0.1f, 0, 0, 0.04f, 0.6f);
+                m.LevelPlate(PaleIce, 0.22f, 0, 0, 0.025f, 0.35f);
             }
         );
 

@@ -43,12 +43,12 @@ internal static class SnowTracks
             0.5f,
             (m, step) =>
             {
-                Patch(m, Yellow, 1.1f, 0.16f, 0.56f);
+                m.LevelPlate(Yellow, 1.1f, 0, 0, 0.16f, 0.56f);
                 if (step % 6 == 0)
                     Joint(m, 0, 9, 0.05f);
                 m.BothSides(() => Joint(m, 1.7f, 0.04f, 0.56f));
                 if (step % 8 < 4)
-                    m.BothSides(() => Patch(m, Enamel, 2.6f, 0.22f, 0.56f));
+                    m.BothSides(() => m.LevelPlate(Enamel, 2.6f, 0, 0, 0.22f, 0.56f));
                 if (step % 8 == 6)
                     m.BothSides(() =>
                     {
@@ -58,19 +58,10 @@ internal static class SnowTracks
             }
         );
 
-    internal static void Patch(MeshBuilder m, Paint paint, float x, float w, float d) =>
-        m.Polygon(
-            paint,
-            new(x - w / 2, 0, -d / 2),
-            new(x - w / 2, 0, d / 2),
-            new(x + w / 2, 0, d / 2),
-            new(x + w / 2, 0, -d / 2)
-        );
-
     private static void Joint(MeshBuilder m, float x, float w, float d)
     {
         using var _ = m.At(0, -0.015f, 0);
-        Patch(m, Navy, x, w, d);
+        m.LevelPlate(Navy, x, 0, 0, w, d);
     }
 
     /// <summary>Snow that a track has thrown aside.</summary>

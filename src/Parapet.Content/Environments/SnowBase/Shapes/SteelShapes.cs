@@ -29,17 +29,13 @@ public static class SteelShapes
             }
         }
 
-        public void Handrail(Paint paint, Vector3 from, Vector3 to)
-        {
-            int spans = Math.Max(1, (int)(Vector3.Distance(from, to) / 1.2f));
-            foreach (float height in (float[])[0.45f, 0.9f])
-                m.Rod(paint, from + Vector3.Up * height, to + Vector3.Up * height, 0.032f, 4);
-            for (int i = 0; i <= spans; i++)
-            {
-                var foot = Vector3.Lerp(from, to, i / (float)spans);
-                m.Rod(paint, foot, foot + Vector3.Up * 0.92f, 0.036f, 4);
-            }
-        }
+        public void Handrail(Paint paint, Vector3 from, Vector3 to) =>
+            new Balustrade(Post: new(paint, 0.036f), Height: 0.92f, Rail: new(paint, 0.032f), 0.45f, 0.9f).Draw(
+                m,
+                from,
+                to,
+                bays: Math.Max(1, (int)(Vector3.Distance(from, to) / 1.2f))
+            );
 
         /// <summary>Open steps between two points that lie in line along z.</summary>
         public void SteelSteps(Vector3 foot, Vector3 head, float width)
@@ -64,25 +60,15 @@ public static class SteelShapes
         {
             m.Plate(Yellow, x, y, z, w, h);
             for (float left = x - w / 2; left + 1.6f * h < x + w / 2; left += 1.7f * h)
-                m.Polygon(
-                    Navy,
-                    new(left, y - h / 2, z - 0.015f),
-                    new(left + 0.8f * h, y + h / 2, z - 0.015f),
-                    new(left + 1.6f * h, y + h / 2, z - 0.015f),
-                    new(left + 0.8f * h, y - h / 2, z - 0.015f)
-                );
+                m.SlantedBar(Navy, new(left, y - h / 2, z - 0.015f), 0.8f * h, h);
         }
 
         /// <summary>A roofed box that stands on its place, with walls split finely enough to hold baked shade.</summary>
         public void Storey(Paint paint, Vector3 place, float w, float h, float d)
         {
             m.Box(paint, place.X, place.Y + h / 2, place.Z, w - 0.06f, h, d - 0.06f);
-            for (int side = 0; side < 4; side++)
-            {
-                using var turned = m.At(place, yaw: side * 90);
-                using var wall = m.At(0, 0, (side % 2 == 0 ? -d : -w) / 2);
-                m.WallFace(side % 2 == 0 ? w : d, h, 0.7f, _ => paint);
-            }
+            using var _ = m.At(place);
+            m.OnFourSides(w, d, length => m.WallFace(length, h, 0.7f, _ => paint));
         }
 
         /// <summary>The base's badge, a snowflake on a hexagon, about its centre.</summary>

@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Buildings;
 
 /// <summary>The limestone quarry.</summary>
 public static class QuarryPieces

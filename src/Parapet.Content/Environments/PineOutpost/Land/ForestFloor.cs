@@ -1,7 +1,7 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
-using static Parapet.Content.Environments.Pine.Undergrowth;
+using static Parapet.Content.Environments.PineOutpost.Land.Undergrowth;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Land;
 
 /// <summary>The ground of the forest, the track through it, and all that is low on either.</summary>
 internal static class ForestFloor

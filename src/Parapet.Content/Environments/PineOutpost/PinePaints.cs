@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost;
 
 /// <summary>The paints of the forest and of what the army has built from it.</summary>
 public static class PinePaints

@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost;
 
 /// <summary>An army outpost in a pine forest, at dawn.</summary>
 public sealed class PineSetting : Setting

@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Shapes;
 
 /// <summary>Faceted rock about the builder's origin, overgrown wherever it faces the sky.</summary>
 internal static class RockShapes
@@ -77,7 +77,6 @@ internal static class RockShapes
 
         float Jitter() => dice.Range(-roughness, roughness);
 
-        float Plump(float value) =>
-            MathF.CopySign(MathF.Pow(MathF.Abs(value), roundness), value) * (ring.Girth + Jitter()) / 2;
+        float Plump(float value) => Rounding.Plump(value, roundness) * (ring.Girth + Jitter()) / 2;
     }
 }

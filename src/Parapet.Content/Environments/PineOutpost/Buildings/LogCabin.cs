@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Buildings;
 
 /// <summary>A house of crossed logs about the origin, with its gable and its door towards -z.</summary>
 public sealed record LogCabin(float Width, float Depth, Paint Roof, int Courses = 8)
@@ -32,14 +32,15 @@ public sealed record LogCabin(float Width, float Depth, Paint Roof, int Courses 
     public void Walls(Site site)
     {
         site.Solid(0, Eaves / 2, 0, Width + Course, Eaves, Depth + Course);
-        for (int side = 0; side < 4; side++)
-        {
-            var (length, distance) = side % 2 == 0 ? (Width, Depth / 2) : (Depth, Width / 2);
-            var (lift, hasDoor) = (side % 2 * Course / 2, side == 0 && HasDoor);
-            using var turned = site.At(0, 0, 0, side * 90);
-            using var face = site.At(0, 0, -distance);
-            site.Draw((m, dice) => Wall(m, dice, length, lift, hasDoor));
-        }
+        site.OnFourSides(
+            Width,
+            Depth,
+            (side, length) =>
+            {
+                var (lift, hasDoor) = (side % 2 * Course / 2, side == 0 && HasDoor);
+                site.Draw((m, dice) => Wall(m, dice, length, lift, hasDoor));
+            }
+        );
     }
 
     private static void Window(MeshBuilder m, Paint shutters, float x, float y)

@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Land;
 
 /// <summary>Wooded hills, and blue ridges one behind another, whose peaks catch the first light.</summary>
 internal static class PineSkyline

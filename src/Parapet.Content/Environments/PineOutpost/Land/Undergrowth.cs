@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Land;
 
 /// <summary>What grows and lies on the forest floor. None of it is high enough to hide a man.</summary>
 public static class Undergrowth

@@ -1,16 +1,16 @@
 using static Parapet.Content.Chapters.Missions.Piece;
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
-using static Parapet.Content.Environments.Pine.CampPieces;
-using static Parapet.Content.Environments.Pine.CragPieces;
-using static Parapet.Content.Environments.Pine.ForestPieces;
-using static Parapet.Content.Environments.Pine.Fortifications;
-using static Parapet.Content.Environments.Pine.PineCovers;
-using static Parapet.Content.Environments.Pine.PinePaints;
-using static Parapet.Content.Environments.Pine.SawmillPieces;
-using static Parapet.Content.Environments.Pine.StockadePieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.CampPieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.CragPieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.Fortifications;
+using static Parapet.Content.Environments.PineOutpost.Buildings.SawmillPieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.StockadePieces;
+using static Parapet.Content.Environments.PineOutpost.Land.ForestPieces;
+using static Parapet.Content.Environments.PineOutpost.PineCovers;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Chapters.Pine;
+namespace Parapet.Content.Chapters.PineOutpost;
 
 // The crag, and the stockade beyond it.
 public static partial class PineMissions

@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Land;
 
 /// <summary>The trees of the forest.</summary>
 public static class PineTrees

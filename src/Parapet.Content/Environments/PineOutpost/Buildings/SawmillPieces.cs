@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Buildings;
 
 /// <summary>The sawmill and its yard.</summary>
 public static class SawmillPieces
@@ -139,28 +139,6 @@ public static class SawmillPieces
                 m.Lathe(Materials.Iron, [(2.02f, y), (2.02f, y + 0.12f)], 14);
             m.Lathe(Teal, [(2.3f, 9.8f), (0, 11.3f)], 14, 0);
         });
-    }
-
-    /// <summary>A square girder of four bars and their zigzag bracing.</summary>
-    internal static void Lattice(this MeshBuilder m, Paint paint, Vector3 from, Vector3 to, float half, float taper = 1)
-    {
-        float length = Vector3.Distance(from, to);
-        float bar = 0.035f + half * 0.06f;
-        int bays = Math.Clamp((int)(length / half / 1.6f), 1, 10);
-        using var along = m.At(Placement.Along(from, to, Vector3.Forward));
-        for (int side = 0; side < 4; side++)
-        {
-            using var _ = m.At(0, 0, 0, yaw: side * 90);
-            m.Rod(paint, Corner(0, 1), Corner(bays, 1), bar, 4);
-            for (int bay = 0; bay < bays; bay++)
-                m.Rod(paint * 0.92f, Corner(bay, bay % 2 * 2 - 1), Corner(bay + 1, 1 - bay % 2 * 2), bar * 0.65f, 3);
-        }
-
-        Vector3 Corner(int bay, int side)
-        {
-            float reach = half * float.Lerp(1, taper, bay / (float)bays);
-            return new(reach * side, length * bay / bays, reach);
-        }
     }
 
     private static void Bundle(MeshBuilder m)

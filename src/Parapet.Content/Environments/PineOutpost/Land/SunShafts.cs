@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Land;
 
 /// <summary>Beams of sunlight that slant down through the mist to their object.</summary>
 public sealed class SunShafts : EffectRenderer

@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Buildings;
 
 /// <summary>What the garrison has built to hold the forest.</summary>
 public static class Fortifications

@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Shapes;
 
 /// <summary>Shapes of logs and boards.</summary>
 internal static class TimberShapes
@@ -85,16 +85,28 @@ internal static class TimberShapes
         }
 
         /// <summary>A pole fence from one point to another.</summary>
-        public void Railing(Vector3 from, Vector3 to, float height = 1)
+        public void Railing(Vector3 from, Vector3 to, float height = 1) =>
+            new Balustrade(
+                Post: new(Peeled * 0.85f, 0.065f, 5),
+                height + 0.12f,
+                Rail: new(Peeled * 1.1f, 0.045f, 5),
+                height * 0.5f,
+                height * 0.95f
+            ).Draw(m, from, to, bays: Math.Max(1, (int)(Vector3.Distance(from, to) / 1.6f)));
+
+        /// <summary>A square girder, <paramref name="half"/> from its middle to each face.</summary>
+        public void Lattice(Paint paint, Vector3 from, Vector3 to, float half, float taper = 1)
         {
-            int spans = Math.Max(1, (int)(Vector3.Distance(from, to) / 1.6f));
-            for (int i = 0; i <= spans; i++)
-            {
-                var foot = Vector3.Lerp(from, to, i / (float)spans);
-                m.Rod(Peeled * 0.85f, foot, foot + Vector3.Up * (height + 0.12f), 0.065f, 5);
-            }
-            foreach (float share in (float[])[0.5f, 0.95f])
-                m.Rod(Peeled * 1.1f, from + Vector3.Up * height * share, to + Vector3.Up * height * share, 0.045f, 5);
+            float length = Vector3.Distance(from, to);
+            float bar = 0.035f + half * 0.06f;
+            var girder = new LatticeGirder(
+                Chord: new(paint, bar),
+                Brace: new(paint * 0.92f, bar * 0.65f, 3),
+                2 * half,
+                taper
+            );
+            using var _ = m.At(Placement.Along(from, to, Vector3.Forward));
+            girder.Draw(m, length, bays: Math.Clamp((int)(length / half / 1.6f), 1, 10));
         }
 
         /// <summary>A lit lantern that hangs from the origin.</summary>

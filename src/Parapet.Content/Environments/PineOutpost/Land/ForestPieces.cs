@@ -1,6 +1,6 @@
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Land;
 
 /// <summary>Set pieces that nobody built: rocks, windfalls and clearings.</summary>
 public static class ForestPieces

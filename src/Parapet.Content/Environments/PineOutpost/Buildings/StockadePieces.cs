@@ -1,7 +1,7 @@
-using static Parapet.Content.Environments.Pine.Fortifications;
-using static Parapet.Content.Environments.Pine.PinePaints;
+using static Parapet.Content.Environments.PineOutpost.Buildings.Fortifications;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
 
-namespace Parapet.Content.Environments.Pine;
+namespace Parapet.Content.Environments.PineOutpost.Buildings;
 
 /// <summary>The garrison's fort.</summary>
 public static class StockadePieces
