@@ -11,25 +11,7 @@ internal static class MuzzleEffects
     public static ParticleLayer[] Flash(ShotStyle style, float size)
     {
         size *= style.Heft;
-        var star = new ParticleLayer(ParticleShape.Star)
-        {
-            Colour = style.Bright,
-            Edge = style.Deep,
-            Life = FlashSeconds,
-            Offset = Vector3.Forward * size * 0.4f,
-            Size = (size * 0.9f, size * 1.15f),
-            LeastApparentSize = 0.02f,
-            Growth = Pop,
-            Opacity = Solid,
-        };
-        var jet = star with
-        {
-            Shape = ParticleShape.Tongue,
-            Offset = default,
-            Colour = WhiteHot,
-            Edge = style.Middle,
-            LeastApparentSize = 0,
-        };
+        var (star, jet) = (Star(style, size), Jet(style, size));
         return
         [
             Smoke(size),
@@ -63,6 +45,29 @@ internal static class MuzzleEffects
             Sparks(style),
         ];
     }
+
+    private static ParticleLayer Star(ShotStyle style, float size) =>
+        new(ParticleShape.Star)
+        {
+            Colour = style.Bright,
+            Edge = style.Deep,
+            Life = FlashSeconds,
+            Offset = Vector3.Forward * size * 0.4f,
+            Size = (size * 0.9f, size * 1.15f),
+            LeastApparentSize = 0.02f,
+            Growth = Pop,
+            Opacity = Solid,
+        };
+
+    private static ParticleLayer Jet(ShotStyle style, float size) =>
+        Star(style, size) with
+        {
+            Shape = ParticleShape.Tongue,
+            Offset = default,
+            Colour = WhiteHot,
+            Edge = style.Middle,
+            LeastApparentSize = 0,
+        };
 
     private static ParticleLayer Smoke(float size) =>
         new(ParticleShape.Glow)

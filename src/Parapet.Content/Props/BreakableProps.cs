@@ -66,16 +66,7 @@ public static class BreakableProps
             Active = false,
             Children = [.. fragments.Select(piece => piece.Build(size.Y, Burst, dice))],
         };
-        var dust = broken
-            .AddChild("Dust", middle)
-            .Add(
-                new ParticleEffect
-                {
-                    Layers = ImpactEffects.Collapse(size / 2, new(new Vector4(fragments[0].Paint.Rgb, 1))),
-                    PlaysOnWake = true,
-                }
-            );
-        dust.Played.Add(() => SoundManager.PlaySoundEffect(soundKey));
+        broken.AddChild("Dust", middle).Add(Dust(size, fragments[0].Paint, soundKey));
         return new(name)
         {
             Children = [intact, broken],
@@ -89,6 +80,17 @@ public static class BreakableProps
                 },
             ],
         };
+    }
+
+    private static ParticleEffect Dust(Vector3 size, Paint paint, string soundKey)
+    {
+        var dust = new ParticleEffect
+        {
+            Layers = ImpactEffects.Collapse(size / 2, new(new Vector4(paint.Rgb, 1))),
+            PlaysOnWake = true,
+        };
+        dust.Played.Add(() => SoundManager.PlaySoundEffect(soundKey));
+        return dust;
     }
 
     // Every other course starts and ends with half a block.

@@ -71,49 +71,7 @@ internal static class ScoutCarModel
     private static void Flank(MeshBuilder m, Paint paint)
     {
         using (m.At(0.77f, 0, 0))
-        {
-            m.Extrude(
-                paint,
-                0.1f,
-                0.025f,
-                (-1.8f, 0.88f),
-                (-0.7f, 0.88f),
-                (-0.55f, 0.55f),
-                (0.58f, 0.55f),
-                (0.58f, 1.2f),
-                (0.3f, 1.2f),
-                (0.15f, 0.9f),
-                (-0.35f, 0.9f),
-                (-0.5f, 1.2f),
-                (-1.8f, 1.2f)
-            );
-            m.Extrude(
-                paint * 0.82f,
-                0.4f,
-                0.03f,
-                (0.55f, 0.55f),
-                (0.66f, 0.55f),
-                (0.85f, 0.91f),
-                (1.6f, 0.91f),
-                (1.76f, 0.74f),
-                (1.84f, 0.8f),
-                (1.66f, 1.01f),
-                (0.78f, 1.01f)
-            );
-            m.Extrude(
-                paint * 0.82f,
-                0.36f,
-                0.03f,
-                (-1.8f, 0.62f),
-                (-1.71f, 0.62f),
-                (-1.55f, 0.9f),
-                (-0.8f, 0.9f),
-                (-0.62f, 0.55f),
-                (-0.52f, 0.55f),
-                (-0.74f, 0.98f),
-                (-1.61f, 0.98f)
-            );
-        }
+            Bodywork(m, paint);
         m.Box(Iron, 0.88f, 0.52f, 0, 0.2f, 0.05f, 1);
         m.Rod(Ink, new(0.76f, 1.28f, 0.48f), new(0.94f, 1.4f, 0.48f), 0.018f, 4);
         m.Box(Ink, 0.94f, 1.42f, 0.48f, 0.16f, 0.2f, 0.04f);
@@ -173,5 +131,51 @@ internal static class ScoutCarModel
         );
         m.Lathe(paint * 1.1f, [(0.23f, 0.05f), (0.23f, 0.11f), (0.11f, 0.09f)], 10, 30);
         m.Lathe(Steel, [(0.09f, 0.08f), (0.07f, 0.16f)], 6);
+    }
+
+    /// <summary>The side panel, cut away for the door, and the mudguards.</summary>
+    private static void Bodywork(MeshBuilder m, Paint paint)
+    {
+        m.Extrude(
+            paint,
+            0.1f,
+            0.025f,
+            (-1.8f, 0.88f),
+            (-0.7f, 0.88f),
+            (-0.55f, 0.55f),
+            (0.58f, 0.55f),
+            (0.58f, 1.2f),
+            (0.3f, 1.2f),
+            (0.15f, 0.9f),
+            (-0.35f, 0.9f),
+            (-0.5f, 1.2f),
+            (-1.8f, 1.2f)
+        );
+        m.Extrude(
+            paint * 0.82f,
+            0.4f,
+            0.03f,
+            (0.55f, 0.55f),
+            (0.66f, 0.55f),
+            (0.85f, 0.91f),
+            (1.6f, 0.91f),
+            (1.76f, 0.74f),
+            (1.84f, 0.8f),
+            (1.66f, 1.01f),
+            (0.78f, 1.01f)
+        );
+        m.Extrude(
+            paint * 0.82f,
+            0.36f,
+            0.03f,
+            (-1.8f, 0.62f),
+            (-1.71f, 0.62f),
+            (-1.55f, 0.9f),
+            (-0.8f, 0.9f),
+            (-0.62f, 0.55f),
+            (-0.52f, 0.55f),
+            (-0.74f, 0.98f),
+            (-1.61f, 0.98f)
+        );
     }
 }

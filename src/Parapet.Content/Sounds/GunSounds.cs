@@ -6,7 +6,9 @@ namespace Parapet.Content.Sounds;
 /// <summary>Every gun's shot, and the reloads.</summary>
 internal static class GunSounds
 {
-    public static IEnumerable<SoundRecipe> All =>
+    public static IEnumerable<SoundRecipe> All => [.. PlayerShots, .. OtherShots, .. Reloads];
+
+    private static SoundRecipe[] PlayerShots =>
         [
             Gun("shoot_viper", Shot, new(Crack: 3000, Body: 95, Weight: 0.09f, Tail: 0.45f)),
             Gun("shoot_wasp", Shot, new(4400, 150, 0.05f, 0.3f) { Action = 2300 }),
@@ -36,6 +38,10 @@ internal static class GunSounds
             {
                 Variants = 1,
             },
+        ];
+
+    private static SoundRecipe[] OtherShots =>
+        [
             Gun("enemy_shoot_rifle", FarShot, new(1900, 120, 0.07f, 0.5f) { Muffle = 3400 }),
             Gun("enemy_shoot_smg", FarShot, new(2700, 175, 0.04f, 0.35f) { Muffle = 4200 }),
             Gun("enemy_shoot_heavy", FarShot, new(1300, 72, 0.12f, 0.6f) { Muffle = 2400 }),
@@ -43,6 +49,10 @@ internal static class GunSounds
             Gun("enemy_shoot_pistol", FarShot, new(2300, 210, 0.05f, 0.4f) { Muffle = 3800 }),
             Gun("ally_shoot", FarShot, new(2900, 110, 0.06f, 0.4f) { Muffle = 6000 }),
             Gun("map_soldier_shoot", Rustle, new(2200, 220, 0.04f, 0.25f) { Muffle = 3000 }),
+        ];
+
+    private static SoundRecipe[] Reloads =>
+        [
             Reload("player_reload_smg", (0, 1900), (0.16f, 900), (0.62f, 750), (0.95f, 1500), (1.07f, 2100)),
             Reload(
                 "player_reload_sniper",

@@ -4,7 +4,7 @@ namespace Parapet.Content.Sounds;
 public static class SoundSets
 {
     public static IReadOnlyList<SoundRecipe> Recipes { get; } =
-    [.. GunSounds.All, .. BattleSounds.All, .. MenuSounds.All, .. Scores.All, .. Ambiences.All];
+    [.. GunSounds.All, .. BattleSounds.All, .. MenuSounds.All, .. RewardSounds.All, .. Scores.All, .. Ambiences.All];
 
     /// <summary>Every variant of every set, for a host that wants to build them ahead of need.</summary>
     public static ILookup<string, SoundClip> Clips { get; } =

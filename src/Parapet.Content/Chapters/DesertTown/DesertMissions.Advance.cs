@@ -3,6 +3,7 @@ using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.DesertTown.Buildings.Quarter;
 using static Parapet.Content.Environments.DesertTown.Buildings.TownLandmarks;
+using static Parapet.Content.Environments.DesertTown.Buildings.TownTowers;
 using static Parapet.Content.Environments.DesertTown.DesertCovers;
 using static Parapet.Content.Environments.DesertTown.DesertPaints;
 using static Parapet.Content.Environments.DesertTown.DesertPosts;
@@ -177,11 +178,11 @@ public static partial class DesertMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Oasis.Well, -1.6f, 17).With(Rifleman),
+                        Put(Homesteads.Well, -1.6f, 17).With(Rifleman),
                         Put(Crossing, 2.6f, 21).With(Rifleman, Officer),
                         Put(Paling, -4.2f, 20).With(Rifleman),
-                        Put(Oasis.Dovecote(11), -3, 36),
-                        Put(Oasis.Dovecote(8.5f), 1.2f, 39),
+                        Put(Homesteads.Dovecote(11), -3, 36),
+                        Put(Homesteads.Dovecote(8.5f), 1.2f, 39),
                         Put(Oasis.Channel(13), -1, 2.5f, yaw: -2),
                         Put(Verges(YoungPalm, Jars), -0.7f, 0),
                     ],
@@ -196,8 +197,8 @@ public static partial class DesertMissions
                         Put(RockPost, 3, 16).With(Rifleman),
                         Put(Crossing, 0, 18).With(Runner, Rifleman),
                         Put(new Watchtower(Materials.Wood, Straw).Build, 3.5f, 28).With(Marksman),
-                        Put(Oasis.Tent, -2.5f, 28, yaw: -15),
-                        Put(Oasis.Windpump, -1, 37),
+                        Put(Homesteads.Tent, -2.5f, 28, yaw: -15),
+                        Put(Homesteads.Windpump, -1, 37),
                         Put(RedBarrel, 1.4f, 17),
                         Put(Agave, 2, 3.4f),
                     ],
@@ -254,7 +255,7 @@ public static partial class DesertMissions
                         Put(Nest, -3.5f, 27, yaw: 180).WithAllies(2),
                         Put(RockPost, 3, 33),
                         Put(BarrierPost, -1.5f, 35),
-                        Put(Oasis.Well, -7, 40),
+                        Put(Homesteads.Well, -7, 40),
                         Put(Nest, 1.5f, 44),
                         Put(RockPost, -3.5f, 50),
                         Put(new Watchtower(Materials.Wood, Straw).Build, 7.5f, 54),
@@ -263,9 +264,9 @@ public static partial class DesertMissions
                         Put(Lorry, -2.5f, 68, yaw: 160),
                         Put(FuelTank, -1.5f, 45.5f),
                         Put(RedBarrel, 0.8f, 34.5f),
-                        Put(Oasis.Tent, -8.5f, 50, yaw: -20),
+                        Put(Homesteads.Tent, -8.5f, 50, yaw: -20),
                         Put(Oasis.Pool(3.5f), 4, 26),
-                        Put(Oasis.Windpump, -10, 60),
+                        Put(Homesteads.Windpump, -10, 60),
                         Put(Mesas.Outcrop(34, 24), -17, 95),
                         Put(Mesas.Outcrop(26, 30), 15, 105),
                         Put(DesertGround.Ruts(110, -3), 0, 10),
@@ -327,7 +328,7 @@ public static partial class DesertMissions
                         Put(Crossing, 0.6f, 16).With(Officer, Runner),
                         Put(new Watchtower(Materials.Wood, Straw).Build, 2.5f, 27).With(Marksman),
                         Put(Fort.Bastion, -1.5f, 35),
-                        Put(Oasis.Tent, -5, 29, yaw: -20),
+                        Put(Homesteads.Tent, -5, 29, yaw: -20),
                         Put(Generator(), -1.4f, 19.5f),
                         Put(Verges(Fort.Cannon, Breakables), -1.2f, 0),
                         Put(Bunting(9, 6.4f), -0.6f, 9),
@@ -341,7 +342,7 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(BrickScreen, -1.8f, 13).With(Rifleman),
-                        Put(Oasis.Well, 1.6f, 15).With(Heavy),
+                        Put(Homesteads.Well, 1.6f, 15).With(Heavy),
                         Put(BridgeHouse(MudBrick, Terracotta), 0, 25).With(Rifleman, Rifleman),
                         Put(Fort.Tower(3.6f, 9, MudBrick), -6.3f, 25),
                         Put(Fort.Tower(3.6f, 9, MudBrick), 6.3f, 25),

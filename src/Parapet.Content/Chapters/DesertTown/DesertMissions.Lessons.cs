@@ -3,6 +3,7 @@ using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.DesertTown.Buildings.Quarter;
 using static Parapet.Content.Environments.DesertTown.Buildings.TownLandmarks;
+using static Parapet.Content.Environments.DesertTown.Buildings.TownTowers;
 using static Parapet.Content.Environments.DesertTown.DesertCovers;
 using static Parapet.Content.Environments.DesertTown.DesertPaints;
 using static Parapet.Content.Environments.DesertTown.DesertPosts;
@@ -245,7 +246,7 @@ public static partial class DesertMissions
                         Put(Nest, -2.8f, 16).With(Rifleman, Rifleman),
                         Put(Crossing, 1.6f, 20).With(Runner, Rifleman),
                         Put(BarrierPost, 3.6f, 13).With(Rifleman),
-                        Put(Oasis.FillingStation, 0, 29).With(Rifleman, Rifleman),
+                        Put(Homesteads.FillingStation, 0, 29).With(Rifleman, Rifleman),
                         Put(ScoutCar(), 7.4f, 15, yaw: 200),
                         Put(RedBarrel, -4.6f, 15),
                         Put(RedBarrel, -0.2f, 25.5f),

@@ -1,10 +1,8 @@
 using static Parapet.Content.Chapters.Missions.Piece;
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
-using static Parapet.Content.Environments.Harbour.Buildings.DockCranes;
 using static Parapet.Content.Environments.Harbour.HarbourCovers;
 using static Parapet.Content.Environments.Harbour.HarbourPosts;
-using static Parapet.Content.Environments.Harbour.Quays.District;
 using static Parapet.Content.Environments.Harbour.Quays.Paving;
 using static Parapet.Content.Environments.Harbour.Quays.QuayMarkings;
 using static Parapet.Content.Environments.Harbour.SeasidePosts;

@@ -4,6 +4,7 @@ using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.PineOutpost.Buildings.CampPieces;
 using static Parapet.Content.Environments.PineOutpost.Buildings.Fortifications;
 using static Parapet.Content.Environments.PineOutpost.Buildings.SawmillPieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.SawShed;
 using static Parapet.Content.Environments.PineOutpost.Buildings.WatersidePieces;
 using static Parapet.Content.Environments.PineOutpost.Land.ForestPieces;
 using static Parapet.Content.Environments.PineOutpost.Land.Waters;

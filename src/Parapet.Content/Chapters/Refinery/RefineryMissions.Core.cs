@@ -2,7 +2,9 @@ using static Parapet.Content.Chapters.Missions.Piece;
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.Refinery.RefineryCovers;
-using static Parapet.Content.Environments.Refinery.RefineryPieces;
+using static Parapet.Content.Environments.Refinery.RefineryLandmarks;
+using static Parapet.Content.Environments.Refinery.RefineryPerches;
+using static Parapet.Content.Environments.Refinery.RefineryPosts;
 
 namespace Parapet.Content.Chapters.Refinery;
 

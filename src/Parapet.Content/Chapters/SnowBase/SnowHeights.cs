@@ -4,6 +4,7 @@ using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.SnowBase.Buildings.RadarWorks;
 using static Parapet.Content.Environments.SnowBase.Buildings.SnowHuts;
+using static Parapet.Content.Environments.SnowBase.Dressing.RoadSpans;
 using static Parapet.Content.Environments.SnowBase.Dressing.SnowFittings;
 using static Parapet.Content.Environments.SnowBase.Land.Glacier;
 using static Parapet.Content.Environments.SnowBase.Land.SnowNature;

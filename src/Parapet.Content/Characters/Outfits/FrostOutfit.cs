@@ -110,13 +110,8 @@ public sealed class FrostOutfit : Outfit
             using (m.At(0.095f, 0.15f, 0.155f, yaw: 14))
                 Webbing.Pouch(m, Slate, 0.09f, 0.11f, 0.045f);
         });
-        for (int tuft = 0; tuft < 11; tuft++)
-        {
-            float angle = 34 + tuft * 29.2f;
-            float rise = 0.035f * -float.CosPi(angle / 180);
-            using (m.At(new Section(0.48f + rise, 0.13f, 0.122f, -0.012f).Edge(angle), angle, roll: tuft * 40))
-                m.Blob(Fur * (1 + tuft % 2 * 0.08f), 0, 0, 0, 0.125f, 0.115f, 0.095f, 1, 6);
-        }
+        Collar(m);
+
         using (m.At(0, 0.2f, -0.205f, yaw: 180))
             Pack(m);
     }
@@ -175,5 +170,16 @@ public sealed class FrostOutfit : Outfit
             (0.07f, 0.325f),
             (-0.06f, 0.33f)
         );
+    }
+
+    private static void Collar(MeshBuilder m)
+    {
+        for (int tuft = 0; tuft < 11; tuft++)
+        {
+            float angle = 34 + tuft * 29.2f;
+            float rise = 0.035f * -float.CosPi(angle / 180);
+            using (m.At(new Section(0.48f + rise, 0.13f, 0.122f, -0.012f).Edge(angle), angle, roll: tuft * 40))
+                m.Blob(Fur * (1 + tuft % 2 * 0.08f), 0, 0, 0, 0.125f, 0.115f, 0.095f, 1, 6);
+        }
     }
 }

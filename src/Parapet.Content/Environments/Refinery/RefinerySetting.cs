@@ -99,5 +99,5 @@ public sealed class RefinerySetting : Setting
         ])(site);
 
     private static void Clutter(Site site) =>
-        site.Dice.Pick<SetPiece>([YardGear.Drum, YardGear.Drum, Supplies.Tyres, RefineryPieces.Cone])(site);
+        site.Dice.Pick<SetPiece>([YardGear.Drum, YardGear.Drum, Supplies.Tyres, RefineryPosts.Cone])(site);
 }

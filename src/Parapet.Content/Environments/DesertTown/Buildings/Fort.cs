@@ -154,7 +154,7 @@ public static class Fort
             },
             Outwork
         );
-        site.Scatter(new(Radius: 2.6f, Height: 3, Reach: 5) { Spacing = 12, FacesAction = true }, Oasis.Tent);
+        site.Scatter(new(Radius: 2.6f, Height: 3, Reach: 5) { Spacing = 12, FacesAction = true }, Homesteads.Tent);
         site.ScatterPalms(reach: 10, spacing: 15);
         site.Scatter(
             new(Radius: 0.9f, Height: 1, Reach: 2) { Spacing = 7 },

@@ -1,4 +1,3 @@
-using static Parapet.Content.Environments.Common.Materials;
 using static Parapet.Content.Environments.Harbour.HarbourPaints;
 
 namespace Parapet.Content.Environments.Harbour.Buildings;

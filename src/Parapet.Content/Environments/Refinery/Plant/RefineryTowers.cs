@@ -15,33 +15,7 @@ internal static class RefineryTowers
     public static void Column(Site site, float radius, float height, float firstGallery = 5)
     {
         var (band, lamp) = (site.Dice.Pick(Liveries), site.Dice.Roll(0.65f) ? Sodium : Arc);
-        site.Draw(m =>
-        {
-            m.Lathe(Footing, [(radius + 0.3f, 0), (radius + 0.25f, 0.5f)], 8, 0);
-            Sleeve(m, Steel, radius, 0, height, 12);
-            m.Lathe(
-                band,
-                [
-                    (radius + 0.03f, height - 1),
-                    (radius + 0.03f, height),
-                    (radius * 0.7f, height + radius * 0.5f),
-                    (0.2f, height + radius * 0.7f),
-                ]
-            );
-            float crown = height + radius + 0.7f;
-            Pipe(
-                m,
-                band,
-                0.19f,
-                new(0, height, 0),
-                new(0, crown, 0),
-                new(radius + 0.35f, crown, -0.3f),
-                new(radius + 0.35f, 0, -0.3f)
-            );
-            Pipe(m, Enamel, 0.09f, new(-radius - 0.12f, 0, -0.3f), new(-radius - 0.12f, height * 0.7f, -0.3f));
-            Ladder(m, 0, -radius - 0.06f, height - 1);
-            Spark(m, Neon, new(0, crown + 0.4f, 0), 0.2f);
-        });
+        site.Draw(m => ColumnShape(m, band, radius, height));
         for (float y = firstGallery; y < height - 1; y += GalleryGap)
         {
             using var _ = site.At(0, y, 0, site.Dice.Range(-1, 2) * 45);
@@ -175,5 +149,33 @@ internal static class RefineryTowers
             float spread = float.Lerp(DerrickSpread, 0.7f, bay / (float)bays);
             return new(spread, (height - 2.3f) * bay / bays, -spread);
         }
+    }
+
+    private static void ColumnShape(MeshBuilder m, Paint band, float radius, float height)
+    {
+        m.Lathe(Footing, [(radius + 0.3f, 0), (radius + 0.25f, 0.5f)], 8, 0);
+        Sleeve(m, Steel, radius, 0, height, 12);
+        m.Lathe(
+            band,
+            [
+                (radius + 0.03f, height - 1),
+                (radius + 0.03f, height),
+                (radius * 0.7f, height + radius * 0.5f),
+                (0.2f, height + radius * 0.7f),
+            ]
+        );
+        float crown = height + radius + 0.7f;
+        Pipe(
+            m,
+            band,
+            0.19f,
+            new(0, height, 0),
+            new(0, crown, 0),
+            new(radius + 0.35f, crown, -0.3f),
+            new(radius + 0.35f, 0, -0.3f)
+        );
+        Pipe(m, Enamel, 0.09f, new(-radius - 0.12f, 0, -0.3f), new(-radius - 0.12f, height * 0.7f, -0.3f));
+        Ladder(m, 0, -radius - 0.06f, height - 1);
+        Spark(m, Neon, new(0, crown + 0.4f, 0), 0.2f);
     }
 }

@@ -36,41 +36,7 @@ public static class LaunchSite
     /// <summary>A steel door 12 m wide, in a concrete portal at the foot of a mountain.</summary>
     public static void BlastDoor(Site site)
     {
-        site.Draw(
-            (m, dice) =>
-            {
-                m.ExtrudeFront(
-                    Cement,
-                    5,
-                    0.25f,
-                    (-10, 0),
-                    (-6, 0),
-                    (-6, 7),
-                    (-4, 9.5f),
-                    (4, 9.5f),
-                    (6, 7),
-                    (6, 0),
-                    (10, 0),
-                    (9, 9),
-                    (6, 12.5f),
-                    (-6, 12.5f),
-                    (-9, 9)
-                );
-                m.Plate(Lamplight, 0, 4.75f, -0.6f, 1, 9.5f);
-                m.BothSides(() =>
-                {
-                    m.Box(Teal * 0.85f, 3.2f, 4.75f, -1, 5.8f, 9.5f, 0.7f);
-                    for (int rib = 0; rib < 4; rib++)
-                        m.Box(Navy, 3.3f, 2.4f + rib * 2, -1.4f, 5.6f, 0.3f, 0.3f);
-                    m.WarningBand(3.2f, 1, -1.38f, 5.6f, 0.9f);
-                    m.Box(Lamplight, 7.4f, 7, -2.55f, 0.9f, 0.6f, 0.3f);
-                    m.Drift(8.5f, -2.5f, 7, 1.8f, 5);
-                });
-                m.Badge(Navy, 0, 11, -2.52f, 1.2f);
-                m.SnowCap(0, 12.5f, 0, 12.4f, 5, 0.7f);
-                m.Icicles(dice, new(-4, 9.5f, -2.4f), new(4, 9.5f, -2.4f), 1.6f);
-            }
-        );
+        site.Draw(Portal);
         site.Solid(0, 6, 0.5f, 19, 12, 4);
         foreach (
             var (x, z, height) in ((float, float, float)[])
@@ -112,5 +78,39 @@ public static class LaunchSite
             m.Box(Steel, -2.4f, y - 0.2f, 0, 1.8f, 0.4f, 0.7f);
         }
         m.Rod(Navy, new(0, 19, 0), new(0, 23, 0), 0.07f, 4);
+    }
+
+    private static void Portal(MeshBuilder m, Dice dice)
+    {
+        m.ExtrudeFront(
+            Cement,
+            5,
+            0.25f,
+            (-10, 0),
+            (-6, 0),
+            (-6, 7),
+            (-4, 9.5f),
+            (4, 9.5f),
+            (6, 7),
+            (6, 0),
+            (10, 0),
+            (9, 9),
+            (6, 12.5f),
+            (-6, 12.5f),
+            (-9, 9)
+        );
+        m.Plate(Lamplight, 0, 4.75f, -0.6f, 1, 9.5f);
+        m.BothSides(() =>
+        {
+            m.Box(Teal * 0.85f, 3.2f, 4.75f, -1, 5.8f, 9.5f, 0.7f);
+            for (int rib = 0; rib < 4; rib++)
+                m.Box(Navy, 3.3f, 2.4f + rib * 2, -1.4f, 5.6f, 0.3f, 0.3f);
+            m.WarningBand(3.2f, 1, -1.38f, 5.6f, 0.9f);
+            m.Box(Lamplight, 7.4f, 7, -2.55f, 0.9f, 0.6f, 0.3f);
+            m.Drift(8.5f, -2.5f, 7, 1.8f, 5);
+        });
+        m.Badge(Navy, 0, 11, -2.52f, 1.2f);
+        m.SnowCap(0, 12.5f, 0, 12.4f, 5, 0.7f);
+        m.Icicles(dice, new(-4, 9.5f, -2.4f), new(4, 9.5f, -2.4f), 1.6f);
     }
 }

@@ -1,6 +1,5 @@
 using static Parapet.Content.Environments.Common.Materials;
 using static Parapet.Content.Environments.Sites.PostKind;
-using static Parapet.Content.Environments.Train.Railway;
 
 namespace Parapet.Content.Environments.Train.Cars;
 

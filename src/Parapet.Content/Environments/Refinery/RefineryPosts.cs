@@ -7,7 +7,7 @@ namespace Parapet.Content.Environments.Refinery;
 /// The refinery's set pieces at ground level. What is tall in a piece stands on its right, and its men come out from
 /// behind that: mirror a piece that lies left of the line of fire.
 /// </summary>
-public static partial class RefineryPieces
+public static class RefineryPosts
 {
     private static readonly Vector3 BehindScreen = new(2.5f, 0, 3);
 
