@@ -19,6 +19,7 @@ public sealed class MissionCameras
                 Offset = ChaseOffset,
                 Damping = 0.35f,
                 TurnLag = 1.9f,
+                DescentLag = 3.5f,
             }
         );
         Step = Add(nameof(Step), priority: 20);
@@ -30,8 +31,10 @@ public sealed class MissionCameras
         AddBoom(Aim, reach: 3.4f);
         AddBoom(Death, reach: 3);
         BulletTime = Add(nameof(BulletTime), priority: 60, fieldOfView: 36);
-        End = Add(nameof(End), priority: 100);
+        End = Add(nameof(End), priority: 100, fieldOfView: 68);
         Kill = Add(nameof(Kill), priority: 100, fieldOfView: 70);
+        foreach (var camera in (VirtualCamera[])[End, Kill])
+            camera.Object.Add(new VictimView { camera = camera, lastEnemyPosition = assets.Combat.lastEnemyPosition });
     }
 
     public SceneObject Root { get; } = new("Cameras");

@@ -7,8 +7,8 @@ public sealed class PlayerRig(RunAssets assets, MissionCameras cameras)
     private static readonly Vector3 DeathEye = new(0, 3.3f, -4.2f);
     private static readonly Vector3 DeathTarget = new(0, 0.5f, -0.7f);
 
-    /// <summary>Ahead of the muzzle and to its right, beyond the cover.</summary>
-    private static readonly Vector3 BulletTimeEye = new(0.95f, 2f, 5f);
+    /// <summary>Beyond the cover, and far enough to the right of the muzzle to show the length of the rifle.</summary>
+    private static readonly Vector3 BulletTimeEye = new(2.1f, 1.95f, 4.2f);
 
     private readonly SharedState _shared = assets.Shared;
     private readonly CombatAssets _combat = assets.Combat;
@@ -171,10 +171,12 @@ public sealed class PlayerRig(RunAssets assets, MissionCameras cameras)
     private BulletTimePointHandler AddBulletTimePoints()
     {
         var body = _root.GetBelow<AgentView>().Object;
+        var onHisSide = body.AddChild("BulletTimeRight", BulletTimeEye);
+        onHisSide.Add(new CoverSide { currentCover = _combat.currentCover });
         return _root.Add(
             new BulletTimePointHandler
             {
-                rightPoint = body.AddChild("BulletTimeRight", BulletTimeEye),
+                rightPoint = onHisSide,
                 leftPoint = body.AddChild("BulletTimeLeft", BulletTimeEye with { X = -BulletTimeEye.X }),
                 coverModel = _combat.currentCover,
             }

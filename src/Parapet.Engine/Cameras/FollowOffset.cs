@@ -19,13 +19,17 @@ public sealed class FollowOffset : Component
     /// <summary>Further seconds that it takes to swing round after a turn, so that a swerve does not whip the view.</summary>
     public float TurnLag { get; set; }
 
+    /// <summary>Further seconds that it takes to follow downwards, so that it sees over the top of a stair.</summary>
+    public float DescentLag { get; set; }
+
     internal void ForgetLag() => _target = null;
 
     internal Vector3 Trail(SceneObject target, float seconds)
     {
         var (share, turnShare) = (Share(Damping), Share(Damping + TurnLag));
+        float heightShare = target.Position.Y < _anchor.Y ? Share(Damping + DescentLag) : share;
         _target = target;
-        _anchor = Vector3.Lerp(_anchor, target.Position, share);
+        _anchor += (target.Position - _anchor) * new Vector3(share, heightShare, share);
         _offset = Vector3.Lerp(_offset, Offset, share);
         _yaw += MathF.IEEERemainder(target.Rotation.Angles.Y - _yaw, 360) * turnShare;
         return _anchor + Quaternion.FromAngles(0, _yaw) * _offset;
