@@ -1,5 +1,3 @@
-using static Parapet.Content.Effects.EffectPalette;
-
 namespace Parapet.Content.Effects;
 
 /// <summary>The smoke that a soldier arrives in. It stands on the ground, and is gone before he can be aimed at.</summary>

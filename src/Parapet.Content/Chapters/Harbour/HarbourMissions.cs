@@ -1,19 +1,19 @@
 namespace Parapet.Content.Chapters.Harbour;
 
 /// <summary>The third chapter. Every mission's land is measured before its heading turns it under the sunset.</summary>
-public static class HarbourMissions
+public static partial class HarbourMissions
 {
     public static Mission[] All =>
         [
-            CargoQuayMissions.Landfall,
-            CargoQuayMissions.BoxCanyon,
-            OldPortMissions.FishMarket,
-            OldPortMissions.LongPier,
-            CargoQuayMissions.AcrossTheBasin,
-            OldPortMissions.BondedStores,
-            SeawardMissions.HighAndDry,
-            SeawardMissions.Drawbridge,
-            SeawardMissions.LastLight,
-            FreighterMission.CastOff,
+            Landfall,
+            BoxCanyon,
+            FishMarket,
+            LongPier,
+            AcrossTheBasin,
+            BondedStores,
+            HighAndDry,
+            Drawbridge,
+            LastLight,
+            CastOff,
         ];
 }

@@ -1,31 +1,31 @@
 namespace Parapet.Content.Chapters.SnowBase;
 
 /// <summary>The fifth chapter: up through the woods and the base, over the ice, to the rocket.</summary>
-public static class SnowMissions
+public static partial class SnowMissions
 {
     public static Mission[] All =>
         [
-            SnowApproach.SnowLine,
-            SnowApproach.ColdWelcome,
-            SnowApproach.ThinIce,
-            SnowApproach.ListeningPost,
-            SnowApproach.LandingLights,
-            SnowHeights.BlueCanyon,
-            SnowHeights.Grounded,
-            SnowHeights.HighWire,
-            SnowHeights.CoreSample,
-            SnowHeights.Countdown,
+            SnowLine,
+            ColdWelcome,
+            ThinIce,
+            ListeningPost,
+            LandingLights,
+            BlueCanyon,
+            Grounded,
+            HighWire,
+            CoreSample,
+            Countdown,
         ];
 
     /// <summary>A manned piece, mirrored when it stands on the left, so that its men run in from the nearer side.</summary>
-    internal static Piece Held(SetPiece piece, float x, float z, params EnemyKind[] enemies)
+    private static Piece Held(SetPiece piece, float x, float z, params EnemyKind[] enemies)
     {
         var held = Piece.Put(piece, x, z).With(enemies);
         return x < 0 ? held.Mirrored() : held;
     }
 
     /// <summary>A piece whose view from the cover is kept free of tall things, over a <paramref name="width"/>.</summary>
-    internal static Piece Sight(SetPiece piece, float x, float z, float yaw = 0, float width = 7) =>
+    private static Piece Sight(SetPiece piece, float x, float z, float yaw = 0, float width = 7) =>
         Piece.Put(
             site =>
             {
@@ -39,7 +39,7 @@ public static class SnowMissions
         );
 
     /// <summary>A piece turned to face the enemy, and given to allies.</summary>
-    internal static Piece Friends(SetPiece piece, float x, float z, int count)
+    private static Piece Friends(SetPiece piece, float x, float z, int count)
     {
         var held = Piece.Put(piece, x, z, yaw: 180).WithAllies(count);
         return x > 0 ? held.Mirrored() : held;

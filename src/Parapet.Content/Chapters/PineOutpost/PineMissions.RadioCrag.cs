@@ -1,0 +1,69 @@
+using static Parapet.Content.Chapters.Missions.Piece;
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Common.Hazards;
+using static Parapet.Content.Environments.PineOutpost.Buildings.CampPieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.CragPieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.Fortifications;
+using static Parapet.Content.Environments.PineOutpost.Land.ForestPieces;
+using static Parapet.Content.Environments.PineOutpost.PineCovers;
+
+namespace Parapet.Content.Chapters.PineOutpost;
+
+public static partial class PineMissions
+{
+    private static Mission RadioCrag =>
+        new("Radio Crag")
+        {
+            Heading = -40,
+            Fights =
+            [
+                new(Boulders.Left)
+                {
+                    Pieces =
+                    [
+                        Put(WoodedBluff(5, 5.5f, 7), -6.2f, 12, yaw: 8),
+                        Put(Outcrop, -0.8f, 15).With(Rifleman, Runner),
+                        Put(Ledge(2.4f), 4, 21).With(Rifleman, Marksman),
+                        Put(Vista(DistantCrag, 56), -2, 66),
+                    ],
+                },
+                new(Knoll.Left)
+                {
+                    Advance = new(-17, 0, 30),
+                    Turn = -50,
+                    Pieces =
+                    [
+                        Put(NettedStores, 2.6f, 17).With(Rifleman, Heavy),
+                        Put(RedBarrel, 0.2f, 16),
+                        Put(Windfall, -3, 20).With(Runner, Rifleman),
+                        Put(Dish, -1, 27),
+                        Put(OliveTent, 3, 28, yaw: 20),
+                        Put(WoodedBluff(12, 7, 7), 0, 36),
+                    ],
+                },
+                new(Trunk)
+                {
+                    Advance = new(11, 0, 23),
+                    Turn = 45,
+                    Pieces =
+                    [
+                        Put(Foxhole, 2, 13).With(Runner),
+                        Put(Ledge(1.8f), -3.2f, 19).With(Officer, Rifleman),
+                        Put(Tower, 3, 26).With(Marksman),
+                        Put(WoodedBluff(7, 8, 8), -4, 29),
+                    ],
+                },
+                new(Bags)
+                {
+                    Advance = new(12, 0, 24),
+                    Turn = 35,
+                    Pieces =
+                    [
+                        Put(Breastwork, -2.8f, 13).With(Rifleman, Rifleman),
+                        Put(StakeRack, 2.4f, 12, yaw: -15),
+                        Put(Vista(RadioStation, 14), 0, 23).With(Officer, Heavy, Marksman),
+                    ],
+                },
+            ],
+        };
+}

@@ -1,0 +1,80 @@
+using static Parapet.Content.Chapters.Missions.Piece;
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Common.Hazards;
+using static Parapet.Content.Environments.PineOutpost.Buildings.CampPieces;
+using static Parapet.Content.Environments.PineOutpost.Buildings.Fortifications;
+using static Parapet.Content.Environments.PineOutpost.Buildings.SawmillPieces;
+using static Parapet.Content.Environments.PineOutpost.Land.ForestPieces;
+using static Parapet.Content.Environments.PineOutpost.PineCovers;
+using static Parapet.Content.Environments.PineOutpost.PinePaints;
+
+namespace Parapet.Content.Chapters.PineOutpost;
+
+public static partial class PineMissions
+{
+    private static Mission Reveille =>
+        new("Reveille")
+        {
+            Heading = -55,
+            StartsCalm = true,
+            Fights =
+            [
+                new(Boulders)
+                {
+                    Sneaks = true,
+                    Pieces =
+                    [
+                        Put(Campfire, 0.4f, 17).With(Rifleman, Runner, Rifleman),
+                        Put(KhakiTent, -4.3f, 17, yaw: -40),
+                        Put(OliveTent, 5, 19, yaw: 35),
+                        Put(KhakiTent, -2.6f, 26, yaw: -10),
+                        Put(KhakiTent, 2.6f, 28, yaw: 15),
+                        Put(Festoon(9), 0, 22.8f),
+                        Put(Glade(7, 9, 14, Undergrowth.Lupins, Undergrowth.Flowers), 0, 8),
+                    ],
+                },
+                new(Woodpile.Left)
+                {
+                    Advance = new(13, 0, 20),
+                    Turn = 50,
+                    Sneaks = true,
+                    Pieces =
+                    [
+                        Put(Yard(Mud, 9, 12), 0, 21),
+                        Put(MessTable, -2, 17.5f).With(Officer, Rifleman),
+                        Put(NettedStores, 3.6f, 19).With(Rifleman, Runner),
+                        Put(Generator(), 0.5f, 17.6f),
+                        Put(MessTent, -2.4f, 28),
+                    ],
+                },
+                new(Bags)
+                {
+                    Advance = new(-10, 0, 23),
+                    Turn = -45,
+                    Pieces =
+                    [
+                        Put(Foxhole, -3.2f, 18).With(Heavy),
+                        Put(ScoutCar(Olive), -0.4f, 18.2f, yaw: 175),
+                        Put(Breastwork, 3.4f, 18).With(Rifleman, Rifleman),
+                        Put(LowTower, -3.4f, 28).With(Marksman),
+                        Put(Lorry, 3.6f, 29, yaw: 200),
+                        Put(Palisade(16), 0, 34),
+                    ],
+                },
+                new(Logs.Left)
+                {
+                    Advance = new(13, 0, 22),
+                    Turn = 40,
+                    Pieces =
+                    [
+                        Put(Hurdle, 2.8f, 13).With(Runner),
+                        Put(Festoon(8.6f), 0, 16),
+                        Put(Porch, -1.8f, 21, yaw: -10).With(Officer, Rifleman),
+                        Put(Generator(), 2, 19.5f),
+                        Put(Foxhole, 4.6f, 22).With(Rifleman),
+                        Put(Vista(WaterTower, 12), 4, 32),
+                    ],
+                },
+            ],
+        };
+}

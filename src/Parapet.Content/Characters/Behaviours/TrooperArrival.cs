@@ -1,0 +1,38 @@
+namespace Parapet.Content.Characters.Behaviours;
+
+/// <summary>
+/// A soldier is unseen until his step or his wave begins, often in open ground. So that he does not pop into being, a
+/// smoke bomb bursts there and he springs up out of it.
+/// </summary>
+public sealed class TrooperArrival : Component
+{
+    private const float SmokeLead = 0.1f;
+    private const float SpringSeconds = 0.3f;
+    private const float SmallestScale = 0.05f;
+
+    public required Variable<int> health;
+
+    private Tween? _spring;
+
+    protected override void OnStart() => this.WhenStepBegins(Arrive);
+
+    private void Arrive()
+    {
+        // Whoever is there when the mission opens has been there all along.
+        var steps = Object.FindAbove<StepController>();
+        if (steps is null or { CurrentStepIndex: 0 })
+            return;
+
+        EffectTemplates.Arrival.Spawn(Object.Position, Quaternion.Identity);
+        Object.LocalScale = new(SmallestScale);
+        _spring = Object.ScaleTo(1, SpringSeconds).Delayed(SmokeLead).Eased(Ease.OutBack).OnComplete(StopListening);
+        Listen(health.Changed, _ => StandFullSize());
+    }
+
+    /// <summary>A body must not begin to fall at any other size than its own.</summary>
+    private void StandFullSize()
+    {
+        _spring?.Kill();
+        Object.LocalScale = Vector3.One;
+    }
+}

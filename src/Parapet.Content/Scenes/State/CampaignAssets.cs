@@ -1,0 +1,23 @@
+namespace Parapet.Content.Scenes.State;
+
+/// <summary>The campaign's chapters, tables and variables for one run.</summary>
+public sealed class CampaignAssets(RunAssets assets)
+{
+    public readonly ChapterConfig chapterConfig = ChapterCatalogue.Build(assets);
+    public readonly Variable<int> chapterLevelCount = new(ChapterCatalogue.MissionsPerChapter);
+    public readonly Variable<bool> missionComplete = new(false);
+    public readonly Variable<int> cashMultiplierType = new(ResultPanel.MultiplierBarOffer);
+    public readonly Variable<bool> shouldUnlockWeaponWithRV = new(RewardBalance.UnlocksWeaponsByAd);
+    public readonly ProgressionConfig progressionConfig = new();
+
+    /// <summary>Counts the mission's explosions. The result page sets its rate for each mission.</summary>
+    public readonly RewardItemInfo demolitionBonus = new()
+    {
+        baseReward = new(0),
+        amount = new(0),
+        rewardText = "Demolition bonus",
+    };
+
+    public ChapterItem ChapterOf(int missionIndex) =>
+        chapterConfig.GetChapter(chapterConfig.Locate(missionIndex, chapterLevelCount.Value));
+}
