@@ -11,6 +11,7 @@ internal static class Program
         {
             using var signals = new QuitSignals();
             using var folder = ClaimedFolder.Claim(options.DataFolder);
+            Precompiler.Start();
             using var window = GameWindow.Open(new() { Size = options.Size });
             using var speakers = Speakers.Open(window.Workshop);
             var game = ParapetGame.Launch(

@@ -9,7 +9,7 @@ internal sealed class SceneryShadows(CasterPass casters)
     public const int MapWidth = 4096;
     public const int MapHeight = 2304;
 
-    private const int TrianglesPerFrame = 25_000;
+    private const int TrianglesPerFrame = 8_000;
     private const float CasterReach = 60;
     private const float LongestStray = 10;
 

@@ -3,8 +3,10 @@ namespace Parapet.Engine.Graphics;
 /// <summary>Collects the blended triangles that one camera sees. They have two sides, and are drawn in order.</summary>
 public sealed class EffectBatch
 {
-    /// <summary>Triangles beyond this many vertices are dropped.</summary>
+    /// <summary>In vertices. A batch that is full gives up its first triangles, which are the furthest away.</summary>
     public const int Capacity = 3 * 20_000;
+
+    private const int DroppedAtOnce = 3 * 2_000;
 
     private readonly EffectVertex[] _vertices = new EffectVertex[Capacity];
     private int _count;
@@ -27,7 +29,10 @@ public sealed class EffectBatch
     public void Triangle(Vector3 a, Rgba colourA, Vector3 b, Rgba colourB, Vector3 c, Rgba colourC)
     {
         if (_count == Capacity)
-            return;
+        {
+            _vertices.AsSpan(DroppedAtOnce).CopyTo(_vertices);
+            _count -= DroppedAtOnce;
+        }
         _vertices[_count++] = new(a, colourA);
         _vertices[_count++] = new(b, colourB);
         _vertices[_count++] = new(c, colourC);

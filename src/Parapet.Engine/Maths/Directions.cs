@@ -15,7 +15,7 @@ public static class Directions
         public Vector3 Normalized => vector.Length() is > ShortestDirection and var length ? vector / length : default;
 
         /// <summary>The vector without its vertical part.</summary>
-        public Vector3 Flat => vector with { Y = 0 };
+        public Vector3 Flat => vector.WithElement(1, 0);
 
         public Vector2 XY => new(vector.X, vector.Y);
 

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Parapet.Engine.Modelling;
 
 /// <summary>Bakes ambient shade into vertices, by marching short rays through a voxel copy of the geometry.</summary>
@@ -5,16 +7,21 @@ public sealed class Occlusion
 {
     private const int RayCount = 16;
     private const int Steps = 9;
+    private const float StepLength = 1.25f;
+    private const float Lift = 1.3f;
+    private const float Reach = Lift + Steps * StepLength;
     private const float Darkest = 0.15f;
     private const float MostVoxels = 200e6f;
+    private const float SamplesPerVoxel = 1.4f;
 
     private static readonly Vector3[] Rays = [.. Enumerable.Range(0, RayCount).Select(SpiralRay)];
 
     private readonly ulong[] _solid;
     private readonly Vector3 _origin;
-    private readonly int _sizeX;
-    private readonly int _sizeY;
-    private readonly int _sizeZ;
+
+    /// <summary>In voxels, as all measures are once they are inside.</summary>
+    private readonly Vector3 _size;
+    private readonly Vector128<int> _strides;
     private readonly float _grain;
     private readonly Matrix4x4[]? _pose;
 
@@ -25,17 +32,10 @@ public sealed class Occlusion
         var size = max - min;
         _grain = MathF.Max(grain, MathF.Cbrt(size.X * size.Y * size.Z / MostVoxels));
         (_origin, _pose) = (min, pose);
-        (_sizeX, _sizeY, _sizeZ) = ((int)(size.X / _grain) + 1, (int)(size.Y / _grain) + 1, (int)(size.Z / _grain) + 1);
-        _solid = new ulong[_sizeX * _sizeY * _sizeZ / 64 + 1];
-        foreach (var (vertices, indices) in occluders)
-        {
-            for (int i = 0; i < indices.Length; i += 3)
-                Fill(
-                    Place(vertices[indices[i]], pose),
-                    Place(vertices[indices[i + 1]], pose),
-                    Place(vertices[indices[i + 2]], pose)
-                );
-        }
+        _size = Vector3.Truncate(size / _grain) + Vector3.One;
+        _strides = Vector128.Create(1, (int)_size.X, (int)_size.X * (int)_size.Y, 0);
+        _solid = new ulong[_strides[2] * (int)_size.Z / 64 + 1];
+        Parallel.ForEach(occluders, Fill);
     }
 
     /// <summary>The geometry with the shade that it casts on itself.</summary>
@@ -74,8 +74,28 @@ public sealed class Occlusion
         return new(spread * cos, MathF.Sqrt(1 - spread * spread), spread * sin);
     }
 
+    private Vector3 InVoxels(in Vertex vertex) => (Place(vertex, _pose) - _origin) / _grain;
+
+    private void Fill(Geometry geometry)
+    {
+        var (vertices, indices) = geometry;
+        for (int i = 0; i < indices.Length; i += 3)
+            Fill(
+                InVoxels(vertices[indices[i]]),
+                InVoxels(vertices[indices[i + 1]]),
+                InVoxels(vertices[indices[i + 2]])
+            );
+    }
+
     private void Fill(Vector3 a, Vector3 b, Vector3 c)
     {
+        var (least, most) = (
+            Vector3.MinNative(a, Vector3.MinNative(b, c)),
+            Vector3.MaxNative(a, Vector3.MaxNative(b, c))
+        );
+        if (Vector3.LessThanAny(most, Vector3.Zero) || Vector3.GreaterThanAny(least, _size))
+            return;
+
         int rows = Samples(b - a);
         for (int row = 0; row <= rows; row++)
         {
@@ -84,31 +104,31 @@ public sealed class Occlusion
             int columns = Samples(to - from);
             for (int column = 0; column <= columns; column++)
             {
-                if (VoxelAt(Vector3.Lerp(from, to, column / (float)columns)) is >= 0 and var voxel)
-                    _solid[voxel >> 6] |= 1UL << voxel;
+                if (VoxelAt(Vector3.Lerp(from, to, column / (float)columns)) is >= 0 and var voxel && !IsSolid(voxel))
+                    Interlocked.Or(ref _solid[voxel >> 6], 1UL << voxel);
             }
         }
 
-        int Samples(Vector3 edge) => (int)(edge.Length() / _grain * 1.4f) + 1;
+        static int Samples(Vector3 edge) => (int)(edge.Length() * SamplesPerVoxel) + 1;
     }
 
     private float OpennessOf(in Vertex vertex)
     {
-        var position = Place(vertex, _pose);
+        var position = InVoxels(vertex);
+        if (Vector3.LessThanAny(position, new(-Reach)) || Vector3.GreaterThanAny(position, _size + new Vector3(Reach)))
+            return 1;
+
         var normal = _pose is null
             ? vertex.Normal
             : Vector3.TransformNormal(vertex.Normal, _pose[vertex.Bone]).Normalized;
-        var frame = Placement.Along(position + normal * _grain * 1.3f, position + normal * (_grain * 1.3f + 1));
+        var frame = Placement.Along(position + normal * Lift, position + normal * (Lift + 1));
         float blocked = 0;
         foreach (var ray in Rays)
         {
-            var step = Vector3.TransformNormal(ray, frame) * (_grain * 1.25f);
+            var step = Vector3.TransformNormal(ray, frame) * StepLength;
             for (int s = 1; s <= Steps; s++)
             {
-                if (
-                    VoxelAt(frame.Translation + step * s) is >= 0 and var voxel
-                    && (_solid[voxel >> 6] & 1UL << voxel) != 0
-                )
+                if (VoxelAt(frame.Translation + step * s) is >= 0 and var voxel && IsSolid(voxel))
                 {
                     blocked += 1 - 0.6f * s / Steps;
                     break;
@@ -118,10 +138,10 @@ public sealed class Occlusion
         return Math.Clamp(1 - 1.25f * blocked / RayCount, Darkest, 1);
     }
 
-    private int VoxelAt(Vector3 point)
-    {
-        var p = (point - _origin) / _grain;
-        bool inside = p.X >= 0 && p.Y >= 0 && p.Z >= 0 && p.X < _sizeX && p.Y < _sizeY && p.Z < _sizeZ;
-        return inside ? ((int)p.Z * _sizeY + (int)p.Y) * _sizeX + (int)p.X : -1;
-    }
+    private bool IsSolid(int voxel) => (_solid[voxel >> 6] & 1UL << voxel) != 0;
+
+    private int VoxelAt(Vector3 point) =>
+        Vector3.GreaterThanOrEqualAll(point, Vector3.Zero) && Vector3.LessThanAll(point, _size)
+            ? Vector128.Dot(Vector128.ConvertToInt32Native(point.AsVector128()), _strides)
+            : -1;
 }

@@ -25,6 +25,7 @@ public static class BenchVerb
         var verb = new Command("bench", "Times the heaviest fight of each chapter in the real window.") { only, ranks };
         verb.SetAction(given =>
         {
+            Desktop.Launch.Precompiler.Start();
             using var window = GameWindow.Open(new() { Size = (540, 1110) });
             var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
             Console.WriteLine(MissionTimes.Header);

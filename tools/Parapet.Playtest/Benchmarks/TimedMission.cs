@@ -8,6 +8,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, int stri
 {
     /// <summary>About what a software renderer holds, so that as much happens in a frame as it does for a player.</summary>
     private const int FrameRate = 40;
+    private const float SecondsInMenu = 1;
     private const int MostFrames = 600 * FrameRate;
 
     private readonly List<TimedFrame> _frames = new(MostFrames);
@@ -22,10 +23,10 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, int stri
         using var game = GameHarness.LaunchVeteran(index, world: new() { FrameRate = FrameRate });
         Glimpses.Show(game, window);
         game.Pages.ToMenu();
-        game.World.AfterFrame = null;
-        var load = TimedLoad.Measure(game, window);
 
         var timed = new TimedMission(game, window, stride);
+        timed.WhileDrawing(() => game.Run(SecondsInMenu));
+        var load = TimedLoad.Measure(game, window);
         timed.Fight(until: () => game.MissionIndex > index);
         return new(chapter, mission, timed._frames, timed._fullCollections, load);
     }

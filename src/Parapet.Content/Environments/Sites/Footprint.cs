@@ -10,7 +10,7 @@ public readonly struct Footprint(Vector3 centre, Vector3 size, float yaw)
     public float Top => centre.Y + size.Y / 2;
 
     /// <summary>Measured along the ground; 0 inside.</summary>
-    public float DistanceTo(Vector3 point) => Vector2.Max(Vector2.Abs(ToLocal(point)) - _half, default).Length();
+    public float DistanceTo(Vector3 point) => Vector2.MaxNative(Vector2.Abs(ToLocal(point)) - _half, default).Length();
 
     /// <summary>Whether a straight walk comes within <paramref name="margin"/> of it.</summary>
     public bool IsCrossedBy(Vector3 from, Vector3 to, float margin)

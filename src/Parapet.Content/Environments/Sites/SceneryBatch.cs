@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Parapet.Content.Environments.Sites;
 
 /// <summary>Gathers a site's drawings into a few large meshes that shade each other. Nothing is drawn until a host asks.</summary>
@@ -23,9 +25,7 @@ internal sealed class SceneryBatch
     public IEnumerable<MeshRenderer> Renderers(string name, Vector3 min, Vector3 max, bool isStatic)
     {
         var plain = _chunks.ToDictionary(chunk => chunk.Key, chunk => new Lazy<Geometry>(() => Draw(chunk.Value)));
-        var occlusion = new Lazy<Occlusion>(() =>
-            new(min, max, OcclusionGrain, plain.Values.AsParallel().Select(chunk => chunk.Value))
-        );
+        var occlusion = new Lazy<Occlusion>(() => new(min, max, OcclusionGrain, Drawn([.. plain.Values])));
         return plain.Select(chunk => new MeshRenderer
         {
             Mesh = new Mesh(name, () => BakedLamp.Shine(Lamps, occlusion.Value.Bake(chunk.Value.Value))),
@@ -34,6 +34,10 @@ internal sealed class SceneryBatch
             IsStatic = isStatic,
         });
     }
+
+    // One at a time to whichever thread is free, since a chunk may hold a town or one tile of ground.
+    private static Geometry[] Drawn(Lazy<Geometry>[] chunks) =>
+        [.. Partitioner.Create(chunks, loadBalance: true).AsParallel().Select(chunk => chunk.Value)];
 
     private static Geometry Draw(List<Action<MeshBuilder>> drawings)
     {

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Parapet.Content.Environments.Sites;
 
 // Fills the land round a mission, wherever its runs and lines of sight leave room.
@@ -71,16 +74,38 @@ public sealed partial class Site
 
     internal void AddRoad(Vector3 from, Vector3 to) => _road.Add(new(from, to, 0));
 
+    // This and the next two run a million times while the loading panel waits, too soon to be optimised on the way.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceTo(List<Lane> lanes, Vector3 point)
     {
         float nearest = lanes.Count == 0 ? 0 : float.MaxValue;
-        foreach (var lane in lanes)
-            nearest = MathF.Min(nearest, lane.DistanceTo(point));
+        foreach (ref readonly var lane in CollectionsMarshal.AsSpan(lanes))
+            nearest = float.MinNative(nearest, lane.DistanceTo(point));
         return nearest;
     }
 
-    private static bool IsCrowded(Vector3 place, List<Vector3> placed, float spacing) =>
-        placed.Exists(other => Vector3.DistanceSquared(other, place) < spacing * spacing);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool IsCrowded(Vector3 place, List<Vector3> placed, float spacing)
+    {
+        // The latest are the likeliest, as they lie as far from the action as this place does.
+        for (int i = placed.Count - 1; i >= 0; i--)
+        {
+            if (Vector3.DistanceSquared(placed[i], place) < spacing * spacing)
+                return true;
+        }
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool IsNear(List<Footprint> footprints, Vector3 place, float radius, float higherThan)
+    {
+        foreach (ref readonly var footprint in CollectionsMarshal.AsSpan(footprints))
+        {
+            if (footprint.Top > higherThan && footprint.DistanceTo(place) < radius)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The box round the action, or round the origin where there is none, widened along the ground.</summary>
     private (Vector3 Min, Vector3 Max) Bounds(float margin)
@@ -114,11 +139,11 @@ public sealed partial class Site
     }
 
     private bool HasRoom(Vector3 place, Scattering spread) =>
-        !_lanes.Exists(lane =>
+        !IsNear(_claims, place, spread.Radius, higherThan: float.MinValue)
+        && !IsNear(_solids, place, spread.Radius, higherThan: FlatEnough)
+        && !_lanes.Exists(lane =>
             lane.DistanceTo(place) < spread.Radius && spread.Height > MathF.Max(0, lane.NearestTo(place).Y)
         )
-        && !_solids.Exists(solid => solid.Top > FlatEnough && solid.DistanceTo(place) < spread.Radius)
-        && !_claims.Exists(claim => claim.DistanceTo(place) < spread.Radius)
         && !_clearings.Exists(clearing => spread.Height > clearing.Top && clearing.DistanceTo(place) < spread.Radius);
 
     private float YawFacingAction(Vector3 place)
