@@ -80,8 +80,9 @@ public sealed class Bot(GameHarness game)
             game.Release();
     }
 
-    /// <summary>Fights until the alarm is on, and then stays up, aiming at the sky, until the soldier falls.</summary>
-    public void StandIdle()
+    /// <summary>Fights until the alarm is on, and then stays up, aiming too high, until the soldier falls.</summary>
+    /// <param name="lift">How far it drags the aim up, in screen units; by default, to the sky.</param>
+    public void StandIdle(float lift = Screen.Height / 2)
     {
         game.RunUntil(() => game.IsPlaying);
         FightUntil(() => game.Assets.Shared.alarm.Value && game.CanTap(TriggerControls.AimButtonName));
@@ -89,7 +90,7 @@ public sealed class Bot(GameHarness game)
         game.Step();
         if (!IsAtPost)
         {
-            game.Drag(Screen.Centre, Screen.Centre with { Y = Screen.Height });
+            game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, lift));
             game.Press(game.WaitFor(TriggerControls.AimButtonName).ScreenCentre);
         }
         game.RunUntil(() => State == PlayerState.Dead, LongestMission);

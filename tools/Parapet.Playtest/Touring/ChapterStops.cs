@@ -14,7 +14,8 @@ internal static class ChapterStops
     {
         foreach (var (index, chapter) in ChapterCatalogue.Chapters.Index())
         {
-            int withRifle = Array.FindLastIndex(chapter.Missions, mission => mission.Waves.Length == 0);
+            // A different place in each chapter, so that the maps differ too.
+            int withRifle = Array.FindIndex(chapter.Missions, index + 1, mission => mission.Waves.Length == 0);
             var game = album.LaunchVeteran(index * PerChapter + withRifle);
             game.Pages.ToMenu();
             album.Take($"{chapter.Key}-map");

@@ -3,6 +3,8 @@ namespace Parapet.Playtest.Touring;
 /// <summary>A new player's way through the first mission, the tutorials of the fights, and a first fall.</summary>
 internal static class FirstStops
 {
+    private const float JustOverTheirHeads = 120;
+
     public static void Visit(Album album)
     {
         FirstMission(album);
@@ -55,16 +57,16 @@ internal static class FirstStops
         game.Pages.ToFight();
         var hurt = new Moment("hurt", _ => shared.playerHealth.Value < shared.basePlayerHealth.Value / 2);
         using (new Lookout(album, game, [hurt]))
-            game.Bot.StandIdle();
+            game.Bot.StandIdle(JustOverTheirHeads);
         album.Take("death", after: 0.7f);
         game.WaitFor("Skip");
         album.Take("revive-offer", after: 0.5f);
         game.Pages.Revive();
-        album.Take("revived", after: 0.4f);
+        album.Take("revived", after: 1.3f);
         game.Tap("Pause");
         album.Take("pause");
         game.Tap("Resume");
-        game.Bot.StandIdle();
+        game.Bot.StandIdle(JustOverTheirHeads);
         game.Tap("Skip");
         album.Take("mission-failed");
     }

@@ -9,8 +9,11 @@ internal static class RewardStops
         WinUpTo(game, WeaponCatalogue.TutorialMission);
         Result(album, game);
         Crate(album, game);
-        Map(album, game);
+        game.Pages.To("Play");
         Tutorial(album, game, "weapon-tutorial");
+
+        game.Bot.WinMission();
+        Map(album, game);
 
         WinUpTo(game, 100 / WeaponCatalogue.UnlockFillRate);
         game.Pages.To("EquipUnlocked");
@@ -65,7 +68,9 @@ internal static class RewardStops
     private static void Map(Album album, GameHarness game)
     {
         game.Pages.To("Play");
-        album.Take("flag-changing", after: 0.3f);
+        album.Take("flag-falling", after: 0.8f);
+        album.Take("flag-raised", after: 1.2f);
+        album.Take("squad-moving-on", after: 1.5f);
     }
 
     private static void Tutorial(Album album, GameHarness game, string name)

@@ -100,7 +100,7 @@ public static class NavigationBar
         var soldiers = assets.Arsenal.soldierSystem;
         var remaining = Kit.Value("Remaining", TextStyles.Muted, 230).At(0, -52);
         var padlock = new Widget("Locked").Holding(Kit.Picture(Symbols.Lock, 80).At(0, 22), remaining);
-        var hint = Kit.Tag("NEW", Palette.Orange, 170).At(Anchor.Top, 0, 40).With(new Pulse());
+        var hint = Kit.Tag("NEW", Palette.Orange, 170).At(Anchor.Top, -20, 50).With(new Pulse());
         var locked = new LockedNavbarItem { unlockInfo = padlock, infoText = remaining };
         tab.itemButton.Holding(padlock.Inactive(), hint.Inactive())
             .With(

@@ -8,7 +8,7 @@ public static class MissionScreen
     public static SceneObject Build(RunAssets assets)
     {
         int mission = assets.Shared.currentMissionIndex.Value;
-        var title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 780).At(Anchor.Top, 0, -Metrics.TopBar - 68);
+        var title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 740).At(Anchor.Top, 0, -Metrics.TopBar - 68);
         var strip = ChapterStrip.Build(title);
         var tiles = ChapterTiles.Build(assets);
         var settings = Buttons

@@ -7,6 +7,7 @@ public sealed class StatsPanel
     private const float RowHeight = 80;
     private const float RowPitch = 90;
     private const float HeaderHeight = 108;
+    private const float BarWidth = 390;
 
     /// <summary>Every bar shows this much, so that a starter's value is still a bar beside the best in the game.</summary>
     private const float Stub = 30;
@@ -70,7 +71,7 @@ public sealed class StatsPanel
             .Holding(
                 Kit.Picture(Symbols.Flat(icon, Palette.Blue), 54).At(Anchor.Left, 20),
                 Kit.Text(term, TextStyles.Body.Sized(44), 210).AlignedLeft().At(Anchor.Left, 88, 2),
-                Kit.Bar(390, 34, back, stub, front).At(Anchor.Left, 314),
+                Kit.Bar(BarWidth, 34, back, stub, front).At(Anchor.Left, 314),
                 value
             );
         return Root.AddChild(well)
@@ -85,10 +86,17 @@ public sealed class StatsPanel
             );
     }
 
+    // Lengths go by the square root: beside a sniper's damage, every rifle's would be the same sliver.
     private static Image Fill(Gradient colour)
     {
         var skin = Skins.BarFill(colour);
-        var reachingBack = new Drawing((paint, box) => paint.Sprite(skin, box.Inset(-Stub, 0, 0, 0)));
+        var reachingBack = new Drawing(
+            (paint, box) =>
+            {
+                float length = MathF.Sqrt(box.Width * (BarWidth - Stub));
+                paint.Sprite(skin, box.Inset(-Stub, 0, box.Width - length, 0));
+            }
+        );
         return new Image("Fill", reachingBack) { FillKind = FillKind.Bar, Fill = 0 }.Filling(Stub, 0, 0, 0);
     }
 }
