@@ -4,7 +4,7 @@ namespace Parapet.Content.Balance;
 public static class BulletKinds
 {
     /// <summary>More than any enemy's health.</summary>
-    private const float ExplosiveDamage = 999;
+    private const float ExplosiveDamage = 4_000;
 
     /// <summary>Taken off the time between shots.</summary>
     private const float RapidFirePercent = 34;

@@ -6,17 +6,21 @@ public static class DifficultyCurve
     private const int ChapterBonus = 1000;
 
     /// <summary>Each later wave leaves the player this share of the time that the one before it did.</summary>
-    private const float WaveHaste = 0.92f;
+    private const float WaveHaste = 0.94f;
 
     /// <summary>The step of the enemies' tables.</summary>
     private static readonly Curve Steps = new((0, 0), (60, 12), (90, 13));
 
     /// <summary>Seconds that the player can stay up before he is hit.</summary>
-    private static readonly Curve CoverTimes = new((0, 4), (10, 3.2f), (60, 2.4f));
+    private static readonly Curve CoverTimes = new((0, 4), (9, 3.2f), (10, 2.2f), (60, 2.1f));
+
+    /// <summary>The share of that time that is left at each mission of a chapter, down to its finale.</summary>
+    private static readonly Curve ChapterHaste = new((0, 1), (8, 0.8f), (9, 0.7f));
 
     public static int Difficulty(int mission) => (int)Steps.Evaluate(mission);
 
-    public static float CoverTime(int mission) => CoverTimes.Evaluate(mission);
+    public static float CoverTime(int mission) =>
+        CoverTimes.Evaluate(mission) * ChapterHaste.Evaluate(mission % ChapterCatalogue.MissionsPerChapter);
 
     public static float WaveCoverTime(int mission, int wave) => CoverTime(mission) * MathF.Pow(WaveHaste, wave);
 

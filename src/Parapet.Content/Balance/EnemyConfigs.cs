@@ -3,27 +3,27 @@ namespace Parapet.Content.Balance;
 /// <summary>Every enemy's values at each difficulty step. Each kind is a multiple of the rifleman, with its own habits.</summary>
 public static class EnemyConfigs
 {
-    private static readonly int[] RiflemanHealth =
+    /// <summary>A step for every five missions. With gear that has kept up, a rifleman takes about seven shots.</summary>
+    private static readonly (int Health, int Damage)[] Riflemen =
     [
-        80,
-        100,
-        125,
-        150,
-        180,
-        215,
-        255,
-        300,
-        350,
-        405,
-        465,
-        535,
-        615,
-        700,
+        (110, 16),
+        (175, 28),
+        (330, 58),
+        (420, 70),
+        (500, 84),
+        (590, 94),
+        (740, 104),
+        (860, 114),
+        (1040, 122),
+        (1120, 134),
+        (1300, 146),
+        (1420, 154),
+        (1520, 162),
+        (1650, 170),
     ];
-    private static readonly int[] RiflemanDamage = [18, 22, 26, 31, 36, 42, 48, 55, 62, 70, 78, 87, 96, 106];
 
     /// <summary>At the last step, enemies wait only this share of the time that they do at the first.</summary>
-    private const float FinalPatience = 0.65f;
+    private const float FinalPatience = 0.55f;
 
     private static readonly EnemyConfig[] Configs =
     [
@@ -31,13 +31,13 @@ public static class EnemyConfigs
             EnemyKind.Rifleman,
             health: 1,
             damage: 1,
-            Habits(shots: 5, every: 0.12f, staysUp: 2.4f, hides: 1.3f, bursts: 2)
+            Habits(shots: 7, every: 0.14f, staysUp: 1.5f, hides: 1, bursts: 2)
         ),
         Scaled(
             EnemyKind.Runner,
             health: 0.65f,
             damage: 0.7f,
-            Habits(shots: 8, every: 0.07f, staysUp: 1.4f, hides: 0.8f, bursts: 1) with
+            Habits(shots: 10, every: 0.08f, staysUp: 1.2f, hides: 0.8f, bursts: 1) with
             {
                 sprayAngle = 4,
                 coverLoop = true,
@@ -45,14 +45,14 @@ public static class EnemyConfigs
         ),
         Scaled(
             EnemyKind.Heavy,
-            health: 2.6f,
+            health: 2.3f,
             damage: 1.25f,
-            Habits(shots: 14, every: 0.08f, staysUp: 3, hides: 1.4f, EnemyConfig.Step.NeverSwap)
+            Habits(shots: 16, every: 0.1f, staysUp: 2, hides: 1.4f, EnemyConfig.Step.NeverSwap)
         ),
         Scaled(
             EnemyKind.Marksman,
             health: 0.8f,
-            damage: 1.9f,
+            damage: 1.6f,
             Habits(shots: 1, every: 0.3f, staysUp: 2.8f, hides: 1.8f, EnemyConfig.Step.NeverSwap) with
             {
                 sprayAngle = 1,
@@ -62,7 +62,7 @@ public static class EnemyConfigs
             EnemyKind.Officer,
             health: 1.7f,
             damage: 1.15f,
-            Habits(shots: 8, every: 0.22f, staysUp: 2, hides: 1.1f, bursts: 2) with
+            Habits(shots: 8, every: 0.22f, staysUp: 1.6f, hides: 1, bursts: 2) with
             {
                 coverLoop = true,
             }
@@ -85,15 +85,15 @@ public static class EnemyConfigs
 
     private static EnemyConfig Scaled(EnemyKind kind, float health, float damage, EnemyConfig.Step habits)
     {
-        return new() { resourcesPath = kind.TemplatePath, difficultyStep = [.. RiflemanHealth.Select(StepAt)] };
+        return new() { resourcesPath = kind.TemplatePath, difficultyStep = [.. Riflemen.Select(StepAt)] };
 
-        EnemyConfig.Step StepAt(int riflemanHealth, int step)
+        EnemyConfig.Step StepAt((int Health, int Damage) rifleman, int step)
         {
-            float patience = float.Lerp(1, FinalPatience, step / (RiflemanHealth.Length - 1f));
+            float patience = float.Lerp(1, FinalPatience, step / (Riflemen.Length - 1f));
             return habits with
             {
-                baseHealth = (int)MathF.Round(riflemanHealth * health),
-                damage = (int)MathF.Round(RiflemanDamage[step] * damage),
+                baseHealth = (int)MathF.Round(rifleman.Health * health),
+                damage = (int)MathF.Round(rifleman.Damage * damage),
                 coverOffWaitDuration = habits.coverOffWaitDuration * patience,
                 coverInWaitDuration = habits.coverInWaitDuration * patience,
             };

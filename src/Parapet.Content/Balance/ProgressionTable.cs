@@ -8,6 +8,7 @@ public static class ProgressionTable
 {
     // The crates after missions 1 and 6 pay for the weapon tutorial and the soldier tutorial. From the second chapter
     // on, a crate follows every second win: small ones, a medium one halfway and a large one for the finale.
+    // From the fourth, when cards are spread over many weapons, the wins between bring a medium one.
     public const string Json = """
         {
           "ProgressionEvents": [
@@ -22,7 +23,8 @@ public static class ProgressionTable
             { "StartLevelIndex": 11, "RepeatLevelCount": 10, "LevelEnd": ["SmallCrate"] },
             { "StartLevelIndex": 13, "RepeatLevelCount": 10, "LevelEnd": ["SmallCrate"] },
             { "StartLevelIndex": 15, "RepeatLevelCount": 10, "LevelEnd": ["MediumCrate"] },
-            { "StartLevelIndex": 17, "RepeatLevelCount": 10, "LevelEnd": ["SmallCrate"] }
+            { "StartLevelIndex": 17, "RepeatLevelCount": 10, "LevelEnd": ["SmallCrate"] },
+            { "StartLevelIndex": 30, "RepeatLevelCount": 2, "LevelEnd": ["MediumCrate"] }
           ]
         }
         """;

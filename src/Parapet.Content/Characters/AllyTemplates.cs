@@ -15,8 +15,7 @@ public static class AllyTemplates
     {
         var shared = assets.Shared;
         var ally = new Trooper("Ally", Wardrobe.Ally, TrooperMoves.Rifle, Tags.Player, GameLayers.Ally);
-        int difficulty = shared.levelDifficulty.Value + shared.globalLevelDifficulty.Value;
-        ally.Health.Value = HitsToKill * DifficultyCurve.Rifleman(difficulty).damage;
+        ally.Health.Value = HitsToKill * DifficultyCurve.Rifleman(shared.Difficulty).damage;
         ally.Figure.Animator.SetBool(Cues.Run, true);
         OverheadMarker.AddTo(ally, Friendly);
 

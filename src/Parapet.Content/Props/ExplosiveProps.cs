@@ -15,10 +15,10 @@ public static class ExplosiveProps
     // Two hits from the first rifle, and one from anything better.
     private const int BarrelHealth = 40;
 
-    public static SceneObject Barrel()
+    public static SceneObject Barrel(int enemyHealth)
     {
         var health = new Variable<int>(BarrelHealth);
-        var blast = Blast(EffectTemplates.Blast, BarrelBlastRadius);
+        var blast = Blast(EffectTemplates.Blast, BarrelBlastRadius, enemyHealth);
         var remains = new SceneObject("BarrelRemains")
         {
             Active = false,
@@ -67,6 +67,7 @@ public static class ExplosiveProps
         var tank = Burning(
             "FuelTank",
             enemyHealth,
+            toughness: 1,
             VehicleBlastRadius,
             firePosition: new(0.3f, FuelTankModel.Radius - 0.1f, 0),
             new("Tank", FuelTankModel.Tank, axis, new(FuelTankModel.Length, Width, Width))
@@ -92,7 +93,8 @@ public static class ExplosiveProps
         var colour = paint ?? PropPaints.Olive;
         return Burning(
             "ScoutCar",
-            enemyHealth * 2,
+            enemyHealth,
+            toughness: 2,
             VehicleBlastRadius,
             firePosition: new(0, 1.2f, 1.1f),
             [
@@ -128,6 +130,7 @@ public static class ExplosiveProps
         return Burning(
             "Generator",
             enemyHealth,
+            toughness: 1,
             BarrelBlastRadius,
             firePosition: new(0.1f, 1.15f, 0),
             new("Housing", GeneratorModel.Housing(colour), default, GeneratorModel.Size)

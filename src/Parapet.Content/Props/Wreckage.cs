@@ -5,8 +5,8 @@ namespace Parapet.Content.Props;
 /// <summary>What an explosive prop goes up with and leaves behind: its fire, its blast and its scorch mark.</summary>
 internal static class Wreckage
 {
-    // More than any soldier or vehicle has.
-    private const int BlastDamage = 20_000;
+    /// <summary>A blast's damage in riflemen's health: more than a heavy or a vehicle has.</summary>
+    private const int BlastStrength = 3;
     private const float BlastForce = 4600;
     public const float BlastHeight = 0.5f;
 
@@ -15,14 +15,15 @@ internal static class Wreckage
     /// <param name="firePosition">On the first part, which carries the fire.</param>
     public static SceneObject Burning(
         string name,
-        int hitPoints,
+        int enemyHealth,
+        int toughness,
         float radius,
         Vector3 firePosition,
         params FlyingPart[] parts
     )
     {
-        var health = new Variable<int>(hitPoints);
-        var blast = Blast(EffectTemplates.WreckingBlast, radius);
+        var health = new Variable<int>(enemyHealth * toughness);
+        var blast = Blast(EffectTemplates.WreckingBlast, radius, enemyHealth);
         var fire = EffectTemplates.UnlitFire.Build();
         var prop = new SceneObject(name) { Children = [.. parts.Select(part => part.Build()), blast.Object] };
         prop.Children[0].AddChild(fire.Object).LocalPosition = firePosition;
@@ -42,7 +43,7 @@ internal static class Wreckage
         return prop;
     }
 
-    public static ExplosionTrigger Blast(Template<ParticleEffect> template, float radius)
+    public static ExplosionTrigger Blast(Template<ParticleEffect> template, float radius, int enemyHealth)
     {
         var effect = template.Build();
         effect.Object.LocalPosition = Vector3.Up * BlastHeight;
@@ -54,7 +55,7 @@ internal static class Wreckage
                 explosionParticle = effect,
                 force = BlastForce,
                 radius = radius,
-                damage = BlastDamage,
+                damage = BlastStrength * enemyHealth,
             }
         );
     }

@@ -11,9 +11,9 @@ public sealed class ReactivePropTests
         game.Pages.ToMenu();
         var yard = new SceneObject("Yard") { LocalPosition = new(500, 0, 0) };
         yard.Add(new BoxCollider { Centre = new(0, -0.5f, 0), Size = new(100, 1, 100) });
-        var barrel = Put(ExplosiveProps.Barrel(), 0, 0);
+        var barrel = Put(ExplosiveProps.Barrel(enemyHealth: 100), 0, 0);
         var wall = Put(BreakableProps.Wall(), -2, 1);
-        var farBarrel = Put(ExplosiveProps.Barrel(), -9, 0);
+        var farBarrel = Put(ExplosiveProps.Barrel(enemyHealth: 100), -9, 0);
         SceneObject[] chain =
         [
             Put(ExplosiveProps.Generator(EnemyHealth), 4, 0),

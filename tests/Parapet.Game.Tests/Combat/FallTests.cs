@@ -136,7 +136,7 @@ public sealed class FallTests
             game.Assets.Combat.bulletCount.Value = 1;
         if (moment is Moment.InBlast)
         {
-            var barrel = game.Level.Object.AddChild(ExplosiveProps.Barrel());
+            var barrel = game.Level.Object.AddChild(ExplosiveProps.Barrel(enemyHealth: 100));
             game.Step();
             barrel.GetBelow<DamageReceiver>().BulletHit(1000, barrel.Position, Vector3.Up, false, Vector3.Forward);
         }

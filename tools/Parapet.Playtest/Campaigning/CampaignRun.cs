@@ -10,6 +10,7 @@ public sealed class CampaignRun
 
     private readonly GameHarness _game;
     private readonly PlayerKind _player;
+    private readonly HashSet<string> _seenWithinReach = [];
     private MissionReport? _current;
 
     public CampaignRun(GameHarness game, PlayerKind player)
@@ -38,6 +39,7 @@ public sealed class CampaignRun
                 _game.Pages.MultipliesRewards = false;
             }
             report.Money = _game.Money;
+            report.News = ShoppingList.WithinReach(_game.Assets.Arsenal).Count(_seenWithinReach.Add);
             yield return report;
             if (!report.IsWon || report.Mission >= lastMission)
                 yield break;

@@ -26,6 +26,10 @@ public sealed class Bot(GameHarness game)
     /// <summary>The reading of the detection meter at which it decides to duck. Doing so takes it a while.</summary>
     private const float AlarmingMeter = 0.8f;
 
+    /// <summary>How often it rises with eyes only for its mark, and for how long the meter then goes unnoticed.</summary>
+    private const float AbsorbedShare = 0.35f;
+    private const float AbsorbedSeconds = 1.5f;
+
     private readonly Dice _dice = new(game.World.Seed);
     private Mark? _mark;
     private Vector2 _stray;
@@ -34,6 +38,7 @@ public sealed class Bot(GameHarness game)
     private float _untilStray;
     private float _secondsOnMark;
     private float _untilDuck;
+    private int _health;
     private bool _holdsTrigger;
 
     /// <summary>The props that it shoots before any enemy, when it sees one.</summary>
@@ -178,7 +183,7 @@ public sealed class Bot(GameHarness game)
         (_holdsTrigger, _secondsOnMark, _untilDuck) = (
             true,
             -PlayerController.Instance.takeAimPoseDuration,
-            ReactionSeconds * _dice.Range(0.5f, 3f)
+            ReactionSeconds * _dice.Range(0.5f, 3f) + (_dice.Roll(AbsorbedShare) ? AbsorbedSeconds : 0)
         );
     }
 
@@ -187,6 +192,11 @@ public sealed class Bot(GameHarness game)
         // A post gives no shelter: it is safest to keep firing.
         if (!IsAtPost && Combat.playerSpotPercent.Value >= AlarmingMeter)
             _untilDuck -= game.FrameSeconds;
+        // A wound is never overlooked.
+        int health = game.Assets.Shared.playerHealth.Value;
+        if (!IsAtPost && health < _health)
+            _untilDuck = MathF.Min(_untilDuck, ReactionSeconds);
+        _health = health;
         bool goesOn = _untilDuck > 0 && (!IsReady || (_mark is { IsInSight: true } && Track(sights, _mark)));
         if (goesOn && !(HasSniper && !IsAtPost && HasSettled(sights)))
             return;

@@ -6,12 +6,35 @@ public static class ShoppingList
     /// <summary>Something new is bought only when it is this much better than what is in use.</summary>
     private const float WorthBuying = 1.1f;
 
+    /// <summary>Money above this, which covers the dearest soldier, goes into weapons that are not in use.</summary>
+    private const int Savings = 20_000;
+
     /// <summary>Rifles see the most use, so they come first; the post's gun comes last.</summary>
     public static Errand? Next(ArsenalAssets arsenal) =>
         ForWeapon(arsenal.weaponSystem, WeaponModel.WeaponType.Rifle)
         ?? ForSoldier(arsenal.soldierSystem)
         ?? ForWeapon(arsenal.weaponSystem, WeaponModel.WeaponType.Sniper)
-        ?? ForWeapon(arsenal.weaponSystem, WeaponModel.WeaponType.MachineGun);
+        ?? ForWeapon(arsenal.weaponSystem, WeaponModel.WeaponType.MachineGun)
+        ?? ForSpareWeapon(arsenal.weaponSystem);
+
+    /// <summary>All that has been unlocked, or can be bought or upgraded now, wanted or not.</summary>
+    public static IEnumerable<string> WithinReach(ArsenalAssets arsenal)
+    {
+        var (weapons, soldiers) = (arsenal.weaponSystem, arsenal.soldierSystem);
+        return
+        [
+            .. weapons.unlockedWeapons.Select(index => $"weapon {index}"),
+            .. weapons
+                .availableWeapons.Where(owned => weapons.IsUpgradeAvailable(owned.index))
+                .Select(owned => $"weapon {owned.index} from {owned.level}"),
+            .. soldiers
+                .agentModels.Where(model => soldiers.IsActive && model.price <= soldiers.money.Value)
+                .Select(model => model.name),
+            .. soldiers
+                .availableSoldiers.Where(owned => soldiers.IsUpgradeAvailable(owned.index))
+                .Select(owned => $"soldier {owned.index} from {owned.level}"),
+        ];
+    }
 
     private static Errand? ForWeapon(WeaponSystem weapons, WeaponModel.WeaponType type)
     {
@@ -46,6 +69,17 @@ public static class ShoppingList
             return stat.damage * (type == WeaponModel.WeaponType.Sniper ? MathF.Sqrt(stat.fireRate) : stat.fireRate);
         }
     }
+
+    private static Errand? ForSpareWeapon(WeaponSystem weapons) =>
+        weapons.money.Value > Savings
+        && weapons.availableWeapons.LastOrDefault(owned => weapons.IsUpgradeAvailable(owned.index)) is { } spare
+            ? new(
+                "Upgrade",
+                weapons.weaponModels[spare.index].name,
+                weapons.weaponModels[spare.index].type,
+                spare.level
+            )
+            : null;
 
     private static Errand? ForSoldier(SoldierSystem soldiers)
     {

@@ -71,9 +71,7 @@ internal static class DefenseLevels
             enemyCount = wave.Enemies,
             enemySpawnInterval = wave.Interval,
             coverTime = DifficultyCurve.WaveCoverTime(shared.currentMissionIndex.Value, index),
-            enemyDamage = DifficultyCurve
-                .Rifleman(shared.levelDifficulty.Value + shared.globalLevelDifficulty.Value)
-                .damage,
+            enemyDamage = DifficultyCurve.Rifleman(shared.Difficulty).damage,
             supportSoldierCount = wave.Allies,
             supportSoldierSpawnInterval = SecondsBetweenAllies,
         };

@@ -9,7 +9,7 @@ public static class LevelTemplates
 
     public static SceneObject Build(RunAssets assets, Mission mission, Setting setting)
     {
-        var layout = new MissionLayout(mission, setting, assets.Shared.levelDifficulty.Value);
+        var layout = new MissionLayout(mission, setting, assets.Shared.Difficulty);
         var root = new SceneObject(mission.Name) { Tag = Tags.Level, Children = [layout.Scenery] };
         var run = layout.Fights[0].Run;
         var spawn = root.AddChild("PlayerSpawnPoint", run[0]);

@@ -3,7 +3,7 @@ namespace Parapet.Content.Environments.Common;
 /// <summary>The props that react to shots, as set pieces.</summary>
 public static class Hazards
 {
-    public static void RedBarrel(Site site) => site.Place(ExplosiveProps.Barrel());
+    public static void RedBarrel(Site site) => site.Place(ExplosiveProps.Barrel(site.EnemyHealth));
 
     /// <summary>Three red barrels, which go up in a chain.</summary>
     public static void BarrelDump(Site site)

@@ -48,4 +48,7 @@ public sealed class SharedState
 
     // The menu.
     public readonly Variable<int> currentNavbarIndex = new(NavigationBarView.NoTab);
+
+    /// <summary>The step of the enemies' tables in the current mission.</summary>
+    public int Difficulty => levelDifficulty.Value + globalLevelDifficulty.Value;
 }
