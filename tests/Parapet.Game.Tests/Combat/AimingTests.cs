@@ -95,7 +95,7 @@ public sealed class AimingTests
     public void The_first_guide_holds_the_button_back_until_the_crosshair_has_found_an_enemy()
     {
         using var game = InCover(FireOnAimTutorial.StartIndex);
-        game.Step();
+        game.Run(5);
         Assert.True(game.Shows("Drag to aim at the enemy"));
         Assert.False(game.IsShown(nameof(AimButtonView)));
 

@@ -23,6 +23,7 @@ public sealed class PlayerRig(RunAssets assets, MissionCameras cameras)
         var weapon = AddWeapon(agent.agentView);
         AddLookAround(cameraPivot, weapon);
         AddHealth(agent);
+        _root.Add(new OpeningShot { camera = cameras.Far, levelCreateEvent = _shared.levelCreateEvent });
         (cameras.Far.Follow, cameras.Far.LookAt) = (_root, _root.AddChild("ChaseTarget", ChaseTarget));
 
         return _root.Add(
