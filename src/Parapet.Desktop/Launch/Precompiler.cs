@@ -20,6 +20,7 @@ public static class Precompiler
 
     private static void CompileAll()
     {
+        SolverRehearsal.RunOnce();
         Type[] oneOfEachLayer = [typeof(Runtime), typeof(GameManager), typeof(ParapetGame), typeof(Precompiler)];
         foreach (var type in oneOfEachLayer.SelectMany(member => member.Assembly.GetTypes()))
         {

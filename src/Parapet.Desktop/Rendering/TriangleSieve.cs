@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Parapet.Desktop.Rendering;
 
@@ -81,8 +82,8 @@ internal sealed class TriangleSieve
             return most.W >= LeastDepth;
 
         var first = Vector4.MaxNative(
-            Vector4.Round(least - new Vector4(Slack), MidpointRounding.ToPositiveInfinity),
-            Vector4.Zero
+            Vector128.Ceiling((least - new Vector4(Slack)).AsVector128()).AsVector4(),
+            default
         );
         var pixels = Vector4.MinNative(most + new Vector4(Slack), _lastPixel) - first;
         var (ab, ac) = (b - a, c - a);

@@ -14,6 +14,9 @@ internal sealed class LooseBody
     private const float FastestSpin = 16;
     private const float FallOfNoReturn = 80;
 
+    // Sweeping a body along its way is the dearest part of a step, and a slower one cannot pass through anything.
+    private const float SweptSpeed = 3;
+
     // Solid limbs are so thin that they would spin about their length for ever, and upset their joints.
     private const float JointedInertiaPerKilo = 0.025f;
 
@@ -46,7 +49,7 @@ internal sealed class LooseBody
 
         Solver = world.CreateRigidBody();
         (Solver.Position, Solver.Orientation, Solver.Tag) = (centre, rotation, this);
-        (Solver.Friction, Solver.Restitution, Solver.EnableCcd) = (owner.Friction, owner.Bounce, true);
+        (Solver.Friction, Solver.Restitution) = (owner.Friction, owner.Bounce);
         Solver.DeactivationThreshold = (0.5f, 0.12f);
         Solver.DeactivationTime = TimeSpan.FromSeconds(0.3);
         foreach (var solid in solids)
@@ -88,6 +91,7 @@ internal sealed class LooseBody
             Solver.AngularVelocity = AtMost(Owner.Spin + _after.Rotation * turn, FastestSpin);
         }
 
+        Solver.EnableCcd = Solver.Velocity.Length() > SweptSpeed;
         _secondsAwake = isDisturbed || !Solver.IsActive ? 0 : _secondsAwake + seconds;
         float braking = Blend.InverseLerp(FreeSeconds, FreeSeconds + BrakingSeconds, _secondsAwake);
         bool isTouching = Solver.Contacts.Count > 0;

@@ -42,6 +42,7 @@ internal sealed class Simulation
             SolveMode = SolveMode.Deterministic,
             Gravity = -Vector3.Up * Gravity,
             SubstepCount = 2,
+            CcdIterations = 1,
             SolverIterations = (6, 2),
             BroadPhaseFilter = new ContactFilter(),
         };

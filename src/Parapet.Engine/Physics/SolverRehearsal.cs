@@ -10,7 +10,7 @@ namespace Parapet.Engine.Physics;
 /// Drops a few jointed bodies in a world of their own, once in a process. The solver's code is compiled when it first
 /// runs, which takes a tenth of a second: that belongs in a level's loading, and not in its first kill.
 /// </summary>
-internal static class SolverRehearsal
+public static class SolverRehearsal
 {
     private const int Steps = 40;
 

@@ -7,13 +7,14 @@ namespace Parapet.Playtest.Benchmarks;
 public static class BenchVerb
 {
     /// <summary>
-    /// For each chapter, the mission, from 1, that holds the fight with the longest median frame. These are what
+    /// For each chapter, the mission, from 1, that holds the fight with the most triangles in its mean frame: on a
+    /// software renderer the time follows them, and unlike it they are the same in every run. These are what
     /// <c>bench --rank</c> printed on a software renderer: run it again after a change to the scenery.
     /// </summary>
     private static readonly int[] HeaviestMissions = [10, 10, 10, 10, 10, 10];
 
     /// <summary>Ranking draws one frame in so many, or sixty missions would take an hour.</summary>
-    private const int RankingStride = 15;
+    private const int RankingStride = 40;
 
     public static Command Build()
     {
@@ -51,7 +52,7 @@ public static class BenchVerb
     {
         var missions = Enumerable.Range(1, ChapterCatalogue.MissionsPerChapter);
         var heaviest = chapters.Select(chapter =>
-            missions.MaxBy(mission => Row(window, chapter, mission, RankingStride).FrameMs)
+            missions.MaxBy(mission => Row(window, chapter, mission, RankingStride).MostTriangles)
         );
         Console.WriteLine($"heaviest={string.Join(',', heaviest)}");
     }

@@ -14,8 +14,11 @@ internal sealed class MissionTimes(
 
     private readonly TimedFrame[] _heaviest = [.. frames.GroupBy(frame => frame.Fight).MaxBy(MedianMs)!];
 
-    /// <summary>This and the two means are of the mission's heaviest fight.</summary>
-    public double FrameMs => MedianMs(_heaviest);
+    public double MostTriangles =>
+        frames.GroupBy(frame => frame.Fight).Max(fight => fight.Average(frame => frame.Triangles));
+
+    /// <summary>This and the two means are of the mission's slowest fight.</summary>
+    private double FrameMs => MedianMs(_heaviest);
     private double SimMs => _heaviest.Average(frame => frame.SimMs);
     private double Bytes => _heaviest.Average(frame => frame.Bytes);
 
