@@ -96,12 +96,14 @@ public static class EffectTemplates
             Lit(On("Blast", new() { Layers = layers }), EffectPalette.Amber, intensity: 3, range: 11, seconds: 0.5f)
         );
 
-    private static ParticleEffect Flowing(ParticleLayer[] layers) =>
+    /// <summary>An effect that is in full flow as soon as it wakes.</summary>
+    internal static ParticleEffect Flowing(ParticleLayer[] layers, float? reach = null) =>
         new()
         {
             Layers = layers,
             PlaysOnWake = true,
             IsPrewarmed = true,
+            Reach = reach,
         };
 
     private static ParticleEffect Burning(ParticleEffect fire) =>

@@ -8,7 +8,9 @@ namespace Parapet.Content.Sounds;
 /// <summary>What answers a touch in the menus. All that has a tune is in D, like the menu's music.</summary>
 internal static class MenuSounds
 {
-    public static IEnumerable<SoundRecipe> All =>
+    public static IEnumerable<SoundRecipe> All => [.. Clicks, .. Moves];
+
+    private static SoundRecipe[] Clicks =>
         [
             new(
                 "ui_click",
@@ -25,6 +27,10 @@ internal static class MenuSounds
             {
                 Variants = 3,
             },
+        ];
+
+    private static SoundRecipe[] Moves =>
+        [
             new(
                 "weapon_select",
                 0.3f,

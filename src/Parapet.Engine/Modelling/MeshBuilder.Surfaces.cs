@@ -80,19 +80,8 @@ public sealed partial class MeshBuilder
     {
         int sides = rings[0].Length;
         int bands = rings.Length - 1;
-        bool insideOut =
-            Vector3.Dot(
-                NormalOf(rings[rings.Length / 2]) + NormalOf(rings[0]),
-                CentreOf(rings[^1]) - CentreOf(rings[0])
-            ) < 0;
-        var normals = new Vector3[bands, sides];
-        for (int r = 0; r < bands; r++)
-        {
-            for (int s = 0; s < sides; s++)
-                normals[r, s] =
-                    NormalOf([At(r, s), At(r, s + 1), At(r + 1, s + 1), At(r + 1, s)]) * (insideOut ? -1 : 1);
-        }
-
+        bool insideOut = IsInsideOut(rings);
+        var normals = FaceNormals(rings, insideOut);
         float smoothAbove = MathF.Cos(float.DegreesToRadians(crease)) - 1e-4f;
         var worn = paint with { Rgb = paint.Rgb * EdgeHighlight + new Vector3(0.02f) };
         _welded.Clear();
@@ -137,6 +126,28 @@ public sealed partial class MeshBuilder
             }
             return sum;
         }
+    }
+
+    private static bool IsInsideOut(Vector3[][] rings) =>
+        Vector3.Dot(NormalOf(rings[rings.Length / 2]) + NormalOf(rings[0]), CentreOf(rings[^1]) - CentreOf(rings[0]))
+        < 0;
+
+    /// <summary>Outwards, by band and side.</summary>
+    private static Vector3[,] FaceNormals(Vector3[][] rings, bool insideOut)
+    {
+        int sides = rings[0].Length;
+        var normals = new Vector3[rings.Length - 1, sides];
+        for (int band = 0; band < rings.Length - 1; band++)
+        {
+            var (lower, upper) = (rings[band], rings[band + 1]);
+            for (int side = 0; side < sides; side++)
+            {
+                int next = (side + 1) % sides;
+                normals[band, side] =
+                    NormalOf([lower[side], lower[next], upper[next], upper[side]]) * (insideOut ? -1 : 1);
+            }
+        }
+        return normals;
     }
 
     private static Vector3[] Reversed(Vector3[] points) => [.. Enumerable.Reverse(points)];

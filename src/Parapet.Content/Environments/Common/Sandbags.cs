@@ -41,11 +41,7 @@ public static class Sandbags
     )
     {
         var stamp = new Stamp(m => Stack(m, cloth, bags, sections, sides), occlusionGrain);
-        return site =>
-        {
-            site.Draw(stamp);
-            site.Solid(0, 0.48f, 0, bags * BagLength, 0.96f, 0.4f);
-        };
+        return site => site.Stand(stamp, bags * BagLength, 0.96f, 0.4f);
     }
 
     private static void Stack(

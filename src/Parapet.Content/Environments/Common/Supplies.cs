@@ -21,11 +21,7 @@ public static class Supplies
     public static void AmmoBox(Site site) => site.Draw(AmmoBoxStamp);
 
     /// <summary>A striped concrete block, 1.5 m long.</summary>
-    public static void Barrier(Site site)
-    {
-        site.Draw(BarrierStamp);
-        site.Solid(0, 0.47f, 0, 1.5f, 0.94f, 0.4f);
-    }
+    public static void Barrier(Site site) => site.Stand(BarrierStamp, 1.5f, 0.94f, 0.4f);
 
     public static void Tyres(Site site)
     {

@@ -76,8 +76,7 @@ public static class DesertCovers
         return new(site =>
         {
             using var _ = site.At(0.2f, 0, 0.9f);
-            site.Draw(stamp);
-            site.Solid(0, 0.47f, 0, 3, 0.94f, 0.36f);
+            site.Stand(stamp, 3, 0.94f, 0.36f);
             site.Place(LooseProps.Pot(), -1.25f, 0.94f, 0);
         });
     }
@@ -85,8 +84,7 @@ public static class DesertCovers
     private static void Trunks(Site site)
     {
         using var _ = site.At(0.2f, 0, 1.05f);
-        site.Draw(TrunksStamp);
-        site.Solid(0, 0.46f, 0, 2.8f, 0.92f, 0.4f);
+        site.Stand(TrunksStamp, 2.8f, 0.92f, 0.4f);
     }
 
     private static void TrunksShape(MeshBuilder m)

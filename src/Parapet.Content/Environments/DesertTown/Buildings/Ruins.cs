@@ -59,11 +59,7 @@ public static class Ruins
         };
 
     /// <summary>A heap of fallen masonry, about knee high.</summary>
-    public static void Rubble(Site site)
-    {
-        site.Draw(site.Dice.Pick(Heaps));
-        site.Solid(0, 0.2f, 0, 1.1f, 0.4f, 0.9f);
-    }
+    public static void Rubble(Site site) => site.Stand(site.Dice.Pick(Heaps), 1.1f, 0.4f, 0.9f);
 
     public static void Crater(Site site)
     {

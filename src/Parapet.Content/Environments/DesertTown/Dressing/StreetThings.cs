@@ -11,11 +11,7 @@ public static class StreetThings
     private static readonly Stamp[] Carts = Stamp.Variants(3, CartShape, 0.04f);
     private static readonly Stamp[] Counters = Stamp.Variants(4, CounterShape, 0.035f);
 
-    public static void Jars(Site site)
-    {
-        site.Draw(site.Dice.Pick(JarGroups));
-        site.Solid(0, 0.42f, 0, 0.6f, 0.84f, 0.6f);
-    }
+    public static void Jars(Site site) => site.Stand(site.Dice.Pick(JarGroups), 0.6f, 0.84f, 0.6f);
 
     public static void Sacks(Site site)
     {
@@ -24,18 +20,10 @@ public static class StreetThings
     }
 
     /// <summary>A loaded handcart, side on.</summary>
-    public static void Cart(Site site)
-    {
-        site.Draw(site.Dice.Pick(Carts));
-        site.Solid(0, 0.48f, 0, 1.8f, 0.96f, 0.8f);
-    }
+    public static void Cart(Site site) => site.Stand(site.Dice.Pick(Carts), 1.8f, 0.96f, 0.8f);
 
     /// <summary>A trader's table, 2.2 m long, with a rug over its front.</summary>
-    public static void Counter(Site site)
-    {
-        site.Draw(site.Dice.Pick(Counters));
-        site.Solid(0, 0.46f, 0, 2.2f, 0.92f, 0.6f);
-    }
+    public static void Counter(Site site) => site.Stand(site.Dice.Pick(Counters), 2.2f, 0.92f, 0.6f);
 
     /// <summary>A counter under a striped awning, with room for the trader behind it.</summary>
     public static void Stall(Site site)

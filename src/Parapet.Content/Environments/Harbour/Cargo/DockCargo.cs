@@ -16,22 +16,22 @@ public static class DockCargo
     private static readonly Stamp TimberStamp = new(TimberBundle, 0.025f);
     private static readonly Stamp PipeStamp = new(PipeStack, 0.025f);
 
-    public static void Sacks(Site site) => Load(site, SackStamp, 1.2f, 0.98f, 0.8f);
+    public static void Sacks(Site site) => site.Stand(SackStamp, 1.2f, 0.98f, 0.8f);
 
     /// <summary>Fine enough to stand right before the camera.</summary>
-    public static void CloseSacks(Site site) => Load(site, CloseSackStamp, 1.2f, 0.98f, 0.8f);
+    public static void CloseSacks(Site site) => site.Stand(CloseSackStamp, 1.2f, 0.98f, 0.8f);
 
-    public static void Cartons(Site site) => Load(site, site.Dice.Pick(CartonStamps), 1.2f, 0.98f, 0.8f);
+    public static void Cartons(Site site) => site.Stand(site.Dice.Pick(CartonStamps), 1.2f, 0.98f, 0.8f);
 
-    public static void Pallets(Site site) => Load(site, PalletStamp, 1.2f, 0.9f, 0.8f);
+    public static void Pallets(Site site) => site.Stand(PalletStamp, 1.2f, 0.9f, 0.8f);
 
-    public static void CableReel(Site site) => Load(site, ReelStamp, 0.95f, 0.98f, 0.95f);
-
-    /// <summary>2.6 m along x.</summary>
-    public static void Timber(Site site) => Load(site, TimberStamp, 2.6f, 0.96f, 0.66f);
+    public static void CableReel(Site site) => site.Stand(ReelStamp, 0.95f, 0.98f, 0.95f);
 
     /// <summary>2.6 m along x.</summary>
-    public static void Pipes(Site site) => Load(site, PipeStamp, 2.6f, 0.96f, 0.66f);
+    public static void Timber(Site site) => site.Stand(TimberStamp, 2.6f, 0.96f, 0.66f);
+
+    /// <summary>2.6 m along x.</summary>
+    public static void Pipes(Site site) => site.Stand(PipeStamp, 2.6f, 0.96f, 0.66f);
 
     public static void Drums(Site site)
     {
@@ -52,12 +52,6 @@ public static class DockCargo
             m.Box(SafetyYellow, 0, 0.05f, 0, 0.86f, 0.1f, 0.34f);
         });
         site.Solid(0, 0.6f, 0, 0.8f, 1.2f, 0.26f);
-    }
-
-    internal static void Load(Site site, Stamp stamp, float w, float h, float d)
-    {
-        site.Draw(stamp);
-        site.Solid(0, h / 2, 0, w, h, d);
     }
 
     internal static void CartonLoad(MeshBuilder m, Dice dice)

@@ -16,11 +16,11 @@ public static class FishingGear
     private static readonly Stamp NetStamp = new(Net, 0.04f);
 
     /// <summary>Two piles of fish boxes, 1.4 m along x.</summary>
-    public static void Boxes(Site site) => DockCargo.Load(site, site.Dice.Pick(BoxStamps), 1.4f, 0.95f, 0.5f);
+    public static void Boxes(Site site) => site.Stand(site.Dice.Pick(BoxStamps), 1.4f, 0.95f, 0.5f);
 
-    public static void Creels(Site site) => DockCargo.Load(site, CreelStamp, 1.5f, 0.85f, 0.7f);
+    public static void Creels(Site site) => site.Stand(CreelStamp, 1.5f, 0.85f, 0.7f);
 
-    public static void NetHeap(Site site) => DockCargo.Load(site, NetStamp, 1.1f, 0.45f, 0.9f);
+    public static void NetHeap(Site site) => site.Stand(NetStamp, 1.1f, 0.45f, 0.9f);
 
     public static void Casks(Site site)
     {
@@ -28,7 +28,7 @@ public static class FishingGear
         site.Put(OneCask, 0.36f, 0.08f);
     }
 
-    public static void OneCask(Site site) => DockCargo.Load(site, CaskStamp, 0.62f, 0.95f, 0.62f);
+    public static void OneCask(Site site) => site.Stand(CaskStamp, 0.62f, 0.95f, 0.62f);
 
     /// <summary>A net hung up to dry, 3 m along x. Shots go through it.</summary>
     public static void DryingNet(Site site)

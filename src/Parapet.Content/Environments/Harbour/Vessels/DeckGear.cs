@@ -10,7 +10,7 @@ public static class DeckGear
     private static readonly Stamp WinchStamp = new(WinchShape, 0.022f);
 
     /// <summary>A mooring winch, 2.2 m along x.</summary>
-    public static void Winch(Site site) => DockCargo.Load(site, WinchStamp, 2.2f, 0.96f, 0.7f);
+    public static void Winch(Site site) => site.Stand(WinchStamp, 2.2f, 0.96f, 0.7f);
 
     /// <summary>A closed hatch, 5 m along x and 6 m long, that can be stood on.</summary>
     public static void Hatch(Site site)

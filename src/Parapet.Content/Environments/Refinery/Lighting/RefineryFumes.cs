@@ -75,18 +75,5 @@ internal static class RefineryFumes
     public static SceneObject Steam(float size) => Flowing(nameof(Steam), SteamLayers, size);
 
     private static SceneObject Flowing(string name, ParticleLayer[] layers, float size) =>
-        new(name)
-        {
-            LocalScale = new(size),
-            Components =
-            [
-                new ParticleEffect
-                {
-                    Layers = layers,
-                    PlaysOnWake = true,
-                    IsPrewarmed = true,
-                    Reach = size * 2.5f,
-                },
-            ],
-        };
+        new(name) { LocalScale = new(size), Components = [EffectTemplates.Flowing(layers, reach: size * 2.5f)] };
 }

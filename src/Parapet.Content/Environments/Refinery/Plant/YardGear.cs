@@ -19,28 +19,28 @@ internal static class YardGear
     private static readonly int[] DrumColours = [0x2F7BE8, 0xF5B623, 0xDDE6F0, 0x9468E0];
 
     /// <summary>A fat pipe with a valve, 2.8 m along x and 1 m high.</summary>
-    public static void ValveMain(Site site) => Stand(site, site.Dice.Pick(Mains), 2.8f, 0.96f, 0.5f);
+    public static void ValveMain(Site site) => site.Stand(site.Dice.Pick(Mains), 2.8f, 0.96f, 0.5f);
 
     /// <summary>A striped concrete block, 2.2 m along x and 1 m high.</summary>
-    public static void BlastBlock(Site site) => Stand(site, KerbStamp, 2.2f, 0.96f, 0.5f);
+    public static void BlastBlock(Site site) => site.Stand(KerbStamp, 2.2f, 0.96f, 0.5f);
 
     /// <summary>A motor and its pump on a skid, 2.3 m along x and 1 m high.</summary>
-    public static void Pump(Site site) => Stand(site, PumpStamp, 2.3f, 0.96f, 0.6f);
+    public static void Pump(Site site) => site.Stand(PumpStamp, 2.3f, 0.96f, 0.6f);
 
     /// <summary>A switch cabinet, 1.5 m wide and 2.2 m high.</summary>
     public static void Cabinet(Site site)
     {
-        Stand(site, CabinetStamp, 1.5f, 2.2f, 0.7f);
+        site.Stand(CabinetStamp, 1.5f, 2.2f, 0.7f);
         Wash(site, Arc, 0, 1.4f, -0.9f, 2.4f, 1);
     }
 
     /// <summary>A rack of gas bottles, 1.5 m wide and 2.2 m high.</summary>
-    public static void Bottles(Site site) => Stand(site, BottlesStamp, 1.5f, 2.2f, 0.6f);
+    public static void Bottles(Site site) => site.Stand(BottlesStamp, 1.5f, 2.2f, 0.6f);
 
     public static void Drum(Site site) => Supplies.Drum(site.Dice.Pick(DrumColours))(site);
 
     /// <summary>Four labelled drums in a row along x, for the player.</summary>
-    public static void CloseDrums(Site site) => Stand(site, DrumsStamp, 2.45f, 0.94f, 0.56f);
+    public static void CloseDrums(Site site) => site.Stand(DrumsStamp, 2.45f, 0.94f, 0.56f);
 
     /// <summary>Four plain drums in a row along x.</summary>
     public static void DrumRow(Site site)
@@ -75,11 +75,5 @@ internal static class YardGear
         });
         site.Solid(0, 1.65f, 0, 1.36f, 3.3f, 1.36f);
         Bulb(site, lamp, -1.2f, 3.3f, -0.5f, 6);
-    }
-
-    private static void Stand(Site site, Stamp stamp, float width, float height, float depth)
-    {
-        site.Draw(stamp);
-        site.Solid(0, height / 2, 0, width, height, depth);
     }
 }

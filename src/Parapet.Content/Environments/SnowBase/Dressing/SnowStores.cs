@@ -84,11 +84,7 @@ public static class SnowStores
             });
         };
 
-    private static void LowWall(Site site, Stamp stamp, float depth)
-    {
-        site.Draw(stamp);
-        site.Solid(0, 0.49f, 0, 2.2f, 0.98f, depth);
-    }
+    private static void LowWall(Site site, Stamp stamp, float depth) => site.Stand(stamp, 2.2f, 0.98f, depth);
 
     private static void CaseShape(MeshBuilder m, Paint paint)
     {

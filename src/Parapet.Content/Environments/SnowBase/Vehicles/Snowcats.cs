@@ -16,11 +16,7 @@ public static class Snowcats
             site.Solid(0, 1.9f, 0.1f, 1.9f, 1.1f, 2.2f);
         };
 
-    public static void Snowmobile(Site site)
-    {
-        site.Draw(SnowmobileStamp);
-        site.Solid(0, 0.42f, 0, 0.7f, 0.84f, 2.2f);
-    }
+    public static void Snowmobile(Site site) => site.Stand(SnowmobileStamp, 0.7f, 0.84f, 2.2f);
 
     private static void Shape(MeshBuilder m, Paint body)
     {

@@ -39,11 +39,7 @@ internal static class Cargo
         };
 
     /// <summary>A cable drum on edge, 1.3 m wide and 2.1 m high.</summary>
-    public static void Reel(Site site)
-    {
-        site.Draw(ReelStamp);
-        site.Solid(0, 1.02f, 0, 1.3f, 2.04f, 1.7f);
-    }
+    public static void Reel(Site site) => site.Stand(ReelStamp, 1.3f, 2.04f, 1.7f);
 
     public static void Pennant(Site site)
     {
@@ -55,11 +51,7 @@ internal static class Cargo
     private static SetPiece Low(float width, Action<MeshBuilder, float> shape)
     {
         var stamp = new Stamp(m => shape(m, width), Fine);
-        return site =>
-        {
-            site.Draw(stamp);
-            site.Solid(0, LowHeight / 2, 0, width, LowHeight, 0.45f);
-        };
+        return site => site.Stand(stamp, width, LowHeight, 0.45f);
     }
 
     private static void ShieldShape(MeshBuilder m, float width)

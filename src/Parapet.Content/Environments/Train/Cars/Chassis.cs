@@ -89,7 +89,7 @@ internal static class Chassis
             var paint = new Paint(0xC79A62, grain: 1.1f).Mix(new(0xA8977E), dice.Fraction()) * dice.Range(0.86f, 1.06f);
             m.Grid(1, 6, (u, v) => new((v - 0.5f) * (CarWidth - 0.2f), 0, z + u * (Pitch - 0.03f)), _ => paint);
         }
-        m.BothSides(() => m.Patch(Iron * 1.5f, 1.15f, 0.008f, 0, 0.09f, CarLength));
+        m.BothSides(() => m.LevelPlate(Iron * 1.5f, 1.15f, 0.008f, 0, 0.09f, CarLength));
         StrewLeaves(m, dice);
     }
 
@@ -109,9 +109,9 @@ internal static class Chassis
                     (u, v) => new(0.015f + v * (CarWidth / 2 - 0.12f), 0, z + u * (Pitch - 0.04f)),
                     _ => paint
                 );
-                m.Patch(RailShapes.Warning, 1.6f, 0.008f, z + Pitch / 2, 0.12f, Pitch * 0.7f);
+                m.LevelPlate(RailShapes.Warning, 1.6f, 0.008f, z + Pitch / 2, 0.12f, Pitch * 0.7f);
                 for (int rib = 1; rib < 5; rib++)
-                    m.Patch(paint * 1.2f, 0.75f, 0.006f, z + rib * Pitch / 5, 1.1f, 0.05f);
+                    m.LevelPlate(paint * 1.2f, 0.75f, 0.006f, z + rib * Pitch / 5, 1.1f, 0.05f);
             });
         }
         StrewLeaves(m, dice);

@@ -33,8 +33,7 @@ public static class Engines
     public static readonly RailCar Tender = new(site =>
     {
         Chassis.Plated(site);
-        site.Draw(TenderStamp);
-        site.Solid(0, CoalTop / 2, 0, 3.5f, CoalTop, 10);
+        site.Stand(TenderStamp, 3.5f, CoalTop, 10);
         site.Put(Cargo.WideShield, -0.5f, -3.6f, y: CoalTop);
         site.Post(Low, -0.6f, CoalTop, -2.8f, entry: new(-0.5f, CoalTop, 1));
         site.Post(Open, 1.05f, CoalTop, -1.6f, entry: new(0.8f, CoalTop, 1));
@@ -102,7 +101,7 @@ public static class Engines
         m.Box(Brass, 0, 1.3f, 0, 3.54f, 0.08f, 10.04f);
         m.Box(Brass, 0, 0.35f, 0, 3.54f, 0.05f, 10.04f);
         m.Ladder(Brass, 1.1f, 0, -5.08f, CoalTop + 0.3f);
-        m.Patch(Coal, 0, CoalTop + 0.01f, 1.6f, 3.2f, 6.4f);
+        m.LevelPlate(Coal, 0, CoalTop + 0.01f, 1.6f, 3.2f, 6.4f);
         for (int lump = 0; lump < 34; lump++)
         {
             using var _ = m.At(dice.Range(-1.3f, 1.3f), CoalTop, dice.Range(1.6f, 4.5f));

@@ -19,16 +19,6 @@ public sealed record RailCar(SetPiece Build)
     /// <summary>The same car with something more on it.</summary>
     public RailCar Carrying(SetPiece load) => this with { Build = Build + load };
 
-    public RailCar Mirrored =>
-        new(site =>
-        {
-            using var _ = site.Mirrored();
-            Build(site);
-        })
-        {
-            Aisle = [.. Aisle.Select(point => point with { X = -point.X })],
-        };
-
     /// <summary>The same car coupled the other way round.</summary>
     public RailCar Turned =>
         new(site => site.Put(Build, 0, 0, yaw: 180))

@@ -31,7 +31,7 @@ internal static class PermanentWay
         for (int leaf = 0; leaf < 130; leaf++)
         {
             using var _ = m.At(dice.Range(-8f, 8f), 0.03f, dice.Range(0, Length), yaw: dice.Range(0f, 180f));
-            m.Patch(new(dice.Pick(Leaves)), 0, 0, 0, dice.Range(0.12f, 0.22f), dice.Range(0.2f, 0.36f));
+            m.LevelPlate(new(dice.Pick(Leaves)), 0, 0, 0, dice.Range(0.12f, 0.22f), dice.Range(0.2f, 0.36f));
         }
         m.BothSides(() => Lineside(m, isViaduct));
     }
@@ -45,11 +45,11 @@ internal static class PermanentWay
     private static void Track(MeshBuilder m, Dice dice)
     {
         for (float z = SleeperSpacing / 2; z < Length; z += SleeperSpacing)
-            m.Patch(DarkWood * dice.Range(0.8f, 1.3f), dice.Range(-0.06f, 0.06f), 0.06f, z, 3, 0.5f);
+            m.LevelPlate(DarkWood * dice.Range(0.8f, 1.3f), dice.Range(-0.06f, 0.06f), 0.06f, z, 3, 0.5f);
         m.BothSides(() =>
         {
             m.Box(new(0x6A5148), HalfGauge, RailHeight / 2 - 0.01f, Length / 2, 0.12f, RailHeight - 0.02f, Length);
-            m.Patch(new(0xDDE4EE, gloss: 0.6f), HalfGauge, RailHeight, Length / 2, 0.13f, Length);
+            m.LevelPlate(new(0xDDE4EE, gloss: 0.6f), HalfGauge, RailHeight, Length / 2, 0.13f, Length);
         });
     }
 

@@ -84,7 +84,7 @@ internal sealed class StretchModel(int index)
         for (int ripple = 0; ripple < 40; ripple++)
         {
             var (x, z) = (side * _dice.Range(10f, 45f), _dice.Range(0, LandStretch.Length));
-            m.Patch(new(0xE4F8FF, glow: 0.5f), x, Highland.WaterLevel + 0.08f, z, _dice.Range(0.6f, 2.4f), 0.5f);
+            m.LevelPlate(new(0xE4F8FF, glow: 0.5f), x, Highland.WaterLevel + 0.08f, z, _dice.Range(0.6f, 2.4f), 0.5f);
         }
     }
 

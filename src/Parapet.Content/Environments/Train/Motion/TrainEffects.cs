@@ -44,23 +44,13 @@ internal static class TrainEffects
         Opacity = EffectPalette.FadeFrom(0.6f),
     };
 
-    public static SceneObject Leaves() => Stream("Leaves", YellowLeaves, YellowLeaves with { Colour = Rgba.Hex(0xF7931E) });
+    public static SceneObject Leaves() =>
+        Stream("Leaves", YellowLeaves, YellowLeaves with { Colour = Rgba.Hex(0xF7931E) });
 
     public static SceneObject FunnelSmoke() => Stream("Smoke", Exhaust);
 
     public static SceneObject StoveSmoke() => Stream("Smoke", StoveFumes);
 
     private static SceneObject Stream(string name, params ParticleLayer[] layers) =>
-        new(name)
-        {
-            Components =
-            [
-                new ParticleEffect
-                {
-                    Layers = layers,
-                    PlaysOnWake = true,
-                    IsPrewarmed = true,
-                },
-            ],
-        };
+        new(name) { Components = [EffectTemplates.Flowing(layers)] };
 }

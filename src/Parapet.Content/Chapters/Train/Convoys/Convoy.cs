@@ -1,4 +1,4 @@
-namespace Parapet.Content.Chapters.Train;
+namespace Parapet.Content.Chapters.Train.Convoys;
 
 /// <summary>
 /// Turns a plan of the trains into fights. The plan has a row for each car's length, in the order the player meets

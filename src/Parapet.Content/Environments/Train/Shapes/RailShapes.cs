@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Train;
+namespace Parapet.Content.Environments.Train.Shapes;
 
 /// <summary>Small shapes that both the cars and the line are made of.</summary>
 internal static class RailShapes
@@ -7,16 +7,6 @@ internal static class RailShapes
 
     extension(MeshBuilder m)
     {
-        /// <summary>A level rectangle about its centre.</summary>
-        public void Patch(Paint paint, float x, float y, float z, float w, float d) =>
-            m.Polygon(
-                paint,
-                new(x - w / 2, y, z - d / 2),
-                new(x - w / 2, y, z + d / 2),
-                new(x + w / 2, y, z + d / 2),
-                new(x + w / 2, y, z - d / 2)
-            );
-
         /// <summary>A square bar.</summary>
         public void Beam(Paint paint, Vector3 from, Vector3 to, float thickness)
         {
@@ -32,11 +22,7 @@ internal static class RailShapes
             float step = w / stripes;
             m.Plate(Warning, x, y, z, w, h);
             for (int i = 0; i < stripes; i++)
-            {
-                var foot = new Vector3(x - w / 2 + i * step, y - h / 2, z - 0.006f);
-                var (lean, width) = (new Vector3(step / 2, h, 0), Vector3.Right * step / 2);
-                m.Polygon(Materials.Iron * 0.7f, foot, foot + lean, foot + lean + width, foot + width);
-            }
+                m.SlantedBar(Materials.Iron * 0.7f, new(x - w / 2 + i * step, y - h / 2, z - 0.006f), step / 2, h);
         }
 
         /// <summary>A row of rivet heads on a face that looks along -z.</summary>
@@ -59,15 +45,7 @@ internal static class RailShapes
         }
 
         /// <summary>A handrail between two points on a floor.</summary>
-        public void Handrail(Paint paint, Vector3 from, Vector3 to, int bays, float height = 0.85f)
-        {
-            var up = Vector3.Up * height;
-            m.Rod(paint, from + up, to + up, 0.03f, 4);
-            for (int post = 0; post <= bays; post++)
-            {
-                var foot = Vector3.Lerp(from, to, post / (float)bays);
-                m.Rod(paint, foot, foot + up, 0.026f, 4);
-            }
-        }
+        public void Handrail(Paint paint, Vector3 from, Vector3 to, int bays, float height = 0.85f) =>
+            new Balustrade(Post: new(paint, 0.026f), height, Rail: new(paint, 0.03f), height).Draw(m, from, to, bays);
     }
 }

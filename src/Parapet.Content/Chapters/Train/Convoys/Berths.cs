@@ -1,4 +1,4 @@
-namespace Parapet.Content.Chapters.Train;
+namespace Parapet.Content.Chapters.Train.Convoys;
 
 /// <summary>The words in which a convoy's plan says who is on a car.</summary>
 public static class Berths

@@ -1,4 +1,4 @@
-namespace Parapet.Content.Chapters.Train;
+namespace Parapet.Content.Chapters.Train.Convoys;
 
 /// <summary>A car in a convoy's plan, and who is on it.</summary>
 public sealed record Berth(RailCar Car)

@@ -1,4 +1,4 @@
-namespace Parapet.Content.Environments.Train.Cars;
+namespace Parapet.Content.Environments.Train;
 
 /// <summary>What the player takes cover behind on a train. Each leaves room on the car to run past it.</summary>
 public static class TrainCovers

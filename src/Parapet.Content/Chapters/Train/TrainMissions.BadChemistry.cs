@@ -1,0 +1,27 @@
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Train.Cars.Flatcars;
+using static Parapet.Content.Environments.Train.Cars.GoodsCars;
+using static Parapet.Content.Environments.Train.TrainCovers;
+
+namespace Parapet.Content.Chapters.Train;
+
+public static partial class TrainMissions
+{
+    private static Mission BadChemistry =>
+        new("Bad Chemistry")
+        {
+            Fights = Convoy.Backwards(
+                [Tanker, SteelFlat, null],
+                [Tanker, SteelFlat.Behind(Bale.Left, -5), null],
+                [Tanker, Chemicals.With(Rifleman, Runner), null],
+                [Tanker.With(Rifleman, Marksman), SteelFlat, null],
+                [Tanker, SteelFlat.Behind(Plate, 8), Flat],
+                [null, Munitions.With(Runner, Officer), SteelFlat],
+                [null, Tanker.With(Rifleman), Chemicals.With(Heavy, Rifleman)],
+                [Tanker, Tanker, Flat.Behind(Sleepers.Left, -10)],
+                [Tanker, Chemicals.With(Heavy, Runner), Barricade.With(Runner)],
+                [Tanker, FuelCar.With(Rifleman, Officer), Tanker.With(Marksman)],
+                [null, Tanker, Tanker]
+            ),
+        };
+}

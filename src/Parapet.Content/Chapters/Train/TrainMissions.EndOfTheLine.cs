@@ -1,0 +1,38 @@
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Train.Cars.Engines;
+using static Parapet.Content.Environments.Train.Cars.Flatcars;
+using static Parapet.Content.Environments.Train.Cars.GoodsCars;
+using static Parapet.Content.Environments.Train.Cars.Roofed;
+using static Parapet.Content.Environments.Train.Cars.WarCars;
+using static Parapet.Content.Environments.Train.TrainCovers;
+
+namespace Parapet.Content.Chapters.Train;
+
+public static partial class TrainMissions
+{
+    private static Mission EndOfTheLine =>
+        new("End of the Line")
+        {
+            Fights = Convoy.AtTheHead(
+                [Casemate, SteelFlat, null],
+                [Casemate, SteelFlat.Behind(Plate, -3), null],
+                [Flat, Redoubt.With(Rifleman, Runner, Rifleman), null],
+                [GunCar.With(Rifleman, Marksman), SteelFlat, null],
+                [Casemate, SteelFlat.Behind(Cases, 8), Flat],
+                [null, Barricade.With(Runner, Officer), Flat],
+                [null, Flat, RocketCar.With(Heavy, Rifleman)],
+                [Flat, SteelFlat.Behind(GunMount), Flat],
+                [Flat, Munitions.With(Rifleman, Runner), Flat],
+                [FuelCar.With(Heavy, Rifleman, Runner), StairsUp, Redoubt.With(Officer, Rifleman, Runner)],
+                [Sheeted, Casemate.Behind(Vent.Left, -6), Casemate],
+                [Casemate, Casemate, Tender],
+                [Fortress.With(Rifleman, Marksman), BoxcarNest.With(Runner, Officer), Locomotive],
+                [CraneCar, StairsDown, null],
+                [Sheeted, Flat.Behind(Bags, -8), null],
+                [Nest.With(Runner, Rifleman), Tender.With(Heavy, Officer), null],
+                [Casemate, Locomotive.With(Officer, Marksman), null],
+                [Tender, null, null],
+                [Locomotive, null, null]
+            ),
+        };
+}

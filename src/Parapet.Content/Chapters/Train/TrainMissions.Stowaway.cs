@@ -1,0 +1,37 @@
+using static Parapet.Content.Characters.EnemyKind;
+using static Parapet.Content.Environments.Train.Cars.Engines;
+using static Parapet.Content.Environments.Train.Cars.Flatcars;
+using static Parapet.Content.Environments.Train.Cars.GoodsCars;
+using static Parapet.Content.Environments.Train.Cars.Roofed;
+using static Parapet.Content.Environments.Train.TrainCovers;
+
+namespace Parapet.Content.Chapters.Train;
+
+public static partial class TrainMissions
+{
+    private static Mission Stowaway =>
+        new("Stowaway")
+        {
+            StartsCalm = true,
+            Fights = Convoy.Forwards(
+                [null, Sheeted, Flat],
+                [null, Sheeted, Flat.Behind(Stack.Left, -9)],
+                [null, Flat, Flat],
+                [Coach, ScoutFlat.With(Rifleman, Rifleman), Reels.With(Officer)],
+                [Coach, Boxcar, StairsUp],
+                [Sheeted, Boxcar, Boxcar.Behind(Vent.Left, -15)],
+                [Sheeted, Flat, Boxcar],
+                [Timber.With(Rifleman), Nest.With(Rifleman, Runner), BoxcarNest.With(Rifleman)],
+                [Sheeted, Coach, Coach],
+                [Boxcar, Coach.Behind(Bale, 2), Coach],
+                [Boxcar, Diner.With(Officer, Rifleman), Tanker],
+                [BoxcarNest.With(Marksman), Fortress.With(Heavy, Rifleman), Tanker],
+                [Sheeted, StairsDown, Coach],
+                [Flat, Flat.Behind(Sleepers.Left, -8), Boxcar],
+                [Flat, Munitions.With(Officer, Runner), Timber],
+                [TruckCar.With(Rifleman, Runner), Sheeted, Tender],
+                [Tender, Coach, Locomotive],
+                [Locomotive, Coach, null]
+            ),
+        };
+}
