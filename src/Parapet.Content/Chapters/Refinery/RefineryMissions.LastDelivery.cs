@@ -59,6 +59,18 @@ public static partial class RefineryMissions
                         Put(Sphere, -3, 46),
                     ],
                 },
+                new(Block)
+                {
+                    Advance = new(-15, 0, 14),
+                    Turn = -55,
+                    Pieces =
+                    [
+                        Put(Gate, 0.5f, 20).With(Heavy, Officer),
+                        Put(Spares, -2.6f, 14).Mirrored().With(Runner, Rifleman),
+                        Put(Roadblock, 0, 27).With(Rifleman, Rifleman),
+                        Put(Columns, 4, 50),
+                    ],
+                },
             ],
         };
 }

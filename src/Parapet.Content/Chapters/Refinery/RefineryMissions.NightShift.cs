@@ -54,6 +54,19 @@ public static partial class RefineryMissions
                         Put(Pipeline, 3, 8, yaw: 80),
                     ],
                 },
+                new(Pump)
+                {
+                    Advance = new(19, 0, 4),
+                    Turn = 70,
+                    Pieces =
+                    [
+                        Put(PipeLoop, 0, 9),
+                        Put(Roadblock, -2.4f, 15).With(Heavy, Rifleman),
+                        Put(Switchgear, 2.8f, 18).With(Officer, Rifleman),
+                        Put(Catwalk(3.2f), -1, 27).With(Marksman, Rifleman),
+                        Put(GreatTank, 3, 48),
+                    ],
+                },
             ],
         };
 }

@@ -56,6 +56,19 @@ public static partial class RefineryMissions
                         Put(Cooler, 2, 58),
                     ],
                 },
+                new(Valve)
+                {
+                    Advance = new(-15, 0, 13),
+                    Turn = -50,
+                    Pieces =
+                    [
+                        Put(Wellhead, 1.5f, 16).With(Heavy, Officer),
+                        Put(DrumStore, -2.8f, 19).Mirrored().With(Runner, Rifleman),
+                        Put(Perch(4.5f), -2, 29).With(Marksman),
+                        Put(Nodder, 3, 34),
+                        Put(Flare, -4, 50),
+                    ],
+                },
             ],
         };
 }

@@ -59,6 +59,18 @@ public static partial class SnowMissions
                         Sight(Silos, 0, 41, yaw: 12),
                     ],
                 },
+                new(BehindBags)
+                {
+                    Advance = new(14, 0, 16),
+                    Turn = 55,
+                    Pieces =
+                    [
+                        Held(Roadblock, 0, 15, Officer, Rifleman, Heavy),
+                        Held(DrumRow, 3.6f, 20, Runner),
+                        Held(Veranda(Yellow), -3.4f, 26, Marksman, Rifleman),
+                        Put(Mast, 4, 34),
+                    ],
+                },
             ],
         };
 }

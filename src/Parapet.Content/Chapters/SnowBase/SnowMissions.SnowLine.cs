@@ -61,6 +61,19 @@ public static partial class SnowMissions
                         Sight(Radome(Yellow, 12), 4, 58),
                     ],
                 },
+                new(BehindLogs.Left)
+                {
+                    Advance = new(-13, 0, 9),
+                    Turn = -60,
+                    Pieces =
+                    [
+                        Held(SnowFence, -2, 14, Rifleman, Officer),
+                        Held(Woodpile, 2.2f, 17, Heavy),
+                        Held(Lookout, 3.4f, 26, Marksman),
+                        Held(Patrol, -1, 22, Runner, Rifleman),
+                        Sight(Cabin, -3, 33, yaw: 15),
+                    ],
+                },
             ],
         };
 }

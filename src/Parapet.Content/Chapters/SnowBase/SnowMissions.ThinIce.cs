@@ -56,6 +56,19 @@ public static partial class SnowMissions
                         Put(Penguins, -2, 8),
                     ],
                 },
+                new(BehindSledge.Left)
+                {
+                    Advance = new(-15, 0, 12),
+                    Turn = -55,
+                    Pieces =
+                    [
+                        Held(IceNest, -2, 14, Heavy),
+                        Held(BrittleWall, 2.2f, 17, Rifleman, Officer),
+                        Held(Patrol, -0.6f, 22, Runner, Rifleman),
+                        Put(Shanty(Teal), -4.6f, 24, yaw: -20),
+                        Put(Shanty(Yellow), 3.4f, 29, yaw: 25),
+                    ],
+                },
             ],
         };
 }
