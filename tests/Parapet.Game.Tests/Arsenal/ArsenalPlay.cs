@@ -6,18 +6,18 @@ internal static class ArsenalPlay
     /// <summary>Soldiers are open, and no offer is.</summary>
     public const int SoldierMission = SoldierCatalogue.StartMission;
 
-    /// <summary>A save with the starters, all past their tutorials and with that many cards, and the Wasp unlocked.</summary>
-    public static Surroundings Veteran(int cards = 0, int level = 2)
+    /// <summary>A save with the starters, all past their tutorials, and the Wasp unlocked.</summary>
+    public static Surroundings Veteran(int level = 2)
     {
         var world = new Surroundings { Folder = new FlushCounter() };
         world.Save(
             "weapon_data",
             $$"""
-            {"availableWeapons":[{"index":0,"level":{{level}},"cardCount":{{cards}}},{"index":1,"level":1},{"index":2,"level":1}],
+            {"availableWeapons":[{"index":0,"level":{{level}}},{"index":1,"level":1},{"index":2,"level":1}],
              "unlockedWeapons":[0,1,2,3],"currentRifleIndex":0,"currentSniperIndex":1,"currentMachineGunIndex":2}
             """
         );
-        world.Save("agent_data", $$"""{"availableAgentList":[{"index":0,"level":{{level}},"cardCount":{{cards}}}]}""");
+        world.Save("agent_data", $$"""{"availableAgentList":[{"index":0,"level":{{level}}}]}""");
         return world;
     }
 
@@ -45,6 +45,13 @@ internal static class ArsenalPlay
         public int CardsHeld =>
             game.Weapons.availableWeapons.Sum(weapon => weapon.cardCount)
             + game.Soldiers.availableSoldiers.Sum(soldier => soldier.cardCount);
+
+        /// <summary>For the starting rifle and the starting soldier.</summary>
+        public void GiveCardsForOneUpgrade()
+        {
+            game.Weapons.GetOwned(0).cardCount = game.Weapons.GetTargetCardCount(0);
+            game.Soldiers.GetOwned(0).cardCount = game.Soldiers.GetTargetCardCount(0);
+        }
 
         public void Visit(params string[] buttons) => Array.ForEach(buttons, new Shopper(game).Press);
 

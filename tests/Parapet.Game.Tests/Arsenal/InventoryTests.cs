@@ -72,7 +72,7 @@ public sealed class InventoryTests
     {
         using var game = ArsenalPlay.Menu();
         var weapons = game.Weapons;
-        weapons.weaponUnlockStep.Value = 40;
+        (weapons.weaponUnlockStep.Value, weapons.weaponUnlockFillRate.Value) = (40, 20);
         Assert.Equal(3 + 5, weapons.CalculateRemainingLevelCount(nameof(WeaponId.Kestrel)));
 
         weapons.AddWeapon((int)WeaponId.Jackal);

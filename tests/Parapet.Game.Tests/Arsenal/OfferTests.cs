@@ -90,40 +90,47 @@ public sealed class OfferTests
         game.Relaunch();
 
         game.Visit("Settings");
-        game.InOneFlush(() => game.Visit("RestorePurchases"));
+        game.InOneFlush(() =>
+        {
+            game.Visit("RestorePurchases");
+            game.Run(2);
+            Assert.True(game.Shows($"{game.Money:n0}") && game.Shows($"{offer.gold:n0}"));
+        });
 
         Assert.Equal(offer.gold, game.Gold);
         Assert.True(game.Weapons.IsOwned(offer.weaponIndex));
     }
 
     [Theory]
-    [InlineData(19, 26 * 60 + 5, "26:05:00")]
-    [InlineData(19, OfferCatalogue.LastChanceMinutes, "00:10:00")]
-    [InlineData(19, 3, "")]
-    [InlineData(26, 60, "")]
-    public void The_countdown_shows_total_hours_until_the_last_chance(int mission, int minutesLeft, string text)
+    [InlineData(false, 26 * 60 + 5, "26:05:00")]
+    [InlineData(false, OfferCatalogue.LastChanceMinutes, "00:10:00")]
+    [InlineData(false, OfferCatalogue.LastChanceMinutes - 1, "")]
+    [InlineData(true, 26 * 60, "")]
+    public void The_countdown_shows_total_hours_until_the_last_chance(bool isLastMission, int minutesLeft, string text)
     {
-        using var game = ArsenalPlay.Menu(atMission: mission);
-        Assert.Single(game.Offers.availableOffers).expireDate = Time.WallClock.AddMinutes(minutesLeft);
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: isLastMission ? offer.endIndex : offer.startIndex + 1);
+
+        game.Offers.availableOffers.Single(open => open.offerKey == offer.offerKey).expireDate =
+            Time.WallClock.AddMinutes(minutesLeft);
         Assert.Equal((text == "", text), game.Offers.GetRemainingTime("phoenix"));
     }
 
     [Theory]
-    [InlineData(19, "phoenix")]
-    [InlineData(55, null)]
-    public void At_launch_unknown_and_expired_offers_are_dropped_and_reopened_while_their_window_holds(
-        int mission,
-        string? open
-    )
+    [InlineData(true)]
+    [InlineData(false)]
+    public void At_launch_unknown_and_expired_offers_are_dropped_and_reopened_while_their_window_holds(bool isInWindow)
     {
         var world = ArsenalPlay.Veteran();
         world.Save(
             "offer_data",
             """[{"offerKey":"gone","expireDate":"2999-01-01T00:00:00+00:00"},{"offerKey":"phoenix","expireDate":"2001-01-01T00:00:00+00:00"}]"""
         );
-        using var game = ArsenalPlay.Menu(world, mission);
+        var phoenix = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(world, (isInWindow ? phoenix.startIndex : phoenix.endIndex) + 1);
 
-        Assert.Equal(open, game.Offers.availableOffers.SingleOrDefault()?.offerKey);
+        var open = game.Offers.availableOffers.Select(offer => offer.offerKey).ToList();
+        Assert.Equal((false, isInWindow), (open.Contains("gone"), open.Contains("phoenix")));
         Assert.All(game.Offers.availableOffers, offer => Assert.True(offer.expireDate > Time.WallClock));
     }
 }

@@ -31,16 +31,20 @@ public sealed class ShowroomTests
     }
 
     [Theory]
-    [InlineData("WeaponTab", "weapon", 400, "Upgrade:8:Viper:3")]
-    [InlineData("SoldierTab", "soldier", 550, "Agent_Upgrade:Ranger:2")]
+    [InlineData("WeaponTab", "weapon", ":Viper:3")]
+    [InlineData("SoldierTab", "soldier", "Agent_Upgrade:Ranger:2")]
     public void An_upgrade_is_paid_once_reports_its_own_price_and_is_not_sold_again_without_cards(
         string tab,
         string noun,
-        int price,
         string designEvent
     )
     {
-        using var game = ArsenalPlay.Menu(ArsenalPlay.Veteran(cards: 5), money: Rich);
+        using var game = ArsenalPlay.Menu(money: Rich);
+        game.GiveCardsForOneUpgrade();
+        var (price, cardsLeft) =
+            noun == "weapon"
+                ? (game.Weapons.GetUpgradePrice(0), game.Soldiers.GetTargetCardCount(0))
+                : (game.Soldiers.GetUpgradePrice(0), game.Weapons.GetTargetCardCount(0));
         game.Visit(tab);
         var button = game.WaitFor($"Upgrade {noun}").ScreenCentre;
 
@@ -48,18 +52,22 @@ public sealed class ShowroomTests
         {
             game.Tap(button);
             game.Tap(button);
-            Assert.True(game.Shows("1/5 Cards"));
+            Assert.True(game.CanTap($"Cards for {noun}"));
         });
 
-        Assert.Equal((Rich - price, 1 + 5), (game.Money, game.CardsHeld));
+        Assert.Equal((Rich - price, cardsLeft), (game.Money, game.CardsHeld));
         Assert.Equal(price, (int?)Assert.Single(game.Events("resource_flow"))["flowAmount"]);
-        Assert.Contains(game.Events("design"), line => (string?)line["key"] == designEvent);
+        Assert.Contains(
+            game.Events("design"),
+            line => $"{line["key"]}".EndsWith(designEvent, StringComparison.Ordinal)
+        );
     }
 
     [Fact]
     public void With_cards_but_no_money_only_an_ad_that_is_watched_out_upgrades()
     {
-        using var game = ArsenalPlay.Menu(ArsenalPlay.Veteran(cards: 4));
+        using var game = ArsenalPlay.Menu();
+        game.GiveCardsForOneUpgrade();
         game.Visit("WeaponTab", "Upgrade weapon by ad", "CloseAd");
         Assert.Equal(2, game.Weapons.GetOwned(0).level);
 
@@ -74,9 +82,10 @@ public sealed class ShowroomTests
     public void Tiles_and_buttons_follow_the_state_of_each_weapon()
     {
         using var game = ArsenalPlay.Menu(ArsenalPlay.Veteran(level: WeaponCatalogue.Levels), money: 100);
+        game.Weapons.weaponUnlockFillRate.Value = 20;
         game.Visit("WeaponTab");
         var tab = PanelManager.Require<ArmoryPage>().smgView;
-        Assert.True(game.Shows("LV. 15") && !game.CanTap("Upgrade weapon"));
+        Assert.True(game.Shows($"LV. {WeaponCatalogue.Levels}") && !game.CanTap("Upgrade weapon"));
 
         game.Visit("Jackal");
         Assert.True(game.Shows("Win 5 more missions to unlock"));

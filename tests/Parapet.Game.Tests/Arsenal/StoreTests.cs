@@ -18,13 +18,16 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void A_pack_pays_once_however_often_its_success_is_reported()
+    public void A_pack_pays_once_and_only_for_its_own_success()
     {
         var pack = ProductCatalogue.MoneyPacks()[1];
         using var game = ArsenalPlay.Menu();
-        game.Visit("StoreTab", pack.productKey, "ConfirmPurchase", "CollectLoot");
-
         var store = PublisherKit.Current.Store;
+        game.Visit("StoreTab", pack.productKey);
+        store.PurchaseSucceeded.Raise(store.FindProduct(ProductCatalogue.MoneyPacks()[0].productKey)!);
+        Assert.Equal(0, game.Money);
+        game.Visit("ConfirmPurchase", "CollectLoot");
+
         store.PurchaseSucceeded.Raise(store.FindProduct(pack.productKey)!);
         game.Run(3);
 
@@ -43,10 +46,8 @@ public sealed class StoreTests
 
         game.Relaunch();
         game.Visit("WeaponTab");
-        Assert.Matches(
-            @"^04:\d\d$",
-            PanelManager.Require<ArmoryPage>().chestRewardedItem.rewardTimer.remainingTimeText.Text
-        );
+        var timer = PanelManager.Require<ArmoryPage>().chestRewardedItem.rewardTimer;
+        Assert.Matches($@"^{(ProductCatalogue.FreeChestSeconds - 1) / 60:00}:\d\d$", timer.remainingTimeText.Text);
 
         game.World.Clock.Advance(TimeSpan.FromSeconds(ProductCatalogue.FreeChestSeconds));
         game.Visit("Armory crate");

@@ -38,6 +38,30 @@ public sealed class RewardLineTests
         Assert.Equal((pay, startsAs), (line.GetReward(), line.completionText.Text));
     }
 
+    [Theory]
+    [InlineData(0, false, 0, 0)]
+    [InlineData(3, false, 75, 0)]
+    [InlineData(3, true, 75, 3)]
+    public void A_bonus_pays_for_each_occurrence_and_is_counted_anew_unless_it_is_kept(
+        int amount,
+        bool isKept,
+        int pay,
+        int amountAfterReset
+    )
+    {
+        var bonus = new RewardItemInfo
+        {
+            amount = new(amount),
+            baseReward = new(25),
+            alwaysInclude = isKept,
+            rewardText = "{x} of {x}",
+        };
+
+        Assert.Equal((pay, $"{amount} of {amount}"), (bonus.GetReward(), bonus.GetRewardText()));
+        bonus.ResetValue();
+        Assert.Equal(amountAfterReset, bonus.amount.Value);
+    }
+
     [Fact]
     public void The_multiplier_bar_takes_the_nearest_slot()
     {

@@ -4,8 +4,6 @@ namespace Parapet.Game.Tests.Campaign;
 
 public sealed class RewardPageTests
 {
-    private const int FirstBulletOffer = 5;
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -55,7 +53,12 @@ public sealed class RewardPageTests
     [Fact]
     public void The_first_special_bullet_is_free_and_the_next_takes_an_ad()
     {
-        using var game = FramePlay.LaunchToMenu(atMission: FirstBulletOffer);
+        var table = new ProgressionConfig();
+        table.Init(ProgressionTable.Json);
+        int mission = Enumerable
+            .Range(0, 60)
+            .First(index => table.remoteConfig.StepsBefore(index).Contains("ExplosiveBullets"));
+        using var game = FramePlay.LaunchToMenu(atMission: mission);
         game.Tap("Play");
         game.Tap("TakeBullet");
         game.RunUntil(() => game.IsPlaying);

@@ -86,7 +86,7 @@ public sealed partial class ArmoryTabView
             return;
         }
         OfferPage.For(OfferType.Weapon)?.Show(offer.offerKey, withCloseButton: true);
-        PanelManager.Get<NavigationBarView>()?.Show(NavigationBarView.Tab.Mission);
+        PanelManager.Require<NavigationBarView>().Show(NavigationBarView.Tab.Mission);
     }
 
     public void UpgradeCompleted()
@@ -102,12 +102,14 @@ public sealed partial class ArmoryTabView
         UpdateUpgradeBar();
     }
 
+    public static void OnNotEnoughMoney() => LineInfoManager.Show("Not enough cash!", 1);
+
     private void OfferForMoney()
     {
         int index = SelectedWeaponIndex;
         int price = weaponModels[index].price;
         buyButton.Object.Active = true;
-        buyButton.Init(price, OnPaid, () => LineInfoManager.Show("Not enough cash!", 1));
+        buyButton.Init(price, OnPaid, OnNotEnoughMoney);
 
         void OnPaid()
         {

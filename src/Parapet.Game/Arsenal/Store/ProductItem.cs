@@ -38,6 +38,12 @@ public sealed class ProductItem : Component
         Facade.Initialize();
     }
 
+    public void OnProductsRetrieved(IReadOnlyList<Product> products)
+    {
+        Facade.ProductsRetrieved.Remove(OnProductsRetrieved);
+        BindProduct();
+    }
+
     public void BindProduct()
     {
         _product = Facade.FindProduct(ProductID);
@@ -70,12 +76,6 @@ public sealed class ProductItem : Component
         currencyCode == "USD" ? FormattableString.Invariant($"${price:n2}") : $"{currencyCode}{price}";
 
     protected override void OnWake() => Listen(takeButton.Clicked, OnTakeClick);
-
-    private void OnProductsRetrieved(IReadOnlyList<Product> products)
-    {
-        Facade.ProductsRetrieved.Remove(OnProductsRetrieved);
-        BindProduct();
-    }
 
     private void ShowPrices(string price, string oldPrice)
     {

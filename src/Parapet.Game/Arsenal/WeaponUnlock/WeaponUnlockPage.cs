@@ -34,18 +34,31 @@ public sealed class WeaponUnlockPage : PanelPage
     public int stepValue;
 
     private int _shownPercent;
-    private int _selectedWeaponIndex = -1;
+    private int _selectedWeaponIndex = WeaponSystem.NoWeapon;
 
     private WeaponModel Model => weaponModels[_selectedWeaponIndex];
 
-    public void Show(int weaponIndex)
+    public void Show(int weaponIndex) => ShowWeapon(weaponIndex);
+
+    public void ShowWeapon(int weaponIndex)
     {
         weaponArea.Active = true;
         _selectedWeaponIndex = weaponIndex;
         weaponRewardIcon.Sprite = weaponShadowIcon.Sprite = AssetLibrary.Load<Sprite>(Model.iconPath);
         weaponNameText.Text = Model.name;
         SetVisualElementDefaultStates();
-        Run(FillUp());
+        int from = stepValue;
+        Run(FillUp(from, from + weaponUnlockFillRate.Value, isComplete: ProgressionStepValue()));
+    }
+
+    /// <summary>Adds a win to the page's progress, and tells whether that completes the weapon.</summary>
+    public bool ProgressionStepValue()
+    {
+        stepValue += weaponUnlockFillRate.Value;
+        if (stepValue < Full)
+            return false;
+        stepValue = 0;
+        return true;
     }
 
     public void Hide()
@@ -70,10 +83,19 @@ public sealed class WeaponUnlockPage : PanelPage
     public void UnlockWeapon()
     {
         weaponSystem.AddWeapon(_selectedWeaponIndex);
-        StopAllRoutines();
-        Run(ShowEquipButton());
+        ShowEquipButton();
         int mission = ChapterManager.Instance.CurrentLevelID;
         AnalyticsController.TrackWeaponUnlockEvent("progression", mission, _selectedWeaponIndex);
+    }
+
+    /// <summary>Also ends the wait for the skip button: there is nothing left to skip.</summary>
+    public void ShowEquipButton()
+    {
+        StopAllRoutines();
+        HideWaysToGetIt();
+        equipButton.Active = true;
+        Gleam();
+        Tween.AfterGameTime(this, SecondsToWayOut, () => continueButton.Active = true);
     }
 
     public void Equip()
@@ -88,10 +110,14 @@ public sealed class WeaponUnlockPage : PanelPage
         Hide();
     }
 
+    public void OnSkipButtonClicked() => Hide();
+
+    public void OnContinueButtonClicked() => Hide();
+
     protected override void OnStart()
     {
-        Listen(skipItButton.Clicked, Hide);
-        Listen(continueButton.Clicked, Hide);
+        Listen(skipItButton.Clicked, OnSkipButtonClicked);
+        Listen(continueButton.Clicked, OnContinueButtonClicked);
         Listen(equipButton.Clicked, OnEquipButtonClicked);
         unlockWithRVButton.Init(OnUnlockWithRV, Placement);
         stepValue = weaponUnlockStep.Value;
@@ -107,15 +133,12 @@ public sealed class WeaponUnlockPage : PanelPage
         View.Show();
     }
 
-    private Routine FillUp()
+    private Routine FillUp(int from, int to, bool isComplete)
     {
-        int from = stepValue;
-        int to = from + weaponUnlockFillRate.Value;
-        stepValue = to < Full ? to : 0;
         yield return Wait.Seconds(0.25f);
         yield return Wait.For(Tween.Float(this, from, to, 1, ShowPercent));
         yield return Wait.Seconds(0.5f);
-        if (to < Full)
+        if (!isComplete)
         {
             yield return Wait.Seconds(continueDelay);
             Hide();
@@ -149,22 +172,13 @@ public sealed class WeaponUnlockPage : PanelPage
         else
         {
             PanelManager.Require<CurrencyView>().Show();
-            buyButton.Init(Model.price, WeaponPurchaseComplete, () => LineInfoManager.Show("Not enough cash!", 1));
+            buyButton.Init(Model.price, WeaponPurchaseComplete, ArmoryTabView.OnNotEnoughMoney);
             buyButton.Object.Active = true;
         }
         unlockInfo.PopIn(1.4f);
         unlockInfoText.Text = "UNLOCKED!";
         unlockPercentText.Active = false;
         Gleam();
-    }
-
-    private Routine ShowEquipButton()
-    {
-        HideWaysToGetIt();
-        equipButton.Active = true;
-        Gleam();
-        yield return Wait.Seconds(SecondsToWayOut);
-        continueButton.Active = true;
     }
 
     private void HideWaysToGetIt() =>

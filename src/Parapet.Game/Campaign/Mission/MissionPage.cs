@@ -86,8 +86,8 @@ public sealed class MissionPage : PanelPage
         var currency = PanelManager.Require<CurrencyView>();
         moneyFlow.Target = currency.moneyView.flowTarget;
         moneyFlow.ProjectileAmount = ChapterRewardCoins;
-        moneyFlow.Flow(null);
-        currency.CountUpMoney();
+        moneyFlow.Flow();
+        currency.moneyView.CountUp();
         chapterCompleteInfo.Alpha = 0;
         navigation.Show(NavigationBarView.Tab.Mission);
         playButton.Active = true;

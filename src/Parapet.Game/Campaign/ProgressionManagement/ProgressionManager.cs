@@ -61,10 +61,6 @@ public sealed class ProgressionManager : Component
     private Routine ShowCrate(string chestKey)
     {
         yield return Wait.Seconds(SecondsBeforeCrate);
-        var reward = chestSystem.GetChestReward(chestKey);
-        if (reward.IsEmpty || PanelManager.Get<ChestPage>() is not { } page)
-            yield break;
-        page.Show(reward);
-        yield return page.View.Closed;
+        yield return Wait.For(RewardShow.Chest(chestSystem.GetChestReward(chestKey)));
     }
 }

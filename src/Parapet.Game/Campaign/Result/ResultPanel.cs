@@ -177,7 +177,7 @@ public sealed class ResultPanel : PanelPage
             moneyFlow.Flow(() => _areCoinsFlying = false);
             _areCoinsFlying = true;
         }
-        currency.CountUpMoney();
+        currency.moneyView.CountUp();
     }
 
     private void PopTotal()

@@ -67,7 +67,7 @@ public sealed class ChestPage : PanelPage
         View.Hide();
         insideLight.Stop();
         chestRoom.Active = insideLight.Object.Active = false;
-        PanelManager.Require<CurrencyView>().CountUpMoney();
+        PanelManager.Require<CurrencyView>().moneyView.CountUp();
         StopAllRoutines();
         _chest?.Destroy();
         _views.ForEach(view => view.Object.Destroy());

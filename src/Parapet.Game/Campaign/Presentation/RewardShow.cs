@@ -1,25 +1,22 @@
-namespace Parapet.Game.Arsenal.Store;
+namespace Parapet.Game.Campaign.Presentation;
 
 /// <summary>Presents what has already been credited. A page that the open scenes lack is passed over.</summary>
 public static class RewardShow
 {
-    private const float CountSeconds = 1;
-    private const float CountDelay = 0.5f;
-
     /// <summary>Opens the chest page, and ends when the player has closed it.</summary>
     public static Routine Chest(ChestReward reward)
     {
         if (reward.IsEmpty || PanelManager.Get<ChestPage>() is not { } page)
             yield break;
         page.Show(reward);
-        yield return Wait.Until(() => !page.View.Visible);
+        yield return page.View.Closed;
     }
 
     /// <summary>Shows one loot, and ends when the player has collected it.</summary>
     public static Routine Loot(string title, LootData.Type type, int value)
     {
         if (PanelManager.Get<LootPage>() is { } page)
-            yield return Wait.For(page.ShowLoots(title, [new LootData { LootType = type, Value = value }]));
+            yield return Wait.For(page.ShowLoots(title, new LootData { LootType = type, Value = value }));
     }
 
     /// <summary>Shows money or gold as loot, and then flies it from <paramref name="source"/> to its counter.</summary>
@@ -31,15 +28,15 @@ public static class RewardShow
         var counter = type == LootData.Type.Gold ? counters.goldView : counters.moneyView;
         flow.Object.Position = source.Position;
         flow.Target = counter.flowTarget;
-        flow.Flow(null);
-        counter.Fill(isInstant: false, CountSeconds, CountDelay);
+        flow.Flow();
+        counter.CountUp();
     }
 
     public static void CountBothCurrencies()
     {
         var counters = PanelManager.Get<CurrencyView>();
-        counters?.moneyView.Fill(isInstant: false, CountSeconds, CountDelay);
-        counters?.goldView.Fill(isInstant: false, CountSeconds, CountDelay);
+        counters?.moneyView.CountUp();
+        counters?.goldView.CountUp();
     }
 
     /// <summary>Brings back the navigation bar, which the chest page hides.</summary>

@@ -1,4 +1,4 @@
-namespace Parapet.Game.Campaign.Result;
+namespace Parapet.Game.Campaign.Presentation;
 
 /// <summary>The small motions that the reward pages share.</summary>
 public static class Flourishes
@@ -14,7 +14,7 @@ public static class Flourishes
         return target.ScaleTo(1, PopSeconds);
     }
 
-    /// <summary>Counts the money counter to the balance, late enough for flying coins to be on their way.</summary>
-    public static void CountUpMoney(this CurrencyView currency) =>
-        currency.moneyView.Fill(isInstant: false, duration: 1, fillDelay: 0.5f);
+    /// <summary>Counts a counter to its balance, late enough for flying coins to be on their way.</summary>
+    public static void CountUp(this CurrencyViewItem counter) =>
+        counter.Fill(isInstant: false, duration: 1, fillDelay: 0.5f);
 }

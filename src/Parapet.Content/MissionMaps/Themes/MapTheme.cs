@@ -1,4 +1,4 @@
-namespace Parapet.Content.MissionMaps;
+namespace Parapet.Content.MissionMaps.Themes;
 
 /// <summary>What makes one chapter's board its own: colours, light, weather and the miniatures that stand on it.</summary>
 public sealed record MapTheme
