@@ -92,6 +92,9 @@ public sealed class Shopper(GameHarness game)
             Press("SoldierTab");
         }
         Press(errand.Item);
+        // Only a weapon in use can be upgraded. The next errand takes up the best one again.
+        if (errand is { Verb: "Upgrade", WeaponType: not null } && game.CanTap("Equip weapon"))
+            Press("Equip weapon");
         Press($"{errand.Verb} {(errand.WeaponType is null ? "soldier" : "weapon")}");
         if (ShoppingList.Next(Arsenal) == errand)
             throw new PlaytestException($"Nothing came of {errand}. {game.DescribeScreen()}");
