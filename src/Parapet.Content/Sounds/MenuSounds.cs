@@ -8,7 +8,7 @@ namespace Parapet.Content.Sounds;
 /// <summary>What answers a touch in the menus. All that has a tune is in D, like the menu's music.</summary>
 internal static class MenuSounds
 {
-    public static IEnumerable<SoundRecipe> All => [.. Clicks, .. Moves];
+    public static IEnumerable<SoundRecipe> All => [.. Clicks, .. Responses];
 
     private static SoundRecipe[] Clicks =>
         [
@@ -29,7 +29,7 @@ internal static class MenuSounds
             },
         ];
 
-    private static SoundRecipe[] Moves =>
+    private static SoundRecipe[] Responses =>
         [
             new(
                 "weapon_select",

@@ -61,7 +61,12 @@ internal static class AutumnPlants
         {
             float t = tier / (float)tiers;
             float foot = 1.2f + t * Height * 0.8f;
-            m.Lathe(Needles * (0.9f + t * 0.4f), [(2.5f - t * 1.7f, foot), (0, foot + Height * 1.5f / tiers)], sides, 0);
+            m.Lathe(
+                Needles * (0.9f + t * 0.4f),
+                [(2.5f - t * 1.7f, foot), (0, foot + Height * 1.5f / tiers)],
+                sides,
+                0
+            );
         }
     }
 }

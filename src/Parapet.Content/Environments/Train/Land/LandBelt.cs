@@ -11,12 +11,16 @@ internal static class LandBelt
 
     private static readonly Mesh[] Lands =
     [
-        .. Highland.Stretches.Select((_, index) => MeshBuilder.Recipe("Highland", m => new StretchModel(index).Draw(m))),
+        .. Highland.Stretches.Select(
+            (_, index) => MeshBuilder.Recipe("Highland", m => new StretchModel(index).Draw(m))
+        ),
     ];
 
     private static readonly Mesh?[] Spans =
     [
-        .. Highland.Stretches.Select(stretch => stretch.Overhead is { } shape ? MeshBuilder.Recipe("Span", shape) : null),
+        .. Highland.Stretches.Select(stretch =>
+            stretch.Overhead is { } shape ? MeshBuilder.Recipe("Span", shape) : null
+        ),
     ];
 
     public static SceneObject Build()

@@ -24,7 +24,13 @@ internal static class Mountains
         for (int i = 0; i < Foothills; i++)
         {
             using var _ = m.At(Round((i + 0.5f) / Foothills, dice.Range(600f, 660f)));
-            Mountain(m, dice, dice.Range(170f, 210f), dice.Range(110f, 140f), (_, luck) => new Paint(0xE89A10).Mix(new(0x4E8A30), luck));
+            Mountain(
+                m,
+                dice,
+                dice.Range(170f, 210f),
+                dice.Range(110f, 140f),
+                (_, luck) => new Paint(0xE89A10).Mix(new(0x4E8A30), luck)
+            );
         }
 
         static Vector3 Round(float turn, float distance) =>

@@ -78,7 +78,15 @@ internal static class Steadings
         m.ExtrudeFront(wall, length, 0, (-half, -Footing), (half, -Footing), (half, eaves), (0, ridge), (-half, eaves));
         m.BothSides(() =>
         {
-            m.ExtrudeFront(Slate, length + 0.8f, 0, (0, ridge), (half + 0.5f, eaves - 0.4f), (half + 0.5f, eaves), (0, ridge + 0.4f));
+            m.ExtrudeFront(
+                Slate,
+                length + 0.8f,
+                0,
+                (0, ridge),
+                (half + 0.5f, eaves - 0.4f),
+                (half + 0.5f, eaves),
+                (0, ridge + 0.4f)
+            );
             m.Box(Glass, half / 2, eaves - 1.5f, 0, 0.9f, 1.2f, length + 0.1f);
         });
         for (float z = 1.5f - length / 2; z < length / 2; z += 3)

@@ -24,7 +24,8 @@ internal sealed class FlappingCloth : Component
         var hinges = new SceneObject[Panels];
         for (int i = 0; i < Panels; i++, width *= 0.84f)
         {
-            hinges[i] = i == 0 ? root.AddChild("Hinge") : hinges[i - 1].AddChild("Hinge", -Vector3.Forward * length / Panels);
+            hinges[i] =
+                i == 0 ? root.AddChild("Hinge") : hinges[i - 1].AddChild("Hinge", -Vector3.Forward * length / Panels);
             var panel = hinges[i].AddChild("Panel");
             panel.LocalScale = new(width, 1, length / Panels);
             panel.Add(
@@ -47,6 +48,9 @@ internal sealed class FlappingCloth : Component
     {
         float phase = (float)(Time.Now * RadiansPerSecond % Math.Tau) + Object.Position.Z;
         for (int i = 0; i < hinges.Length; i++)
-            hinges[i].LocalRotation = Quaternion.FromAngles(Swing * (1 + i * 0.6f) * MathF.Sin(phase - i * LagPerPanel), 0);
+            hinges[i].LocalRotation = Quaternion.FromAngles(
+                Swing * (1 + i * 0.6f) * MathF.Sin(phase - i * LagPerPanel),
+                0
+            );
     }
 }
