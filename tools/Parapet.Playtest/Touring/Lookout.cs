@@ -15,7 +15,8 @@ internal sealed class Lookout : IDisposable
     }
 
     public IReadOnlyList<Moment> Awaited => _awaited;
-    public bool IsDone => _awaited.Count == 0 && _due.Count == 0;
+    public bool IsTakingPictures => _due.Count > 0;
+    public bool IsDone => _awaited.Count == 0 && !IsTakingPictures;
 
     /// <summary>Plays one game after another in the given way, until every moment has been pictured.</summary>
     public static void Seek(

@@ -5,26 +5,30 @@ internal static class MomentStops
 {
     private static readonly Moment[] All =
     [
-        new("ragdoll", game => game.Assets.Shared.currentKillCount.Value > 0, 0.1f, 0.3f, 0.5f, 0.9f),
+        new(
+            "ragdoll",
+            game => game.Assets.Shared.currentKillCount.Value > 0 && !HasBlasted(game),
+            0.1f,
+            0.3f,
+            0.5f,
+            0.9f
+        ),
         new("reload", game => game.Assets.Combat.reloadPercentage.Value is > 0.4f and < 0.6f),
-        new("slow-motion-shot", game => game.Assets.Shared.isBulletTime.Value, 0.2f, 0.6f, 1, 1.4f)
+        new("slow-motion-shot", game => game.Assets.Shared.isBulletTime.Value, 0.4f, 1.1f, 1.4f, 1.6f)
         {
             IsPromised = HasSniper,
         },
         new("kill-camera", _ => BulletTimeEffect.Instance.bulletTimeEndCamera.Enabled, 0.4f) { IsPromised = HasSniper },
         new("post", game => IsIn(game, PlayerState.MachineGunFire), 1) { IsPromised = Holds<MachineGunController> },
-        new("blast", game => game.Assets.Campaign.demolitionBonus.amount.Value > 0, 0.1f, 0.4f, 0.8f, 1.5f)
-        {
-            IsPromised = Holds<Barrel>,
-        },
+        new("blast", HasBlasted, 0.1f, 0.6f, 1.2f, 2) { IsPromised = Holds<Barrel> },
         new(
             "bursting-wall",
-            game => game.All<DestructibleController>().Exists(wall => wall.dynamicObject.Active),
+            game => game.All<DestructibleController>().Exists(wall => IsWall(wall) && wall.dynamicObject.Active),
             0.25f
         )
         {
-            IsPromised = Holds<DestructibleController>,
-            Target = prop => prop.FindAbove<DestructibleController>() is not null,
+            IsPromised = game => game.All<DestructibleController>().Exists(IsWall),
+            Target = prop => prop.FindAbove<DestructibleController>() is { } wall && IsWall(wall),
         },
         new("gas", game => game.All<ToxicBarrelController>().Exists(barrel => barrel.CurrentRadius > 0), 1.5f)
         {
@@ -33,7 +37,7 @@ internal static class MomentStops
         },
         new(
             "allies",
-            game => IsIn(game, PlayerState.Cover) && game.All<SupportSoldier>().Exists(IsFiring),
+            game => IsIn(game, PlayerState.Cover) && game.All<SupportSoldier>().Exists(IsFiringInView),
             0,
             0.2f,
             0.4f
@@ -51,7 +55,12 @@ internal static class MomentStops
             (game, lookout) =>
             {
                 game.Bot.Prefers = prop => lookout.Awaited.Any(moment => moment.Target?.Invoke(prop) == true);
-                game.Bot.FightUntil(() => lookout.IsDone || !game.IsPlaying);
+                while (!lookout.IsDone && game.IsPlaying)
+                {
+                    game.Bot.FightUntil(() => lookout.IsTakingPictures || lookout.IsDone || !game.IsPlaying);
+                    // The hand rests, so that the view stays on what has happened.
+                    game.RunUntil(() => !lookout.IsTakingPictures);
+                }
             }
         );
 
@@ -63,5 +72,13 @@ internal static class MomentStops
 
     private static bool IsIn(GameHarness game, PlayerState state) => game.Assets.Combat.playerState.Value == state;
 
-    private static bool IsFiring(SupportSoldier ally) => ally.CurrentState == PlayerState.Aim;
+    private static bool HasBlasted(GameHarness game) => game.Assets.Campaign.demolitionBonus.amount.Value > 0;
+
+    private static bool IsWall(DestructibleController prop) =>
+        prop.Object.Name.Contains("wall", StringComparison.OrdinalIgnoreCase);
+
+    private static bool IsFiringInView(SupportSoldier ally) =>
+        ally.CurrentState == PlayerState.Aim
+        && Camera.Main.ToScreen(ally.headPoint.Position)
+            is { X: > Screen.Width * 0.15f and < Screen.Width * 0.85f, Z: > 0 };
 }
