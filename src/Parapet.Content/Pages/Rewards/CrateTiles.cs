@@ -9,10 +9,7 @@ public static class CrateTiles
 
     public static void Register(RunAssets assets)
     {
-        var (weapons, soldiers) = (
-            assets.Arsenal.chestSystem.availableWeapons,
-            assets.Arsenal.chestSystem.availableAgents
-        );
+        var (weapons, soldiers) = (assets.Arsenal.availableWeapons, assets.Arsenal.availableSoldiers);
         Add(RewardType.Money, Palette.Orange, face => Money(assets, face));
         Add(RewardType.Weapon, Palette.Purple, Weapon);
         Add(

@@ -47,10 +47,10 @@ public static class LootScreen
                     equipButton = equip,
                     equipButtonShiny = equip.AddShine(),
                     weaponSystem = assets.Arsenal.weaponSystem,
-                    weaponModels = assets.Arsenal.weaponSystem.weaponModels,
+                    weaponModels = assets.Arsenal.weaponModels,
                     money = assets.Shared.money,
-                    coinCurrencyPacketData = assets.Arsenal.storeSystem.coinCurrencyPacketData,
-                    goldProductData = assets.Arsenal.storeSystem.goldProductData,
+                    coinCurrencyPacketData = assets.Arsenal.coinCurrencyPacketData,
+                    goldProductData = assets.Arsenal.goldProductData,
                 }
             );
     }

@@ -28,15 +28,7 @@ public static class ResultScreen
             .Holding(new Image("Veil", Veil) { CatchesPointer = true }.Filling())
             .Holding(Header())
             .Holding(
-                Kit.Panel(Metrics.ContentWidth - 40, 800)
-                    .At(0, 30)
-                    .With(new Entrance { delay = 0.2f, fromOffset = new(0, -260) })
-                    .Holding(chapterName.At(0, 335), ((Widget)strip.Object).At(0, 235))
-                    .Holding(
-                        lines.Select((line, index) => ((Widget)line.Object).At(0, 105 - index * (LineHeight + 12)))
-                    )
-                    .Holding(Kit.Picture(Backdrops.Glow(Rgba.Hex(0xFFC02A, 0.3f)), 620, 200).At(0, -285))
-                    .Holding(total.At(0, -272), BonusNote(assets, mission).At(0, -362)),
+                Tally(strip, lines, total, BonusNote(assets, mission)),
                 wheelArea,
                 doubler.Button,
                 footer,
@@ -75,6 +67,16 @@ public static class ResultScreen
             Kit.Picture(RewardArt.Emblem, 700, 370).At(0, 765).With(new Entrance { delay = 0.1f, fromScale = 2.6f }),
             Kit.Ribbon("MISSION COMPLETE", Palette.Orange, 860).At(0, 545).With(new Entrance { fromScale = 0.2f }),
         ];
+
+    /// <summary>The panel in the middle: the chapter's progress, the lines, and what they add up to.</summary>
+    private static Widget Tally(ChapterProgressPanel strip, MainRewardItem[] lines, Label total, Widget bonusNote) =>
+        Kit.Panel(Metrics.ContentWidth - 40, 800)
+            .At(0, 30)
+            .With(new Entrance { delay = 0.2f, fromOffset = new(0, -260) })
+            .Holding(strip.chapterNameText.At(0, 335), ((Widget)strip.Object).At(0, 235))
+            .Holding(lines.Select((line, index) => ((Widget)line.Object).At(0, 105 - index * (LineHeight + 12))))
+            .Holding(Kit.Picture(Backdrops.Glow(Rgba.Hex(0xFFC02A, 0.3f)), 620, 200).At(0, -285))
+            .Holding(total.At(0, -272), bonusNote.At(0, -362));
 
     private static MainRewardItem[] Lines(SharedState shared, int mission)
     {

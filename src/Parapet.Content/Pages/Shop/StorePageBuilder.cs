@@ -9,30 +9,16 @@ public static class StorePageBuilder
     {
         var arsenal = assets.Arsenal;
         var noAds = NoAdsRow(assets);
-        var (crates, gold, money) = (
-            Shelf(columns: 2, height: 560),
-            Shelf(columns: 2, height: 480),
-            Shelf(columns: 3, height: 480)
-        );
-        var layout = new Column("Sections")
-        {
-            Spacing = 44,
-            Padding = new(Metrics.Margin, 56),
-            FitsContent = true,
-        }.Holding(
-            noAds.Object,
-            Section("CRATES", Palette.Blue, crates),
-            Section("GOLD", Palette.Purple, gold),
-            Section("CASH", Palette.Orange, money)
-        );
+        var crates = Shelf(columns: 2, height: 560);
+        var gold = Shelf(columns: 2, height: 480);
+        var money = Shelf(columns: 3, height: 480);
+        var layout = Sections(noAds.Object, crates, gold, money);
         var list = new ScrollView("Store list") { Content = layout }.Filling(0, Metrics.BottomBar, 0, Metrics.TopBar);
         var back = Buttons
             .Square("Leave store", Icon.ArrowLeft, Palette.Blue)
             .At(Anchor.TopLeft, Metrics.Margin, -Metrics.TopBar - Gap);
-        var (coinFlow, goldFlow) = (
-            CurrencyFlights.Build(CurrencyType.Money),
-            CurrencyFlights.Build(CurrencyType.Gold)
-        );
+        var coinFlow = CurrencyFlights.Build(CurrencyType.Money);
+        var goldFlow = CurrencyFlights.Build(CurrencyType.Gold);
 
         return Page.For<StorePage>(CanvasOrder.Tabs, Kit.Backdrop(Backdrops.Plain), list, back)
             .Holding(coinFlow.Object, goldFlow.Object)
@@ -64,6 +50,19 @@ public static class StorePageBuilder
                 }
             );
     }
+
+    private static Column Sections(SceneObject noAds, Grid crates, Grid gold, Grid money) =>
+        new Column("Sections")
+        {
+            Spacing = 44,
+            Padding = new(Metrics.Margin, 56),
+            FitsContent = true,
+        }.Holding(
+            noAds,
+            Section("CRATES", Palette.Blue, crates),
+            Section("GOLD", Palette.Purple, gold),
+            Section("CASH", Palette.Orange, money)
+        );
 
     private static Grid Shelf(int columns, float height) =>
         new("Shelf")
