@@ -1,0 +1,74 @@
+namespace Parapet.Game.Tests.Combat;
+
+public sealed class AwarenessTests
+{
+    private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
+
+    [Fact]
+    public void A_patrol_that_finds_a_body_fills_its_bar_raises_the_alarm_and_all_run_to_cover()
+    {
+        using var game = CombatPlay.InCover(CalmMission);
+        var alarm = game.Assets.Shared.alarm;
+        var walker = game.Enemies.First(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null);
+        var start = walker.Object.Position;
+        game.RunUntil(() => Vector3.Distance(start, walker.Object.Position) > 1);
+        Assert.False(alarm.Value);
+
+        var victim = game.Enemies.First(enemy => enemy != walker);
+        victim.Object.Position = walker.Object.Position + walker.Object.Forward * 2;
+        victim.Object.Get<DamageReceiver>().ToxicHit(victim.health.Value);
+        game.RunUntil(() => StateOf(walker) == SoldierController.AIState.GoToCheck, limit: 5);
+        game.Run(1.5f);
+        Assert.InRange(walker.Object.GetBelow<DetectionEffect>().detectionImage.Fill, 0.1f, 0.9f);
+        Assert.False(alarm.Value);
+
+        game.RunUntil(() => alarm.Value);
+        game.RunUntil(() => game.Enemies.TrueForAll(enemy => StateOf(enemy) == SoldierController.AIState.Shooting));
+        Assert.All(
+            game.Enemies,
+            enemy =>
+                Assert.InRange(
+                    Vector3.Distance(
+                        enemy.Object.Position,
+                        enemy.Object.Get<SoldierAIController>().CurrentCover!.Object.Position
+                    ),
+                    0,
+                    0.5f
+                )
+        );
+        Assert.Null(SoundManager.GetSound("tension"));
+    }
+
+    [Fact]
+    public void Quitting_while_a_sentry_is_suspicious_and_another_is_wounded_leaves_no_music_and_no_alarm_behind()
+    {
+        using var game = CombatPlay.InCover(CalmMission);
+        game.Enemies[0].Object.Get<EnemyViewController>().hearDistance = game.Enemies[0]
+            .Object.Get<EnemyViewController>()
+            .viewDistance = 100;
+        game.RunUntil(() => SoundManager.GetSound("tension") is not null);
+        game.Enemies[1].Object.Get<DamageReceiver>().BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
+
+        GameManager.Instance.BackToMenu();
+        game.Pages.ToMenu();
+        game.Run(2);
+        Assert.Null(SoundManager.GetSound("tension"));
+        game.Pages.ToFight();
+        Assert.False(game.Assets.Shared.alarm.Value);
+    }
+
+    [Fact]
+    public void Only_a_player_who_stays_up_is_hurt()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        int full = game.Health;
+        game.Run(20);
+        Assert.Equal(full, game.Health);
+
+        game.Bot.StandIdle();
+        Assert.Equal(PlayerState.Dead, game.State);
+    }
+
+    private static SoldierController.AIState StateOf(EnemyController enemy) =>
+        enemy.Object.Get<SoldierController>().State;
+}
