@@ -12,6 +12,4 @@ public static class ChestKeys
 
     /// <summary>Pays for the soldier tutorial's upgrade.</summary>
     public const string Recruit = "RecruitCrate";
-
-    public static string IconPath(string key) => $"Icons/Chests/{key}";
 }

@@ -57,11 +57,8 @@ public static class CrateTemplates
 
     public static void Register()
     {
-        foreach (var (key, model, icon) in Crates)
-        {
+        foreach (var (key, model, _) in Crates)
             AssetLibrary.Register(key, new Template(() => Dropping(model)));
-            AssetLibrary.Register(ChestKeys.IconPath(key), icon);
-        }
     }
 
     private static (string, CrateModel, Sprite) Entry(string key, CrateModel model) =>
