@@ -14,12 +14,12 @@ public static class EnemyConfigs
         (590, 94),
         (740, 104),
         (860, 114),
-        (1040, 122),
-        (1120, 134),
-        (1300, 146),
-        (1420, 154),
-        (1520, 162),
-        (1650, 170),
+        (1040, 118),
+        (1120, 122),
+        (1260, 126),
+        (1380, 132),
+        (1500, 140),
+        (1650, 150),
     ];
 
     /// <summary>At the last step, enemies wait only this share of the time that they do at the first.</summary>
