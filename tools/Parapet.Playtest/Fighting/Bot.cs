@@ -90,10 +90,12 @@ public sealed class Bot(GameHarness game)
     public void StandIdle(float lift = Screen.Height / 2)
     {
         game.RunUntil(() => game.IsPlaying);
-        FightUntil(() => game.Assets.Shared.alarm.Value && game.CanTap(TriggerControls.AimButtonName));
+        FightUntil(() =>
+            !game.IsPlaying || (game.Assets.Shared.alarm.Value && game.CanTap(TriggerControls.AimButtonName))
+        );
         game.Release();
         game.Step();
-        if (!IsAtPost)
+        if (game.IsPlaying && !IsAtPost)
         {
             game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, lift));
             game.Press(game.WaitFor(TriggerControls.AimButtonName).ScreenCentre);
