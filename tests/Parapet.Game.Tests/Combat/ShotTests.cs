@@ -91,6 +91,46 @@ public sealed class ShotTests
         Assert.Equal(nameof(MissionCameras.Kill), game.ActiveCamera?.Object.Name);
     }
 
+    [Theory]
+    [InlineData("a..b", true, 20, true)]
+    [InlineData("abab", true, 20, true)]
+    [InlineData("a..b", false, 20, false)]
+    [InlineData("a..b", true, 5, false)]
+    [InlineData("a....b", true, 20, false)]
+    [InlineData("aa", true, 20, false)]
+    public void A_shot_is_foreseen_to_kill_the_last_two_only_if_it_pierces_both_from_afar(
+        string line,
+        bool pierces,
+        float distance,
+        bool killsBoth
+    )
+    {
+        using var game = InCover(RifleMission);
+        foreach (var spare in game.Enemies.Skip(2).ToArray())
+            spare.Object.Get<DamageReceiver>().ToxicHit(spare.health.Value);
+        game.Player.weaponController.HitSource.canHitPiercingShot = pierces;
+
+        // A metre to a character: a letter is a limb of that enemy.
+        foreach (var (metres, mark) in line.Index().Where(place => place.Item != '.'))
+        {
+            var limb = game.Enemies[mark - 'a'].Object.AddChild("Limb");
+            limb.Position = Range + Vector3.Forward * (distance + metres);
+            limb.Tag = Tags.Target;
+            limb.Add(new SphereCollider { Radius = 0.2f });
+        }
+
+        Assert.Equal(
+            killsBoth,
+            BulletTimeEffect.Instance.IsAllEnemiesDied(
+                Range,
+                Vector3.Forward,
+                GameLayers.PlayerShots,
+                FullHealth,
+                out _
+            )
+        );
+    }
+
     [Fact]
     public void The_kill_camera_lets_go_when_a_target_is_left()
     {
