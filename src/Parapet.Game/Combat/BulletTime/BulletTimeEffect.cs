@@ -56,18 +56,38 @@ public sealed class BulletTimeEffect : Component
         out Vector3 hitPoint
     )
     {
-        hitPoint = shootPosition + Ballistics.Range * shootDirection;
+        if (!IsKill(shootPosition, shootDirection, layerMask, damage, out hitPoint, out float distance, out _))
+            return false;
+
+        List<HitRayInfo> victims = [new(_hits[0])];
+        if (distance >= bulletTimeDistanceThreshold.Value)
+            Player.weaponController.HitSource.GetPiercingShots(_hits, victims);
+        return victims.TakeWhile(victim => IsFatal(victim, damage)).Count() == Steps.CurrentStep.Targets.Count;
+    }
+
+    /// <summary>Predicts whether a shot kills the first enemy in its way. If not, its point is the end of its range.</summary>
+    public bool IsKill(
+        Vector3 shootPosition,
+        Vector3 shootDirection,
+        Layers layerMask,
+        float damage,
+        out Vector3 hitPoint,
+        out float hitDistance,
+        out DamageReceiver? enemy
+    )
+    {
+        (hitPoint, hitDistance, enemy) = (shootPosition + Ballistics.Range * shootDirection, 0, null);
         Ballistics.CastAll(shootPosition, shootDirection, layerMask, _hits);
         if (Ballistics.PassesThroughProp(_hits))
             _hits.RemoveAt(0);
-        if (_hits.Count == 0 || !IsKill(new HitRayInfo(_hits[0]), damage))
+        if (_hits.Count == 0)
             return false;
 
-        hitPoint = _hits[0].Point;
-        List<HitRayInfo> victims = [new(_hits[0])];
-        if (_hits[0].Distance >= bulletTimeDistanceThreshold.Value)
-            Player.weaponController.HitSource.GetPiercingShots(_hits, victims);
-        return victims.TakeWhile(victim => IsKill(victim, damage)).Count() == Steps.CurrentStep.Targets.Count;
+        var first = new HitRayInfo(_hits[0]);
+        if (!IsFatal(first, damage))
+            return false;
+        (hitPoint, hitDistance, enemy) = (first.Hit.Point, first.Hit.Distance, first.DamageReceiver);
+        return true;
     }
 
     public Routine HandleBulletTime(
@@ -130,7 +150,7 @@ public sealed class BulletTimeEffect : Component
 
     protected override void OnDestroy() => isBulletTime.Value = false;
 
-    private bool IsKill(HitRayInfo info, float damage) =>
+    private bool IsFatal(HitRayInfo info, float damage) =>
         info.Hit.Object.Tag == Tags.Target
         && info.Hit.Object.FindAbove<EnemyController>() is not null
         && damage * (info.IsHeadshot ? headshotMultiplier.Value : 1) >= info.DamageReceiver?.health.Value;
