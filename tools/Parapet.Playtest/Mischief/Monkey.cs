@@ -47,7 +47,8 @@ public sealed class Monkey : IDisposable
                     _dice.Pick([0, 3_000, 90_000]),
                     _dice.Pick([0, 900]),
                     _dice.Pick([0, 60]),
-                    world
+                    world,
+                    hasNewWeapons: true
                 );
 
         // Leaks show only in a long run, so some saves are never killed.

@@ -36,6 +36,7 @@ public static partial class SnowMissions
                 new(ByWall)
                 {
                     Advance = new(-6, 0, 28),
+                    SharesStep = true,
                     Turn = -40,
                     Sneaks = true,
                     Pieces =
