@@ -13,9 +13,9 @@ public static class GameScene
                 () => FailPages.Revive(assets),
                 FailPages.MissionFailed,
                 () => CurrencyBar.Build(assets),
-                () => ResultScreen.Build(assets),
-                () => WeaponUnlockScreen.Build(assets),
-                () => BulletOfferScreen.Build(assets),
+                () => new ResultScreen(assets).Build(),
+                () => new WeaponUnlockScreen(assets).Build(),
+                () => new BulletOfferScreen(assets).Build(),
             ]
         );
 
@@ -53,7 +53,7 @@ public static class GameScene
     {
         var cameras = new MissionCameras(assets);
         var player = new PlayerRig(assets, cameras).Build();
-        var pausePage = SettingsPage.Build(assets, cameras.Director);
+        var pausePage = new SettingsPage(assets, cameras.Director).Build();
         var hud = MissionHud.Build(assets, pausePage);
         var revive = new ReviveController
         {

@@ -15,7 +15,7 @@ public static class LoginScene
                 () => CampaignScenes.Progression(assets),
                 () => ArsenalScenes.WeaponTable(assets),
                 () => Flow(assets),
-                () => DeveloperPageBuilder.Build(assets),
+                () => new DeveloperPageBuilder(assets).Build(),
             ]
         );
 

@@ -41,6 +41,10 @@ public static class Kit
             .Sized(width, height)
             .Holding(title.Sized(width - 80, 0).At(0, Skins.Lip(height) / 2 + 3));
 
+    /// <summary>The ribbon that springs up at the head of a reward's page.</summary>
+    public static Image Headline(string term, Gradient colour) =>
+        Ribbon(term, colour).At(0, 810).With(new Entrance { fromScale = 0.2f });
+
     /// <summary>The red mark that asks for attention, on its parent's top right corner.</summary>
     public static Image Alert(float side = 56) =>
         new Image("Alert", Symbols.Alert).Sized(side).At(Anchor.TopRight, side / 4, side / 4).With(new Pulse());
@@ -58,6 +62,17 @@ public static class Kit
     public static Column Column(float spacing, params IEnumerable<Widget> children) =>
         new Column("Column") { Spacing = spacing, FitsContent = true }.Holding(children);
 
+    /// <summary>A grid of that width, as tall as the cells put in it.</summary>
+    public static Grid Grid(string name, float width, int columns, Vector2 cellSize, float spacing) =>
+        new(name)
+        {
+            Columns = columns,
+            CellSize = cellSize,
+            Size = new(width, 0),
+            Spacing = spacing,
+            FitsContent = true,
+        };
+
     /// <summary>The tutorial's hand, whose position is its fingertip.</summary>
     public static Image Hand(float side = 220) =>
         new("Hand", Symbols.Hand) { Size = new(side), Pivot = Symbols.FingerTip };
@@ -65,6 +80,9 @@ public static class Kit
     /// <summary>Covers its parent and keeps the pointer from all behind it.</summary>
     public static Image Dimmer() =>
         new Image("Dimmer", Drawing.Solid) { Colour = Palette.Dim, CatchesPointer = true }.Filling();
+
+    /// <summary>A white sheet over its parent, unseen until something raises its alpha.</summary>
+    public static Image Flash(string name = "Flash") => new Image(name, Drawing.Solid) { Alpha = 0 }.Filling();
 
     /// <summary>Covers the screen, keeps the pointer from all behind it, and saves drawing any of that.</summary>
     public static Image Backdrop(Sprite sprite) =>

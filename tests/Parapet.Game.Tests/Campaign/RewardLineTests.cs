@@ -66,7 +66,7 @@ public sealed class RewardLineTests
     public void The_multiplier_bar_takes_the_nearest_slot()
     {
         using var game = GameHarness.Launch();
-        var bar = MultiplierBar.Build(game.Assets);
+        var bar = new MultiplierBar(game.Assets).Build();
 
         bar.targetRange = [new(0, 0.2f), new(0.4f, 0.6f), new(0.6f, 1)];
         Assert.Equal([0, 1, 2, 2], SlotsAt(0.25f, 0.35f, 0.6f, 1));

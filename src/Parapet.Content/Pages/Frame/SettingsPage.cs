@@ -1,58 +1,59 @@
 namespace Parapet.Content.Pages.Frame;
 
 /// <summary>The pause page of a mission and the settings page of the menu.</summary>
-public static class SettingsPage
+/// <param name="missionCameras">The mission's camera director, or null for the menu's page.</param>
+public sealed class SettingsPage(RunAssets assets, CameraDirector? missionCameras = null)
 {
     private const float LinkHeight = 124;
     private const float Gap = 28;
 
-    /// <param name="missionCameras">The mission's camera director, or null for the menu's page.</param>
-    public static PausePage Build(RunAssets assets, CameraDirector? missionCameras = null)
+    private readonly Button _outside = Buttons.Area("Outside");
+    private readonly RaisedButton _language = Link("Language", Icon.Globe);
+    private readonly RaisedButton _privacy = Link("Privacy", Icon.Shield);
+    private readonly RaisedButton _restore = WideLink("RestorePurchases", "Restore purchases", Palette.Purple);
+    private readonly RaisedButton _quit = WideLink("BackToMenu", "LEAVE MISSION", Palette.Red);
+
+    private bool IsPause => missionCameras is not null;
+
+    public PausePage Build()
     {
-        bool isPause = missionCameras is not null;
-        var language = Link("Language", Icon.Globe);
-        var privacy = Link("Privacy", Icon.Shield);
-        var settings = Switches(assets, privacy);
-        var restore = new RaisedButton(
-            "RestorePurchases",
-            "Restore purchases",
-            Palette.Purple,
-            Dialog.RowWidth,
-            LinkHeight
-        );
-        var quit = new RaisedButton("BackToMenu", "LEAVE MISSION", Palette.Red, Dialog.RowWidth, LinkHeight);
+        var settings = Switches();
         var dialog = Dialog.Build(
-            isPause ? "PAUSED" : "SETTINGS",
+            IsPause ? "PAUSED" : "SETTINGS",
             Palette.Blue,
             (Widget)settings.Object,
-            Kit.Row(Gap, language, privacy).Sized(0, LinkHeight),
-            restore.Led(Icon.Restart).Inactive(),
-            quit.Led(Icon.Home).Inactive()
+            Kit.Row(Gap, _language, _privacy).Sized(0, LinkHeight),
+            _restore.Led(Icon.Restart).Inactive(),
+            _quit.Led(Icon.Home).Inactive()
         );
-        var resume = isPause
+        var languages = LanguageDialog.Build(assets.Frame.languageChanged);
+        _language.Clicked.Add(languages.Show);
+        return Page.For<PausePage>(CanvasOrder.Dialogs, Kit.Dimmer(), _outside, dialog, (Widget)languages.Object)
+            .Add(Rules(dialog, settings, languages));
+    }
+
+    private PausePage Rules(Column dialog, SettingsView settings, LanguagePanel languages) =>
+        new()
+        {
+            exitTouchArea = _outside,
+            settingsView = settings,
+            languagePanel = languages,
+            content = dialog,
+            isPlaying = assets.Shared.isPlaying,
+            resumeButton = AddWayOut(dialog),
+            backToMenuButton = _quit,
+            restorePurchasesButton = _restore,
+            storeSystem = assets.Arsenal.storeSystem,
+            cameraDirector = missionCameras,
+        };
+
+    private Button AddWayOut(Column dialog) =>
+        IsPause
             ? dialog.AddChild(new RaisedButton("Resume", "RESUME", Palette.Green, Dialog.RowWidth, 180).Led(Icon.Play))
             : Dialog.AddClose(dialog, "CloseSettings");
 
-        var languages = LanguageDialog.Build(assets.Frame.languageChanged);
-        language.Clicked.Add(languages.Show);
-        var outside = Buttons.Area("Outside");
-        return Page.For<PausePage>(CanvasOrder.Dialogs, Kit.Dimmer(), outside, dialog, (Widget)languages.Object)
-            .Add(
-                new PausePage
-                {
-                    exitTouchArea = outside,
-                    settingsView = settings,
-                    languagePanel = languages,
-                    content = dialog,
-                    isPlaying = assets.Shared.isPlaying,
-                    resumeButton = resume,
-                    backToMenuButton = quit,
-                    restorePurchasesButton = restore,
-                    storeSystem = assets.Arsenal.storeSystem,
-                    cameraDirector = missionCameras,
-                }
-            );
-    }
+    private static RaisedButton WideLink(string name, string term, Gradient colour) =>
+        new(name, term, colour, Dialog.RowWidth, LinkHeight);
 
     private static RaisedButton Link(string term, Icon icon)
     {
@@ -61,7 +62,7 @@ public static class SettingsPage
         return link;
     }
 
-    private static SettingsView Switches(RunAssets assets, Button privacy)
+    private SettingsView Switches()
     {
         var list = Kit.Column(14).Sized(Dialog.RowWidth, 0);
         return list.Add(
@@ -76,7 +77,7 @@ public static class SettingsPage
                 isVibrationOn = assets.Shared.isVibrationOn,
                 powerSaveToggle = AddSwitch(list, "Power saving", Icon.Battery),
                 isPowerSaveMode = assets.Shared.isPowerSaveModeOn,
-                privacyPolicyButton = privacy,
+                privacyPolicyButton = _privacy,
             }
         );
     }

@@ -1,51 +1,62 @@
 namespace Parapet.Content.Pages.Missions;
 
 /// <summary>The Missions tab: the chapter above, Play below, and the mission map between and behind them.</summary>
-public static class MissionScreen
+public sealed class MissionScreen(RunAssets assets)
 {
     private const float CameraGlideSeconds = 1.8f;
 
-    public static SceneObject Build(RunAssets assets)
+    private readonly Label _title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 740);
+    private readonly Button _settings = Buttons.Square("Settings", Icon.Gear, Palette.Blue, 104);
+    private readonly RaisedButton _play = new RaisedButton("Play", "PLAY", Palette.Orange, 660, 196).Led(Icon.Play);
+    private readonly Image _curtain = Kit.Flash("Curtain");
+    private readonly ObjectFlow _coins = CurrencyFlights.Build(CurrencyType.Money);
+
+    public SceneObject Build()
     {
         int mission = assets.Shared.currentMissionIndex.Value;
-        var title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 740).At(Anchor.Top, 0, -Metrics.TopBar - 68);
-        var strip = ChapterStrip.Build(title);
+        var strip = ChapterStrip.Build(_title);
         var tiles = ChapterTiles.Build(assets);
-        var settings = Buttons
-            .Square("Settings", Icon.Gear, Palette.Blue, 104)
-            .At(Anchor.TopRight, -Metrics.Margin, -Metrics.TopBar - 16);
-        var play = new RaisedButton("Play", "PLAY", Palette.Orange, 660, 196).Led(Icon.Play);
-        play.AddShine(playsOnWake: true);
-        var curtain = new Image("Curtain", Drawing.Solid) { Alpha = 0 }.Filling();
         var banner = VictoryBanner(assets.Campaign.ChapterOf(Math.Max(0, mission - 1)).moneyReward);
-        var coins = CurrencyFlights.Build(CurrencyType.Money);
-        var map = Map(assets, banner.Get<PanelView>(), curtain);
-
+        var map = Map(banner.Get<PanelView>());
+        _play.AddShine(playsOnWake: true);
         var page = Page.For<MissionPage>(CanvasOrder.Tabs)
-            .Holding(curtain, Band(), Shade())
-            .Holding(title, settings, tiles.Window.At(Anchor.Top, 0, -Metrics.TopBar - 132))
-            .Holding(OfferLabels.Build(assets).At(Anchor.TopLeft, 16, -Metrics.TopBar - 290))
-            .Holding(Footer(mission, (Widget)strip.Object, play), banner, coins.Object)
-            .With(
-                new MissionPage
-                {
-                    playButton = play,
-                    playButtonPointTarget = play.AddChild(new Widget("Play target").At(150, -20)),
-                    settingsButton = settings,
-                    chapterCompleteInfo = banner,
-                    moneyFlow = coins,
-                    chapterTitle = title,
-                    progressPanel = strip,
-                    mapView = tiles.View,
-                    missionMap = map,
-                    currentMissionIndex = assets.Shared.currentMissionIndex,
-                    offerSystem = assets.Arsenal.offerSystem,
-                }
-            );
+            .Holding(_curtain, Band(), Shade())
+            .Holding(Header(tiles.Window))
+            .Holding(Footer(mission, (Widget)strip.Object, _play), banner, _coins.Object)
+            .With(Rules(strip, tiles.View, banner, map));
         return new("Missions") { Children = [page, map.Object] };
     }
 
-    private static MissionMapHost Map(RunAssets assets, PanelView banner, Widget curtain)
+    private MissionPage Rules(
+        ChapterProgressPanel strip,
+        ProgressionMapView tiles,
+        Widget banner,
+        MissionMapHost map
+    ) =>
+        new()
+        {
+            playButton = _play,
+            playButtonPointTarget = _play.AddChild(new Widget("Play target").At(150, -20)),
+            settingsButton = _settings,
+            chapterCompleteInfo = banner,
+            moneyFlow = _coins,
+            chapterTitle = _title,
+            progressPanel = strip,
+            mapView = tiles,
+            missionMap = map,
+            currentMissionIndex = assets.Shared.currentMissionIndex,
+            offerSystem = assets.Arsenal.offerSystem,
+        };
+
+    private Widget[] Header(Widget chapters) =>
+        [
+            _title.At(Anchor.Top, 0, -Metrics.TopBar - 68),
+            _settings.At(Anchor.TopRight, -Metrics.Margin, -Metrics.TopBar - 16),
+            chapters.At(Anchor.Top, 0, -Metrics.TopBar - 132),
+            OfferLabels.Build(assets).At(Anchor.TopLeft, 16, -Metrics.TopBar - 290),
+        ];
+
+    private MissionMapHost Map(PanelView banner)
     {
         var camera = new SceneObject("Menu camera")
         {
@@ -63,7 +74,7 @@ public static class MissionScreen
                 missionComplete = assets.Campaign.missionComplete,
                 currentMissionIndex = assets.Shared.currentMissionIndex,
                 victoryBanner = banner,
-                curtain = curtain,
+                curtain = _curtain,
             }
         );
     }

@@ -1,7 +1,7 @@
 namespace Parapet.Content.Pages.Rewards;
 
 /// <summary>The page that reveals a special bullet: a dark shape trembles, flashes and bursts into colour.</summary>
-public static class BulletOfferScreen
+public sealed class BulletOfferScreen(RunAssets assets)
 {
     private const float Flashing = 0.8f;
     private const float RevealSeconds = 1.3f;
@@ -21,72 +21,72 @@ public static class BulletOfferScreen
     private static readonly Curve Tremble = new((0.2f, 0), (Flashing, 9), (Flashing + 0.01f, 0));
     private static readonly Curve Glare = new((Flashing - 0.08f, 0), (Flashing, 0.9f), (1.15f, 0));
 
-    public static SceneObject Build(RunAssets assets)
-    {
-        var bullet = new Image("Bullet").Sized(780);
-        var burst = Kit.Picture(Backdrops.Burst(Rgba.Hex(0xFFB43A)), 1500).At(0, BulletHeight);
-        var flash = new Image("Flash", Drawing.Solid) { Alpha = 0 }.Filling();
-        var name = Kit.Value("Name", TextStyles.GoldTitle.Sized(120), 960).At(0, -240);
-        var description = Kit.Value("Description", TextStyles.Body.Sized(54), 860, 150).At(0, -385);
-        var take = new RaisedButton("TakeBullet", "FREE", Palette.Green, 700, 176).At(0, -610);
-        var byAd = Buttons.Rewarded(new RaisedButton("TakeBulletByAd", "LOAD UP", Palette.Blue, 700, 176).At(0, -610));
-        var skip = Buttons.Quiet("No thanks").At(0, -810);
-        skip.Name = "SkipBullet";
-        take.AddShine(playsOnWake: true);
+    private readonly Image _bullet = new Image("Bullet").Sized(780);
+    private readonly Image _burst = Kit.Picture(Backdrops.Burst(Rgba.Hex(0xFFB43A)), 1500);
+    private readonly Image _flash = Kit.Flash();
+    private readonly Label _name = Kit.Value("Name", TextStyles.GoldTitle.Sized(120), 960);
+    private readonly Label _description = Kit.Value("Description", TextStyles.Body.Sized(54), 860, 150);
+    private readonly RaisedButton _take = Buttons.Large("TakeBullet", "FREE", Palette.Green);
+    private readonly RewardedButton _byAd = Buttons.Rewarded(Buttons.Large("TakeBulletByAd", "LOAD UP", Palette.Blue));
+    private readonly Button _skip = Buttons.WayOut("SkipBullet", "No thanks");
 
-        var reveal = RevealOf(bullet, burst, name, flash);
+    public SceneObject Build()
+    {
+        _take.AddShine(playsOnWake: true);
+        var reveal = Reveal();
         return Page.For<SpecialBulletUpsellPage>(CanvasOrder.Pages)
-            .Holding(
-                Kit.Backdrop(Backdrops.Rays(Palette.Purple, 0.61f)),
-                burst,
-                Kit.Ribbon("SPECIAL AMMO", Palette.Orange).At(0, 810).With(new Entrance { fromScale = 0.2f }),
-                new Widget("Showcase").At(0, BulletHeight).Holding(bullet).Floating(16),
-                name,
-                description,
-                take,
-                byAd.Button,
-                skip,
-                flash
-            )
-            .With(
-                reveal,
-                new SpecialBulletUpsellPage
-                {
-                    adsSystem = assets.Ads,
-                    specialBulletEnabled = assets.Shared.specialBulletEnabled,
-                    rewardedButton = byAd,
-                    collectButton = take,
-                    skipButton = skip,
-                    panelAnimator = reveal,
-                    bulletImage = bullet,
-                    bulletNameLabel = name,
-                    bulletDescriptionLabel = description,
-                    bulletConfig = assets.Combat.bulletConfig,
-                    hasSpecialBulletTutorial = assets.Shared.hasSpecialBulletTutorial,
-                    skipButtonDelay = assets.Shared.skipButtonDelay,
-                }
-            );
+            .Holding(Kit.Backdrop(Backdrops.Rays(Palette.Purple, 0.61f)))
+            .Holding(Showcase())
+            .Holding(_take.At(0, -610), _byAd.Button.At(0, -610), _skip.At(0, -810))
+            .Holding(_flash)
+            .With(reveal, Rules(reveal));
     }
 
-    private static Animator RevealOf(Image bullet, Widget burst, Widget name, Widget flash)
+    private Widget[] Showcase() =>
+        [
+            _burst.At(0, BulletHeight),
+            Kit.Headline("SPECIAL AMMO", Palette.Orange),
+            new Widget("Showcase").At(0, BulletHeight).Holding(_bullet).Floating(16),
+            _name.At(0, -240),
+            _description.At(0, -385),
+        ];
+
+    private SpecialBulletUpsellPage Rules(Animator reveal) =>
+        new()
+        {
+            adsSystem = assets.Ads,
+            specialBulletEnabled = assets.Shared.specialBulletEnabled,
+            rewardedButton = _byAd,
+            collectButton = _take,
+            skipButton = _skip,
+            panelAnimator = reveal,
+            bulletImage = _bullet,
+            bulletNameLabel = _name,
+            bulletDescriptionLabel = _description,
+            bulletConfig = assets.Combat.bulletConfig,
+            hasSpecialBulletTutorial = assets.Shared.hasSpecialBulletTutorial,
+            skipButtonDelay = assets.Shared.skipButtonDelay,
+        };
+
+    private Animator Reveal()
     {
-        Reveal(0);
+        ShowAt(0);
         return Animator.ForProp(
-            new PropClip("reveal", RevealSeconds, Reveal)
+            new PropClip("reveal", RevealSeconds, ShowAt)
             {
                 Trigger = SpecialBulletUpsellPage.PlayKey,
                 Events = [(RevealSeconds - 0.1f, nameof(SpecialBulletUpsellPage.OnAnimationEnd))],
             }
         );
+    }
 
-        void Reveal(float time)
-        {
-            float after = Blend.InverseLerp(Flashing, Flashing + 0.3f, time);
-            bullet.Colour = time < Flashing ? Palette.Ink : Rgba.White;
-            bullet.LocalScale = new(Swell.Evaluate(time));
-            bullet.Turned(Tremble.Evaluate(time) * float.SinPi(time * 26));
-            burst.LocalScale = name.LocalScale = new(Ease.OutBack(after));
-            flash.Alpha = Glare.Evaluate(time);
-        }
+    private void ShowAt(float time)
+    {
+        float after = Blend.InverseLerp(Flashing, Flashing + 0.3f, time);
+        _bullet.Colour = time < Flashing ? Palette.Ink : Rgba.White;
+        _bullet.LocalScale = new(Swell.Evaluate(time));
+        _bullet.Turned(Tremble.Evaluate(time) * float.SinPi(time * 26));
+        _burst.LocalScale = _name.LocalScale = new(Ease.OutBack(after));
+        _flash.Alpha = Glare.Evaluate(time);
     }
 }

@@ -1,7 +1,7 @@
 namespace Parapet.Content.Pages.Rewards;
 
 /// <summary>The result page's bar of multipliers, with its marker and its claim button.</summary>
-public static class MultiplierBar
+public sealed class MultiplierBar(RunAssets assets)
 {
     private const float Width = 880;
     private const float Height = 104;
@@ -15,57 +15,55 @@ public static class MultiplierBar
         Palette.Blue,
     ];
 
-    public static RewardMultipleWheel Build(RunAssets assets)
+    private readonly Label[] _labels = [.. RewardBalance.Multipliers.Select(SlotLabel)];
+    private readonly Image _marker = Kit.Picture(RewardArt.Marker, 70).At(0, Height / 2 + 20);
+    private readonly RaisedButton _button = new("ClaimMultiplier", "CLAIM", Palette.Blue, 760, 164);
+    private readonly Widget _claimGroup = new("Claim");
+    private readonly Label _gain = Kit.Value("Gain", TextStyles.GoldTitle.In(Palette.Green), 600).Led(Treasure.Coin);
+
+    /// <summary>The part of the bar's width that one multiplier takes.</summary>
+    private static float Share => 1f / RewardBalance.Multipliers.Count;
+
+    public RewardMultipleWheel Build()
     {
-        var multipliers = RewardBalance.Multipliers;
-        float share = 1f / multipliers.Count;
-        Label[] labels =
-        [
-            .. multipliers.Select((factor, slot) => SlotLabel(factor).At(Anchor.At((slot + 0.5f) * share, 0.5f))),
-        ];
-        var marker = Kit.Picture(RewardArt.Marker, 70).At(0, Height / 2 + 20);
-        var slider = new Slider("Multiplier marker") { Handle = marker, BlocksInput = false }.Filling();
-
-        var button = new RaisedButton("ClaimMultiplier", "CLAIM", Palette.Blue, 760, 164);
-        var amount = button.AddPriceChip(Treasure.Coin, 310);
-        var claim = Buttons.Rewarded(button);
-        var claimGroup = new Widget("Claim").At(0, -765).Holding(button);
-        var gain = Kit.Value("Gain", TextStyles.GoldTitle.In(Palette.Green), 600).Led(Treasure.Coin).At(0, -765);
-
+        var slider = new Slider("Multiplier marker") { Handle = _marker, BlocksInput = false }.Filling();
+        var slots = Kit.Picture(new Drawing(PaintSlots), Width, Height).Holding(_labels).Holding(slider);
+        var amount = _button.AddPriceChip(Treasure.Coin, 310);
         return new Widget("Multiplier bar")
             .Filling()
             .With(new PanelView())
-            .Holding(
-                Kit.Picture(new Drawing(PaintSlots), Width, Height).At(0, -555).Holding(labels).Holding(slider),
-                claimGroup,
-                gain
-            )
-            .Add(
-                new RewardMultipleWheel
-                {
-                    adsSystem = assets.Ads,
-                    slider = slider,
-                    aimImage = marker,
-                    claimButton = claim,
-                    spinResultText = gain,
-                    buttonShiny = button.AddShine(),
-                    buttonCanvasGroup = claimGroup,
-                    rewardText = amount,
-                    multipleObjects = labels,
-                    multipleValues = multipliers,
-                    speed = 3.5f,
-                    alternativeSpeed = 3.5f,
-                    useCustomRange = true,
-                    targetRange =
-                    [
-                        .. multipliers.Select((_, slot) => new MultiplyTargetRange(slot * share, (slot + 1) * share)),
-                    ],
-                }
-            );
+            .Holding(slots.At(0, -555), _claimGroup.At(0, -765).Holding(_button), _gain.At(0, -765))
+            .Add(Rules(slider, amount));
     }
 
-    private static Label SlotLabel(int factor) =>
-        new($"x{factor}", TextStyles.Title.Sized(62)) { Text = $"x{factor}", Colour = Palette.Pale };
+    private RewardMultipleWheel Rules(Slider slider, Label amount) =>
+        new()
+        {
+            adsSystem = assets.Ads,
+            slider = slider,
+            aimImage = _marker,
+            claimButton = Buttons.Rewarded(_button),
+            spinResultText = _gain,
+            buttonShiny = _button.AddShine(),
+            buttonCanvasGroup = _claimGroup,
+            rewardText = amount,
+            multipleObjects = _labels,
+            multipleValues = RewardBalance.Multipliers,
+            speed = 3.5f,
+            alternativeSpeed = 3.5f,
+            useCustomRange = true,
+            targetRange = [.. _labels.Select((_, slot) => RangeOf(slot))],
+        };
+
+    private static MultiplyTargetRange RangeOf(int slot) => new(slot * Share, (slot + 1) * Share);
+
+    private static Label SlotLabel(int factor, int slot) =>
+        new($"x{factor}", TextStyles.Title.Sized(62))
+        {
+            Text = $"x{factor}",
+            Colour = Palette.Pale,
+            Anchor = Anchor.At((slot + 0.5f) * Share, 0.5f),
+        };
 
     private static void PaintSlots(Painter paint, Rect box)
     {

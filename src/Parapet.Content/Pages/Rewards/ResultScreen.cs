@@ -1,7 +1,7 @@
 namespace Parapet.Content.Pages.Rewards;
 
 /// <summary>The page after a won mission, over the end camera's view.</summary>
-public static class ResultScreen
+public sealed class ResultScreen(RunAssets assets)
 {
     private const float LineWidth = 900;
     private const float LineHeight = 104;
@@ -10,55 +10,53 @@ public static class ResultScreen
         new Gradient(Rgba.Hex(0x16357F, 0.6f), Rgba.Hex(0x0E1F55, 0.72f))
     );
 
-    public static SceneObject Build(RunAssets assets)
+    private readonly ChapterProgressPanel _strip = ChapterStrip.Build(
+        Kit.Value("Chapter", TextStyles.Heading.Sized(56).In(Palette.Silver), 800)
+    );
+    private readonly Label _total = Kit.Value("Total", TextStyles.GoldTitle.Sized(130), 560).Led(Treasure.Coin);
+    private readonly RewardMultipleWheel _wheel = new MultiplierBar(assets).Build();
+    private readonly Widget _wheelArea = new Widget("Multiplier").Filling();
+    private readonly RewardedButton _doubler = Buttons.Rewarded(new("DoubleResult", "CLAIM x2", Palette.Blue, 640));
+    private readonly Widget _footer = new Widget("Footer").Filling();
+    private readonly RaisedButton _next = new("ResultContinue", "CONTINUE", Palette.Green, 520, 132);
+
+    public SceneObject Build()
     {
         int mission = assets.Shared.currentMissionIndex.Value;
-        var chapterName = Kit.Value("Chapter", TextStyles.Heading.Sized(56).In(Palette.Silver), 800);
-        var strip = ChapterStrip.Build(chapterName);
         var lines = Lines(assets.Shared, mission);
-        var total = Kit.Value("Total", TextStyles.GoldTitle.Sized(130), 560).Led(Treasure.Coin);
         var coins = Coins(mission);
-        var wheel = MultiplierBar.Build(assets);
-        var wheelArea = new Widget("Multiplier").Filling().Holding(wheel.Object);
-        var doubler = Buttons.Rewarded(new RaisedButton("DoubleResult", "CLAIM x2", Palette.Blue, 640).At(0, -680));
-        var next = new RaisedButton("ResultContinue", "CONTINUE", Palette.Green, 520, 132).At(Anchor.Bottom, 0, 60);
-        var footer = new Widget("Footer").Filling().Holding(next);
-
-        var page = Page.For<ResultPanel>(CanvasOrder.Pages)
+        return Page.For<ResultPanel>(CanvasOrder.Pages)
             .Holding(new Image("Veil", Veil) { CatchesPointer = true }.Filling())
             .Holding(Header())
-            .Holding(
-                Tally(strip, lines, total, BonusNote(assets, mission)),
-                wheelArea,
-                doubler.Button,
-                footer,
-                coins.Object
-            );
-        return page.With(
-            new ResultPanel
-            {
-                chapterConfig = assets.Campaign.chapterConfig,
-                chapterPanel = strip,
-                adsSystem = assets.Ads,
-                mainRewardItems = lines,
-                bonusRewardCalculator = new()
-                {
-                    bonusRewardItem = new(BonusLine),
-                    rewards = [assets.Campaign.demolitionBonus],
-                },
-                moneyFlow = coins,
-                totalRewardText = total,
-                continueSection = footer,
-                continueButton = next,
-                doubleCashRewardedButton = doubler,
-                rewardMultipleWheelParent = wheelArea,
-                rewardMultipleWheel = wheel,
-                money = assets.Shared.money,
-                skipButtonDelay = assets.Shared.skipButtonDelay,
-                cashMultiplierType = assets.Campaign.cashMultiplierType,
-            }
-        );
+            .Holding(Tally(lines, BonusNote(mission)))
+            .Holding(Choices())
+            .Holding(coins.Object)
+            .With(Rules(lines, coins));
     }
+
+    private ResultPanel Rules(MainRewardItem[] lines, ObjectFlow coins) =>
+        new()
+        {
+            chapterConfig = assets.Campaign.chapterConfig,
+            chapterPanel = _strip,
+            adsSystem = assets.Ads,
+            mainRewardItems = lines,
+            bonusRewardCalculator = new()
+            {
+                bonusRewardItem = new(BonusLine),
+                rewards = [assets.Campaign.demolitionBonus],
+            },
+            moneyFlow = coins,
+            totalRewardText = _total,
+            continueSection = _footer,
+            continueButton = _next,
+            doubleCashRewardedButton = _doubler,
+            rewardMultipleWheelParent = _wheelArea,
+            rewardMultipleWheel = _wheel,
+            money = assets.Shared.money,
+            skipButtonDelay = assets.Shared.skipButtonDelay,
+            cashMultiplierType = assets.Campaign.cashMultiplierType,
+        };
 
     private static Widget[] Header() =>
         [
@@ -69,14 +67,21 @@ public static class ResultScreen
         ];
 
     /// <summary>The panel in the middle: the chapter's progress, the lines, and what they add up to.</summary>
-    private static Widget Tally(ChapterProgressPanel strip, MainRewardItem[] lines, Label total, Widget bonusNote) =>
+    private Widget Tally(MainRewardItem[] lines, Widget bonusNote) =>
         Kit.Panel(Metrics.ContentWidth - 40, 800)
             .At(0, 30)
             .With(new Entrance { delay = 0.2f, fromOffset = new(0, -260) })
-            .Holding(strip.chapterNameText.At(0, 335), ((Widget)strip.Object).At(0, 235))
+            .Holding(_strip.chapterNameText.At(0, 335), ((Widget)_strip.Object).At(0, 235))
             .Holding(lines.Select((line, index) => ((Widget)line.Object).At(0, 105 - index * (LineHeight + 12))))
             .Holding(Kit.Picture(Backdrops.Glow(Rgba.Hex(0xFFC02A, 0.3f)), 620, 200).At(0, -285))
-            .Holding(total.At(0, -272), bonusNote.At(0, -362));
+            .Holding(_total.At(0, -272), bonusNote.At(0, -362));
+
+    private Widget[] Choices() =>
+        [
+            _wheelArea.Holding(_wheel.Object),
+            _doubler.Button.At(0, -680),
+            _footer.Holding(_next.At(Anchor.Bottom, 0, 60)),
+        ];
 
     private static MainRewardItem[] Lines(SharedState shared, int mission)
     {
@@ -120,7 +125,7 @@ public static class ResultScreen
     }
 
     /// <summary>Small print under the total, for the part of it that no line explains.</summary>
-    private static Widget BonusNote(RunAssets assets, int mission)
+    private Widget BonusNote(int mission)
     {
         var bonus = assets.Campaign.demolitionBonus;
         bonus.baseReward.Value = RewardBalance.PerExplosion(mission);

@@ -5,53 +5,65 @@ public static class OfferPageBuilder
 {
     public static SceneObject Build(RunAssets assets, OfferType type)
     {
-        var arsenal = assets.Arsenal;
-        var (title, colour) = type switch
+        var (title, colour) = LookOf(type);
+        var decline = Buttons.WayOut("Decline offer", "Later").At(Anchor.Bottom, 0, 90);
+        var page = Page.Named(OfferPage.KeyFor(type), CanvasOrder.Pages)
+            .Holding(Kit.Backdrop(Backdrops.Rays(colour, focusHeight: 0.64f)));
+        var offer = AddOffer(page, assets.Arsenal, title, colour);
+        return page.Holding(decline).With(Rules(assets.Arsenal, offer, decline));
+    }
+
+    private static (string Title, Gradient Colour) LookOf(OfferType type) =>
+        type switch
         {
             OfferType.Agent => ("SOLDIER OFFER", Palette.Purple),
             OfferType.Weapon => ("WEAPON OFFER", Palette.Red),
             _ => ("SPECIAL OFFER", Palette.Blue),
         };
+
+    private static OfferPage Rules(ArsenalAssets arsenal, OfferItem offer, Button decline) =>
+        new()
+        {
+            offerSystem = arsenal.offerSystem,
+            chestSystem = arsenal.chestSystem,
+            storeSystem = arsenal.storeSystem,
+            skipDelay = new(1.2f),
+            missedButton = decline,
+            missedButtonText = decline.Children.OfType<Label>().Single(),
+            offerItem = offer,
+        };
+
+    /// <summary>What is on offer, for how long, and at what price.</summary>
+    private static OfferItem AddOffer(Widget page, ArsenalAssets arsenal, string title, Gradient colour)
+    {
         var bundle = new Widget("Bundle").Filling();
         var countdown = OfferLabels.Countdown(arsenal, 400, 80);
-        var oldPrice = StoreCards.OldPrice(64).At(Anchor.Bottom, 0, 490);
-        var product = StoreCards.PriceButton(720, 190, oldPrice);
-        var discount = Kit.Tag("-67%", Palette.Red, 210, 84).At(Anchor.TopRight, 60, 40).Turned(-8).With(new Pulse());
-        var decline = Buttons.Quiet("Later").At(Anchor.Bottom, 0, 90);
-        decline.Name = "Decline offer";
-        product.takeButton.At(Anchor.Bottom, 0, 240).Holding(discount).With(new Shine { PlaysOnWake = true });
-
-        var page = Page.Named(
-            OfferPage.KeyFor(type),
-            CanvasOrder.Pages,
-            Kit.Backdrop(Backdrops.Rays(colour, focusHeight: 0.64f)),
+        var oldPrice = StoreCards.OldPrice(64);
+        var product = DiscountedPrice(oldPrice);
+        page.Holding(
             bundle,
             Kit.Ribbon(title, Palette.Orange, 820).At(Anchor.Top, 0, -Metrics.TopBar - 56).With(new PopIn()),
             ((Widget)countdown.Object).At(Anchor.Top, 0, -Metrics.TopBar - 236),
-            oldPrice,
-            product.takeButton,
-            decline
+            oldPrice.At(Anchor.Bottom, 0, 490),
+            product.takeButton.At(Anchor.Bottom, 0, 240)
         );
-        return page.With(
-            new OfferPage
+        return page.Add(
+            new OfferItem
             {
-                offerSystem = arsenal.offerSystem,
-                chestSystem = arsenal.chestSystem,
-                storeSystem = arsenal.storeSystem,
-                skipDelay = new(1.2f),
-                missedButton = decline,
-                missedButtonText = decline.Children.OfType<Label>().Single(),
-                offerItem = page.Add(
-                    new OfferItem
-                    {
-                        countdown = countdown,
-                        panelParent = bundle,
-                        productItem = product,
-                        panelTemplate = new(() => Bundle(arsenal, colour)),
-                    }
-                ),
+                countdown = countdown,
+                panelParent = bundle,
+                productItem = product,
+                panelTemplate = new(() => Bundle(arsenal, colour)),
             }
         );
+    }
+
+    private static ProductItem DiscountedPrice(Label oldPrice)
+    {
+        var product = StoreCards.PriceButton(720, 190, oldPrice);
+        var discount = Kit.Tag("-67%", Palette.Red, 210, 84).At(Anchor.TopRight, 60, 40).Turned(-8).With(new Pulse());
+        product.takeButton.Holding(discount).With(new Shine { PlaysOnWake = true });
+        return product;
     }
 
     private static OfferBundlePanel Bundle(ArsenalAssets arsenal, Gradient colour)
@@ -64,19 +76,9 @@ public static class OfferPageBuilder
         var plate = new Image("Plate", Skins.Tag(Palette.Navy)).Sized(760, 136).At(Anchor.Top, 0, -1090).Holding(name);
         var chest = Kit.Picture(null, 190);
         var (money, gold) = (Kit.Value("Cash", TextStyles.Number), Kit.Value("Gold", TextStyles.Number));
-        var extras = Kit.Row(
-            22,
-            Extra(chest, Kit.Text("Crate", TextStyles.Caption), colour),
-            Extra(Kit.Picture(Treasure.Coins(2), 190), money, colour),
-            Extra(Kit.Picture(Treasure.GoldBars(2), 190), gold, colour),
-            Extra(Kit.Picture(StoreArt.NoAds, 150), Kit.Text("No Ads", TextStyles.Caption), colour)
-        );
-        var panel = Kit.Panel(Metrics.ContentWidth, 350)
-            .At(Anchor.Top, 0, -1290)
-            .Holding(extras.At(0, -8), Kit.Tag("PLUS", Palette.Green, 220, 64).At(Anchor.Top, 0, 34));
         return new Widget("Bundle panel")
             .Filling()
-            .Holding(picture, plate, panel)
+            .Holding(picture, plate, Extras(chest, money, gold, colour))
             .Add(
                 new OfferBundlePanel
                 {
@@ -90,6 +92,21 @@ public static class OfferPageBuilder
                     chestConfig = arsenal.chestConfig,
                 }
             );
+    }
+
+    /// <summary>The panel of what comes with the weapon or soldier.</summary>
+    private static Image Extras(Image chest, Label money, Label gold, Gradient colour)
+    {
+        var extras = Kit.Row(
+            22,
+            Extra(chest, Kit.Text("Crate", TextStyles.Caption), colour),
+            Extra(Kit.Picture(Treasure.Coins(2), 190), money, colour),
+            Extra(Kit.Picture(Treasure.GoldBars(2), 190), gold, colour),
+            Extra(Kit.Picture(StoreArt.NoAds, 150), Kit.Text("No Ads", TextStyles.Caption), colour)
+        );
+        return Kit.Panel(Metrics.ContentWidth, 350)
+            .At(Anchor.Top, 0, -1290)
+            .Holding(extras.At(0, -8), Kit.Tag("PLUS", Palette.Green, 220, 64).At(Anchor.Top, 0, 34));
     }
 
     private static Image Extra(Image picture, Label caption, Gradient colour)

@@ -1,78 +1,72 @@
 namespace Parapet.Content.Pages.Shop;
 
 /// <summary>The Store tab.</summary>
-public static class StorePageBuilder
+public sealed class StorePageBuilder(RunAssets assets)
 {
     private const float Gap = 28;
 
-    public static SceneObject Build(RunAssets assets)
-    {
-        var arsenal = assets.Arsenal;
-        var noAds = NoAdsRow(assets);
-        var crates = Shelf(columns: 2, height: 560);
-        var gold = Shelf(columns: 2, height: 480);
-        var money = Shelf(columns: 3, height: 480);
-        var layout = Sections(noAds.Object, crates, gold, money);
-        var list = new ScrollView("Store list") { Content = layout }.Filling(0, Metrics.BottomBar, 0, Metrics.TopBar);
-        var back = Buttons
-            .Square("Leave store", Icon.ArrowLeft, Palette.Blue)
-            .At(Anchor.TopLeft, Metrics.Margin, -Metrics.TopBar - Gap);
-        var coinFlow = CurrencyFlights.Build(CurrencyType.Money);
-        var goldFlow = CurrencyFlights.Build(CurrencyType.Gold);
+    private readonly NoAdsProductItem _noAds = NoAdsRow(assets);
+    private readonly Grid _crates = Shelf(columns: 2, height: 560);
+    private readonly Grid _gold = Shelf(columns: 2, height: 480);
+    private readonly Grid _money = Shelf(columns: 3, height: 480);
+    private readonly Button _back = Buttons.Back("Leave store", Metrics.TopBar + Gap);
+    private readonly ObjectFlow _coinFlow = CurrencyFlights.Build(CurrencyType.Money);
+    private readonly ObjectFlow _goldFlow = CurrencyFlights.Build(CurrencyType.Gold);
 
-        return Page.For<StorePage>(CanvasOrder.Tabs, Kit.Backdrop(Backdrops.Plain), list, back)
-            .Holding(coinFlow.Object, goldFlow.Object)
-            .With(
-                new StorePage
-                {
-                    storeSystem = arsenal.storeSystem,
-                    noAdsProductItem = noAds,
-                    coinRewardedTemplate = new(() => FreeItems.Money(assets)),
-                    coinProductTemplate = new(StoreCards.MoneyPack),
-                    goldProductTemplate = new(StoreCards.GoldPack),
-                    chestRewardedTemplate = new(() => FreeItems.StoreCrate(assets)),
-                    crateProductTemplate = new(() => StoreCards.Crate(assets)),
-                    offerLabelTemplate = new(() => OfferLabels.StoreRow(arsenal)),
-                    chestContentParent = crates,
-                    coinContentParent = money,
-                    goldContentParent = gold,
-                    layoutGroup = layout,
-                    scrollRect = list,
-                    backButton = back,
-                    offerConfig = arsenal.offerConfig,
-                    coinCurrencyPacketData = arsenal.coinCurrencyPacketData,
-                    goldProductData = arsenal.goldProductData,
-                    crateProductData = ChestCatalogue.ForSale(),
-                    hasNoAds = assets.Shared.hasNoAds,
-                    availableOffers = arsenal.availableOffers,
-                    coinFlow = coinFlow,
-                    goldFlow = goldFlow,
-                }
-            );
+    public SceneObject Build()
+    {
+        var layout = Sections();
+        var list = new ScrollView("Store list") { Content = layout }.Filling(0, Metrics.BottomBar, 0, Metrics.TopBar);
+        return Page.For<StorePage>(CanvasOrder.Tabs, Kit.Backdrop(Backdrops.Plain), list, _back)
+            .Holding(_coinFlow.Object, _goldFlow.Object)
+            .With(Rules(assets.Arsenal, list, layout));
     }
 
-    private static Column Sections(SceneObject noAds, Grid crates, Grid gold, Grid money) =>
+    private StorePage Rules(ArsenalAssets arsenal, ScrollView list, Column layout) =>
+        new()
+        {
+            storeSystem = arsenal.storeSystem,
+            noAdsProductItem = _noAds,
+            coinRewardedTemplate = new(() => FreeItems.Money(assets)),
+            coinProductTemplate = new(StoreCards.MoneyPack),
+            goldProductTemplate = new(StoreCards.GoldPack),
+            chestRewardedTemplate = new(() => FreeItems.StoreCrate(assets)),
+            crateProductTemplate = new(() => StoreCards.Crate(assets)),
+            offerLabelTemplate = new(() => OfferLabels.StoreRow(arsenal)),
+            chestContentParent = _crates,
+            coinContentParent = _money,
+            goldContentParent = _gold,
+            layoutGroup = layout,
+            scrollRect = list,
+            backButton = _back,
+            offerConfig = arsenal.offerConfig,
+            coinCurrencyPacketData = arsenal.coinCurrencyPacketData,
+            goldProductData = arsenal.goldProductData,
+            crateProductData = ChestCatalogue.ForSale(),
+            hasNoAds = assets.Shared.hasNoAds,
+            availableOffers = arsenal.availableOffers,
+            coinFlow = _coinFlow,
+            goldFlow = _goldFlow,
+        };
+
+    private Column Sections() =>
         new Column("Sections")
         {
             Spacing = 44,
             Padding = new(Metrics.Margin, 56),
             FitsContent = true,
         }.Holding(
-            noAds,
-            Section("CRATES", Palette.Blue, crates),
-            Section("GOLD", Palette.Purple, gold),
-            Section("CASH", Palette.Orange, money)
+            _noAds.Object,
+            Section("CRATES", Palette.Blue, _crates),
+            Section("GOLD", Palette.Purple, _gold),
+            Section("CASH", Palette.Orange, _money)
         );
 
-    private static Grid Shelf(int columns, float height) =>
-        new("Shelf")
-        {
-            Columns = columns,
-            CellSize = new((Metrics.ContentWidth - (columns - 1) * Gap) / columns, height),
-            Size = new(Metrics.ContentWidth, 0),
-            Spacing = Gap,
-            FitsContent = true,
-        };
+    private static Grid Shelf(int columns, float height)
+    {
+        float cellWidth = (Metrics.ContentWidth - (columns - 1) * Gap) / columns;
+        return Kit.Grid("Shelf", Metrics.ContentWidth, columns, new(cellWidth, height), Gap);
+    }
 
     private static Column Section(string title, Gradient colour, Grid shelf) =>
         Kit.Column(40, Kit.Ribbon(title, colour, 620, 112), shelf).Sized(Metrics.ContentWidth, 0);

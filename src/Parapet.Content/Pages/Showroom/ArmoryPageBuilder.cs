@@ -1,63 +1,53 @@
 namespace Parapet.Content.Pages.Showroom;
 
 /// <summary>The Weapon tab.</summary>
-public static class ArmoryPageBuilder
+public sealed class ArmoryPageBuilder(RunAssets assets)
 {
     private const float TabsTop = Metrics.TopBar + 26;
     private const float TabHeight = 96;
     private const float TitleTop = TabsTop + TabHeight + 26;
 
-    public static SceneObject Build(RunAssets assets)
+    private readonly ShowroomLayout _room = new(assets, "weapon", TitleTop, PreviewStages.WeaponSize, Stats());
+    private readonly RaisedButton _offer = ShowroomLayout
+        .Action("Weapon offer", "SPECIAL OFFER", Palette.Purple)
+        .Led(Icon.Tag);
+    private readonly Row _bar = new Row("Weapon types") { Spacing = 18 }.Sized(Metrics.ContentWidth, TabHeight);
+
+    public SceneObject Build()
     {
-        var stats = new StatsPanel(
-            WeaponCatalogue.Levels,
-            (Icon.Burst, "Damage"),
-            (Icon.Magazine, "Magazine"),
-            (Icon.Gauge, "Fire rate")
-        );
-        var room = new ShowroomLayout(assets, "weapon", TitleTop, PreviewStages.WeaponSize, stats);
-        var offer = ShowroomLayout.Action("Weapon offer", "SPECIAL OFFER", Palette.Purple).Led(Icon.Tag);
-        offer.AddShine(playsOnWake: true);
-        var upgrade = room.Upgrade.Object.Add(
-            new WeaponUpgradeView
-            {
-                weapons = assets.Arsenal.weaponModels,
-                weaponSystem = assets.Arsenal.weaponSystem,
-                upgradeView = room.Upgrade,
-            }
-        );
-        var bar = new Row("Weapon types") { Spacing = 18 }
-            .Sized(Metrics.ContentWidth, TabHeight)
-            .At(Anchor.Top, 0, -TabsTop);
+        _offer.AddShine(playsOnWake: true);
+        _room.Upgrade.Object.Add(UpgradeRules());
         var crate = FreeItems.ArmoryCrate(assets);
-        var page = Page.For<ArmoryPage>(
-            CanvasOrder.Tabs,
-            [
-                .. room.Widgets,
-                offer,
-                bar,
-                ((Widget)crate.Object).At(Anchor.TopRight, -Metrics.Margin, 236 - ShowroomLayout.StatsTop),
-            ]
-        );
-
-        return page.With(
-            new ArmoryPage
-            {
-                weaponSystem = assets.Arsenal.weaponSystem,
-                smgView = AddTab(WeaponModel.WeaponType.Rifle, "Rifles", "ASSAULT RIFLE"),
-                sniperView = AddTab(WeaponModel.WeaponType.Sniper, "Snipers", "SNIPER RIFLE"),
-                machineGunView = AddTab(WeaponModel.WeaponType.MachineGun, "Machine guns", "MOUNTED GUN"),
-                tabButtonGroup = bar.Add(TabGroup()),
-                backButton = room.Back,
-                upgradeBar = stats.Pips,
-                chestRewardedItem = crate,
-                upgradePointTarget = room.UpgradeTarget,
-            }
-        );
-
-        ArmoryTabView AddTab(WeaponModel.WeaponType type, string caption, string kind) =>
-            Tab(assets, type, page.AddChild(TabPanel(type, kind)), AddTabButton(bar, caption), room, offer, upgrade);
+        var page = Page.For<ArmoryPage>(CanvasOrder.Tabs, _room.Widgets)
+            .Holding(_offer, _bar.At(Anchor.Top, 0, -TabsTop))
+            .Holding(((Widget)crate.Object).At(Anchor.TopRight, -Metrics.Margin, 236 - ShowroomLayout.StatsTop));
+        return page.With(Rules(page, crate));
     }
+
+    private ArmoryPage Rules(Widget page, ChestRewardedItem crate) =>
+        new()
+        {
+            weaponSystem = assets.Arsenal.weaponSystem,
+            smgView = AddTab(page, WeaponModel.WeaponType.Rifle, "Rifles", "ASSAULT RIFLE"),
+            sniperView = AddTab(page, WeaponModel.WeaponType.Sniper, "Snipers", "SNIPER RIFLE"),
+            machineGunView = AddTab(page, WeaponModel.WeaponType.MachineGun, "Machine guns", "MOUNTED GUN"),
+            tabButtonGroup = _bar.Add(TabGroup()),
+            backButton = _room.Back,
+            upgradeBar = _room.Stats.Pips,
+            chestRewardedItem = crate,
+            upgradePointTarget = _room.UpgradeTarget,
+        };
+
+    private static StatsPanel Stats() =>
+        new(WeaponCatalogue.Levels, (Icon.Burst, "Damage"), (Icon.Magazine, "Magazine"), (Icon.Gauge, "Fire rate"));
+
+    private WeaponUpgradeView UpgradeRules() =>
+        new()
+        {
+            weapons = assets.Arsenal.weaponModels,
+            weaponSystem = assets.Arsenal.weaponSystem,
+            upgradeView = _room.Upgrade,
+        };
 
     private static TabButtonGroup TabGroup() =>
         new()
@@ -69,12 +59,12 @@ public static class ArmoryPageBuilder
         };
 
     /// <summary>Returns the button's badge.</summary>
-    private static Image AddTabButton(Row bar, string caption)
+    private Image AddTabButton(string caption)
     {
         const float Width = 324;
         var text = Kit.Text(caption, TextStyles.Caption, Width - 36).At(0, 6);
         var badge = Kit.Alert(48);
-        var button = bar.AddChild(new Button(caption).Sized(Width, TabHeight).Holding(text, badge));
+        var button = _bar.AddChild(new Button(caption).Sized(Width, TabHeight).Holding(text, badge));
         button.Add(
             new TabButtonItem
             {
@@ -86,64 +76,46 @@ public static class ArmoryPageBuilder
         return badge;
     }
 
-    private static Widget TabPanel(WeaponModel.WeaponType type, string kind)
+    private ArmoryTabView AddTab(Widget page, WeaponModel.WeaponType type, string caption, string kind)
     {
+        var list = ShowroomLayout.TileList($"{kind} list", Enum.GetValues<WeaponId>().Count(id => id.Type == type));
         // Tabs share the page, so one must be gone before the next shows.
         var view = new PanelView { hideDuration = 0 };
-        var tag = Kit.Tag(kind, Palette.Purple, 340, 58).At(Anchor.TopLeft, 48, -TitleTop - 124);
-        return new Widget(kind)
-            .Filling()
-            .With(view)
-            .Holding(
-                tag,
-                ShowroomLayout.TileList($"{kind} list", Enum.GetValues<WeaponId>().Count(id => id.Type == type))
-            );
+        return page.AddChild(new Widget(kind).Filling().With(view))
+            .Holding(ShowroomLayout.KindTag(kind, 340, TitleTop), list)
+            .Add(TabRules(assets.Arsenal, type, list, AddTabButton(caption)));
     }
 
-    private static ArmoryTabView Tab(
-        RunAssets assets,
-        WeaponModel.WeaponType type,
-        Widget panel,
-        Image badge,
-        ShowroomLayout room,
-        Button offer,
-        WeaponUpgradeView upgrade
-    )
-    {
-        var arsenal = assets.Arsenal;
-        var list = panel.Children.OfType<ScrollView>().Single();
-        return panel.Add(
-            new ArmoryTabView
-            {
-                weaponType = type,
-                currentWeaponIndex = arsenal.weaponSystem.Slot(type),
-                money = assets.Shared.money,
-                weaponModels = arsenal.weaponModels,
-                unlockedWeaponList = arsenal.unlockedWeapons,
-                currentMissionIndex = assets.Shared.currentMissionIndex,
-                upgradeTutorialStartIndex = arsenal.upgradeTutorialStartIndex,
-                statPanels = room.Stats.Bars,
-                weaponNameLabel = room.Name,
-                itemTemplate = new(() => Tile(arsenal.weaponSystem)),
-                buyButton = room.Buy,
-                equipButton = room.Equip,
-                upgradeBar = room.Stats.Pips,
-                itemParent = list.Content,
-                upgradeIcon = badge,
-                scrollRect = list,
-                buttonOffer = offer,
-                renderTextureView = room.Preview,
-                weaponUpgradeView = upgrade,
-                weaponSystem = arsenal.weaponSystem,
-                availableOffers = arsenal.availableOffers,
-                offerConfig = arsenal.offerConfig,
-            }
-        );
-    }
+    private ArmoryTabView TabRules(ArsenalAssets arsenal, WeaponModel.WeaponType type, ScrollView list, Image badge) =>
+        new()
+        {
+            weaponType = type,
+            currentWeaponIndex = arsenal.weaponSystem.Slot(type),
+            money = assets.Shared.money,
+            weaponModels = arsenal.weaponModels,
+            unlockedWeaponList = arsenal.unlockedWeapons,
+            currentMissionIndex = assets.Shared.currentMissionIndex,
+            upgradeTutorialStartIndex = arsenal.upgradeTutorialStartIndex,
+            statPanels = _room.Stats.Bars,
+            weaponNameLabel = _room.Name,
+            itemTemplate = new(() => Tile(arsenal.weaponSystem)),
+            buyButton = _room.Buy,
+            equipButton = _room.Equip,
+            upgradeBar = _room.Stats.Pips,
+            itemParent = list.Content,
+            upgradeIcon = badge,
+            scrollRect = list,
+            buttonOffer = _offer,
+            renderTextureView = _room.Preview,
+            weaponUpgradeView = _room.Upgrade.Object.Get<WeaponUpgradeView>(),
+            weaponSystem = arsenal.weaponSystem,
+            availableOffers = arsenal.availableOffers,
+            offerConfig = arsenal.offerConfig,
+        };
 
     private static WeaponUIItem Tile(WeaponSystem weapons)
     {
-        var tile = ItemTile.Build();
+        var tile = new ItemTile().Build();
         // A gun is long and thin: it fills the tile only from corner to corner.
         tile.iconImage.Turned(13).LocalScale = new(1.14f);
         return tile.Object.Add(new WeaponUIItem { item = tile, weaponSystem = weapons });

@@ -41,11 +41,9 @@ public sealed class ShowroomLayout
             assets.Shared
         );
         Equip = Action($"Equip {noun}", "EQUIP", Palette.Blue).Led(Icon.Check);
-        Back = Buttons
-            .Square($"Leave {noun}", Icon.ArrowLeft, Palette.Blue)
-            .At(Anchor.TopLeft, Metrics.Margin, -titleTop - 190);
+        Back = Buttons.Back($"Leave {noun}", titleTop + 190);
         UpgradeTarget = new Widget("Upgrade target").At(Anchor.Bottom, 110, ActionBottom + 70);
-        Upgrade = UpgradePanel.Build(assets, noun, titleTop, stats.Pips, _gleam, _punch);
+        Upgrade = new UpgradePanel(assets, noun).Build(titleTop, stats.Pips, _gleam, _punch);
     }
 
     public Label Name { get; }
@@ -78,6 +76,10 @@ public sealed class ShowroomLayout
 
     public static T InActionPlace<T>(T widget)
         where T : Widget => widget.Sized(Metrics.ContentWidth, Metrics.ButtonHeight).At(Anchor.Bottom, 0, ActionBottom);
+
+    /// <summary>The tag under the name that says what kind of thing is shown.</summary>
+    public static Image KindTag(string term, float width, float titleTop) =>
+        Kit.Tag(term, Palette.Purple, width, 58).At(Anchor.TopLeft, 48, -titleTop - 124);
 
     /// <summary>A list across the page for that many tiles, which stand in the middle when they do not fill it.</summary>
     public static ScrollView TileList(string name, int tiles)

@@ -7,57 +7,59 @@ public static class SoldierPageBuilder
 
     public static SceneObject Build(RunAssets assets)
     {
-        var arsenal = assets.Arsenal;
-        var stats = new StatsPanel(
-            SoldierCatalogue.Levels,
-            (Icon.Heart, "Health"),
-            (Icon.Reload, "Reload"),
-            (Icon.Crosshairs, "Stability")
-        );
-        var room = new ShowroomLayout(assets, "soldier", TitleTop, PreviewStages.SoldierSize, stats);
-        var list = ShowroomLayout.TileList("Soldier list", arsenal.agentModels.Count);
-        var tag = Kit.Tag("SOLDIER", Palette.Purple, 250, 58).At(Anchor.TopLeft, 48, -TitleTop - 124);
-        var upgrade = room.Upgrade.Object.Add(
-            new AgentUpgradeView
-            {
-                agents = arsenal.agentModels,
-                money = assets.Shared.money,
-                soldierSystem = arsenal.soldierSystem,
-                upgradeView = room.Upgrade,
-            }
-        );
-
+        var room = new ShowroomLayout(assets, "soldier", TitleTop, PreviewStages.SoldierSize, Stats());
+        var tag = ShowroomLayout.KindTag("SOLDIER", 250, TitleTop);
+        var list = ShowroomLayout.TileList("Soldier list", assets.Arsenal.agentModels.Count);
+        var upgrade = room.Upgrade.Object.Add(UpgradeRules(assets, room.Upgrade));
         return Page.For<SoldierPage>(CanvasOrder.Tabs, [.. room.Widgets, tag, list])
-            .With(
-                new SoldierPage
-                {
-                    soldierSystem = arsenal.soldierSystem,
-                    upgradeBar = stats.Pips,
-                    agentScroll = list,
-                    agentNameLabel = room.Name,
-                    buyButton = room.Buy,
-                    equipButton = room.Equip,
-                    parent = list.Content,
-                    itemTemplate = new(() => Tile(arsenal.soldierSystem)),
-                    agentUpgradeView = upgrade,
-                    renderTextureView = room.Preview,
-                    backButton = room.Back,
-                    upgradePointTarget = room.UpgradeTarget,
-                    healthStatBar = stats.Bars[0],
-                    reloadSpeedBar = stats.Bars[1],
-                    stability = stats.Bars[2],
-                    agentModelValueList = arsenal.agentModels,
-                    currentAgentIndex = arsenal.currentAgentIndex,
-                    agentOnboarding = arsenal.agentOnboarding,
-                    currentRifleIndex = arsenal.currentRifleIndex,
-                    currentSniperIndex = arsenal.currentSniperIndex,
-                }
-            );
+            .With(Rules(assets.Arsenal, room, list, upgrade));
     }
+
+    private static StatsPanel Stats() =>
+        new(SoldierCatalogue.Levels, (Icon.Heart, "Health"), (Icon.Reload, "Reload"), (Icon.Crosshairs, "Stability"));
+
+    private static AgentUpgradeView UpgradeRules(RunAssets assets, UpgradeView view) =>
+        new()
+        {
+            agents = assets.Arsenal.agentModels,
+            money = assets.Shared.money,
+            soldierSystem = assets.Arsenal.soldierSystem,
+            upgradeView = view,
+        };
+
+    private static SoldierPage Rules(
+        ArsenalAssets arsenal,
+        ShowroomLayout room,
+        ScrollView list,
+        AgentUpgradeView upgrade
+    ) =>
+        new()
+        {
+            soldierSystem = arsenal.soldierSystem,
+            upgradeBar = room.Stats.Pips,
+            agentScroll = list,
+            agentNameLabel = room.Name,
+            buyButton = room.Buy,
+            equipButton = room.Equip,
+            parent = list.Content,
+            itemTemplate = new(() => Tile(arsenal.soldierSystem)),
+            agentUpgradeView = upgrade,
+            renderTextureView = room.Preview,
+            backButton = room.Back,
+            upgradePointTarget = room.UpgradeTarget,
+            healthStatBar = room.Stats.Bars[0],
+            reloadSpeedBar = room.Stats.Bars[1],
+            stability = room.Stats.Bars[2],
+            agentModelValueList = arsenal.agentModels,
+            currentAgentIndex = arsenal.currentAgentIndex,
+            agentOnboarding = arsenal.agentOnboarding,
+            currentRifleIndex = arsenal.currentRifleIndex,
+            currentSniperIndex = arsenal.currentSniperIndex,
+        };
 
     private static AgentUIItem Tile(SoldierSystem soldiers)
     {
-        var tile = ItemTile.Build();
+        var tile = new ItemTile().Build();
         return tile.Object.Add(new AgentUIItem { item = tile, soldierSystem = soldiers });
     }
 }

@@ -1,65 +1,63 @@
 namespace Parapet.Content.Pages.Showroom;
 
 /// <summary>The level badge, and the four things that stand in the upgrade button's place: money, an ad, cards, the top.</summary>
-public static class UpgradePanel
+public sealed class UpgradePanel(RunAssets assets, string noun)
 {
-    public static UpgradeView Build(
-        RunAssets assets,
-        string noun,
-        float titleTop,
-        UpgradeBar pips,
-        Shine modelGleam,
-        Animator modelPunch
-    )
-    {
-        var forMoney = ShowroomLayout.Action($"Upgrade {noun}", "UPGRADE", Palette.Green).Led(Icon.Upgrade);
-        var purchase = Buttons.Purchase(forMoney, CurrencyType.Money, assets.Shared);
-        var forAd = ShowroomLayout.Action($"Upgrade {noun} by ad", "FREE UPGRADE", Palette.Blue);
-        var (cards, cardFill, cardCount) = CardGate($"Cards for {noun}");
-        var top = TopLevel();
-        var level = Kit.Value("Level", TextStyles.Title.Sized(76), 210).At(0, 2);
-        var topLevel = Kit.Value("Top level", TextStyles.GoldTitle.Sized(76), 210).At(0, 2);
-        var badge = new Image("Level badge", Skins.Flat(Palette.Glass, 30))
-            .Sized(240, 108)
-            .At(Anchor.TopRight, -Metrics.Margin, -titleTop - 4);
+    private const float CardBarWidth = 400;
 
+    private readonly Label _level = Kit.Value("Level", TextStyles.Title.Sized(76), 210);
+    private readonly Label _topLevel = Kit.Value("Top level", TextStyles.GoldTitle.Sized(76), 210);
+    private readonly RaisedButton _forMoney = ShowroomLayout.Action($"Upgrade {noun}", "UPGRADE", Palette.Green);
+    private readonly RaisedButton _forAd = ShowroomLayout.Action($"Upgrade {noun} by ad", "FREE UPGRADE", Palette.Blue);
+    private readonly RaisedButton _cards = ShowroomLayout.Action($"Cards for {noun}", "UPGRADE", Palette.Slate);
+    private readonly Image _cardFill = Kit.BarFill(Palette.Blue, 0);
+    private readonly Label _cardCount = Kit.Value("Count", TextStyles.Caption, CardBarWidth - 100);
+    private readonly Image _top = TopLevel();
+
+    public UpgradeView Build(float titleTop, UpgradeBar pips, Shine modelGleam, Animator modelPunch)
+    {
+        var purchase = Buttons.Purchase(_forMoney.Led(Icon.Upgrade), CurrencyType.Money, assets.Shared);
         return new Widget("Upgrade panel")
             .Filling()
-            .Holding(badge.Holding(level, topLevel), forMoney, forAd, cards, top)
-            .Add(
-                new UpgradeView
-                {
-                    adsSystem = assets.Ads,
-                    renderTextureAnimator = modelPunch,
-                    renderTextureShiny = modelGleam,
-                    upgradeButtonShiny = forMoney.AddShine(),
-                    upgradeButton = purchase,
-                    rewardedButton = Buttons.Rewarded(forAd),
-                    maxButton = top,
-                    cardButton = cards,
-                    upgradeBar = pips,
-                    levelText = level,
-                    priceText = purchase.priceLabel,
-                    maxLevelLabel = topLevel,
-                    cardLabel = cardCount,
-                    cardViewParent = cards,
-                    cardFillImage = cardFill,
-                    isUpgradeCardsEnabled = assets.Arsenal.isUpgradeCardsEnabled,
-                }
-            );
+            .Holding(LevelBadge().At(Anchor.TopRight, -Metrics.Margin, -titleTop - 4))
+            .Holding(_forMoney, _forAd, CardGate(), _top)
+            .Add(Rules(purchase, pips, modelGleam, modelPunch));
     }
 
-    private static (Button Button, Image Fill, Label Count) CardGate(string name)
+    private UpgradeView Rules(PurchaseButton purchase, UpgradeBar pips, Shine modelGleam, Animator modelPunch) =>
+        new()
+        {
+            adsSystem = assets.Ads,
+            renderTextureAnimator = modelPunch,
+            renderTextureShiny = modelGleam,
+            upgradeButtonShiny = _forMoney.AddShine(),
+            upgradeButton = purchase,
+            rewardedButton = Buttons.Rewarded(_forAd),
+            maxButton = _top,
+            cardButton = _cards,
+            upgradeBar = pips,
+            levelText = _level,
+            priceText = purchase.priceLabel,
+            maxLevelLabel = _topLevel,
+            cardLabel = _cardCount,
+            cardViewParent = _cards,
+            cardFillImage = _cardFill,
+            isUpgradeCardsEnabled = assets.Arsenal.isUpgradeCardsEnabled,
+        };
+
+    private Image LevelBadge() =>
+        new Image("Level badge", Skins.Flat(Palette.Glass, 30))
+            .Sized(240, 108)
+            .Holding(_level.At(0, 2), _topLevel.At(0, 2));
+
+    private Button CardGate()
     {
-        const float BarWidth = 400;
-        var button = ShowroomLayout.Action(name, "UPGRADE", Palette.Slate).Led(Symbols.Lock);
-        button.Caption.Sized(-BarWidth - 110, 0).At(-BarWidth / 2 - 55, 0);
-        button.Caption.Style = button.Caption.Style.In(Palette.Silver);
-        var fill = Kit.BarFill(Palette.Blue, 0);
-        var count = Kit.Value("Count", TextStyles.Caption, BarWidth - 100).At(20, 2);
+        _cards.Led(Symbols.Lock);
+        _cards.Caption.Sized(-CardBarWidth - 110, 0).At(-CardBarWidth / 2 - 55, 0);
+        _cards.Caption.Style = _cards.Caption.Style.In(Palette.Silver);
         var card = Kit.Picture(Symbols.Card, 104).At(Anchor.Left, -48).Turned(8);
-        button.Face.AddChild(Kit.Bar(BarWidth, 68, fill, count, card).At(Anchor.Right, -6));
-        return (button, fill, count);
+        _cards.Face.AddChild(Kit.Bar(CardBarWidth, 68, _cardFill, _cardCount.At(20, 2), card).At(Anchor.Right, -6));
+        return _cards;
     }
 
     private static Image TopLevel() =>

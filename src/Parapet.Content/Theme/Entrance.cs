@@ -1,4 +1,4 @@
-namespace Parapet.Content.Pages.Rewards;
+namespace Parapet.Content.Theme;
 
 /// <summary>Brings a widget in, from another size or another place, each time its page is shown.</summary>
 public sealed class Entrance : Component
