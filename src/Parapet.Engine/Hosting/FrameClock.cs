@@ -7,7 +7,18 @@ internal sealed class FrameClock
 
     private double _unstepped;
 
-    public float Scale { get; set; } = 1;
+    /// <summary>Stopping time takes the rest of this frame's too: nobody falls or wins behind a pause that has just begun.</summary>
+    public float Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == 0)
+                Delta = 0;
+        }
+    } = 1;
+
     public float FixedStep { get; set; } = 0.02f;
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }

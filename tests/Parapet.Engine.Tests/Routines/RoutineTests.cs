@@ -58,9 +58,9 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void Only_game_time_waits_stand_still_at_time_scale_zero()
+    public void Only_game_time_waits_stand_still_from_the_very_frame_in_which_time_is_stopped()
     {
-        Time.Scale = 0;
+        _run.Runtime.On(FramePhase.UiEvents, () => Time.Scale = 0);
         Wait[] waits = [Wait.Frame, Wait.RealSeconds(0.1f), Wait.Until(() => Time.Frame > 3), Wait.Seconds(0)];
         var routines = Array.ConvertAll(waits, wait => _owner.Run(Once(wait)));
         _run.Seconds(1);
