@@ -33,7 +33,7 @@ public static class AimGuides
 
     public static Widget FireOnAim(RunAssets assets)
     {
-        var focus = new Cutout("Focus") { Colour = Palette.Shade(0), Alpha = ShadeStrength }.Sized(
+        var focus = new CutoutMaskImage("Focus") { Colour = Palette.Shade(0), Alpha = ShadeStrength }.Sized(
             Screen.Width,
             Screen.Height
         );

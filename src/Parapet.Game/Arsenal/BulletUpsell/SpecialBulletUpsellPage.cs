@@ -29,10 +29,9 @@ public sealed class SpecialBulletUpsellPage : PanelPage
     /// <summary>Does nothing while special bullets are switched off remotely.</summary>
     public void Show(BulletContainer.BulletType bulletToShow)
     {
-        if (!specialBulletEnabled.Value)
+        if (!specialBulletEnabled.Value || bulletConfig.GetContainer(bulletToShow) is not { } bullet)
             return;
         _bulletToShow = bulletToShow;
-        var bullet = bulletConfig.GetContainer(bulletToShow);
         bulletNameLabel.Text = bullet.bulletName;
         bulletDescriptionLabel.Text = bullet.bulletDescription;
         bulletImage.Sprite = bullet.bulletIcon;

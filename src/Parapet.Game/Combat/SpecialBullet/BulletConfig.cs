@@ -5,6 +5,7 @@ public sealed class BulletConfig
 {
     public required List<BulletContainer> bullets;
 
-    public BulletContainer GetContainer(BulletContainer.BulletType bulletType) =>
-        bullets.First(container => container.bulletType == bulletType);
+    /// <summary>The first container of that kind, or null.</summary>
+    public BulletContainer? GetContainer(BulletContainer.BulletType bulletType) =>
+        bullets.Find(container => container.bulletType == bulletType);
 }

@@ -40,14 +40,23 @@ public sealed class RewardedButton : Component
     {
         while (true)
         {
-            bool isReady = PublisherKit.Current.Ads.IsRewardedAvailable;
-            if (isReady && !adReadyParent.Active)
-                PublisherKit.Current.Analytics.RewardedAdSuggested(PlacementID);
-            adReadyParent.Active = isReady;
-            adNotReadyParent.Active = !isReady;
+            if (PublisherKit.Current.Ads.IsRewardedAvailable)
+                SetLoaded();
+            else
+                SetLoading();
             yield return Wait.RealSeconds(StatusUpdateInterval);
         }
     }
+
+    private void SetLoaded()
+    {
+        if (adReadyParent.Active)
+            return;
+        (adReadyParent.Active, adNotReadyParent.Active) = (true, false);
+        PublisherKit.Current.Analytics.RewardedAdSuggested(PlacementID);
+    }
+
+    private void SetLoading() => (adReadyParent.Active, adNotReadyParent.Active) = (false, true);
 
     private void OnClick()
     {

@@ -24,11 +24,12 @@ public sealed class FlowObject(SceneObject transform)
     }
 
     /// <summary>Begins a leg. Each curve gives the share of the way covered along its axis.</summary>
-    public void Init(Curve curveX, Curve curveY, Vector3 startPosition, Vector3 target, float seconds)
+    /// <param name="speed">How long the leg takes, in seconds.</param>
+    public void Init(Curve curveX, Curve curveY, Vector3 startPosition, Vector3 target, float speed)
     {
         (_curveX, _curveY) = (curveX, curveY);
         (_startPosition, this.target) = (startPosition, target);
-        _seconds = seconds;
+        _seconds = speed;
         _progress = 0;
     }
 

@@ -72,11 +72,7 @@ public sealed class DeveloperPage : PanelPage
             ChapterManager.Instance.CurrentLevelController?.Finish();
     }
 
-    public void PlayerDie()
-    {
-        if (isPlaying.Value)
-            playerHealth.Value = 0;
-    }
+    public void PlayerDie() => playerHealth.Value = 0;
 
     public void UnlockAllWeapons()
     {

@@ -5,12 +5,22 @@ public sealed class UISafeArea : Component
 {
     public required SafeAreaSide safeAreaSide;
 
+    /// <summary>Where a banner ad would sit. The game shows none, so no room is kept for it.</summary>
+    public BannerSide bannerSide;
+
     public enum SafeAreaSide
     {
         None,
         Top,
         Bot,
         Both,
+    }
+
+    public enum BannerSide
+    {
+        None,
+        Top,
+        Bot,
     }
 
     public static float GetBannerHeight() => 0;
