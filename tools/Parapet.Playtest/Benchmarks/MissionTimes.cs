@@ -14,9 +14,6 @@ internal sealed class MissionTimes(
 
     private readonly TimedFrame[] _heaviest = [.. frames.GroupBy(frame => frame.Fight).MaxBy(MedianMs)!];
 
-    public double MostTriangles =>
-        frames.GroupBy(frame => frame.Fight).Max(fight => fight.Average(frame => frame.Triangles));
-
     /// <summary>This and the two means are of the mission's slowest fight.</summary>
     private double FrameMs => MedianMs(_heaviest);
     private double SimMs => _heaviest.Average(frame => frame.SimMs);
@@ -27,7 +24,7 @@ internal sealed class MissionTimes(
     private int FullCollections => fullCollections;
     private TimedLoad Load => load;
 
-    public static string WorstOf(MissionTimes[] rows) =>
+    public static string WorstOf(List<MissionTimes> rows) =>
         string.Create(
             CultureInfo.InvariantCulture,
             $"frame_ms={rows.Max(row => row.FrameMs):f1} worst_ms={rows.Max(row => row.WorstMs):f1} "

@@ -13,7 +13,7 @@ internal readonly record struct TimedLoad(double Ms, double LongestFrameMs)
     /// <summary>The panel is drawn no oftener than for a player, since it takes time from those who build.</summary>
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60);
 
-    /// <summary>Presses Play in the menu, and returns when the load is over.</summary>
+    /// <summary>For a game that is about to load a mission. Returns when the load is over.</summary>
     public static TimedLoad Measure(GameHarness game, GameWindow window)
     {
         var (hasBegun, hasLevel, isOver) = (false, false, false);
@@ -25,7 +25,6 @@ internal readonly record struct TimedLoad(double Ms, double LongestFrameMs)
             isOver = hasCaughtUp && hasLevel;
             return hasCaughtUp;
         };
-        game.Tap("Play");
 
         var (load, longest) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!isOver)
@@ -34,10 +33,10 @@ internal readonly record struct TimedLoad(double Ms, double LongestFrameMs)
             game.Step();
             window.Draw(game.Runtime);
             var work = Stopwatch.GetElapsedTime(start);
-            if (!hasBegun)
-                continue;
             if (work < FrameLength)
                 Thread.Sleep(FrameLength - work);
+            if (!hasBegun)
+                continue;
             load += Stopwatch.GetElapsedTime(start);
             longest = work > longest ? work : longest;
         }

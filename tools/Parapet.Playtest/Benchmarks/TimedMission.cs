@@ -4,7 +4,7 @@ using Parapet.Desktop.Windowing;
 namespace Parapet.Playtest.Benchmarks;
 
 /// <summary>Has the bot play one mission in the window, from the menu to the win, with a stopwatch on every frame.</summary>
-internal sealed class TimedMission(GameHarness game, GameWindow window, int stride)
+internal sealed class TimedMission(GameHarness game, GameWindow window)
 {
     /// <summary>About what a software renderer holds, so that as much happens in a frame as it does for a player.</summary>
     private const int FrameRate = 40;
@@ -16,27 +16,33 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, int stri
     private int _fullCollections;
 
     /// <param name="mission">Its number in the chapter, from 1.</param>
-    /// <param name="stride">One frame in so many is drawn and timed.</param>
-    public static MissionTimes Play(GameWindow window, ChapterId chapter, int mission, int stride)
+    public static MissionTimes Play(GameWindow window, ChapterId chapter, int mission)
     {
         int index = (int)chapter * ChapterCatalogue.MissionsPerChapter + mission - 1;
         using var game = GameHarness.LaunchVeteran(index, world: new() { FrameRate = FrameRate });
-        Glimpses.Show(game, window);
-        game.Pages.ToMenu();
-
-        var timed = new TimedMission(game, window, stride);
-        timed.WhileDrawing(() => game.Run(SecondsInMenu));
+        var timed = new TimedMission(game, window);
+        // A new player is taken straight into the first mission.
+        if (index > 0)
+            timed.PressPlay();
         var load = TimedLoad.Measure(game, window);
         timed.Fight(until: () => game.MissionIndex > index);
         return new(chapter, mission, timed._frames, timed._fullCollections, load);
     }
 
+    private void PressPlay()
+    {
+        Glimpses.Show(game, window);
+        game.Pages.ToMenu();
+        WhileDrawing(() => game.Run(SecondsInMenu));
+        game.Tap("Play");
+    }
+
     private void Fight(Func<bool> until)
     {
         WhileDrawing(game.Pages.ToFight);
-        for (int frame = 0; !until(); frame++)
+        while (!until())
         {
-            if (frame == MostFrames)
+            if (_frames.Count == MostFrames)
                 throw new PlaytestException($"The mission does not end. {game.DescribeScreen()}");
             if (!game.IsPlaying)
             {
@@ -44,10 +50,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, int stri
                 WhileDrawing(game.Pages.Revive);
             }
             game.Bot.Think();
-            if (frame % stride == 0)
-                _frames.Add(TimeFrame());
-            else
-                game.Step();
+            _frames.Add(TimeFrame());
         }
     }
 
@@ -60,7 +63,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, int stri
 
     private TimedFrame TimeFrame()
     {
-        var fight = ChapterManager.Instance.CurrentLevelController.StepController.CurrentStep.CurrentSubStep;
+        var fight = FightWeights.CurrentFight;
         if (!_fights.Contains(fight))
             _fights.Add(fight);
 
