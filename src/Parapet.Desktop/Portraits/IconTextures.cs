@@ -8,6 +8,9 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
 {
     // Weak, because a page may make its sprites afresh each time it is built.
     private readonly ConditionalWeakTable<ModelSprite, ColourTarget> _printed = [];
+
+    // Kept while more icons wait, since making it takes longer than drawing one.
+    private readonly ColourTarget _draft = new(hasDepth: true);
     private readonly List<ColourTarget> _prints = [];
     private readonly Dictionary<ModelSprite, List<ModelRenderer>> _waiting = [];
 
@@ -31,6 +34,8 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
                 continue;
             _printed.Add(icon, Print(icon, parts));
             _waiting.Remove(icon);
+            if (IsIdle)
+                _draft.Dispose();
             if (--most == 0)
                 return;
         }
@@ -72,10 +77,9 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
     {
         foreach (var part in parts)
             studio.Models.Add(part, meshes.Find(part.Mesh)!);
-        using var draft = new ColourTarget(hasDepth: true);
         var print = new ColourTarget(hasDepth: false);
         _prints.Add(print);
-        studio.Shoot(IconFraming.Fit(icon, studio.Models), draft, print, icon.Width, icon.Height, icon.OutlineWidth);
+        studio.Shoot(IconFraming.Fit(icon, studio.Models), _draft, print, icon.Width, icon.Height, icon.OutlineWidth);
         print.MakeMipmaps();
         return print;
     }

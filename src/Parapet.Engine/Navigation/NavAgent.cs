@@ -35,6 +35,9 @@ public sealed class NavAgent : Component
         return IsPathPending = Pathfinder.Current.Request(this);
     }
 
+    // The pathfinder's tables are large, and belong in a level's loading.
+    protected override void OnWake() => _ = Pathfinder.Current;
+
     protected override void OnUpdate()
     {
         if (Time.Delta <= 0)

@@ -75,7 +75,7 @@ public sealed class RigidBody : Component
         AddTorque(Vector3.Cross(Object.Position.DirectionTo(centre) * Leverage, push));
     }
 
-    protected override void OnWake() => SolverRehearsal.RunOnce();
+    protected override void OnWake() => Simulation.Prepare();
 
     protected override void OnEnable()
     {

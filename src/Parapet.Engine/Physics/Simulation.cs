@@ -12,8 +12,9 @@ internal sealed class Simulation
     private const float Gravity = 13;
 
     private static readonly RunLocal<Simulation> Slot = new(() => new());
+    private static readonly RunLocal<World> WorldSlot = new(CreateWorldForRun);
 
-    private readonly World _world = CreateWorld();
+    private readonly World _world = WorldSlot.Value;
     private readonly SolverScenery _scenery;
     private readonly List<RigidBody> _arrivals = [];
 
@@ -28,7 +29,6 @@ internal sealed class Simulation
         var run = Runtime.Current;
         run.On(FramePhase.FixedStep, OnFixedStep);
         run.On(FramePhase.LateUpdate, Show);
-        run.Disposed.Add(_world.Dispose);
     }
 
     public static Simulation Current => Slot.Value;
@@ -46,6 +46,13 @@ internal sealed class Simulation
             SolverIterations = (6, 2),
             BroadPhaseFilter = new ContactFilter(),
         };
+
+    /// <summary>Makes the solver's world ahead of need, since that takes too much memory for the frame of a kill.</summary>
+    public static void Prepare()
+    {
+        SolverRehearsal.RunOnce();
+        _ = WorldSlot.Value;
+    }
 
     /// <summary>The body joins at the next step, together with the rest of its ragdoll.</summary>
     public void Admit(RigidBody body) => _arrivals.Add(body);
@@ -102,6 +109,13 @@ internal sealed class Simulation
             _bodies.Insert(_bodies.FindLastIndex(other => other.Depth <= newcomer.Depth) + 1, newcomer);
         }
         _arrivals.Clear();
+    }
+
+    private static World CreateWorldForRun()
+    {
+        var world = CreateWorld();
+        Runtime.Current.Disposed.Add(world.Dispose);
+        return world;
     }
 
     private static void TieIfJoined(LooseBody limb, LooseBody other)
