@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Parapet.Desktop.Interface;
 
-/// <summary>Letters and icons as one distance field, wide enough for thick outlines at any size. Each is added at first use.</summary>
+/// <summary>Letters and icons as one distance field, wide enough for thick outlines at any size. Rare letters come at first use.</summary>
 internal sealed unsafe class GlyphAtlas : ITypeface
 {
     public const int Side = 2048;
@@ -38,9 +38,11 @@ internal sealed unsafe class GlyphAtlas : ITypeface
         }
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
 
-        // A fight shows figures and words without warning, and has no time to make them.
+        // A fight shows figures, words and icons without warning, and has no time to make them.
         for (char character = ' '; character <= '~'; character++)
             _ = this[character];
+        foreach (var icon in Enum.GetValues<Icon>())
+            _ = this[(char)icon];
     }
 
     public Texture2D Texture { get; }
