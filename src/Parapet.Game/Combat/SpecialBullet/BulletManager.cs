@@ -58,7 +58,9 @@ public sealed class BulletManager : Component
     private BulletContainer SwitchTo(BulletContainer.BulletType bulletType)
     {
         DisableBullet();
-        CurrentBulletContainer = bulletConfig.GetContainer(bulletType) ?? throw new InvalidOperationException($"There is no {bulletType} bullet.");
+        CurrentBulletContainer =
+            bulletConfig.GetContainer(bulletType)
+            ?? throw new InvalidOperationException($"There is no {bulletType} bullet.");
         EnableBullet();
         return CurrentBulletContainer;
     }
