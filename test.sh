@@ -33,12 +33,21 @@ fail() {
   exit 1
 }
 
+# The first line in which two traces differ, from each.
+first_parting() {
+  awk 'NR == FNR { then[FNR] = $0; next } then[FNR] != $0 { print "They part at: " then[FNR] " / " $0; exit }' "$1" "$2"
+}
+
+# Plays the first mission twice at that rate, and on a difference names the first frame in which the two runs part.
 first_mission_repeats_at() {
-  local first second
-  first=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" | tail -n 1)
-  second=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" | tail -n 1)
+  local first second traces=artifacts/traces
+  mkdir -p "$traces"
+  first=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" --trace "$traces/$1-first.txt" | tail -n 1)
+  second=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" --trace "$traces/$1-second.txt" | tail -n 1)
   echo "fps=$1 $first"
-  [[ $first == "$second" ]] || fail "The same seed and rate gave another game: $second"
+  [[ $first == "$second" ]] ||
+    fail "The same seed and rate gave another game: $second." \
+      "$(first_parting "$traces/$1-first.txt" "$traces/$1-second.txt")"
 }
 
 # The game must still be running when the signal comes, and must then save and leave in order.
@@ -52,7 +61,7 @@ game_ends_cleanly() {
 }
 
 install_missing_packages
-rm -rf artifacts/{tour,window,data}
+rm -rf artifacts/{tour,window,data,traces}
 mkdir -p artifacts
 
 step "Formatting"
