@@ -69,6 +69,27 @@ public sealed class AwarenessTests
         Assert.Equal(PlayerState.Dead, game.State);
     }
 
+    [Fact]
+    public void Only_a_full_detection_meter_lets_a_shot_wound()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var meter = game.Assets.Combat.playerSpotPercent;
+        (float highest, int health) = (0, game.Health);
+        List<float> highestBeforeEachWound = [];
+        game.World.AfterFrame += () =>
+        {
+            highest = MathF.Max(highest, meter.Value);
+            if (game.Health < health)
+                (highestBeforeEachWound, highest) = ([.. highestBeforeEachWound, highest], meter.Value);
+            health = game.Health;
+        };
+
+        game.Bot.StandIdle();
+
+        Assert.True(highestBeforeEachWound.Count > 1);
+        Assert.All(highestBeforeEachWound, value => Assert.Equal(1, value));
+    }
+
     private static SoldierController.AIState StateOf(EnemyController enemy) =>
         enemy.Object.Get<SoldierController>().State;
 }

@@ -71,6 +71,26 @@ public sealed class FallTests
     }
 
     [Fact]
+    public void Only_an_ad_watched_to_its_end_revives_and_one_closed_early_leaves_the_choice_open()
+    {
+        using var game = InCover(RifleMission);
+        game.Fall();
+        var offer = PanelManager.Require<RevivePanel>().reviveRewardedButton;
+        game.RunUntil(() => offer.adReadyParent.Active && Canvases.CanBePressed(offer.Button));
+
+        game.Tap(offer.Button);
+        game.Tap("CloseAd");
+        game.Run(2);
+        Assert.Equal((PlayerState.Dead, true), (game.State, game.IsShown(nameof(RevivePanel))));
+
+        game.Pages.Revive();
+        game.WaitFor(TriggerControls.AimButtonName);
+        game.Run(2);
+        Assert.False(game.IsShown(nameof(RevivePanel)));
+        Assert.Equal(game.Assets.Shared.basePlayerHealth.Value, game.Health);
+    }
+
+    [Fact]
     public void A_step_that_is_cleared_while_the_player_is_down_goes_on_only_after_his_revive()
     {
         using var game = InCover(RifleMission);

@@ -47,6 +47,37 @@ public sealed class ShotTests
         Assert.Equal($"{first} {words}".Trim(), string.Join(' ', shown));
     }
 
+    [Theory]
+    [InlineData(1, BulletContainer.BulletType.Default, 1)]
+    [InlineData(3, BulletContainer.BulletType.Default, 1)]
+    [InlineData(1, BulletContainer.BulletType.RapidFire, 0.66f)]
+    public void The_rifle_and_the_soldier_fight_with_their_upgrades_and_rapid_fire_shortens_the_pause_between_shots(
+        int level,
+        BulletContainer.BulletType bullet,
+        float pace
+    )
+    {
+        using var game = GameHarness.Launch(RifleMission, world: Arsenal.ArsenalPlay.Veteran(level));
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.Rifle, bullet);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var arsenal = game.Assets.Arsenal;
+        var rifle = arsenal.weaponSystem.weaponModels[0].upgradeStats[level - 1];
+        var soldier = arsenal.soldierSystem.agentModels[0].upgradeStats[level - 1];
+        List<(double Time, float Damage)> shots = [];
+        game.Assets.Combat.fireEvent.Add(() => shots.Add((Time.Now, game.Assets.Combat.damage.Value)));
+
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        Assert.Equal((rifle.magazineSize, soldier.health), (game.Bullets, game.Health));
+        game.Bot.FightUntil(() => shots.Count > rifle.magazineSize / 2);
+
+        Assert.All(shots, shot => Assert.Equal(rifle.damage, shot.Damage));
+        double pause = 100.0 / rifle.fireRate * pace;
+        var pauses = shots.Zip(shots.Skip(1), (first, next) => next.Time - first.Time).ToList();
+        Assert.InRange(pauses.Min(), pause - 0.001, pause + game.FrameSeconds + 0.001);
+    }
+
     [Fact]
     public void Hits_in_a_run_add_up_and_only_the_killing_headshot_counts()
     {
