@@ -122,6 +122,24 @@ public sealed class ShotTests
         Assert.Equal(nameof(MissionCameras.Kill), game.ActiveCamera?.Object.Name);
     }
 
+    [Fact]
+    public void Slow_motion_comes_once_in_a_mission_for_the_shot_that_ends_it()
+    {
+        using var game = InCover(SniperMission);
+        List<(bool IsLastStep, int Left)> slowShots = [];
+        game.Assets.Shared.isBulletTime.Changed.Add(isOn =>
+        {
+            if (isOn)
+                slowShots.Add((game.Level.StepController.IsLastStep(), game.Enemies.Count));
+        });
+
+        Assert.True(game.Bot.Fight());
+
+        var (isLastStep, left) = Assert.Single(slowShots);
+        Assert.True(isLastStep);
+        Assert.InRange(left, 1, 2);
+    }
+
     [Theory]
     [InlineData("a..b", true, 20, true)]
     [InlineData("abab", true, 20, true)]
