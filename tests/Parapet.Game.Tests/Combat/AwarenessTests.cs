@@ -69,6 +69,38 @@ public sealed class AwarenessTests
         Assert.Equal(PlayerState.Dead, game.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_detection_meter_fills_in_the_cover_time_only_under_alarm_and_empties_in_cover(bool isAlarmed)
+    {
+        using var game = CombatPlay.InCover(isAlarmed ? CombatPlay.RifleMission : CalmMission);
+        var (meter, alarm) = (game.Assets.Combat.playerSpotPercent, game.Assets.Shared.alarm);
+        float coverTime = game.Assets.Shared.playerCoverTime.Value;
+        if (isAlarmed)
+            game.RunUntil(() => alarm.Value);
+        double aimedAt = 0;
+        game.Assets.Combat.playerState.Changed.Add(state => aimedAt = state == PlayerState.Aim ? Time.Now : aimedAt);
+
+        // Up and aiming at the sky, where the rifle finds nothing to shoot.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 2));
+        game.Rise();
+        if (isAlarmed)
+        {
+            game.RunUntil(() => meter.Value >= 0.5f);
+            Assert.InRange(Time.Now - aimedAt, coverTime / 2 - game.FrameSeconds, coverTime / 2 + game.FrameSeconds);
+        }
+        else
+        {
+            game.Run(coverTime + 1);
+            Assert.Equal((PlayerState.Aim, false, 0f), (game.State, alarm.Value, meter.Value));
+        }
+
+        game.Release();
+        game.RunUntil(() => game.State != PlayerState.Aim);
+        Assert.Equal(0, meter.Value);
+    }
+
     [Fact]
     public void Only_a_full_detection_meter_lets_a_shot_wound()
     {
