@@ -1,4 +1,5 @@
 using Parapet.Game.Tests.Frame;
+using static Parapet.Game.Tests.Combat.CombatPlay;
 
 namespace Parapet.Game.Tests.Campaign;
 
@@ -49,6 +50,40 @@ public sealed class MissionFlowTests
 
         Assert.Equal(2 * pay, game.Money);
         Assert.False(game.CanTap("DoubleResult"));
+    }
+
+    [Fact]
+    public void Winning_the_last_mission_of_a_round_toughens_the_enemies_for_the_rest_of_the_run()
+    {
+        int next;
+        int[] asNewcomer;
+        using (var newcomer = GameHarness.Launch())
+            next = newcomer.Assets.Campaign.chapterConfig.TotalUniqueLevelCount;
+        using (var newcomer = GameHarness.Launch(next))
+            asNewcomer = FirstEnemiesHealth(newcomer);
+
+        using var game = GameHarness.Launch(next - 1);
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        while (game.MissionIndex < next)
+        {
+            game.RunUntil(() => game.Enemies.Count > 0 || !game.IsPlaying);
+            game.GasEnemies();
+            game.Step();
+        }
+        game.Pages.ToMenu();
+        int[] afterTheRound = FirstEnemiesHealth(game);
+
+        Assert.Equal(asNewcomer.Length, afterTheRound.Length);
+        Assert.All(asNewcomer.Zip(afterTheRound), pair => Assert.True(pair.Second > pair.First, $"{pair}"));
+    }
+
+    private static int[] FirstEnemiesHealth(GameHarness game)
+    {
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        game.Step();
+        return [.. game.Enemies.Select(enemy => enemy.health.Value)];
     }
 
     [Fact]

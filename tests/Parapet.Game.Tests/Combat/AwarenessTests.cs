@@ -97,7 +97,8 @@ public sealed class AwarenessTests
         }
 
         game.Release();
-        game.RunUntil(() => game.State != PlayerState.Aim);
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        game.Run(1);
         Assert.Equal(0, meter.Value);
     }
 

@@ -91,6 +91,24 @@ public sealed class FallTests
     }
 
     [Fact]
+    public void A_revived_player_cannot_be_felled_again_until_he_has_healed()
+    {
+        using var game = InCover(RifleMission);
+        game.Fall();
+        game.Pages.Revive();
+        game.Run(1);
+        Assert.InRange(game.Health, 1, game.Assets.Shared.basePlayerHealth.Value - 1);
+
+        game.Fall();
+        game.Run(1);
+        Assert.NotEqual(PlayerState.Dead, game.State);
+
+        game.WaitFor(TriggerControls.AimButtonName);
+        game.Fall();
+        Assert.Equal(PlayerState.Dead, game.State);
+    }
+
+    [Fact]
     public void A_step_that_is_cleared_while_the_player_is_down_goes_on_only_after_his_revive()
     {
         using var game = InCover(RifleMission);
