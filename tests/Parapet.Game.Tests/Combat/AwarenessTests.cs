@@ -103,24 +103,47 @@ public sealed class AwarenessTests
     }
 
     [Fact]
-    public void Only_a_full_detection_meter_lets_a_shot_wound()
+    public void Only_a_full_detection_meter_lets_a_shot_wound_and_a_wound_costs_the_shooters_damage()
     {
         using var game = CombatPlay.InCover(CombatPlay.RifleMission);
         var meter = game.Assets.Combat.playerSpotPercent;
         (float highest, int health) = (0, game.Health);
-        List<float> highestBeforeEachWound = [];
+        List<(float HighestBefore, int Loss)> wounds = [];
         game.World.AfterFrame += () =>
         {
             highest = MathF.Max(highest, meter.Value);
             if (game.Health < health)
-                (highestBeforeEachWound, highest) = ([.. highestBeforeEachWound, highest], meter.Value);
+                (wounds, highest) = ([.. wounds, (highest, health - game.Health)], meter.Value);
             health = game.Health;
         };
 
         game.Bot.StandIdle();
 
-        Assert.True(highestBeforeEachWound.Count > 1);
-        Assert.All(highestBeforeEachWound, value => Assert.Equal(1, value));
+        // The meter may fill in the very frame of the shot, which then empties it before anyone can look.
+        float oneFrame = game.FrameSeconds / game.Assets.Shared.playerCoverTime.Value;
+        var damages = game.All<EnemyConfigSource>().Select(enemy => enemy.Config.damage).ToHashSet();
+        Assert.True(wounds.Count > 1);
+        Assert.All(
+            wounds,
+            wound =>
+            {
+                Assert.InRange(wound.HighestBefore, 1 - oneFrame, 1);
+                Assert.Contains(wound.Loss, damages);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_player_who_waits_at_a_machine_gun_post_without_firing_is_wounded()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle && game.Assets.Shared.alarm.Value);
+        game.Release();
+        int full = game.Health;
+
+        game.RunUntil(() => game.Health < full);
+
+        Assert.Equal(PlayerState.MachineGunIdle, game.State);
     }
 
     private static SoldierController.AIState StateOf(EnemyController enemy) =>
