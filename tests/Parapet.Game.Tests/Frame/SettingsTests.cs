@@ -41,6 +41,30 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void In_a_mission_the_music_switch_stops_and_restarts_the_music_and_the_sound_switch_silences_the_clicks()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.StartMission();
+        string music = ChapterManager.Instance.CurrentChapter.ambienceSound!.Name;
+        game.Tap("Pause");
+        game.Run(1);
+        Assert.NotNull(SoundManager.GetSound(music));
+
+        game.Tap("Music");
+        game.Run(2);
+        Assert.Null(SoundManager.GetSound(music));
+        game.Tap("Music");
+        game.Run(1);
+        Assert.NotNull(SoundManager.GetSound(music));
+
+        game.Tap("Sound");
+        game.Run(2);
+        game.Tap("Vibration");
+        game.Step();
+        Assert.Null(SoundManager.GetSound("ui_click"));
+    }
+
+    [Fact]
     public void Pausing_stops_a_mission_until_it_is_resumed_also_behind_the_privacy_sheet()
     {
         using var game = FramePlay.LaunchToMenu();
