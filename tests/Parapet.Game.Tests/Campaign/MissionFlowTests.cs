@@ -87,6 +87,46 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
+    public void A_blast_in_a_won_mission_is_shown_and_paid_as_the_demolition_bonus()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        game.StartMission();
+        game.Assets.Combat.explosionEvent.Raise();
+        game.Assets.Combat.explosionEvent.Raise();
+        int pay = Win(game);
+        game.WaitFor("ResultContinue");
+        Assert.True(game.Shows("Demolition bonus"));
+
+        game.KillAndReturnToMenu();
+
+        Assert.True(RewardBalance.PerExplosion(PlainMission) > 0);
+        Assert.Equal(pay, game.Money);
+    }
+
+    [Fact]
+    public void The_multiplier_marker_swings_over_every_slot_until_it_is_stopped()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        Win(game);
+        game.WaitFor("ClaimMultiplier");
+        var wheel = game.Find<RewardMultipleWheel>()!;
+        List<int> passed = [];
+        for (float seconds = 0; seconds < 6; seconds += game.FrameSeconds)
+        {
+            game.Step();
+            passed.Add(wheel.GetTargetIndex());
+        }
+        int last = RewardBalance.Multipliers.Count - 1;
+        Assert.Equal(Enumerable.Range(0, last + 1), passed.Distinct().Order());
+        Assert.Contains(0, passed.SkipWhile(slot => slot != last));
+
+        game.Tap("ClaimMultiplier");
+        int stopped = wheel.GetTargetIndex();
+        game.Run(1);
+        Assert.Equal(stopped, wheel.GetTargetIndex());
+    }
+
+    [Fact]
     public void A_failed_attempt_leaves_no_bonus_to_the_next()
     {
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
