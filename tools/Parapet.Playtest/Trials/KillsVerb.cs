@@ -5,8 +5,13 @@ namespace Parapet.Playtest.Trials;
 /// <summary>The verb that kills a real process again and again while it plays and shops, and checks the save that it leaves.</summary>
 public static class KillsVerb
 {
-    private const int LongestPlayMilliseconds = 1500;
-    private const int LongestShoppingMilliseconds = 200;
+    // A fight lasts some seconds; shopping and the settings take a few frames each.
+    private static readonly Dictionary<string, int> LongestMilliseconds = new()
+    {
+        ["fighting"] = 1500,
+        ["shopping"] = 300,
+        ["settings"] = 150,
+    };
 
     public static Command Build()
     {
@@ -27,21 +32,24 @@ public static class KillsVerb
     {
         using var data = new ScratchFolder();
         var (faults, won) = (0, 0);
+        Dictionary<string, int> killed = [];
         for (int kill = 1; kill <= times; kill++)
         {
-            bool whileShopping = kill % 2 == 0;
-            int delay = Random.Shared.Next(whileShopping ? LongestShoppingMilliseconds : LongestPlayMilliseconds);
-            var before = Victim.LaunchAndKill(data.Path, whileShopping, delay);
+            string phase = Victim.Phases[kill % Victim.Phases.Length];
+            int delay = Random.Shared.Next(LongestMilliseconds[phase]);
+            var before = Victim.LaunchAndKill(data.Path, phase, delay);
+            killed[phase] = killed.GetValueOrDefault(phase) + 1;
 
             using var game = GameHarness.Launch(new Surroundings { Folder = new DiskFolder(data.Path) });
             game.Step();
             won = game.MissionIndex;
             if (FindFault(game, before) is not { } fault)
                 continue;
-            Console.WriteLine($"Kill {kill}, in mission {won}: {fault}");
+            Console.WriteLine($"Kill {kill}, {phase}, in mission {won}: {fault}");
             faults++;
         }
-        Console.WriteLine($"kills={times} won={won} faults={faults}");
+        string phases = string.Join(' ', killed.Select(pair => $"{pair.Key}={pair.Value}"));
+        Console.WriteLine($"kills={times} {phases} won={won} faults={faults}");
         return faults == 0 ? 0 : 1;
     }
 
