@@ -49,6 +49,7 @@ public sealed class DamagedSaveTests
     [InlineData("weapon_data", "\"level\":3", "\"level\":2147483647", "weapons 0:15/0 1:1/0 2:1/0")]
     [InlineData("weapon_data", "\"cardCount\":0", "\"cardCount\":-50", "weapons 0:3/0 1:1/0 2:1/0")]
     [InlineData("agent_data", "\"level\":3", "\"level\":999", "soldiers 0:15/0 1:1/0")]
+    [InlineData("progression_data", "\"currentMissionIndex\":24", "\"currentMissionIndex\":9999", "mission 24")]
     public void Without_a_previous_copy_only_the_damaged_value_starts_afresh(
         string key,
         string find,

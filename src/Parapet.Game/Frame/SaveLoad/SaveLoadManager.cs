@@ -124,11 +124,14 @@ public sealed class SaveLoadManager
 
     private void InitializeProgressionData()
     {
+        // Every win moves both on, so the player never stands further on than he has won.
         var data = ProgressionSaveData.Record.Read() ?? new();
-        if (data.currentMissionIndex < 0 || data.completedMissionCount < 0)
+        int completed = Math.Max(0, data.completedMissionCount);
+        int mission = Math.Clamp(data.currentMissionIndex, 0, completed);
+        if (mission != data.currentMissionIndex || completed != data.completedMissionCount)
             ProgressionSaveData.Record.KeepAside();
-        currentMissionIndex.Value = Math.Max(0, data.currentMissionIndex);
-        completedMissionCount.Value = Math.Max(0, data.completedMissionCount);
+        currentMissionIndex.Value = mission;
+        completedMissionCount.Value = completed;
     }
 
     private void InitializeSettingsData()
