@@ -48,7 +48,9 @@ public static class Preferences
             return;
         Entries[aside] = value?.DeepClone();
         string end = outcome.Length > 0 ? $", and {outcome}" : "";
-        Runtime.Current.Host.Errors.WriteLine($"The saved \"{key}\" is damaged; its old text is kept as \"{aside}\"{end}.");
+        Runtime.Current.Host.Errors.WriteLine(
+            $"The saved \"{key}\" is damaged; its old text is kept as \"{aside}\"{end}."
+        );
     }
 
     /// <summary>Writes everything to the disk, unless flushes are being held back.</summary>

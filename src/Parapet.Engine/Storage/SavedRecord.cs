@@ -153,9 +153,8 @@ public sealed class SavedRecord<T>(string key, JsonTypeInfo<T> shape, Func<JsonN
                     var list = new JsonArray();
                     for (int item = 0; item < items.Count; item++)
                     {
-                        var earlier = before is JsonArray earlierItems && item < earlierItems.Count
-                            ? earlierItems[item]
-                            : null;
+                        var earlier =
+                            before is JsonArray earlierItems && item < earlierItems.Count ? earlierItems[item] : null;
                         if (Mend(items[item], earlier, ElementInfo(info), $"{path}[{item}]") is { } kept)
                             list.Add(kept);
                     }

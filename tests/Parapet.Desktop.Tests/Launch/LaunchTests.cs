@@ -60,10 +60,7 @@ public sealed class LaunchTests : IDisposable
 
         disk.Write(PreferenceFile.Name, "{}");
         Assert.Equal("{}", disk.Read(PreferenceFile.Name));
-        Assert.Contains(
-            "already running",
-            Assert.Throws<StartupException>(() => ClaimedFolder.Claim(path)).Message
-        );
+        Assert.Contains("already running", Assert.Throws<StartupException>(() => ClaimedFolder.Claim(path)).Message);
     }
 
     [Fact]
@@ -104,10 +101,7 @@ public sealed class LaunchTests : IDisposable
             // Where the file system cannot make it so, this user may write to any file, and there is nothing to see.
             if (!isUnchangeable)
                 return;
-            Assert.Contains(
-                "cannot replace",
-                Assert.Throws<StartupException>(() => ClaimedFolder.Claim(path)).Message
-            );
+            Assert.Contains("cannot replace", Assert.Throws<StartupException>(() => ClaimedFolder.Claim(path)).Message);
         }
         finally
         {

@@ -46,6 +46,18 @@ public sealed class HostileWorldTests
     }
 
     [Fact]
+    public void A_number_that_is_not_finite_fails_no_save_and_is_repaired_on_the_next_load()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Assets.Shared.aimSensitivity.Value = float.PositiveInfinity;
+        game.Assets.Frame.saveLoadManager.Save();
+        game.KillAndReturnToMenu();
+
+        Assert.Equal(1, game.Assets.Shared.aimSensitivity.Value);
+        Assert.Contains("settings_data", Assert.Single(game.ErrorLines()));
+    }
+
+    [Fact]
     public void The_free_special_bullet_is_written_as_taken_before_a_kill_can_bring_it_back()
     {
         using var game = ArsenalPlay.Menu(atMission: 5);

@@ -15,7 +15,9 @@ public sealed partial class SoldierSystem
         ArsenalJson.Default.AgentSaveData,
         isOlderLayout: saved =>
             saved[nameof(AgentSaveData.availableAgentList)] is JsonArray owned
-            && owned.Any(info => info?[nameof(AgentInfo.level)] is JsonValue level && level.TryGetValue(out int number) && number == 0)
+            && owned.Any(info =>
+                info?[nameof(AgentInfo.level)] is JsonValue level && level.TryGetValue(out int number) && number == 0
+            )
     );
 
     public void LoadData()
@@ -32,7 +34,9 @@ public sealed partial class SoldierSystem
         if (owned.Exists(info => info.level == 0))
             owned.ForEach(info => info.level++);
         bool isBounded = owned
-            .Select(info => Standing.Bound(ref info.level, ref info.cardCount, agentModels[info.index].upgradeStats.Count))
+            .Select(info =>
+                Standing.Bound(ref info.level, ref info.cardCount, agentModels[info.index].upgradeStats.Count)
+            )
             .Aggregate(true, (all, each) => all & each);
         availableSoldiers.Replace(owned);
         agentOnboarding.Value = record.agentOnboarding;

@@ -62,9 +62,15 @@ public sealed class ChestSystem
         foreach (var card in chest.cards.Where(IsOwned))
         {
             if (card.type == ChestCardInfo.Type.Weapon)
-                weaponSystem.GetOwned(card.index).cardCount = Balances.Sum(weaponSystem.GetOwned(card.index).cardCount, card.amount);
+                weaponSystem.GetOwned(card.index).cardCount = Balances.Sum(
+                    weaponSystem.GetOwned(card.index).cardCount,
+                    card.amount
+                );
             else
-                soldierSystem.GetOwned(card.index).cardCount = Balances.Sum(soldierSystem.GetOwned(card.index).cardCount, card.amount);
+                soldierSystem.GetOwned(card.index).cardCount = Balances.Sum(
+                    soldierSystem.GetOwned(card.index).cardCount,
+                    card.amount
+                );
         }
     }
 
