@@ -37,13 +37,13 @@ public static class KillsVerb
         {
             string phase = Victim.Phases[kill % Victim.Phases.Length];
             int delay = Random.Shared.Next(LongestMilliseconds[phase]);
-            var before = Victim.LaunchAndKill(data.Path, phase, delay);
+            var (wasKilled, before, ending) = Victim.LaunchAndKill(data.Path, phase, delay);
             killed[phase] = killed.GetValueOrDefault(phase) + 1;
 
             using var game = GameHarness.Launch(new Surroundings { Folder = new DiskFolder(data.Path) });
             game.Step();
             won = game.MissionIndex;
-            if (FindFault(game, before) is not { } fault)
+            if (FindFault(game, wasKilled, before, ending) is not { } fault)
                 continue;
             Console.WriteLine($"Kill {kill}, {phase}, in mission {won}: {fault}");
             faults++;
@@ -53,12 +53,15 @@ public static class KillsVerb
         return faults == 0 ? 0 : 1;
     }
 
-    private static string? FindFault(GameHarness game, Achievements? before)
+    private static string? FindFault(GameHarness game, bool wasKilled, Achievements? before, string ending)
     {
-        if (before is null)
-            return "The process ended before it was killed.";
+        if (!wasKilled)
+            return $"The process ended before it was killed ({ending}).";
         if (game.World.Errors.ToString() is { Length: > 0 } complaint)
             return complaint;
+        // Killed in its first frame, it had reported nothing to compare with.
+        if (before is null)
+            return null;
 
         // The frame that was cut short may have saved a purchase that it never reported.
         var after = Achievements.Of(game);

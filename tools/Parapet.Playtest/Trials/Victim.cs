@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Parapet.Playtest.Trials;
 
@@ -39,12 +40,25 @@ internal static class Victim
     }
 
     /// <summary>Kills it that many milliseconds into the phase of that name.</summary>
-    /// <returns>The last that it reported, or null if it ended by itself.</returns>
-    public static Achievements? LaunchAndKill(string folder, string phase, int delay)
+    /// <returns>
+    /// Whether it was alive to be killed; the last that it reported, which is null if it was killed before its first
+    /// frame ended; and what it said if it ended by itself.
+    /// </returns>
+    public static (bool WasKilled, Achievements? Reported, string Ending) LaunchAndKill(
+        string folder,
+        string phase,
+        int delay
+    )
     {
         string[] arguments = [typeof(Victim).Assembly.Location, "kills", OptionName, folder];
-        using var process = new Process { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true } };
+        using var process = new Process
+        {
+            StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },
+        };
+        var said = new StringBuilder();
+        process.ErrorDataReceived += (_, line) => said.AppendLine(line.Data);
         process.Start();
+        process.BeginErrorReadLine();
 
         Achievements? reported = null;
         Task? killing = null;
@@ -58,7 +72,9 @@ internal static class Victim
         }
         killing?.Wait();
         process.WaitForExit();
-        return wasAlive ? reported : null;
+        return wasAlive
+            ? (true, reported, "")
+            : (false, null, $"exit {process.ExitCode}, after {phase} began: {said.ToString().Trim()}");
 
         async Task KillLater()
         {
