@@ -39,6 +39,8 @@ public static class KillsVerb
             int delay = Random.Shared.Next(LongestMilliseconds[phase]);
             var (wasKilled, before, ending) = Victim.LaunchAndKill(data.Path, phase, delay);
             killed[phase] = killed.GetValueOrDefault(phase) + 1;
+            if (wasKilled && before is null)
+                killed["before_first_frame"] = killed.GetValueOrDefault("before_first_frame") + 1;
 
             using var game = GameHarness.Launch(new Surroundings { Folder = new DiskFolder(data.Path) });
             game.Step();
