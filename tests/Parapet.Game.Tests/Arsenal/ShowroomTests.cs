@@ -151,15 +151,39 @@ public sealed class ShowroomTests
             game.RunUntil(() => game.IsShown(nameof(NavigationBarView)));
             game.Assets.Arsenal.chestSystem.GetChestReward(crate);
             game.RunUntil(() => game.IsInMenu);
-            var hand = PanelManager.Require<PointerView>();
-            foreach (string expected in new[] { upgradeButton, "MissionTab", "Play" })
-            {
-                game.Run(2);
-                Assert.True(hand.View.Visible);
-                Assert.Equal(expected, Canvases.WidgetAt(hand.Object.Position.XY)?.Name);
-                if (expected != "Play")
-                    game.Tap(expected);
-            }
+            FollowHandToPlay(game, upgradeButton);
+        }
+    }
+
+    [Fact]
+    public void When_both_tutorials_are_due_the_hand_rests_on_play_and_the_soldiers_wait_for_the_next_visit()
+    {
+        using var game = GameHarness.Launch(ArsenalPlay.SoldierMission, money: Rich);
+        game.RunUntil(() => game.IsShown(nameof(NavigationBarView)));
+        game.GiveCardsForOneUpgrade();
+        game.RunUntil(() => game.IsInMenu);
+        FollowHandToPlay(game, "Upgrade weapon");
+
+        game.Run(3);
+        Assert.Equal((int)NavigationBarView.Tab.Mission, game.Assets.Shared.currentNavbarIndex.Value);
+        Assert.Equal("Play", Canvases.WidgetAt(PanelManager.Require<PointerView>().Object.Position.XY)?.Name);
+
+        game.Pages.ToFight();
+        game.Visit("Pause", "BackToMenu");
+        game.RunUntil(() => game.IsInMenu);
+        FollowHandToPlay(game, "Upgrade soldier");
+    }
+
+    private static void FollowHandToPlay(GameHarness game, string upgradeButton)
+    {
+        var hand = PanelManager.Require<PointerView>();
+        foreach (string expected in new[] { upgradeButton, "MissionTab", "Play" })
+        {
+            game.Run(2);
+            Assert.True(hand.View.Visible);
+            Assert.Equal(expected, Canvases.WidgetAt(hand.Object.Position.XY)?.Name);
+            if (expected != "Play")
+                game.Tap(expected);
         }
     }
 
