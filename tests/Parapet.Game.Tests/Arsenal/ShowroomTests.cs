@@ -190,7 +190,9 @@ public sealed class ShowroomTests
     [Fact]
     public void The_developer_page_opens_at_the_tenth_tap_and_its_buttons_spare_what_is_absent()
     {
-        using var game = ArsenalPlay.Menu(atMission: 55);
+        var world = ArsenalPlay.Veteran();
+        world.HasDeveloperTools = true;
+        using var game = ArsenalPlay.Menu(world, atMission: 55);
         for (int taps = 0; taps < 10; taps++)
         {
             Assert.False(game.CanTap("Add cash"));
@@ -199,7 +201,11 @@ public sealed class ShowroomTests
 
         game.Visit("Next reward", "Win mission", "Die", "Chapter +1", "Mission +1", "Add cash", "Unlock weapons");
 
-        Assert.Equal((56, 100_000, 0), (game.MissionIndex, game.Money, game.Weapons.weaponUnlockStep.Value));
+        // The next reward takes one step from 5, in the menu too.
+        Assert.Equal(
+            (56, 100_000, 5 + game.Weapons.weaponUnlockFillRate.Value),
+            (game.MissionIndex, game.Money, game.Weapons.weaponUnlockStep.Value)
+        );
         Assert.Equal(WeaponSystem.NoWeapon, game.Weapons.UnlockStepIndex);
     }
 }

@@ -19,6 +19,9 @@ public sealed class Surroundings
 
     public ScreenOrientation Orientation { get; set; }
 
+    /// <summary>Whether the game is launched with the developer page and the frame rate, as a player's is not.</summary>
+    public bool HasDeveloperTools { get; set; }
+
     /// <summary>Whether the scene of that name loads.</summary>
     public Func<string, bool> CanLoadScene { get; set; } = _ => true;
 
