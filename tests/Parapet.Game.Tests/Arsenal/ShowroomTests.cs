@@ -64,6 +64,56 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void Both_tab_badges_follow_each_change_of_cards_levels_and_what_is_owned_and_equipped()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        var weaponBadge = game.Find<ArmoryPageNavigationItem>()!.actionIndicator;
+        var soldierBadge = game.Find<AgentNavbarItem>()!.indicator;
+        Expect("nothing", weapon: false, soldier: false);
+
+        game.Assets.Arsenal.chestConfig.models.Add(
+            new()
+            {
+                key = "TestCrate",
+                icon = null,
+                useFixResult = true,
+                fixResult = new()
+                {
+                    key = "TestCrate",
+                    cards =
+                    [
+                        new()
+                        {
+                            type = ChestCardInfo.Type.Weapon,
+                            index = 0,
+                            amount = game.Weapons.GetTargetCardCount(0),
+                        },
+                        new()
+                        {
+                            type = ChestCardInfo.Type.Agent,
+                            index = 0,
+                            amount = game.Soldiers.GetTargetCardCount(0),
+                        },
+                    ],
+                },
+            }
+        );
+        game.Assets.Arsenal.chestSystem.GetChestReward("TestCrate");
+        Expect("a crate's cards", weapon: true, soldier: true);
+
+        game.Visit("SoldierTab", "Upgrade soldier");
+        Expect("the soldier's upgrade", weapon: true, soldier: false);
+        game.Visit("WeaponTab", "Wasp", "Buy weapon");
+        Expect("a new rifle", weapon: false, soldier: false);
+
+        void Expect(string after, bool weapon, bool soldier) =>
+            Assert.True(
+                (weapon, soldier) == (weaponBadge.Active, soldierBadge.Active),
+                $"After {after}, the weapon badge is {weaponBadge.Active} and the soldier's {soldierBadge.Active}."
+            );
+    }
+
+    [Fact]
     public void With_cards_but_no_money_only_an_ad_that_is_watched_out_upgrades()
     {
         using var game = ArsenalPlay.Menu();

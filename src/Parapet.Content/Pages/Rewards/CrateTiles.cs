@@ -15,12 +15,22 @@ public static class CrateTiles
         Add(
             RewardType.Card,
             Palette.Blue,
-            face => new ChestCardRewardItemView { parts = Cards(assets, face), availableWeapons = weapons }
+            face => new ChestCardRewardItemView
+            {
+                parts = Cards(assets, face),
+                availableWeapons = weapons,
+                weaponSystem = assets.Arsenal.weaponSystem,
+            }
         );
         Add(
             RewardType.AgentCard,
             Palette.Purple,
-            face => new ChestAgentCardRewardItemView { parts = Cards(assets, face), availableAgent = soldiers }
+            face => new ChestAgentCardRewardItemView
+            {
+                parts = Cards(assets, face),
+                availableAgent = soldiers,
+                soldierSystem = assets.Arsenal.soldierSystem,
+            }
         );
     }
 

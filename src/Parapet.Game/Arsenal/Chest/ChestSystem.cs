@@ -77,6 +77,8 @@ public sealed class ChestSystem
             else
                 soldierSystem.GetOwned(card.index).cardCount += card.amount;
         }
+        weaponSystem.OnCardsChanged.Raise();
+        soldierSystem.onCardsChanged.Raise();
     }
 
     /// <summary>Draws the weight of the next kind of card.</summary>
