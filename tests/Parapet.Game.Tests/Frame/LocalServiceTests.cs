@@ -26,6 +26,29 @@ public sealed class LocalServiceTests
         Assert.Null(game.Assets.Arsenal.storeSystem.RestoredPurchaseData);
     }
 
+    [Theory]
+    [InlineData("CancelPurchase", ServiceHealth.Working, false)]
+    [InlineData("ConfirmPurchase", ServiceHealth.Failing, true)]
+    public void A_purchase_that_fails_says_so_and_one_that_the_player_cancels_ends_quietly(
+        string answer,
+        ServiceHealth health,
+        bool isToldOf
+    )
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.World.Services.Store.Health = health;
+        foreach (var pack in new[] { GoldPack, ProductCatalogue.MoneyPacks()[0] })
+        {
+            game.AskToBuy(pack.productKey);
+            game.Tap(answer);
+            game.RunUntil(() => !Sheet.IsAnyOpen);
+
+            Assert.Equal(isToldOf, game.TryRunUntil(() => game.Shows("Something Went Wrong!"), limit: 0.5f));
+            Assert.Equal((0, 0), (game.Money, game.Gold));
+            game.Run(2);
+        }
+    }
+
     [Fact]
     public void A_fresh_save_beside_old_receipts_restores_them()
     {
