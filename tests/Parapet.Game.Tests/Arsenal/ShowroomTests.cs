@@ -148,6 +148,33 @@ public sealed class ShowroomTests
         Assert.Equal((false, 100), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
     }
 
+    [Theory]
+    [InlineData("WeaponTab")]
+    [InlineData("SoldierTab")]
+    public void A_tab_opens_its_row_of_tiles_with_none_cut_off(string tab)
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit(tab);
+        game.Run(2);
+
+        var list = Assert.Single(
+            Canvases.Widgets.OfType<ScrollView>(),
+            view => !view.IsVertical && view.AlphaInScene > 0
+        );
+        var (left, right) = Across(list);
+        Assert.All(
+            list.Content.Children.OfType<Widget>(),
+            tile =>
+            {
+                var (start, end) = Across(tile);
+                Assert.True(end <= left || start >= right || (start >= left && end <= right), $"{tile.Name} is cut");
+            }
+        );
+
+        static (float, float) Across(Widget widget) =>
+            (widget.ScreenCentre.X - widget.Extent.X / 2, widget.ScreenCentre.X + widget.Extent.X / 2);
+    }
+
     [Fact]
     public void With_nobody_equipped_a_soldier_is_compared_with_himself()
     {
