@@ -176,6 +176,23 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void The_badges_of_the_weapon_kinds_leave_their_captions_clear()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("WeaponTab");
+        foreach (string kind in new[] { "Rifles", "Snipers", "Machine guns" })
+        {
+            var tab = game.WaitFor(kind);
+            var caption = tab.Children.OfType<Label>().Single();
+            var badge = tab.Children.OfType<Image>().Single(image => image.Name == "Alert");
+            // A caption shrinks to fit its box, and so keeps within it.
+            float captionEnd = caption.ScreenCentre.X + caption.Extent.X / 2;
+            float badgeStart = badge.ScreenCentre.X - badge.Extent.X / 2;
+            Assert.True(captionEnd <= badgeStart, $"The badge of {kind} lies on its caption.");
+        }
+    }
+
+    [Fact]
     public void With_nobody_equipped_a_soldier_is_compared_with_himself()
     {
         using var game = ArsenalPlay.Menu();
