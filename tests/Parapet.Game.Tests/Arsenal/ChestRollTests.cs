@@ -162,6 +162,35 @@ public sealed class ChestRollTests
             };
     }
 
+    [Fact]
+    public void The_offer_to_double_hangs_under_its_own_tile_and_shows_what_it_doubles()
+    {
+        using var game = ArsenalPlay.Menu(atMission: 12);
+        var reward = game.Assets.Arsenal.chestSystem.GetChestReward(ChestKeys.Large);
+        Assert.True(reward.Tiles.Length > 3, "The crate fills one row only.");
+        for (int doubled = 0; doubled < reward.Tiles.Length - 1; doubled++)
+        {
+            PanelManager.Require<ChestPage>().Show(reward with { DoubleRewardIndex = doubled });
+            game.WaitFor("CloseCrate");
+            game.Run(1);
+
+            var own = Canvases
+                .Widgets.Where(widget => widget.Name.EndsWith(" tile", StringComparison.Ordinal))
+                .ElementAt(doubled);
+            var offer = game.WaitFor("DoubleCrateReward");
+            Assert.True(
+                MathF.Abs(offer.ScreenCentre.X - own.ScreenCentre.X) < 1 && offer.ScreenCentre.Y < own.ScreenCentre.Y,
+                $"The offer of tile {doubled} is not under it."
+            );
+            var sign = doubled == 0 ? Treasure.Coin : Symbols.Card;
+            Assert.Contains(
+                Canvases.Widgets.OfType<Image>(),
+                image => image.Sprite == sign && image.Above?.Above == offer
+            );
+            game.Tap("CloseCrate");
+        }
+    }
+
     private static List<ChestInfo> Rolls(GameHarness game, ChestModel model)
     {
         game.Assets.Arsenal.chestConfig.models.Add(model);
