@@ -163,6 +163,45 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_bullet_taken_for_the_mission_comes_back_with_its_bonus_after_a_post()
+    {
+        var table = new ProgressionConfig();
+        table.Init(ProgressionTable.Json);
+        int mission = Enumerable
+            .Range(0, 60)
+            .First(index => table.remoteConfig.StepsBefore(index).Contains("RapidFireBullets"));
+        using var game = GameHarness.Launch(mission);
+        game.Pages.ToFight();
+        var bullets = BulletManager.Instance;
+        var taken = (bullets.CurrentBulletContainer?.bulletType, bullets.CurrentBulletTemplate);
+        var bonus = game.Assets.Combat.fireRateBonus;
+        float boosted = bonus.Value;
+        Assert.Equal(BulletContainer.BulletType.RapidFire, taken.bulletType);
+        Assert.True(boosted > 0);
+
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunFire);
+        Assert.Equal(0, bonus.Value);
+        game.Bot.FightUntil(() => game.State == PlayerState.Cover);
+
+        Assert.Equal(taken, (bullets.CurrentBulletContainer?.bulletType, bullets.CurrentBulletTemplate));
+        Assert.Equal(boosted, bonus.Value);
+    }
+
+    [Fact]
+    public void A_kind_of_bullet_without_a_container_is_none_and_the_rifle_fights_on_with_its_tracer()
+    {
+        using var game = InCover(RifleMission);
+        var bullets = BulletManager.Instance;
+        var tracer = bullets.CurrentBulletTemplate;
+        bullets.bulletConfig.bullets.RemoveAll(kind => kind.bulletType == BulletContainer.BulletType.Explosive);
+
+        bullets.SetCurrentBullet(game.Level.WeaponToUse, BulletContainer.BulletType.Explosive);
+        Assert.Null(bullets.CurrentBulletContainer);
+        Assert.True(game.Bot.Fight());
+        Assert.Same(tracer, bullets.CurrentBulletTemplate);
+    }
+
+    [Fact]
     public void A_click_within_one_frame_does_not_jam_the_post()
     {
         using var game = InCover(PostMission);
