@@ -37,4 +37,13 @@ public sealed class WeaponRowTests
                 )
         );
     }
+
+    [Fact]
+    public void Every_weapon_names_a_crosshair_set_that_the_mission_has()
+    {
+        using var game = GameHarness.Launch();
+        int sets = Crosshairs.View(game.Assets).GetBelow<CrosshairView>().containers.Count;
+
+        Assert.All(Enum.GetValues<WeaponId>(), id => Assert.InRange(WeaponRows.Of(id).Crosshair, 0, sets - 1));
+    }
 }
