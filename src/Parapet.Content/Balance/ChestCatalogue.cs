@@ -3,7 +3,7 @@ using static Parapet.Content.Rewards.CrateStyle;
 
 namespace Parapet.Content.Balance;
 
-/// <summary>The crates, one row each: how they look, what they hold, and what the store asks for them in gold.</summary>
+/// <summary>The crates, one row each: how they look, what they hold, and what the store asks in gold.</summary>
 public static class ChestCatalogue
 {
     private static readonly ChestCardConfig[] FourKinds = [new(30, 50), new(25, 40), new(20, 35), new(15, 30)];
@@ -12,7 +12,7 @@ public static class ChestCatalogue
     private static readonly ChestCardConfig[] FiveKinds =
         [new(30, 50), new(25, 40), new(20, 35), new(20, 35), new(15, 30)];
 
-    // A rolled crate hands out its cards among as many kinds as it has weights, each kind's weight drawn from its range.
+    // A rolled crate deals its cards among as many kinds as it has weights, each kind's weight drawn from its range.
     // csharpier-ignore
     private static readonly Rolled[] Sold =
     [

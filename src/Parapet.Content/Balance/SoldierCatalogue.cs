@@ -4,7 +4,7 @@ using static Parapet.Game.Arsenal.Agent.AgentModel.PresentationEquipment;
 
 namespace Parapet.Content.Balance;
 
-/// <summary>The soldiers, one row each: what they cost in money, how they grow from level 1 to the highest, and their looks.</summary>
+/// <summary>The soldiers, one row each: what they cost in money, how they grow, and how they look.</summary>
 public static class SoldierCatalogue
 {
     public const int Levels = 15;
@@ -18,10 +18,10 @@ public static class SoldierCatalogue
     public const int BaseCards = 2;
     public const int CardsPerLevel = 1;
 
-    // In the order of SoldierId. No value may lie below the starting soldier's, where the page's bars begin. Scout has
-    // fast hands and little armour, Breaker takes a beating and his time, Frost has the steadiest aim, and Ghost is good
-    // at everything. The upgrade is the price of the first; health, reload and stability start at the first number and
-    // grow by the second with each level.
+    // In the order of SoldierId. No value may lie below the starting soldier's, where the page's bars begin. Scout
+    // has fast hands and little armour, Breaker takes a beating and his time, Frost has the steadiest aim, and Ghost is
+    // good at everything. The upgrade is the price of the first; health, reload and stability start at the first number
+    // and grow by the second with each level.
     // csharpier-ignore
     private static readonly Row[] All =
     [

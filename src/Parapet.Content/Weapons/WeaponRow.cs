@@ -20,6 +20,6 @@ public sealed record WeaponRow(WeaponModel.WeaponType Type, GunDesign Design)
     /// <summary>The crosshair set that the mission shows while it is the equipped rifle.</summary>
     public int Crosshair { get; init; }
 
-    /// <summary>Never the aim of the unlock bar: it comes from an offer, or from the armory once an offer has unlocked it.</summary>
+    /// <summary>Never the aim of the unlock bar: an offer brings it.</summary>
     public bool Premium { get; init; }
 }

@@ -4,7 +4,7 @@ namespace Parapet.Content.Tests.Weapons;
 
 public sealed class WeaponRowTests
 {
-    /// <summary>What the compiler cannot hold of a row: its levels, which the table keeps by name, and its scope.</summary>
+    /// <summary>What the build cannot hold of a row: its levels, kept by name in the table, and its scope.</summary>
     [Fact]
     public void Every_weapon_has_its_levels_under_its_name_and_a_scope_if_and_only_if_it_is_a_sniper_rifle()
     {

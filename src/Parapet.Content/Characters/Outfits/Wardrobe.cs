@@ -1,6 +1,6 @@
 namespace Parapet.Content.Characters.Outfits;
 
-/// <summary>Every outfit, made once so that its mesh is shared. The player's soldiers wear those of their rows.</summary>
+/// <summary>Every outfit, made once so that its mesh is shared. The player's soldiers wear their rows' own.</summary>
 public static class Wardrobe
 {
     private static readonly Outfit[] Enemies =

@@ -1,6 +1,6 @@
 namespace Parapet.Content.Pages.Hud;
 
-/// <summary>The views through the sniper rifles' scopes: a tube that they share, and the reticles that their rows choose.</summary>
+/// <summary>The sniper rifles' scopes: a tube that they share, and a reticle that each one's row chooses.</summary>
 public static class Scopes
 {
     private const float Lens = 490;
