@@ -23,7 +23,7 @@ public static class WeaponRows
 
     public static WeaponRow Of(WeaponId id) => All[(int)id];
 
-    // Without a default arm, a weapon that has no row here does not build.
+    // With no default arm, a weapon that has no row here fails the build. Only the named weapons are ever asked for.
 #pragma warning disable CS8524
     private static WeaponRow Row(WeaponId id) =>
         id switch
