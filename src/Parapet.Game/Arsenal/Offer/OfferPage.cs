@@ -5,7 +5,7 @@ public sealed class OfferPage : PanelPage
 {
     public const string WaitingPageKey = "WaitingPage";
 
-    private Tween? _showDecline;
+    private Delay? _showDecline;
     private bool _isPresenting;
 
     public required OfferSystem offerSystem;
@@ -42,11 +42,11 @@ public sealed class OfferPage : PanelPage
         titleText.Text = Offer.title;
         SoundManager.PlaySoundEffect("offer");
         offerItem.Show(offerKey, Offer, OnTakeClick);
-        _showDecline?.Kill();
+        _showDecline?.Cancel();
         missedButton.Active = withCloseButton;
         missedButtonText.Text = withCloseButton ? "close" : "Later";
         if (!withCloseButton)
-            _showDecline = Tween.AfterRealTime(this, skipDelay.Value, () => missedButton.Active = true);
+            _showDecline = Delay.InRealTime(this, skipDelay.Value, () => missedButton.Active = true);
         View.Show(0);
     }
 

@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Harness;
+namespace Parapet.Harness;
 
 /// <summary>The world around a game under test. It outlives each run, as a machine outlives a process.</summary>
 public sealed class Surroundings
@@ -42,7 +42,7 @@ public sealed class Surroundings
         Preferences.Flush();
     }
 
-    internal Host CreateHost() =>
+    public Host CreateHost() =>
         new()
         {
             DataFolder = Folder,
