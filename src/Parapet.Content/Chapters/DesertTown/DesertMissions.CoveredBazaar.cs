@@ -23,7 +23,7 @@ public static partial class DesertMissions
             Land = Traders.Fill,
             Fights =
             [
-                new(FruitCounter.Left)
+                new(Handcart.Left)
                 {
                     Pieces =
                     [

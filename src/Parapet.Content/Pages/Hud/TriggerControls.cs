@@ -105,7 +105,7 @@ public static class TriggerControls
         var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0xBFDCFF)), 180, 96).At(Anchor.Left, 4, 0);
         return new Image("Ammo", Skins.Panel(Palette.Navy, 30))
             .Sized(316, 104)
-            .At(354, -170)
+            .At(354, -440)
             .Holding(glow, weapon, count)
             .With(new BulletView { valueText = count, bulletCount = combat.bulletCount });
     }
