@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Surveys;
+namespace Parapet.Harness.Surveys;
 
 /// <summary>
 /// Plays a mission through in the real game and, at every cover, looks for each enemy of the fight as a player would:
