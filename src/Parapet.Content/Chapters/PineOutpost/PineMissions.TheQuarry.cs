@@ -33,10 +33,6 @@ public static partial class PineMissions
                         Put(Hopper, -2.6f, 26),
                         Put(Scarp(8, 8, 12), -9.5f, 17),
                         Put(Scarp(16, 9, 8), -1, 38),
-                        Put(CutStone(7, 2.6f, 4), -3.5f, 32.5f),
-                        Put(CutStone(4, 1.4f, 3), -5.5f, 29.5f),
-                        Put(StoneCrane, 4.6f, 31, yaw: 200),
-                        Put(Glade(14, 10, 14, Undergrowth.Bush, Undergrowth.Lupins), 0, 31),
                     ],
                 },
                 new(StoneStack)
