@@ -17,14 +17,15 @@ internal static class Program
             var game = ParapetGame.Launch(
                 new Host
                 {
-                    DataFolder = new DiskFolder(folder.Path),
+                    DataFolder = new DiskFolder(folder.Path, () => folder.Keep()),
                     Clock = TimeProvider.System,
                     Seed = options.Seed ?? Random.Shared.Next(),
                     Errors = Console.Error,
                     HasCaughtUp = window.HasCaughtUp,
                     OpenAddress = DesktopServices.OpenAddress,
                     Notify = DesktopServices.Notify,
-                }
+                },
+                withDeveloperTools: options.HasDeveloperTools
             );
             using var run = game.Runtime;
             speakers?.Prepare([.. SoundSets.Clips.SelectMany(set => set)]);

@@ -23,7 +23,18 @@ public sealed class ChestSystem
             new MoneyRewardData { amount = chest.money },
             .. chest.cards.Where(IsOwned).Select(Describe),
         ];
-        return new ChestReward(chestKey, chest.doubleRewardIndex, tiles);
+        return new ChestReward(chestKey, KeptTileIndex(chest, chest.doubleRewardIndex), tiles);
+    }
+
+    /// <summary>
+    /// Where a tile of the chest lies once the cards for what is not owned are left out. The money keeps the offer
+    /// of a card that is left out.
+    /// </summary>
+    private int KeptTileIndex(ChestInfo chest, int tileIndex)
+    {
+        if (tileIndex < 1 || tileIndex > chest.cards.Count || !IsOwned(chest.cards[tileIndex - 1]))
+            return 0;
+        return 1 + chest.cards.Take(tileIndex - 1).Count(IsOwned);
     }
 
     /// <summary>Rolls without crediting. Null for an unknown key, and for a fixed chest without contents.</summary>
@@ -58,14 +69,22 @@ public sealed class ChestSystem
     public void SaveChestReward(ChestInfo chest)
     {
         using var transaction = SaveLoadManager.Transaction();
-        money.Value += chest.money;
+        money.Credit(chest.money);
         foreach (var card in chest.cards.Where(IsOwned))
         {
             if (card.type == ChestCardInfo.Type.Weapon)
-                weaponSystem.GetOwned(card.index).cardCount += card.amount;
+                weaponSystem.GetOwned(card.index).cardCount = Balances.Sum(
+                    weaponSystem.GetOwned(card.index).cardCount,
+                    card.amount
+                );
             else
-                soldierSystem.GetOwned(card.index).cardCount += card.amount;
+                soldierSystem.GetOwned(card.index).cardCount = Balances.Sum(
+                    soldierSystem.GetOwned(card.index).cardCount,
+                    card.amount
+                );
         }
+        weaponSystem.OnCardsChanged.Raise();
+        soldierSystem.onCardsChanged.Raise();
     }
 
     /// <summary>Draws the weight of the next kind of card.</summary>

@@ -1,7 +1,7 @@
-namespace Parapet.Playtest.Harness;
+namespace Parapet.Harness;
 
 /// <summary>All that a player has won, bought or upgraded, by name. No relaunch may lower any of it.</summary>
-internal sealed class Achievements(Dictionary<string, int> held)
+public sealed class Achievements(Dictionary<string, int> held)
 {
     private const string Money = "the money";
     private const string LevelOf = "the level of ";
@@ -21,6 +21,8 @@ internal sealed class Achievements(Dictionary<string, int> held)
             [Money] = game.Money,
             ["the gold"] = game.Gold,
             ["no-ads"] = game.Assets.Shared.hasNoAds.Value ? 1 : 0,
+            // Once taken, the free special bullet must never be offered for free again.
+            ["the free bullet taken"] = game.Assets.Shared.hasSpecialBulletTutorial.Value ? 0 : 1,
         };
         foreach (var weapon in arsenal.availableWeapons)
             held[LevelOf + arsenal.weaponModels[weapon.index].name] = weapon.level;
