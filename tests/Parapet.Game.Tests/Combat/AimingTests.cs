@@ -120,4 +120,18 @@ public sealed class AimingTests
         game.Step();
         Assert.Null(game.Find<FireOnReleaseTutorial>());
     }
+
+    [Fact]
+    public void A_gunner_at_a_post_sees_his_meter_and_its_warning_while_he_holds_fire()
+    {
+        using var game = InCover(PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle && game.Assets.Shared.alarm.Value);
+        game.Release();
+        var meter = game.Find<PlayerSpotView>()!.spotImageCanvas;
+
+        game.RunUntil(() => game.Shows("TAKE COVER!"), limit: game.Assets.Shared.playerCoverTime.Value + 1);
+
+        Assert.Equal(PlayerState.MachineGunIdle, game.State);
+        Assert.True(meter.Alpha > 0.9f);
+    }
 }
