@@ -91,6 +91,27 @@ public sealed class ShotTests
         Assert.Equal(nameof(MissionCameras.Kill), game.ActiveCamera?.Object.Name);
     }
 
+    [Fact]
+    public void The_slow_motion_bullet_stays_in_the_picture_all_the_way_to_its_victim()
+    {
+        using var game = InCover(SniperMission);
+        game.Bot.FightUntil(() => game.IsBulletTime);
+        game.RunUntil(() => BulletTimeEffect.Instance.Tracer is not null);
+        var tracer = BulletTimeEffect.Instance.Tracer!;
+        int frames = 0;
+
+        for (; tracer.FlyPercent < 1; frames++)
+        {
+            var seen = Camera.Main.ToScreen(tracer.Object.Position);
+            Assert.True(
+                seen is { Z: > 0, X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height },
+                $"The bullet is out of the picture, at {seen}, after {frames} frames."
+            );
+            game.Step();
+        }
+        Assert.True(frames > 60);
+    }
+
     [Theory]
     [InlineData("a..b", true, 20, true)]
     [InlineData("abab", true, 20, true)]
