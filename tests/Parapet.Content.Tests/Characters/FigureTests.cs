@@ -53,6 +53,32 @@ public sealed class FigureTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(-90)]
+    [InlineData(180)]
+    public void A_blow_rocks_the_soldier_but_his_gun_stays_near_its_mark(float fromAngle)
+    {
+        var figure = new Figure(Wardrobe.Of(SoldierId.Scout), PlayerMoves.For(SoldierId.Scout));
+        Play(figure, (Cues.Aim, 1));
+        var (gun, head) = (figure[Bone.Gun], figure[Bone.Head]);
+        var (aim, look) = (gun.Forward, head.Forward);
+        var (most, mostHead) = (0f, 0f);
+
+        figure.Animator.SetFloat(Cues.GetHitAngle, fromAngle);
+        figure.Animator.Trigger(Cues.GetHit);
+        for (float time = 0; time < 0.8f; time += Frame)
+        {
+            figure.Animator.Advance(Frame);
+            most = MathF.Max(most, aim.AngleTo(gun.Forward));
+            mostHead = MathF.Max(mostHead, look.AngleTo(head.Forward));
+        }
+
+        Assert.InRange(most, 1, 10);
+        Assert.InRange(mostHead, 3, 25);
+    }
+
+    [Theory]
     [InlineData(1, 1.2f)]
     [InlineData(1, 3)]
     [InlineData(1, 5.5f)]

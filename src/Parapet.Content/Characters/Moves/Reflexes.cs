@@ -14,19 +14,22 @@ public static class Reflexes
             fade: 0.02f
         );
 
-    /// <summary>Reels away from the side that the shot came from.</summary>
+    /// <summary>
+    /// Reels away from the side that the shot came from: the shoulders are shoved and the head ducks, while the hands
+    /// keep the gun near its mark.
+    /// </summary>
     public static AnimatorLayer Flinch { get; } =
         Layer(
             Cues.GetHit,
             new MotionBlend(
                 Cues.GetHitAngle,
-                (-180, Reel(new(20, -8, 0))),
-                (-90, Reel(new(0, 20, -17))),
-                (0, Reel(new(-21, 12, 3))),
-                (90, Reel(new(0, -20, 17))),
-                (180, Reel(new(20, -8, 0)))
+                (-180, Reel(new(8, -4, 0))),
+                (-90, Reel(new(2, 10, -8))),
+                (0, Reel(new(-6, 7, 4))),
+                (90, Reel(new(2, -10, 8))),
+                (180, Reel(new(8, -4, 0)))
             ),
-            fade: 0.04f
+            fade: 0.05f
         );
 
     /// <summary>Pulls the magazine, fetches another from the belt, slaps it home and racks the bolt.</summary>
@@ -79,11 +82,12 @@ public static class Reflexes
         return new(seconds, (0, None), (0.035f, kick), (seconds, None));
     }
 
+    // The blow lands over a few frames and the body sags a little under it, then rocks back and settles.
     private static Clip Reel(Vector3 jolt)
     {
-        var blow = None with { Jolt = jolt, Hips = new(0, -0.045f, jolt.X * 0.003f) };
-        var rebound = None with { Jolt = jolt * -0.2f, Hips = new(0, -0.03f, 0) };
-        return new(0.5f, (0, None), (0.07f, blow), (0.3f, rebound), (0.5f, None));
+        var blow = None with { Jolt = jolt, Hips = new(0, -0.06f, jolt.X * 0.004f), HeadAngles = new(9, 0, 0) };
+        var rebound = None with { Jolt = jolt * -0.25f, Hips = new(0, -0.035f, 0) };
+        return new(0.6f, (0, None), (0.11f, blow), (0.34f, rebound), (0.6f, None));
     }
 
     private static Stance Reloading(Vector3 hand, float freedom = 0, float bump = 0)

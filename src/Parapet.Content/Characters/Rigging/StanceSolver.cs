@@ -10,6 +10,9 @@ public sealed class StanceSolver(Physique physique)
     private const float HipWidth = 0.1f;
     private const float HipDrop = 0.05f;
 
+    /// <summary>The share of a blow that reaches the gun: the hands fight to keep it on its mark.</summary>
+    private const float GunJolt = 0.3f;
+
     public static readonly int BoneCount = Enum.GetValues<Bone>().Length;
 
     /// <summary>Where a gun hangs on the back, in the chest's space.</summary>
@@ -59,7 +62,7 @@ public sealed class StanceSolver(Physique physique)
     private void SolveArms(in Stance stance, Vector3 aim, BoneFrame mount)
     {
         var hold = stance.Hold;
-        var neck = new BoneFrame(this[Bone.Head].Position, Quaternion.FromAngles(aim + stance.Jolt));
+        var neck = new BoneFrame(this[Bone.Head].Position, Quaternion.FromAngles(aim + stance.Jolt * GunJolt));
         var gun = new BoneFrame(neck.At(hold.Gun), neck.Rotation * Quaternion.FromAngles(hold.GunAngles));
         var second = new BoneFrame(neck.At(hold.FreeHand), neck.Rotation * Quaternion.FromAngles(hold.FreeAngles));
         (this[Bone.Gun], this[Bone.SecondGun]) = (gun, second);
