@@ -139,6 +139,18 @@ public sealed class MissionFlowTests
         Assert.Equal("desert_town", (string?)Assert.Single(game.Events("custom"))["data"]!["chapter_name"]);
     }
 
+    [Fact]
+    public void A_careless_newcomer_is_hurt_in_the_first_missions_but_wins_them_all_without_a_revive()
+    {
+        using var game = GameHarness.Launch();
+
+        var reports = new CampaignRun(game, PlayerKind.Careless).PlayThrough(lastMission: 4).ToList();
+
+        Assert.Equal(5, reports.Count);
+        Assert.All(reports, report => Assert.Equal((true, 1, 0), (report.IsWon, report.Attempts, report.Revives)));
+        Assert.Contains(reports, report => report.LowestHealth < 100);
+    }
+
     /// <summary>Wins the next mission, waits for the result screen, and returns what the mission should pay.</summary>
     private static int Win(GameHarness game)
     {
