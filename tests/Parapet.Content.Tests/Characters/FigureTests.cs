@@ -79,6 +79,29 @@ public sealed class FigureTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_reload_swings_the_gun_well_out_of_its_place(int height)
+    {
+        var figure = new Figure(Wardrobe.Of(SoldierId.Ranger), PlayerMoves.For(SoldierId.Ranger));
+        Play(figure, (Cues.CoverHeight, height), (Cues.CoverDirection, 1));
+        var gun = figure[Bone.Gun];
+        var (rest, facing) = (gun.Position, gun.Forward);
+        var (farthest, mostTurn) = (0f, 0f);
+
+        figure.Animator.Trigger(Cues.Reload);
+        for (float time = 0; time < 1.45f; time += Frame)
+        {
+            figure.Animator.Advance(Frame);
+            farthest = MathF.Max(farthest, Vector3.Distance(rest, gun.Position));
+            mostTurn = MathF.Max(mostTurn, facing.AngleTo(gun.Forward));
+        }
+
+        Assert.True(farthest > 0.12f, $"The gun moves only {farthest} m.");
+        Assert.True(mostTurn > 30, $"The gun turns only {mostTurn} degrees.");
+    }
+
+    [Theory]
     [InlineData(1, 1.2f)]
     [InlineData(1, 3)]
     [InlineData(1, 5.5f)]
