@@ -3,7 +3,8 @@ namespace Parapet.Content.Characters;
 /// <summary>The body that an enemy and an ally have alike: it walks, bleeds health, holds guns, and falls.</summary>
 public sealed class Trooper
 {
-    private const float WalkingSpeed = 1.2f;
+    /// <summary>A brisk walk: a patrol is seen to go somewhere within its first seconds.</summary>
+    private const float WalkingSpeed = 1.7f;
     private const float GunMass = 3.5f;
 
     public Trooper(string name, Outfit outfit, AnimationGraph moves, string tag, Layers layer)
