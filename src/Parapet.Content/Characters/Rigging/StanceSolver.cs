@@ -18,6 +18,12 @@ public sealed class StanceSolver(Physique physique)
     /// <summary>Where a gun hangs on the back, in the chest's space.</summary>
     public static readonly BoneFrame Slung = new(new(0.08f, 0.14f, -0.34f), Quaternion.FromAngles(-65, -90));
 
+    /// <summary>
+    /// Where the rifle hangs while he mans a mounted gun, in the chest's space: upright at his left side and behind the
+    /// arm, clear of the pack and of the hands on the mount.
+    /// </summary>
+    public static readonly BoneFrame SlungAtSide = new(new(-0.28f, 0.04f, -0.16f), Quaternion.FromAngles(-80, 10, 0));
+
     public BoneFrame[] Frames { get; } = new BoneFrame[BoneCount];
 
     private ref BoneFrame this[Bone bone] => ref Frames[(int)bone];
@@ -88,8 +94,8 @@ public sealed class StanceSolver(Physique physique)
     {
         var (chest, gun) = (this[Bone.Chest], this[Bone.Gun]);
         this[Bone.Gun] = new(
-            Vector3.Lerp(gun.Position, chest.At(Slung.Position), share),
-            Quaternion.Slerp(gun.Rotation, chest.Rotation * Slung.Rotation, share)
+            Vector3.Lerp(gun.Position, chest.At(SlungAtSide.Position), share),
+            Quaternion.Slerp(gun.Rotation, chest.Rotation * SlungAtSide.Rotation, share)
         );
     }
 
