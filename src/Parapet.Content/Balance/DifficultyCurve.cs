@@ -18,7 +18,7 @@ public static class DifficultyCurve
     private static readonly Curve CoverTimes = new((0, 5), (5, 4), (9, 3.2f), (10, 2.2f), (60, 2.1f));
 
     /// <summary>The share of that time that is left at each mission of a chapter, down to its finale.</summary>
-    private static readonly Curve ChapterHaste = new((0, 1), (8, 0.8f), (9, 0.7f));
+    private static readonly Curve ChapterHaste = new((0, 1), (8, 0.8f), (9, 0.66f));
 
     public static int Difficulty(int mission) => (int)Steps.Evaluate(mission);
 

@@ -3,11 +3,18 @@ namespace Parapet.Content.Characters;
 /// <summary>The body that an enemy and an ally have alike: it walks, bleeds health, holds guns, and falls.</summary>
 public sealed class Trooper
 {
-    /// <summary>A brisk walk: a patrol is seen to go somewhere within its first seconds.</summary>
-    private const float WalkingSpeed = 1.7f;
+    private const float WalkingSpeed = 1.2f;
     private const float GunMass = 3.5f;
 
-    public Trooper(string name, Outfit outfit, AnimationGraph moves, string tag, Layers layer)
+    /// <param name="walkingSpeed">In metres a second, when nothing asks for haste.</param>
+    public Trooper(
+        string name,
+        Outfit outfit,
+        AnimationGraph moves,
+        string tag,
+        Layers layer,
+        float walkingSpeed = WalkingSpeed
+    )
     {
         Root = new(name) { Layer = layer };
         Figure = new(outfit, moves);
@@ -24,7 +31,7 @@ public sealed class Trooper
             }
         );
         Figure.Model.Add(new TrooperArrival { health = Health });
-        Root.Add(new NavAgent { Speed = WalkingSpeed });
+        Root.Add(new NavAgent { Speed = walkingSpeed });
         Root.Add(new NavMeshMover());
     }
 
