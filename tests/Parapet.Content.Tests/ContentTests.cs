@@ -112,4 +112,12 @@ public sealed class ContentTests
         Assert.Empty(missions[0].Waves);
         Assert.NotEmpty(missions[4].Waves);
     }
+
+    [Fact]
+    public void A_fight_and_a_car_print_without_printing_their_mirror_or_their_turn()
+    {
+        var fight = ChapterCatalogue.Chapters[0].Missions[0].Fights[0];
+        Assert.Contains("IsRight = False", (fight with { Cover = fight.Cover.Left }).ToString());
+        Assert.Contains("Aisle = 2 points", Flatcars.Flat.Turned.ToString());
+    }
 }

@@ -1,8 +1,10 @@
+using static Parapet.Content.Characters.Moves.ShowRoomPoses;
+using static Parapet.Content.Characters.SoldierId;
 using static Parapet.Game.Arsenal.Agent.AgentModel.PresentationEquipment;
 
 namespace Parapet.Content.Balance;
 
-/// <summary>The soldiers: what they cost in money, and how they grow from level 1 to the highest.</summary>
+/// <summary>The soldiers, one row each: what they cost in money, how they grow, and how they look.</summary>
 public static class SoldierCatalogue
 {
     public const int Levels = 15;
@@ -16,59 +18,22 @@ public static class SoldierCatalogue
     public const int BaseCards = 2;
     public const int CardsPerLevel = 1;
 
-    // In the order of SoldierId. No value may lie below the starting soldier's, where the page's bars begin.
-    private static readonly Soldier[] All =
+    // In the order of SoldierId. No value may lie below the starting soldier's, where the page's bars begin. Scout
+    // has fast hands and little armour, Breaker takes a beating and his time, Frost has the steadiest aim, and Ghost is
+    // good at everything. The upgrade is the price of the first; health, reload and stability start at the first number
+    // and grow by the second with each level.
+    // csharpier-ignore
+    private static readonly Row[] All =
     [
-        new(
-            SoldierId.Ranger,
-            Price: 0,
-            FirstUpgrade: 400,
-            Smg,
-            Health: new(140, 8),
-            Reload: new(100, 2),
-            Stability: new(26, 2)
-        ),
-        // Fast hands, little armour.
-        new(
-            SoldierId.Scout,
-            Price: 3_000,
-            FirstUpgrade: 500,
-            Smg,
-            Health: new(200, 8),
-            Reload: new(130, 3),
-            Stability: new(32, 2)
-        ),
-        // Takes a beating, and his time.
-        new(
-            SoldierId.Breaker,
-            Price: 7_000,
-            FirstUpgrade: 700,
-            Smg,
-            Health: new(285, 12),
-            Reload: new(95, 2),
-            Stability: new(44, 2)
-        ),
-        // The steadiest aim.
-        new(
-            SoldierId.Frost,
-            Price: 12_000,
-            FirstUpgrade: 900,
-            Sniper,
-            Health: new(335, 9),
-            Reload: new(120, 2),
-            Stability: new(68, 3)
-        ),
-        // Good at everything.
-        new(
-            SoldierId.Ghost,
-            Price: 18_000,
-            FirstUpgrade: 1_100,
-            Smg,
-            Health: new(388, 8),
-            Reload: new(140, 3),
-            Stability: new(60, 3)
-        ),
+        //  id        price  upgrade  holds   health     reload    stability  outfit               pose
+        new(Ranger,       0,     400, Smg,    (140, 8),  (100, 2), (26, 2),   new RangerOutfit(),  Guard),
+        new(Scout,    3_000,     500, Smg,    (200, 8),  (130, 3), (32, 2),   new ScoutOutfit(),   Swagger),
+        new(Breaker,  7_000,     700, Smg,    (285, 12), (95, 2),  (44, 2),   new BreakerOutfit(), Braced),
+        new(Frost,   12_000,     900, Sniper, (335, 9),  (120, 2), (68, 3),   new FrostOutfit(),   Woodsman),
+        new(Ghost,   18_000,   1_100, Smg,    (388, 8),  (140, 3), (60, 3),   new GhostOutfit(),   Slouch),
     ];
+
+    public static Row Of(SoldierId soldier) => All[(int)soldier];
 
     public static AgentFirstUpgradeInfo FirstUpgrades =>
         new([
@@ -77,7 +42,7 @@ public static class SoldierCatalogue
 
     public static AgentModelValueList Build() => new(All.Select(Model));
 
-    private static AgentModel Model(Soldier soldier) =>
+    private static AgentModel Model(Row soldier) =>
         new()
         {
             name = $"{soldier.Id}",
@@ -98,18 +63,24 @@ public static class SoldierCatalogue
             ],
         };
 
-    private sealed record Soldier(
+    /// <param name="Holds">What the soldier holds in the previews.</param>
+    /// <param name="Pose">How the soldier stands in the previews.</param>
+    public sealed record Row(
         SoldierId Id,
         int Price,
         int FirstUpgrade,
         AgentModel.PresentationEquipment Holds,
         Growth Health,
         Growth Reload,
-        Growth Stability
+        Growth Stability,
+        Outfit Outfit,
+        Stance Pose
     );
 
-    private readonly record struct Growth(int First, int PerLevel)
+    public readonly record struct Growth(int First, int PerLevel)
     {
         public int After(int upgrades) => First + PerLevel * upgrades;
+
+        public static implicit operator Growth((int First, int PerLevel) growth) => new(growth.First, growth.PerLevel);
     }
 }

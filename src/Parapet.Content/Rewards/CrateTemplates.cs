@@ -40,18 +40,7 @@ public static class CrateTemplates
         IsSmooth = true,
     };
 
-    private static readonly CrateModel Supply = new(CrateStyle.Supply);
-    private static readonly CrateModel Combat = new(CrateStyle.Combat);
-    private static readonly CrateModel Elite = new(CrateStyle.Elite);
-
-    private static readonly (string Key, CrateModel Model, Sprite Icon)[] Crates =
-    [
-        Entry(ChestKeys.Small, Supply),
-        Entry(ChestKeys.Medium, Combat),
-        Entry(ChestKeys.Large, Elite),
-        Entry(ChestKeys.Tutorial, Supply),
-        Entry(ChestKeys.Recruit, Combat),
-    ];
+    private static readonly (string Key, CrateModel Model, Sprite Icon)[] Crates = [.. Models()];
 
     public static Sprite Icon(string key) => Crates.First(crate => crate.Key == key).Icon;
 
@@ -61,8 +50,20 @@ public static class CrateTemplates
             AssetLibrary.Register(key, new Template(() => Dropping(model)));
     }
 
-    private static (string, CrateModel, Sprite) Entry(string key, CrateModel model) =>
-        (key, model, new ModelSprite(new(() => model.Build().Body), 400, 340) { View = new(22, -Yaw, 0) });
+    /// <summary>A model for each crate in the catalogue, made once for each look.</summary>
+    private static IEnumerable<(string, CrateModel, Sprite)> Models()
+    {
+        Dictionary<CrateStyle, CrateModel> models = [];
+        foreach (var (key, looks) in ChestCatalogue.Looks)
+        {
+            var model = models.TryGetValue(looks, out var made) ? made : models[looks] = new(looks);
+            yield return (
+                key,
+                model,
+                new ModelSprite(new(() => model.Build().Body), 400, 340) { View = new(22, -Yaw, 0) }
+            );
+        }
+    }
 
     private static SceneObject Dropping(CrateModel model)
     {

@@ -11,7 +11,7 @@ public static class ArsenalScenes
             [
                 new WeaponDataParser
                 {
-                    jsonFile = WeaponCatalogue.StatisticsTable,
+                    jsonFile = WeaponRows.StatisticsTable,
                     weaponModels = assets.Arsenal.weaponModels,
                 },
             ],

@@ -8,32 +8,17 @@ internal static class GunSounds
 {
     public static IEnumerable<SoundRecipe> All => [.. PlayerShots, .. OtherShots, .. Reloads];
 
+    /// <summary>Each weapon's shot, in the voice of its row. A sniper rifle's is louder.</summary>
     private static SoundRecipe[] PlayerShots =>
         [
-            Gun("shoot_viper", Shot, new(Crack: 3000, Body: 95, Weight: 0.09f, Tail: 0.45f)),
-            Gun("shoot_wasp", Shot, new(4400, 150, 0.05f, 0.3f) { Action = 2300 }),
-            Gun("shoot_jackal", Shot, new(2100, 74, 0.13f, 0.55f) { Action = 1100 }),
-            Gun("shoot_mamba", Shot, new(1700, 125, 0.06f, 0.2f) { Action = 1900, Muffle = 4200 }),
-            Gun("shoot_lynx", Shot, new(3700, 108, 0.075f, 0.6f) { Action = 2700 }),
-            Gun("shoot_cobra", Shot, new(2600, 64, 0.12f, 0.7f) { Action = 1350 }),
-            Gun("shoot_phoenix", Shot, new(3400, 84, 0.1f, 0.6f) { Whine = 0.6f }),
-            Gun("shoot_heron", HeavyShot, new(3100, 70, 0.2f, 1.3f) { HasBolt = true }),
-            Gun("shoot_kestrel", HeavyShot, new(4200, 88, 0.14f, 1) { Action = 2200 }),
-            Gun(
-                "shoot_osprey",
-                HeavyShot,
-                new(2000, 78, 0.17f, 1.1f)
-                {
-                    HasBolt = true,
-                    Action = 1900,
-                    Muffle = 6000,
-                }
-            ),
-            Gun("shoot_condor", HeavyShot, new(2400, 46, 0.34f, 1.9f) { HasBolt = true, Action = 950 }),
-            Gun("shoot_wyvern", HeavyShot, new(5000, 54, 0.28f, 1.7f) { Whine = 0.9f }),
-            Gun("shoot_bison", Shot, new(2300, 72, 0.1f, 0.45f) { Action = 900 }),
-            Gun("shoot_rhino", Shot, new(1600, 52, 0.15f, 0.6f) { Action = 700 }),
-            Gun("shoot_mammoth", Shot, new(3300, 62, 0.06f, 0.35f) { Action = 1250, Whine = 0.15f }),
+            .. Enum.GetValues<WeaponId>()
+                .Select(id =>
+                    Gun(
+                        id.ShotSound,
+                        id.Type == WeaponModel.WeaponType.Sniper ? HeavyShot : Shot,
+                        WeaponRows.Of(id).Shot
+                    )
+                ),
             Gun("shoot_sniper_1", Blast, new(3600, 56, 0.36f, 2)) with
             {
                 Variants = 1,

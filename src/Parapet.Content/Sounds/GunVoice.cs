@@ -8,7 +8,7 @@ namespace Parapet.Content.Sounds;
 /// <param name="Body">The pitch of the blow that follows it.</param>
 /// <param name="Weight">How long that blow lasts, in seconds.</param>
 /// <param name="Tail">How long the land gives it back.</param>
-internal sealed record GunVoice(float Crack, float Body, float Weight, float Tail)
+public sealed record GunVoice(float Crack, float Body, float Weight, float Tail)
 {
     /// <summary>The pitch at which its works rattle.</summary>
     public float Action { get; init; } = 1500;

@@ -7,14 +7,9 @@ public static class WeaponIds
     {
         public string TemplatePath => $"Weapons/{id}";
         public string IconPath => $"Icons/Weapons/{id}";
+        public string ShotSound => "shoot_" + id.ToString().ToLowerInvariant();
+        public WeaponModel.WeaponType Type => WeaponRows.Of(id).Type;
 
-        public WeaponModel.WeaponType Type =>
-            id switch
-            {
-                WeaponId.Heron or WeaponId.Kestrel or WeaponId.Osprey or WeaponId.Condor or WeaponId.Wyvern =>
-                    WeaponModel.WeaponType.Sniper,
-                WeaponId.Bison or WeaponId.Rhino or WeaponId.Mammoth => WeaponModel.WeaponType.MachineGun,
-                _ => WeaponModel.WeaponType.Rifle,
-            };
+        public GunModel BuildModel() => WeaponRows.Of(id).Design.Build(id.ToString());
     }
 }

@@ -15,19 +15,20 @@ public static class WeaponTemplates
     }
 
     private static ModelSprite Icon(WeaponId id) =>
-        new(new(() => WeaponModels.Build(id).Root), 1024, 576) { View = new(6, -100, -14) };
+        new(new(() => id.BuildModel().Root), 1024, 576) { View = new(6, -100, -14) };
 
     private static SceneObject Build(CombatAssets combat, WeaponId id)
     {
-        var model = WeaponModels.Build(id);
-        var handling = WeaponHandling.Of(id);
-        bool isSniper = id.Type == WeaponModel.WeaponType.Sniper;
+        var row = WeaponRows.Of(id);
+        var model = id.BuildModel();
+        var handling = row.Handling;
+        bool isSniper = row.Type == WeaponModel.WeaponType.Sniper;
         var root = new SceneObject(id.ToString()) { Children = [model.Root] };
         root.Add(
             new GunConfig
             {
-                weaponType = id.Type,
-                shootSoundKey = "shoot_" + id.ToString().ToLowerInvariant(),
+                weaponType = row.Type,
+                shootSoundKey = id.ShotSound,
                 muzzlePoint = model.Muzzle,
                 bodyHitParticle = EffectTemplates.BodyImpact,
                 groundHitParticle = EffectTemplates.GroundImpact,
@@ -44,9 +45,9 @@ public static class WeaponTemplates
             }
         );
 
-        if (isSniper)
-            root.Add(new ScopeDataContainer { scope = Scopes.For(id) });
-        if (id.Type == WeaponModel.WeaponType.MachineGun)
+        if (row.Scope is { } scope)
+            root.Add(new ScopeDataContainer { scope = scope });
+        if (row.Type == WeaponModel.WeaponType.MachineGun)
             MachineGunPost.FitForMounting(root, model);
         else
             root.Add(Kick(isSniper));

@@ -9,7 +9,7 @@ public sealed class GunLooksTests
         const float Slack = 0.03f;
         foreach (var id in Enum.GetValues<WeaponId>())
         {
-            var gun = WeaponModels.Build(id);
+            var gun = id.BuildModel();
             var vertices = gun.Root.AllBelow<MeshRenderer>().SelectMany(part => part.Mesh.Build().Vertices).ToList();
 
             Assert.All(

@@ -6,27 +6,30 @@ public sealed class ChapterConfigTests
 
     private static readonly ChapterConfig Config = new() { uniqueChapters = Chapters(2), loopChapters = Chapters(3) };
 
-    [Theory]
-    [InlineData(0, true, 0, 0, false)]
-    [InlineData(9, true, 0, 9, false)]
-    [InlineData(19, true, 1, 9, true)]
-    [InlineData(20, false, 0, 0, false)]
-    [InlineData(39, false, 1, 9, false)]
-    [InlineData(49, false, 2, 9, true)]
-    [InlineData(50, false, 0, 0, false)]
-    [InlineData(79, false, 2, 9, true)]
-    public void Missions_run_through_the_unique_chapters_and_then_round_the_loop(
-        int mission,
-        bool isUnique,
-        int chapter,
-        int level,
-        bool raisesDifficulty
-    )
-    {
-        var info = Config.Locate(mission, Size);
+    /// <param name="EndsRound">Winning it raises the difficulty.</param>
+    public sealed record Stop(int Mission, LevelInfo Place, bool EndsRound = false);
 
-        Assert.Equal(new LevelInfo(chapter, level, isUnique), info);
-        Assert.Equal(raisesDifficulty, Config.EndsRound(info));
+    // Two unique chapters of ten missions, and then a loop of three.
+    public static TheoryData<Stop> Stops =>
+        [
+            new(Mission: 0, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: true)),
+            new(Mission: 9, Place: new(chapterIndex: 0, levelIndex: 9, isUniq: true)),
+            new(Mission: 19, Place: new(chapterIndex: 1, levelIndex: 9, isUniq: true), EndsRound: true),
+            new(Mission: 20, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: false)),
+            new(Mission: 39, Place: new(chapterIndex: 1, levelIndex: 9, isUniq: false)),
+            new(Mission: 49, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false), EndsRound: true),
+            new(Mission: 50, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: false)),
+            new(Mission: 79, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false), EndsRound: true),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void Missions_run_through_the_unique_chapters_and_then_round_the_loop(Stop expected)
+    {
+        var place = Config.Locate(expected.Mission, Size);
+
+        Assert.Equal(expected.Place, place);
+        Assert.Equal(expected.EndsRound, Config.EndsRound(place));
     }
 
     private static ChapterItem[] Chapters(int count) =>

@@ -4,38 +4,70 @@ namespace Parapet.Game.Tests.Campaign;
 
 public sealed class RewardLineTests
 {
+    /// <param name="Rate">The whole of a fixed line's pay, or a unit line's pay for each unit.</param>
+    public sealed record Line(CalculationType Calculation, ViewType View, int Reached, int Possible, int Rate)
+    {
+        public required int Pays { get; init; }
+        public required string StartsAs { get; init; }
+    }
+
+    public static TheoryData<Line> Lines =>
+        [
+            // Nothing to reach is no percent of it.
+            new(CalculationType.FixedReward, ViewType.Percentage, Reached: 3, Possible: 0, Rate: 100)
+            {
+                Pays = 0,
+                StartsAs = "% 0",
+            },
+            // Half of 45 is 22.5, and a tie goes to the even amount: 22 here, 8 in the next.
+            new(CalculationType.FixedReward, ViewType.NumberWithMax, Reached: 1, Possible: 2, Rate: 45)
+            {
+                Pays = 22,
+                StartsAs = "0 / 2",
+            },
+            new(CalculationType.FixedReward, ViewType.NumberWithMax, Reached: 3, Possible: 4, Rate: 10)
+            {
+                Pays = 8,
+                StartsAs = "0 / 4",
+            },
+            // Seven of nine is 77 whole percents.
+            new(CalculationType.FixedReward, ViewType.NumberWithMax, Reached: 7, Possible: 9, Rate: 100)
+            {
+                Pays = 77,
+                StartsAs = "0 / 9",
+            },
+            new(CalculationType.PerUnit, ViewType.OnlyNumber, Reached: 13, Possible: 0, Rate: 20)
+            {
+                Pays = 260,
+                StartsAs = "0",
+            },
+            // A line shown in percents counts its percents as its units.
+            new(CalculationType.PerUnit, ViewType.Percentage, Reached: 7, Possible: 9, Rate: 5)
+            {
+                Pays = 385,
+                StartsAs = "% 0",
+            },
+        ];
+
     [Theory]
-    [InlineData(CalculationType.FixedReward, ViewType.Percentage, 3, 0, 100, 0, "% 0")]
-    [InlineData(CalculationType.FixedReward, ViewType.NumberWithMax, 1, 2, 45, 22, "0 / 2")]
-    [InlineData(CalculationType.FixedReward, ViewType.NumberWithMax, 3, 4, 10, 8, "0 / 4")]
-    [InlineData(CalculationType.FixedReward, ViewType.NumberWithMax, 7, 9, 100, 77, "0 / 9")]
-    [InlineData(CalculationType.PerUnit, ViewType.OnlyNumber, 13, 0, 20, 260, "0")]
-    [InlineData(CalculationType.PerUnit, ViewType.Percentage, 7, 9, 5, 385, "% 0")]
-    public void A_line_pays_by_whole_percents_or_by_the_unit(
-        CalculationType calculation,
-        ViewType view,
-        int reached,
-        int possible,
-        int rate,
-        int pay,
-        string startsAs
-    )
+    [MemberData(nameof(Lines))]
+    public void A_line_pays_by_whole_percents_or_by_the_unit(Line expected)
     {
         var line = new MainRewardItem
         {
-            calculationType = calculation,
-            viewType = view,
-            current = new(reached),
-            maximum = new(possible),
-            maximumReward = new(rate),
-            rewardPerUnit = new(rate),
+            calculationType = expected.Calculation,
+            viewType = expected.View,
+            current = new(expected.Reached),
+            maximum = new(expected.Possible),
+            maximumReward = new(expected.Rate),
+            rewardPerUnit = new(expected.Rate),
             completionText = new("Count"),
             rewardText = new("Pay"),
         };
 
         line.Init();
 
-        Assert.Equal((pay, startsAs), (line.GetReward(), line.completionText.Text));
+        Assert.Equal((expected.Pays, expected.StartsAs), (line.GetReward(), line.completionText.Text));
     }
 
     [Theory]

@@ -1,24 +1,20 @@
 namespace Parapet.Content.Characters.Moves;
 
-/// <summary>How each of the player's soldiers stands to be admired.</summary>
+/// <summary>The ways in which the player's soldiers stand to be admired. Each soldier's row chooses one.</summary>
 public static class ShowRoomPoses
 {
-    public static Stance Of(SoldierId soldier) =>
-        soldier switch
-        {
-            SoldierId.Scout => Contrapposto(Raised),
-            SoldierId.Breaker => Square(GunStyle.Rifle.Slack with { GunAngles = new(10, -70, 0), Elbows = 1 }, 0.26f),
-            SoldierId.Frost => Square(OnTheShoulder, 0.21f),
-            SoldierId.Ghost => Contrapposto(GunStyle.Rifle.Slack with { GunAngles = new(36, -56, 0) }),
-            _ => Square(
-                GunStyle.Rifle.Slack with
-                {
-                    Gun = new(0.13f, -0.38f, 0.25f),
-                    GunAngles = new(-24, -68, 0),
-                },
-                0.2f
-            ),
-        };
+    public static Stance Of(SoldierId soldier) => SoldierCatalogue.Of(soldier).Pose;
+
+    public static Stance Guard =>
+        Square(GunStyle.Rifle.Slack with { Gun = new(0.13f, -0.38f, 0.25f), GunAngles = new(-24, -68, 0) }, 0.2f);
+
+    public static Stance Swagger => Contrapposto(Raised);
+
+    public static Stance Braced => Square(GunStyle.Rifle.Slack with { GunAngles = new(10, -70, 0), Elbows = 1 }, 0.26f);
+
+    public static Stance Woodsman => Square(OnTheShoulder, 0.21f);
+
+    public static Stance Slouch => Contrapposto(GunStyle.Rifle.Slack with { GunAngles = new(36, -56, 0) });
 
     /// <summary>The gun points at the sky from one hand, and the other rests on the hip.</summary>
     private static Hold Raised =>

@@ -1,17 +1,8 @@
 namespace Parapet.Content.Characters.Outfits;
 
-/// <summary>Every outfit, made once so that its mesh is shared.</summary>
+/// <summary>Every outfit, made once so that its mesh is shared. The player's soldiers wear their rows' own.</summary>
 public static class Wardrobe
 {
-    private static readonly Outfit[] Soldiers =
-    [
-        new RangerOutfit(),
-        new ScoutOutfit(),
-        new BreakerOutfit(),
-        new FrostOutfit(),
-        new GhostOutfit(),
-    ];
-
     private static readonly Outfit[] Enemies =
     [
         new RiflemanOutfit(),
@@ -23,7 +14,7 @@ public static class Wardrobe
 
     public static Outfit Ally { get; } = new AllyOutfit();
 
-    public static Outfit Of(SoldierId soldier) => Soldiers[(int)soldier];
+    public static Outfit Of(SoldierId soldier) => SoldierCatalogue.Of(soldier).Outfit;
 
     public static Outfit Of(EnemyKind enemy) => Enemies[(int)enemy];
 }

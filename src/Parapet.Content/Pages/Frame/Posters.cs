@@ -32,7 +32,7 @@ public static class Posters
         {
             var still = new AnimatorLayer([new("posing", Clip.Still(stance))]);
             var figure = new Figure(Wardrobe.Of(soldier), new(Stance.ChannelCount, still));
-            figure[Bone.Gun].AddChild(WeaponModels.Build(WeaponId.Viper).Root);
+            figure[Bone.Gun].AddChild(WeaponId.Viper.BuildModel().Root);
             return figure.Model;
         });
 }

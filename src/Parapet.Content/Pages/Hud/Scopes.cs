@@ -1,6 +1,6 @@
 namespace Parapet.Content.Pages.Hud;
 
-/// <summary>The view through each sniper rifle's scope: a tube that they share, and a reticle of its own.</summary>
+/// <summary>The sniper rifles' scopes: a tube that they share, and a reticle that each one's row chooses.</summary>
 public static class Scopes
 {
     private const float Lens = 490;
@@ -8,16 +8,6 @@ public static class Scopes
     private static readonly Rgba Etch = Rgba.Hex(0x080C16, 0.92f);
     private static readonly Rgba Dark = Rgba.Hex(0x05080F, 0.9f);
     private static readonly Drawing Dot = Drawing.OnSheet(20, 20, paint => paint.Disc(default, 8, Rgba.White));
-
-    public static Drawing For(WeaponId sniper) =>
-        sniper switch
-        {
-            WeaponId.Kestrel => Scope(0x58C8FF, Ladder),
-            WeaponId.Osprey => Scope(0xFFB23A, Rings),
-            WeaponId.Condor => Scope(0xFF5444, Chevrons),
-            WeaponId.Wyvern => Scope(0xC878FF, Diamond),
-            _ => Scope(0x9BE060, Dots),
-        };
 
     public static Widget View(RunAssets assets)
     {
@@ -39,7 +29,8 @@ public static class Scopes
             );
     }
 
-    private static Drawing Scope(int accent, Action<Painter, Rgba> reticle) =>
+    /// <summary>The tube, with that reticle etched in and that colour on its rim.</summary>
+    public static Drawing Of(int accent, Action<Painter, Rgba> reticle) =>
         Drawing.OnSheet(
             Screen.Width,
             Screen.Width,
@@ -73,7 +64,7 @@ public static class Scopes
             );
     }
 
-    private static void Dots(Painter paint, Rgba accent)
+    public static void Dots(Painter paint, Rgba accent)
     {
         for (int angle = 0; angle < 360; angle += 90)
         {
@@ -82,7 +73,7 @@ public static class Scopes
         }
     }
 
-    private static void Ladder(Painter paint, Rgba accent)
+    public static void Ladder(Painter paint, Rgba accent)
     {
         for (int rung = 1; rung <= 5; rung++)
         {
@@ -92,14 +83,14 @@ public static class Scopes
         }
     }
 
-    private static void Rings(Painter paint, Rgba accent)
+    public static void Rings(Painter paint, Rgba accent)
     {
         paint.Arc(default, 240, 3.5f, Etch);
         for (int angle = 0; angle < 360; angle += 90)
             paint.Arc(default, 110, 6, accent, angle + 14, angle + 76);
     }
 
-    private static void Chevrons(Painter paint, Rgba accent)
+    public static void Chevrons(Painter paint, Rgba accent)
     {
         for (int mark = 1; mark <= 4; mark++)
         {
@@ -109,7 +100,7 @@ public static class Scopes
         }
     }
 
-    private static void Diamond(Painter paint, Rgba accent)
+    public static void Diamond(Painter paint, Rgba accent)
     {
         for (int angle = 0; angle < 360; angle += 90)
         {

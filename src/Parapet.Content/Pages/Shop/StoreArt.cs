@@ -19,11 +19,7 @@ public static class StoreArt
 
     /// <summary>Large enough to fill an offer page.</summary>
     public static Sprite Of(WeaponId weapon) =>
-        new ModelSprite(new(() => WeaponModels.Build(weapon).Root), 960, 560)
-        {
-            View = new(8, -100, -14),
-            OutlineWidth = 7,
-        };
+        new ModelSprite(new(() => weapon.BuildModel().Root), 960, 560) { View = new(8, -100, -14), OutlineWidth = 7 };
 
     /// <summary>From the knees up, in his show-room pose.</summary>
     public static Sprite Of(SoldierId soldier) =>
@@ -39,7 +35,7 @@ public static class StoreArt
     {
         var still = new AnimatorLayer([new("posing", Clip.Still(ShowRoomPoses.Of(soldier)))]);
         var figure = new Figure(Wardrobe.Of(soldier), new(Stance.ChannelCount, still));
-        figure[Bone.Gun].AddChild(WeaponModels.Build(WeaponId.Viper).Root);
+        figure[Bone.Gun].AddChild(WeaponId.Viper.BuildModel().Root);
         return figure.Model;
     }
 }

@@ -5,7 +5,7 @@ public sealed class OfferPage : PanelPage
 {
     public const string WaitingPageKey = "WaitingPage";
 
-    private Tween? _showDecline;
+    private Delay? _showDecline;
     private bool _isPresenting;
 
     public required OfferSystem offerSystem;
@@ -17,6 +17,9 @@ public sealed class OfferPage : PanelPage
     public required Button missedButton;
     public required Label missedButtonText;
     public required OfferItem offerItem;
+
+    /// <summary>The offer's name, as its label on the mission page and its row in the store give it.</summary>
+    public required Label titleText;
 
     public OfferData? Offer { get; private set; }
 
@@ -36,13 +39,14 @@ public sealed class OfferPage : PanelPage
     public void Show(string offerKey, bool withCloseButton)
     {
         Offer = offerSystem.config.Get(offerKey);
+        titleText.Text = Offer.title;
         SoundManager.PlaySoundEffect("offer");
         offerItem.Show(offerKey, Offer, OnTakeClick);
-        _showDecline?.Kill();
+        _showDecline?.Cancel();
         missedButton.Active = withCloseButton;
         missedButtonText.Text = withCloseButton ? "close" : "Later";
         if (!withCloseButton)
-            _showDecline = Tween.AfterRealTime(this, skipDelay.Value, () => missedButton.Active = true);
+            _showDecline = Delay.InRealTime(this, skipDelay.Value, () => missedButton.Active = true);
         View.Show(0);
     }
 

@@ -85,7 +85,7 @@ public sealed class UpgradeView : Component
         SoundManager.PlaySoundEffect("weapon_upgrade_hold");
         if (_shouldPlayAnimation)
             renderTextureAnimator.Trigger("Upgrade");
-        Tween.AfterRealTime(this, HapticDelay, Haptics.Medium);
+        Delay.InRealTime(this, HapticDelay, Haptics.Medium);
     }
 
     protected override void OnWake() => Listen(cardButton.Clicked, OnNotEnoughCard);

@@ -42,6 +42,6 @@ public sealed class HitInfoController : Component
     private static void LeaveBehind(SceneObject pivot)
     {
         pivot.SetParent(null);
-        Tween.AfterRealTime(pivot, SecondsAfterDeath, pivot.Destroy);
+        Delay.InRealTime(pivot, SecondsAfterDeath, pivot.Destroy);
     }
 }

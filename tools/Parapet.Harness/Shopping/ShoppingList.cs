@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Shopping;
+namespace Parapet.Harness.Shopping;
 
 /// <summary>What a sensible player does next with the money and cards in hand.</summary>
 public static class ShoppingList

@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Shopping;
+namespace Parapet.Harness.Shopping;
 
 /// <summary>
 /// The part of the bot that spends what play has earned. It reads the inventories to choose, and acts by pointer alone.

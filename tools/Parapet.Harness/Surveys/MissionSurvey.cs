@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Surveys;
+namespace Parapet.Harness.Surveys;
 
 /// <summary>Walks a mission's scenery with rays, and lists whatever would spoil it: a hidden enemy, a camera in a wall.</summary>
 public sealed class MissionSurvey

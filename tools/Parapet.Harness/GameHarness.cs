@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Parapet.Playtest.Harness;
+namespace Parapet.Harness;
 
 /// <summary>Hosts the real game with its real content, a frame at a time, and plays it by the pointer alone.</summary>
 public sealed partial class GameHarness : IDisposable
@@ -147,6 +147,6 @@ public sealed partial class GameHarness : IDisposable
     private ParapetGame Start()
     {
         _pointer = default;
-        return ParapetGame.Launch(World.CreateHost(), World.Services);
+        return ParapetGame.Launch(World.CreateHost(), World.Services, World.HasDeveloperTools);
     }
 }

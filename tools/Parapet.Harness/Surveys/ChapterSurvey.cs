@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Surveys;
+namespace Parapet.Harness.Surveys;
 
 /// <summary>Checks a chapter: that it has all that every chapter promises, and that each of its missions is sound.</summary>
 public static class ChapterSurvey

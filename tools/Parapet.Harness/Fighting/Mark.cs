@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Fighting;
+namespace Parapet.Harness.Fighting;
 
 /// <summary>A spot that the bot wants to shoot: a part of an enemy, or something that will explode among several.</summary>
 public sealed record Mark(SceneObject Owner, Collider Part, bool IsInSight)

@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Shopping;
+namespace Parapet.Harness.Shopping;
 
 /// <summary>One thing to do in the armory or, without a weapon type, on the soldier page.</summary>
 /// <param name="Verb">The first word of the button's name: Buy, Equip or Upgrade.</param>

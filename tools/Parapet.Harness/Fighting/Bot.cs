@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Fighting;
+namespace Parapet.Harness.Fighting;
 
 /// <summary>
 /// Fights a mission by the pointer alone. It reads the world to choose where to drag, but reacts as slowly as a person,

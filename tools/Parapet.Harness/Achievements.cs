@@ -1,7 +1,7 @@
-namespace Parapet.Playtest.Harness;
+namespace Parapet.Harness;
 
 /// <summary>All that a player has won, bought or upgraded, by name. No relaunch may lower any of it.</summary>
-internal sealed class Achievements(Dictionary<string, int> held)
+public sealed class Achievements(Dictionary<string, int> held)
 {
     private const string Money = "the money";
     private const string LevelOf = "the level of ";

@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Fighting;
+namespace Parapet.Harness.Fighting;
 
 /// <summary>The bot's eyes: picks what to shoot next, among what a player could see and turn to.</summary>
 public static class Scout

@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Walking;
+namespace Parapet.Harness.Walking;
 
 /// <summary>The part of the bot that deals with whatever page is up, by pointer and at a person's pace.</summary>
 public sealed class PageWalker(GameHarness game)

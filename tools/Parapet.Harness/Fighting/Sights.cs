@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Fighting;
+namespace Parapet.Harness.Fighting;
 
 /// <summary>The player's line of sight, which swings about a pivot: his feet in cover, the gun's mount at a post.</summary>
 public sealed record Sights(

@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Harness;
+namespace Parapet.Harness;
 
 // The finger. Press, MoveTo and Release only say what it does next; the game learns of it with the next step.
 public sealed partial class GameHarness

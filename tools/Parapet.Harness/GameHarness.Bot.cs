@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Harness;
+namespace Parapet.Harness;
 
 public sealed partial class GameHarness
 {

@@ -1,4 +1,4 @@
-namespace Parapet.Playtest.Harness;
+namespace Parapet.Harness;
 
 /// <summary>A wall clock that moves only when it is told to, in a time zone that is the same on every machine.</summary>
 public sealed class ManualClock : TimeProvider
