@@ -53,6 +53,55 @@ public sealed class FigureTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(-90)]
+    [InlineData(180)]
+    public void A_blow_rocks_the_soldier_but_his_gun_stays_near_its_mark(float fromAngle)
+    {
+        var figure = new Figure(Wardrobe.Of(SoldierId.Scout), PlayerMoves.For(SoldierId.Scout));
+        Play(figure, (Cues.Aim, 1));
+        var (gun, head) = (figure[Bone.Gun], figure[Bone.Head]);
+        var (aim, look) = (gun.Forward, head.Forward);
+        var (most, mostHead) = (0f, 0f);
+
+        figure.Animator.SetFloat(Cues.GetHitAngle, fromAngle);
+        figure.Animator.Trigger(Cues.GetHit);
+        for (float time = 0; time < 0.8f; time += Frame)
+        {
+            figure.Animator.Advance(Frame);
+            most = MathF.Max(most, aim.AngleTo(gun.Forward));
+            mostHead = MathF.Max(mostHead, look.AngleTo(head.Forward));
+        }
+
+        Assert.InRange(most, 1, 10);
+        Assert.InRange(mostHead, 3, 25);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_reload_swings_the_gun_well_out_of_its_place(int height)
+    {
+        var figure = new Figure(Wardrobe.Of(SoldierId.Ranger), PlayerMoves.For(SoldierId.Ranger));
+        Play(figure, (Cues.CoverHeight, height), (Cues.CoverDirection, 1));
+        var gun = figure[Bone.Gun];
+        var (rest, facing) = (gun.Position, gun.Forward);
+        var (farthest, mostTurn) = (0f, 0f);
+
+        figure.Animator.Trigger(Cues.Reload);
+        for (float time = 0; time < 1.45f; time += Frame)
+        {
+            figure.Animator.Advance(Frame);
+            farthest = MathF.Max(farthest, Vector3.Distance(rest, gun.Position));
+            mostTurn = MathF.Max(mostTurn, facing.AngleTo(gun.Forward));
+        }
+
+        Assert.True(farthest > 0.12f, $"The gun moves only {farthest} m.");
+        Assert.True(mostTurn > 30, $"The gun turns only {mostTurn} degrees.");
+    }
+
+    [Theory]
     [InlineData(1, 1.2f)]
     [InlineData(1, 3)]
     [InlineData(1, 5.5f)]

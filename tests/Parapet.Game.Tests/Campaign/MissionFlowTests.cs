@@ -139,6 +139,25 @@ public sealed class MissionFlowTests
         Assert.Equal("desert_town", (string?)Assert.Single(game.Events("custom"))["data"]!["chapter_name"]);
     }
 
+    [Fact]
+    public void A_careless_newcomer_is_hurt_in_the_first_missions_but_wins_them_all_without_a_revive()
+    {
+        using var game = GameHarness.Launch();
+        (game.Pages.TakesGear, game.Bot.IsCareless) = (false, true);
+        var health = game.Assets.Shared.playerHealth;
+        int lowest = int.MaxValue;
+        game.World.AfterFrame += () => lowest = game.IsPlaying ? Math.Min(lowest, health.Value) : lowest;
+
+        for (int mission = 0; mission < 5; mission++)
+        {
+            game.Pages.ToFight();
+            Assert.True(game.Bot.Fight(), $"The newcomer falls in mission {mission}.");
+            Assert.Equal(mission + 1, game.MissionIndex);
+            game.Pages.ToMenu();
+        }
+        Assert.InRange(lowest, 1, game.Assets.Shared.basePlayerHealth.Value - 1);
+    }
+
     /// <summary>Wins the next mission, waits for the result screen, and returns what the mission should pay.</summary>
     private static int Win(GameHarness game)
     {
