@@ -25,7 +25,7 @@ public static class LoadingScreen
                 info.At(Anchor.Bottom, 0, 250),
                 ProgressBar(panel).Holding(percent.At(0, 2)).At(Anchor.Bottom, 0, 150)
             )
-            .With(Page.View(nameof(LoadingPanel), isVisible: true), panel);
+            .With(Page.View(PageKeys.LoadingPanel, isVisible: true), panel);
     }
 
     private static Widget Logo(Label title) =>

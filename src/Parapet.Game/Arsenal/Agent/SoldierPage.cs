@@ -128,7 +128,7 @@ public sealed class SoldierPage : PanelPage
                 () => BuyAgent(index),
                 () => LineInfoManager.Show(Terms.Translate("not_enough_diamonds"), 1)
             );
-        SoundManager.PlaySoundEffect("weapon_select");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponSelect);
     }
 
     public void RefreshAllItems()
@@ -163,7 +163,7 @@ public sealed class SoldierPage : PanelPage
         soldierSystem.EquipAgent(Slot, index);
         AgentItems.ForEach(item => item.SetEquip(item.Index == index));
         ItemSelected(index == SoldierSystem.NoSoldier ? SelectedItemIndex : index, statAnimation: true);
-        SoundManager.PlaySoundEffect("weapon_equip");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponEquip);
     }
 
     /// <summary>The buy button has taken the price.</summary>

@@ -73,7 +73,7 @@ public sealed class SoldierAIController : Component, ICoverFeeder
             return;
         DetectionBar.Hide();
         StopAllRoutines();
-        animator.SetBool("alarm", true);
+        animator.SetBool(SoldierCues.Alarm, true);
         Run(TakeCover());
     }
 
@@ -148,7 +148,7 @@ public sealed class SoldierAIController : Component, ICoverFeeder
         yield return Wait.For(
             Mover.TravelTo(body.Position - DistanceFromBody * Object.Position.DirectionTo(body.Position))
         );
-        animator.Trigger("look_down");
+        animator.Trigger(SoldierCues.LookDown);
         yield return Wait.Seconds(detectionDuration.Value);
         GlobalBinder.Instance.alarm.Value = true;
     }
@@ -178,8 +178,8 @@ public sealed class SoldierAIController : Component, ICoverFeeder
         if (Object.Get<EnemyConfigSource>().Config.coverLoop)
             _coverIndex %= path.List.Count;
         cover.Pose(animator);
-        animator.SetFloat("stand", cover.isStand ? 1 : 0);
-        animator.SetFloat("run", cover.isRun ? 1 : 0);
+        animator.SetFloat(SoldierCues.Stand, cover.isStand ? 1 : 0);
+        animator.SetFloat(SoldierCues.Run, cover.isRun ? 1 : 0);
         return cover;
     }
 }

@@ -35,7 +35,7 @@ public sealed class SupportSoldier : Component, ICoverFeeder
     {
         Listen(GlobalBinder.Instance.levelCompletedEvent, Reset);
         if (Object.Find<NavMeshMover>() is { } mover)
-            Listen(mover.onSpeedChange, speed => animator.SetFloat("speed", speed));
+            Listen(mover.onSpeedChange, speed => animator.SetFloat(SoldierCues.Speed, speed));
         this.WhenStepBegins(OnStepBegin);
     }
 
@@ -66,7 +66,7 @@ public sealed class SupportSoldier : Component, ICoverFeeder
         if (!raised)
             return;
         StopAllRoutines();
-        animator.SetBool("alarm", true);
+        animator.SetBool(SoldierCues.Alarm, true);
         Run(TakeCoverAndFight());
     }
 
@@ -113,14 +113,14 @@ public sealed class SupportSoldier : Component, ICoverFeeder
         var direction = muzzle.DirectionTo(enemy.Position);
         yield return Wait.Seconds(Chance.Rules.Range(0f, 1f));
 
-        animator.SetBool("aim", true);
+        animator.SetBool(SoldierCues.Aim, true);
         CurrentState = PlayerState.Aim;
         spotController.EnableSpot();
         yield return Wait.Seconds(AimSeconds);
         yield return Wait.For(hitSource.Fire(muzzle, direction, fireCount, fireInterval, sprayAngle));
         yield return Wait.Seconds(coverOffDuration);
 
-        animator.SetBool("aim", false);
+        animator.SetBool(SoldierCues.Aim, false);
         CurrentState = PlayerState.Cover;
         spotController.DisableSpot();
         yield return Wait.Seconds(DuckSeconds + coverInDuration);
