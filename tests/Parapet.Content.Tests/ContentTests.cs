@@ -101,6 +101,16 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void No_soldier_falls_below_where_the_soldier_page_begins_its_bars()
+    {
+        using var game = GameHarness.Launch();
+        var least = game.Assets.Arsenal.soldierSystem.GetMinValues();
+        Assert.InRange(least.Health, SoldierPage.LeastHealth, int.MaxValue);
+        Assert.InRange(least.ReloadSpeed, SoldierPage.LeastReloadSpeed, int.MaxValue);
+        Assert.InRange(least.Stability, SoldierPage.LeastStability, int.MaxValue);
+    }
+
+    [Fact]
     public void Every_cue_that_a_soldier_is_given_is_read_by_some_motion_of_his()
     {
         Figure[] figures =

@@ -1,7 +1,7 @@
 namespace Parapet.Content.Pages.Rewards;
 
-/// <summary>The page after a won mission, over the end camera's view.</summary>
-public sealed class ResultScreen(RunAssets assets)
+/// <summary>The page after a won mission, over the end camera's view. It pays at the rates of the mission it follows.</summary>
+public sealed class ResultScreen(RunAssets assets, int mission)
 {
     private const float LineWidth = 900;
     private const float LineHeight = 104;
@@ -20,15 +20,22 @@ public sealed class ResultScreen(RunAssets assets)
     private readonly Widget _footer = new Widget("Footer").Filling();
     private readonly RaisedButton _next = new("ResultContinue", "CONTINUE", Palette.Green, 520, 132);
 
+    /// <summary>Counts the mission's explosions.</summary>
+    private readonly RewardItemInfo _demolition = new()
+    {
+        baseReward = new(RewardBalance.PerExplosion(mission)),
+        amount = new(0),
+        rewardText = "Demolition bonus",
+    };
+
     public SceneObject Build()
     {
-        int mission = assets.Shared.currentMissionIndex.Value;
         var lines = Lines(assets.Shared, mission);
         var coins = Coins(mission);
         return Page.For<ResultPanel>(CanvasOrder.Pages)
             .Holding(new Image("Veil", Veil) { CatchesPointer = true }.Filling())
             .Holding(Header())
-            .Holding(Tally(lines, BonusNote(mission)))
+            .Holding(Tally(lines, BonusNote()))
             .Holding(Choices())
             .Holding(coins.Object)
             .With(Rules(lines, coins));
@@ -41,11 +48,7 @@ public sealed class ResultScreen(RunAssets assets)
             chapterPanel = _strip,
             adsSystem = assets.Ads,
             mainRewardItems = lines,
-            bonusRewardCalculator = new()
-            {
-                bonusRewardItem = new(BonusLine),
-                rewards = [assets.Campaign.demolitionBonus],
-            },
+            bonusRewardCalculator = new() { bonusRewardItem = new(BonusLine), rewards = [_demolition] },
             moneyFlow = coins,
             totalRewardText = _total,
             continueSection = _footer,
@@ -125,10 +128,9 @@ public sealed class ResultScreen(RunAssets assets)
     }
 
     /// <summary>Small print under the total, for the part of it that no line explains.</summary>
-    private Widget BonusNote(int mission)
+    private Widget BonusNote()
     {
-        var bonus = assets.Campaign.demolitionBonus;
-        bonus.baseReward.Value = RewardBalance.PerExplosion(mission);
+        var bonus = _demolition;
         var line = BonusLine();
         var row = (Widget)line.Object;
         row.Alpha = 0;

@@ -3,10 +3,10 @@ namespace Parapet.Game.Arsenal.Agent;
 /// <summary>The Soldier tab: lists every soldier, compares the selected one with the equipped, and sells, equips and upgrades.</summary>
 public sealed class SoldierPage : PanelPage
 {
-    // Where the stat bars begin.
-    private const int LeastHealth = 140;
-    private const int LeastReloadSpeed = 90;
-    private const int LeastStability = 20;
+    // Where the stat bars begin. No soldier of the catalogue may fall below them.
+    public const int LeastHealth = 140;
+    public const int LeastReloadSpeed = 90;
+    public const int LeastStability = 20;
 
     /// <summary>The variable that the page works on while it is a popup for another slot.</summary>
     private Variable<int>? _popupSlot;
