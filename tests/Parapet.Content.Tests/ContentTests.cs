@@ -136,6 +136,14 @@ public sealed class ContentTests
         Assert.Empty(cues.Except(figures.SelectMany(figure => figure.Animator.ParametersRead)));
     }
 
+    [Fact]
+    public void A_fight_and_a_car_print_without_printing_their_mirror_or_their_turn()
+    {
+        var fight = ChapterCatalogue.Chapters[0].Missions[0].Fights[0];
+        Assert.Contains("IsRight = False", (fight with { Cover = fight.Cover.Left }).ToString());
+        Assert.Contains("Aisle = 2 points", Flatcars.Flat.Turned.ToString());
+    }
+
     /// <summary>The texts of a class's string constants.</summary>
     private static IEnumerable<string> KeysOf(Type keys) =>
         keys.GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!);

@@ -53,7 +53,6 @@ public static class BreakableProps
         string soundKey
     )
     {
-        const float Burst = 3.2f;
         var dice = new Dice(fragments.Count);
         Vector3 middle = Vector3.Up * size.Y / 2;
         var intact = new SceneObject("Intact")
@@ -64,7 +63,7 @@ public static class BreakableProps
         var broken = new SceneObject("Broken")
         {
             Active = false,
-            Children = [.. fragments.Select(piece => piece.Build(size.Y, Burst, dice))],
+            Children = [.. fragments.Select(piece => piece.Build(dice))],
         };
         broken.AddChild("Dust", middle).Add(Dust(size, fragments[0].Paint, soundKey));
         return new(name)

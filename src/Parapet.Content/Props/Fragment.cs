@@ -15,30 +15,20 @@ internal readonly record struct Fragment(Vector3 Centre, Vector3 Size, Paint Pai
         Shape(m);
     }
 
-    /// <param name="burst">The speed at which the top of the prop flies apart, whatever broke it.</param>
-    public SceneObject Build(float propHeight, float burst, Dice dice)
+    /// <summary>A loose piece that lies still until a bullet or a blast pushes it, or what held it up is gone.</summary>
+    public SceneObject Build(Dice dice)
     {
         var self = this;
-        Quaternion rotation = Quaternion.FromAngles(Angles);
-        Vector3 outwards =
-            Centre.Flat.Normalized * 0.5f + dice.InsideUnitSphere() * new Vector3(0.5f, 0.3f, 1) + Vector3.Up * 0.7f;
-        float share = Centre.Y / propHeight;
         return new("Piece")
         {
             Tag = Tags.Destructible,
             LocalPosition = Centre,
-            LocalRotation = rotation,
+            LocalRotation = Quaternion.FromAngles(Angles),
             Components =
             [
                 new MeshRenderer { Mesh = PropMeshes.Of("Piece", (Size, Paint), m => self.Shape(m)) },
                 new BoxCollider { Size = Size * Fit },
-                new RigidBody
-                {
-                    IsKinematic = false,
-                    Mass = Mass.At(dice.Fraction()),
-                    Kick = Quaternion.Conjugate(rotation) * outwards * (burst * share),
-                    KickSpin = dice.InsideUnitSphere() * (2 * burst * share),
-                },
+                new RigidBody { IsKinematic = false, Mass = Mass.At(dice.Fraction()) },
             ],
         };
     }

@@ -7,15 +7,24 @@ internal sealed class FrameClock
 
     private double _unstepped;
 
-    /// <summary>Stopping time takes the rest of this frame's too: nobody falls or wins behind a pause that has just begun.</summary>
+    /// <summary>Game time that this frame has brought and its fixed steps have not yet taken.</summary>
+    private float _unsteppedThisFrame;
+
+    /// <summary>
+    /// Stopping time takes the rest of this frame's too, fixed steps and all: nobody falls or wins behind a pause that
+    /// has just begun.
+    /// </summary>
     public float Scale
     {
         get;
         set
         {
             field = value;
-            if (value == 0)
-                Delta = 0;
+            if (value != 0)
+                return;
+            Delta = 0;
+            _unstepped -= _unsteppedThisFrame;
+            _unsteppedThisFrame = 0;
         }
     } = 1;
 
@@ -35,10 +44,12 @@ internal sealed class FrameClock
         RealNow += RealDelta;
         Now += Delta;
         _unstepped += Delta;
+        _unsteppedThisFrame = Delta;
     }
 
     public int TakeFixedSteps()
     {
+        _unsteppedThisFrame = 0;
         int steps = (int)(_unstepped / FixedStep);
         _unstepped -= steps * (double)FixedStep;
         return steps;

@@ -108,7 +108,7 @@ public partial class SceneObject(string name) : IMortal
     /// <summary>Destroys the object and its tree at the end of the frame. Asking twice is harmless.</summary>
     public void Destroy() => Stage.Current.AtFrameEnd(DestroyNow);
 
-    public void Destroy(float afterGameSeconds) => Tween.AfterGameTime(this, afterGameSeconds, Destroy);
+    public void Destroy(float afterGameSeconds) => Delay.InGameTime(this, afterGameSeconds, Destroy);
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 

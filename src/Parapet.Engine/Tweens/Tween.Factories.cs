@@ -28,11 +28,5 @@ public abstract partial class Tween
     public static Tween Custom<T>(IMortal target, Func<T> start, Action<T, float> apply, float seconds) =>
         new ValueTween<T>(target, start, apply, seconds);
 
-    public static Tween AfterGameTime(IMortal target, float seconds, Action action) =>
-        new Sequence(target).Delayed(seconds).OnComplete(action);
-
-    public static Tween AfterRealTime(IMortal target, float seconds, Action action) =>
-        AfterGameTime(target, seconds, action).InRealTime();
-
     public static void KillAll(Predicate<IMortal> whoseTarget) => TweenRunner.Current.Kill(whoseTarget);
 }

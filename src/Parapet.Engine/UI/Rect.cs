@@ -39,5 +39,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Fitting(Vector2 proportions) =>
         Around(Centre, proportions * MathF.Min(Width / proportions.X, Height / proportions.Y));
 
+    // Only the corners: each rectangle made from this one would print one of its own, without end.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append(CultureInfo.InvariantCulture, $"Min = {Min}, Max = {Max}");
+        return true;
+    }
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }

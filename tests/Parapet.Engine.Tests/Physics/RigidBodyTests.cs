@@ -56,6 +56,20 @@ public sealed class RigidBodyTests : Yard
         }
     }
 
+    [Fact]
+    public void A_body_stands_still_from_the_very_frame_in_which_time_is_stopped()
+    {
+        var body = Crate(new(0, 50, 0));
+        (body.Velocity, body.IsKinematic) = (Vector3.Right * 10, false);
+        Run.Frames(3);
+        float before = body.Object.Position.X;
+
+        Run.Runtime.On(FramePhase.UiEvents, () => Time.Scale = 0);
+        Run.Frames(2);
+
+        Assert.Equal(before, body.Object.Position.X);
+    }
+
     [Theory]
     [InlineData(0, 1500)]
     [InlineData(140, 4000)]

@@ -53,6 +53,23 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_delay_outlives_a_kill_of_its_owners_tweens_but_not_its_owner_or_its_cancel()
+    {
+        int calls = 0;
+        var (body, doomed) = (_run.Add(new SceneObject("body")), _run.Add(new SceneObject("doomed")));
+        body.Destroy(0.5f);
+        Delay.InGameTime(_target, 0.5f, () => calls++);
+        Delay.InRealTime(_target, 0.5f, () => calls += 10).Cancel();
+        Delay.InGameTime(doomed, 0.5f, () => calls += 100);
+        body.KillTweens();
+        _target.KillTweens();
+        doomed.Destroy();
+        _run.Seconds(1);
+
+        Assert.Equal((1, true), (calls, body.IsDestroyed));
+    }
+
+    [Fact]
     public void A_looping_sequence_keeps_time_on_its_own_clock()
     {
         int calls = 0;

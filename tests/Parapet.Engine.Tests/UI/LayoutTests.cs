@@ -7,6 +7,16 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
+    public void A_rectangle_prints_its_corners_alone()
+    {
+        var square = new Rect(0, 0, 4, 2).Square;
+        Assert.Equal(
+            FormattableString.Invariant($"Rect {{ Min = {square.Min}, Max = {square.Max} }}"),
+            square.ToString()
+        );
+    }
+
+    [Fact]
     public void A_position_follows_the_anchor_and_can_be_written_through_a_scaled_parent()
     {
         var corner = new Widget("Corner")

@@ -103,6 +103,13 @@ public sealed class AimingTests
         Assert.True(game.Shows("Hold to fire!"));
         Assert.Contains(game.All<Outline>(), outline => outline.Enabled);
 
+        var shade = game.Find<FireOnAimTutorial>()!.focusArea;
+        float dark = shade.Colour.A;
+        game.Bot.FightUntil(() => game.State == PlayerState.Aim);
+        game.Run(0.1f);
+        Assert.True(shade.AlphaInScene > 0);
+        Assert.InRange(shade.Colour.A, 0.01f, dark - 0.01f);
+
         game.Bot.FightUntil(() => game.State == PlayerState.Running);
         Assert.Null(game.Find<FireOnAimTutorial>());
         Assert.DoesNotContain(game.All<Outline>(), outline => outline.Enabled);

@@ -69,6 +69,52 @@ public sealed class AwarenessTests
         Assert.Equal(PlayerState.Dead, game.State);
     }
 
+    [Fact]
+    public void A_body_lies_for_five_seconds_of_game_time_and_then_is_gone()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var enemies = game.Enemies.ToArray();
+        game.Bot.FightUntil(() => enemies.Any(enemy => enemy.health.Value <= 0));
+        var body = enemies.First(enemy => enemy.health.Value <= 0).Object;
+        double diedAt = Time.Now;
+        game.Release();
+
+        game.RunUntil(() => body.IsDestroyed, limit: 10);
+        Assert.InRange(Time.Now - diedAt, 4.95, 5.1);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_wounded_sentry_cries_out_half_a_second_later_though_he_is_finished_off_at_once(
+        int overkill,
+        bool raisesAlarm
+    )
+    {
+        using var game = CombatPlay.InCover(CalmMission);
+        var sentry = game.Enemies[0];
+        var receiver = sentry.Object.Get<DamageReceiver>();
+        receiver.BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
+        game.Run(0.2f);
+        receiver.ToxicHit(sentry.health.Value + overkill);
+
+        game.Run(0.4f);
+        Assert.Equal(raisesAlarm, game.Assets.Shared.alarm.Value);
+    }
+
+    [Fact]
+    public void An_enemy_killed_before_his_step_begins_stays_where_he_fell_when_it_does()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var later = game.Level.StepController.Steps[1];
+        var dead = later.Targets[0];
+        dead.Object.Get<DamageReceiver>().ToxicHit(dead.health.Value);
+
+        game.Bot.FightUntil(() => later.IsBegun);
+        game.Run(1);
+        Assert.Equal(SoldierController.AIState.Stable, StateOf(dead));
+    }
+
     private static SoldierController.AIState StateOf(EnemyController enemy) =>
         enemy.Object.Get<SoldierController>().State;
 }

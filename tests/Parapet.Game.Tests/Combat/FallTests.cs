@@ -71,6 +71,18 @@ public sealed class FallTests
     }
 
     [Fact]
+    public void A_player_who_gives_up_sees_the_fail_panel_without_the_hud()
+    {
+        using var game = InCover(RifleMission);
+        game.Fall();
+        game.Tap("Skip");
+        game.Run(1);
+
+        Assert.True(game.IsShown(nameof(MissionFailPanel)));
+        Assert.Equal(0, game.Find<GameHudManager>()!.pauseButton.AlphaInScene);
+    }
+
+    [Fact]
     public void A_step_that_is_cleared_while_the_player_is_down_goes_on_only_after_his_revive()
     {
         using var game = InCover(RifleMission);

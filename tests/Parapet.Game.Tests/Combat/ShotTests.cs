@@ -48,6 +48,41 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_rifle_bullet_breaks_a_wall_and_pushes_only_the_pieces_within_a_metre_of_where_it_struck()
+    {
+        using var game = InCover(RifleMission);
+        var yard = new SceneObject("Yard") { LocalPosition = Range + Vector3.Forward * 10 };
+        yard.Add(new BoxCollider { Centre = new(0, -0.5f, 0), Size = new(20, 1, 20) });
+        var wall = yard.AddChild(BreakableProps.Wall(width: 2.4f, height: 1.8f));
+        SceneLoader.Active.Add(yard);
+        game.Step();
+        var struck = yard.Position + new Vector3(-0.9f, 1.6f, -0.13f);
+        var pieces = wall.AllBelow<RigidBody>(includeInactive: true)
+            .Select(piece => (piece.Object, At: piece.Object.Position))
+            .ToArray();
+
+        game.Player.Run(
+            game.Player.weaponController.HitSource.Fire(
+                struck - Vector3.Forward * 5,
+                Vector3.Forward,
+                GameLayers.PlayerShots,
+                Damage,
+                0
+            )
+        );
+        game.Run(1);
+
+        // Loose pieces settle a little as they come loose; only a push moves them sideways.
+        float Moved((SceneObject Object, Vector3 At) piece) => (piece.Object.Position - piece.At).Flat.Length();
+        var nearest = pieces.MinBy(piece => Vector3.Distance(piece.At, struck));
+        Assert.True(Moved(nearest) > 0.5f);
+        Assert.All(
+            pieces.Where(piece => Vector3.Distance(piece.At, struck) > 1.2f),
+            piece => Assert.True(Moved(piece) < 0.05f)
+        );
+    }
+
+    [Fact]
     public void Hits_in_a_run_add_up_and_only_the_killing_headshot_counts()
     {
         using var game = InCover(SniperMission);
@@ -160,6 +195,45 @@ public sealed class ShotTests
         Assert.Equal(own, (game.Bullets, BulletManager.Instance.CurrentBulletTemplate));
         Assert.Same(game.Player.aimCamera, game.ActiveCamera);
         Assert.True(game.Assets.Combat.playerState.Changed.Count <= listeners);
+    }
+
+    [Fact]
+    public void A_bullet_taken_for_the_mission_comes_back_with_its_bonus_after_a_post()
+    {
+        var table = new ProgressionConfig();
+        table.Init(ProgressionTable.Json);
+        int mission = Enumerable
+            .Range(0, 60)
+            .First(index => table.remoteConfig.StepsBefore(index).Contains("RapidFireBullets"));
+        using var game = GameHarness.Launch(mission);
+        game.Pages.ToFight();
+        var bullets = BulletManager.Instance;
+        var taken = (bullets.CurrentBulletContainer?.bulletType, bullets.CurrentBulletTemplate);
+        var bonus = game.Assets.Combat.fireRateBonus;
+        float boosted = bonus.Value;
+        Assert.Equal(BulletContainer.BulletType.RapidFire, taken.bulletType);
+        Assert.True(boosted > 0);
+
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunFire);
+        Assert.Equal(0, bonus.Value);
+        game.Bot.FightUntil(() => game.State == PlayerState.Cover);
+
+        Assert.Equal(taken, (bullets.CurrentBulletContainer?.bulletType, bullets.CurrentBulletTemplate));
+        Assert.Equal(boosted, bonus.Value);
+    }
+
+    [Fact]
+    public void A_kind_of_bullet_without_a_container_is_none_and_the_rifle_fights_on_with_its_tracer()
+    {
+        using var game = InCover(RifleMission);
+        var bullets = BulletManager.Instance;
+        var tracer = bullets.CurrentBulletTemplate;
+        bullets.bulletConfig.bullets.RemoveAll(kind => kind.bulletType == BulletContainer.BulletType.Explosive);
+
+        bullets.SetCurrentBullet(game.Level.WeaponToUse, BulletContainer.BulletType.Explosive);
+        Assert.Null(bullets.CurrentBulletContainer);
+        Assert.True(game.Bot.Fight());
+        Assert.Same(tracer, bullets.CurrentBulletTemplate);
     }
 
     [Fact]

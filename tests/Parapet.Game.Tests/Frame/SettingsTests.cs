@@ -44,6 +44,13 @@ public sealed class SettingsTests
         {
             using var game = FramePlay.LaunchToMenu();
             game.StartMission();
+            // A share of steps that a comma would spoil, for the first step is cleared and there are more.
+            var steps = ChapterManager.Instance.CurrentLevelController.StepController;
+            foreach (var enemy in steps.CurrentStep.Targets.ToArray())
+                enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
+            game.RunUntil(() => steps.CurrentStepIndex == 2);
+            float progress = (float)Math.Round(1.0 / steps.Steps.Count, 1);
+            Assert.InRange(progress, 0.1f, 0.9f);
             game.Tap("Pause");
             game.Tap("BackToMenu");
             LineInfoManager.Show("A toast", 1);
@@ -54,7 +61,7 @@ public sealed class SettingsTests
             Assert.Equal(1, Time.Scale);
             Assert.False(game.Shows("A toast"));
             var failure = Assert.Single(game.Events("level_failed"));
-            Assert.Equal(("Quit", 0), ((string?)failure["reason"], (float?)failure["progress"]));
+            Assert.Equal(("Quit", progress), ((string?)failure["reason"], (float?)failure["progress"]));
         }
         finally
         {

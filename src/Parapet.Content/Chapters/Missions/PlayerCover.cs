@@ -21,6 +21,13 @@ public sealed record PlayerCover(SetPiece Looks, PlayerCover.Kinds Kind = Player
     /// <summary>The same cover mirrored, with the soldier looking out on the left.</summary>
     public PlayerCover Left => this with { IsRight = false };
 
+    // Not the mirror, which would print a mirror of its own without end.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append(CultureInfo.InvariantCulture, $"Kind = {Kind}, Height = {Height}, IsRight = {IsRight}");
+        return true;
+    }
+
     /// <summary>The same cover on top of something, which is built on the ground under his spot too.</summary>
     public PlayerCover On(SetPiece platform, float height) =>
         this with

@@ -24,7 +24,7 @@ public sealed class SpecialBulletUpsellPage : PanelPage
     public required Variable<float> skipButtonDelay;
 
     private BulletContainer.BulletType _bulletToShow;
-    private Tween? _skipDelay;
+    private Delay? _skipDelay;
 
     /// <summary>Does nothing while special bullets are switched off remotely.</summary>
     public void Show(BulletContainer.BulletType bulletToShow)
@@ -58,7 +58,7 @@ public sealed class SpecialBulletUpsellPage : PanelPage
             rewardedButton.Object.PopIn(ButtonPop);
             rewardedButton.StartCheck();
         }
-        _skipDelay = Tween.AfterRealTime(this, skipButtonDelay.Value, () => skipButton.Active = true);
+        _skipDelay = Delay.InRealTime(this, skipButtonDelay.Value, () => skipButton.Active = true);
     }
 
     public void OnClickSkip()
@@ -90,7 +90,7 @@ public sealed class SpecialBulletUpsellPage : PanelPage
             BulletManager.Instance.SetCurrentBullet(weapon.type, _bulletToShow);
         hasSpecialBulletTutorial.Value = false;
         HideButtons();
-        Tween.AfterGameTime(this, 0.25f, Hide);
+        Delay.InGameTime(this, 0.25f, Hide);
     }
 
     protected override void OnWake()
@@ -103,7 +103,7 @@ public sealed class SpecialBulletUpsellPage : PanelPage
 
     private void HideButtons()
     {
-        _skipDelay?.Kill();
+        _skipDelay?.Cancel();
         rewardedButton.StopCheck();
         rewardedButton.Object.Active = collectButton.Active = skipButton.Active = false;
     }

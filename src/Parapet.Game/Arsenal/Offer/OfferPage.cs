@@ -3,7 +3,7 @@ namespace Parapet.Game.Arsenal.Offer;
 /// <summary>The page on which an offer is bought. The menu has one for each kind of offer.</summary>
 public sealed class OfferPage : PanelPage
 {
-    private Tween? _showDecline;
+    private Delay? _showDecline;
     private bool _isPresenting;
 
     public required OfferSystem offerSystem;
@@ -36,11 +36,11 @@ public sealed class OfferPage : PanelPage
         Offer = offerSystem.config.Get(offerKey);
         SoundManager.PlaySoundEffect(SoundKeys.Offer);
         offerItem.Show(offerKey, Offer, OnTakeClick);
-        _showDecline?.Kill();
+        _showDecline?.Cancel();
         missedButton.Active = withCloseButton;
         missedButtonText.Text = withCloseButton ? "close" : "Later";
         if (!withCloseButton)
-            _showDecline = Tween.AfterRealTime(this, skipDelay.Value, () => missedButton.Active = true);
+            _showDecline = Delay.InRealTime(this, skipDelay.Value, () => missedButton.Active = true);
         View.Show(0);
     }
 

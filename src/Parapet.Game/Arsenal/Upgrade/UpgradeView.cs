@@ -88,7 +88,7 @@ public sealed class UpgradeView : Component
         SoundManager.PlaySoundEffect(SoundKeys.WeaponUpgradeHold);
         if (_shouldPlayAnimation)
             renderTextureAnimator.Trigger(UpgradeKey);
-        Tween.AfterRealTime(this, HapticDelay, Haptics.Medium);
+        Delay.InRealTime(this, HapticDelay, Haptics.Medium);
     }
 
     protected override void OnWake() => Listen(cardButton.Clicked, OnNotEnoughCard);

@@ -95,7 +95,7 @@ public sealed class WeaponUnlockPage : PanelPage
         HideWaysToGetIt();
         equipButton.Active = true;
         Gleam();
-        Tween.AfterGameTime(this, SecondsToWayOut, () => continueButton.Active = true);
+        Delay.InGameTime(this, SecondsToWayOut, () => continueButton.Active = true);
     }
 
     public void Equip()

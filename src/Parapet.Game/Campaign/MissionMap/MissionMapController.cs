@@ -75,8 +75,12 @@ public sealed class MissionMapController : Component
         won.Claim();
         PlaceSquad(won);
         next.SetBorderLineState(true);
-        Tween.AfterRealTime(Object, SecondsToFreeLand, FreeLand);
-        Tween.AfterGameTime(Object, SecondsToMoveOn, Advance);
+        // Tweens, not delays, so that leaving the map stops the transition with them.
+        new Sequence(Object)
+            .Pause(SecondsToFreeLand)
+            .Call(FreeLand)
+            .InRealTime();
+        new Sequence(Object).Pause(SecondsToMoveOn).Call(Advance);
 
         void FreeLand()
         {

@@ -6,11 +6,11 @@ public static class Alarms
     private const float WoundCrySeconds = 0.5f;
 
     /// <summary>Raises the alarm after a real-time delay, unless play has stopped by then.</summary>
-    public static void RaiseLater(IMortal cause, float seconds) => Tween.AfterRealTime(cause, seconds, RaiseDuringPlay);
+    public static void RaiseLater(IMortal cause, float seconds) => Delay.InRealTime(cause, seconds, RaiseDuringPlay);
 
     /// <summary>A wounded soldier cries out, unless he is finished off first.</summary>
     public static void RaiseForWound(SceneObject soldier, Variable<int> health) =>
-        Tween.AfterRealTime(
+        Delay.InRealTime(
             soldier,
             WoundCrySeconds,
             () =>

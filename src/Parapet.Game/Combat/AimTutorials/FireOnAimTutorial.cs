@@ -47,7 +47,9 @@ public sealed class FireOnAimTutorial : Component
         TeachFiring();
         yield return Wait.Until(() => playerState.Value == PlayerState.Aim);
         finger.KillTweens();
-        Object.Active = false;
+        tutorialLabel.Active = finger.Active = false;
+        // The shade lies in the overlay too, so the overlay goes only once it has faded.
+        focusArea.TintTo(focusArea.Colour.WithAlpha(0), MoveSeconds).OnComplete(() => Object.Active = false);
     }
 
     private void TeachAiming()

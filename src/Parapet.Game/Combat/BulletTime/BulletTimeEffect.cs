@@ -128,7 +128,7 @@ public sealed class BulletTimeEffect : Component
         bulletTimeEndCamera.Object.LookAt(hitPoint);
         bulletTimeEndCamera.Priority = KillCameraPriority;
         bulletTimeEndCamera.Enabled = true;
-        Tween.AfterGameTime(this, SurvivorCheckSeconds, LetGoIfFightGoesOn);
+        Delay.InGameTime(this, SurvivorCheckSeconds, LetGoIfFightGoesOn);
     }
 
     public void DisableCamera() => bulletTimeCamera.Enabled = bulletTimeEndCamera.Enabled = false;

@@ -30,7 +30,7 @@ public sealed class EnemyPatrol : Component
 
     private void OnStepBegin()
     {
-        if (!GlobalBinder.Instance.alarm.Value && pointContainer is not null)
+        if (!GlobalBinder.Instance.alarm.Value && pointContainer is not null && health.Value > 0)
             Run(Patrol(pointContainer));
     }
 

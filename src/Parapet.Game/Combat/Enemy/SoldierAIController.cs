@@ -35,6 +35,13 @@ public sealed class SoldierAIController : CoverSoldier
 
     protected override void OnStepBegin()
     {
+        // Whoever died before his step began has no wits left to rouse.
+        if (health.Value <= 0)
+        {
+            Reset();
+            Remove();
+            return;
+        }
         _otherTargets = [.. Object.GetAbove<LevelStep>().Targets.Where(target => target.Object != Object)];
         var alarm = GlobalBinder.Instance.alarm;
         Listen(alarm.Changed, OnAlarmChanged);

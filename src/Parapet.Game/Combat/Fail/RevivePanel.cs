@@ -11,7 +11,7 @@ public sealed class RevivePanel : PanelPage
     {
         // The panel blocks the HUD at once, but a player who is still pressing to fire must not choose blindly.
         View.Group.Interactable = false;
-        Tween.AfterRealTime(this, delay, () => View.Group.Interactable = true);
+        Delay.InRealTime(this, delay, () => View.Group.Interactable = true);
         View.Show(delay);
         reviveRewardedButton.Init(OnRevive, "revive");
         reviveRewardedButton.StartCheck();

@@ -50,6 +50,9 @@ public sealed class MachineGunController : Component
     private double _lastHitTime;
     private Tween? _reload;
 
+    /// <summary>The kind of bullet that the mission is played with, which the soldier's own weapon gets back.</summary>
+    private BulletContainer.BulletType _missionBullet;
+
     public PlayerHitSource HitSource => weaponView.CurrentHitSource;
 
     private WeaponStat Stats => weaponSystem.GetStats(currentMachineGunIndex.Value, false);
@@ -71,6 +74,8 @@ public sealed class MachineGunController : Component
         Enabled = true;
         Listen(playerState.Changed, OnPlayerStateChanged);
         Listen(Object.GetAbove<LevelController>().OnStepStarted, OnPlayerMovesOn);
+        _missionBullet =
+            BulletManager.Instance.CurrentBulletContainer?.bulletType ?? BulletContainer.BulletType.Default;
         BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.MachineGun, BulletContainer.BulletType.Default);
         OwnWeapon.CancelReload();
         SetFullMagazine();
@@ -108,14 +113,14 @@ public sealed class MachineGunController : Component
         );
     }
 
-    // The magazine count and the tracer are shared with the soldier's own weapon, which gets them back.
+    // The magazine count and the kind of bullet are shared with the soldier's own weapon, which gets them back.
     private void OnPlayerMovesOn(LevelStep step)
     {
         StopListening();
         _reload?.Kill();
         virtualCamera.Object.Active = false;
         OwnWeapon.SetFullMagazine();
-        BulletManager.Instance.SetCurrentBullet(OwnWeapon.carriedWeaponType.Value, BulletContainer.BulletType.Default);
+        BulletManager.Instance.SetCurrentBullet(OwnWeapon.carriedWeaponType.Value, _missionBullet);
     }
 
     private void Rotation()

@@ -41,7 +41,7 @@ public sealed class ExplosionTrigger : Component
         if (useSlowMo && binder.levelCompleteDelay.Value > 0)
         {
             SetPace(SlowMotionScale);
-            Tween.AfterRealTime(this, binder.levelCompleteDelay.Value, () => SetPace(TimeManager.DefaultTimeScale));
+            Delay.InRealTime(this, binder.levelCompleteDelay.Value, () => SetPace(TimeManager.DefaultTimeScale));
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class GunRigidbodyController : Component
     private void OnHealthChanged(int value, int old)
     {
         if (value <= 0 && value < old)
-            Tween.AfterRealTime(this, DropDelay, Drop);
+            Delay.InRealTime(this, DropDelay, Drop);
     }
 
     private void Drop()

@@ -10,27 +10,28 @@ public sealed class BulletManager : Component
 
     public required BulletConfig bulletConfig;
 
-    private string _bulletPath = "";
-    private string _muzzlePath = "";
-
     public static BulletManager Instance => Slot.Value;
 
+    /// <summary>The kind in force, or null while a kind without a container is set.</summary>
     public BulletContainer? CurrentBulletContainer { get; private set; }
-    public Template<BulletController> CurrentBulletTemplate =>
-        AssetLibrary.Load<Template<BulletController>>(_bulletPath);
-    public Template CurrentMuzzleTemplate => AssetLibrary.Load<Template>(_muzzlePath);
 
+    // Both are loaded when the manager wakes, and again by every kind that has a container.
+    public Template<BulletController> CurrentBulletTemplate { get; private set; } = null!;
+    public Template CurrentMuzzleTemplate { get; private set; } = null!;
+
+    /// <summary>A kind without a container changes nothing but leaves no kind in force; the last tracer stays.</summary>
     public void SetCurrentBullet(WeaponModel.WeaponType weaponType, BulletContainer.BulletType bulletType)
     {
-        var kind = SwitchTo(bulletType);
+        if (SwitchTo(bulletType) is not { } kind)
+            return;
         var (bullet, muzzle) = weaponType switch
         {
             WeaponModel.WeaponType.MachineGun => (kind.machineGunBulletName, kind.machineGunMuzzleName),
             WeaponModel.WeaponType.Sniper => (kind.sniperBulletName, kind.sniperMuzzleName),
             _ => (kind.rifleBulletName, kind.rifleMuzzleName),
         };
-        _bulletPath = $"{BulletResourceFolderName}/{bullet}";
-        _muzzlePath = $"{MuzzleResourceFolderName}/{muzzle}";
+        CurrentBulletTemplate = AssetLibrary.Load<Template<BulletController>>($"{BulletResourceFolderName}/{bullet}");
+        CurrentMuzzleTemplate = AssetLibrary.Load<Template>($"{MuzzleResourceFolderName}/{muzzle}");
     }
 
     /// <summary>Takes back what a special bullet changed. Its tracer and flash stay until the next kind is set.</summary>
@@ -55,12 +56,10 @@ public sealed class BulletManager : Component
         SetCurrentBullet(WeaponModel.WeaponType.Rifle, BulletContainer.BulletType.Default);
     }
 
-    private BulletContainer SwitchTo(BulletContainer.BulletType bulletType)
+    private BulletContainer? SwitchTo(BulletContainer.BulletType bulletType)
     {
         DisableBullet();
-        CurrentBulletContainer =
-            bulletConfig.GetContainer(bulletType)
-            ?? throw new InvalidOperationException($"There is no {bulletType} bullet.");
+        CurrentBulletContainer = bulletConfig.GetContainer(bulletType);
         EnableBullet();
         return CurrentBulletContainer;
     }

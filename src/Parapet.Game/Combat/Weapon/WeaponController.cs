@@ -78,7 +78,7 @@ public sealed class WeaponController : Component
         damage.Value = Stats.damage;
         fireEvent.Raise();
         Run(HitSource.Fire(origin, eye.Forward, layerMask, damage.Value, sprayAngle: 0));
-        Tween.AfterGameTime(this, AlarmDelay, Alarms.RaiseDuringPlay);
+        Delay.InGameTime(this, AlarmDelay, Alarms.RaiseDuringPlay);
 
         if (--bulletCount.Value <= 0)
             Reload();

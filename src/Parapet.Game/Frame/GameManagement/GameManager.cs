@@ -34,9 +34,13 @@ public sealed class GameManager : Component
 
     public void PauseGame() => TimeManager.SetConstTimeScale(0);
 
+    /// <summary>Lets time run again from the next frame. A player who has fallen and given up gets no HUD back.</summary>
     public void UnpauseGame()
     {
-        gameHudManager.Show();
+        if (isPlaying.Value)
+            gameHudManager.Show();
+        else
+            gameHudManager.Hide();
         Run(ResumeNextFrame());
     }
 

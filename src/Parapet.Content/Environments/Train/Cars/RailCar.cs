@@ -25,4 +25,11 @@ public sealed record RailCar(SetPiece Build)
         {
             Aisle = [.. Enumerable.Reverse(Aisle).Select(point => new Vector3(-point.X, point.Y, -point.Z))],
         };
+
+    // Not the turned car, which would print a turned car of its own without end.
+    private bool PrintMembers(System.Text.StringBuilder builder)
+    {
+        builder.Append(CultureInfo.InvariantCulture, $"Aisle = {Aisle.Length} points");
+        return true;
+    }
 }

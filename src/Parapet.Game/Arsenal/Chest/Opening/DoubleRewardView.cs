@@ -17,7 +17,7 @@ public sealed class DoubleRewardView : Component
         _callBack = callback;
         claimX2Button.Init(OnClaimX2ButtonClicked, PlacementID);
         claimX2Button.StartCheck();
-        Tween.AfterRealTime(this, SecondsToAppear, () => SetOffered(true));
+        Delay.InRealTime(this, SecondsToAppear, () => SetOffered(true));
     }
 
     public void OnClaimX2ButtonClicked() => adsSystem.ShowCustomReward(PlacementID, OnAdAnswered);
