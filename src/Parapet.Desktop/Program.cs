@@ -24,7 +24,8 @@ internal static class Program
                     HasCaughtUp = window.HasCaughtUp,
                     OpenAddress = DesktopServices.OpenAddress,
                     Notify = DesktopServices.Notify,
-                }
+                },
+                withDeveloperTools: options.HasDeveloperTools
             );
             using var run = game.Runtime;
             speakers?.Prepare([.. SoundSets.Clips.SelectMany(set => set)]);

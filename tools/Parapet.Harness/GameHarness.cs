@@ -151,6 +151,6 @@ public sealed partial class GameHarness : IDisposable
     private ParapetGame Start()
     {
         _pointer = default;
-        return ParapetGame.Launch(World.CreateHost(), World.Services);
+        return ParapetGame.Launch(World.CreateHost(), World.Services, World.HasDeveloperTools);
     }
 }

@@ -14,6 +14,14 @@ public sealed class Surroundings
     public List<Uri> OpenedAddresses { get; } = [];
     public List<(string Title, string Text)> Notifications { get; } = [];
 
+    /// <summary>What no notch covers, in screen units. A test may change it while the game runs.</summary>
+    public Rect SafeArea { get; set; } = new(Vector2.Zero, Screen.Size);
+
+    public ScreenOrientation Orientation { get; set; }
+
+    /// <summary>Whether the game is launched with the developer page and the frame rate, as a player's is not.</summary>
+    public bool HasDeveloperTools { get; set; }
+
     /// <summary>Whether the scene of that name loads.</summary>
     public Func<string, bool> CanLoadScene { get; set; } = _ => true;
 
@@ -43,6 +51,8 @@ public sealed class Surroundings
             Errors = Errors,
             HasCaughtUp = () => HasCaughtUp(),
             CanLoadScene = name => CanLoadScene(name),
+            SafeArea = () => SafeArea,
+            Orientation = () => Orientation,
             OpenAddress = OpenedAddresses.Add,
             Notify = (title, text) => Notifications.Add((title, text)),
         };

@@ -3,7 +3,7 @@ namespace Parapet.Content.Scenes;
 /// <summary>The first scene, which stays open for the whole run.</summary>
 public static class LoginScene
 {
-    public static SceneTemplate Template(RunAssets assets) =>
+    public static SceneTemplate Template(RunAssets assets, bool withDeveloperTools = false) =>
         new(
             nameof(LoginScene),
             [
@@ -14,18 +14,20 @@ public static class LoginScene
                 () => Binder(assets),
                 () => CampaignScenes.Progression(assets),
                 () => ArsenalScenes.WeaponTable(assets),
-                () => Flow(assets),
-                () => new DeveloperPageBuilder(assets).Build(),
+                () => Flow(assets, withDeveloperTools),
+                .. withDeveloperTools
+                    ? new Func<SceneObject>[] { () => new DeveloperPageBuilder(assets).Build(), FrameRateDisplay.Build }
+                    : [],
             ]
         );
 
-    private static SceneObject Flow(RunAssets assets)
+    private static SceneObject Flow(RunAssets assets, bool withDeveloperTools)
     {
-        var loginManager = StartUp(assets);
+        var loginManager = StartUp(assets, withDeveloperTools);
         return new("Flow") { Components = [loginManager, CampaignScenes.MissionFlow(assets, loginManager)] };
     }
 
-    private static LoginManager StartUp(RunAssets assets) =>
+    private static LoginManager StartUp(RunAssets assets, bool withDeveloperTools) =>
         new()
         {
             saveLoadManager = assets.Frame.saveLoadManager,
@@ -36,7 +38,7 @@ public static class LoginScene
             notificationSystem = assets.Frame.notificationSystem,
             abTestSystem = assets.Frame.abTestSystem,
             offerSystem = assets.Arsenal.offerSystem,
-            menuSceneRef = MenuScene.Template(assets),
+            menuSceneRef = MenuScene.Template(assets, withDeveloperTools),
             currentMissionIndex = assets.Shared.currentMissionIndex,
             isMusicOn = assets.Shared.isMusicOn,
             isSoundOn = assets.Shared.isSoundOn,

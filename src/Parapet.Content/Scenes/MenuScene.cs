@@ -3,7 +3,8 @@ namespace Parapet.Content.Scenes;
 /// <summary>The scene between missions: the four tabs, and all that pops up over them.</summary>
 public static class MenuScene
 {
-    public static SceneTemplate Template(RunAssets assets) =>
+    /// <param name="withDeveloperTools">Whether the weapon-unlock page is there too, for the developer page to show.</param>
+    public static SceneTemplate Template(RunAssets assets, bool withDeveloperTools = false) =>
         new(
             nameof(MenuScene),
             [
@@ -24,6 +25,7 @@ public static class MenuScene
                 MenuOverlays.Hand,
                 MenuOverlays.Waiting,
                 () => ArsenalScenes.Tutorials(assets),
+                .. withDeveloperTools ? new Func<SceneObject>[] { () => new WeaponUnlockScreen(assets).Build() } : [],
             ]
         );
 }

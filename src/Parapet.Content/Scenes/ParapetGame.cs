@@ -4,7 +4,8 @@ namespace Parapet.Content.Scenes;
 public sealed record ParapetGame(Runtime Runtime, RunAssets Assets)
 {
     /// <param name="conditions">The state of the publisher's services; by default they all work.</param>
-    public static ParapetGame Launch(Host host, ServiceConditions? conditions = null)
+    /// <param name="withDeveloperTools">Whether the developer page and the frame rate are there, as a player's game has neither.</param>
+    public static ParapetGame Launch(Host host, ServiceConditions? conditions = null, bool withDeveloperTools = false)
     {
         var runtime = new Runtime(host);
         Translations.Register();
@@ -15,7 +16,7 @@ public sealed record ParapetGame(Runtime Runtime, RunAssets Assets)
         );
         var assets = new RunAssets();
         RegisterResources(assets);
-        SceneLoader.Open(LoginScene.Template(assets));
+        SceneLoader.Open(LoginScene.Template(assets, withDeveloperTools));
         return new(runtime, assets);
     }
 

@@ -32,13 +32,20 @@ public static class CommandLine
             Description = "The seed of all chance in the game. By default it is a new one each time.",
             CustomParser = ParseSeed,
         };
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Shows the frame rate, and ten taps at the middle of the top edge open the developer page.",
+        };
         var command = new RootCommand("Parapet, a cover shooter. The left mouse button is your finger.")
         {
             folder,
             size,
             seed,
+            developer,
         };
-        command.SetAction(given => play(new(given.GetValue(folder), given.GetValue(size), given.GetValue(seed))));
+        command.SetAction(given =>
+            play(new(given.GetValue(folder), given.GetValue(size), given.GetValue(seed), given.GetValue(developer)))
+        );
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors.Count == 0)

@@ -16,6 +16,12 @@ public sealed record Host
 
     public Action<Uri> OpenAddress { get; init; } = _ => { };
 
+    /// <summary>The part of the screen, in screen units, that no notch or system bar covers at the moment.</summary>
+    public Func<Rect> SafeArea { get; init; } = () => new(Vector2.Zero, Screen.Size);
+
+    /// <summary>How the device is held at the moment.</summary>
+    public Func<ScreenOrientation> Orientation { get; init; } = () => ScreenOrientation.Portrait;
+
     /// <summary>Shows a title and a text through the desktop's notifier.</summary>
     public Action<string, string> Notify { get; init; } = (_, _) => { };
 }

@@ -12,6 +12,16 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Centre => Size / 2;
 
-    /// <summary>The part that no notch or system bar covers. In a window that is all of it.</summary>
-    public static Rect SafeArea => new(Vector2.Zero, Size);
+    /// <summary>The part that no notch or system bar covers, as the host reports it. In a window that is all of it.</summary>
+    public static Rect SafeArea => Runtime.Current.Host.SafeArea();
+
+    public static ScreenOrientation Orientation => Runtime.Current.Host.Orientation();
+}
+
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
 }

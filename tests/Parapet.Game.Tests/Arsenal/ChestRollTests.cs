@@ -117,6 +117,80 @@ public sealed class ChestRollTests
         Assert.Equal((100, 8), (game.Money, game.CardsHeld));
     }
 
+    [Theory]
+    [InlineData(0, "Money")]
+    [InlineData(1, "Money")]
+    [InlineData(2, nameof(WeaponId.Viper))]
+    [InlineData(3, nameof(WeaponId.Heron))]
+    public void The_offer_to_double_stays_with_its_tile_when_cards_for_what_is_not_owned_are_left_out(
+        int authoredIndex,
+        string doubledTile
+    )
+    {
+        using var game = ArsenalPlay.Menu();
+        var chests = game.Assets.Arsenal.chestSystem;
+        var owned = new[] { WeaponId.Viper, WeaponId.Heron };
+        Assert.All(owned, weapon => Assert.True(game.Weapons.IsOwned((int)weapon)));
+        Assert.False(game.Weapons.IsOwned((int)WeaponId.Cobra));
+        chests.chestConfig.models.Add(
+            new()
+            {
+                key = Key,
+                icon = null,
+                useFixResult = true,
+                fixResult = new()
+                {
+                    key = Key,
+                    money = 50,
+                    doubleRewardIndex = authoredIndex,
+                    cards = [.. new[] { WeaponId.Cobra, WeaponId.Viper, WeaponId.Heron }.Select(Cards)],
+                },
+            }
+        );
+
+        var reward = chests.GetChestReward(Key);
+
+        Assert.Equal(3, reward.Tiles.Length);
+        Assert.Equal(doubledTile, reward.Tiles[reward.DoubleRewardIndex] is CardRewardData card ? card.key : "Money");
+
+        static ChestCardInfo Cards(WeaponId weapon) =>
+            new()
+            {
+                type = ChestCardInfo.Type.Weapon,
+                index = (int)weapon,
+                amount = 4,
+            };
+    }
+
+    [Fact]
+    public void The_offer_to_double_hangs_under_its_own_tile_and_shows_what_it_doubles()
+    {
+        using var game = ArsenalPlay.Menu(atMission: 12);
+        var reward = game.Assets.Arsenal.chestSystem.GetChestReward(ChestKeys.Large);
+        Assert.True(reward.Tiles.Length > 3, "The crate fills one row only.");
+        for (int doubled = 0; doubled < reward.Tiles.Length - 1; doubled++)
+        {
+            PanelManager.Require<ChestPage>().Show(reward with { DoubleRewardIndex = doubled });
+            game.WaitFor("CloseCrate");
+            game.Run(1);
+
+            var own = Canvases
+                .Widgets.Where(widget => widget.Name.EndsWith(" tile", StringComparison.Ordinal))
+                .ElementAt(doubled);
+            var offer = game.WaitFor("DoubleCrateReward");
+            Assert.True(
+                MathF.Abs(offer.ScreenCentre.X - own.ScreenCentre.X) < 1 && offer.ScreenCentre.Y < own.ScreenCentre.Y,
+                $"The offer of tile {doubled} is not under it."
+            );
+            var sign = doubled == 0 ? Treasure.Coin : Symbols.Card;
+            Assert.Contains(
+                Canvases.Widgets.OfType<Image>(),
+                image => image.Sprite == sign && image.Above?.Above == offer
+            );
+            game.Tap("CloseCrate");
+        }
+    }
+
     private static List<ChestInfo> Rolls(GameHarness game, ChestModel model)
     {
         game.Assets.Arsenal.chestConfig.models.Add(model);

@@ -32,6 +32,30 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void An_offer_opened_from_its_label_goes_by_the_labels_name_and_closes_with_a_capital()
+    {
+        var offer = Config.Get("ghost");
+        using var game = GameHarness.Launch(offer.startIndex + 1, world: ArsenalPlay.Veteran());
+        game.Pages.ToMenu();
+        var label = Assert.Single(game.All<OfferLabelView>());
+        Assert.Equal(offer.title, label.headerText.Shown);
+
+        game.Visit(offer.title);
+        var page = OfferPage.For(offer.offerType)!.Object;
+        var shown = Canvases
+            .Widgets.OfType<Label>()
+            .Where(text => text.AlphaInScene > 0 && IsOn(text, page))
+            .Select(text => text.Shown)
+            .ToList();
+        Assert.Contains(offer.title, shown);
+        Assert.Contains(nameof(SoldierId.Ghost), shown);
+        Assert.Contains("Close", shown);
+
+        static bool IsOn(Widget widget, SceneObject page) =>
+            widget.Above is { } above && (above == page || IsOn(above, page));
+    }
+
+    [Fact]
     public void The_next_popup_waits_for_the_loot_and_the_chest_of_a_bought_offer()
     {
         var (first, second) = (Config.Get("starter"), Config.Get("breaker"));

@@ -64,6 +64,56 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void Both_tab_badges_follow_each_change_of_cards_levels_and_what_is_owned_and_equipped()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        var weaponBadge = game.Find<ArmoryPageNavigationItem>()!.actionIndicator;
+        var soldierBadge = game.Find<AgentNavbarItem>()!.indicator;
+        Expect("nothing", weapon: false, soldier: false);
+
+        game.Assets.Arsenal.chestConfig.models.Add(
+            new()
+            {
+                key = "TestCrate",
+                icon = null,
+                useFixResult = true,
+                fixResult = new()
+                {
+                    key = "TestCrate",
+                    cards =
+                    [
+                        new()
+                        {
+                            type = ChestCardInfo.Type.Weapon,
+                            index = 0,
+                            amount = game.Weapons.GetTargetCardCount(0),
+                        },
+                        new()
+                        {
+                            type = ChestCardInfo.Type.Agent,
+                            index = 0,
+                            amount = game.Soldiers.GetTargetCardCount(0),
+                        },
+                    ],
+                },
+            }
+        );
+        game.Assets.Arsenal.chestSystem.GetChestReward("TestCrate");
+        Expect("a crate's cards", weapon: true, soldier: true);
+
+        game.Visit("SoldierTab", "Upgrade soldier");
+        Expect("the soldier's upgrade", weapon: true, soldier: false);
+        game.Visit("WeaponTab", "Wasp", "Buy weapon");
+        Expect("a new rifle", weapon: false, soldier: false);
+
+        void Expect(string after, bool weapon, bool soldier) =>
+            Assert.True(
+                (weapon, soldier) == (weaponBadge.Active, soldierBadge.Active),
+                $"After {after}, the weapon badge is {weaponBadge.Active} and the soldier's {soldierBadge.Active}."
+            );
+    }
+
+    [Fact]
     public void With_cards_but_no_money_only_an_ad_that_is_watched_out_upgrades()
     {
         using var game = ArsenalPlay.Menu();
@@ -96,6 +146,50 @@ public sealed class ShowroomTests
         game.Visit("Wasp", "Buy weapon");
         Assert.True(game.Shows("Not enough cash!"));
         Assert.Equal((false, 100), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
+    }
+
+    [Theory]
+    [InlineData("WeaponTab")]
+    [InlineData("SoldierTab")]
+    public void A_tab_opens_its_row_of_tiles_with_none_cut_off(string tab)
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit(tab);
+        game.Run(2);
+
+        var list = Assert.Single(
+            Canvases.Widgets.OfType<ScrollView>(),
+            view => !view.IsVertical && view.AlphaInScene > 0
+        );
+        var (left, right) = Across(list);
+        Assert.All(
+            list.Content.Children.OfType<Widget>(),
+            tile =>
+            {
+                var (start, end) = Across(tile);
+                Assert.True(end <= left || start >= right || (start >= left && end <= right), $"{tile.Name} is cut");
+            }
+        );
+
+        static (float, float) Across(Widget widget) =>
+            (widget.ScreenCentre.X - widget.Extent.X / 2, widget.ScreenCentre.X + widget.Extent.X / 2);
+    }
+
+    [Fact]
+    public void The_badges_of_the_weapon_kinds_leave_their_captions_clear()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("WeaponTab");
+        foreach (string kind in new[] { "Rifles", "Snipers", "Machine guns" })
+        {
+            var tab = game.WaitFor(kind);
+            var caption = tab.Children.OfType<Label>().Single();
+            var badge = tab.Children.OfType<Image>().Single(image => image.Name == "Alert");
+            // A caption shrinks to fit its box, and so keeps within it.
+            float captionEnd = caption.ScreenCentre.X + caption.Extent.X / 2;
+            float badgeStart = badge.ScreenCentre.X - badge.Extent.X / 2;
+            Assert.True(captionEnd <= badgeStart, $"The badge of {kind} lies on its caption.");
+        }
     }
 
     [Fact]
@@ -151,22 +245,48 @@ public sealed class ShowroomTests
             game.RunUntil(() => game.IsShown(nameof(NavigationBarView)));
             game.Assets.Arsenal.chestSystem.GetChestReward(crate);
             game.RunUntil(() => game.IsInMenu);
-            var hand = PanelManager.Require<PointerView>();
-            foreach (string expected in new[] { upgradeButton, "MissionTab", "Play" })
-            {
-                game.Run(2);
-                Assert.True(hand.View.Visible);
-                Assert.Equal(expected, Canvases.WidgetAt(hand.Object.Position.XY)?.Name);
-                if (expected != "Play")
-                    game.Tap(expected);
-            }
+            FollowHandToPlay(game, upgradeButton);
+        }
+    }
+
+    [Fact]
+    public void When_both_tutorials_are_due_the_hand_rests_on_play_and_the_soldiers_wait_for_the_next_visit()
+    {
+        using var game = GameHarness.Launch(ArsenalPlay.SoldierMission, money: Rich);
+        game.RunUntil(() => game.IsShown(nameof(NavigationBarView)));
+        game.GiveCardsForOneUpgrade();
+        game.RunUntil(() => game.IsInMenu);
+        FollowHandToPlay(game, "Upgrade weapon");
+
+        game.Run(3);
+        Assert.Equal((int)NavigationBarView.Tab.Mission, game.Assets.Shared.currentNavbarIndex.Value);
+        Assert.Equal("Play", Canvases.WidgetAt(PanelManager.Require<PointerView>().Object.Position.XY)?.Name);
+
+        game.Pages.ToFight();
+        game.Visit("Pause", "BackToMenu");
+        game.RunUntil(() => game.IsInMenu);
+        FollowHandToPlay(game, "Upgrade soldier");
+    }
+
+    private static void FollowHandToPlay(GameHarness game, string upgradeButton)
+    {
+        var hand = PanelManager.Require<PointerView>();
+        foreach (string expected in new[] { upgradeButton, "MissionTab", "Play" })
+        {
+            game.Run(2);
+            Assert.True(hand.View.Visible);
+            Assert.Equal(expected, Canvases.WidgetAt(hand.Object.Position.XY)?.Name);
+            if (expected != "Play")
+                game.Tap(expected);
         }
     }
 
     [Fact]
     public void The_developer_page_opens_at_the_tenth_tap_and_its_buttons_spare_what_is_absent()
     {
-        using var game = ArsenalPlay.Menu(atMission: 55);
+        var world = ArsenalPlay.Veteran();
+        world.HasDeveloperTools = true;
+        using var game = ArsenalPlay.Menu(world, atMission: 55);
         for (int taps = 0; taps < 10; taps++)
         {
             Assert.False(game.CanTap("Add cash"));
@@ -175,7 +295,11 @@ public sealed class ShowroomTests
 
         game.Visit("Next reward", "Win mission", "Die", "Chapter +1", "Mission +1", "Add cash", "Unlock weapons");
 
-        Assert.Equal((56, 100_000, 0), (game.MissionIndex, game.Money, game.Weapons.weaponUnlockStep.Value));
+        // The next reward takes one step from 5, in the menu too.
+        Assert.Equal(
+            (56, 100_000, 5 + game.Weapons.weaponUnlockFillRate.Value),
+            (game.MissionIndex, game.Money, game.Weapons.weaponUnlockStep.Value)
+        );
         Assert.Equal(WeaponSystem.NoWeapon, game.Weapons.UnlockStepIndex);
     }
 }

@@ -3,9 +3,24 @@ namespace Parapet.Game.Tests.Frame;
 public sealed class DeveloperPageTests
 {
     [Fact]
-    public void Dying_in_the_menu_does_not_spoil_the_next_mission_and_in_one_it_offers_the_revive()
+    public void A_players_game_has_no_developer_tools_and_the_whole_pause_button_pauses()
     {
         using var game = FramePlay.LaunchToMenu();
+        Assert.False(game.CanTap("Developer"));
+        game.StartMission();
+        Assert.Empty(game.All<DeveloperPage>());
+        Assert.Empty(game.All<FPSDisplay>());
+
+        var pause = game.WaitFor("Pause");
+        var half = pause.Extent / 2;
+        game.Tap(pause.ScreenCentre + new Vector2(-half.X + 4, half.Y - 4));
+        game.RunUntil(() => game.IsShown(nameof(PausePage)), limit: 1);
+    }
+
+    [Fact]
+    public void Dying_in_the_menu_does_not_spoil_the_next_mission_and_in_one_it_offers_the_revive()
+    {
+        using var game = LaunchForDevelopers();
         Open(game);
         game.Tap("Die");
         game.Tap("Close developer page");
@@ -15,6 +30,57 @@ public sealed class DeveloperPageTests
         Open(game);
         game.Tap("Die");
         Assert.True(game.IsShown(nameof(RevivePanel)));
+    }
+
+    [Fact]
+    public void For_developers_the_opener_covers_no_control_and_the_frame_rate_shows_in_the_menu_and_the_fight()
+    {
+        using var game = LaunchForDevelopers();
+        foreach (string tab in new[] { "StoreTab", "WeaponTab", "SoldierTab", "MissionTab", "Fight" })
+        {
+            if (tab == "Fight")
+                game.StartMission();
+            else
+                game.Tap(tab);
+            game.Run(2);
+            var opener = game.WaitFor("Developer");
+            Assert.All(
+                Canvases.Pressable().Where(control => control != opener),
+                control => Assert.False(Overlap(control, opener), $"{tab}: the opener covers {control.Name}")
+            );
+            Assert.Contains(
+                Canvases.Widgets.OfType<Label>(),
+                label => label.Shown.StartsWith("FPS: ", StringComparison.Ordinal)
+            );
+        }
+        Assert.Equal(240, FramePacing.Current.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Next_reward_in_the_menu_shows_the_unlock_page()
+    {
+        using var game = LaunchForDevelopers();
+        int target = game.Assets.Arsenal.weaponSystem.GetUnlockingStepIndex();
+        Open(game);
+        game.Tap("Next reward");
+        game.Tap("Close developer page");
+
+        Assert.True(game.IsShown(nameof(WeaponUnlockPage)));
+        Assert.Equal(
+            game.Assets.Arsenal.weaponModels[target].name,
+            PanelManager.Require<WeaponUnlockPage>().weaponNameText.Text
+        );
+        game.RunUntil(() => !game.IsShown(nameof(WeaponUnlockPage)));
+        game.WaitFor("Play");
+    }
+
+    private static GameHarness LaunchForDevelopers() =>
+        FramePlay.LaunchToMenu(new Surroundings { HasDeveloperTools = true });
+
+    private static bool Overlap(Widget one, Widget other)
+    {
+        var gap = Vector2.Abs(one.ScreenCentre - other.ScreenCentre) - (one.Extent + other.Extent) / 2;
+        return gap.X < 0 && gap.Y < 0;
     }
 
     private static void Open(GameHarness game)

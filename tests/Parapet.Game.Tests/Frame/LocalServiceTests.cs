@@ -26,6 +26,29 @@ public sealed class LocalServiceTests
         Assert.Null(game.Assets.Arsenal.storeSystem.RestoredPurchaseData);
     }
 
+    [Theory]
+    [InlineData("CancelPurchase", ServiceHealth.Working, false)]
+    [InlineData("ConfirmPurchase", ServiceHealth.Failing, true)]
+    public void A_purchase_that_fails_says_so_and_one_that_the_player_cancels_ends_quietly(
+        string answer,
+        ServiceHealth health,
+        bool isToldOf
+    )
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.World.Services.Store.Health = health;
+        foreach (var pack in new[] { GoldPack, ProductCatalogue.MoneyPacks()[0] })
+        {
+            game.AskToBuy(pack.productKey);
+            game.Tap(answer);
+            game.RunUntil(() => !Sheet.IsAnyOpen);
+
+            Assert.Equal(isToldOf, game.TryRunUntil(() => game.Shows("Something Went Wrong!"), limit: 0.5f));
+            Assert.Equal((0, 0), (game.Money, game.Gold));
+            game.Run(2);
+        }
+    }
+
     [Fact]
     public void A_fresh_save_beside_old_receipts_restores_them()
     {
@@ -78,6 +101,24 @@ public sealed class LocalServiceTests
     }
 
     [Fact]
+    public void Without_a_review_service_rate_opens_the_store_page_once_and_the_prompt_comes_back_when_due()
+    {
+        var world = new Surroundings();
+        world.Services.Review.Health = ServiceHealth.Unavailable;
+        using var game = LaunchToRatingPrompt(world);
+        var page = PanelManager.Require<RatingPage>();
+        game.Tap("Rate");
+        game.WaitFor("Play");
+
+        Assert.Single(game.World.OpenedAddresses);
+        Assert.Equal((true, false), (page.ratingText.Active, page.ratingLoading.Active));
+        game.QuitAndRelaunch();
+        game.RunUntil(() => game.IsInMenu);
+        DeclineOffers(game);
+        game.WaitFor("Rate");
+    }
+
+    [Fact]
     public void The_analytics_file_stays_bounded_and_keeps_the_latest_events()
     {
         using var game = FramePlay.LaunchToMenu();
@@ -90,9 +131,9 @@ public sealed class LocalServiceTests
         Assert.Equal("Upgrade:3:Viper:2", (string?)game.Events("design")[^1]["key"]);
     }
 
-    private static GameHarness LaunchToRatingPrompt()
+    private static GameHarness LaunchToRatingPrompt(Surroundings? world = null)
     {
-        var game = FramePlay.LaunchToMenu(atMission: FrameAssets.FirstRatingMission);
+        var game = FramePlay.LaunchToMenu(world, FrameAssets.FirstRatingMission);
         DeclineOffers(game);
         return game;
     }

@@ -1,13 +1,16 @@
 namespace Parapet.Content.Pages.Cheats;
 
-/// <summary>The developer page, and the unseen button in the screen's top left corner that opens it.</summary>
+/// <summary>
+/// The developer page, and the unseen button that opens it, at the middle of the screen's top edge, where no page
+/// has a control.
+/// </summary>
 public sealed class DeveloperPageBuilder(RunAssets assets)
 {
     private const float HiddenButtonSide = 44;
 
     private static readonly Vector2 CheatSize = new(390, 120);
 
-    private readonly Button _opener = new Button("Developer").Sized(HiddenButtonSide).At(Anchor.TopLeft);
+    private readonly Button _opener = new Button("Developer").Sized(HiddenButtonSide).At(Anchor.Top);
     private readonly Label _chapter = Kit.Value("Chapter", TextStyles.Number, 200).AlignedRight();
     private readonly Label _level = Kit.Value("Level", TextStyles.Number, 200).AlignedLeft();
     private readonly Grid _cheats = Kit.Grid("Cheats", Dialog.RowWidth, columns: 2, CheatSize, spacing: 28);

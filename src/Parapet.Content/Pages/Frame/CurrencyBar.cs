@@ -25,7 +25,11 @@ public static class CurrencyBar
             .At(Anchor.TopEdge)
             .Sized(0, Metrics.TopBar)
             .Holding(money.Object, gold.Object);
-        return Page.For<CurrencyView>(CanvasOrder.Currency, strip)
+        var safeArea = new Widget("Safe area")
+            .Filling()
+            .Holding(strip)
+            .With(new UISafeArea { safeAreaSide = UISafeArea.SafeAreaSide.Top });
+        return Page.For<CurrencyView>(CanvasOrder.Currency, safeArea)
             .With(new CurrencyView { moneyView = money, goldView = gold });
     }
 

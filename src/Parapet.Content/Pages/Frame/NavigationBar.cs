@@ -32,7 +32,11 @@ public static class NavigationBar
         store.Object.Add(new StoreRewardLabel { storeSystem = assets.Arsenal.storeSystem, label = AddAlert(store) });
         AddWeaponBadge(weapons, assets);
         AddSoldierLock(soldiers, assets);
-        return Page.For<NavigationBarView>(CanvasOrder.Navigation, bar)
+        var safeArea = new Widget("Safe area")
+            .Filling()
+            .Holding(bar)
+            .With(new UISafeArea { safeAreaSide = UISafeArea.SafeAreaSide.Bot });
+        return Page.For<NavigationBarView>(CanvasOrder.Navigation, safeArea)
             .With(
                 new NavigationBarView
                 {

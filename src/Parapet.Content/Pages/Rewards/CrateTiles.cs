@@ -3,8 +3,8 @@ namespace Parapet.Content.Pages.Rewards;
 /// <summary>The four kinds of tile that a crate deals.</summary>
 public static class CrateTiles
 {
-    /// <summary>A tile, and room above and below it for the doubling offer.</summary>
-    public static readonly Vector2 Cell = new(252, 384);
+    /// <summary>A tile, and room above and below it for the doubling offer, which stays clear of the row below.</summary>
+    public static readonly Vector2 Cell = new(252, 428);
     private static readonly Vector2 Size = new(252, 320);
 
     public static void Register(RunAssets assets)
@@ -15,12 +15,22 @@ public static class CrateTiles
         Add(
             RewardType.Card,
             Palette.Blue,
-            face => new ChestCardRewardItemView { parts = Cards(assets, face), availableWeapons = weapons }
+            face => new ChestCardRewardItemView
+            {
+                parts = Cards(assets, face),
+                availableWeapons = weapons,
+                weaponSystem = assets.Arsenal.weaponSystem,
+            }
         );
         Add(
             RewardType.AgentCard,
             Palette.Purple,
-            face => new ChestAgentCardRewardItemView { parts = Cards(assets, face), availableAgent = soldiers }
+            face => new ChestAgentCardRewardItemView
+            {
+                parts = Cards(assets, face),
+                availableAgent = soldiers,
+                soldierSystem = assets.Arsenal.soldierSystem,
+            }
         );
     }
 
@@ -41,7 +51,7 @@ public static class CrateTiles
         return new()
         {
             amountText = amount,
-            doubleRewardView = Doubler(assets, face),
+            doubleRewardView = Doubler(assets, face, Treasure.Coin),
             money = assets.Shared.money,
         };
     }
@@ -71,15 +81,21 @@ public static class CrateTiles
             infoText = info,
             cardProgressBar = fill,
             iconImage = icon,
-            doubleRewardView = Doubler(assets, face),
+            doubleRewardView = Doubler(assets, face, Symbols.Card),
         };
     }
 
     private static Image Plate(Label label) => Kit.Well(216, 82).At(Anchor.Bottom, 0, 20).Holding(label);
 
-    private static DoubleRewardView Doubler(RunAssets assets, Widget face)
+    /// <summary>
+    /// The offer to double a tile's reward, which hangs under whichever tile the crate chose. It shows what it doubles,
+    /// so that it reads as its own tile's and not as the money's.
+    /// </summary>
+    private static DoubleRewardView Doubler(RunAssets assets, Widget face, Sprite doubled)
     {
-        var button = new RaisedButton("DoubleCrateReward", "x2", Palette.Green, 170, 80);
+        var button = new RaisedButton("DoubleCrateReward", "x2", Palette.Green, 220, 80);
+        button.Caption.Offset += new Vector2(-28, 0);
+        button.Face.Holding(Kit.Picture(doubled, 54).At(Anchor.Right, 0, 2));
         var group = face.AddChild(
             new Widget("Double").At(Anchor.Bottom, 0, -26).Holding(button).With(new Pulse { amount = 0.05f })
         );

@@ -19,25 +19,27 @@ public static class OfferPageBuilder
     private const float PictureRoom = 614;
     private const float PlateRoom = 200;
 
+    /// <summary>The ribbon bears the offer's own name, which the player has read on its label.</summary>
     public static SceneObject Build(RunAssets assets, OfferType type)
     {
-        var (title, colour) = LookOf(type);
+        var colour = ColourOf(type);
         var decline = Buttons.WayOut("Decline offer", "Later").At(Anchor.Bottom, 0, 90);
+        var title = Kit.Value("Offer name", TextStyles.Title.Sized(90));
         var page = Page.Named(OfferPage.KeyFor(type), CanvasOrder.Pages)
             .Holding(Kit.Backdrop(Backdrops.Rays(colour, focusHeight: 0.64f)));
         var offer = AddOffer(page, assets.Arsenal, title, colour);
-        return page.Holding(decline).With(Rules(assets.Arsenal, offer, decline));
+        return page.Holding(decline).With(Rules(assets.Arsenal, offer, decline, title));
     }
 
-    private static (string Title, Gradient Colour) LookOf(OfferType type) =>
+    private static Gradient ColourOf(OfferType type) =>
         type switch
         {
-            OfferType.Agent => ("SOLDIER OFFER", Palette.Purple),
-            OfferType.Weapon => ("WEAPON OFFER", Palette.Red),
-            _ => ("SPECIAL OFFER", Palette.Blue),
+            OfferType.Agent => Palette.Purple,
+            OfferType.Weapon => Palette.Red,
+            _ => Palette.Blue,
         };
 
-    private static OfferPage Rules(ArsenalAssets arsenal, OfferItem offer, Button decline) =>
+    private static OfferPage Rules(ArsenalAssets arsenal, OfferItem offer, Button decline, Label title) =>
         new()
         {
             offerSystem = arsenal.offerSystem,
@@ -47,10 +49,11 @@ public static class OfferPageBuilder
             missedButton = decline,
             missedButtonText = decline.Children.OfType<Label>().Single(),
             offerItem = offer,
+            titleText = title,
         };
 
     /// <summary>What is on offer, for how long, and at what price.</summary>
-    private static OfferItem AddOffer(Widget page, ArsenalAssets arsenal, string title, Gradient colour)
+    private static OfferItem AddOffer(Widget page, ArsenalAssets arsenal, Label title, Gradient colour)
     {
         var bundle = new Widget("Bundle").Filling();
         var countdown = OfferLabels.Countdown(arsenal, 400, 80);

@@ -5,13 +5,15 @@ public sealed class ArmoryPageBuilder(RunAssets assets)
 {
     private const float TabsTop = Metrics.TopBar + 26;
     private const float TabHeight = 96;
+    private const float TabSpacing = 18;
+    private const float ShortTabWidth = 286;
     private const float TitleTop = TabsTop + TabHeight + 26;
 
     private readonly ShowroomLayout _room = new(assets, "weapon", TitleTop, PreviewStages.WeaponSize, Stats());
     private readonly RaisedButton _offer = ShowroomLayout
         .Action("Weapon offer", "SPECIAL OFFER", Palette.Purple)
         .Led(Icon.Tag);
-    private readonly Row _bar = new Row("Weapon types") { Spacing = 18 }.Sized(Metrics.ContentWidth, TabHeight);
+    private readonly Row _bar = new Row("Weapon types") { Spacing = TabSpacing }.Sized(Metrics.ContentWidth, TabHeight);
 
     public SceneObject Build()
     {
@@ -30,7 +32,13 @@ public sealed class ArmoryPageBuilder(RunAssets assets)
             weaponSystem = assets.Arsenal.weaponSystem,
             smgView = AddTab(page, WeaponModel.WeaponType.Rifle, "Rifles", "ASSAULT RIFLE"),
             sniperView = AddTab(page, WeaponModel.WeaponType.Sniper, "Snipers", "SNIPER RIFLE"),
-            machineGunView = AddTab(page, WeaponModel.WeaponType.MachineGun, "Machine guns", "MOUNTED GUN"),
+            machineGunView = AddTab(
+                page,
+                WeaponModel.WeaponType.MachineGun,
+                "Machine guns",
+                "MOUNTED GUN",
+                Metrics.ContentWidth - 2 * (ShortTabWidth + TabSpacing)
+            ),
             tabButtonGroup = _bar.Add(TabGroup()),
             backButton = _room.Back,
             upgradeBar = _room.Stats.Pips,
@@ -58,13 +66,16 @@ public sealed class ArmoryPageBuilder(RunAssets assets)
             passiveBackgroundImage = Skins.Raised(Palette.Navy, 26),
         };
 
-    /// <summary>Returns the button's badge.</summary>
-    private Image AddTabButton(string caption)
+    /// <summary>
+    /// Returns the button's badge. A tab is as wide as its caption asks, so that the badge on its corner leaves the
+    /// words clear.
+    /// </summary>
+    private Image AddTabButton(string caption, float width)
     {
-        const float Width = 324;
-        var text = Kit.Text(caption, TextStyles.Caption, Width - 36).At(0, 6);
-        var badge = Kit.Alert(48);
-        var button = _bar.AddChild(new Button(caption).Sized(Width, TabHeight).Holding(text, badge));
+        const float BadgeSide = 48;
+        var text = Kit.Text(caption, TextStyles.Caption, width - 2 * BadgeSide).At(0, 6);
+        var badge = Kit.Alert(BadgeSide);
+        var button = _bar.AddChild(new Button(caption).Sized(width, TabHeight).Holding(text, badge));
         button.Add(
             new TabButtonItem
             {
@@ -76,14 +87,20 @@ public sealed class ArmoryPageBuilder(RunAssets assets)
         return badge;
     }
 
-    private ArmoryTabView AddTab(Widget page, WeaponModel.WeaponType type, string caption, string kind)
+    private ArmoryTabView AddTab(
+        Widget page,
+        WeaponModel.WeaponType type,
+        string caption,
+        string kind,
+        float tabWidth = ShortTabWidth
+    )
     {
         var list = ShowroomLayout.TileList($"{kind} list", Enum.GetValues<WeaponId>().Count(id => id.Type == type));
         // Tabs share the page, so one must be gone before the next shows.
         var view = new PanelView { hideDuration = 0 };
         return page.AddChild(new Widget(kind).Filling().With(view))
             .Holding(ShowroomLayout.KindTag(kind, 340, TitleTop), list)
-            .Add(TabRules(assets.Arsenal, type, list, AddTabButton(caption)));
+            .Add(TabRules(assets.Arsenal, type, list, AddTabButton(caption, tabWidth)));
     }
 
     private ArmoryTabView TabRules(ArsenalAssets arsenal, WeaponModel.WeaponType type, ScrollView list, Image badge) =>

@@ -3,7 +3,14 @@ namespace Parapet.Content.Pages.Showroom;
 /// <summary>The tile of a weapon or soldier: its picture and name, over its cards, its price or its lock.</summary>
 public sealed class ItemTile
 {
-    public const float Width = 256;
+    /// <summary>Between tiles: wider than the edge of a list, so that a tile beyond it leaves not even its outline.</summary>
+    public const float Spacing = 36;
+
+    /// <summary>Before the first tile and after the last: wider than the marks that stick out of a tile's corners.</summary>
+    public const float Edge = 28;
+
+    /// <summary>Four of them fill the screen's width.</summary>
+    public const float Width = (Screen.Width - 3 * Spacing - 2 * Edge) / 4;
     private const float Height = 304;
     private const float FootWidth = Width - 28;
     private const float FootHeight = 52;

@@ -83,18 +83,23 @@ public sealed class ShowroomLayout
     public static Image KindTag(string term, float width, float titleTop) =>
         Kit.Tag(term, Palette.Purple, width, 58).At(Anchor.TopLeft, 48, -titleTop - 124);
 
-    /// <summary>A list across the page for that many tiles, which stand in the middle when they do not fill it.</summary>
+    /// <summary>
+    /// A list across the page for that many tiles, which stand in the middle when they do not fill it. Four whole tiles
+    /// fill the screen's width, and a tile brought to the middle leaves no tile cut at either side.
+    /// </summary>
     public static ScrollView TileList(string name, int tiles)
     {
-        const float Spacing = 32;
-        float margin = MathF.Max(Metrics.Margin + 4, (Screen.Width + Spacing - tiles * (ItemTile.Width + Spacing)) / 2);
+        float margin = MathF.Max(
+            ItemTile.Edge,
+            (Screen.Width + ItemTile.Spacing - tiles * (ItemTile.Width + ItemTile.Spacing)) / 2
+        );
         var row = new Row("Tiles")
         {
-            Spacing = Spacing,
+            Spacing = ItemTile.Spacing,
             Padding = new(margin, 0),
             FitsContent = true,
         };
-        return new ScrollView(name, Axis.Horizontal) { Content = row }
+        return new ScrollView(name, Axis.Horizontal) { Content = row, FocusStep = ItemTile.Width + ItemTile.Spacing }
             .Sized(Screen.Width, 380)
             .At(Anchor.Top, 0, -TilesTop);
     }

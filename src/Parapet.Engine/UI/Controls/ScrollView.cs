@@ -40,6 +40,12 @@ public sealed class ScrollView : Control
 
     public bool IsVertical => Axis == Axis.Vertical;
 
+    /// <summary>
+    /// The distance from one item of the content to the next, for a list of equal items. When it is set, an item that
+    /// is brought to the middle stops short of it where no item is cut at the start of the view.
+    /// </summary>
+    public float FocusStep { get; init; }
+
     /// <summary>From 0 at the left or the bottom to 1 at the right or the top. Only the view's own axis counts.</summary>
     public Vector2 ScrollPosition
     {

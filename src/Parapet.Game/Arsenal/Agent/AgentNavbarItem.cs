@@ -1,6 +1,9 @@
 namespace Parapet.Game.Arsenal.Agent;
 
-/// <summary>The Soldier tab's lock, its one-time hint and its upgrade badge.</summary>
+/// <summary>
+/// The Soldier tab's lock, its one-time hint and its upgrade badge. The badge looks again at every change of money,
+/// cards, levels, owned or equipped soldiers and missions won, and each time the bar shows.
+/// </summary>
 public sealed class AgentNavbarItem : Component
 {
     public required SoldierSystem soldierSystem;
@@ -20,7 +23,11 @@ public sealed class AgentNavbarItem : Component
         onboardingInfo.Active = soldierSystem.IsActive && agentOnboarding.Value;
     }
 
-    public void OnShowView() => UpdateView();
+    public void OnShowView()
+    {
+        UpdateView();
+        UpdateIndicator();
+    }
 
     public void OnClick()
     {
@@ -33,6 +40,10 @@ public sealed class AgentNavbarItem : Component
         Listen(money.Changed, _ => UpdateIndicator());
         Listen(currentAgentIndex.Changed, _ => UpdateIndicator());
         Listen(soldierSystem.onUpgrade, UpdateIndicator);
+        Listen(soldierSystem.onCardsChanged, UpdateIndicator);
+        Listen(soldierSystem.availableSoldiers.Added, _ => UpdateIndicator());
+        Listen(soldierSystem.availableSoldiers.Removed, _ => UpdateIndicator());
+        Listen(soldierSystem.currentLevelIndex.Changed, _ => UpdateIndicator());
         Listen(Object.Get<NavBarItem>().itemButton.Clicked, OnClick);
         Listen(Object.GetAbove<PanelView>().onShow, OnShowView);
         UpdateIndicator();

@@ -14,6 +14,9 @@ public sealed partial class SoldierSystem
     public required Variable<int> money;
     public readonly Signal onUpgrade = new();
 
+    /// <summary>Raised when soldiers are given cards outside an upgrade.</summary>
+    public readonly Signal onCardsChanged = new();
+
     /// <summary>The mission index from which soldiers can be bought and upgraded.</summary>
     public required Variable<int> agentStartLevelIndex;
     public required Variable<int> currentLevelIndex;

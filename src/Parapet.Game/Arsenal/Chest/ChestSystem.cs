@@ -23,7 +23,18 @@ public sealed class ChestSystem
             new MoneyRewardData { amount = chest.money },
             .. chest.cards.Where(IsOwned).Select(Describe),
         ];
-        return new ChestReward(chestKey, chest.doubleRewardIndex, tiles);
+        return new ChestReward(chestKey, KeptTileIndex(chest, chest.doubleRewardIndex), tiles);
+    }
+
+    /// <summary>
+    /// Where a tile of the chest lies once the cards for what is not owned are left out. The money keeps the offer
+    /// of a card that is left out.
+    /// </summary>
+    private int KeptTileIndex(ChestInfo chest, int tileIndex)
+    {
+        if (tileIndex < 1 || tileIndex > chest.cards.Count || !IsOwned(chest.cards[tileIndex - 1]))
+            return 0;
+        return 1 + chest.cards.Take(tileIndex - 1).Count(IsOwned);
     }
 
     /// <summary>Rolls without crediting. Null for an unknown key, and for a fixed chest without contents.</summary>
@@ -66,6 +77,8 @@ public sealed class ChestSystem
             else
                 soldierSystem.GetOwned(card.index).cardCount += card.amount;
         }
+        weaponSystem.OnCardsChanged.Raise();
+        soldierSystem.onCardsChanged.Raise();
     }
 
     /// <summary>Draws the weight of the next kind of card.</summary>

@@ -16,6 +16,9 @@ public sealed class OfferPage : PanelPage
     public required Label missedButtonText;
     public required OfferItem offerItem;
 
+    /// <summary>The offer's name, as its label on the mission page and its row in the store give it.</summary>
+    public required Label titleText;
+
     public OfferData? Offer { get; private set; }
 
     /// <summary>The page is up, or the loot and the chest of its purchase are still being shown.</summary>
@@ -34,6 +37,7 @@ public sealed class OfferPage : PanelPage
     public void Show(string offerKey, bool withCloseButton)
     {
         Offer = offerSystem.config.Get(offerKey);
+        titleText.Text = Offer.title;
         SoundManager.PlaySoundEffect(SoundKeys.Offer);
         offerItem.Show(offerKey, Offer, OnTakeClick);
         _showDecline?.Cancel();

@@ -5,8 +5,8 @@ public sealed partial class StoreSystem
 {
     private const float ToastSeconds = 1;
 
-    /// <summary>Those who wait for a purchase to end, by product id.</summary>
-    private readonly Dictionary<string, Action<bool>> _callbacks = [];
+    /// <summary>Those who wait for a purchase to end, by product id. They are told why it failed, or null.</summary>
+    private readonly Dictionary<string, Action<PurchaseError?>> _callbacks = [];
 
     public required OfferSystem offerSystem;
 
@@ -38,11 +38,8 @@ public sealed partial class StoreSystem
     public void LoadRemoteConfig() { }
 
     /// <summary>After a success, all that <paramref name="complete"/> changes reaches the disk in one save.</summary>
-    public void Purchase(Product product, Action<bool> complete)
-    {
-        _callbacks[product.Id] = complete;
-        Facade.Purchase(product.Sku, showLoading: true);
-    }
+    public void Purchase(Product product, Action<bool> complete) =>
+        Purchase(product, (PurchaseError? error) => complete(error is null));
 
     public void TakeNoAds(Product product, Action<bool> callback) =>
         Purchase(
@@ -117,16 +114,23 @@ public sealed partial class StoreSystem
         );
     }
 
+    private void Purchase(Product product, Action<PurchaseError?> complete)
+    {
+        _callbacks[product.Id] = complete;
+        Facade.Purchase(product.Sku, showLoading: true);
+    }
+
+    // A purchase that the player himself cancelled is no failure to tell him of.
     private void Take(Product product, Action<string> receive, Action<bool> callback) =>
         Purchase(
             product,
-            succeeded =>
+            (PurchaseError? error) =>
             {
-                if (succeeded)
+                if (error is null)
                     receive(product.Id);
-                else
+                else if (error != PurchaseError.Cancelled)
                     LineInfoManager.Show("Something Went Wrong!", ToastSeconds);
-                callback(succeeded);
+                callback(error is null);
             }
         );
 
@@ -136,12 +140,12 @@ public sealed partial class StoreSystem
         if (!_callbacks.Remove(product.Id, out var complete))
             return;
         using (SaveLoadManager.Transaction())
-            complete(true);
+            complete(null);
     }
 
     private void OnPurchaseFailedWithError(PurchaseError error, Product product)
     {
         if (_callbacks.Remove(product.Id, out var complete))
-            complete(false);
+            complete(error);
     }
 }

@@ -62,7 +62,11 @@ public sealed class TutorialSystem
             && weaponSystem.IsAnyUpgradeAvailable()
         )
             yield return Wait.For(ShowWeaponUpgradeTutorial());
-        if (!HasUpgradedSoldier() && soldierSystem.IsUpgradeAvailable(soldierSystem.currentAgentIndex.Value))
+        if (
+            !HasUpgradedSoldier()
+            && soldierSystem.IsActive
+            && soldierSystem.IsUpgradeAvailable(soldierSystem.currentAgentIndex.Value)
+        )
             yield return Wait.For(ShowAgentUpgradeTutorial());
     }
 
@@ -100,6 +104,9 @@ public sealed class TutorialSystem
 
         Hand?.Point(missions.playButtonPointTarget);
         Watch(missions.View);
+        // A lesson lasts until Play, or another tab, hides the mission page, which ends every lesson of this
+        // showing of the bar. The next one waits for the bar to show again, so that it never leads away from Play.
+        yield return Wait.Until(() => !missions.View.Visible);
     }
 
     private void Watch(PanelView? page)

@@ -12,8 +12,12 @@ public static class ScrollViewFocusFunctions
             float scale = view.Content.LocalScale[axis];
             float range = view.Content.Extent[axis] * scale - view.Extent[axis];
             var position = view.ScrollPosition;
-            if (range > 0)
-                position[axis] = Blend.Clamp01((focusPoint[axis] * scale - view.Extent[axis] / 2) / range);
+            if (range <= 0)
+                return position;
+            float travel = focusPoint[axis] * scale - view.Extent[axis] / 2;
+            if (view.FocusStep > 0)
+                travel = MathF.Floor(travel / (view.FocusStep * scale) + 0.5f) * view.FocusStep * scale;
+            position[axis] = Blend.Clamp01(travel / range);
             return position;
         }
 

@@ -32,6 +32,9 @@ public sealed partial class WeaponSystem
 
     public Signal OnUpgrade { get; } = new();
 
+    /// <summary>Raised when weapons are given cards outside an upgrade.</summary>
+    public Signal OnCardsChanged { get; } = new();
+
     /// <summary>The weapon that the unlock bar fills towards, or <see cref="NoWeapon"/>.</summary>
     public int UnlockStepIndex { get; private set; }
 

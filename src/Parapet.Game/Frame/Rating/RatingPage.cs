@@ -72,8 +72,12 @@ public sealed class RatingPage : PanelPage
             _reviewRequest?.Stop();
             yield return Wait.For(InitReview(force: true));
         }
+        // The store's page has opened in the review's stead. The prompt is not done with, so it comes back when due.
         if (_reviewTicket is null)
+        {
+            Hide();
             yield break;
+        }
 
         var flow = Review.LaunchFlow(_reviewTicket);
         yield return Wait.Until(() => flow.IsDone);

@@ -4,7 +4,11 @@ namespace Parapet.Game.Arsenal.Chest.Opening;
 public sealed class ChestAgentCardRewardItemView : CardTileView
 {
     public required AgentInfoValueList availableAgent;
+    public required SoldierSystem soldierSystem;
 
-    protected override void SetCardCount(int index, int count) =>
+    protected override void SetCardCount(int index, int count)
+    {
         availableAgent.First(agent => agent.index == index).cardCount = count;
+        soldierSystem.onCardsChanged.Raise();
+    }
 }

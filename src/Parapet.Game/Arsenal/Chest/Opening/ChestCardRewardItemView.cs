@@ -4,7 +4,11 @@ namespace Parapet.Game.Arsenal.Chest.Opening;
 public sealed class ChestCardRewardItemView : CardTileView
 {
     public required WeaponInfoValueList availableWeapons;
+    public required WeaponSystem weaponSystem;
 
-    protected override void SetCardCount(int index, int count) =>
+    protected override void SetCardCount(int index, int count)
+    {
         availableWeapons.First(weapon => weapon.index == index).cardCount = count;
+        weaponSystem.OnCardsChanged.Raise();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Parapet.Game.Frame.UI.Developer;
 
-/// <summary>Shows the measured frame rate, and lifts the limit on it. No scene that a player sees holds one.</summary>
+/// <summary>Shows the measured frame rate, and lifts the limit on it. Only a game launched for developers holds one.</summary>
 public sealed class FPSDisplay : Component
 {
     private const int LiftedFrameRate = 240;
