@@ -69,7 +69,7 @@ public sealed class Trooper
             bodyHitParticle = EffectTemplates.CloseBodyImpact,
             groundHitParticle = EffectTemplates.GroundImpact,
         };
-        config.FireEvent.Add(() => Figure.Animator.Trigger(Cues.Fire));
+        config.FireEvent.Add(() => Figure.Animator.Trigger(SoldierCues.Fire));
         return gun.Add(config);
     }
 }

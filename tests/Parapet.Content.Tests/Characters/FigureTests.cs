@@ -15,15 +15,20 @@ public sealed class FigureTests
         var figure = new Figure(Wardrobe.Of(kind), EnemyLoadout.Of(kind).Moves);
         var head = figure.HeadPoint("Middle");
 
-        Play(figure, (Cues.Alarm, 1));
+        Play(figure, (SoldierCues.Alarm, 1));
         Assert.InRange(head.Position.Y, LowCover, LowCover + 0.2f);
 
         foreach (int side in (int[])[-1, 1])
         {
-            Play(figure, (Cues.Aim, 0), (Cues.CoverHeight, 1), (Cues.CoverDirection, Math.Max(side, 0)));
+            Play(
+                figure,
+                (SoldierCues.Aim, 0),
+                (SoldierCues.CoverHeight, 1),
+                (SoldierCues.CoverDirection, Math.Max(side, 0))
+            );
             Assert.InRange(head.Position.X * side, -HighCoverEdge, HighCoverEdge / 2);
 
-            Play(figure, (Cues.Aim, 1));
+            Play(figure, (SoldierCues.Aim, 1));
             Assert.InRange(head.Position.X * side, HighCoverEdge + 0.15f, 1);
         }
     }
@@ -37,10 +42,18 @@ public sealed class FigureTests
     {
         var figure = new Figure(Wardrobe.Of(soldier), PlayerMoves.For(soldier));
         var hand = figure[direction == 1 ? Bone.RightHand : Bone.LeftHand];
-        Play(figure, (Cues.Speed, 1), (Cues.CoverHeight, height), (Cues.CoverDirection, direction));
-        Play(figure, (Cues.Speed, 0));
+        Play(
+            figure,
+            (SoldierCues.Speed, 1),
+            (SoldierCues.CoverHeight, height),
+            (SoldierCues.CoverDirection, direction)
+        );
+        Play(figure, (SoldierCues.Speed, 0));
 
-        foreach (var (cue, value) in ((string, int)[])[(Cues.Aim, 1), (Cues.Fire, 1), (Cues.Aim, 0), (Cues.Reload, 1)])
+        foreach (
+            var (cue, value) in ((string, int)[])
+                [(SoldierCues.Aim, 1), (SoldierCues.Fire, 1), (SoldierCues.Aim, 0), (SoldierCues.Reload, 1)]
+        )
         {
             figure.Animator.SetInt(cue, value);
             for (float time = 0; time < 1.5f; time += Frame)
@@ -110,7 +123,7 @@ public sealed class FigureTests
     {
         const float Step = 1 / 240f;
         var figure = new Figure(Wardrobe.Ally, PlayerMoves.For(SoldierId.Ranger));
-        Play(figure, (Cues.Speed, 1), (Cues.RunHeight, runHeight), (Cues.GroundSpeed, speed));
+        Play(figure, (SoldierCues.Speed, 1), (SoldierCues.RunHeight, runHeight), (SoldierCues.GroundSpeed, speed));
         var foot = figure[Bone.LeftFoot];
         List<float> slips = [];
 

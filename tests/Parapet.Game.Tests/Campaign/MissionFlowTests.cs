@@ -55,15 +55,14 @@ public sealed class MissionFlowTests
     public void A_failed_attempt_leaves_no_bonus_to_the_next()
     {
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
-        var explosions = game.Assets.Campaign.demolitionBonus.amount;
         game.StartMission();
         game.Assets.Combat.explosionEvent.Raise();
-        Assert.Equal(1, explosions.Value);
+        Assert.Equal(1, game.Explosions);
 
         game.Assets.Shared.playerHealth.Value = 0;
         game.Pages.Retry();
 
-        Assert.Equal((PlainMission, 0), (game.MissionIndex, explosions.Value));
+        Assert.Equal((PlainMission, 0), (game.MissionIndex, game.Explosions));
     }
 
     [Theory]
@@ -167,6 +166,6 @@ public sealed class MissionFlowTests
         return RewardBalance.ForObjective(mission)
             + RewardBalance.PerKill(mission) * game.Assets.Shared.currentKillCount.Value
             + RewardBalance.PerHeadshot(mission) * game.Assets.Shared.currentHeadshotCount.Value
-            + RewardBalance.PerExplosion(mission) * game.Assets.Campaign.demolitionBonus.amount.Value;
+            + RewardBalance.PerExplosion(mission) * game.Explosions;
     }
 }

@@ -9,8 +9,8 @@ public static class Reflexes
 
     public static AnimatorLayer Recoil { get; } =
         Layer(
-            Cues.Fire,
-            new MotionBlend(Cues.WeaponType, (0, Kick(1, 0.17f)), (1, Kick(2.2f, 0.5f)), (2, Kick(0.8f, 0.12f))),
+            SoldierCues.Fire,
+            new MotionBlend(SoldierCues.WeaponType, (0, Kick(1, 0.17f)), (1, Kick(2.2f, 0.5f)), (2, Kick(0.8f, 0.12f))),
             fade: 0.02f
         );
 
@@ -20,9 +20,9 @@ public static class Reflexes
     /// </summary>
     public static AnimatorLayer Flinch { get; } =
         Layer(
-            Cues.GetHit,
+            SoldierCues.GetHit,
             new MotionBlend(
-                Cues.GetHitAngle,
+                SoldierCues.GetHitAngle,
                 (-180, Reel(new(8, -4, 0))),
                 (-90, Reel(new(2, 10, -8))),
                 (0, Reel(new(-6, 7, 4))),
@@ -72,7 +72,12 @@ public static class Reflexes
         );
 
     private static AnimatorLayer ReloadLayer(Motion motion) =>
-        Layer(Cues.Reload, motion, 0.1f, new AnimatorTransition(Still, 0.15f) { When = a => a.GetBool(Cues.Aim) });
+        Layer(
+            SoldierCues.Reload,
+            motion,
+            0.1f,
+            new AnimatorTransition(Still, 0.15f) { When = a => a.GetBool(SoldierCues.Aim) }
+        );
 
     private static Clip Kick(float force, float seconds)
     {

@@ -108,7 +108,7 @@ public sealed class BulletTimeEffect : Component
         bulletTimeCamera.Enabled = true;
         if (weaponType == WeaponModel.WeaponType.Sniper)
         {
-            SoundManager.PlaySoundEffect("shoot_sniper_1", SlowShotPitch);
+            SoundManager.PlaySoundEffect(SoundKeys.SlowSniperShot, SlowShotPitch);
             gun.ValidateMuzzleEffect(muzzleParticle);
             gun.PlayMuzzleEffect();
         }
