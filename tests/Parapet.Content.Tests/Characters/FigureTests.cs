@@ -73,13 +73,13 @@ public sealed class FigureTests
     public void A_blow_rocks_the_soldier_but_his_gun_stays_near_its_mark(float fromAngle)
     {
         var figure = new Figure(Wardrobe.Of(SoldierId.Scout), PlayerMoves.For(SoldierId.Scout));
-        Play(figure, (Cues.Aim, 1));
+        Play(figure, (SoldierCues.Aim, 1));
         var (gun, head) = (figure[Bone.Gun], figure[Bone.Head]);
         var (aim, look) = (gun.Forward, head.Forward);
         var (most, mostHead) = (0f, 0f);
 
-        figure.Animator.SetFloat(Cues.GetHitAngle, fromAngle);
-        figure.Animator.Trigger(Cues.GetHit);
+        figure.Animator.SetFloat(SoldierCues.GetHitAngle, fromAngle);
+        figure.Animator.Trigger(SoldierCues.GetHit);
         for (float time = 0; time < 0.8f; time += Frame)
         {
             figure.Animator.Advance(Frame);
@@ -97,12 +97,12 @@ public sealed class FigureTests
     public void A_reload_swings_the_gun_well_out_of_its_place(int height)
     {
         var figure = new Figure(Wardrobe.Of(SoldierId.Ranger), PlayerMoves.For(SoldierId.Ranger));
-        Play(figure, (Cues.CoverHeight, height), (Cues.CoverDirection, 1));
+        Play(figure, (SoldierCues.CoverHeight, height), (SoldierCues.CoverDirection, 1));
         var gun = figure[Bone.Gun];
         var (rest, facing) = (gun.Position, gun.Forward);
         var (farthest, mostTurn) = (0f, 0f);
 
-        figure.Animator.Trigger(Cues.Reload);
+        figure.Animator.Trigger(SoldierCues.Reload);
         for (float time = 0; time < 1.45f; time += Frame)
         {
             figure.Animator.Advance(Frame);
