@@ -139,13 +139,19 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
-    public void A_careless_newcomer_is_hurt_in_the_first_missions_but_wins_them_all_without_a_revive()
+    public void A_careless_newcomer_is_warned_in_the_first_missions_but_wins_them_all_without_a_revive()
     {
         using var game = GameHarness.Launch();
         (game.Pages.TakesGear, game.Bot.IsCareless) = (false, true);
-        var health = game.Assets.Shared.playerHealth;
-        int lowest = int.MaxValue;
-        game.World.AfterFrame += () => lowest = game.IsPlaying ? Math.Min(lowest, health.Value) : lowest;
+        var meter = game.Assets.Combat.playerSpotPercent;
+        int warnings = 0;
+        bool wasFull = false;
+        game.World.AfterFrame += () =>
+        {
+            bool isFull = game.IsPlaying && meter.Value >= 1;
+            warnings += isFull && !wasFull ? 1 : 0;
+            wasFull = isFull;
+        };
 
         for (int mission = 0; mission < 5; mission++)
         {
@@ -154,7 +160,8 @@ public sealed class MissionFlowTests
             Assert.Equal(mission + 1, game.MissionIndex);
             game.Pages.ToMenu();
         }
-        Assert.InRange(lowest, 1, game.Assets.Shared.basePlayerHealth.Value - 1);
+        // He overstays until the meter fills, and lives to learn from it.
+        Assert.True(warnings > 0, "The careless newcomer never let the meter fill.");
     }
 
     /// <summary>Wins the next mission, waits for the result screen, and returns what the mission should pay.</summary>
