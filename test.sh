@@ -94,7 +94,7 @@ mkdir -p artifacts
 
 step "Formatting"
 dotnet tool restore >/dev/null
-dotnet csharpier check .
+dotnet csharpier check src tests tools
 
 step "Build"
 dotnet build -c Release

@@ -4,11 +4,15 @@ namespace Parapet.Content.Pages.Hud;
 public static class MissionHud
 {
     private const float TopRow = -92;
-    private const float HealthRow = -214;
+
+    // Down the left edge: the pause button, and the health bar under it, whose heart sticks out to its left.
+    private const float CornerTop = -34;
+    private const float HealthGap = 43;
+    private const float HeartRoom = 68;
 
     public static GameHudManager Build(RunAssets assets, PausePage pausePage)
     {
-        var pause = Buttons.Square("Pause", Icon.Pause, Palette.Blue).At(Anchor.TopLeft, Metrics.Margin, -34);
+        var pause = Buttons.Square("Pause", Icon.Pause, Palette.Blue);
         var hud = new Canvas("Hud") { Order = CanvasOrder.Hud }
             .With(Page.View())
             .Holding(
@@ -19,9 +23,9 @@ public static class MissionHud
                 Crosshairs.View(assets),
                 DetectionMeter(assets),
                 TriggerControls.Build(assets),
-                pause,
+                Kit.Column(HealthGap, pause.At(Anchor.Left), Health(assets.Shared).At(Anchor.Left, HeartRoom))
+                    .At(Anchor.TopLeft, Metrics.Margin, CornerTop),
                 StepStrip(),
-                Health(assets.Shared),
                 AimGuides.FireOnAim(assets),
                 AimGuides.FireOnRelease(assets),
                 AimGuides.Hint(assets)
@@ -63,7 +67,6 @@ public static class MissionHud
         var number = Kit.Value("Health", TextStyles.Caption.Sized(46)).At(0, 1);
         var heart = Kit.Picture(Symbols.Outlined(Icon.Heart, Palette.Red), 88).At(Anchor.Left, -62, 0);
         return Kit.Bar(340, 42, lost, left, number, heart)
-            .At(Anchor.TopLeft, Metrics.Margin + 68, HealthRow + 21)
             .With(
                 new PlayerHealthView
                 {

@@ -7,6 +7,15 @@ public static class CrateTiles
     public static readonly Vector2 Cell = new(252, 428);
     private static readonly Vector2 Size = new(252, 320);
 
+    // From the top of a face: the money or weapon over its plate, or a card's name, picture, count and bar. A room may
+    // be smaller than what it holds, which then overlaps its neighbours.
+    private const float ShowcaseRoom = 224;
+    private const float PlateRoom = 70;
+    private const float CardNameRoom = 68;
+    private const float CardPictureRoom = 112;
+    private const float CardCountRoom = 80;
+    private const float CardBarRoom = 36;
+
     public static void Register(RunAssets assets)
     {
         var (weapons, soldiers) = (assets.Arsenal.availableWeapons, assets.Arsenal.availableSoldiers);
@@ -47,7 +56,7 @@ public static class CrateTiles
     private static ChestMoneyRewardItemView Money(RunAssets assets, Widget face)
     {
         var amount = Kit.Value("Amount", TextStyles.Number.Sized(66), 200);
-        face.Holding(Kit.Picture(Treasure.Coins(2), 200).At(0, 48), Plate(amount));
+        face.Holding(Rooms(0, (ShowcaseRoom, Kit.Picture(Treasure.Coins(2), 200)), (PlateRoom, Plate(amount))));
         return new()
         {
             amountText = amount,
@@ -59,19 +68,28 @@ public static class CrateTiles
     private static ChestWeaponRewardItemView Weapon(Widget face)
     {
         var name = Kit.Value("Name", TextStyles.Caption, 200);
-        var icon = Kit.Picture(null, 232, 200).At(0, 48);
-        face.Holding(icon, Plate(name));
+        var icon = Kit.Picture(null, 232, 200);
+        face.Holding(Rooms(0, (ShowcaseRoom, icon), (PlateRoom, Plate(name))));
         return new() { nameText = name, iconImage = icon };
     }
 
     private static CardTileParts Cards(RunAssets assets, Widget face)
     {
-        var icon = Kit.Picture(null, 224, 150).At(0, 36);
-        var name = Kit.Value("Name", TextStyles.Caption.Sized(40), 216).At(Anchor.Top, 0, -34);
-        var amount = Kit.Value("Amount", TextStyles.GoldTitle.Sized(66), 200).Led(Symbols.Card).At(0, -60);
+        var icon = Kit.Picture(null, 224, 150);
+        var name = Kit.Value("Name", TextStyles.Caption.Sized(40), 216);
+        var amount = Kit.Value("Amount", TextStyles.GoldTitle.Sized(66), 200).Led(Symbols.Card);
         var info = Kit.Value("Cards", TextStyles.Caption.Sized(36), 180);
         var fill = Kit.BarFill(Palette.White);
-        face.Holding(icon, name, amount, Kit.Bar(208, 40, fill, info).At(Anchor.Bottom, 0, 22));
+        // The name goes over the top of the picture, so it is drawn after the rooms under it.
+        face.Holding(
+            Rooms(
+                CardNameRoom,
+                (CardPictureRoom, icon),
+                (CardCountRoom, amount),
+                (CardBarRoom, Kit.Bar(208, 40, fill, info))
+            ),
+            name.At(Anchor.Top, 0, -CardNameRoom / 2)
+        );
         return new()
         {
             cardUpgradeInfoColor = Rgba.Hex(0x7FE83A),
@@ -85,7 +103,11 @@ public static class CrateTiles
         };
     }
 
-    private static Image Plate(Label label) => Kit.Well(216, 82).At(Anchor.Bottom, 0, 20).Holding(label);
+    private static Image Plate(Label label) => Kit.Well(216, 82).Holding(label);
+
+    /// <summary>Rooms one under another from that far below the top of a face, each holding its widget at its centre.</summary>
+    private static Column Rooms(float top, params (float Height, Widget Content)[] rooms) =>
+        Kit.Column(0, rooms.Select(room => Kit.Cell(0, room.Height, room.Content))).At(Anchor.Top, 0, -top);
 
     /// <summary>
     /// The offer to double a tile's reward, which hangs under whichever tile the crate chose. It shows what it doubles,

@@ -4,6 +4,10 @@ namespace Parapet.Content.Pages.Shop;
 public static class OfferLabels
 {
     private const float Width = 220;
+    private const float LabelHeight = 216;
+    private const float PictureRoom = 148;
+    private const float TitleRoom = 28;
+    private const float CountdownRoom = 62;
 
     /// <summary>A column of the no-ads button and a label for each open offer. It grows downwards from a top anchor.</summary>
     public static Widget Build(RunAssets assets)
@@ -87,11 +91,19 @@ public static class OfferLabels
     private static OfferLabelView Label(ArsenalAssets arsenal, Gradient colour)
     {
         var picture = Kit.Picture(null, Width - 12, 140).At(Anchor.Top, 0, -8);
-        var header = Kit.Value("Title", TextStyles.Caption.Sized(36), Width - 20).At(Anchor.Bottom, 0, 54);
+        var header = Kit.Value("Title", TextStyles.Caption.Sized(36), Width - 20);
         var countdown = Countdown(arsenal, Width - 12, 52);
+        // The picture, its title, and the time left, which hangs below the label's foot.
+        var rooms = Kit.Column(
+                0,
+                Kit.Cell(0, PictureRoom, picture),
+                Kit.Cell(0, TitleRoom, header),
+                Kit.Cell(0, CountdownRoom, ((Widget)countdown.Object).At(Anchor.Bottom))
+            )
+            .At(Anchor.Top);
         var button = new Button("Offer", Skins.Tile(colour))
-            .Sized(Width, 216)
-            .Holding(picture, header, ((Widget)countdown.Object).At(Anchor.Bottom, 0, -22))
+            .Sized(Width, LabelHeight)
+            .Holding(rooms)
             .With(
                 new Shine
                 {

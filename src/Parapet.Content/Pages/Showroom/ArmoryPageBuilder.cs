@@ -95,7 +95,7 @@ public sealed class ArmoryPageBuilder(RunAssets assets)
         float tabWidth = ShortTabWidth
     )
     {
-        var list = ShowroomLayout.TileList($"{kind} list", Enum.GetValues<WeaponId>().Count(id => id.Type == type));
+        var list = _room.TileList($"{kind} list", Enum.GetValues<WeaponId>().Count(id => id.Type == type));
         // Tabs share the page, so one must be gone before the next shows.
         var view = new PanelView { hideDuration = 0 };
         return page.AddChild(new Widget(kind).Filling().With(view))

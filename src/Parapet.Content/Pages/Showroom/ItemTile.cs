@@ -15,6 +15,10 @@ public sealed class ItemTile
     private const float FootWidth = Width - 28;
     private const float FootHeight = 52;
 
+    /// <summary>How far above the bottom the middle of the foot is, where the cards, the price, the lock's missions
+    /// and the offer take turns.</summary>
+    private const float FootLine = 40;
+
     private static readonly Drawing Plain = Skins.Tile(Palette.Blue);
     private static readonly Drawing Selected = Skins.Tile(Palette.Purple, isSelected: true);
     private static readonly Drawing Locked = Skins.Tile(Palette.Slate);
@@ -78,23 +82,21 @@ public sealed class ItemTile
             .At(Anchor.TopLeft, 14, -8)
             .Holding(Kit.Text("Lv", Small, 48).At(Anchor.Left, 0, -2), _level.At(Anchor.Left, 54, 0));
 
-    private Image CardBar() =>
-        Kit.Bar(FootWidth - 8, FootHeight - 8, _cardFill, _cardCount.At(0, 2)).At(Anchor.Bottom, 0, 18);
+    private Image CardBar() => OnFoot(Kit.Bar(FootWidth - 8, FootHeight - 8, _cardFill, _cardCount.At(0, 2)));
 
     private Widget Padlock() =>
         new Widget("Locked").Filling().Holding(Kit.Picture(Symbols.Lock, 84).At(0, 58), Foot(_missions));
 
     private static Image OfferTag() =>
-        Kit.Tag("OFFER", Palette.Red, FootWidth - 12, FootHeight + 4)
-            .At(Anchor.Bottom, 0, 12)
-            .With(new Pulse { amount = 0.04f });
+        OnFoot(Kit.Tag("OFFER", Palette.Red, FootWidth - 12, FootHeight + 4)).With(new Pulse { amount = 0.04f });
 
     private static Image UpgradeMark() =>
         Kit.Picture(Symbols.Badge(Palette.Red, Icon.Upgrade), 60).At(Anchor.BottomRight, 22, 96).With(new Pulse());
 
     private static Image Foot(Label label) =>
-        new Image("Foot", Skins.Flat(Palette.Shade(0.55f), 18))
-            .Sized(FootWidth, FootHeight)
-            .At(Anchor.Bottom, 0, 14)
+        OnFoot(new Image("Foot", Skins.Flat(Palette.Shade(0.55f), 18)).Sized(FootWidth, FootHeight))
             .Holding(label.At(0, 2));
+
+    private static T OnFoot<T>(T widget)
+        where T : Widget => widget.At(Anchor.Bottom, 0, FootLine - widget.Size.Y / 2);
 }

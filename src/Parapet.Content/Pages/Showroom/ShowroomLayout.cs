@@ -7,7 +7,7 @@ namespace Parapet.Content.Pages.Showroom;
 public sealed class ShowroomLayout
 {
     public const float StatsTop = 1010;
-    public const float TilesTop = 1410;
+    private const float TilesGap = 10;
     private const float ActionBottom = Metrics.BottomBar + Metrics.TabRise + 34;
 
     private readonly Image _picture;
@@ -84,10 +84,11 @@ public sealed class ShowroomLayout
         Kit.Tag(term, Palette.Purple, width, 58).At(Anchor.TopLeft, 48, -titleTop - 124);
 
     /// <summary>
-    /// A list across the page for that many tiles, which stand in the middle when they do not fill it. Four whole tiles
-    /// fill the screen's width, and a tile brought to the middle leaves no tile cut at either side.
+    /// A list across the page for that many tiles, under the statistics, which stand in the middle when they do not
+    /// fill it. Four whole tiles fill the screen's width, and a tile brought to the middle leaves no tile cut at either
+    /// side.
     /// </summary>
-    public static ScrollView TileList(string name, int tiles)
+    public ScrollView TileList(string name, int tiles)
     {
         float margin = MathF.Max(
             ItemTile.Edge,
@@ -101,7 +102,7 @@ public sealed class ShowroomLayout
         };
         return new ScrollView(name, Axis.Horizontal) { Content = row, FocusStep = ItemTile.Width + ItemTile.Spacing }
             .Sized(Screen.Width, 380)
-            .At(Anchor.Top, 0, -TilesTop);
+            .At(Anchor.Top, 0, -(StatsTop + Stats.Root.Extent.Y + TilesGap));
     }
 
     private void Swell(float seconds) =>

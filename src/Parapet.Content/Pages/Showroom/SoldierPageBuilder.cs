@@ -9,7 +9,7 @@ public static class SoldierPageBuilder
     {
         var room = new ShowroomLayout(assets, "soldier", TitleTop, PreviewStages.SoldierSize, Stats());
         var tag = ShowroomLayout.KindTag("SOLDIER", 250, TitleTop);
-        var list = ShowroomLayout.TileList("Soldier list", assets.Arsenal.agentModels.Count);
+        var list = room.TileList("Soldier list", assets.Arsenal.agentModels.Count);
         var upgrade = room.Upgrade.Object.Add(UpgradeRules(assets, room.Upgrade));
         return Page.For<SoldierPage>(CanvasOrder.Tabs, [.. room.Widgets, tag, list])
             .With(Rules(assets.Arsenal, room, list, upgrade));

@@ -5,8 +5,9 @@ public sealed class StatsPanel
 {
     private const float RowWidth = Metrics.ContentWidth - 40;
     private const float RowHeight = 80;
-    private const float RowPitch = 90;
+    private const float RowGap = 10;
     private const float HeaderHeight = 108;
+    private const float FooterHeight = 22;
     private const float BarWidth = 390;
 
     /// <summary>Every bar shows this much, so that a starter's value is still a bar beside the best in the game.</summary>
@@ -32,12 +33,15 @@ public sealed class StatsPanel
                 visualStepCount = levels,
             }
         );
-        Root = Kit.Panel(Metrics.ContentWidth, HeaderHeight + stats.Count * RowPitch + 12)
+        // The rows stand one under another below the header, and the panel ends a footer below the last.
+        var rows = Kit.Column(RowGap).At(Anchor.Top, 0, -HeaderHeight);
+        Bars = [.. stats.Select(stat => AddRow(rows, stat.Icon, stat.Term))];
+        Root = Kit.Panel(Metrics.ContentWidth, HeaderHeight + rows.Extent.Y + FooterHeight)
             .Holding(
                 Kit.Text("LEVEL", TextStyles.Caption.Sized(52), 170).AlignedLeft().At(Anchor.TopLeft, 38, -54),
-                pips
+                pips,
+                rows
             );
-        Bars = [.. stats.Select((stat, row) => AddRow(stat.Icon, stat.Term, row))];
     }
 
     public Widget Root { get; }
@@ -61,20 +65,19 @@ public sealed class StatsPanel
             );
     }
 
-    private StatBar AddRow(Icon icon, string term, int row)
+    private static StatBar AddRow(Column rows, Icon icon, string term)
     {
         var (back, front) = (Fill(new(0xFFFFFF, 0xB4C4B0)), Fill(Palette.Blue));
         var stub = new Image("Stub", Skins.BarFill(Palette.Blue)).At(Anchor.LeftEdge).Sized(Stub, 0);
         var value = Kit.Value("Value", TextStyles.Caption, 230).AlignedRight().At(Anchor.Right, -22, 2);
         var well = Kit.Well(RowWidth, RowHeight)
-            .At(Anchor.Top, 0, -HeaderHeight - row * RowPitch)
             .Holding(
                 Kit.Picture(Symbols.Flat(icon, Palette.Blue), 54).At(Anchor.Left, 20),
                 Kit.Text(term, TextStyles.Body.Sized(44), 210).AlignedLeft().At(Anchor.Left, 88, 2),
                 Kit.Bar(BarWidth, 34, back, stub, front).At(Anchor.Left, 314),
                 value
             );
-        return Root.AddChild(well)
+        return rows.AddChild(well)
             .Add(
                 new StatBar
                 {
