@@ -17,7 +17,7 @@ internal static class Program
             var game = ParapetGame.Launch(
                 new Host
                 {
-                    DataFolder = new DiskFolder(folder.Path),
+                    DataFolder = new DiskFolder(folder.Path, () => folder.Keep()),
                     Clock = TimeProvider.System,
                     Seed = options.Seed ?? Random.Shared.Next(),
                     Errors = Console.Error,

@@ -21,6 +21,8 @@ public sealed class Achievements(Dictionary<string, int> held)
             [Money] = game.Money,
             ["the gold"] = game.Gold,
             ["no-ads"] = game.Assets.Shared.hasNoAds.Value ? 1 : 0,
+            // Once taken, the free special bullet must never be offered for free again.
+            ["the free bullet taken"] = game.Assets.Shared.hasSpecialBulletTutorial.Value ? 0 : 1,
         };
         foreach (var weapon in arsenal.availableWeapons)
             held[LevelOf + arsenal.weaponModels[weapon.index].name] = weapon.level;

@@ -6,23 +6,27 @@ public sealed class ClaimedFolder : IDisposable
     private const string LockName = "parapet.lock";
 
     // The system lets go of the lock when the process ends, however it ends, so it is never stale.
-    private readonly FileStream _lock;
+    private FileStream _lock;
 
     private ClaimedFolder(string path, FileStream held) => (Path, _lock) = (path, held);
 
     public string Path { get; }
 
+    private string LockPath => System.IO.Path.Combine(Path, LockName);
+
     /// <param name="path">Null for the user's standard folder.</param>
-    /// <exception cref="StartupException">The folder cannot be written to, or is in use.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written to, a file of the save cannot be read or replaced, or the folder is in use.
+    /// </exception>
     public static ClaimedFolder Claim(string? path)
     {
         path ??= StandardPath();
+        DirectoryInfo folder;
         try
         {
-            var folder = Directory.CreateDirectory(path);
+            folder = Directory.CreateDirectory(path);
             string probe = System.IO.Path.Combine(folder.FullName, System.IO.Path.GetRandomFileName());
             File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-            return new(folder.FullName, Lock(folder.FullName));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -30,20 +34,79 @@ public sealed class ClaimedFolder : IDisposable
                 $"Parapet cannot write to its data folder '{path}'. Name another with --data-dir."
             );
         }
+        foreach (string name in PreferenceFile.Names)
+            CheckSave(System.IO.Path.Combine(folder.FullName, name));
+        return new(folder.FullName, Lock(folder.FullName));
+    }
+
+    /// <summary>Makes the folder and the lock again if they have been deleted while the game runs.</summary>
+    /// <returns>Whether the folder is held. If not, the next call tries again.</returns>
+    public bool Keep()
+    {
+        if (File.Exists(LockPath))
+            return true;
+        try
+        {
+            Directory.CreateDirectory(Path);
+            var held = Lock(Path);
+            _lock.Dispose();
+            _lock = held;
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or StartupException)
+        {
+            return false;
+        }
     }
 
     public void Dispose() => _lock.Dispose();
 
-    private static FileStream Lock(string folder)
+    // Opening a file without changing it shows whether it could be read and replaced. A file that cannot be read is
+    // not damaged: the game must not set it aside and start afresh over it.
+    private static void CheckSave(string file)
     {
+        if (!File.Exists(file))
+            return;
         try
         {
-            return new(
-                System.IO.Path.Combine(folder, LockName),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
+            new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"Parapet cannot read its save '{file}', and leaves it as it is. Let this user read it, or name another folder with --data-dir."
             );
+        }
+        try
+        {
+            new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"Parapet cannot replace its save '{file}', which is read-only. Let this user write it, or name another folder with --data-dir."
+            );
+        }
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        string file = System.IO.Path.Combine(folder, LockName);
+        try
+        {
+            return new(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(file))
+        {
+            throw new StartupException($"Parapet cannot lock its data folder: '{file}' is a folder. Remove it.");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartupException($"Parapet cannot write its lock file '{file}'. Let this user write it.");
+        }
+        catch (IOException) when (Directory.Exists(file))
+        {
+            throw new StartupException($"Parapet cannot lock its data folder: '{file}' is a folder. Remove it.");
         }
         catch (IOException)
         {

@@ -72,7 +72,11 @@ public static class CommandLine
         string text = argument.Tokens[0].Value;
         if (int.TryParse(text, CultureInfo.InvariantCulture, out int seed))
             return seed;
-        argument.AddError($"--seed takes a whole number, and not '{text}'.");
+        argument.AddError(
+            BigInteger.TryParse(text, CultureInfo.InvariantCulture, out _)
+                ? $"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, and '{text}' is outside them."
+                : $"--seed takes a whole number, and not '{text}'."
+        );
         return null;
     }
 

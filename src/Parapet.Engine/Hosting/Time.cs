@@ -12,6 +12,22 @@ public static class Time
     /// <summary>The date and time of day, with the local offset.</summary>
     public static DateTimeOffset WallClock => Runtime.Current.Host.Clock.GetLocalNow();
 
+    /// <summary>The wall clock that long from now. A clock near the end of the calendar stops there.</summary>
+    public static DateTimeOffset WallClockIn(TimeSpan span) => Later(WallClock, span);
+
+    /// <summary>The sum of a date and a span, held within the calendar at either end.</summary>
+    public static DateTimeOffset Later(DateTimeOffset date, TimeSpan span)
+    {
+        try
+        {
+            return date + span;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return span > TimeSpan.Zero ? DateTimeOffset.MaxValue : DateTimeOffset.MinValue;
+        }
+    }
+
     public static float Scale
     {
         get => Clock.Scale;

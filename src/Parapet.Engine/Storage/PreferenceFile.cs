@@ -4,17 +4,27 @@ namespace Parapet.Engine.Storage;
 
 /// <summary>
 /// The preference store's file. Whenever the process dies, the file is wholly old or wholly new; and a file that is
-/// found damaged is set aside, never overwritten.
+/// found damaged is set aside, never overwritten. The previous copy is replaced only once the new file is whole on the
+/// disk. A file that cannot be read at all is not damaged: loading it fails, and nothing is changed.
 /// </summary>
 public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
 {
     public const string Name = "preferences.json";
     public const string PreviousName = "preferences.previous.json";
     private const string DraftName = "preferences.tmp";
+    private const string PreviousDraftName = "preferences.previous.tmp";
+
+    /// <summary>Every file that the store reads or replaces.</summary>
+    public static readonly IReadOnlyList<string> Names = [Name, PreviousName, DraftName, PreviousDraftName];
 
     private string? _savedText;
     private bool _isDamaged;
+    private JsonObject? _previous;
 
+    /// <summary>The entries of the copy before the last save, or none when it is missing or damaged.</summary>
+    public JsonObject Previous => _previous ??= ReadPrevious();
+
+    /// <exception cref="IOException">A file of the save exists but cannot be read.</exception>
     public JsonObject Load()
     {
         // A whole draft with no file beside it was about to be swapped in. With neither, the player starts afresh.
@@ -27,9 +37,13 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
             return entries;
         }
 
-        errors.WriteLine($"{Name} is damaged; it is set aside, and the game goes on from the previous copy.");
         _isDamaged = true;
-        var recovered = Recover(entries);
+        var recovered = Recover(entries, out bool hadCopy);
+        errors.WriteLine(
+            hadCopy
+                ? $"{Name} is damaged; it is set aside, and the game goes on from the previous copy."
+                : $"{Name} is damaged and there is no previous copy; it is set aside, and the game goes on from what could be read of it."
+        );
         Save(recovered);
         return recovered;
     }
@@ -42,9 +56,13 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
             return;
         try
         {
-            if (_savedText is not null)
-                folder.Write(PreviousName, _savedText);
             folder.Write(DraftName, text);
+            if (_savedText is not null)
+            {
+                folder.Write(PreviousDraftName, _savedText);
+                folder.Move(PreviousDraftName, PreviousName);
+                _previous = null;
+            }
             if (_isDamaged)
                 SetAside();
             folder.Move(DraftName, Name);
@@ -57,9 +75,9 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
     }
 
     // The previous copy comes first because its entries belong together; the remains only fill its gaps.
-    private JsonObject Recover(JsonObject remains)
+    private JsonObject Recover(JsonObject remains, out bool hadCopy)
     {
-        TryRead(PreviousName, out var entries);
+        hadCopy = TryRead(PreviousName, out var entries);
         foreach (var (key, value) in remains)
         {
             if (!entries.ContainsKey(key))
@@ -78,16 +96,37 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
         _isDamaged = false;
     }
 
-    private bool TryRead(string name, out JsonObject entries)
+    private JsonObject ReadPrevious()
     {
-        entries = [];
         try
         {
-            return folder.Exists(name) && PreferenceText.TryParse(folder.Read(name), out entries);
+            return TryRead(PreviousName, out var entries) ? entries : [];
         }
         catch (IOException)
         {
+            return [];
+        }
+    }
+
+    /// <summary>Whether the file is there and whole. A file that is there but cannot be read throws.</summary>
+    private bool TryRead(string name, out JsonObject entries)
+    {
+        entries = [];
+        if (!folder.Exists(name))
+            return false;
+        string text;
+        try
+        {
+            text = folder.Read(name);
+        }
+        catch (FileNotFoundException)
+        {
             return false;
         }
+        catch (IOException failure)
+        {
+            throw new IOException($"{name} cannot be read: {failure.Message}", failure);
+        }
+        return PreferenceText.TryParse(text, out entries);
     }
 }

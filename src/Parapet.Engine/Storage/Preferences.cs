@@ -22,14 +22,21 @@ public static class Preferences
     public static int GetInt(string key) =>
         Entries[key] is JsonValue value && value.TryGetValue(out int number) ? number : 0;
 
+    /// <summary>The text under that key in the copy of the save before the last, or null when there is none.</summary>
+    public static string? GetPreviousText(string key) =>
+        Slot.Value.File.Previous[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
     public static void Set(string key, string text) => Entries[key] = text;
 
     public static void Set(string key, int number) => Entries[key] = number;
 
     public static void Remove(string key) => Entries.Remove(key);
 
-    /// <summary>Copies a damaged value to a key of its own, "key.damaged-1" and so on, before it is written over.</summary>
-    public static void KeepAside(string key)
+    /// <summary>
+    /// Copies a damaged value to a key of its own, "key.damaged-1" and so on, before it is written over, and says so
+    /// in one line, which <paramref name="outcome"/> ends when given.
+    /// </summary>
+    public static void KeepAside(string key, string outcome = "")
     {
         if (!Entries.TryGetPropertyValue(key, out var value))
             return;
@@ -40,7 +47,10 @@ public static class Preferences
         if (Has(aside))
             return;
         Entries[aside] = value?.DeepClone();
-        Runtime.Current.Host.Errors.WriteLine($"The saved \"{key}\" is damaged; its old text is kept as \"{aside}\".");
+        string end = outcome.Length > 0 ? $", and {outcome}" : "";
+        Runtime.Current.Host.Errors.WriteLine(
+            $"The saved \"{key}\" is damaged; its old text is kept as \"{aside}\"{end}."
+        );
     }
 
     /// <summary>Writes everything to the disk, unless flushes are being held back.</summary>

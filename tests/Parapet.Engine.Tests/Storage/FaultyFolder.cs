@@ -7,9 +7,13 @@ internal sealed class FaultyFolder(IDataFolder inner) : IDataFolder
     public int ChangesLeft { get; set; } = int.MaxValue;
     public bool HasFailed { get; private set; }
 
+    /// <summary>A file that is there, but that this user may not read.</summary>
+    public string? Unreadable { get; init; }
+
     public bool Exists(string name) => inner.Exists(name);
 
-    public string Read(string name) => inner.Read(name);
+    public string Read(string name) =>
+        name == Unreadable ? throw new IOException($"Access to '{name}' is denied.") : inner.Read(name);
 
     public void Write(string name, string text)
     {

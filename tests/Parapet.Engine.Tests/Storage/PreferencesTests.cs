@@ -43,6 +43,39 @@ public sealed class PreferencesTests
     }
 
     [Fact]
+    public void A_save_that_fails_at_any_file_operation_leaves_the_previous_copy_whole()
+    {
+        for (int changes = 0; ; changes++)
+        {
+            var disk = new MemoryFolder();
+            Save(disk, 1);
+            Save(disk, 2);
+            var faulty = new FaultyFolder(disk) { ChangesLeft = changes };
+            Save(faulty, 3);
+
+            // As the disk filled up, the copy is still the save before the last, or it is the last one.
+            var copy = new MemoryFolder();
+            copy.Write(PreferenceFile.Name, disk.Read(PreferenceFile.PreviousName));
+            Assert.Contains(Load(copy), new[] { (1, 1), (2, 2) });
+            if (!faulty.HasFailed)
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_not_damaged_and_is_left_as_it_is()
+    {
+        Save(_disk, 1);
+        Save(_disk, 2);
+        var before = _disk.Names.ToDictionary(name => name, _disk.Read);
+        var locked = new FaultyFolder(_disk) { Unreadable = PreferenceFile.Name };
+
+        Assert.Throws<IOException>(() => Load(locked));
+        Assert.Equal(before, _disk.Names.ToDictionary(name => name, _disk.Read));
+        Assert.Empty(_errors.ToString());
+    }
+
+    [Fact]
     public void A_failed_flush_is_reported_and_made_up_by_the_next()
     {
         var faulty = new FaultyFolder(_disk) { ChangesLeft = 0 };
@@ -78,6 +111,16 @@ public sealed class PreferencesTests
         Assert.Equal(newcomer, Preferences.GetInt("newcomer"));
         Assert.Equal("from an earlier accident", _disk.Read("preferences.damaged-1.json"));
         Assert.Equal(damaged, _disk.Read("preferences.damaged-2.json"));
+        Assert.Contains("from the previous copy", _errors.ToString());
+    }
+
+    [Fact]
+    public void A_damaged_file_with_no_previous_copy_goes_on_from_what_could_be_read()
+    {
+        _disk.Write(PreferenceFile.Name, """{"money": 3, "lev""");
+
+        Assert.Equal((3, 0), Load(_disk));
+        Assert.Contains("no previous copy", Assert.Single(_errors.ToString().TrimEnd().Split('\n')));
     }
 
     [Fact]

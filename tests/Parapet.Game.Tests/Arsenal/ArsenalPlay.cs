@@ -13,11 +13,16 @@ internal static class ArsenalPlay
         world.Save(
             "weapon_data",
             $$"""
-            {"availableWeapons":[{"index":0,"level":{{level}}},{"index":1,"level":1},{"index":2,"level":1}],
+            {"weaponUnlockStep":0,"carriedWeaponIndexList":null,"skippedWeaponRewardIndexList":[],
+             "availableWeapons":[{"index":0,"level":{{level}},"cardCount":0},{"index":1,"level":1,"cardCount":0},
+             {"index":2,"level":1,"cardCount":0}],
              "unlockedWeapons":[0,1,2,3],"currentRifleIndex":0,"currentSniperIndex":1,"currentMachineGunIndex":2}
             """
         );
-        world.Save("agent_data", $$"""{"availableAgentList":[{"index":0,"level":{{level}}}]}""");
+        world.Save(
+            "agent_data",
+            $$"""{"availableAgentList":[{"index":0,"level":{{level}},"cardCount":0}],"currentAgentIndex":0,"agentOnboarding":true}"""
+        );
         return world;
     }
 

@@ -152,7 +152,9 @@ public sealed class OfferTests
     }
 
     [Theory]
-    [InlineData(false, 26 * 60 + 5, "26:05:00")]
+    [InlineData(false, 11 * 60 + 5, "11:05:00")]
+    // With the clock set back, no more than the offer's whole twelve hours.
+    [InlineData(false, 1_128_125 * 60, "12:00:00")]
     [InlineData(false, OfferCatalogue.LastChanceMinutes, "00:10:00")]
     [InlineData(false, OfferCatalogue.LastChanceMinutes - 1, "")]
     [InlineData(true, 26 * 60, "")]

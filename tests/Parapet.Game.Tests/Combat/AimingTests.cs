@@ -128,3 +128,79 @@ public sealed class AimingTests
         Assert.Null(game.Find<FireOnReleaseTutorial>());
     }
 }
+
+/// <summary>A press on the aim button that goes on into a drag must not stray into an edge zone and turn on by itself.</summary>
+public sealed class AimRoomTests
+{
+    /// <summary>
+    /// From the button, drags that bring each side and corner of the aiming view under the crosshair stay clear of the
+    /// zones, and turn the view just as far as they were meant to. The screen has the same units in every window.
+    /// </summary>
+    [Theory]
+    [InlineData("rifle")]
+    [InlineData("sniper")]
+    [InlineData("post")]
+    public void Drags_over_the_whole_aiming_view_from_the_aim_button_never_enter_an_edge_zone(string weapon)
+    {
+        using var game = InCover(
+            weapon switch
+            {
+                "sniper" => SniperMission,
+                "post" => PostMission,
+                _ => RifleMission,
+            }
+        );
+        if (weapon == "post")
+            game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle);
+        var combat = game.Assets.Combat;
+        float speed = weapon switch
+        {
+            "sniper" => combat.sniperAimSpeed.Value,
+            "post" => combat.machineGunAimSpeed.Value,
+            _ => combat.smgAimSpeed.Value,
+        };
+        var inside = new Rect(DragAim.EdgeWidth, Screen.Size - DragAim.EdgeWidth);
+        for (int way = 0; way < 8; way++)
+        {
+            var button = game.WaitFor(TriggerControls.AimButtonName).ScreenCentre;
+            game.Press(button);
+            game.Run(0.6f);
+            Assert.NotEqual(weapon == "post" ? PlayerState.MachineGunIdle : PlayerState.Cover, game.State);
+
+            float halfHeight = Camera.Main.FieldOfView / 2;
+            float halfWidth = float.RadiansToDegrees(
+                MathF.Atan(MathF.Tan(float.DegreesToRadians(halfHeight)) * Screen.Width / Screen.Height)
+            );
+            var direction = new Vector2(
+                MathF.Round(MathF.Cos(way * MathF.PI / 4)),
+                MathF.Round(MathF.Sin(way * MathF.PI / 4))
+            );
+            var turn = direction * new Vector2(halfWidth, halfHeight);
+            var drag = turn / DragAim.DegreesPerUnit(speed);
+            var before = Camera.Main.Object.Rotation.Angles;
+            for (int step = 1; step <= 10; step++)
+            {
+                var pointer = button + drag * step / 10;
+                Assert.True(
+                    inside.Contains(pointer),
+                    $"{weapon}: a drag toward {direction} enters a zone at {pointer}"
+                );
+                game.MoveTo(pointer);
+                game.Step();
+            }
+            game.Run(0.3f);
+            var turned = Camera.Main.Object.Rotation.Angles - before;
+            Assert.Equal(turn.X, turned.Y, 1f);
+            Assert.Equal(-turn.Y, turned.X, 1f);
+
+            // Back the same way, so that the next drag sets out from the middle of the aiming range.
+            for (int step = 9; step >= 0; step--)
+            {
+                game.MoveTo(button + drag * step / 10);
+                game.Step();
+            }
+            game.Release();
+            game.RunUntil(() => game.State is PlayerState.Cover or PlayerState.MachineGunIdle);
+        }
+    }
+}

@@ -36,6 +36,9 @@ public sealed class StartUpTests
     [InlineData("""{"I_IS_START_LEVEL": "two", "F_SKIP_BUTTON_DELAY": 3}""", 6, 3, 1)]
     [InlineData("""{"I_IS_START_LEVEL": 2, """, 6, 1.5, 1)]
     [InlineData("[]", 6, 1.5, 1)]
+    // Values out of their range are bounded to it: a skip button kept hidden for good, ads at every moment.
+    [InlineData("""{"F_SKIP_BUTTON_DELAY": 100000}""", 6, 10, 1)]
+    [InlineData("""{"I_IS_START_LEVEL": -3, "I_IS_INTERVAL": 0}""", 0, 1.5, 2)]
     public void A_bad_remote_file_or_value_gets_one_line_and_the_default(
         string file,
         int startLevel,

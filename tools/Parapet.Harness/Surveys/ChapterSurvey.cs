@@ -1,6 +1,9 @@
 namespace Parapet.Harness.Surveys;
 
-/// <summary>Checks a chapter: that it has all that every chapter promises, and that each of its missions is sound.</summary>
+/// <summary>
+/// Checks a chapter: that it has all that every chapter promises, and that each of its missions is sound and shows the
+/// player every enemy he fights.
+/// </summary>
 public static class ChapterSurvey
 {
     public static List<string> FaultsOf(ChapterId id)
@@ -10,6 +13,10 @@ public static class ChapterSurvey
         [
             .. Lacks(id, missions, setting).Select(lack => $"{id} lacks {lack}"),
             .. missions.SelectMany(mission => MissionSurvey.FaultsOf(mission, setting)),
+            .. Enumerable
+                .Range((int)id * ChapterCatalogue.MissionsPerChapter, ChapterCatalogue.MissionsPerChapter)
+                .Where(mission => missions[mission % ChapterCatalogue.MissionsPerChapter].Waves.Length == 0)
+                .SelectMany(mission => SightSurvey.FaultsOf(mission)),
         ];
     }
 

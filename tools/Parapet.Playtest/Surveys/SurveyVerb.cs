@@ -15,23 +15,64 @@ public static class SurveyVerb
             AllowMultipleArgumentsPerToken = true,
         };
         var folder = new Option<string>("--out") { Description = "Where to write pictures from every cover and run." };
-        var verb = new Command("survey", "Checks a chapter's lines of fire, runs and cameras.")
+        var views = new Option<string>("--views")
+        {
+            Description = "Where to write a picture of every view in which the chapter's enemies are looked for.",
+        };
+        var verb = new Command("survey", "Checks a chapter's lines of fire, runs, cameras and sights.")
         {
             chapter,
             only,
             folder,
+            views,
         };
         verb.SetAction(arguments =>
         {
             var id = arguments.GetValue(chapter);
             if (arguments.GetValue(folder) is { } pictures)
                 TakePictures(ChapterCatalogue.Chapters[(int)id], arguments.GetValue(only) ?? [], pictures);
+            if (arguments.GetValue(views) is { } viewFolder)
+                return PictureViews(id, arguments.GetValue(only) ?? [], viewFolder);
             var faults = ChapterSurvey.FaultsOf(id);
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"faults={faults.Count}");
             return faults.Count == 0 ? 0 : 1;
         });
         return verb;
+    }
+
+    private static int PictureViews(ChapterId id, int[] only, string folder)
+    {
+        using var window = GameWindow.Open(WindowOptions.ForPictures);
+        Directory.CreateDirectory(folder);
+        var faults = new List<string>();
+        for (int index = 0; index < ChapterCatalogue.MissionsPerChapter; index++)
+        {
+            if (only.Length > 0 && !only.Contains(index + 1))
+                continue;
+            int mission = (int)id * ChapterCatalogue.MissionsPerChapter + index;
+            int count = 0;
+            faults.AddRange(
+                SightSurvey.FaultsOf(
+                    mission,
+                    (game, name) =>
+                        window.SavePicture(
+                            game.Runtime,
+                            Path.Combine(folder, $"{mission + 1:00}-{++count:000}-{Named(name)}.png")
+                        )
+                )
+            );
+        }
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"faults={faults.Count}");
+        return faults.Count == 0 ? 0 : 1;
+
+        static string Named(string view) =>
+            new([
+                .. view.ToLowerInvariant()
+                    .Where(c => char.IsAsciiLetterOrDigit(c) || c == ' ')
+                    .Select(c => c == ' ' ? '-' : c),
+            ]);
     }
 
     private static void TakePictures(Chapter chapter, int[] only, string folder)

@@ -5,8 +5,13 @@ namespace Parapet.Playtest.Trials;
 /// <summary>The verb that kills a real process again and again while it plays and shops, and checks the save that it leaves.</summary>
 public static class KillsVerb
 {
-    private const int LongestPlayMilliseconds = 1500;
-    private const int LongestShoppingMilliseconds = 200;
+    // A fight lasts some seconds; shopping and the settings take a few frames each.
+    private static readonly Dictionary<string, int> LongestMilliseconds = new()
+    {
+        ["fighting"] = 1500,
+        ["shopping"] = 300,
+        ["settings"] = 150,
+    };
 
     public static Command Build()
     {
@@ -27,30 +32,38 @@ public static class KillsVerb
     {
         using var data = new ScratchFolder();
         var (faults, won) = (0, 0);
+        Dictionary<string, int> killed = [];
         for (int kill = 1; kill <= times; kill++)
         {
-            bool whileShopping = kill % 2 == 0;
-            int delay = Random.Shared.Next(whileShopping ? LongestShoppingMilliseconds : LongestPlayMilliseconds);
-            var before = Victim.LaunchAndKill(data.Path, whileShopping, delay);
+            string phase = Victim.Phases[kill % Victim.Phases.Length];
+            int delay = Random.Shared.Next(LongestMilliseconds[phase]);
+            var (wasKilled, before, ending) = Victim.LaunchAndKill(data.Path, phase, delay);
+            killed[phase] = killed.GetValueOrDefault(phase) + 1;
+            if (wasKilled && before is null)
+                killed["before_first_frame"] = killed.GetValueOrDefault("before_first_frame") + 1;
 
             using var game = GameHarness.Launch(new Surroundings { Folder = new DiskFolder(data.Path) });
             game.Step();
             won = game.MissionIndex;
-            if (FindFault(game, before) is not { } fault)
+            if (FindFault(game, wasKilled, before, ending) is not { } fault)
                 continue;
-            Console.WriteLine($"Kill {kill}, in mission {won}: {fault}");
+            Console.WriteLine($"Kill {kill}, {phase}, in mission {won}: {fault}");
             faults++;
         }
-        Console.WriteLine($"kills={times} won={won} faults={faults}");
+        string phases = string.Join(' ', killed.Select(pair => $"{pair.Key}={pair.Value}"));
+        Console.WriteLine($"kills={times} {phases} won={won} faults={faults}");
         return faults == 0 ? 0 : 1;
     }
 
-    private static string? FindFault(GameHarness game, Achievements? before)
+    private static string? FindFault(GameHarness game, bool wasKilled, Achievements? before, string ending)
     {
-        if (before is null)
-            return "The process ended before it was killed.";
+        if (!wasKilled)
+            return $"The process ended before it was killed ({ending}).";
         if (game.World.Errors.ToString() is { Length: > 0 } complaint)
             return complaint;
+        // Killed in its first frame, it had reported nothing to compare with.
+        if (before is null)
+            return null;
 
         // The frame that was cut short may have saved a purchase that it never reported.
         var after = Achievements.Of(game);

@@ -1,12 +1,18 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Parapet.Playtest.Trials;
 
-/// <summary>A process that plays and shops until it is killed, and reports what it has achieved after every frame that changes it.</summary>
+/// <summary>
+/// A process that fights, shops and changes its settings until it is killed, and reports what it has achieved after
+/// every frame that changes it, and which of the three it is doing.
+/// </summary>
 internal static class Victim
 {
     public const string OptionName = "--victim";
-    private const string ShoppingLine = "shopping";
+
+    /// <summary>The moments to kill in, in the order that the process goes through them.</summary>
+    public static readonly string[] Phases = ["fighting", "shopping", "settings"];
 
     /// <summary>The process's own side. It never returns.</summary>
     public static int Play(string folder)
@@ -19,36 +25,56 @@ internal static class Victim
             if (achieved != reported)
                 Console.WriteLine(reported = achieved);
         };
+        var shopper = new Shopper(game);
         while (true)
         {
+            Console.WriteLine(Phases[0]);
             game.Bot.WinMission();
             game.Pages.ToMenu();
-            Console.WriteLine(ShoppingLine);
-            new Shopper(game).Shop();
+            Console.WriteLine(Phases[1]);
+            shopper.Shop();
+            Console.WriteLine(Phases[2]);
+            foreach (string control in (string[])["Settings", "Music", "Vibration", "Power saving", "CloseSettings"])
+                shopper.Press(control);
         }
     }
 
-    /// <summary>Kills it that many milliseconds into its play or its shopping.</summary>
-    /// <returns>The last that it reported, or null if it ended by itself.</returns>
-    public static Achievements? LaunchAndKill(string folder, bool whileShopping, int delay)
+    /// <summary>Kills it that many milliseconds into the phase of that name.</summary>
+    /// <returns>
+    /// Whether it was alive to be killed; the last that it reported, which is null if it was killed before its first
+    /// frame ended; and what it said if it ended by itself.
+    /// </returns>
+    public static (bool WasKilled, Achievements? Reported, string Ending) LaunchAndKill(
+        string folder,
+        string phase,
+        int delay
+    )
     {
         string[] arguments = [typeof(Victim).Assembly.Location, "kills", OptionName, folder];
-        using var process = new Process { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true } };
+        using var process = new Process
+        {
+            StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },
+        };
+        var said = new StringBuilder();
+        process.ErrorDataReceived += (_, line) => said.AppendLine(line.Data);
         process.Start();
+        process.BeginErrorReadLine();
 
         Achievements? reported = null;
         Task? killing = null;
         bool wasAlive = false;
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            if (line != ShoppingLine)
+            if (!Phases.Contains(line))
                 reported = Achievements.Parse(line);
-            if (line == ShoppingLine || !whileShopping)
+            else if (line == phase)
                 killing ??= KillLater();
         }
         killing?.Wait();
         process.WaitForExit();
-        return wasAlive ? reported : null;
+        return wasAlive
+            ? (true, reported, "")
+            : (false, null, $"exit {process.ExitCode}, after {phase} began: {said.ToString().Trim()}");
 
         async Task KillLater()
         {

@@ -4,6 +4,7 @@ using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.DesertTown.DesertCovers;
 using static Parapet.Content.Environments.DesertTown.DesertPaints;
 using static Parapet.Content.Environments.DesertTown.DesertPosts;
+using static Parapet.Content.Environments.DesertTown.Land.DesertPlants;
 
 namespace Parapet.Content.Chapters.DesertTown;
 
@@ -41,6 +42,11 @@ public static partial class DesertMissions
                         Put(Mesas.Outcrop(34, 24), -17, 95),
                         Put(Mesas.Outcrop(26, 30), 15, 105),
                         Put(DesertGround.Ruts(110, -3), 0, 10),
+                        Put(Agave, -3.2f, 15),
+                        Put(Shrub, 2.6f, 18.5f),
+                        Put(YoungPalm, -5.6f, 21),
+                        Put(Shrub, -1.8f, 22.5f),
+                        Put(Agave, 6.5f, 24),
                         Put(Mesas.Outcrop(22, 9), 2, 135),
                     ],
                 },

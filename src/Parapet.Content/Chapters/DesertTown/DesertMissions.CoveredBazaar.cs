@@ -23,7 +23,7 @@ public static partial class DesertMissions
             Land = Traders.Fill,
             Fights =
             [
-                new(FruitCounter.Left)
+                new(Handcart.Left)
                 {
                     Pieces =
                     [
@@ -72,7 +72,7 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Trader, -3.2f, 13, yaw: -12).With(Rifleman),
-                        Put(Fountain, -0.6f, 19).With(Officer, Runner),
+                        Put(Fountain, -1.8f, 19).With(Officer, Runner),
                         Put(BridgeHouse(Saffron.Mix(Sandstone, 0.5f), Plum), -1, 30).With(Officer, Rifleman),
                         Put(Traders.Row(3, 2, 3), -6.4f, 11),
                         Put(Workshops.TeaTable, 3.6f, 15),

@@ -29,12 +29,12 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Nest, -2.8f, 16).With(Rifleman, Rifleman),
-                        Put(Crossing, 1.6f, 20).With(Runner, Rifleman),
+                        Put(Crossing, 4.8f, 19).With(Runner, Rifleman),
                         Put(BarrierPost, 3.6f, 13).With(Rifleman),
-                        Put(Homesteads.FillingStation, 0, 29).With(Rifleman, Rifleman),
-                        Put(ScoutCar(), 7.4f, 15, yaw: 200),
+                        Put(Homesteads.FillingStation, -0.6f, 26).With(Rifleman, Rifleman),
+                        Put(ScoutCar(), 8.2f, 14, yaw: 200),
                         Put(RedBarrel, -4.6f, 15),
-                        Put(RedBarrel, -0.2f, 25.5f),
+                        Put(RedBarrel, 2.2f, 22.5f),
                         Put(WaterTower, -3.5f, 44),
                         Put(Lorry, -7.4f, 24, yaw: 160),
                         Put(Nest, -3.4f, 7, yaw: 180).WithAllies(1),

@@ -24,7 +24,7 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(WagonPost, 2, 19).With(Rifleman),
+                        Put(WagonPost, 0.6f, 19).With(Rifleman),
                         Put(FlimsyCrates, -1.8f, 14).With(Runner),
                         Put(Overpass(8.6f), 0, 24).With(Rifleman, Marksman),
                         Put(FishingGear.Casks, -2.9f, 5.5f),

@@ -51,7 +51,7 @@ public static partial class HarbourMissions
                     Turn = -20,
                     Pieces =
                     [
-                        Put(ForkliftBay, -1.6f, 15).With(Rifleman),
+                        Put(ForkliftBay, 4.2f, 14.5f).With(Rifleman),
                         Put(ChemicalStore, 2.2f, 17).With(Rifleman, Heavy),
                         Put(ContainerTop(1), -2.5f, 25).With(Rifleman),
                         Put(DockCargo.Pipes, 3.3f, 7, yaw: 60),

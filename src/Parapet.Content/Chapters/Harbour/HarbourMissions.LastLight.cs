@@ -20,7 +20,7 @@ public static partial class HarbourMissions
             Attackers = [Rifleman, Rifleman, Runner, Marksman, Officer, Heavy],
             Fights =
             [
-                new(FishBoxes.OnContainers(2).Left)
+                new(Casks.OnContainers(2).Left)
                 {
                     Pieces =
                     [

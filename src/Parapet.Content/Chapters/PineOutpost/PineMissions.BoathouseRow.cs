@@ -64,7 +64,7 @@ public static partial class PineMissions
                     [
                         Put(BeachedBoat, 2.2f, 9, yaw: -50),
                         Put(MessTable, -2.2f, 14).With(Rifleman, Runner),
-                        Put(Porch, 2.4f, 22, yaw: 12).With(Heavy, Officer),
+                        Put(Porch, 0.2f, 23, yaw: 12).With(Heavy, Officer),
                         Put(BarrelDump, 1.6f, 19),
                         Put(Bunkhouse, -5.4f, 26, yaw: -20),
                         Put(Vista(Lookout), -1.5f, 46),

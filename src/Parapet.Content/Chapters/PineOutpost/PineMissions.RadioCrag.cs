@@ -25,6 +25,7 @@ public static partial class PineMissions
                         Put(Outcrop, -0.8f, 15).With(Rifleman, Runner),
                         Put(Ledge(2.4f), 4, 21).With(Rifleman, Marksman),
                         Put(Vista(DistantCrag, 56), -2, 66),
+                        Put(Glade(12, 16, 30, Undergrowth.Lupins, Undergrowth.Bush, Undergrowth.Stump), 0.5f, 12),
                     ],
                 },
                 new(Knoll.Left)

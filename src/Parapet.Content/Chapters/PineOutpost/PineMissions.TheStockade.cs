@@ -25,7 +25,7 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(StakeRack, -3.4f, 10, yaw: 20),
-                        Put(Breastwork, 1.6f, 14).With(Rifleman, Runner),
+                        Put(Breastwork, 0.2f, 14).With(Rifleman, Runner),
                         Put(Foxhole, -2.6f, 17).With(Rifleman),
                         Put(Tower, 2.6f, 26).With(Marksman),
                         Put(Vista(Palisade(12), 10), -1, 32, yaw: -10),

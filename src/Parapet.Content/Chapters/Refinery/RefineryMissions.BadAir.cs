@@ -39,7 +39,7 @@ public static partial class RefineryMissions
                         Put(PumpStation, -2.4f, 13).Mirrored().With(Runner, Runner),
                         Put(Skywalk, 0, 23).With(Rifleman, Officer),
                         Put(Leak, 0, 15),
-                        Put(Roadblock, 1.6f, 18).With(Heavy),
+                        Put(Roadblock, -0.2f, 18).With(Heavy),
                         Put(Columns, -4, 46),
                     ],
                 },

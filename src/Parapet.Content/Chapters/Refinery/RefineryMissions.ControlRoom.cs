@@ -16,7 +16,7 @@ public static partial class RefineryMissions
             Heading = -8,
             Fights =
             [
-                new(OnDeck(Pump))
+                new(OnDeck(OilDrums))
                 {
                     Pieces =
                     [

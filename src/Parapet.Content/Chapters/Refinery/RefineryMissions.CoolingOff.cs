@@ -18,7 +18,7 @@ public static partial class RefineryMissions
             Attackers = [Rifleman, Rifleman, Runner, Runner, Marksman, Officer, Heavy],
             Fights =
             [
-                new(OnGantry(OilDrums.Left, 8))
+                new(OnGantry(Pump.Left, 8))
                 {
                     Pieces =
                     [

@@ -16,7 +16,7 @@ public static partial class RefineryMissions
             Heading = -45,
             Fights =
             [
-                new(Valve)
+                new(Cabinet)
                 {
                     Pieces =
                     [

@@ -18,7 +18,7 @@ public static partial class RefineryMissions
             Attackers = [Rifleman, Rifleman, Runner, Marksman, Officer],
             Fights =
             [
-                new(OnGantry(Block, 6))
+                new(OnGantry(Valve.Left, 6))
                 {
                     Pieces =
                     [

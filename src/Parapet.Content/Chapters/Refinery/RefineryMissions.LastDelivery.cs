@@ -20,8 +20,8 @@ public static partial class RefineryMissions
                 {
                     Pieces =
                     [
-                        Put(LoadingBay, 1.6f, 17).With(Rifleman, Officer),
-                        Put(Spares, -2.6f, 14).Mirrored().With(Runner, Rifleman),
+                        Put(LoadingBay, 2.4f, 17.5f).With(Rifleman, Officer),
+                        Put(Spares, 0, 13).Mirrored().With(Runner, Rifleman),
                         Put(RedBarrel, -1.2f, 19),
                         Put(Columns, -3, 48),
                         Put(Cone, 1.9f, 4),

@@ -22,7 +22,7 @@ public static partial class RefineryMissions
                     [
                         Put(FurnaceHouse, -0.5f, 28).With(Rifleman, Marksman),
                         Put(BlockWall, -2.4f, 15).Mirrored().With(Rifleman),
-                        Put(Roadblock, 1, 19).With(Runner, Officer),
+                        Put(Roadblock, -0.8f, 19.5f).With(Runner, Officer),
                         Put(RedBarrel, -0.8f, 18),
                         Put(Slick, -1.2f, 8),
                         Put(Pipeline, 2.8f, 8, yaw: 90),

@@ -18,7 +18,7 @@ public static partial class SnowMissions
             Heading = -36,
             Fights =
             [
-                new(BehindCases.Left)
+                new(BehindDrums.Left)
                 {
                     Pieces =
                     [

@@ -39,7 +39,7 @@ public static partial class SnowMissions
                     [
                         Friends(BagNest, 3.2f, 8, 1),
                         Held(Veranda(Teal), 3.4f, 22, Rifleman, Officer),
-                        Held(Freight, -0.6f, 16, Rifleman, Runner),
+                        Held(Freight, 0.8f, 15.5f, Rifleman, Runner),
                         Put(Generator(Yellow), 1.6f, 19.5f),
                         Put(Mast, 7.5f, 33),
                         Sight(new StiltHut(Yellow, 6.4f, Storeys: 2).Build, -2.2f, 40, yaw: -20, width: 4),

@@ -12,7 +12,7 @@ public static partial class TrainMissions
         {
             Fights = Convoy.Backwards(
                 [Tanker, SteelFlat, null],
-                [Tanker, SteelFlat.Behind(Bale.Left, -5), null],
+                [Tanker, SteelFlat.Behind(Bale.Left, -20), null],
                 [Tanker, Chemicals.With(Rifleman, Runner), null],
                 [Tanker.With(Rifleman, Marksman), SteelFlat, null],
                 [Tanker, SteelFlat.Behind(Plate, 8), Flat],

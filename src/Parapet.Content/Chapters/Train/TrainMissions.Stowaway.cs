@@ -15,7 +15,7 @@ public static partial class TrainMissions
             StartsCalm = true,
             Fights = Convoy.Forwards(
                 [null, Sheeted, Flat],
-                [null, Sheeted, Flat.Behind(Stack.Left, -9)],
+                [null, Sheeted, Flat.Behind(Stack, -9)],
                 [null, Flat, Flat],
                 [Coach, ScoutFlat.With(Rifleman, Rifleman), Reels.With(Officer)],
                 [Coach, Boxcar, StairsUp],

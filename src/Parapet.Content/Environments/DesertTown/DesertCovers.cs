@@ -134,7 +134,7 @@ public static class DesertCovers
         site.Put(StreetThings.Jars, -2.2f, -2.5f);
         site.Put(StreetThings.Sacks, 1.9f, -3.6f);
         site.Put(Supplies.AmmoBox, 1.55f, 0.35f, yaw: -15);
-        site.Put(Overheads.Bunting(7.4f, 4.9f), 0, 0.9f);
+        site.Put(Overheads.Bunting(7.4f, 4.3f), 0, 0.9f);
     }
 
     private static void WallTop(Site site)

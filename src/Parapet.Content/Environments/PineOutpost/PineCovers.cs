@@ -34,7 +34,7 @@ public static class PineCovers
 
     /// <summary>On top of a cliff, where a mission begins and ends.</summary>
     public static PlayerCover Clifftop { get; } =
-        new PlayerCover(site => site.Put(ForestPieces.FallenTrunk, -0.55f, 1.1f)).On(Cliff, StandHeight + 1);
+        new PlayerCover(site => site.Put(Rocks, 0, 1.2f)).On(Cliff, StandHeight + 1);
 
     private static PlayerCover Low(SetPiece shield, float x, float z) => new(Overgrown(shield, x, z));
 

@@ -28,6 +28,9 @@ public static class AimGuides
         }
     );
 
+    /// <summary>Where an instruction about the aim button stands.</summary>
+    private static Vector2 AboveButton => TriggerControls.ButtonOffset + new Vector2(0, 270);
+
     private static readonly Curve Press = new((0, 1.3f), (0.25f, 1), (0.8f, 1), (1, 1.3f)) { IsSmooth = true };
     private static readonly Curve Lift = new((0, 1), (0.3f, 1), (0.5f, 1.45f), (1, 1.45f)) { IsSmooth = true };
 
@@ -50,13 +53,15 @@ public static class AimGuides
                     playerState = assets.Combat.playerState,
                     isAimOnEnemy = assets.Combat.aimOnTarget,
                     currentMissionIndex = assets.Shared.currentMissionIndex,
+                    aimButtonOffset = TriggerControls.ButtonOffset,
+                    fingerOnButton = TriggerControls.PressPoint - new Vector2(0, FingerLength),
                 }
             );
     }
 
     public static Widget FireOnRelease(RunAssets assets)
     {
-        var (hand, label, circle) = (Kit.Hand(200), Instruction().At(0, -560), Circle());
+        var (hand, label, circle) = (Kit.Hand(200), Instruction().At(AboveButton.X, AboveButton.Y), Circle());
         var animator = Mime(hand, a => a.GetInt(FireOnReleaseTutorial.StepKey));
         return Overlay(nameof(FireOnReleaseTutorial), circle, label, hand)
             .With(
@@ -78,7 +83,7 @@ public static class AimGuides
     public static Widget Hint(RunAssets assets)
     {
         var hand = Kit.Hand(160);
-        var info = Kit.Text("Hold to aim", TextStyles.Heading, Metrics.ContentWidth).At(0, -560);
+        var info = Kit.Text("Hold to aim", TextStyles.Heading, Metrics.ContentWidth).At(AboveButton.X, AboveButton.Y);
         return Overlay(nameof(AimTutorial), info, hand)
             .With(
                 new AimTutorial
@@ -125,6 +130,6 @@ public static class AimGuides
             };
 
         void Place((Vector2 Offset, float Scale) pose) =>
-            (hand.Offset, hand.LocalScale) = (TriggerControls.ButtonOffset + pose.Offset, new(pose.Scale));
+            (hand.Offset, hand.LocalScale) = (TriggerControls.PressPoint + pose.Offset, new(pose.Scale));
     }
 }

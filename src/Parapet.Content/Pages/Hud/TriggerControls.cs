@@ -8,8 +8,15 @@ public static class TriggerControls
     private const float ButtonSide = 236;
     private const float RingSide = 316;
 
-    /// <summary>From the screen's centre. It leaves room to drag down before the edge zone begins.</summary>
-    public static Vector2 ButtonOffset => new(0, -830);
+    /// <summary>
+    /// From the screen's centre. A press here may go on into a drag that brings any part of the aiming view under the
+    /// crosshair, the machine gun's wide one too, before it comes near an edge zone; and the soldier, at one side of the
+    /// picture, stays clear of it.
+    /// </summary>
+    public static Vector2 ButtonOffset => new(0, -560);
+
+    /// <summary>Where a guide's fingertip presses: beside the glyph, so that the hand below leaves the label in sight.</summary>
+    public static Vector2 PressPoint => ButtonOffset + new Vector2(84, 8);
 
     public static Widget Build(RunAssets assets)
     {
@@ -98,7 +105,7 @@ public static class TriggerControls
         var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0xBFDCFF)), 180, 96).At(Anchor.Left, 4, 0);
         return new Image("Ammo", Skins.Panel(Palette.Navy, 30))
             .Sized(316, 104)
-            .At(354, -170)
+            .At(354, -440)
             .Holding(glow, weapon, count)
             .With(new BulletView { valueText = count, bulletCount = combat.bulletCount });
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Parapet.Game.Arsenal.Agent;
 
 // The saved record. What it names that the catalogue lacks is dropped, and the old text is kept aside.
@@ -5,7 +7,18 @@ public sealed partial class SoldierSystem
 {
     private const int StartingSoldier = 0;
 
-    private static readonly SavedRecord<AgentSaveData> Record = new("agent_data", ArsenalJson.Default.AgentSaveData);
+    public const string SaveKey = "agent_data";
+
+    // A record of the old layout counts levels from 0, and lacks what came after it.
+    private static readonly SavedRecord<AgentSaveData> Record = new(
+        SaveKey,
+        ArsenalJson.Default.AgentSaveData,
+        isOlderLayout: saved =>
+            saved[nameof(AgentSaveData.availableAgentList)] is JsonArray owned
+            && owned.Any(info =>
+                info?[nameof(AgentInfo.level)] is JsonValue level && level.TryGetValue(out int number) && number == 0
+            )
+    );
 
     public void LoadData()
     {
@@ -20,6 +33,11 @@ public sealed partial class SoldierSystem
         // Old records counted levels from 0.
         if (owned.Exists(info => info.level == 0))
             owned.ForEach(info => info.level++);
+        bool isBounded = owned
+            .Select(info =>
+                Standing.Bound(ref info.level, ref info.cardCount, agentModels[info.index].upgradeStats.Count)
+            )
+            .Aggregate(true, (all, each) => all & each);
         availableSoldiers.Replace(owned);
         agentOnboarding.Value = record.agentOnboarding;
 
@@ -28,7 +46,7 @@ public sealed partial class SoldierSystem
             SetInitialAgentData();
         else
             currentAgentIndex.Value = canEquip ? record.currentAgentIndex : owned[0].index;
-        if (!canEquip || owned.Count != saved.Length)
+        if (!canEquip || !isBounded || owned.Count != saved.Length)
             Record.KeepAside();
     }
 

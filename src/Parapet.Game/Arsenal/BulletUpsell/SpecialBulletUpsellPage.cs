@@ -88,7 +88,9 @@ public sealed class SpecialBulletUpsellPage : PanelPage
         SoundManager.PlaySoundEffect("bullet_reward");
         if (PlayerController.Instance.weaponController.viewController.PrimaryWeaponModel is { } weapon)
             BulletManager.Instance.SetCurrentBullet(weapon.type, _bulletToShow);
-        hasSpecialBulletTutorial.Value = false;
+        // The free bullet is written as taken at once: a process that dies later must not give it again.
+        using (SaveLoadManager.Transaction())
+            hasSpecialBulletTutorial.Value = false;
         HideButtons();
         Delay.InGameTime(this, 0.25f, Hide);
     }

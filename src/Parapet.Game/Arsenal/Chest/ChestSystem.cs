@@ -69,13 +69,19 @@ public sealed class ChestSystem
     public void SaveChestReward(ChestInfo chest)
     {
         using var transaction = SaveLoadManager.Transaction();
-        money.Value += chest.money;
+        money.Credit(chest.money);
         foreach (var card in chest.cards.Where(IsOwned))
         {
             if (card.type == ChestCardInfo.Type.Weapon)
-                weaponSystem.GetOwned(card.index).cardCount += card.amount;
+                weaponSystem.GetOwned(card.index).cardCount = Balances.Sum(
+                    weaponSystem.GetOwned(card.index).cardCount,
+                    card.amount
+                );
             else
-                soldierSystem.GetOwned(card.index).cardCount += card.amount;
+                soldierSystem.GetOwned(card.index).cardCount = Balances.Sum(
+                    soldierSystem.GetOwned(card.index).cardCount,
+                    card.amount
+                );
         }
         weaponSystem.OnCardsChanged.Raise();
         soldierSystem.onCardsChanged.Raise();

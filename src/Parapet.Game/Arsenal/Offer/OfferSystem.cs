@@ -3,7 +3,9 @@ namespace Parapet.Game.Arsenal.Offer;
 /// <summary>Opens, saves and drops the time-limited offers, and grants their packs.</summary>
 public sealed class OfferSystem
 {
-    private static readonly SavedRecord<OfferModel[]> Record = new("offer_data", ArsenalJson.Default.Offers);
+    public const string SaveKey = "offer_data";
+
+    private static readonly SavedRecord<OfferModel[]> Record = new(SaveKey, ArsenalJson.Default.Offers);
 
     public required OfferModelValueList availableOffers;
 
@@ -90,7 +92,7 @@ public sealed class OfferSystem
         var model = new OfferModel
         {
             offerKey = offerData.offerKey,
-            expireDate = Time.WallClock.AddMinutes(offerData.duration),
+            expireDate = Time.WallClockIn(TimeSpan.FromMinutes(offerData.duration)),
         };
         availableOffers.Add(model);
         SaveData(saveImmediately: true);
@@ -115,8 +117,8 @@ public sealed class OfferSystem
         storeSystem().ReceiveNoAds();
         if (withCurrency)
         {
-            money.Value += offer.money;
-            gold.Value += offer.gold;
+            money.Credit(offer.money);
+            gold.Credit(offer.gold);
         }
         if (offer.offerType == OfferType.Agent)
             soldierSystem.AddAgent(offer.agentIndex);
@@ -131,7 +133,10 @@ public sealed class OfferSystem
     {
         if (FindOpen(offerKey) is not { } model)
             return (true, "");
+        // A clock set back shows no more than the offer's whole time.
+        var whole = TimeSpan.FromMinutes(config.Get(offerKey).duration);
         var left = model.expireDate - Time.WallClock;
+        left = left > whole ? whole : left;
         return left.TotalMinutes < lastChanceThreshold || currentMissionIndex.Value == config.Get(offerKey).endIndex
             ? (true, "")
             : (false, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");

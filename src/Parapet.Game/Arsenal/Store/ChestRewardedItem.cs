@@ -57,7 +57,7 @@ public sealed class ChestRewardedItem : Component
             return;
         using var transaction = SaveLoadManager.Transaction();
         if (HasCooldown)
-            RewardTimes[_index] = Time.WallClock.AddSeconds(rewardInterval.Value);
+            RewardTimes[_index] = Time.WallClockIn(TimeSpan.FromSeconds(rewardInterval.Value));
         Run(Open(chestSystem.GetChestReward(_chestKey)));
     }
 

@@ -42,8 +42,8 @@ public abstract class CurrencyRewardedItem(string placementID, string lootTitle,
             return;
         using (SaveLoadManager.Transaction())
         {
-            RewardTime = Time.WallClock.AddSeconds(currencyRewardInterval.Value);
-            Balance.Value += currencyRewardAmount.Value;
+            RewardTime = Time.WallClockIn(TimeSpan.FromSeconds(currencyRewardInterval.Value));
+            Balance.Credit(currencyRewardAmount.Value);
         }
         Run(Present());
         rewardTimer.RewardTime = RewardTime;

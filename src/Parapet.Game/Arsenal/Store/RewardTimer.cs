@@ -16,7 +16,7 @@ public sealed class RewardTimer : Component
     /// <summary>A clock that has been set back must not make a wait longer than the whole cooldown.</summary>
     public static DateTimeOffset AtMost(int cooldownSeconds, DateTimeOffset rewardTime)
     {
-        var latest = Time.WallClock.AddSeconds(cooldownSeconds);
+        var latest = Time.WallClockIn(TimeSpan.FromSeconds(cooldownSeconds));
         return rewardTime > latest ? latest : rewardTime;
     }
 

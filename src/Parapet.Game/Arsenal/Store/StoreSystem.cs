@@ -100,7 +100,7 @@ public sealed partial class StoreSystem
     {
         if (pack is null)
             return;
-        balance.Value += pack.amount;
+        balance.Credit(pack.amount);
         NotePaidOut(pack.productKey);
         AnalyticsController.TrackResourceEvent(
             FlowType.Source,

@@ -1,9 +1,18 @@
+using System.Text.Json.Nodes;
+
 namespace Parapet.Game.Arsenal.Weapon;
 
 // The saved record. What it names that the catalogue lacks is dropped, and the old text is kept aside.
 public sealed partial class WeaponSystem
 {
-    private static readonly SavedRecord<WeaponSaveData> Record = new("weapon_data", ArsenalJson.Default.WeaponSaveData);
+    public const string SaveKey = "weapon_data";
+
+    // A record of the old layout carries its weapons, and lacks what came after it.
+    private static readonly SavedRecord<WeaponSaveData> Record = new(
+        SaveKey,
+        ArsenalJson.Default.WeaponSaveData,
+        isOlderLayout: saved => saved[nameof(WeaponSaveData.carriedWeaponIndexList)] is JsonArray
+    );
 
     private static readonly WeaponModel.WeaponType[] StarterOrder =
     [
@@ -23,6 +32,9 @@ public sealed partial class WeaponSystem
         isSound &= TakeEquipped(WeaponModel.WeaponType.MachineGun, record.currentMachineGunIndex);
         isSound &= !availableWeapons.Any(weapon => weapon.level < 1);
         RaiseToFirstLevel();
+        isSound &= availableWeapons
+            .Select(weapon => Standing.Bound(ref weapon.level, ref weapon.cardCount, TopLevel(weapon.index)))
+            .Aggregate(true, (all, each) => all & each);
         if (!isSound)
             Record.KeepAside();
     }
@@ -100,6 +112,8 @@ public sealed partial class WeaponSystem
 
     private int Starter(WeaponModel.WeaponType type) =>
         CatalogueIndices.First(index => weaponModels[index].type == type);
+
+    private int TopLevel(int index) => weaponModels[index].upgradeStats.Count;
 
     private bool Exists(int index) => index >= 0 && index < weaponModels.Count;
 }

@@ -12,7 +12,7 @@ public static class Payout
     private static void Pay(Variable<int> money, int amount, string itemID, FlowReason reason, string? trigger)
     {
         using (SaveLoadManager.Transaction())
-            money.Value += amount;
+            money.Credit(amount);
         AnalyticsController.TrackResourceEvent(
             FlowType.Source,
             AnalyticsController.SoftCurrency,

@@ -16,9 +16,11 @@ public sealed class FireOnAimTutorial : Component
 
     private static readonly Vector2 SweepLeft = new(-350, -560);
     private static readonly Vector2 SweepRight = new(350, -560);
-    private static readonly Vector2 OnButton = new(0, -1000);
     private static readonly Lesson AimLesson = new(new(0, 50), new(1080, 1650), new(0, 481));
-    private static readonly Lesson FireLesson = new(new(0, -850), new(1080, 555), new(0, -430));
+
+    /// <summary>The fire lesson's shade frames the aim button, and its instruction stands above it.</summary>
+    private static readonly Vector2 FireFocusSize = new(1080, 555);
+    private static readonly Vector2 FireLabelRise = new(0, 400);
 
     public required Widget finger;
     public required Label tutorialLabel;
@@ -27,6 +29,13 @@ public sealed class FireOnAimTutorial : Component
     public required PlayerStateVariable playerState;
     public required Variable<bool> isAimOnEnemy;
     public required Variable<int> currentMissionIndex;
+
+    /// <summary>The aim button's centre, and where the finger rests to press it, in the overlay's units.</summary>
+    public Vector2 aimButtonOffset = new(0, -830);
+    public Vector2 fingerOnButton = new(0, -1000);
+
+    private Lesson FireLesson =>
+        new(aimButtonOffset - new Vector2(0, 20), FireFocusSize, aimButtonOffset + FireLabelRise);
 
     protected override void OnStart()
     {
@@ -71,7 +80,7 @@ public sealed class FireOnAimTutorial : Component
     {
         finger.KillTweens();
         new Sequence(finger)
-            .Then(finger.SlideTo(OnButton, MoveSeconds).Eased(Ease.InSine))
+            .Then(finger.SlideTo(fingerOnButton, MoveSeconds).Eased(Ease.InSine))
             .Then(finger.ScaleTo(LiftedScale, MoveSeconds))
             .Call(() =>
                 new Sequence(finger).Then(finger.ScaleTo(1, PressSeconds).Eased(Ease.OutSine)).Pause(PressPause).Loop()

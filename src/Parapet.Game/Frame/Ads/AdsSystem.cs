@@ -25,14 +25,28 @@ public sealed class AdsSystem
         _nextISTime = Time.Now;
     }
 
+    /// <summary>Takes the remote values, each held within a range that keeps the game playable.</summary>
     public void LoadRemoteConfig()
     {
-        interstitialStartLevel.Value = RemoteVariables.IsStartLevel.Value;
-        interstitialInterval.Value = RemoteVariables.IsInterval.Value;
+        interstitialStartLevel.Value = Bounded("I_IS_START_LEVEL", RemoteVariables.IsStartLevel.Value, 0, 10_000);
+        interstitialInterval.Value = Bounded("I_IS_INTERVAL", RemoteVariables.IsInterval.Value, 10, 3600);
         InterstitialOnGameStart.Value = RemoteVariables.IsLevelStartEnabled.Value;
         InterstitialEnabled.Value = RemoteVariables.IsEnabled.Value;
         specialBulletEnabled.Value = RemoteVariables.SpecialBulletEnabled.Value;
-        skipButtonDelay.Value = (float)RemoteVariables.SkipButtonDelay.Value;
+        skipButtonDelay.Value = (float)Bounded("F_SKIP_BUTTON_DELAY", RemoteVariables.SkipButtonDelay.Value, 0, 10);
+    }
+
+    private static T Bounded<T>(string key, T value, T least, T most)
+        where T : INumber<T>
+    {
+        var bounded = T.Clamp(value, least, most);
+        if (bounded != value)
+            Runtime.Current.Host.Errors.WriteLine(
+                FormattableString.Invariant(
+                    $"The remote value \"{key}\" of {value} is out of its range, {least} to {most}; {bounded} is used."
+                )
+            );
+        return bounded;
     }
 
     public void ShowRewarded(string placementName)

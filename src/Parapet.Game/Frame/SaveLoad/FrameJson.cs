@@ -2,8 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Parapet.Game.Frame.SaveLoad;
 
+// A number that is not finite is written as a name, so that no save can fail on one; loading repairs it.
 /// <summary>The JSON shapes of the frame's saved records.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(PlayerSaveData))]
 [JsonSerializable(typeof(ProgressionSaveData))]
 [JsonSerializable(typeof(SettingsSaveData))]

@@ -30,16 +30,22 @@ public sealed class SaveLoadManager
     public void Init()
     {
         Preferences.Hold();
-        soldierSystem.LoadData();
-        weaponSystem.LoadData();
-        storeSystem.LoadData();
-        ratingSystem.LoadData();
-        offerSystem.LoadData();
-        InitializePlayerData();
-        InitializeProgressionData();
-        InitializeSettingsData();
-        InitializeTutorialData();
-        Preferences.Release();
+        try
+        {
+            Load(SoldierSystem.SaveKey, soldierSystem.LoadData);
+            Load(WeaponSystem.SaveKey, weaponSystem.LoadData);
+            Load(StoreSystem.SaveKey, storeSystem.LoadData);
+            Load(RatingSystem.RatingData.Key, ratingSystem.LoadData);
+            Load(OfferSystem.SaveKey, offerSystem.LoadData);
+            Load(PlayerSaveData.Record.Key, InitializePlayerData);
+            Load(ProgressionSaveData.Record.Key, InitializeProgressionData);
+            Load(SettingsSaveData.Record.Key, InitializeSettingsData);
+            Load(TutorialSaveData.Record.Key, InitializeTutorialData);
+        }
+        finally
+        {
+            Preferences.Release();
+        }
         Loaded.Value = this;
     }
 
@@ -92,6 +98,21 @@ public sealed class SaveLoadManager
             saveImmediately
         );
 
+    /// <summary>A record that its loader fails on is kept aside and starts afresh, and the others load as ever.</summary>
+    private static void Load(string key, Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            Preferences.KeepAside(key, $"it starts afresh, as it could not be loaded: {failure.Message}");
+            Preferences.Remove(key);
+            load();
+        }
+    }
+
     private void InitializePlayerData()
     {
         var data = PlayerSaveData.Record.Read() ?? new();
@@ -103,16 +124,24 @@ public sealed class SaveLoadManager
 
     private void InitializeProgressionData()
     {
+        // Every win moves both on, so the player never stands further on than he has won.
         var data = ProgressionSaveData.Record.Read() ?? new();
-        if (data.currentMissionIndex < 0 || data.completedMissionCount < 0)
+        int completed = Math.Max(0, data.completedMissionCount);
+        int mission = Math.Clamp(data.currentMissionIndex, 0, completed);
+        if (mission != data.currentMissionIndex || completed != data.completedMissionCount)
             ProgressionSaveData.Record.KeepAside();
-        currentMissionIndex.Value = Math.Max(0, data.currentMissionIndex);
-        completedMissionCount.Value = Math.Max(0, data.completedMissionCount);
+        currentMissionIndex.Value = mission;
+        completedMissionCount.Value = completed;
     }
 
     private void InitializeSettingsData()
     {
         var data = SettingsSaveData.Record.Read() ?? SettingsSaveData.FirstRun;
+        if (!SettingsSaveData.IsSensitivity(data.aimSensitivity))
+        {
+            SettingsSaveData.Record.KeepAside();
+            data.aimSensitivity = SettingsSaveData.FirstRun.aimSensitivity;
+        }
         isMusicOn.Value = data.isMusicOn;
         isSoundOn.Value = data.isSoundOn;
         isVibrationOn.Value = data.isVibrationOn;

@@ -9,6 +9,12 @@ public sealed class SettingsSaveData
     public float aimSensitivity;
     public bool isPowerSaveModeOn;
 
+    /// <summary>The range of sensible aim sensitivities. The first-run value stands in for any other.</summary>
+    public const float LeastSensitivity = 0.05f;
+    public const float MostSensitivity = 20;
+
+    public static bool IsSensitivity(float value) => value is >= LeastSensitivity and <= MostSensitivity;
+
     public static SavedRecord<SettingsSaveData> Record => new("settings_data", FrameJson.Default.SettingsSaveData);
 
     public static SettingsSaveData FirstRun =>

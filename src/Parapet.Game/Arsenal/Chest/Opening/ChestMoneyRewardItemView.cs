@@ -18,7 +18,7 @@ public sealed class ChestMoneyRewardItemView : Component, IChestRewardView
 
     private void OnDoubleRewardClaimed()
     {
-        money.Value += _amount;
+        money.Credit(_amount);
         Show(_amount * 2);
     }
 

@@ -44,9 +44,9 @@ public sealed class DeveloperPage : PanelPage
 
     public void Hide() => View.Hide(0);
 
-    public void IncreaseCredit() => SetCurrencies(money.Value + MoneyGift, gold.Value);
+    public void IncreaseCredit() => SetCurrencies(Balances.Sum(money.Value, MoneyGift), gold.Value);
 
-    public void IncreaseGold() => SetCurrencies(money.Value, gold.Value + GoldGift);
+    public void IncreaseGold() => SetCurrencies(money.Value, Balances.Sum(gold.Value, GoldGift));
 
     public void ClearAllCurrency() => SetCurrencies(0, 0);
 
