@@ -113,6 +113,25 @@ public sealed class ShowroomTests
             );
     }
 
+    [Theory]
+    [InlineData(WeaponModel.WeaponType.Rifle)]
+    [InlineData(WeaponModel.WeaponType.Sniper)]
+    [InlineData(WeaponModel.WeaponType.MachineGun)]
+    public void The_weapon_badge_lights_for_each_equipped_kind_once_its_money_and_cards_just_suffice(
+        WeaponModel.WeaponType kind
+    )
+    {
+        using var game = ArsenalPlay.Menu();
+        var badge = game.Find<ArmoryPageNavigationItem>()!.actionIndicator;
+        int weapon = game.Weapons.Slot(kind).Value;
+        game.Weapons.GetOwned(weapon).cardCount = game.Weapons.GetTargetCardCount(weapon);
+
+        game.Assets.Shared.money.Value = game.Weapons.GetUpgradePrice(weapon) - 1;
+        Assert.False(badge.Active);
+        game.Assets.Shared.money.Value++;
+        Assert.True(badge.Active);
+    }
+
     [Fact]
     public void With_cards_but_no_money_only_an_ad_that_is_watched_out_upgrades()
     {
