@@ -58,6 +58,19 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void An_offer_whose_time_has_run_out_pops_up_again_after_a_win()
+    {
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        game.World.Clock.Advance(TimeSpan.FromMinutes(offer.duration + 1));
+
+        game.Pages.ToFight();
+        ChapterManager.Instance.CurrentLevelController.Finish();
+
+        game.Pages.To(offer.productID);
+    }
+
+    [Fact]
     public void An_offer_opened_from_its_label_goes_by_the_labels_name_and_closes_with_a_capital()
     {
         var offer = Config.Get("ghost");
