@@ -3,22 +3,6 @@ namespace Parapet.Content.Tests;
 /// <summary>Walks all content against the rules that it must keep.</summary>
 public sealed class ContentTests
 {
-    /// <summary>The keys that the rules play by name, rather than take from content.</summary>
-    private const string SoundKeys =
-        "alarm bullet_reveal bullet_reward chapter_complete chest_drop chest_item_collect chest_open chest_progress "
-        + "coin_reward enemy_dead explosion flag_claim headshot heal hit level_bonus level_next main_reward "
-        + "map_soldier_shoot mission_complete mission_start offer player_hurt player_reload_machinegun player_reload_smg "
-        + "player_reload_sniper reward_multiplier reward_pop shoot_sniper_1 spin_click tension ui_click ui_error "
-        + "weapon_equip weapon_select weapon_unlock_counter weapon_upgrade_hold break_wall break_wood hit_metal";
-
-    private const string MenuPages =
-        "LoadingPanel MessagePanel CurrencyView PausePage NavigationBarView ArmoryPage SoldierPage MissionPage ChestPage "
-        + "LootPage RatingPage WaitingPage OfferPage AgentOfferPage WeaponOfferPage PointerView";
-
-    private const string MissionPages =
-        "CurrencyView PausePage AimButtonView HealEffectView RevivePanel MissionFailPanel ResultPanel WeaponUnlockPage "
-        + "SpecialBulletUpsellPage";
-
     public static TheoryData<ChapterId> Chapters => [.. Enum.GetValues<ChapterId>()];
 
     [Theory]
@@ -40,7 +24,7 @@ public sealed class ContentTests
             .. arsenal.chestConfig.models.Select(chest => chest.key),
             .. arsenal.offerConfig.offers.Select(offer => offer.chestKey),
             .. Enum.GetValues<EnemyKind>().Select(kind => EnemyConfigs.For(kind).resourcesPath),
-            .. SoundKeys.Split(' ').Concat(guns.Select(gun => gun.shootSoundKey)).Select(SoundItem.PathOf),
+            .. KeysOf(typeof(SoundKeys)).Concat(guns.Select(gun => gun.shootSoundKey)).Select(SoundItem.PathOf),
         ];
         Assert.Empty(paths.Except(AssetLibrary.Paths));
 
@@ -65,18 +49,21 @@ public sealed class ContentTests
             .. game.Assets.Arsenal.agentModels.Select(soldier => soldier.name),
         ];
 
+        Assert.Empty(KeysOf(typeof(PageKeys)).Except(PageKeys.InMenu.Concat(PageKeys.InMission)));
         game.Pages.ToMenu();
-        Check(MenuPages);
+        Check(PageKeys.InMenu);
         game.Pages.ToFight();
-        Check(MissionPages);
+        Check(PageKeys.InMission);
 
-        void Check(string pageKeys)
+        void Check(string[] pageKeys)
         {
-            Assert.All(pageKeys.Split(' '), key => Assert.NotNull(PanelManager.Get(key)));
-            var labels = SceneLoader
-                .OpenScenes.SelectMany(scene => scene.Roots)
-                .SelectMany(root => root.Tree(includeInactive: true))
-                .OfType<Label>();
+            Assert.All(pageKeys, key => Assert.NotNull(PanelManager.Get(key)));
+            var registered = OpenTree()
+                .SelectMany(item => item.Components)
+                .OfType<PanelView>()
+                .Where(view => view.register);
+            Assert.Empty(registered.Select(view => view.key).Except(KeysOf(typeof(PageKeys))));
+            var labels = OpenTree().OfType<Label>();
             var wordings = labels
                 .Select(label => label.Term ?? label.Text)
                 .Where(text => text.Any(char.IsLetter) && !text.Any(char.IsDigit));
@@ -114,10 +101,53 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void No_soldier_falls_below_where_the_soldier_page_begins_its_bars()
+    {
+        using var game = GameHarness.Launch();
+        var least = game.Assets.Arsenal.soldierSystem.GetMinValues();
+        Assert.InRange(least.Health, SoldierPage.LeastHealth, int.MaxValue);
+        Assert.InRange(least.ReloadSpeed, SoldierPage.LeastReloadSpeed, int.MaxValue);
+        Assert.InRange(least.Stability, SoldierPage.LeastStability, int.MaxValue);
+    }
+
+    [Fact]
+    public void Every_cue_that_a_soldier_is_given_is_read_by_some_motion_of_his()
+    {
+        Figure[] figures =
+        [
+            .. Enum.GetValues<SoldierId>()
+                .Select(soldier => new Figure(Wardrobe.Of(soldier), PlayerMoves.For(soldier))),
+            .. Enum.GetValues<EnemyKind>().Select(kind => new Figure(Wardrobe.Of(kind), EnemyLoadout.Of(kind).Moves)),
+            new(Wardrobe.Ally, TrooperMoves.Rifle),
+            new(Wardrobe.Ally, MapMoves.Graph),
+        ];
+        string[] cues = [.. KeysOf(typeof(SoldierCues))];
+        var dice = new Random(7);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            foreach (var figure in figures)
+            {
+                foreach (string cue in cues)
+                    figure.Animator.SetFloat(cue, dice.Next(3));
+                figure.Animator.Advance(1 / 30f);
+            }
+        }
+
+        Assert.Empty(cues.Except(figures.SelectMany(figure => figure.Animator.ParametersRead)));
+    }
+
+    [Fact]
     public void A_fight_and_a_car_print_without_printing_their_mirror_or_their_turn()
     {
         var fight = ChapterCatalogue.Chapters[0].Missions[0].Fights[0];
         Assert.Contains("IsRight = False", (fight with { Cover = fight.Cover.Left }).ToString());
         Assert.Contains("Aisle = 2 points", Flatcars.Flat.Turned.ToString());
     }
+
+    /// <summary>The texts of a class's string constants.</summary>
+    private static IEnumerable<string> KeysOf(Type keys) =>
+        keys.GetFields().Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!);
+
+    private static IEnumerable<SceneObject> OpenTree() =>
+        SceneLoader.OpenScenes.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: true));
 }

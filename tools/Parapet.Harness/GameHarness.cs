@@ -25,6 +25,10 @@ public sealed partial class GameHarness : IDisposable
 
     public int MissionIndex => Assets.Shared.currentMissionIndex.Value;
     public int Money => Assets.Shared.money.Value;
+
+    /// <summary>The explosions that the result page of the mission under way has counted, or 0 outside a mission.</summary>
+    public int Explosions =>
+        PanelManager.Get<ResultPanel>()?.bonusRewardCalculator.rewards.Sum(bonus => bonus.amount.Value) ?? 0;
     public int Gold => Assets.Shared.goldCurrency.Value;
     public bool IsPlaying => Assets.Shared.isPlaying.Value;
     public float FrameSeconds => _measuredSeconds ?? 1f / World.FrameRate;

@@ -11,11 +11,14 @@ public static class DifficultyCurve
     /// <summary>The step of the enemies' tables.</summary>
     private static readonly Curve Steps = new((0, 0), (60, 12), (90, 13));
 
-    /// <summary>Seconds that the player can stay up before he is hit.</summary>
-    private static readonly Curve CoverTimes = new((0, 4), (9, 3.2f), (10, 2.2f), (60, 2.1f));
+    /// <summary>
+    /// Seconds that the player can stay up before he is hit. The first missions leave a newcomer time to find his aim
+    /// and to read the meter.
+    /// </summary>
+    private static readonly Curve CoverTimes = new((0, 5), (5, 4), (9, 3.2f), (10, 2.2f), (60, 2.1f));
 
     /// <summary>The share of that time that is left at each mission of a chapter, down to its finale.</summary>
-    private static readonly Curve ChapterHaste = new((0, 1), (8, 0.8f), (9, 0.7f));
+    private static readonly Curve ChapterHaste = new((0, 1), (8, 0.8f), (9, 0.66f));
 
     public static int Difficulty(int mission) => (int)Steps.Evaluate(mission);
 

@@ -3,10 +3,13 @@ namespace Parapet.Content.Balance;
 /// <summary>Every enemy's values at each difficulty step. Each kind is a multiple of the rifleman, with its own habits.</summary>
 public static class EnemyConfigs
 {
-    /// <summary>A step for every five missions. With gear that has kept up, a rifleman takes about seven shots.</summary>
+    /// <summary>
+    /// A step for every five missions. With gear that has kept up, a rifleman takes about seven shots. In the first five
+    /// a newcomer who stays up too long is hurt, but has many chances to learn to duck.
+    /// </summary>
     private static readonly (int Health, int Damage)[] Riflemen =
     [
-        (110, 16),
+        (110, 11),
         (175, 28),
         (340, 62),
         (430, 76),

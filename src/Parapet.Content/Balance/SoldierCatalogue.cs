@@ -18,7 +18,7 @@ public static class SoldierCatalogue
     public const int BaseCards = 2;
     public const int CardsPerLevel = 1;
 
-    // In the order of SoldierId. No value may lie below the starting soldier's, where the page's bars begin. Scout
+    // In the order of SoldierId. No value may lie below where the soldier page's bars begin. Scout
     // has fast hands and little armour, Breaker takes a beating and his time, Frost has the steadiest aim, and Ghost is
     // good at everything. The upgrade is the price of the first; health, reload and stability start at the first number
     // and grow by the second with each level.

@@ -16,7 +16,7 @@ public static class AllyTemplates
         var shared = assets.Shared;
         var ally = new Trooper("Ally", Wardrobe.Ally, TrooperMoves.Rifle, Tags.Player, GameLayers.Ally);
         ally.Health.Value = HitsToKill * DifficultyCurve.Rifleman(shared.Difficulty).damage;
-        ally.Figure.Animator.SetBool(Cues.Run, true);
+        ally.Figure.Animator.SetBool(SoldierCues.Run, true);
         OverheadMarker.AddTo(ally, Friendly);
 
         var gun = ally.Arm(

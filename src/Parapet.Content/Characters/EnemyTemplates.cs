@@ -9,6 +9,9 @@ public static class EnemyTemplates
     private const float ViewAngle = 50;
     private const float HearDistance = 4;
 
+    /// <summary>A brisk walk, so that a patrol is seen to go somewhere within the first seconds of a calm start.</summary>
+    private const float PatrolSpeed = 1.7f;
+
     private static readonly Rgba Danger = Rgba.Hex(0xF0323C);
 
     /// <summary>In front of the face, so that a look from ahead meets the eye before it meets the head.</summary>
@@ -22,7 +25,14 @@ public static class EnemyTemplates
     private static EnemyController Build(RunAssets assets, EnemyKind kind)
     {
         var loadout = EnemyLoadout.Of(kind);
-        var enemy = new Trooper(kind.ToString(), Wardrobe.Of(kind), loadout.Moves, Tags.Target, GameLayers.Enemy);
+        var enemy = new Trooper(
+            kind.ToString(),
+            Wardrobe.Of(kind),
+            loadout.Moves,
+            Tags.Target,
+            GameLayers.Enemy,
+            walkingSpeed: PatrolSpeed
+        );
         var root = enemy.Root;
         enemy.Figure.Renderer.Rim = Rim;
 

@@ -6,7 +6,15 @@ public sealed class Trooper
     private const float WalkingSpeed = 1.2f;
     private const float GunMass = 3.5f;
 
-    public Trooper(string name, Outfit outfit, AnimationGraph moves, string tag, Layers layer)
+    /// <param name="walkingSpeed">In metres a second, when nothing asks for haste.</param>
+    public Trooper(
+        string name,
+        Outfit outfit,
+        AnimationGraph moves,
+        string tag,
+        Layers layer,
+        float walkingSpeed = WalkingSpeed
+    )
     {
         Root = new(name) { Layer = layer };
         Figure = new(outfit, moves);
@@ -23,7 +31,7 @@ public sealed class Trooper
             }
         );
         Figure.Model.Add(new TrooperArrival { health = Health });
-        Root.Add(new NavAgent { Speed = WalkingSpeed });
+        Root.Add(new NavAgent { Speed = walkingSpeed });
         Root.Add(new NavMeshMover());
     }
 
@@ -61,7 +69,7 @@ public sealed class Trooper
             bodyHitParticle = EffectTemplates.CloseBodyImpact,
             groundHitParticle = EffectTemplates.GroundImpact,
         };
-        config.FireEvent.Add(() => Figure.Animator.Trigger(Cues.Fire));
+        config.FireEvent.Add(() => Figure.Animator.Trigger(SoldierCues.Fire));
         return gun.Add(config);
     }
 }

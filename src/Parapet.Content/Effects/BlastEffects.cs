@@ -94,15 +94,16 @@ internal static class BlastEffects
         Opacity = FadeFrom(0.9f),
     };
 
+    // A blink, even in the slow motion that follows a blast, and small enough that a zoomed sight still sees past it.
     private static readonly ParticleLayer Flash = new(ParticleShape.Star)
     {
         Colour = Rgba.White,
         Edge = Yellow,
-        Life = 0.1f,
-        Size = 3.2f,
+        Life = 0.035f,
+        Size = 1.5f,
         Forward = 1.2f,
-        Growth = new((0, 0.6f), (0.3f, 1), (1, 0.4f)),
-        Opacity = Solid,
+        Growth = new((0, 0.7f), (0.3f, 1), (1, 0.3f)),
+        Opacity = FadeFrom(0.85f),
     };
 
     private static readonly ParticleLayer Sparks = new(ParticleShape.Streak)
@@ -147,10 +148,10 @@ internal static class BlastEffects
             Shape = ParticleShape.Glow,
             Colour = Amber,
             Edge = Orange,
-            Size = 4.2f,
-            Life = 0.3f,
+            Size = 3,
+            Life = 0.2f,
             Growth = Pop,
-            Opacity = FadeFrom(0.75f),
+            Opacity = FadeFrom(0.55f),
         },
         Smoke,
         Debris,

@@ -3,13 +3,13 @@ namespace Parapet.Content.Effects;
 /// <summary>Bullets in flight.</summary>
 internal static class TracerEffects
 {
-    // The slug creeps out of the barrel while the camera is on it, and covers nearly all its way at the end.
+    // The slug creeps out of the barrel, and then gathers speed for the camera that rides behind it.
     private static readonly Curve SlowStart = new(
         (0, 0),
-        (0.15f, 0.009f),
-        (0.6f, 0.025f),
-        (0.8f, 0.042f),
-        (0.9f, 0.12f),
+        (0.12f, 0.008f),
+        (0.35f, 0.05f),
+        (0.65f, 0.25f),
+        (0.85f, 0.6f),
         (1, 1)
     );
 
@@ -43,7 +43,7 @@ internal static class TracerEffects
                     new TracerStreak
                     {
                         Colour = style.Middle.WithAlpha(0.8f),
-                        Width = 0.014f,
+                        Width = 0.03f,
                         Length = 5,
                         Ripples = 6,
                     },

@@ -22,7 +22,7 @@ public static class BreakableProps
             m => blocks.ForEach(block => block.AddTo(m)),
             0.05f
         );
-        return Breakable("BreakableWall", mesh, new(width, height, WallDepth), blocks, "break_wall");
+        return Breakable("BreakableWall", mesh, new(width, height, WallDepth), blocks, SoundKeys.BreakWall);
     }
 
     public static SceneObject Fence(float width = 2.2f, float height = 1.7f, Paint? paint = null)
@@ -35,14 +35,14 @@ public static class BreakableProps
             m => boards.ForEach(board => board.AddTo(m)),
             0.04f
         );
-        return Breakable("BreakableFence", mesh, new(width, height, FenceDepth), boards, "break_wood");
+        return Breakable("BreakableFence", mesh, new(width, height, FenceDepth), boards, SoundKeys.BreakWood);
     }
 
     public static SceneObject Crate(float size = 1, Paint? paint = null)
     {
         var colour = paint ?? PropPaints.Wood;
         var mesh = PropMeshes.Of("BreakableCrate", (size, colour), m => ShapeCrate(m, size, colour), 0.04f);
-        return Breakable("BreakableCrate", mesh, new(size), [.. Slats(size, colour)], "break_wood");
+        return Breakable("BreakableCrate", mesh, new(size), [.. Slats(size, colour)], SoundKeys.BreakWood);
     }
 
     private static SceneObject Breakable(

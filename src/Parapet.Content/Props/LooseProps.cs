@@ -18,15 +18,15 @@ public static class LooseProps
     private static readonly Mesh ConeMesh = MeshBuilder.Recipe("Cone", ShapeCone);
     private static readonly Mesh LanternMesh = MeshBuilder.Recipe("Lantern", ShapeLantern);
 
-    public static SceneObject Pot() => Prop(PotMesh, 0.4f, 0.56f, Clay, "hit_clay");
+    public static SceneObject Pot() => Prop(PotMesh, 0.4f, 0.56f, Clay, SoundKeys.HitClay);
 
-    public static SceneObject Can() => Prop(CanMesh, 0.2f, 0.28f, Tin, "hit_metal");
+    public static SceneObject Can() => Prop(CanMesh, 0.2f, 0.28f, Tin, SoundKeys.HitMetal);
 
-    public static SceneObject Bottle() => Prop(BottleMesh, 0.13f, 0.42f, BottleGlass, "hit_glass");
+    public static SceneObject Bottle() => Prop(BottleMesh, 0.13f, 0.42f, BottleGlass, SoundKeys.HitGlass);
 
-    public static SceneObject Cone() => Prop(ConeMesh, 0.28f, 0.62f, Plastic, "hit_plastic");
+    public static SceneObject Cone() => Prop(ConeMesh, 0.28f, 0.62f, Plastic, SoundKeys.HitPlastic);
 
-    public static SceneObject Lantern() => Prop(LanternMesh, 0.22f, 0.44f, Lamp, "hit_glass");
+    public static SceneObject Lantern() => Prop(LanternMesh, 0.22f, 0.44f, Lamp, SoundKeys.HitGlass);
 
     private static SceneObject Prop(Mesh mesh, float width, float height, Paint splinters, string soundKey) =>
         new(mesh.Name)

@@ -37,7 +37,7 @@ internal static class Wreckage
                 explosionTrigger = blast,
                 explosiveColor = Charred,
                 hitParticleTemplate = EffectTemplates.MetalImpact,
-                soundKey = "hit_metal",
+                soundKey = SoundKeys.HitMetal,
             }
         );
         return prop;

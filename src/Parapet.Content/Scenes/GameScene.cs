@@ -13,7 +13,7 @@ public static class GameScene
                 () => FailPages.Revive(assets),
                 FailPages.MissionFailed,
                 () => CurrencyBar.Build(assets),
-                () => new ResultScreen(assets).Build(),
+                () => new ResultScreen(assets, assets.Shared.currentMissionIndex.Value).Build(),
                 () => new WeaponUnlockScreen(assets).Build(),
                 () => new BulletOfferScreen(assets).Build(),
             ]

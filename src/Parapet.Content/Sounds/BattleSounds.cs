@@ -9,21 +9,21 @@ internal static class BattleSounds
 {
     public static IEnumerable<SoundRecipe> All =>
         [
-            new("hit", 0.16f, Cue, BodyHit) { Variants = 4 },
-            new("headshot", 0.45f, Cue, HelmetHit) { Variants = 3 },
-            new("enemy_dead", 0.95f, Touch, Fall) { Variants = 4 },
-            new("player_hurt", 0.55f, Fanfare, Wound) { Variants = 3 },
-            new("explosion", 2.8f, Blast, Explosion) { Variants = 3 },
-            new("hit_metal", 0.5f, Cue, Ricochet) { Variants = 4 },
-            Breaking("hit_clay", 0.3f, Cue, dice => Snap(dice, dice.Range(1100f, 2600f), 0.035f, 4)),
-            Breaking("hit_glass", 0.4f, Touch, dice => Ring(0.14f, dice.Range(3000f, 6200f), 1, 1.47f)),
-            Breaking("hit_plastic", 0.12f, Touch, dice => Snap(dice, dice.Range(420f, 760f), 0.05f, 5)),
-            Breaking("break_wood", 0.6f, Shot, dice => Snap(dice, dice.Range(380f, 1700f), 0.06f, 3)),
-            Breaking("break_wall", 1, Fanfare, dice => Snap(dice, dice.Range(160f, 1100f), 0.1f)),
+            new(SoundKeys.Hit, 0.16f, Cue, BodyHit) { Variants = 4 },
+            new(SoundKeys.Headshot, 0.45f, Cue, HelmetHit) { Variants = 3 },
+            new(SoundKeys.EnemyDead, 0.95f, Touch, Fall) { Variants = 4 },
+            new(SoundKeys.PlayerHurt, 0.55f, Fanfare, Wound) { Variants = 3 },
+            new(SoundKeys.Explosion, 2.8f, Blast, Explosion) { Variants = 3 },
+            new(SoundKeys.HitMetal, 0.5f, Cue, Ricochet) { Variants = 4 },
+            Breaking(SoundKeys.HitClay, 0.3f, Cue, dice => Snap(dice, dice.Range(1100f, 2600f), 0.035f, 4)),
+            Breaking(SoundKeys.HitGlass, 0.4f, Touch, dice => Ring(0.14f, dice.Range(3000f, 6200f), 1, 1.47f)),
+            Breaking(SoundKeys.HitPlastic, 0.12f, Touch, dice => Snap(dice, dice.Range(420f, 760f), 0.05f, 5)),
+            Breaking(SoundKeys.BreakWood, 0.6f, Shot, dice => Snap(dice, dice.Range(380f, 1700f), 0.06f, 3)),
+            Breaking(SoundKeys.BreakWall, 1, Fanfare, dice => Snap(dice, dice.Range(160f, 1100f), 0.1f)),
             new("run_step", 0.2f, Rustle, Footfall) { Variants = 5 },
             new("weapon_shake", 0.2f, Rustle / 2, Rattle) { Variants = 4 },
-            new("alarm", 2.2f, Cue, Siren),
-            new("heal", 1.7f, Cue, Healing),
+            new(SoundKeys.Alarm, 2.2f, Cue, Siren),
+            new(SoundKeys.Heal, 1.7f, Cue, Healing),
         ];
 
     private static void BodyHit(Waveform sound, Dice dice) =>

@@ -19,7 +19,7 @@ internal static class GunSounds
                         WeaponRows.Of(id).Shot
                     )
                 ),
-            Gun("shoot_sniper_1", Blast, new(3600, 56, 0.36f, 2)) with
+            Gun(SoundKeys.SlowSniperShot, Blast, new(3600, 56, 0.36f, 2)) with
             {
                 Variants = 1,
             },
@@ -33,14 +33,14 @@ internal static class GunSounds
             Gun("enemy_shoot_sniper", Cue, new(3200, 84, 0.14f, 1.3f) { Muffle = 5200 }),
             Gun("enemy_shoot_pistol", FarShot, new(2300, 210, 0.05f, 0.4f) { Muffle = 3800 }),
             Gun("ally_shoot", FarShot, new(2900, 110, 0.06f, 0.4f) { Muffle = 6000 }),
-            Gun("map_soldier_shoot", Rustle, new(2200, 220, 0.04f, 0.25f) { Muffle = 3000 }),
+            Gun(SoundKeys.MapSoldierShoot, Rustle, new(2200, 220, 0.04f, 0.25f) { Muffle = 3000 }),
         ];
 
     private static SoundRecipe[] Reloads =>
         [
-            Reload("player_reload_smg", (0, 1900), (0.16f, 900), (0.62f, 750), (0.95f, 1500), (1.07f, 2100)),
+            Reload(SoundKeys.PlayerReloadSmg, (0, 1900), (0.16f, 900), (0.62f, 750), (0.95f, 1500), (1.07f, 2100)),
             Reload(
-                "player_reload_sniper",
+                SoundKeys.PlayerReloadSniper,
                 (0, 1300),
                 (0.2f, 1000),
                 (0.65f, 2300),
@@ -49,7 +49,7 @@ internal static class GunSounds
                 (1.5f, 1600)
             ),
             Reload(
-                "player_reload_machinegun",
+                SoundKeys.PlayerReloadMachineGun,
                 (0, 800),
                 (0.45f, 2500),
                 (0.53f, 2700),

@@ -13,7 +13,7 @@ internal static class MenuSounds
     private static SoundRecipe[] Clicks =>
         [
             new(
-                "ui_click",
+                SoundKeys.UiClick,
                 0.1f,
                 Touch,
                 (sound, dice) => sound.Add(Blip(dice.Range(600f, 660f), 0.05f)).Add(Snap(dice, 3200, 0.008f), 0.4f)
@@ -21,9 +21,12 @@ internal static class MenuSounds
             {
                 Variants = 3,
             },
-            new("ui_error", 0.4f, Touch, (sound, _) => sound.Play(Brass, 0.11f, "Eb3 D3:2")),
-            new("spin_click", 0.06f, Rustle, (sound, dice) => sound.Add(Snap(dice, 1900, 0.012f, 4))) { Variants = 3 },
-            new("reward_pop", 0.2f, Cue, (sound, dice) => sound.Add(Blip(dice.Range(820f, 980f), 0.11f)))
+            new(SoundKeys.UiError, 0.4f, Touch, (sound, _) => sound.Play(Brass, 0.11f, "Eb3 D3:2")),
+            new(SoundKeys.SpinClick, 0.06f, Rustle, (sound, dice) => sound.Add(Snap(dice, 1900, 0.012f, 4)))
+            {
+                Variants = 3,
+            },
+            new(SoundKeys.RewardPop, 0.2f, Cue, (sound, dice) => sound.Add(Blip(dice.Range(820f, 980f), 0.11f)))
             {
                 Variants = 3,
             },
@@ -32,7 +35,7 @@ internal static class MenuSounds
     private static SoundRecipe[] Responses =>
         [
             new(
-                "weapon_select",
+                SoundKeys.WeaponSelect,
                 0.3f,
                 Touch,
                 (sound, dice) => sound.Add(Whoosh(dice, 700, 2400, 0.13f), 0.5f).Add(Clack(dice, 1500), 1, 0.1f)
@@ -41,7 +44,7 @@ internal static class MenuSounds
                 Variants = 2,
             },
             new(
-                "weapon_equip",
+                SoundKeys.WeaponEquip,
                 0.5f,
                 Cue,
                 (sound, dice) =>
@@ -52,7 +55,7 @@ internal static class MenuSounds
                         .Reverb(0.3f, 0.2f)
             ),
             new(
-                "weapon_unlock_counter",
+                SoundKeys.WeaponUnlockCounter,
                 0.08f,
                 Rustle,
                 (sound, dice) => sound.Add(Ring(0.08f, dice.Range(1720f, 1800f), 1, 2))
@@ -61,19 +64,19 @@ internal static class MenuSounds
                 Variants = 2,
             },
             new(
-                "level_next",
+                SoundKeys.LevelNext,
                 0.5f,
                 Touch,
                 (sound, dice) => sound.Add(Whoosh(dice, 400, 3200, 0.3f), 0.6f).Play(Marimba, 0.08f, "A4 D5:2", 1, 0.1f)
             ),
             new(
-                "chest_progress",
+                SoundKeys.ChestProgress,
                 0.6f,
                 Touch,
                 (sound, _) => sound.Play(Marimba, 0.07f, "D5 F5 A5:3").Reverb(0.5f, 0.2f)
             ),
             new(
-                "chest_item_collect",
+                SoundKeys.ChestItemCollect,
                 0.7f,
                 Cue,
                 (sound, dice) => sound.Add(Whoosh(dice, 1800, 5000, 0.1f), 0.5f).Play(Bell, 0.06f, "A5 D6:2", 1, 0.07f)

@@ -22,25 +22,30 @@ internal static class RewardSounds
             {
                 Variants = 3,
             },
-            new("coin_reward", 1.1f, Touch, (sound, dice) => sound.Add(Shower(dice, 0.75f, 16, () => Coin(dice))))
+            new(
+                SoundKeys.CoinReward,
+                1.1f,
+                Touch,
+                (sound, dice) => sound.Add(Shower(dice, 0.75f, 16, () => Coin(dice)))
+            )
             {
                 Variants = 2,
             },
             new(
-                "level_bonus",
+                SoundKeys.LevelBonus,
                 0.8f,
                 Cue,
                 (sound, dice) => sound.Add(Thump(110, 0.08f), 0.7f).Play(Bell, 0.07f, "D6 A6:3").Add(Coin(dice), 0.3f)
             ),
             new(
-                "main_reward",
+                SoundKeys.MainReward,
                 1.2f,
                 Cue,
                 (sound, dice) =>
                     sound.Play(Bell, 0.07f, "D5 F#5 A5 D6:4").Add(Shower(dice, 0.6f, 9, () => Coin(dice)), 0.4f, 0.15f)
             ),
             new(
-                "reward_multiplier",
+                SoundKeys.RewardMultiplier,
                 1.5f,
                 Cue,
                 (sound, dice) =>
@@ -53,7 +58,7 @@ internal static class RewardSounds
     private static SoundRecipe[] Prizes =>
         [
             new(
-                "offer",
+                SoundKeys.Offer,
                 1.3f,
                 Cue,
                 (sound, dice) =>
@@ -62,9 +67,9 @@ internal static class RewardSounds
                         .Play(Bell, 0.09f, "A5 E6 D6+F#6:5", 1, 0.15f)
                         .Reverb(0.9f, 0.3f)
             ),
-            new("weapon_upgrade_hold", 1.2f, Fanfare, Upgrade),
+            new(SoundKeys.WeaponUpgradeHold, 1.2f, Fanfare, Upgrade),
             new(
-                "chest_drop",
+                SoundKeys.ChestDrop,
                 0.7f,
                 Fanfare,
                 (sound, dice) =>
@@ -73,10 +78,10 @@ internal static class RewardSounds
                         .Add(Snap(dice, 420, 0.12f, 2))
                         .Add(Shower(dice, 0.25f, 4, () => Clack(dice, 1000)), 0.4f, 0.05f)
             ),
-            new("chest_open", 1.8f, Fanfare, Burst("D4+A4+D5+F#5")),
-            new("bullet_reveal", 1.6f, Fanfare, Burst("D3+A3+F4+C5")),
+            new(SoundKeys.ChestOpen, 1.8f, Fanfare, Burst("D4+A4+D5+F#5")),
+            new(SoundKeys.BulletReveal, 1.6f, Fanfare, Burst("D3+A3+F4+C5")),
             new(
-                "bullet_reward",
+                SoundKeys.BulletReward,
                 1.2f,
                 Fanfare,
                 (sound, dice) =>
@@ -90,11 +95,16 @@ internal static class RewardSounds
 
     private static SoundRecipe[] Fanfares =>
         [
-            Flourish("mission_start", 1.9f, "D3+A3 D3+A3 D3+A3 F3+C4:2 D3+A3+D4:5", "XxxX.X"),
-            Flourish("flag_claim", 1.6f, "A3 D4 F#4 D4+A4:5", "xxxX"),
-            Flourish("mission_complete", 3, "A3 A3 A3 D4+F#4:3 E4+G4:3 F4+Bb4:2 G4+C5:2 D4+A4+D5:8", "xxxX..X..X.XxX"),
+            Flourish(SoundKeys.MissionStart, 1.9f, "D3+A3 D3+A3 D3+A3 F3+C4:2 D3+A3+D4:5", "XxxX.X"),
+            Flourish(SoundKeys.FlagClaim, 1.6f, "A3 D4 F#4 D4+A4:5", "xxxX"),
             Flourish(
-                "chapter_complete",
+                SoundKeys.MissionComplete,
+                3,
+                "A3 A3 A3 D4+F#4:3 E4+G4:3 F4+Bb4:2 G4+C5:2 D4+A4+D5:8",
+                "xxxX..X..X.XxX"
+            ),
+            Flourish(
+                SoundKeys.ChapterComplete,
                 4.2f,
                 "D4 F#4 A4 D4+D5:3 A4:2 D5 Bb3+F4+F5:4 C4+G4+E5:2 C5 E5 Bb4+D5+F5:2 C5+E5+G5:2 D4+A4+F#5+A5:10",
                 "xxxX..X.xX...X.xxXxXxX"

@@ -39,7 +39,7 @@ internal static class Scores
     public static IEnumerable<SoundRecipe> All =>
         [
             new("menu_music", MarchChords.Length * MarchBar, Loudnesses.Music, March) { Loops = true },
-            new("tension", 4 * TensionBar, Loudnesses.Music, Tension) { Loops = true },
+            new(SoundKeys.Tension, 4 * TensionBar, Loudnesses.Music, Tension) { Loops = true },
         ];
 
     private static void March(Waveform sound, Dice dice)

@@ -62,6 +62,13 @@ public static class Kit
     public static Column Column(float spacing, params IEnumerable<Widget> children) =>
         new Column("Column") { Spacing = spacing, FitsContent = true }.Holding(children);
 
+    /// <summary>
+    /// A fixed room in a column or a row, with its content placed from its centre. The content may grow, shrink and
+    /// come and go without moving its neighbours.
+    /// </summary>
+    public static Widget Cell(float width, float height, params IEnumerable<Widget> content) =>
+        new Widget("Cell") { Size = new(width, height) }.Holding(content);
+
     /// <summary>A grid of that width, as tall as the cells put in it.</summary>
     public static Grid Grid(string name, float width, int columns, Vector2 cellSize, float spacing) =>
         new(name)

@@ -33,6 +33,12 @@ public sealed class Animator : Component
 
     internal AnimatorParameters Parameters { get; }
 
+    /// <summary>
+    /// The parameters that its graph has looked at so far, other readers' included. A name that is set but never
+    /// read here animates nothing.
+    /// </summary>
+    public IReadOnlySet<string> ParametersRead => Parameters.Read;
+
     /// <summary>An animator for a prop or a page. It leaves things as they were built until a clip begins.</summary>
     public static Animator ForProp(params PropClip[] clips) => new(PropRig.GraphOf(clips), new PropRig(clips));
 

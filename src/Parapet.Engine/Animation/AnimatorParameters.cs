@@ -7,19 +7,30 @@ internal sealed class AnimatorParameters((string Parameter, float Seconds)[] eas
 
     private readonly Dictionary<string, float> _values = [];
     private readonly float[] _eased = new float[easing.Length];
+    private readonly HashSet<string> _read = [];
 
     public float this[string name]
     {
-        get => _values.GetValueOrDefault(name);
+        get
+        {
+            _read.Add(name);
+            return _values.GetValueOrDefault(name);
+        }
         set => _values[name] = value;
     }
+
+    /// <summary>The names that the graph has asked for so far.</summary>
+    public IReadOnlySet<string> Read => _read;
 
     public float Eased(string name)
     {
         for (int i = 0; i < easing.Length; i++)
         {
             if (easing[i].Parameter == name)
+            {
+                _read.Add(name);
                 return _eased[i];
+            }
         }
         return this[name];
     }

@@ -81,15 +81,14 @@ public sealed class MissionFlowTests
     public void A_failed_attempt_leaves_no_bonus_to_the_next()
     {
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
-        var explosions = game.Assets.Campaign.demolitionBonus.amount;
         game.StartMission();
         game.Assets.Combat.explosionEvent.Raise();
-        Assert.Equal(1, explosions.Value);
+        Assert.Equal(1, game.Explosions);
 
         game.Assets.Shared.playerHealth.Value = 0;
         game.Pages.Retry();
 
-        Assert.Equal((PlainMission, 0), (game.MissionIndex, explosions.Value));
+        Assert.Equal((PlainMission, 0), (game.MissionIndex, game.Explosions));
     }
 
     [Theory]
@@ -165,6 +164,32 @@ public sealed class MissionFlowTests
         Assert.Equal("desert_town", (string?)Assert.Single(game.Events("custom"))["data"]!["chapter_name"]);
     }
 
+    [Fact]
+    public void A_careless_newcomer_is_warned_in_the_first_missions_but_wins_them_all_without_a_revive()
+    {
+        using var game = GameHarness.Launch();
+        (game.Pages.TakesGear, game.Bot.IsCareless) = (false, true);
+        var meter = game.Assets.Combat.playerSpotPercent;
+        int warnings = 0;
+        bool wasFull = false;
+        game.World.AfterFrame += () =>
+        {
+            bool isFull = game.IsPlaying && meter.Value >= 1;
+            warnings += isFull && !wasFull ? 1 : 0;
+            wasFull = isFull;
+        };
+
+        for (int mission = 0; mission < 5; mission++)
+        {
+            game.Pages.ToFight();
+            Assert.True(game.Bot.Fight(), $"The newcomer falls in mission {mission}.");
+            Assert.Equal(mission + 1, game.MissionIndex);
+            game.Pages.ToMenu();
+        }
+        // He overstays until the meter fills, and lives to learn from it.
+        Assert.True(warnings > 0, "The careless newcomer never let the meter fill.");
+    }
+
     /// <summary>Wins the next mission, waits for the result screen, and returns what the mission should pay.</summary>
     private static int Win(GameHarness game)
     {
@@ -174,6 +199,6 @@ public sealed class MissionFlowTests
         return RewardBalance.ForObjective(mission)
             + RewardBalance.PerKill(mission) * game.Assets.Shared.currentKillCount.Value
             + RewardBalance.PerHeadshot(mission) * game.Assets.Shared.currentHeadshotCount.Value
-            + RewardBalance.PerExplosion(mission) * game.Assets.Campaign.demolitionBonus.amount.Value;
+            + RewardBalance.PerExplosion(mission) * game.Explosions;
     }
 }

@@ -23,6 +23,32 @@ public sealed class AimingTests
     }
 
     [Fact]
+    public void What_the_crosshair_holds_in_cover_it_still_holds_once_the_view_has_zoomed_in_to_aim()
+    {
+        using var game = InCover(RifleMission);
+        game.Run(0.5f);
+        var eye = Camera.Main;
+        float focalLength = Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(eye.FieldOfView / 2));
+        var aside = new Vector2(0.6f, 0.8f) * (RingRadius(game) * 0.9f);
+        var point = eye.Object.Position + eye.Object.Rotation * new Vector3(aside / focalLength, 1) * 30;
+        Assert.Equal(aside.Length(), Vector2.Distance(eye.ToScreen(point).XY, Screen.Centre), 1f);
+
+        game.Rise();
+        game.Run(0.5f);
+
+        Assert.Equal(PlayerState.Aim, game.State);
+        Assert.InRange(Vector2.Distance(eye.ToScreen(point).XY, Screen.Centre), 0, RingRadius(game));
+    }
+
+    /// <summary>How far from the centre the pieces of the crosshair in use lie at rest, in screen units.</summary>
+    private static float RingRadius(GameHarness game)
+    {
+        var view = game.Find<CrosshairView>()!;
+        var set = view.containers.First(set => set.Object.Active);
+        return set.pieces.Max(piece => piece.endPosition.Length()) * view.Object.Scale.X;
+    }
+
+    [Fact]
     public void A_pointer_resting_at_the_edge_turns_the_aim_to_its_limits_and_the_camera_stays_above_ground()
     {
         using var game = InCover(SniperMission);
@@ -126,6 +152,20 @@ public sealed class AimingTests
         game.Bot.FightUntil(() => game.Assets.Shared.currentKillCount.Value > 0);
         game.Step();
         Assert.Null(game.Find<FireOnReleaseTutorial>());
+    }
+
+    [Fact]
+    public void A_gunner_at_a_post_sees_his_meter_and_its_warning_while_he_holds_fire()
+    {
+        using var game = InCover(PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle && game.Assets.Shared.alarm.Value);
+        game.Release();
+        var meter = game.Find<PlayerSpotView>()!.spotImageCanvas;
+
+        game.RunUntil(() => game.Shows("TAKE COVER!"), limit: game.Assets.Shared.playerCoverTime.Value + 1);
+
+        Assert.Equal(PlayerState.MachineGunIdle, game.State);
+        Assert.True(meter.Alpha > 0.9f);
     }
 }
 

@@ -5,6 +5,21 @@ public sealed class AwarenessTests
     private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
 
     [Fact]
+    public void A_calm_start_shows_its_patrols_under_way_within_two_seconds()
+    {
+        using var game = CombatPlay.InCover(CalmMission);
+        var walkers = game.Enemies.Where(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null).ToList();
+        var starts = walkers.ConvertAll(walker => walker.Object.Position);
+
+        game.Run(2);
+
+        var walked = walkers.Select((walker, i) => Vector3.Distance(starts[i], walker.Object.Position)).ToList();
+        Assert.False(game.Assets.Shared.alarm.Value);
+        Assert.All(walked, metres => Assert.True(metres > 1.5f, $"A patrol walked only {metres} m."));
+        Assert.Contains(walked, metres => metres > 2.8f);
+    }
+
+    [Fact]
     public void A_patrol_that_finds_a_body_fills_its_bar_raises_the_alarm_and_all_run_to_cover()
     {
         using var game = CombatPlay.InCover(CalmMission);

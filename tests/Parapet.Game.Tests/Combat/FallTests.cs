@@ -71,6 +71,24 @@ public sealed class FallTests
     }
 
     [Fact]
+    public void A_newcomer_who_never_ducks_is_hit_again_and_again_before_he_falls_in_an_early_mission()
+    {
+        using var game = InCover(RifleMission);
+        var (hits, secondsUp, health) = (0, 0f, game.Health);
+        game.World.AfterFrame += () =>
+        {
+            hits += game.Health < health ? 1 : 0;
+            secondsUp += game.State == PlayerState.Aim ? game.FrameSeconds : 0;
+            health = game.Health;
+        };
+
+        game.Bot.StandIdle();
+
+        Assert.InRange(hits, 12, 20);
+        Assert.InRange(secondsUp, 50, 120);
+    }
+
+    [Fact]
     public void A_player_who_gives_up_sees_the_fail_panel_without_the_hud()
     {
         using var game = InCover(RifleMission);

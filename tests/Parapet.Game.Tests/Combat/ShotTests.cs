@@ -126,6 +126,46 @@ public sealed class ShotTests
         Assert.Equal(nameof(MissionCameras.Kill), game.ActiveCamera?.Object.Name);
     }
 
+    [Fact]
+    public void A_blast_kill_shows_the_health_it_took_and_the_number_is_gone_soon_after_the_slow_motion_begins()
+    {
+        using var game = InCover(RifleMission);
+        var enemy = game.Enemies[0];
+        string health = enemy.health.Value.ToString(CultureInfo.CurrentCulture);
+        var barrel = game.Level.Object.AddChild(ExplosiveProps.Barrel(enemyHealth: enemy.health.Value));
+        barrel.Position = enemy.Object.Position + Vector3.Right;
+        game.Step();
+
+        barrel.GetBelow<DamageReceiver>().BulletHit(1000, barrel.Position, Vector3.Up, false, Vector3.Forward);
+        game.Run(0.3f);
+        Assert.True(Time.Scale < 1);
+        Assert.True(game.Shows(health));
+
+        game.Run(2.5f);
+        Assert.False(game.Shows(health));
+    }
+
+    [Fact]
+    public void The_slow_motion_bullet_stays_in_the_picture_all_the_way_to_its_victim()
+    {
+        using var game = InCover(SniperMission);
+        game.Bot.FightUntil(() => game.IsBulletTime);
+        game.RunUntil(() => BulletTimeEffect.Instance.Tracer is not null);
+        var tracer = BulletTimeEffect.Instance.Tracer!;
+        int frames = 0;
+
+        for (; tracer.FlyPercent < 1; frames++)
+        {
+            var seen = Camera.Main.ToScreen(tracer.Object.Position);
+            Assert.True(
+                seen is { Z: > 0, X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height },
+                $"The bullet is out of the picture, at {seen}, after {frames} frames."
+            );
+            game.Step();
+        }
+        Assert.True(frames > 60);
+    }
+
     [Theory]
     [InlineData("a..b", true, 20, true)]
     [InlineData("abab", true, 20, true)]

@@ -28,4 +28,34 @@ public sealed class StepTests
 
         Assert.Equal(own, follow.Offset);
     }
+
+    [Fact]
+    public void A_body_lying_at_the_player_s_next_cover_sinks_away_as_soon_as_he_sets_off_for_it()
+    {
+        var cover = NextCover();
+        using var game = InCover(RifleMission);
+        var last = game.Enemies[^1];
+        foreach (var enemy in game.Enemies.SkipLast(1).ToArray())
+            enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
+        last.Object.Position = cover + Vector3.Forward * 0.6f;
+        game.Step();
+
+        last.Object.Get<DamageReceiver>().ToxicHit(last.health.Value);
+        game.RunUntil(() => game.State == PlayerState.Running);
+        game.Run(1.2f);
+
+        var bodies = last.Object.Get<CorpseSink>().model.AllBelow<RigidBody>();
+        Assert.All(bodies, body => Assert.True(body.IsKinematic));
+        float top = bodies.Max(body => body.Object.Position.Y);
+        Assert.True(top < cover.Y, $"The body reaches {top - cover.Y} m above the ground of the cover.");
+    }
+
+    /// <summary>Where the player runs once the first step of the rifle mission is cleared.</summary>
+    private static Vector3 NextCover()
+    {
+        using var game = InCover(RifleMission);
+        game.GasEnemies();
+        game.RunUntil(() => game.State == PlayerState.Running);
+        return game.Player.movementController.Destination!.Value;
+    }
 }

@@ -30,6 +30,15 @@ public sealed class Bot(GameHarness game)
     private const float AbsorbedShare = 0.35f;
     private const float AbsorbedSeconds = 1.5f;
 
+    /// <summary>A careless player, new to the game, forgets the meter more often than not, and for longer.</summary>
+    private const float CarelessShare = 0.6f;
+    private const float CarelessSeconds = 2.2f;
+
+    /// <summary>And he rises before his aim is quite on the mark, with a hand that is slower and less steady.</summary>
+    private const float CarelessRoughAim = 5;
+    private const float CarelessHandRate = 3;
+    private const float CarelessTremor = 14;
+
     private readonly Dice _dice = new(game.World.Seed);
     private Mark? _mark;
     private Vector2 _stray;
@@ -40,6 +49,9 @@ public sealed class Bot(GameHarness game)
     private float _untilDuck;
     private int _health;
     private bool _holdsTrigger;
+
+    /// <summary>Overstays most of its rises, as one who has not yet learnt to read the meter.</summary>
+    public bool IsCareless { get; set; }
 
     /// <summary>The props that it shoots before any enemy, when it sees one.</summary>
     public Func<SceneObject, bool>? Prefers { get; set; }
@@ -140,7 +152,7 @@ public sealed class Bot(GameHarness game)
     {
         _untilReaction -= game.FrameSeconds;
         if ((_untilStray -= game.FrameSeconds) <= 0)
-            (_stray, _untilStray) = (_dice.InsideUnitCircle() * Tremor, TremorSeconds);
+            (_stray, _untilStray) = (_dice.InsideUnitCircle() * (IsCareless ? CarelessTremor : Tremor), TremorSeconds);
         if ((_untilGlance -= game.FrameSeconds) > 0 && _mark is not { IsGone: true })
             return;
 
@@ -165,7 +177,9 @@ public sealed class Bot(GameHarness game)
         if (!IsReady)
             return;
 
-        bool hasShot = _mark.IsInSight && (IsAtPost || sights.TurnTo(_mark.Point).Length() < RoughAim);
+        bool hasShot =
+            _mark.IsInSight
+            && (IsAtPost || sights.TurnTo(_mark.Point).Length() < (IsCareless ? CarelessRoughAim : RoughAim));
         if (hasShot && Canvases.FindPressable(TriggerControls.AimButtonName) is { } button)
             PullTrigger(button);
         else if (!game.IsPointerHeld)
@@ -182,24 +196,29 @@ public sealed class Bot(GameHarness game)
             return;
         }
         game.Press(button.ScreenCentre + _dice.InsideUnitCircle() * button.Size / 6);
+        var (share, seconds) = IsCareless ? (CarelessShare, CarelessSeconds) : (AbsorbedShare, AbsorbedSeconds);
         (_holdsTrigger, _secondsOnMark, _untilDuck) = (
             true,
             -PlayerController.Instance.takeAimPoseDuration,
-            ReactionSeconds * _dice.Range(0.5f, 3f) + (_dice.Roll(AbsorbedShare) ? AbsorbedSeconds : 0)
+            ReactionSeconds * _dice.Range(0.5f, 3f) + (_dice.Roll(share) ? seconds : 0)
         );
     }
 
     private void Shoot(Sights sights)
     {
         // A post gives no shelter: it is safest to keep firing.
-        if (!IsAtPost && Combat.playerSpotPercent.Value >= AlarmingMeter)
+        // The careless one looks up only at the warning, when the meter is already full.
+        if (!IsAtPost && Combat.playerSpotPercent.Value >= (IsCareless ? 1 : AlarmingMeter))
             _untilDuck -= game.FrameSeconds;
         // A wound is never overlooked.
         int health = game.Assets.Shared.playerHealth.Value;
         if (!IsAtPost && health < _health)
             _untilDuck = MathF.Min(_untilDuck, ReactionSeconds);
         _health = health;
-        bool goesOn = _untilDuck > 0 && (!IsReady || (_mark is { IsInSight: true } && Track(sights, _mark)));
+        // The careless one holds on even when he has nothing left to shoot at.
+        bool goesOn =
+            _untilDuck > 0
+            && (!IsReady || (_mark is { IsInSight: true } && Track(sights, _mark)) || (IsCareless && !IsAtPost));
         if (goesOn && !(HasSniper && !IsAtPost && HasSettled(sights)))
             return;
         _holdsTrigger = false;
@@ -216,9 +235,10 @@ public sealed class Bot(GameHarness game)
     /// <summary>Drags towards the mark. False when the pointer has run out of room.</summary>
     private bool Track(Sights sights, Mark mark)
     {
-        var turn = sights.TurnTo(mark.Point + mark.Velocity * (Lead / HandRate));
+        float handRate = IsCareless ? CarelessHandRate : HandRate;
+        var turn = sights.TurnTo(mark.Point + mark.Velocity * (Lead / handRate));
         var way = new Vector2(turn.Y, -turn.X) / DragAim.DegreesPerUnit(sights.Speed) + _stray;
-        var wanted = game.PointerPosition + way * (1 - MathF.Exp(-HandRate * game.FrameSeconds));
+        var wanted = game.PointerPosition + way * (1 - MathF.Exp(-handRate * game.FrameSeconds));
         game.MoveTo(Vector2.Clamp(wanted, DragAim.EdgeWidth, Screen.Size - DragAim.EdgeWidth));
         return game.PointerPosition == wanted;
     }

@@ -17,6 +17,7 @@ public sealed class CampaignRun
     {
         (_game, _player) = (game, player);
         game.Pages.TakesGear = player == PlayerKind.Steady;
+        game.Bot.IsCareless = player == PlayerKind.Careless;
         game.World.AfterFrame += Observe;
     }
 

@@ -9,6 +9,7 @@ public static class CampaignVerb
     {
         ["steady"] = PlayerKind.Steady,
         ["no-upgrades"] = PlayerKind.NoUpgrades,
+        ["careless"] = PlayerKind.Careless,
         ["idle"] = PlayerKind.Idle,
     };
 

@@ -9,6 +9,9 @@ public enum PlayerKind
     /// <summary>Keeps the starting gear, and takes no revive.</summary>
     NoUpgrades,
 
+    /// <summary>A newcomer: keeps the starting gear, often stays up past the meter's warning, and takes no revive.</summary>
+    Careless,
+
     /// <summary>Stays up and hits nothing.</summary>
     Idle,
 }

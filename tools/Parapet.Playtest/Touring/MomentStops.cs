@@ -72,7 +72,7 @@ internal static class MomentStops
 
     private static bool IsIn(GameHarness game, PlayerState state) => game.Assets.Combat.playerState.Value == state;
 
-    private static bool HasBlasted(GameHarness game) => game.Assets.Campaign.demolitionBonus.amount.Value > 0;
+    private static bool HasBlasted(GameHarness game) => game.Explosions > 0;
 
     private static bool IsWall(DestructibleController prop) =>
         prop.Object.Name.Contains("wall", StringComparison.OrdinalIgnoreCase);

@@ -5,7 +5,7 @@ internal static class AssaultLevels
 {
     /// <summary>Seconds into his step after which an ally draws the enemy's fire.</summary>
     private const float AllyDrawsFireAfter = 9;
-    private const float PatrolPause = 1.6f;
+    private const float PatrolPause = 0.9f;
 
     /// <summary>Degrees by which a calm sentry is turned away from the player's side.</summary>
     private const float SentryTurn = 115;

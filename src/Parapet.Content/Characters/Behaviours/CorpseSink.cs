@@ -1,24 +1,60 @@
 namespace Parapet.Content.Characters.Behaviours;
 
-/// <summary>Lets a dead enemy and his guns sink into the ground just before he is removed, so that he does not pop.</summary>
+/// <summary>
+/// Lets a dead enemy and his guns sink into the ground just before he is removed, so that he does not pop; and at once
+/// when he lies where the player is about to take cover, so that the player never runs through him.
+/// </summary>
 public sealed class CorpseSink : Component
 {
     private const float LyingSeconds = 4.1f;
     private const float SinkSeconds = 0.85f;
     private const float Depth = 0.55f;
 
+    /// <summary>A body within this many metres of the player's next cover is in his way.</summary>
+    private const float InTheWay = 1.6f;
+
+    /// <summary>One in the way is given time to fall, and then goes quickly.</summary>
+    private const float FallingSeconds = 0.6f;
+    private const float QuickSinkSeconds = 0.4f;
+
     public required SceneObject model;
     public required SceneObject[] guns;
 
-    protected override void OnStart() => Listen(Object.Get<EnemyController>().onDead, () => Run(Sink()));
+    private RoutineHandle? _lying;
+    private bool _isMakingWay;
 
-    private Routine Sink()
+    protected override void OnStart() => Listen(Object.Get<EnemyController>().onDead, OnDead);
+
+    private void OnDead()
     {
-        yield return Wait.Seconds(LyingSeconds);
+        _lying = Run(Lie(LyingSeconds, SinkSeconds));
+        var player = PlayerController.Instance;
+        Listen(player.playerState.Changed, state => MakeWay(player, state));
+        MakeWay(player, player.playerState.Value);
+    }
+
+    private Routine Lie(float seconds, float sinkSeconds)
+    {
+        yield return Wait.Seconds(seconds);
+        _lying = null;
         foreach (var gun in guns)
             gun.SetParent(model);
         foreach (var body in model.AllBelow<RigidBody>())
             body.IsKinematic = true;
-        model.MoveTo(model.Position - Vector3.Up * Depth, SinkSeconds).Eased(Ease.InQuad);
+        model.MoveTo(model.Position - Vector3.Up * Depth, sinkSeconds).Eased(Ease.InQuad);
+    }
+
+    private void MakeWay(PlayerController player, PlayerState state)
+    {
+        if (_lying is null || _isMakingWay || state != PlayerState.Running)
+            return;
+        if (player.movementController.Destination is not { } cover)
+            return;
+        var bodies = model.AllBelow<RigidBody>();
+        if (!bodies.Exists(body => Vector3.Distance(body.Object.Position.Flat, cover.Flat) < InTheWay))
+            return;
+        _lying.Stop();
+        _lying = Run(Lie(FallingSeconds, QuickSinkSeconds));
+        _isMakingWay = true;
     }
 }

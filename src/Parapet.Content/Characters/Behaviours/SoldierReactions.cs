@@ -17,7 +17,7 @@ public sealed class SoldierReactions : Component
         // A soldier in the show room has no part in the fight.
         if (Object.FindAbove<PlayerController>() is null)
             return;
-        Listen(fireEvent, () => figure.Animator.Trigger(Cues.Fire));
+        Listen(fireEvent, () => figure.Animator.Trigger(SoldierCues.Fire));
         Listen(health.ChangedFrom, OnHealthChanged);
         Listen(playerState.Changed, OnStateChanged);
     }
@@ -25,7 +25,7 @@ public sealed class SoldierReactions : Component
     private void OnHealthChanged(int value, int old)
     {
         if (value > 0 && value < old)
-            figure.Animator.Trigger(Cues.GetHit);
+            figure.Animator.Trigger(SoldierCues.GetHit);
     }
 
     private void OnStateChanged(PlayerState state)
@@ -33,7 +33,7 @@ public sealed class SoldierReactions : Component
         if (state == PlayerState.Dead)
             ragdoll.Throw(-Object.Forward * DeathBlow, DeathTwist);
         bool isManning = state is PlayerState.MachineGunIdle or PlayerState.MachineGunFire;
-        figure.Animator.SetBool(Cues.Manning, isManning);
+        figure.Animator.SetBool(SoldierCues.Manning, isManning);
         if (isManning)
             figure.Rig.Mount = NearestMountedGun();
     }

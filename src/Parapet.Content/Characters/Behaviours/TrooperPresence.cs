@@ -34,7 +34,7 @@ public sealed class TrooperPresence : Component
         if (!hit.kill)
             return;
         StopListening();
-        var velocity = Object.Forward * figure.Animator.GetFloat(Cues.GroundSpeed);
+        var velocity = Object.Forward * figure.Animator.GetFloat(SoldierCues.GroundSpeed);
         foreach (var body in Object.AllBelow<RigidBody>())
             body.Velocity += velocity;
         // A blast, which strikes from below, does its own throwing.

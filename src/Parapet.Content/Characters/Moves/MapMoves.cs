@@ -9,10 +9,10 @@ public static class MapMoves
     {
         AnimatorState[] states =
         [
-            new(Cues.Idle, Postures.Breathing(Stances.AtEase(style), 6, 30)),
-            new(Cues.Run, Gait.Run.With(style.Carry, Cues.RunStep)),
-            new(Cues.Cover, Postures.Breathing(Stances.Kneeling(style), 4.4f, 13)),
-            new(Cues.Aim, Postures.HoldingAim(Stances.Aiming(style))),
+            new(SoldierCues.Idle, Postures.Breathing(Stances.AtEase(style), 6, 30)),
+            new(SoldierCues.Run, Gait.Run.With(style.Carry, SoldierCues.Footfalls.RunStep)),
+            new(SoldierCues.Cover, Postures.Breathing(Stances.Kneeling(style), 4.4f, 13)),
+            new(SoldierCues.Aim, Postures.HoldingAim(Stances.Aiming(style))),
         ];
         var transitions = states.Select(state => new AnimatorTransition(state.Name, 0.25f) { Trigger = state.Name });
         return new(Stance.ChannelCount, new AnimatorLayer(states, [.. transitions]));

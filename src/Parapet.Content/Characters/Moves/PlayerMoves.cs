@@ -25,14 +25,18 @@ public static class PlayerMoves
 
     private static readonly AnimatorTransition[] Transitions =
     [
-        new(ShowRoom, 0.3f) { Trigger = Cues.ShowRoom },
-        new(Idle, 0.25f) { Trigger = Cues.Idle },
-        new(Running, 0.22f) { When = a => IsMoving(a) && a.GetBool(Cues.RunHeight) },
-        new(Sneaking, 0.25f) { When = a => IsMoving(a) && !a.GetBool(Cues.RunHeight) },
-        new(Manning, 0.3f) { When = a => !IsMoving(a) && a.GetBool(Cues.Manning) },
-        new(Hiding, 0.3f) { From = [Running, Sneaking, Manning], When = a => !IsMoving(a) && !a.GetBool(Cues.Manning) },
-        new(Aiming, 0.26f) { From = [Hiding, Idle], When = a => a.GetBool(Cues.Aim) },
-        new(Hiding, 0.38f) { From = [Aiming], When = a => !a.GetBool(Cues.Aim) },
+        new(ShowRoom, 0.3f) { Trigger = SoldierCues.ShowRoom },
+        new(Idle, 0.25f) { Trigger = SoldierCues.Idle },
+        new(Running, 0.22f) { When = a => IsMoving(a) && a.GetBool(SoldierCues.RunHeight) },
+        new(Sneaking, 0.25f) { When = a => IsMoving(a) && !a.GetBool(SoldierCues.RunHeight) },
+        new(Manning, 0.3f) { When = a => !IsMoving(a) && a.GetBool(SoldierCues.Manning) },
+        new(Hiding, 0.3f)
+        {
+            From = [Running, Sneaking, Manning],
+            When = a => !IsMoving(a) && !a.GetBool(SoldierCues.Manning),
+        },
+        new(Aiming, 0.26f) { From = [Hiding, Idle], When = a => a.GetBool(SoldierCues.Aim) },
+        new(Hiding, 0.38f) { From = [Aiming], When = a => !a.GetBool(SoldierCues.Aim) },
     ];
 
     public static AnimationGraph For(SoldierId soldier)
@@ -41,9 +45,14 @@ public static class PlayerMoves
         var body = new AnimatorLayer([.. MissionStates, showRoom], Transitions);
         return new(Stance.ChannelCount, body, Reflexes.RifleReload, Reflexes.Recoil, Reflexes.Flinch)
         {
-            Easing = [(Cues.GroundSpeed, 0.12f), (Cues.CoverHeight, 0.4f), (Cues.CoverDirection, 0.4f)],
+            Easing =
+            [
+                (SoldierCues.GroundSpeed, 0.12f),
+                (SoldierCues.CoverHeight, 0.4f),
+                (SoldierCues.CoverDirection, 0.4f),
+            ],
         };
     }
 
-    private static bool IsMoving(Animator animator) => animator.GetBool(Cues.Speed);
+    private static bool IsMoving(Animator animator) => animator.GetBool(SoldierCues.Speed);
 }

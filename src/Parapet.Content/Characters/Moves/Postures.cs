@@ -30,10 +30,10 @@ public static class Postures
     /// <summary>A posture at a cover of either height, on either side.</summary>
     public static Motion AtCover(Stance low, Stance high, Func<Stance, Motion> play)
     {
-        return new MotionBlend(Cues.CoverHeight, (0, EitherSide(low)), (1, EitherSide(high)));
+        return new MotionBlend(SoldierCues.CoverHeight, (0, EitherSide(low)), (1, EitherSide(high)));
 
         Motion EitherSide(Stance stance) =>
-            new MotionBlend(Cues.CoverDirection, (0, play(stance with { Mirror = 1 })), (1, play(stance)));
+            new MotionBlend(SoldierCues.CoverDirection, (0, play(stance with { Mirror = 1 })), (1, play(stance)));
     }
 
     public static Motion Hiding(GunStyle style) =>
@@ -67,18 +67,18 @@ public static class Postures
 
     /// <summary>Any upright pace, from a halt to a sprint.</summary>
     public static AnimatorState Striding(string name, Stance halt, Hold hold) =>
-        Moving(name, halt, hold, Cues.RunStep, Gait.Walk, Gait.Jog, Gait.Run);
+        Moving(name, halt, hold, SoldierCues.Footfalls.RunStep, Gait.Walk, Gait.Jog, Gait.Run);
 
     public static AnimatorState Crouching(string name, GunStyle style) =>
-        Moving(name, Stances.Alert(style), style.Carry, Cues.CrouchStep, Gait.Creep, Gait.Scurry);
+        Moving(name, Stances.Alert(style), style.Carry, SoldierCues.Footfalls.CrouchStep, Gait.Creep, Gait.Scurry);
 
     private static AnimatorState Moving(string name, Stance halt, Hold hold, string stepEvent, params Gait[] gaits)
     {
         var paces = gaits.Select(gait => (gait.Speed, gait.With(hold, stepEvent)));
         float fastest = gaits[^1].Speed;
-        return new(name, new MotionBlend(Cues.GroundSpeed, [(0, gaits[0].Halted(halt)), .. paces]))
+        return new(name, new MotionBlend(SoldierCues.GroundSpeed, [(0, gaits[0].Halted(halt)), .. paces]))
         {
-            Pace = animator => MathF.Max(1, animator.GetEasedFloat(Cues.GroundSpeed) / fastest),
+            Pace = animator => MathF.Max(1, animator.GetEasedFloat(SoldierCues.GroundSpeed) / fastest),
         };
     }
 }

@@ -14,13 +14,13 @@ public static class TrooperMoves
 
     private static readonly AnimatorTransition[] Transitions =
     [
-        new(LookingDown, 0.4f) { Trigger = Cues.LookDown },
+        new(LookingDown, 0.4f) { Trigger = SoldierCues.LookDown },
         new(Patrolling, 0.25f) { From = [Calm], When = a => IsMoving(a) && !IsAlarmed(a) },
         new(Calm, 0.35f) { From = [Patrolling], When = a => !IsMoving(a) && !IsAlarmed(a) },
-        new(Running, 0.22f) { When = a => IsAlarmed(a) && IsMoving(a) && a.GetBool(Cues.Run) },
-        new(Ducking, 0.22f) { When = a => IsAlarmed(a) && IsMoving(a) && !a.GetBool(Cues.Run) },
-        new(Aiming, 0.42f) { When = a => IsAlarmed(a) && !IsMoving(a) && a.GetBool(Cues.Aim) },
-        new(Hiding, 0.42f) { When = a => IsAlarmed(a) && !IsMoving(a) && !a.GetBool(Cues.Aim) },
+        new(Running, 0.22f) { When = a => IsAlarmed(a) && IsMoving(a) && a.GetBool(SoldierCues.Run) },
+        new(Ducking, 0.22f) { When = a => IsAlarmed(a) && IsMoving(a) && !a.GetBool(SoldierCues.Run) },
+        new(Aiming, 0.42f) { When = a => IsAlarmed(a) && !IsMoving(a) && a.GetBool(SoldierCues.Aim) },
+        new(Hiding, 0.42f) { When = a => IsAlarmed(a) && !IsMoving(a) && !a.GetBool(SoldierCues.Aim) },
     ];
 
     public static AnimationGraph Rifle { get; } = With(GunStyle.Rifle, Reflexes.RifleReload);
@@ -38,22 +38,22 @@ public static class TrooperMoves
             new(LookingDown, Postures.LookingDown(style)),
             Postures.Striding(Running, Stances.Alert(style), style.Carry),
             Postures.Crouching(Ducking, style),
-            new(Hiding, new MotionBlend(Cues.Stand, (0, Postures.Hiding(style)), (1, inTheOpen))),
-            new(Aiming, new MotionBlend(Cues.Stand, (0, Postures.Aiming(style)), (1, aimingInTheOpen))),
+            new(Hiding, new MotionBlend(SoldierCues.Stand, (0, Postures.Hiding(style)), (1, inTheOpen))),
+            new(Aiming, new MotionBlend(SoldierCues.Stand, (0, Postures.Aiming(style)), (1, aimingInTheOpen))),
         ];
         return new(Stance.ChannelCount, new(states, Transitions), reload, Reflexes.Recoil, Reflexes.Flinch)
         {
             Easing =
             [
-                (Cues.GroundSpeed, 0.12f),
-                (Cues.CoverHeight, 0.4f),
-                (Cues.CoverDirection, 0.4f),
-                (Cues.Stand, 0.4f),
+                (SoldierCues.GroundSpeed, 0.12f),
+                (SoldierCues.CoverHeight, 0.4f),
+                (SoldierCues.CoverDirection, 0.4f),
+                (SoldierCues.Stand, 0.4f),
             ],
         };
     }
 
-    private static bool IsAlarmed(Animator animator) => animator.GetBool(Cues.Alarm);
+    private static bool IsAlarmed(Animator animator) => animator.GetBool(SoldierCues.Alarm);
 
-    private static bool IsMoving(Animator animator) => animator.GetFloat(Cues.Speed) > Creeping;
+    private static bool IsMoving(Animator animator) => animator.GetFloat(SoldierCues.Speed) > Creeping;
 }

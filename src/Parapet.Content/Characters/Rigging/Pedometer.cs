@@ -19,6 +19,6 @@ public sealed class Pedometer : Component
         float speed = (Object.Position - _last).Flat.Length() / Time.Delta;
         _last = Object.Position;
         if (speed < FastestRun)
-            animator.SetFloat(Cues.GroundSpeed, speed / MathF.Max(Object.Scale.X, 0.01f));
+            animator.SetFloat(SoldierCues.GroundSpeed, speed / MathF.Max(Object.Scale.X, 0.01f));
     }
 }

@@ -74,7 +74,7 @@ public sealed class Ragdoll
 
     /// <summary>
     /// Knocks a loose body off its feet. Left to gravity it would only fold up where it stands; this way the back
-    /// arches, the arms fly out and the legs straighten behind him.
+    /// arches, the arms trail loosely and the legs go out behind him.
     /// </summary>
     /// <param name="blow">The way that he is thrown; its length is 1 for a plain shot.</param>
     /// <param name="twist">From -1 to 1, how much he spins as he goes.</param>
@@ -88,9 +88,9 @@ public sealed class Ragdoll
         _figure[Bone.Chest].Get<RigidBody>().Spin += Vector3.Up * (twist * FastestTwist);
         foreach (var (arm, leg, side) in Limbs)
         {
-            Push(arm, blow * (2.6f - twist * side) + right * side + lift * 2.4f);
-            Push(arm + 1, blow * (2.4f - twist * side) + right * (side * 3.2f) + lift * 3.4f);
-            Push(leg, blow * 0.3f + lift * 1.2f);
+            Push(arm, blow * (2.4f - twist * side) + right * (side * 0.4f) + lift * 0.9f);
+            Push(arm + 1, blow * (2f - twist * side) + right * (side * 0.9f) + lift * 1.1f);
+            Push(leg, blow * 0.3f + lift * 0.9f);
             Push(leg + 1, blow * -0.6f + right * (side * 0.4f) + lift * (0.9f + twist * side * 0.8f));
         }
     }
@@ -105,12 +105,17 @@ public sealed class Ragdoll
             {
                 Connected = Chest,
                 Rest = ArmAtRest,
-                Lean = new(-25, 0, side * -45),
-                SwingLimit = 80,
+                Lean = new(-25, 0, side * -30),
+                SwingLimit = 72,
                 TwistLimit = 70,
             }
         );
-        AddHinge(Body(upper + 1, 2.5f, Limb(Physique.Forearm + Physique.Palm, ArmRadius * 0.85f)), arm);
+        // An elbow never quite straightens, so that a fallen arm lies bent.
+        AddHinge(
+            Body(upper + 1, 2.5f, Limb(Physique.Forearm + Physique.Palm, ArmRadius * 0.85f)),
+            arm,
+            straightest: -22
+        );
     }
 
     private void AddLeg(Bone thigh, RigidBody hips, float side)
@@ -126,17 +131,17 @@ public sealed class Ragdoll
                 TwistLimit = 35,
             }
         );
-        AddHinge(Body(thigh + 1, 5, Limb(Physique.Shin + 0.04f, LegRadius * 0.85f)), leg);
+        AddHinge(Body(thigh + 1, 5, Limb(Physique.Shin + 0.04f, LegRadius * 0.85f)), leg, straightest: -6);
     }
 
-    private static void AddHinge(RigidBody lower, RigidBody upper) =>
+    private static void AddHinge(RigidBody lower, RigidBody upper, float straightest) =>
         lower.Object.Add(
             new HingeJoint
             {
                 Connected = upper,
                 Rest = Quaternion.Identity,
                 MinAngle = -135,
-                MaxAngle = -4,
+                MaxAngle = straightest,
             }
         );
 

@@ -10,10 +10,19 @@ public sealed class StanceSolver(Physique physique)
     private const float HipWidth = 0.1f;
     private const float HipDrop = 0.05f;
 
+    /// <summary>The share of a blow that reaches the gun: the hands fight to keep it on its mark.</summary>
+    private const float GunJolt = 0.3f;
+
     public static readonly int BoneCount = Enum.GetValues<Bone>().Length;
 
     /// <summary>Where a gun hangs on the back, in the chest's space.</summary>
     public static readonly BoneFrame Slung = new(new(0.08f, 0.14f, -0.34f), Quaternion.FromAngles(-65, -90));
+
+    /// <summary>
+    /// Where the rifle hangs while he mans a mounted gun, in the chest's space: upright at his left side and behind the
+    /// arm, clear of the pack and of the hands on the mount.
+    /// </summary>
+    public static readonly BoneFrame SlungAtSide = new(new(-0.28f, 0.04f, -0.16f), Quaternion.FromAngles(-80, 10, 0));
 
     public BoneFrame[] Frames { get; } = new BoneFrame[BoneCount];
 
@@ -59,7 +68,7 @@ public sealed class StanceSolver(Physique physique)
     private void SolveArms(in Stance stance, Vector3 aim, BoneFrame mount)
     {
         var hold = stance.Hold;
-        var neck = new BoneFrame(this[Bone.Head].Position, Quaternion.FromAngles(aim + stance.Jolt));
+        var neck = new BoneFrame(this[Bone.Head].Position, Quaternion.FromAngles(aim + stance.Jolt * GunJolt));
         var gun = new BoneFrame(neck.At(hold.Gun), neck.Rotation * Quaternion.FromAngles(hold.GunAngles));
         var second = new BoneFrame(neck.At(hold.FreeHand), neck.Rotation * Quaternion.FromAngles(hold.FreeAngles));
         (this[Bone.Gun], this[Bone.SecondGun]) = (gun, second);
@@ -85,8 +94,8 @@ public sealed class StanceSolver(Physique physique)
     {
         var (chest, gun) = (this[Bone.Chest], this[Bone.Gun]);
         this[Bone.Gun] = new(
-            Vector3.Lerp(gun.Position, chest.At(Slung.Position), share),
-            Quaternion.Slerp(gun.Rotation, chest.Rotation * Slung.Rotation, share)
+            Vector3.Lerp(gun.Position, chest.At(SlungAtSide.Position), share),
+            Quaternion.Slerp(gun.Rotation, chest.Rotation * SlungAtSide.Rotation, share)
         );
     }
 

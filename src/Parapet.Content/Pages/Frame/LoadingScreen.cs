@@ -4,6 +4,11 @@ namespace Parapet.Content.Pages.Frame;
 public static class LoadingScreen
 {
     private const float BarWidth = 820;
+    private const float BarHeight = 52;
+    private const float BarRise = 150;
+
+    /// <summary>The room of the caption over the bar.</summary>
+    private const float InfoRoom = 96;
 
     public static Canvas Build()
     {
@@ -22,10 +27,10 @@ public static class LoadingScreen
                 Kit.Picture(Posters.Hero, 1080, 1000).At(0, -170),
                 new Image("Parapet", KeyArt.Foreground).Filling(),
                 Logo(title).At(Anchor.Top, 0, -150),
-                info.At(Anchor.Bottom, 0, 250),
-                ProgressBar(panel).Holding(percent.At(0, 2)).At(Anchor.Bottom, 0, 150)
+                Kit.Column(0, Kit.Cell(0, InfoRoom, info), ProgressBar(panel).Holding(percent.At(0, 2)))
+                    .At(Anchor.Bottom, 0, BarRise)
             )
-            .With(Page.View(nameof(LoadingPanel), isVisible: true), panel);
+            .With(Page.View(PageKeys.LoadingPanel, isVisible: true), panel);
     }
 
     private static Widget Logo(Label title) =>
@@ -41,7 +46,7 @@ public static class LoadingScreen
     {
         var fill = Kit.BarFill(Palette.Gold, 0);
         var runner = new Mask("Runner").Filling().Holding(Kit.BarFill(Palette.Gold));
-        return Kit.Bar(BarWidth, 52, fill, runner)
+        return Kit.Bar(BarWidth, BarHeight, fill, runner)
             .With(
                 new LoadingBar
                 {

@@ -17,13 +17,13 @@ public static class MenuOverlays
     {
         var pointer = new Widget(nameof(PointerView))
             .Holding(Kit.Picture(Ripple, 200), Kit.Hand(240).Turned(18))
-            .With(Page.View(nameof(PointerView)), new PointerView());
+            .With(Page.View(PageKeys.PointerView), new PointerView());
         return new Canvas("Tutorial") { Order = CanvasOrder.Hand, BlocksInput = false }.Holding(pointer);
     }
 
     public static Canvas Waiting() =>
         Page.Named(
-            OfferPage.WaitingPageKey,
+            PageKeys.WaitingPage,
             CanvasOrder.Dialogs,
             Kit.Dimmer(),
             Kit.Picture(Symbols.Busy, 180).At(0, 70),

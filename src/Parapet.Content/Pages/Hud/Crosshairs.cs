@@ -57,6 +57,11 @@ public static class Crosshairs
             .Holding(sets.Select(set => set.Object))
             .With(
                 Page.View(),
+                new SightZoom
+                {
+                    playerState = assets.Combat.playerState,
+                    pieces = [.. sets.SelectMany(set => set.crosshairImages)],
+                },
                 new CrosshairView
                 {
                     playerState = assets.Combat.playerState,

@@ -111,9 +111,9 @@ public static class MissionHud
 
     private static Image HealGlow() =>
         new Image(
-            ReviveController.HealEffectKey,
+            PageKeys.HealEffectView,
             Drawing.Layered(HudArt.Vignette(Rgba.Hex(0x4CF060, 0.7f)), HudArt.RisingCrosses)
         )
             .Filling()
-            .With(Page.View(ReviveController.HealEffectKey));
+            .With(Page.View(PageKeys.HealEffectView));
 }

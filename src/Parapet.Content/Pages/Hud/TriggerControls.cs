@@ -56,7 +56,7 @@ public static class TriggerControls
                 Kit.Glyph(Icon.Crosshairs, 126).At(0, 33),
                 Kit.Text("AIM", TextStyles.Caption.Sized(50), 160).At(0, -58)
             );
-        var view = Page.View(nameof(AimButtonView));
+        var view = Page.View(PageKeys.AimButtonView);
         (view.showDuration, view.hideDuration) = (0.12f, 0.12f);
         return new Widget(nameof(AimButtonView))
             .Holding(button)

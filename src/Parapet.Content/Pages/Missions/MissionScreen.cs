@@ -5,9 +5,23 @@ public sealed class MissionScreen(RunAssets assets)
 {
     private const float CameraGlideSeconds = 1.8f;
 
+    // Under the top bar, one under another: the chapter's title, its tiles, and the offers.
+    private const float TitleRoom = 132;
+    private const float TitleDrop = 2;
+    private const float OffersGap = 8;
+    private const float OffersInset = 16;
+
+    // Over the navigation bar, one over another: the mission's panel, and Play.
+    private const float PanelHeight = 140;
+    private const float PlayHeight = 196;
+    private const float PlayGap = 32;
+    private const float PlayRise = 62;
+
     private readonly Label _title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 740);
     private readonly Button _settings = Buttons.Square("Settings", Icon.Gear, Palette.Blue, 104);
-    private readonly RaisedButton _play = new RaisedButton("Play", "PLAY", Palette.Orange, 660, 196).Led(Icon.Play);
+    private readonly RaisedButton _play = new RaisedButton("Play", "PLAY", Palette.Orange, 660, PlayHeight).Led(
+        Icon.Play
+    );
     private readonly Image _curtain = Kit.Flash("Curtain");
     private readonly ObjectFlow _coins = CurrencyFlights.Build(CurrencyType.Money);
 
@@ -50,10 +64,15 @@ public sealed class MissionScreen(RunAssets assets)
 
     private Widget[] Header(Widget chapters) =>
         [
-            _title.At(Anchor.Top, 0, -Metrics.TopBar - 68),
+            Kit.Column(
+                    0,
+                    Kit.Cell(0, TitleRoom, _title.At(0, -TitleDrop)),
+                    chapters,
+                    Kit.Cell(0, OffersGap),
+                    OfferLabels.Build(assets).At(Anchor.TopLeft, OffersInset, 0)
+                )
+                .At(Anchor.TopEdge, 0, -Metrics.TopBar),
             _settings.At(Anchor.TopRight, -Metrics.Margin, -Metrics.TopBar - 16),
-            chapters.At(Anchor.Top, 0, -Metrics.TopBar - 132),
-            OfferLabels.Build(assets).At(Anchor.TopLeft, 16, -Metrics.TopBar - 290),
         ];
 
     private MissionMapHost Map(PanelView banner)
@@ -93,8 +112,12 @@ public sealed class MissionScreen(RunAssets assets)
             .At(Anchor.Bottom, 0, Metrics.BottomBar)
             .With(new Entrance { fromOffset = new(0, -200) })
             .Holding(
-                Kit.Panel(Metrics.ContentWidth - 20, 140).At(0, 360).Holding(heading.At(0, 100), strip.At(0, -4)),
-                play.At(0, 160)
+                Kit.Column(
+                        PlayGap,
+                        Kit.Panel(Metrics.ContentWidth - 20, PanelHeight).Holding(heading.At(0, 100), strip.At(0, -4)),
+                        Kit.Cell(0, PlayHeight, play)
+                    )
+                    .At(Anchor.Bottom, 0, PlayRise)
             );
     }
 

@@ -7,6 +7,13 @@ public sealed class BulletOfferScreen(RunAssets assets)
     private const float RevealSeconds = 1.3f;
     private const float BulletHeight = 250;
 
+    // Under the bullet, one under another: its name, what it does, the buttons that take it, and the way out.
+    private const float BulletReach = 430;
+    private const float NameRoom = 120;
+    private const float DescriptionRoom = 170;
+    private const float ButtonRoom = 280;
+    private const float SkipRoom = 120;
+
     private static readonly Curve Swell = new(
         (0, 0),
         (0.25f, 0.62f),
@@ -37,7 +44,16 @@ public sealed class BulletOfferScreen(RunAssets assets)
         return Page.For<SpecialBulletUpsellPage>(CanvasOrder.Pages)
             .Holding(Kit.Backdrop(Backdrops.Rays(Palette.Purple, 0.61f)))
             .Holding(Showcase())
-            .Holding(_take.At(0, -610), _byAd.Button.At(0, -610), _skip.At(0, -810))
+            .Holding(
+                Kit.Column(
+                        0,
+                        Kit.Cell(0, NameRoom, _name),
+                        Kit.Cell(0, DescriptionRoom, _description),
+                        Kit.Cell(0, ButtonRoom, _take, _byAd.Button),
+                        Kit.Cell(0, SkipRoom, _skip)
+                    )
+                    .At(Anchor.Top, 0, BulletHeight - BulletReach - Screen.Height / 2)
+            )
             .Holding(_flash)
             .With(reveal, Rules(reveal));
     }
@@ -47,8 +63,6 @@ public sealed class BulletOfferScreen(RunAssets assets)
             _burst.At(0, BulletHeight),
             Kit.Headline("SPECIAL AMMO", Palette.Orange),
             new Widget("Showcase").At(0, BulletHeight).Holding(_bullet).Floating(16),
-            _name.At(0, -240),
-            _description.At(0, -385),
         ];
 
     private SpecialBulletUpsellPage Rules(Animator reveal) =>

@@ -3,7 +3,16 @@ namespace Parapet.Content.Pages.Rewards;
 /// <summary>The page that hands over a pack of money or gold, or a weapon.</summary>
 public sealed class LootScreen(RunAssets assets)
 {
-    private const float LootHeight = 200;
+    // One under another, each in its room: the loot on its pedestal with the title above, its name, the collect or
+    // equip button, and the double button.
+    private const float ShowcaseRoom = 640;
+    private const float NameRoom = 400;
+    private const float ButtonRoom = 160;
+    private const float DoublerRoom = 260;
+    private const float StageTop = 520;
+    private const float LootHeight = StageTop - ShowcaseRoom / 2;
+    private const float TitleRise = 560;
+    private const float PedestalDrop = 330;
 
     private readonly Label _title = Kit.Value("Title", TextStyles.Title.Sized(124), 960);
     private readonly Label _name = Kit.Value("Name", TextStyles.GoldTitle.Sized(130), 960);
@@ -17,21 +26,32 @@ public sealed class LootScreen(RunAssets assets)
     public SceneObject Build() =>
         Page.For<LootPage>(CanvasOrder.Pages)
             .Holding(Kit.Backdrop(Backdrops.Rays(Palette.Purple, 0.59f)))
-            .Holding(Showcase())
-            .Holding(_collect.At(0, -600), _equip.At(0, -600), _doubler.Button.At(0, -810))
+            .Holding(
+                Kit.Column(
+                        0,
+                        Showcase(),
+                        Kit.Cell(0, NameRoom, _name.With(new Entrance { delay = 0.15f, fromScale = 0.2f })),
+                        Kit.Cell(0, ButtonRoom, _collect, _equip),
+                        Kit.Cell(0, DoublerRoom, _doubler.Button)
+                    )
+                    .At(Anchor.Top, 0, StageTop - Screen.Height / 2)
+            )
             .With(Rules());
 
-    private Widget[] Showcase() =>
-        [
-            Kit.Picture(Backdrops.Burst(Rgba.Hex(0xFFD86A)), 1300)
-                .At(0, LootHeight)
-                .With(new Entrance { fromScale = 0 }),
-            new Image("Confetti", RewardArt.Confetti).Filling(),
-            Kit.Picture(Backdrops.Pedestal, 820, 124).At(0, -130),
-            new Widget("Showcase").At(0, LootHeight).Holding(_money, _gold, _weapon).Floating(14),
-            _title.At(0, 760).With(new Entrance { fromOffset = new(0, 160) }),
-            _name.At(0, -320).With(new Entrance { delay = 0.15f, fromScale = 0.2f }),
-        ];
+    /// <summary>The loot floating over its pedestal, in a burst, under the title.</summary>
+    private Widget Showcase() =>
+        Kit.Cell(
+            0,
+            ShowcaseRoom,
+            Kit.Picture(Backdrops.Burst(Rgba.Hex(0xFFD86A)), 1300).With(new Entrance { fromScale = 0 }),
+            // Over the whole page.
+            new Image("Confetti", RewardArt.Confetti)
+                .Sized(Screen.Width, Screen.Height)
+                .At(0, -LootHeight),
+            Kit.Picture(Backdrops.Pedestal, 820, 124).At(0, -PedestalDrop),
+            new Widget("Showcase").Holding(_money, _gold, _weapon).Floating(14),
+            _title.At(0, TitleRise).With(new Entrance { fromOffset = new(0, 160) })
+        );
 
     private LootPage Rules() =>
         new()

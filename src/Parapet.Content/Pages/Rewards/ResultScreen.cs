@@ -1,10 +1,30 @@
 namespace Parapet.Content.Pages.Rewards;
 
-/// <summary>The page after a won mission, over the end camera's view.</summary>
-public sealed class ResultScreen(RunAssets assets)
+/// <summary>The page after a won mission, over the end camera's view. It pays at the rates of the mission it follows.</summary>
+public sealed class ResultScreen(RunAssets assets, int mission)
 {
     private const float LineWidth = 900;
     private const float LineHeight = 104;
+    private const float LineGap = 12;
+
+    // The page is a stack: the emblem and ribbon, the tally panel, and the double button, each in its room.
+    private const float HeaderRoom = 520;
+    private const float TallyHeight = 800;
+    private const float DoublerRoom = 620;
+    private const float StageDrop = 20;
+
+    // The tally is a stack of its own: the chapter's name over its strip, the lines, and the total over its note.
+    private const float ChapterRoom = 232;
+    private const float ChapterSpread = 50;
+    private const float SumRoom = 162;
+    private const float TallyRise = 24;
+    private const float TallyLength = ChapterRoom + 3 * LineHeight + SumRoom + 4 * LineGap;
+
+    private const float StageTop = -StageDrop + (HeaderRoom + TallyHeight + DoublerRoom) / 2;
+    private const float HeaderY = StageTop - HeaderRoom / 2;
+
+    /// <summary>Where the total stands on the page, from which the coins leave.</summary>
+    private const float TotalY = StageTop - HeaderRoom - TallyHeight / 2 + TallyRise - TallyLength / 2 + SumRoom / 2;
 
     private static readonly Drawing Veil = Skins.Flat(
         new Gradient(Rgba.Hex(0x16357F, 0.6f), Rgba.Hex(0x0E1F55, 0.72f))
@@ -20,15 +40,24 @@ public sealed class ResultScreen(RunAssets assets)
     private readonly Widget _footer = new Widget("Footer").Filling();
     private readonly RaisedButton _next = new("ResultContinue", "CONTINUE", Palette.Green, 520, 132);
 
+    /// <summary>Counts the mission's explosions.</summary>
+    private readonly RewardItemInfo _demolition = new()
+    {
+        baseReward = new(RewardBalance.PerExplosion(mission)),
+        amount = new(0),
+        rewardText = "Demolition bonus",
+    };
+
     public SceneObject Build()
     {
-        int mission = assets.Shared.currentMissionIndex.Value;
         var lines = Lines(assets.Shared, mission);
         var coins = Coins(mission);
         return Page.For<ResultPanel>(CanvasOrder.Pages)
             .Holding(new Image("Veil", Veil) { CatchesPointer = true }.Filling())
-            .Holding(Header())
-            .Holding(Tally(lines, BonusNote(mission)))
+            .Holding(
+                Kit.Column(0, Header(), Tally(lines, BonusNote()), Kit.Cell(0, DoublerRoom, _doubler.Button))
+                    .At(0, -StageDrop)
+            )
             .Holding(Choices())
             .Holding(coins.Object)
             .With(Rules(lines, coins));
@@ -41,11 +70,7 @@ public sealed class ResultScreen(RunAssets assets)
             chapterPanel = _strip,
             adsSystem = assets.Ads,
             mainRewardItems = lines,
-            bonusRewardCalculator = new()
-            {
-                bonusRewardItem = new(BonusLine),
-                rewards = [assets.Campaign.demolitionBonus],
-            },
+            bonusRewardCalculator = new() { bonusRewardItem = new(BonusLine), rewards = [_demolition] },
             moneyFlow = coins,
             totalRewardText = _total,
             continueSection = _footer,
@@ -58,30 +83,46 @@ public sealed class ResultScreen(RunAssets assets)
             cashMultiplierType = assets.Campaign.cashMultiplierType,
         };
 
-    private static Widget[] Header() =>
-        [
-            Kit.Picture(Backdrops.Burst(Rgba.Hex(0xFFD86A)), 1200).At(0, 720),
-            new Image("Confetti", RewardArt.Confetti).Filling(),
-            Kit.Picture(RewardArt.Emblem, 700, 370).At(0, 765).With(new Entrance { delay = 0.1f, fromScale = 2.6f }),
-            Kit.Ribbon("MISSION COMPLETE", Palette.Orange, 860).At(0, 545).With(new Entrance { fromScale = 0.2f }),
-        ];
+    /// <summary>The burst behind the emblem, and the ribbon under it.</summary>
+    private static Widget Header() =>
+        Kit.Cell(
+            0,
+            HeaderRoom,
+            Kit.Picture(Backdrops.Burst(Rgba.Hex(0xFFD86A)), 1200).At(0, 30),
+            // Over the whole page, between the burst and the emblem.
+            new Image("Confetti", RewardArt.Confetti)
+                .Sized(Screen.Width, Screen.Height)
+                .At(0, -HeaderY),
+            Kit.Picture(RewardArt.Emblem, 700, 370).At(0, 75).With(new Entrance { delay = 0.1f, fromScale = 2.6f }),
+            Kit.Ribbon("MISSION COMPLETE", Palette.Orange, 860).At(0, -145).With(new Entrance { fromScale = 0.2f })
+        );
 
     /// <summary>The panel in the middle: the chapter's progress, the lines, and what they add up to.</summary>
-    private Widget Tally(MainRewardItem[] lines, Widget bonusNote) =>
-        Kit.Panel(Metrics.ContentWidth - 40, 800)
-            .At(0, 30)
+    private Widget Tally(MainRewardItem[] lines, Widget bonusNote)
+    {
+        var chapter = Kit.Cell(
+            0,
+            ChapterRoom,
+            _strip.chapterNameText.At(0, ChapterSpread),
+            ((Widget)_strip.Object).At(0, -ChapterSpread)
+        );
+        var sum = Kit.Cell(
+            0,
+            SumRoom,
+            Kit.Picture(Backdrops.Glow(Rgba.Hex(0xFFC02A, 0.3f)), 620, 200).At(0, -13),
+            _total,
+            bonusNote.At(0, -90)
+        );
+        var stack = Kit.Column(
+            LineGap,
+            [chapter, .. lines.Select(line => Kit.Cell(LineWidth, LineHeight, (Widget)line.Object)), sum]
+        );
+        return Kit.Panel(Metrics.ContentWidth - 40, TallyHeight)
             .With(new Entrance { delay = 0.2f, fromOffset = new(0, -260) })
-            .Holding(_strip.chapterNameText.At(0, 335), ((Widget)_strip.Object).At(0, 235))
-            .Holding(lines.Select((line, index) => ((Widget)line.Object).At(0, 105 - index * (LineHeight + 12))))
-            .Holding(Kit.Picture(Backdrops.Glow(Rgba.Hex(0xFFC02A, 0.3f)), 620, 200).At(0, -285))
-            .Holding(_total.At(0, -272), bonusNote.At(0, -362));
+            .Holding(stack.At(0, TallyRise));
+    }
 
-    private Widget[] Choices() =>
-        [
-            _wheelArea.Holding(_wheel.Object),
-            _doubler.Button.At(0, -680),
-            _footer.Holding(_next.At(Anchor.Bottom, 0, 60)),
-        ];
+    private Widget[] Choices() => [_wheelArea.Holding(_wheel.Object), _footer.Holding(_next.At(Anchor.Bottom, 0, 60))];
 
     private static MainRewardItem[] Lines(SharedState shared, int mission)
     {
@@ -125,10 +166,9 @@ public sealed class ResultScreen(RunAssets assets)
     }
 
     /// <summary>Small print under the total, for the part of it that no line explains.</summary>
-    private Widget BonusNote(int mission)
+    private Widget BonusNote()
     {
-        var bonus = assets.Campaign.demolitionBonus;
-        bonus.baseReward.Value = RewardBalance.PerExplosion(mission);
+        var bonus = _demolition;
         var line = BonusLine();
         var row = (Widget)line.Object;
         row.Alpha = 0;
@@ -161,7 +201,7 @@ public sealed class ResultScreen(RunAssets assets)
         coins.Projectile = new(() => Kit.Picture(IsDrawn(++made) ? Treasure.Coin : null, 84));
         coins.DelayDuration = 2.5f / RewardBalance.ForObjective(mission);
         coins.SpreadRadius = 400;
-        ((Widget)coins.Object).At(0, -242);
+        ((Widget)coins.Object).At(0, TotalY);
         return coins;
 
         static bool IsDrawn(int coin) => coin % (1 + coin / 20) == 0;

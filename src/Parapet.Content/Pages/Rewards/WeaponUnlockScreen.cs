@@ -3,7 +3,9 @@ namespace Parapet.Content.Pages.Rewards;
 /// <summary>The page on which the next weapon's silhouette fills with colour.</summary>
 public sealed class WeaponUnlockScreen(RunAssets assets)
 {
+    private const float NameHeight = 610;
     private const float WeaponHeight = 210;
+    private const float PedestalHeight = WeaponHeight - 340;
     private const float ButtonHeight = -590;
     private const float WayOutHeight = ButtonHeight - 200;
     private const float ProgressHeight = -340;
@@ -38,8 +40,8 @@ public sealed class WeaponUnlockScreen(RunAssets assets)
 
     private Widget[] Showcase() =>
         [
-            _name.At(0, 610).With(new Entrance { delay = 0.1f, fromOffset = new(-300, 0) }),
-            Kit.Picture(Backdrops.Pedestal, 860, 130).At(0, -130),
+            _name.At(0, NameHeight).With(new Entrance { delay = 0.1f, fromOffset = new(-300, 0) }),
+            Kit.Picture(Backdrops.Pedestal, 860, 130).At(0, PedestalHeight),
             new Widget("Showcase")
                 .With(new Entrance { fromScale = 0.4f })
                 .Holding(_area.At(0, WeaponHeight).Holding(_shadow.Filling(), _weapon.Filling()).Floating(14)),

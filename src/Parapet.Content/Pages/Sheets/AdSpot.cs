@@ -3,6 +3,14 @@ namespace Parapet.Content.Pages.Sheets;
 /// <summary>The local ad: one of the game's weapons and then one of its soldiers on show, under a countdown.</summary>
 public static class AdSpot
 {
+    // A slide, one under another: the headline, the model on its pedestal, the ribbon with its name, and the promise.
+    private const float HeadlineRoom = 140;
+    private const float ShowcaseRoom = 1180;
+    private const float PedestalDrop = 490;
+    private const float RibbonRoom = 160;
+    private const float PromiseRoom = 160;
+    private const float SlideDrop = 20;
+
     private static readonly Drawing Stage = Backdrops.Rays(Palette.Purple, 0.52f);
 
     public static AdSheet Build()
@@ -73,14 +81,23 @@ public static class AdSpot
     {
         var title = Kit.Value("Name", TextStyles.Title.Sized(96));
         title.Text = name.ToUpperInvariant();
+        var showcase = Kit.Cell(
+            0,
+            ShowcaseRoom,
+            Kit.Picture(Backdrops.Pedestal, 800, 110).At(0, -PedestalDrop),
+            model.With(new Pulse { amount = 0.025f, seconds = 2.5f })
+        );
         return new Widget("Slide")
             .Filling()
             .Holding(
-                Kit.Text(headline, TextStyles.GoldTitle.Sized(140), 980).At(0, 730),
-                Kit.Picture(Backdrops.Pedestal, 800, 110).At(0, -420),
-                model.At(0, 70).With(new Pulse { amount = 0.025f, seconds = 2.5f }),
-                Kit.Ribbon(title, Palette.Orange, 680).At(0, -600),
-                Kit.Text(promise, TextStyles.Caption.Sized(60), 960).At(0, -760)
+                Kit.Column(
+                        0,
+                        Kit.Cell(0, HeadlineRoom, Kit.Text(headline, TextStyles.GoldTitle.Sized(140), 980)),
+                        showcase,
+                        Kit.Cell(0, RibbonRoom, Kit.Ribbon(title, Palette.Orange, 680)),
+                        Kit.Cell(0, PromiseRoom, Kit.Text(promise, TextStyles.Caption.Sized(60), 960))
+                    )
+                    .At(0, -SlideDrop)
             );
     }
 

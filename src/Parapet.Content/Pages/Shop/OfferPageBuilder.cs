@@ -3,6 +3,22 @@ namespace Parapet.Content.Pages.Shop;
 /// <summary>The page of one kind of offer.</summary>
 public static class OfferPageBuilder
 {
+    // Under the top bar: the title, and under it the time left.
+    private const float TitleDrop = 56;
+    private const float TitleRoom = 150;
+    private const float CountdownHeight = 80;
+    private const float CountdownGap = 30;
+
+    // Over the way out: the old price, and under it the button with the new one.
+    private const float PriceRoom = 120;
+    private const float TakeHeight = 190;
+    private const float TakeRise = 240;
+
+    // Down the bundle: the picture, the plate with its name over the picture's lower edge, and the extras.
+    private const float PictureDrop = 476;
+    private const float PictureRoom = 614;
+    private const float PlateRoom = 200;
+
     /// <summary>The ribbon bears the offer's own name, which the player has read on its label.</summary>
     public static SceneObject Build(RunAssets assets, OfferType type)
     {
@@ -45,10 +61,14 @@ public static class OfferPageBuilder
         var product = DiscountedPrice(oldPrice);
         page.Holding(
             bundle,
-            Kit.Ribbon(title, Palette.Orange, 820).At(Anchor.Top, 0, -Metrics.TopBar - 56).With(new PopIn()),
-            ((Widget)countdown.Object).At(Anchor.Top, 0, -Metrics.TopBar - 236),
-            oldPrice.At(Anchor.Bottom, 0, 490),
-            product.takeButton.At(Anchor.Bottom, 0, 240)
+            Kit.Column(
+                    CountdownGap,
+                    Kit.Cell(0, TitleRoom, Kit.Ribbon(title, Palette.Orange, 820).With(new PopIn())),
+                    Kit.Cell(0, CountdownHeight, (Widget)countdown.Object)
+                )
+                .At(Anchor.Top, 0, -Metrics.TopBar - TitleDrop),
+            Kit.Column(0, Kit.Cell(0, PriceRoom, oldPrice), Kit.Cell(0, TakeHeight, product.takeButton))
+                .At(Anchor.Bottom, 0, TakeRise)
         );
         return page.Add(
             new OfferItem
@@ -63,7 +83,7 @@ public static class OfferPageBuilder
 
     private static ProductItem DiscountedPrice(Label oldPrice)
     {
-        var product = StoreCards.PriceButton(720, 190, oldPrice);
+        var product = StoreCards.PriceButton(720, TakeHeight, oldPrice);
         var discount = Kit.Tag("-67%", Palette.Red, 210, 84).At(Anchor.TopRight, 60, 40).Turned(-8).With(new Pulse());
         product.takeButton.Holding(discount).With(new Shine { PlaysOnWake = true });
         return product;
@@ -72,16 +92,24 @@ public static class OfferPageBuilder
     private static OfferBundlePanel Bundle(ArsenalAssets arsenal, Gradient colour)
     {
         var picture = Kit.Picture(null, 980, 640)
-            .At(Anchor.Top, 0, -476)
+            .At(Anchor.Top)
             .With(new PopIn { delay = 0.05f }, new Shine { PlaysOnWake = true, Interval = 2.5f });
         var name = Kit.Value("Name", TextStyles.GoldTitle.Sized(108), 680).At(0, 4);
         // Also hides the edge at which a soldier's picture is cut off.
-        var plate = new Image("Plate", Skins.Tag(Palette.Navy)).Sized(760, 136).At(Anchor.Top, 0, -1090).Holding(name);
+        var plate = new Image("Plate", Skins.Tag(Palette.Navy)).Sized(760, 136).At(Anchor.Top).Holding(name);
         var chest = Kit.Picture(null, 190);
         var (money, gold) = (Kit.Value("Cash", TextStyles.Number), Kit.Value("Gold", TextStyles.Number));
         return new Widget("Bundle panel")
             .Filling()
-            .Holding(picture, plate, Extras(chest, money, gold, colour))
+            .Holding(
+                Kit.Column(
+                        0,
+                        Kit.Cell(0, PictureRoom, picture),
+                        Kit.Cell(0, PlateRoom, plate),
+                        Extras(chest, money, gold, colour)
+                    )
+                    .At(Anchor.Top, 0, -PictureDrop)
+            )
             .Add(
                 new OfferBundlePanel
                 {
@@ -108,7 +136,7 @@ public static class OfferPageBuilder
             Extra(Kit.Picture(StoreArt.NoAds, 150), Kit.Text("No Ads", TextStyles.Caption), colour)
         );
         return Kit.Panel(Metrics.ContentWidth, 350)
-            .At(Anchor.Top, 0, -1290)
+            .At(Anchor.Top)
             .Holding(extras.At(0, -8), Kit.Tag("PLUS", Palette.Green, 220, 64).At(Anchor.Top, 0, 34));
     }
 

@@ -25,7 +25,9 @@ public sealed class ShowroomLayout
             .Sized(previewSize.X, previewSize.Y)
             .At(Anchor.Top, 0, previewSize.Y - StatsTop + 10);
         _picture.Add(_gleam);
-        _punch = _picture.Add(Animator.ForProp(new PropClip("upgrade", 0.5f, Swell) { Trigger = "Upgrade" }));
+        _punch = _picture.Add(
+            Animator.ForProp(new PropClip("upgrade", 0.5f, Swell) { Trigger = UpgradeView.UpgradeKey })
+        );
         Preview = _picture.Add(
             new RenderTextureView
             {

@@ -30,7 +30,8 @@ public sealed class MissionCameras
         AddBoom(Far, reach: 4);
         AddBoom(Aim, reach: 3.4f);
         AddBoom(Death, reach: 3);
-        BulletTime = Add(nameof(BulletTime), priority: 60, fieldOfView: 36);
+        BulletTime = Add(nameof(BulletTime), priority: 60, fieldOfView: 50);
+        BulletTime.Object.Add(new BulletChase { camera = BulletTime });
         End = Add(nameof(End), priority: 100, fieldOfView: 68);
         Kill = Add(nameof(Kill), priority: 100, fieldOfView: 70);
         foreach (var camera in (VirtualCamera[])[End, Kill])

@@ -7,8 +7,8 @@ public sealed class PlayerRig(RunAssets assets, MissionCameras cameras)
     private static readonly Vector3 DeathEye = new(0, 3.3f, -4.2f);
     private static readonly Vector3 DeathTarget = new(0, 0.5f, -0.7f);
 
-    /// <summary>Beyond the cover, and far enough to the right of the muzzle to show the length of the rifle.</summary>
-    private static readonly Vector3 BulletTimeEye = new(2.1f, 1.95f, 4.2f);
+    /// <summary>Over his shoulder on the open side, a little behind the muzzle, where the bullet's chase begins.</summary>
+    private static readonly Vector3 BulletTimeEye = new(0.55f, 1.85f, -0.6f);
 
     private readonly SharedState _shared = assets.Shared;
     private readonly CombatAssets _combat = assets.Combat;

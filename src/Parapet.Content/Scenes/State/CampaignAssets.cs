@@ -10,14 +10,6 @@ public sealed class CampaignAssets(RunAssets assets)
     public readonly Variable<bool> shouldUnlockWeaponWithRV = new(RewardBalance.UnlocksWeaponsByAd);
     public readonly ProgressionConfig progressionConfig = new();
 
-    /// <summary>Counts the mission's explosions. The result page sets its rate for each mission.</summary>
-    public readonly RewardItemInfo demolitionBonus = new()
-    {
-        baseReward = new(0),
-        amount = new(0),
-        rewardText = "Demolition bonus",
-    };
-
     public ChapterItem ChapterOf(int missionIndex) =>
         chapterConfig.GetChapter(chapterConfig.Locate(missionIndex, chapterLevelCount.Value));
 }

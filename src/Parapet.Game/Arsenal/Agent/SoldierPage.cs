@@ -3,10 +3,10 @@ namespace Parapet.Game.Arsenal.Agent;
 /// <summary>The Soldier tab: lists every soldier, compares the selected one with the equipped, and sells, equips and upgrades.</summary>
 public sealed class SoldierPage : PanelPage
 {
-    // Where the stat bars begin.
-    private const int LeastHealth = 140;
-    private const int LeastReloadSpeed = 90;
-    private const int LeastStability = 20;
+    // Where the stat bars begin. No soldier of the catalogue may fall below them.
+    public const int LeastHealth = 140;
+    public const int LeastReloadSpeed = 90;
+    public const int LeastStability = 20;
 
     /// <summary>The variable that the page works on while it is a popup for another slot.</summary>
     private Variable<int>? _popupSlot;
@@ -128,7 +128,7 @@ public sealed class SoldierPage : PanelPage
                 () => BuyAgent(index),
                 () => LineInfoManager.Show(Terms.Translate("not_enough_diamonds"), 1)
             );
-        SoundManager.PlaySoundEffect("weapon_select");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponSelect);
     }
 
     public void RefreshAllItems()
@@ -163,7 +163,7 @@ public sealed class SoldierPage : PanelPage
         soldierSystem.EquipAgent(Slot, index);
         AgentItems.ForEach(item => item.SetEquip(item.Index == index));
         ItemSelected(index == SoldierSystem.NoSoldier ? SelectedItemIndex : index, statAnimation: true);
-        SoundManager.PlaySoundEffect("weapon_equip");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponEquip);
     }
 
     /// <summary>The buy button has taken the price.</summary>

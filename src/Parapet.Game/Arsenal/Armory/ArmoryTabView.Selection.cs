@@ -5,7 +5,7 @@ public sealed partial class ArmoryTabView
 {
     public void ItemSelected(int index, bool statAnimation)
     {
-        SoundManager.PlaySoundEffect("weapon_select");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponSelect);
         if (SelectedWeaponIndex == index)
             return;
         weaponUpgradeView.Hide();
@@ -61,7 +61,7 @@ public sealed partial class ArmoryTabView
         weaponSystem.EquipWeapon(SelectedWeaponIndex);
         UpdateEquipState(SelectedWeaponIndex);
         SetStatInfo(isAnimated: true);
-        SoundManager.PlaySoundEffect("weapon_select");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponSelect);
     }
 
     /// <summary>The buy button has taken the price.</summary>
@@ -78,7 +78,7 @@ public sealed partial class ArmoryTabView
 
     public void OnButtonOfferClicked()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         if (FindOffer(SelectedWeaponIndex) is not { } offer)
         {
             buttonOffer.Active = false;

@@ -23,7 +23,7 @@ public sealed class TabButtonGroup : Component
     public void OnButtonClicked(int index)
     {
         SetActiveTab(index);
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
     }
 
     public void SetActiveTab(int index)

@@ -39,15 +39,15 @@ public sealed class SpecialBulletUpsellPage : PanelPage
         HideButtons();
         View.Show();
         panelAnimator.Trigger(PlayKey);
-        SoundManager.PlaySoundEffect("bullet_reveal");
+        SoundManager.PlaySoundEffect(SoundKeys.BulletReveal);
     }
 
     public void Hide() => View.Hide();
 
     public void OnAnimationEnd()
     {
-        SoundManager.PlaySoundEffect("level_next");
-        SoundManager.PlaySoundEffect("offer");
+        SoundManager.PlaySoundEffect(SoundKeys.LevelNext);
+        SoundManager.PlaySoundEffect(SoundKeys.Offer);
         bulletDescriptionLabel.Active = true;
         if (hasSpecialBulletTutorial.Value)
         {
@@ -63,13 +63,13 @@ public sealed class SpecialBulletUpsellPage : PanelPage
 
     public void OnClickSkip()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         Hide();
     }
 
     public void OnClickRewarded()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         adsSystem.ShowSpecialBulletReward(wasWatched =>
         {
             if (wasWatched)
@@ -79,13 +79,13 @@ public sealed class SpecialBulletUpsellPage : PanelPage
 
     public void OnClickCollect()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         CollectSpecialBullet();
     }
 
     public void CollectSpecialBullet()
     {
-        SoundManager.PlaySoundEffect("bullet_reward");
+        SoundManager.PlaySoundEffect(SoundKeys.BulletReward);
         if (PlayerController.Instance.weaponController.viewController.PrimaryWeaponModel is { } weapon)
             BulletManager.Instance.SetCurrentBullet(weapon.type, _bulletToShow);
         // The free bullet is written as taken at once: a process that dies later must not give it again.

@@ -36,7 +36,7 @@ public sealed class MenuOfferLabelController : Component
 
     protected override void OnStart()
     {
-        if (PanelManager.Get(nameof(MissionPage)) is { } mainMenu)
+        if (PanelManager.Get(PageKeys.MissionPage) is { } mainMenu)
         {
             Listen(mainMenu.onShow, OnShow);
             Listen(mainMenu.onHide, OnHide);

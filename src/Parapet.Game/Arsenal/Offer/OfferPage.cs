@@ -3,8 +3,6 @@ namespace Parapet.Game.Arsenal.Offer;
 /// <summary>The page on which an offer is bought. The menu has one for each kind of offer.</summary>
 public sealed class OfferPage : PanelPage
 {
-    public const string WaitingPageKey = "WaitingPage";
-
     private Delay? _showDecline;
     private bool _isPresenting;
 
@@ -29,9 +27,9 @@ public sealed class OfferPage : PanelPage
     public static string KeyFor(OfferType type) =>
         type switch
         {
-            OfferType.Agent => "AgentOfferPage",
-            OfferType.Weapon => "WeaponOfferPage",
-            _ => "OfferPage",
+            OfferType.Agent => PageKeys.AgentOfferPage,
+            OfferType.Weapon => PageKeys.WeaponOfferPage,
+            _ => PageKeys.OfferPage,
         };
 
     public static OfferPage? For(OfferType type) => PanelManager.Get<OfferPage>(KeyFor(type));
@@ -40,7 +38,7 @@ public sealed class OfferPage : PanelPage
     {
         Offer = offerSystem.config.Get(offerKey);
         titleText.Text = Offer.title;
-        SoundManager.PlaySoundEffect("offer");
+        SoundManager.PlaySoundEffect(SoundKeys.Offer);
         offerItem.Show(offerKey, Offer, OnTakeClick);
         _showDecline?.Cancel();
         missedButton.Active = withCloseButton;
@@ -52,7 +50,7 @@ public sealed class OfferPage : PanelPage
 
     public void Hide()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         offerItem.Hide();
         View.Hide(0);
     }
@@ -63,7 +61,7 @@ public sealed class OfferPage : PanelPage
     {
         if (Offer is not { } offer)
             return;
-        PanelManager.Get(WaitingPageKey)?.Show(0);
+        PanelManager.Get(PageKeys.WaitingPage)?.Show(0);
         storeSystem.TakeOffer(product, bought => OnPurchaseEnded(bought, offer));
     }
 
@@ -71,7 +69,7 @@ public sealed class OfferPage : PanelPage
 
     private void OnPurchaseEnded(bool bought, OfferData offer)
     {
-        PanelManager.Get(WaitingPageKey)?.Hide(0);
+        PanelManager.Get(PageKeys.WaitingPage)?.Hide(0);
         if (!bought)
             return;
         // Credited now, in the purchase's own save: the player may never get as far as the chest page.

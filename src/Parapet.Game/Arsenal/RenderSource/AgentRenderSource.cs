@@ -3,7 +3,7 @@ namespace Parapet.Game.Arsenal.RenderSource;
 /// <summary>A stage that shows one soldier, and the weapons that he carries.</summary>
 public sealed class AgentRenderSource : Component, IRenderView
 {
-    private const string ShowRoomTrigger = "show_room";
+    private const string ShowRoomTrigger = SoldierCues.ShowRoom;
 
     public required WeaponView handWeaponView;
     public required WeaponView backWeaponView;

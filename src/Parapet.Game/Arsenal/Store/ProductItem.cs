@@ -65,7 +65,7 @@ public sealed class ProductItem : Component
 
     public void OnTakeClick()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         if (IsOwned)
             LineInfoManager.Show(Terms.Translate("product_already_owned"), 1);
         else if (_product is not null)

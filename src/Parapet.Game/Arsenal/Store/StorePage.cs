@@ -71,7 +71,7 @@ public sealed class StorePage : PanelPage
 
     public void OnBackClick()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         Hide();
     }
 

@@ -26,7 +26,7 @@ public sealed class TutorialSystem
     public void Register(Component host)
     {
         _host = host;
-        _navigationPanel = PanelManager.Get(nameof(NavigationBarView));
+        _navigationPanel = PanelManager.Get(PageKeys.NavigationBarView);
         _navigationPanel?.onShow.Add(Enable);
         _navigationPanel?.onHide.Add(Disable);
     }

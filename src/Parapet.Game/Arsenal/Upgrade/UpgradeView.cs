@@ -3,6 +3,9 @@ namespace Parapet.Game.Arsenal.Upgrade;
 /// <summary>Sells the next level for money, or for an ad when money is short, and for neither while cards are.</summary>
 public sealed class UpgradeView : Component
 {
+    /// <summary>The trigger of the preview's swell when an upgrade lands.</summary>
+    public const string UpgradeKey = "Upgrade";
+
     private const float ToastSeconds = 1;
     private const float CardFillSeconds = 0.2f;
     private const float HapticDelay = 0.3f;
@@ -82,9 +85,9 @@ public sealed class UpgradeView : Component
     public void UpgradeCompleted()
     {
         renderTextureShiny.Play();
-        SoundManager.PlaySoundEffect("weapon_upgrade_hold");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponUpgradeHold);
         if (_shouldPlayAnimation)
-            renderTextureAnimator.Trigger("Upgrade");
+            renderTextureAnimator.Trigger(UpgradeKey);
         Delay.InRealTime(this, HapticDelay, Haptics.Medium);
     }
 
@@ -120,6 +123,6 @@ public sealed class UpgradeView : Component
     private static void Refuse(string message)
     {
         LineInfoManager.Show(message, ToastSeconds);
-        SoundManager.PlaySoundEffect("ui_error");
+        SoundManager.PlaySoundEffect(SoundKeys.UiError);
     }
 }

@@ -101,7 +101,7 @@ public sealed class WeaponUnlockPage : PanelPage
     public void Equip()
     {
         weaponSystem.EquipWeapon(_selectedWeaponIndex);
-        SoundManager.PlaySoundEffect("weapon_select");
+        SoundManager.PlaySoundEffect(SoundKeys.WeaponSelect);
     }
 
     public void OnEquipButtonClicked()
@@ -153,7 +153,7 @@ public sealed class WeaponUnlockPage : PanelPage
     {
         weaponRewardIcon.Fill = percent / Full;
         if ((int)percent > _shownPercent)
-            SoundManager.PlaySoundEffect("weapon_unlock_counter");
+            SoundManager.PlaySoundEffect(SoundKeys.WeaponUnlockCounter);
         _shownPercent = (int)percent;
         unlockPercentText.Text = $"{_shownPercent}%";
     }
@@ -187,6 +187,6 @@ public sealed class WeaponUnlockPage : PanelPage
     private void Gleam()
     {
         weaponShiny.Play();
-        SoundManager.PlaySoundEffect("offer");
+        SoundManager.PlaySoundEffect(SoundKeys.Offer);
     }
 }

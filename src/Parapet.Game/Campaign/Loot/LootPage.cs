@@ -31,7 +31,7 @@ public sealed class LootPage : PanelPage
     /// <summary>Ends when the last loot has been collected. Soldiers are passed over.</summary>
     public Routine ShowLoots(string title, params LootData[] loots)
     {
-        SoundManager.PlaySoundEffect("level_bonus");
+        SoundManager.PlaySoundEffect(SoundKeys.LevelBonus);
         titleText.Text = title;
         foreach (var loot in loots)
         {
@@ -116,7 +116,7 @@ public sealed class LootPage : PanelPage
 
     private Routine ShowLoot(Image image, string caption)
     {
-        SoundManager.PlaySoundEffect("coin_reward");
+        SoundManager.PlaySoundEffect(SoundKeys.CoinReward);
         _isCurrentStepDone = false;
         lootName.Text = caption;
         image.PopIn(LootPop);

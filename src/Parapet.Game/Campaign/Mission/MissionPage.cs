@@ -40,7 +40,7 @@ public sealed class MissionPage : PanelPage
     public void ButtonPlay()
     {
         Hide();
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         PanelManager.Require<LoadingPanel>().Show();
         PanelManager.Require<NavigationBarView>().Hide();
         ChapterManager.Instance.PlayProgressionLevel();

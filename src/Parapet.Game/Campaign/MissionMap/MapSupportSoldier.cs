@@ -9,10 +9,10 @@ public sealed class MapSupportSoldier : Component
 
     public required Animator animator;
     public required ParticleEffect muzzleParticle;
-    public string soundKey = "map_soldier_shoot";
+    public string soundKey = SoundKeys.MapSoldierShoot;
     public float speed = 10;
 
-    public void Idle() => animator.Trigger("idle");
+    public void Idle() => animator.Trigger(SoldierCues.Idle);
 
     public void JumpToPoint(SceneObject target) =>
         (Object.Position, Object.Forward) = (target.Position, target.Forward);
@@ -44,7 +44,7 @@ public sealed class MapSupportSoldier : Component
 
     private Routine MoveToTarget(SceneObject target)
     {
-        animator.Trigger("run");
+        animator.Trigger(SoldierCues.Run);
         do
         {
             Object.LookAt(target.Position);
@@ -58,9 +58,9 @@ public sealed class MapSupportSoldier : Component
     {
         while (true)
         {
-            animator.Trigger("cover");
+            animator.Trigger(SoldierCues.Cover);
             yield return Wait.Seconds(Chance.Looks.Range(0.5f, 2f));
-            animator.Trigger("aim");
+            animator.Trigger(SoldierCues.Aim);
             yield return Wait.Seconds(1);
             for (int shots = Chance.Looks.Range(5, 10); shots > 0; shots--)
             {

@@ -61,7 +61,7 @@ public sealed class MissionMapController : Component
         PlaceSquad(last);
         new Sequence(Object)
             .Pause(1)
-            .Call(() => SoundManager.PlaySoundEffect("chapter_complete"))
+            .Call(() => SoundManager.PlaySoundEffect(SoundKeys.ChapterComplete))
             .Pause(1)
             .Call(() =>
             {
@@ -84,7 +84,7 @@ public sealed class MissionMapController : Component
 
         void FreeLand()
         {
-            SoundManager.PlaySoundEffect("flag_claim");
+            SoundManager.PlaySoundEffect(SoundKeys.FlagClaim);
             won.dominateRange = 0;
             next.dominateRange = 1;
             CollectDominationArea();

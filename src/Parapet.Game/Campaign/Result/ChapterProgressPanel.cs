@@ -37,7 +37,7 @@ public sealed class ChapterProgressPanel : Component
         if (!Object.Active)
             yield break;
         yield return Wait.Seconds(1);
-        SoundManager.PlaySoundEffect("chest_progress");
+        SoundManager.PlaySoundEffect(SoundKeys.ChestProgress);
         _pathImages[_current].SetState(true);
         if (_current == _pathImages.Count - 1)
             yield break;

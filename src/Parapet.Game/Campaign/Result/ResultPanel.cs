@@ -51,7 +51,7 @@ public sealed class ResultPanel : PanelPage
 
     public void ButtonContinue()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         if (cashMultiplierType.Value == MultiplierBarOffer)
             rewardMultipleWheel.Hide();
         Hide();
@@ -103,7 +103,7 @@ public sealed class ResultPanel : PanelPage
 
     private Routine ShowProgress()
     {
-        SoundManager.PlaySoundEffect("mission_complete");
+        SoundManager.PlaySoundEffect(SoundKeys.MissionComplete);
         yield return Wait.Seconds(0.25f);
         yield return Wait.For(chapterPanel.Progress());
         yield return Wait.Seconds(0.5f);
@@ -117,7 +117,7 @@ public sealed class ResultPanel : PanelPage
             FlyCoins(_totalReward);
             yield return Wait.Until(() => !_areCoinsFlying);
         }
-        SoundManager.PlaySoundEffect("level_next");
+        SoundManager.PlaySoundEffect(SoundKeys.LevelNext);
         if (_totalReward > 0 && OfferAd())
             yield return Wait.Seconds(skipButtonDelay.Value);
         continueButton.PopIn(ButtonPop).Eased(Ease.OutBack);
@@ -128,7 +128,7 @@ public sealed class ResultPanel : PanelPage
         int shown = 0;
         foreach (var line in mainRewardItems)
         {
-            SoundManager.PlaySoundEffect("main_reward");
+            SoundManager.PlaySoundEffect(SoundKeys.MainReward);
             int before = shown;
             shown += line.GetReward();
             Tween.Int(this, before, shown, LineSeconds, ShowTotal);
@@ -150,7 +150,7 @@ public sealed class ResultPanel : PanelPage
             case MultiplierBarOffer:
                 rewardMultipleWheel.Object.Active = true;
                 rewardMultipleWheel.Show(_totalReward, AddWheelReward);
-                SoundManager.PlaySoundEffect("reward_multiplier");
+                SoundManager.PlaySoundEffect(SoundKeys.RewardMultiplier);
                 return true;
             default:
                 return false;
@@ -160,7 +160,7 @@ public sealed class ResultPanel : PanelPage
     private void RaiseTotal(int total)
     {
         Payout.ForAd(money, total - _totalReward, Placement);
-        SoundManager.PlaySoundEffect("level_bonus");
+        SoundManager.PlaySoundEffect(SoundKeys.LevelBonus);
         Tween.Int(this, _totalReward, total, 1, ShowTotal);
         _totalReward = total;
         PopTotal();
@@ -182,7 +182,7 @@ public sealed class ResultPanel : PanelPage
 
     private void PopTotal()
     {
-        SoundManager.PlaySoundEffect("reward_pop");
+        SoundManager.PlaySoundEffect(SoundKeys.RewardPop);
         totalRewardText.PopIn(1.3f);
     }
 

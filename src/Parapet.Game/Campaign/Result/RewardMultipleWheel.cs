@@ -69,7 +69,7 @@ public sealed class RewardMultipleWheel : PanelPage
         if (index == _previousMultiplyItemIndex)
             return;
         _previousMultiplyItemIndex = index;
-        SoundManager.PlaySoundEffect("spin_click");
+        SoundManager.PlaySoundEffect(SoundKeys.SpinClick);
         Highlight(index, chosenScale: 1.5f, otherScale: 1, HighlightSeconds);
     }
 

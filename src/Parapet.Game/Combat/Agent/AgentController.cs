@@ -3,13 +3,13 @@ namespace Parapet.Game.Combat.Agent;
 /// <summary>Shows the equipped soldier in a mission, and tells his animator what the player is doing.</summary>
 public sealed class AgentController : Component
 {
-    public const string Idle = "idle";
-    public const string SpeedAnimationKey = "speed";
-    public const string CoverHeightAnimationKey = "cover_height";
-    public const string RunHeightAnimationKey = "run_height";
-    public const string CoverDirectionAnimationKey = "cover_direction";
-    public const string AimAnimationKey = "aim";
-    public const string ReloadAnimationKey = "reload";
+    public const string Idle = SoldierCues.Idle;
+    public const string SpeedAnimationKey = SoldierCues.Speed;
+    public const string CoverHeightAnimationKey = SoldierCues.CoverHeight;
+    public const string RunHeightAnimationKey = SoldierCues.RunHeight;
+    public const string CoverDirectionAnimationKey = SoldierCues.CoverDirection;
+    public const string AimAnimationKey = SoldierCues.Aim;
+    public const string ReloadAnimationKey = SoldierCues.Reload;
 
     public required SoldierSystem soldierSystem;
 

@@ -3,8 +3,8 @@ namespace Parapet.Game.Combat.Agent;
 /// <summary>Passes on the footfalls in the clips of the animator beside it.</summary>
 public sealed class AnimationEventBroadcaster : Component
 {
-    public const string RunStepEvent = "run_step";
-    public const string CrouchStepEvent = "crouch_step";
+    public const string RunStepEvent = SoldierCues.Footfalls.RunStep;
+    public const string CrouchStepEvent = SoldierCues.Footfalls.CrouchStep;
 
     public Signal onRunStep { get; } = new();
     public Signal onCrouchStep { get; } = new();

@@ -28,6 +28,9 @@ public sealed class BulletTimeEffect : Component
 
     public static BulletTimeEffect Instance => Slot.Value;
 
+    /// <summary>The bullet of the slow-motion flight, while it flies; a camera may ride with it.</summary>
+    public BulletController? Tracer { get; private set; }
+
     private static PlayerController Player => PlayerController.Instance;
     private static StepController Steps => ChapterManager.Instance.CurrentLevelController.StepController;
 
@@ -105,13 +108,13 @@ public sealed class BulletTimeEffect : Component
         bulletTimeCamera.Enabled = true;
         if (weaponType == WeaponModel.WeaponType.Sniper)
         {
-            SoundManager.PlaySoundEffect("shoot_sniper_1", SlowShotPitch);
+            SoundManager.PlaySoundEffect(SoundKeys.SlowSniperShot, SlowShotPitch);
             gun.ValidateMuzzleEffect(muzzleParticle);
             gun.PlayMuzzleEffect();
         }
         yield return Wait.RealSeconds(FlashRealSeconds);
 
-        var tracer = bulletTemplate.Spawn(muzzlePoint.Position, muzzlePoint.Rotation);
+        var tracer = Tracer = bulletTemplate.Spawn(muzzlePoint.Position, muzzlePoint.Rotation);
         tracer.Init(hitPoint, bulletTimeDuration);
         yield return Wait.Until(() => tracer.FlyPercent >= 1);
 
@@ -131,7 +134,11 @@ public sealed class BulletTimeEffect : Component
         Delay.InGameTime(this, SurvivorCheckSeconds, LetGoIfFightGoesOn);
     }
 
-    public void DisableCamera() => bulletTimeCamera.Enabled = bulletTimeEndCamera.Enabled = false;
+    public void DisableCamera()
+    {
+        bulletTimeCamera.Enabled = bulletTimeEndCamera.Enabled = false;
+        Tracer = null;
+    }
 
     protected override void OnWake() => Slot.Value = this;
 

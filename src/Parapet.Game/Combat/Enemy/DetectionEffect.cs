@@ -3,7 +3,6 @@ namespace Parapet.Game.Combat.Enemy;
 /// <summary>The bar that fills over an enemy who has noticed something, with its music and its alarm.</summary>
 public sealed class DetectionEffect : Component
 {
-    private const string TensionMusic = "tension";
     private const float AppearDelay = 0.2f;
     private const float ShakeSeconds = 3;
 
@@ -54,7 +53,7 @@ public sealed class DetectionEffect : Component
         detectionImage.Fill = 0;
         detectionImage.Colour = Suspicious;
         _isTense = true;
-        SoundManager.PlayMusic(TensionMusic);
+        SoundManager.PlayMusic(SoundKeys.Tension);
     }
 
     private void SoundAlarm()
@@ -62,12 +61,12 @@ public sealed class DetectionEffect : Component
         detectionImage.Colour = Rgba.Red;
         backgroundImage.ShakeScale(1, ShakeSeconds);
         StopTension();
-        SoundManager.PlaySoundEffect("alarm");
+        SoundManager.PlaySoundEffect(SoundKeys.Alarm);
     }
 
     private void StopTension()
     {
         _isTense = false;
-        SoundManager.StopSound(TensionMusic);
+        SoundManager.StopSound(SoundKeys.Tension);
     }
 }

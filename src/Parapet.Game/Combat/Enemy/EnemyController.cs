@@ -34,7 +34,7 @@ public sealed class EnemyController : Component
         if (value > 0)
             return;
         StopListening();
-        SoundManager.PlaySoundEffect("enemy_dead");
+        SoundManager.PlaySoundEffect(SoundKeys.EnemyDead);
         targetIndicator.Enabled = false;
         Step.TargetDeath(this);
         GlobalBinder.Instance.currentKillCount.Value++;

@@ -15,7 +15,7 @@ public sealed class EnemyCover : Component
     /// <summary>Tells an animator the cover's height and side.</summary>
     public void Pose(Animator animator)
     {
-        animator.SetFloat("cover_height", isHigh ? 1 : 0);
-        animator.SetFloat("cover_direction", isRight ? 1 : 0);
+        animator.SetFloat(SoldierCues.CoverHeight, isHigh ? 1 : 0);
+        animator.SetFloat(SoldierCues.CoverDirection, isRight ? 1 : 0);
     }
 }

@@ -18,7 +18,7 @@ public sealed class EnemyGetHitController : Component
         if (health.Value <= 0 || Time.Now - _lastHitTime < HitAnimationRepeatDelay)
             return;
         _lastHitTime = Time.Now;
-        animator.SetFloat("GetHitAngle", headRef.Forward.SignedAngleTo(-hit.direction, Vector3.Up));
-        animator.Trigger("get_hit");
+        animator.SetFloat(SoldierCues.GetHitAngle, headRef.Forward.SignedAngleTo(-hit.direction, Vector3.Up));
+        animator.Trigger(SoldierCues.GetHit);
     }
 }

@@ -40,6 +40,6 @@ public sealed class EnemyHitSource : BurstHitSource
             return;
         _target.DamageReceiver.BulletHit(_damage, hit.Point, hit.Normal, false, direction);
         gunConfig.ShowBodyHit(hit.Point);
-        SoundManager.PlaySoundEffect("hit");
+        SoundManager.PlaySoundEffect(SoundKeys.Hit);
     }
 }

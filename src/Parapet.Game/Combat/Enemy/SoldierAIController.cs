@@ -3,7 +3,7 @@ using AIState = Parapet.Game.Combat.Enemy.SoldierController.AIState;
 namespace Parapet.Game.Combat.Enemy;
 
 /// <summary>An enemy's wits: he notices the player or a body and raises the alarm, and then goes from cover to cover.</summary>
-public sealed class SoldierAIController : Component, ICoverFeeder
+public sealed class SoldierAIController : CoverSoldier
 {
     private const float DoubleTakeSeconds = 0.5f;
     private const float TurnSeconds = 0.5f;
@@ -11,53 +11,29 @@ public sealed class SoldierAIController : Component, ICoverFeeder
     private const float CheckBarSeconds = 2.8f;
     private const float DistanceFromBody = 0.5f;
 
-    public required Variable<int> health;
-
     /// <summary>Seconds from noticing to the alarm.</summary>
     public required Variable<float> detectionDuration;
     public required EnemyViewController enemyViewController;
     public required SoldierController soldierController;
     public required float checkInterval;
-    public required Animator animator;
 
     /// <summary>He never leaves his place, and shoots from where he stands.</summary>
     public bool moveToCoverBlock;
-    public PointContainer? coverPoints;
 
-    private int _coverIndex;
     private List<EnemyController> _otherTargets = [];
 
     public EnemyCover? CurrentCover { get; private set; }
 
     private DetectionEffect DetectionBar => field ??= Object.GetBelow<DetectionEffect>();
-    private IMoveable Mover => field ??= Object.Get<IMoveable>();
     private bool IsCalm => soldierController.State == AIState.Stable;
-
-    public void SetCoverPoints(PointContainer coverPointContainer)
-    {
-        coverPoints = coverPointContainer;
-        coverPointContainer.RegisterPoints();
-    }
 
     public void MoveToNextCover()
     {
-        if (coverPoints?.List.Count is > 1 and int count && _coverIndex < count)
+        if (coverPoints?.List.Count is > 1 and int count && CoverIndex < count)
             Run(TakeCover());
     }
 
-    protected override void OnStart()
-    {
-        Listen(GlobalBinder.Instance.levelCompletedEvent, Reset);
-        this.WhenStepBegins(OnStepBegin);
-    }
-
-    private void Reset()
-    {
-        StopAllRoutines();
-        StopListening();
-    }
-
-    private void OnStepBegin()
+    protected override void OnStepBegin()
     {
         // Whoever died before his step began has no wits left to rouse.
         if (health.Value <= 0)
@@ -70,32 +46,14 @@ public sealed class SoldierAIController : Component, ICoverFeeder
         var alarm = GlobalBinder.Instance.alarm;
         Listen(alarm.Changed, OnAlarmChanged);
         OnAlarmChanged(alarm.Value);
-        Listen(health.ChangedFrom, OnHealthChanged);
+        ListenForWounds();
         Run(Watch());
     }
 
-    private void OnAlarmChanged(bool raised)
+    protected override Routine OnAlarm()
     {
-        if (!raised)
-            return;
         DetectionBar.Hide();
-        StopAllRoutines();
-        animator.SetBool("alarm", true);
-        Run(TakeCover());
-    }
-
-    private void OnHealthChanged(int value, int old)
-    {
-        if (value >= old)
-            return;
-        if (value > 0)
-        {
-            Alarms.RaiseForWound(Object, health);
-            return;
-        }
-        Reset();
-        Mover.Stop();
-        Remove();
+        return TakeCover();
     }
 
     private Routine Watch()
@@ -155,7 +113,7 @@ public sealed class SoldierAIController : Component, ICoverFeeder
         yield return Wait.For(
             Mover.TravelTo(body.Position - DistanceFromBody * Object.Position.DirectionTo(body.Position))
         );
-        animator.Trigger("look_down");
+        animator.Trigger(SoldierCues.LookDown);
         yield return Wait.Seconds(detectionDuration.Value);
         GlobalBinder.Instance.alarm.Value = true;
     }
@@ -164,29 +122,23 @@ public sealed class SoldierAIController : Component, ICoverFeeder
     {
         if (moveToCoverBlock)
         {
-            CurrentCover = coverPoints?.List[_coverIndex].Get<EnemyCover>();
+            CurrentCover = coverPoints?.List[CoverIndex].Get<EnemyCover>();
             if (soldierController.State != AIState.Falling)
                 soldierController.State = AIState.Shooting;
             yield break;
         }
 
         soldierController.State = AIState.MoveToCover;
-        Mover.Speed = Journeys.HurrySpeed;
-        if (coverPoints is { List.Count: > 0 })
-            yield return Wait.For(Mover.TravelTo(ChooseNextCover(coverPoints).Object.Position));
-        Mover.Stop();
+        // An alarm that is raised anew can find him at the end of his path.
+        yield return Wait.For(RunToNextCover(loops: Object.Get<EnemyConfigSource>().Config.coverLoop));
         soldierController.State = AIState.Shooting;
     }
 
-    private EnemyCover ChooseNextCover(PointContainer path)
+    protected override void TakePosition(EnemyCover cover)
     {
-        // An alarm that is raised anew can find him at the end of his path.
-        var cover = CurrentCover = path.List[Math.Min(_coverIndex++, path.List.Count - 1)].Get<EnemyCover>();
-        if (Object.Get<EnemyConfigSource>().Config.coverLoop)
-            _coverIndex %= path.List.Count;
-        cover.Pose(animator);
-        animator.SetFloat("stand", cover.isStand ? 1 : 0);
-        animator.SetFloat("run", cover.isRun ? 1 : 0);
-        return cover;
+        CurrentCover = cover;
+        base.TakePosition(cover);
+        animator.SetFloat(SoldierCues.Stand, cover.isStand ? 1 : 0);
+        animator.SetFloat(SoldierCues.Run, cover.isRun ? 1 : 0);
     }
 }

@@ -42,7 +42,7 @@ public sealed class SoldierController : Component
         Listen(OnStateChange, StopPatrolUnlessCalm);
         MovementController = Object.Find<NavMeshMover>();
         if (MovementController is not null)
-            Listen(MovementController.onSpeedChange, speed => animator.SetFloat("speed", speed));
+            Listen(MovementController.onSpeedChange, speed => animator.SetFloat(SoldierCues.Speed, speed));
     }
 
     private void StopPatrolUnlessCalm(AIState state)

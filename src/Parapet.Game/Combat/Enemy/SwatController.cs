@@ -37,7 +37,7 @@ public sealed class SwatController : Component
 
     protected override void OnStart()
     {
-        animator.SetFloat("weapon_type", (int)Weapon.WeaponType);
+        animator.SetFloat(SoldierCues.WeaponType, (int)Weapon.WeaponType);
         Listen(health.Changed, OnHealthChanged);
         Listen(Soldier.OnStateChange, OnStateChanged);
         Listen(GlobalBinder.Instance.levelCompletedEvent, Reset);
@@ -70,7 +70,7 @@ public sealed class SwatController : Component
             case AIState.Block or AIState.Falling:
                 StopShooting();
                 _shootCounter = 0;
-                Soldier.animator.SetBool("aim", false);
+                Soldier.animator.SetBool(SoldierCues.Aim, false);
                 break;
             case AIState.MoveToCover:
                 StopShooting();
@@ -113,7 +113,7 @@ public sealed class SwatController : Component
 
     private Routine RiseAndFire()
     {
-        Soldier.animator.SetBool("aim", true);
+        Soldier.animator.SetBool(SoldierCues.Aim, true);
         yield return Wait.Seconds(AimSeconds);
         var target = enemyTargetSystem.GetTargetInfo();
         yield return Wait.For(
@@ -134,9 +134,9 @@ public sealed class SwatController : Component
 
     private Routine Duck()
     {
-        Soldier.animator.SetBool("aim", false);
+        Soldier.animator.SetBool(SoldierCues.Aim, false);
         yield return Wait.Seconds(DuckSeconds);
-        Soldier.animator.Trigger("reload");
+        Soldier.animator.Trigger(SoldierCues.Reload);
         if (_changeCover)
         {
             Wits.MoveToNextCover();

@@ -23,7 +23,7 @@ public sealed class MissionFailPanel : PanelPage
 
     private void Leave(Action exit)
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         exit();
         Hide();
     }

@@ -162,7 +162,7 @@ public sealed class MachineGunController : Component
 
     private void Reload()
     {
-        SoundManager.PlaySoundEffect("player_reload_machinegun");
+        SoundManager.PlaySoundEffect(SoundKeys.PlayerReloadMachineGun);
         _reload = Tween
             .Float(this, 0, 1, machineGunReloadDuration.Value, share => reloadPercentage.Value = share)
             .OnComplete(() =>

@@ -16,6 +16,9 @@ public sealed class MovementController : Component
     /// <summary>Whether some of the path is still ahead.</summary>
     public bool IsUnderWay => _pointIndex < _points.Count;
 
+    /// <summary>Where the path ends, once there is one.</summary>
+    public Vector3? Destination => _points.Count > 0 ? _points[^1].Position : null;
+
     public void Run(PointContainer pointContainer, float runSpeed, bool shouldSwitchToCover)
     {
         (_points, _runSpeed, _shouldSwitchToCover) = (pointContainer.List, runSpeed, shouldSwitchToCover);

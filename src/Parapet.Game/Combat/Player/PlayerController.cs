@@ -182,7 +182,7 @@ public sealed class PlayerController : Component
         if (bulletCount.Value > 0)
             yield break;
         agentController.ReloadState();
-        SoundManager.PlaySoundEffect(HasSniper ? "player_reload_sniper" : "player_reload_smg");
+        SoundManager.PlaySoundEffect(HasSniper ? SoundKeys.PlayerReloadSniper : SoundKeys.PlayerReloadSmg);
     }
 
     private Routine Shooting()

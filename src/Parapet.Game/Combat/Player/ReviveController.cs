@@ -3,8 +3,6 @@ namespace Parapet.Game.Combat.Player;
 /// <summary>Brings the fallen soldier back at the same cover, safe from bullets while his health returns.</summary>
 public sealed class ReviveController : Component
 {
-    public const string HealEffectKey = "HealEffectView";
-
     private const float HealSeconds = 1.5f;
     private const float PulseDelay = 0.15f;
     private const float PulseSeconds = 0.5f;
@@ -48,14 +46,14 @@ public sealed class ReviveController : Component
     private Routine Healing()
     {
         var aimButton = PanelManager.Get<AimButtonView>();
-        var healEffect = PanelManager.Get(HealEffectKey);
+        var healEffect = PanelManager.Get(PageKeys.HealEffectView);
         aimButton?.View.Hide(0);
         healEffect?.Show(0);
         Tween.Int(this, 1, playerBaseHealth.Value, HealSeconds, health => playerHealth.Value = health);
         yield return Wait.Seconds(PulseDelay);
 
         var pulse = healEffect?.Group.FadeTo(0, PulseSeconds).Yoyo();
-        SoundManager.PlaySoundEffect("heal");
+        SoundManager.PlaySoundEffect(SoundKeys.Heal);
         yield return Wait.Seconds(HealSeconds);
 
         pulse?.Kill();

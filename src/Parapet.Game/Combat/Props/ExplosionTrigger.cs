@@ -13,7 +13,7 @@ public sealed class ExplosionTrigger : Component
     public required float radius;
     public int damage = 2;
     public bool useSlowMo = true;
-    public string soundKey = "explosion";
+    public string soundKey = SoundKeys.Explosion;
 
     /// <summary>Confines the blast to a box, whose centre is measured from this object.</summary>
     public bool useLimit;

@@ -12,7 +12,7 @@ public sealed class ExplosiveEnvironmentController : Component
     public required Rgba explosiveColor;
     public required ParticleEffect fireParticle;
     public required ExplosionTrigger explosionTrigger;
-    public string soundKey = "hit";
+    public string soundKey = SoundKeys.Hit;
     public required Template hitParticleTemplate;
 
     private bool _isExploded;

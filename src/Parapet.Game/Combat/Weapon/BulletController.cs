@@ -13,6 +13,10 @@ public sealed class BulletController : Component
     private double _startTime;
     private float _duration;
 
+    /// <summary>Where the flight began and where it ends.</summary>
+    public Vector3 Origin => _startPosition;
+    public Vector3 Target => _targetPosition;
+
     /// <summary>1 or more once the flight is over.</summary>
     public float FlyPercent { get; private set; }
 

@@ -3,7 +3,7 @@ namespace Parapet.Game.Combat.Weapon;
 /// <summary>Resolves the shots of one of the player's weapons: what each bullet meets, and what that does.</summary>
 public sealed class PlayerHitSource : Component
 {
-    public const string HeadshotSoundKey = "headshot";
+    public const string HeadshotSoundKey = SoundKeys.Headshot;
 
     private const string CriticalWord = "CRITICAL";
     private const string DoubleWord = "DOUBLE";
@@ -166,7 +166,7 @@ public sealed class PlayerHitSource : Component
             BulletTimeEffect.Instance.KillOnBulletTime(hit.Point);
         if (info.IsHeadshot)
             Binder.playerHeadshotEvent.Raise();
-        SoundManager.PlaySoundEffect(info.IsHeadshot ? HeadshotSoundKey : "hit");
+        SoundManager.PlaySoundEffect(info.IsHeadshot ? HeadshotSoundKey : SoundKeys.Hit);
         Binder.targetReceiveHit.Raise();
         hit.Body?.AddForce(direction * hitPower.Value);
         GunConfig.ShowBodyHit(hit.Point);

@@ -7,7 +7,7 @@ public sealed class WeaponController : Component
     public const float ShotOffset = 6;
     public const float WideFieldOfView = 55;
 
-    private const float RifleFieldOfView = 25;
+    public const float RifleFieldOfView = 25;
     private const float ScopeFieldOfView = 10;
     private const float ZoomSeconds = 0.5f;
     private const float ProbeInterval = 0.1f;

@@ -3,7 +3,7 @@ namespace Parapet.Game.Combat.Weapon;
 /// <summary>Puts the mission's weapon into the soldier's hands, and keeps it there.</summary>
 public sealed class WeaponViewController : Component
 {
-    public const string WeaponTypeAnimationKey = "weapon_type";
+    public const string WeaponTypeAnimationKey = SoldierCues.WeaponType;
 
     public required WeaponView primarySlot;
     public required AgentView agentView;

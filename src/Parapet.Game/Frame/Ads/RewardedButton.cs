@@ -71,12 +71,12 @@ public sealed class RewardedButton : Component
         // Stopped first: when no ad can be shown, the owner hears so inside the callback and may start polling again.
         StopCheck();
         _rewardedCallback?.Invoke();
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
     }
 
     private static void OnClickNotReadyButton()
     {
         LineInfoManager.Show("Ad is loading...", 1);
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
     }
 }

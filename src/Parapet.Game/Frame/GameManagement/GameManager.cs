@@ -23,7 +23,7 @@ public sealed class GameManager : Component
 
     public void Play()
     {
-        SoundManager.PlaySoundEffect("mission_start");
+        SoundManager.PlaySoundEffect(SoundKeys.MissionStart);
         enemyTargetSystem.ClearAllSoldiers();
         isPlaying.Value = true;
         Listen(levelCompleteEvent, OnLevelCompleted);

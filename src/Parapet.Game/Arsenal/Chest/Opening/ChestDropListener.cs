@@ -3,9 +3,9 @@ namespace Parapet.Game.Arsenal.Chest.Opening;
 /// <summary>Gives the events of a crate's animation their sounds.</summary>
 public sealed class ChestDropListener : Component
 {
-    public static void OnChestDrop() => SoundManager.PlaySoundEffect("chest_drop");
+    public static void OnChestDrop() => SoundManager.PlaySoundEffect(SoundKeys.ChestDrop);
 
-    public static void OnChestOpen() => SoundManager.PlaySoundEffect("chest_open");
+    public static void OnChestOpen() => SoundManager.PlaySoundEffect(SoundKeys.ChestOpen);
 
     protected override void OnWake() => Listen(Object.Get<Animator>().ClipEvent, OnClipEvent);
 

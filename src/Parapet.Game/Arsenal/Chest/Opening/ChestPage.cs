@@ -55,7 +55,7 @@ public sealed class ChestPage : PanelPage
         var view = tile.Get<IChestRewardView>();
         view.Init(data, canDouble);
         tile.PopIn(2).Eased(Ease.OutBounce);
-        SoundManager.PlaySoundEffect("chest_item_collect");
+        SoundManager.PlaySoundEffect(SoundKeys.ChestItemCollect);
         return view;
     }
 

@@ -11,7 +11,7 @@ public sealed class DamageEffect : Component
     public void Play()
     {
         SoundManager.PlaySoundEffect(PlayerHitSource.HeadshotSoundKey);
-        SoundManager.PlaySoundEffect("player_hurt");
+        SoundManager.PlaySoundEffect(SoundKeys.PlayerHurt);
         damagePanel.Alpha = 1;
         damagePanel.FadeTo(0, FlashSeconds).Eased(Ease.InQuad);
     }

@@ -1,6 +1,9 @@
 namespace Parapet.Game.Combat.UI.GameHud;
 
-/// <summary>Shows the player's detection meter while he aims under alarm, and a warning when it is full.</summary>
+/// <summary>
+/// Shows the player's detection meter while he shows himself under alarm, aiming or at a machine gun, and a warning
+/// when it is full.
+/// </summary>
 public sealed class PlayerSpotView : Component
 {
     private const float FadeRate = 5;
@@ -23,10 +26,12 @@ public sealed class PlayerSpotView : Component
     {
         if (!isAlarm.Value || !isPlaying.Value)
             return;
-        bool isAiming = playerState.Value == PlayerState.Aim;
-        if (isAiming)
+        // A gunner at a post is in reach while he does not fire as well, so his meter shows as long as he is there.
+        bool isExposed =
+            playerState.Value is PlayerState.Aim or PlayerState.MachineGunIdle or PlayerState.MachineGunFire;
+        if (isExposed)
             spotImage.Fill = playerSpotPercent.Value;
-        spotInfo.Active = isAiming && playerSpotPercent.Value >= 1;
-        spotImageCanvas.Alpha = Blend.Lerp(spotImageCanvas.Alpha, isAiming ? 1 : 0, Time.Delta * FadeRate);
+        spotInfo.Active = isExposed && playerSpotPercent.Value >= 1;
+        spotImageCanvas.Alpha = Blend.Lerp(spotImageCanvas.Alpha, isExposed ? 1 : 0, Time.Delta * FadeRate);
     }
 }

@@ -27,7 +27,8 @@ public sealed class HitInfoController : Component
     {
         if (value >= before)
             return;
-        _damageSum += before - value;
+        // A blast strikes far harder than anyone can take: what counts is the health that it took.
+        _damageSum += before - Math.Max(value, 0);
         _activeDamageInfoItem ??= Create(DamageInfoPath, damageInfoPivot);
         _activeDamageInfoItem?.Pop(_damageSum.ToString(CultureInfo.CurrentCulture)).OnComplete(() => _damageSum = 0);
         if (value > 0)
@@ -41,6 +42,6 @@ public sealed class HitInfoController : Component
     private static void LeaveBehind(SceneObject pivot)
     {
         pivot.SetParent(null);
-        pivot.Destroy(SecondsAfterDeath);
+        Delay.InRealTime(pivot, SecondsAfterDeath, pivot.Destroy);
     }
 }

@@ -12,13 +12,16 @@ public sealed class HitInfoItem : Component
 
     public Widget Group => (Widget)Object;
 
-    /// <summary>Pops up with a text, and returns the fade that follows unless another pop comes first.</summary>
+    /// <summary>
+    /// Pops up with a text, and returns the fade that follows unless another pop comes first. It keeps to real time, so
+    /// that the slow motion after a blast does not leave it hanging over the fight.
+    /// </summary>
     public Tween Pop(string text)
     {
         infoText.Text = text;
         Group.KillTweens();
         Group.Alpha = 1;
-        Group.ScaleTo(PopScale, PopSeconds).OnComplete(() => Group.ScaleTo(1, PopSeconds));
-        return Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds);
+        Group.ScaleTo(PopScale, PopSeconds).InRealTime().OnComplete(() => Group.ScaleTo(1, PopSeconds).InRealTime());
+        return Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime();
     }
 }

@@ -25,7 +25,7 @@ public sealed class PurchaseButton : Component
 
     public void OnButtonClick()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         if (currency.Value < ItemPrice)
         {
             _onNotEnough?.Invoke();

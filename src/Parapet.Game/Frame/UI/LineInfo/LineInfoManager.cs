@@ -13,7 +13,7 @@ public sealed class LineInfoManager : Component
     {
         var manager = Slot.Value;
         manager.itemTemplate.Spawn(manager.parent).Init(Terms.Translate(message), duration);
-        SoundManager.PlaySoundEffect("ui_error");
+        SoundManager.PlaySoundEffect(SoundKeys.UiError);
     }
 
     protected override void OnWake()

@@ -9,7 +9,7 @@ public sealed class DisabledNavBarItem : Component
 
     private static void OnClick()
     {
-        SoundManager.PlaySoundEffect("ui_error");
+        SoundManager.PlaySoundEffect(SoundKeys.UiError);
         LineInfoManager.Show("Coming Soon", 1);
     }
 }

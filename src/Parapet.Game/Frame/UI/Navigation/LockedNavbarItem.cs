@@ -25,7 +25,7 @@ public sealed class LockedNavbarItem : Component
             return;
         string term = _remainingLevel > 1 ? "Win {0} more missions to unlock" : "Win {0} more mission to unlock";
         LineInfoManager.Show(Terms.Format(term, _remainingLevel), 1);
-        SoundManager.PlaySoundEffect("ui_error");
+        SoundManager.PlaySoundEffect(SoundKeys.UiError);
     }
 
     protected override void OnWake() => Listen(Terms.Language.Changed, _ => WriteRemaining());

@@ -38,7 +38,7 @@ public sealed class NavBarItem : Component
         if (IsLocked)
             return;
         currentNavBarIndex.Value = Index;
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
     }
 
     // A page may switch the tab again while it is being shown, so only the index's present value counts.

@@ -22,13 +22,13 @@ public sealed class LanguagePanel : PanelPage
         View.Show();
         content.LocalScale = Vector3.Zero;
         content.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack).InRealTime();
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
     }
 
     public void Hide()
     {
         View.Hide();
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
     }
 
     protected override void OnWake()

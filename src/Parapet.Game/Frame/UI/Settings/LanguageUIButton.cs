@@ -34,7 +34,7 @@ public sealed class LanguageUIButton : Component
         Terms.Language.Value = _languageName;
         languageChanged.Raise();
         UpdateView(true);
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
     }
 
     public void SetDeselected() => UpdateView(false);

@@ -18,7 +18,7 @@ public sealed class PausePage : PanelPage
 
     public void Show()
     {
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         backToMenuButton.Active = isPlaying.Value;
         restorePurchasesButton.Active = !isPlaying.Value && storeSystem.RestoredPurchaseData is not null;
         View.Show();
@@ -50,7 +50,7 @@ public sealed class PausePage : PanelPage
     public void OnClickContinue()
     {
         Hide();
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         if (isPlaying.Value)
             GameManager.Instance.UnpauseGame();
     }
@@ -58,7 +58,7 @@ public sealed class PausePage : PanelPage
     public void OnClickBackToMenu()
     {
         Hide();
-        SoundManager.PlaySoundEffect("ui_click");
+        SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         GameManager.Instance.BackToMenu();
         AnalyticsController.LevelFailed("Quit");
     }

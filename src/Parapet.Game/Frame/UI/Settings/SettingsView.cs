@@ -59,7 +59,7 @@ public sealed class SettingsView : Component
     {
         setting.Value = isOn;
         if (_isVisible)
-            SoundManager.PlaySoundEffect("ui_click");
+            SoundManager.PlaySoundEffect(SoundKeys.UiClick);
         saveLoadManager.SaveSettingsData(true);
     }
 }

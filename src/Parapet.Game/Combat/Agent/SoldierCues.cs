@@ -1,7 +1,10 @@
-namespace Parapet.Content.Characters.Moves;
+namespace Parapet.Game.Combat.Agent;
 
-/// <summary>The parameters and clip events of the soldiers' animators.</summary>
-public static class Cues
+/// <summary>
+/// The parameters of the soldiers' animators: the player's, the enemies', the allies' and those on the map. The rules
+/// and the motions both name them from here, and the content tests check that some motion reads each one.
+/// </summary>
+public static class SoldierCues
 {
     public const string Idle = "idle";
     public const string Speed = "speed";
@@ -21,11 +24,15 @@ public static class Cues
     public const string GetHitAngle = "GetHitAngle";
     public const string WeaponType = "weapon_type";
 
-    // The rules know nothing of these three; the templates set them.
+    // Set by the soldiers' templates rather than the rules.
     public const string GroundSpeed = "ground_speed";
     public const string Fire = "fire";
     public const string Manning = "manning";
 
-    public const string RunStep = "run_step";
-    public const string CrouchStep = "crouch_step";
+    /// <summary>Clip events of the gaits, one at each footfall.</summary>
+    public static class Footfalls
+    {
+        public const string RunStep = "run_step";
+        public const string CrouchStep = "crouch_step";
+    }
 }

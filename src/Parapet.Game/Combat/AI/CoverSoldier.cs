@@ -1,0 +1,87 @@
+namespace Parapet.Game.Combat.AI;
+
+/// <summary>
+/// What an enemy and an ally have in common: at the alarm he goes along his path of covers, a wound makes him cry out,
+/// and at his death or the end of the mission he stops all that he was doing.
+/// </summary>
+public abstract class CoverSoldier : Component, ICoverFeeder
+{
+    public required Animator animator;
+    public required Variable<int> health;
+    public PointContainer? coverPoints;
+
+    /// <summary>The cover that he takes next.</summary>
+    protected int CoverIndex { get; private set; }
+
+    protected IMoveable Mover => field ??= Object.Get<IMoveable>();
+
+    public void SetCoverPoints(PointContainer coverPointContainer)
+    {
+        coverPoints = coverPointContainer;
+        coverPointContainer.RegisterPoints();
+    }
+
+    protected override void OnStart()
+    {
+        Listen(GlobalBinder.Instance.levelCompletedEvent, Reset);
+        this.WhenStepBegins(OnStepBegin);
+    }
+
+    protected abstract void OnStepBegin();
+
+    /// <summary>What he does once the alarm is up, started afresh at each alarm.</summary>
+    protected abstract Routine OnAlarm();
+
+    /// <summary>After he has stopped moving and listening, and before he leaves his object.</summary>
+    protected virtual void OnDeath() { }
+
+    /// <summary>Tells his animator how to hold himself at the cover that he is running to.</summary>
+    protected virtual void TakePosition(EnemyCover cover) => cover.Pose(animator);
+
+    protected void Reset()
+    {
+        StopAllRoutines();
+        StopListening();
+    }
+
+    protected void ListenForWounds() => Listen(health.ChangedFrom, OnHealthChanged);
+
+    protected void OnAlarmChanged(bool raised)
+    {
+        if (!raised)
+            return;
+        StopAllRoutines();
+        animator.SetBool(SoldierCues.Alarm, true);
+        Run(OnAlarm());
+    }
+
+    /// <summary>Runs to the next cover of his path and stops there. Past the end of the path he keeps to the last.</summary>
+    protected Routine RunToNextCover(bool loops)
+    {
+        Mover.Speed = Journeys.HurrySpeed;
+        if (coverPoints is { List: { Count: > 0 } path })
+        {
+            var cover = path[Math.Min(CoverIndex++, path.Count - 1)].Get<EnemyCover>();
+            if (loops)
+                CoverIndex %= path.Count;
+            TakePosition(cover);
+            yield return Wait.For(Mover.TravelTo(cover.Object.Position));
+        }
+        Mover.Stop();
+    }
+
+    private void OnHealthChanged(int value, int old)
+    {
+        if (value >= old)
+            return;
+        if (value > 0)
+        {
+            Alarms.RaiseForWound(Object, health);
+            return;
+        }
+        Mover.Stop();
+        Reset();
+        OnDeath();
+        Remove();
+    }
+}
