@@ -9,7 +9,7 @@ step() { printf '\n== %s\n' "$*"; }
 install_missing_packages() {
   command -v dpkg-query >/dev/null || return 0
   local needed=(xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libx11-xcb1 libxcursor1 libxi6
-    libxinerama1 libxrandr2 libasound2)
+    libxinerama1 libxrandr2 libasound2 wine wine64)
   local missing=() installed
   installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n')
   for package in "${needed[@]}"; do
@@ -33,12 +33,49 @@ fail() {
   exit 1
 }
 
+# The first line in which two traces differ, from each.
+first_parting() {
+  awk 'NR == FNR { then[FNR] = $0; next } then[FNR] != $0 { print "They part at: " then[FNR] " / " $0; exit }' "$1" "$2"
+}
+
+# Plays the first mission twice at that rate, and on a difference names the first frame in which the two runs part.
 first_mission_repeats_at() {
-  local first second
-  first=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" | tail -n 1)
-  second=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" | tail -n 1)
+  local first second traces=artifacts/traces
+  mkdir -p "$traces"
+  first=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" --trace "$traces/$1-first.txt" | tail -n 1)
+  second=$("${playtest[@]}" campaign --to 0 --seed 7 --fps "$1" --trace "$traces/$1-second.txt" | tail -n 1)
   echo "fps=$1 $first"
-  [[ $first == "$second" ]] || fail "The same seed and rate gave another game: $second"
+  [[ $first == "$second" ]] ||
+    fail "The same seed and rate gave another game: $second." \
+      "$(first_parting "$traces/$1-first.txt" "$traces/$1-second.txt")"
+}
+
+# The Windows build runs under Wine, in a prefix of its own. Under Wine the runtime dies in a finalizer unless it
+# leaves its code pages writable; a real Windows does not need that.
+windows=(env WINEPREFIX="$PWD/artifacts/wine" WINEDEBUG=-all DOTNET_EnableWriteXorExecute=0 wine)
+
+publish_for_windows() {
+  ./publish.sh win-x64 >artifacts/publish.log
+  dotnet publish tools/Parapet.Playtest -c Release -r win-x64 --self-contained -p:DebugType=none \
+    -o artifacts/playtest-win-x64 >>artifacts/publish.log
+}
+
+# The published game must draw, and save when its window is closed with Alt+F4.
+windows_game_closes() {
+  local data=artifacts/data-windows window=""
+  timeout --kill-after 10 120 "${windows[@]}" artifacts/parapet-win-x64/Parapet.Desktop.exe --data-dir "$data" \
+    --size 360x740 2>artifacts/game-windows.log &
+  local game=$!
+  for _ in {1..60}; do
+    window=$(xdotool search --name '^Parapet$' 2>/dev/null | head -n 1) && [[ -n $window ]] && break
+    sleep 1
+  done
+  [[ -n $window ]] || fail "The Windows game opened no window: $(cat artifacts/game-windows.log)"
+  sleep 5
+  xdotool key --window "$window" alt+F4 2>/dev/null
+  wait "$game" || fail "The Windows game ended with status $?: $(cat artifacts/game-windows.log)"
+  grep -q player_data "$data/preferences.json" || fail "The Windows game left no save."
+  echo "closed=1 saved=1"
 }
 
 # The game must still be running when the signal comes, and must then save and leave in order.
@@ -52,7 +89,7 @@ game_ends_cleanly() {
 }
 
 install_missing_packages
-rm -rf artifacts/{tour,window,data}
+rm -rf artifacts/{tour,window,window-windows,data,data-windows,traces}
 mkdir -p artifacts
 
 step "Formatting"
@@ -85,5 +122,11 @@ step "A mission by mouse in the real window"
 
 step "The game's start and end"
 game_ends_cleanly
+
+step "The Windows build under Wine: a mission by mouse, and the game's start and end"
+publish_for_windows
+"${on_screen[@]}" "${playtest[@]}" window --out artifacts/window-windows -- "${windows[@]}" \
+  artifacts/playtest-win-x64/Parapet.Playtest.exe
+"${on_screen[@]}" bash -c "$(declare -p windows && declare -f fail windows_game_closes); windows_game_closes"
 
 step "All passed in $SECONDS s"

@@ -88,6 +88,22 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void A_weapon_unlocks_after_just_as_many_wins_as_its_tile_promises()
+    {
+        using var game = ArsenalPlay.Menu();
+        var weapons = game.Weapons;
+        int next = weapons.UnlockStepIndex;
+        int promised = weapons.CalculateRemainingLevelCount(weapons.weaponModels[next].name);
+
+        for (int win = 1; win < promised; win++)
+            weapons.LevelResultProgression();
+        Assert.DoesNotContain(next, weapons.unlockedWeapons);
+        weapons.LevelResultProgression();
+
+        Assert.Contains(next, weapons.unlockedWeapons);
+    }
+
+    [Fact]
     public void The_balance_tables_fit_each_other()
     {
         using var game = ArsenalPlay.Menu();

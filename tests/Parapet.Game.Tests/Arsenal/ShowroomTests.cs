@@ -304,6 +304,12 @@ public sealed class ShowroomTests
         Assert.Equal((int)NavigationBarView.Tab.Mission, game.Assets.Shared.currentNavbarIndex.Value);
         Assert.Equal("Play", Canvases.WidgetAt(PanelManager.Require<PointerView>().Object.Position.XY)?.Name);
 
+        // Another tab ends the lesson where the player chose to go; the soldiers' lesson does not take him away.
+        game.Tap("StoreTab");
+        game.Run(2);
+        Assert.Equal((int)NavigationBarView.Tab.Store, game.Assets.Shared.currentNavbarIndex.Value);
+        Assert.False(PanelManager.Require<PointerView>().View.Visible);
+
         game.Pages.ToFight();
         game.Visit("Pause", "BackToMenu");
         game.RunUntil(() => game.IsInMenu);

@@ -35,6 +35,30 @@ public sealed class StoreTests
         Assert.Equal($"{pack.amount:n0}", PanelManager.Require<CurrencyView>().moneyView.currencyValueText.Text);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_pack_that_the_store_reports_again_is_restored_only_to_a_save_that_has_not_had_it(
+        bool isGold,
+        bool wasPaid
+    )
+    {
+        var pack = (isGold ? ProductCatalogue.GoldPacks() : ProductCatalogue.MoneyPacks())[0];
+        using var game = ArsenalPlay.Menu();
+        var store = PublisherKit.Current.Store;
+        if (wasPaid)
+            game.Visit("StoreTab", pack.productKey, "ConfirmPurchase", "CollectLoot");
+        game.Pages.ToMenu();
+
+        store.PurchasesRestored.Raise([store.FindProduct(pack.productKey)! with { IsPurchaseActive = true }]);
+        game.Visit("Settings", "RestorePurchases");
+        game.Relaunch();
+
+        Assert.Equal(pack.amount, isGold ? game.Gold : game.Money);
+    }
+
     [Fact]
     public void The_store_and_the_armory_share_the_free_crates_cooldown_also_across_a_relaunch()
     {

@@ -1,4 +1,5 @@
 using Parapet.Game.Tests.Frame;
+using static Parapet.Game.Tests.Combat.CombatPlay;
 
 namespace Parapet.Game.Tests.Campaign;
 
@@ -75,6 +76,80 @@ public sealed class MissionFlowTests
 
         Assert.Equal(2 * pay, game.Money);
         Assert.False(game.CanTap("DoubleResult"));
+    }
+
+    [Fact]
+    public void Winning_the_last_mission_of_a_round_toughens_the_enemies_for_the_rest_of_the_run()
+    {
+        int next;
+        int[] asNewcomer;
+        using (var newcomer = GameHarness.Launch())
+            next = newcomer.Assets.Campaign.chapterConfig.TotalUniqueLevelCount;
+        using (var newcomer = GameHarness.Launch(next))
+            asNewcomer = FirstEnemiesHealth(newcomer);
+
+        using var game = GameHarness.Launch(next - 1);
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        while (game.MissionIndex < next)
+        {
+            game.RunUntil(() => game.Enemies.Count > 0 || !game.IsPlaying);
+            game.GasEnemies();
+            game.Step();
+        }
+        game.Pages.ToMenu();
+        int[] afterTheRound = FirstEnemiesHealth(game);
+
+        Assert.Equal(asNewcomer.Length, afterTheRound.Length);
+        Assert.All(asNewcomer.Zip(afterTheRound), pair => Assert.True(pair.Second > pair.First, $"{pair}"));
+    }
+
+    private static int[] FirstEnemiesHealth(GameHarness game)
+    {
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        game.Step();
+        return [.. game.Enemies.Select(enemy => enemy.health.Value)];
+    }
+
+    [Fact]
+    public void A_blast_in_a_won_mission_is_shown_and_paid_as_the_demolition_bonus()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        game.StartMission();
+        game.Assets.Combat.explosionEvent.Raise();
+        game.Assets.Combat.explosionEvent.Raise();
+        int pay = Win(game);
+        game.WaitFor("ResultContinue");
+        Assert.True(game.Shows("Demolition bonus"));
+
+        game.KillAndReturnToMenu();
+
+        Assert.True(RewardBalance.PerExplosion(PlainMission) > 0);
+        Assert.Equal(pay, game.Money);
+    }
+
+    [Fact]
+    public void The_multiplier_marker_swings_over_every_slot_until_it_is_stopped()
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        Win(game);
+        game.WaitFor("ClaimMultiplier");
+        var wheel = game.Find<RewardMultipleWheel>()!;
+        List<int> passed = [];
+        for (float seconds = 0; seconds < 6; seconds += game.FrameSeconds)
+        {
+            game.Step();
+            passed.Add(wheel.GetTargetIndex());
+        }
+        int last = RewardBalance.Multipliers.Count - 1;
+        Assert.Equal(Enumerable.Range(0, last + 1), passed.Distinct().Order());
+        Assert.Contains(0, passed.SkipWhile(slot => slot != last));
+
+        game.Tap("ClaimMultiplier");
+        int stopped = wheel.GetTargetIndex();
+        game.Run(1);
+        Assert.Equal(stopped, wheel.GetTargetIndex());
     }
 
     [Fact]

@@ -84,6 +84,83 @@ public sealed class AwarenessTests
         Assert.Equal(PlayerState.Dead, game.State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_detection_meter_fills_in_the_cover_time_only_under_alarm_and_empties_in_cover(bool isAlarmed)
+    {
+        using var game = CombatPlay.InCover(isAlarmed ? CombatPlay.RifleMission : CalmMission);
+        var (meter, alarm) = (game.Assets.Combat.playerSpotPercent, game.Assets.Shared.alarm);
+        float coverTime = game.Assets.Shared.playerCoverTime.Value;
+        if (isAlarmed)
+            game.RunUntil(() => alarm.Value);
+        double aimedAt = 0;
+        game.Assets.Combat.playerState.Changed.Add(state => aimedAt = state == PlayerState.Aim ? Time.Now : aimedAt);
+
+        // Up and aiming at the sky, where the rifle finds nothing to shoot.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 2));
+        game.Rise();
+        if (isAlarmed)
+        {
+            game.RunUntil(() => meter.Value >= 0.5f);
+            Assert.InRange(Time.Now - aimedAt, coverTime / 2 - game.FrameSeconds, coverTime / 2 + game.FrameSeconds);
+        }
+        else
+        {
+            game.Run(coverTime + 1);
+            Assert.Equal((PlayerState.Aim, false, 0f), (game.State, alarm.Value, meter.Value));
+        }
+
+        game.Release();
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        game.Run(1);
+        Assert.Equal(0, meter.Value);
+    }
+
+    [Fact]
+    public void Only_a_full_detection_meter_lets_a_shot_wound_and_a_wound_costs_the_shooters_damage()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var meter = game.Assets.Combat.playerSpotPercent;
+        (float highest, int health) = (0, game.Health);
+        List<(float HighestBefore, int Loss)> wounds = [];
+        game.World.AfterFrame += () =>
+        {
+            highest = MathF.Max(highest, meter.Value);
+            if (game.Health < health)
+                (wounds, highest) = ([.. wounds, (highest, health - game.Health)], meter.Value);
+            health = game.Health;
+        };
+
+        game.Bot.StandIdle();
+
+        // The meter may fill in the very frame of the shot, which then empties it before anyone can look.
+        float oneFrame = game.FrameSeconds / game.Assets.Shared.playerCoverTime.Value;
+        var damages = game.All<EnemyConfigSource>().Select(enemy => enemy.Config.damage).ToHashSet();
+        Assert.True(wounds.Count > 1);
+        Assert.All(
+            wounds,
+            wound =>
+            {
+                Assert.InRange(wound.HighestBefore, 1 - oneFrame, 1);
+                Assert.Contains(wound.Loss, damages);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_player_who_waits_at_a_machine_gun_post_without_firing_is_wounded()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle && game.Assets.Shared.alarm.Value);
+        game.Release();
+        int full = game.Health;
+
+        game.RunUntil(() => game.Health < full);
+
+        Assert.Equal(PlayerState.MachineGunIdle, game.State);
+    }
+
     [Fact]
     public void A_body_lies_for_five_seconds_of_game_time_and_then_is_gone()
     {

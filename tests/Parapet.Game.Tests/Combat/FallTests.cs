@@ -71,6 +71,44 @@ public sealed class FallTests
     }
 
     [Fact]
+    public void Only_an_ad_watched_to_its_end_revives_and_one_closed_early_leaves_the_choice_open()
+    {
+        using var game = InCover(RifleMission);
+        game.Fall();
+        var offer = PanelManager.Require<RevivePanel>().reviveRewardedButton;
+        game.RunUntil(() => offer.adReadyParent.Active && Canvases.CanBePressed(offer.Button));
+
+        game.Tap(offer.Button);
+        game.Tap("CloseAd");
+        game.Run(2);
+        Assert.Equal((PlayerState.Dead, true), (game.State, game.IsShown(nameof(RevivePanel))));
+
+        game.Pages.Revive();
+        game.WaitFor(TriggerControls.AimButtonName);
+        game.Run(2);
+        Assert.False(game.IsShown(nameof(RevivePanel)));
+        Assert.Equal(game.Assets.Shared.basePlayerHealth.Value, game.Health);
+    }
+
+    [Fact]
+    public void A_revived_player_cannot_be_felled_again_until_he_has_healed()
+    {
+        using var game = InCover(RifleMission);
+        game.Fall();
+        game.Pages.Revive();
+        game.Run(1);
+        Assert.InRange(game.Health, 1, game.Assets.Shared.basePlayerHealth.Value - 1);
+
+        game.Fall();
+        game.Run(1);
+        Assert.NotEqual(PlayerState.Dead, game.State);
+
+        game.WaitFor(TriggerControls.AimButtonName);
+        game.Fall();
+        Assert.Equal(PlayerState.Dead, game.State);
+    }
+
+    [Fact]
     public void A_newcomer_who_never_ducks_is_hit_again_and_again_before_he_falls_in_an_early_mission()
     {
         using var game = InCover(RifleMission);

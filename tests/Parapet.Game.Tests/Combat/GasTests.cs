@@ -23,4 +23,34 @@ public sealed class GasTests
         Assert.All(losses, loss => Assert.Equal(gas.damage, loss));
         Assert.Equal(game.Assets.Shared.basePlayerHealth.Value, game.Health);
     }
+
+    [Fact]
+    public void A_blast_hurts_each_soldier_in_reach_once_and_sets_off_a_barrel_beside_it()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        // High above the level, where nothing else can go off.
+        var victim = new SceneObject("Victim") { LocalPosition = new(0, 500, 0) };
+        var health = victim.Add(new DamageReceiver { health = new(1000) }).health;
+        foreach (var z in new[] { 0f, 0.5f })
+            victim.AddChild("Limb", new(0, 0, z)).Tag = Tags.Target;
+        victim.Children.ToList().ForEach(limb => limb.Add(new SphereCollider { Radius = 0.3f }));
+        game.Level.Object.AddChild(victim);
+        // The first blast takes a barrel's whole health; the second is small.
+        var (first, second) = (ExplosiveProps.Barrel(14), ExplosiveProps.Barrel(1));
+        foreach (var (barrel, metres) in new[] { (first, 1.5f), (second, 3f) })
+        {
+            game.Level.Object.AddChild(barrel);
+            barrel.Position = victim.Position + Vector3.Forward * metres;
+        }
+        List<int> losses = [];
+        health.ChangedFrom.Add((now, old) => losses.Add(old - now));
+        game.Step();
+
+        first.GetBelow<DamageReceiver>().BulletHit(1000, first.Position, Vector3.Up, false, Vector3.Forward);
+        game.Run(1);
+
+        Assert.True(second.IsDestroyed);
+        Assert.Equal([3, 42], losses.Order());
+        Assert.Equal(game.Assets.Shared.basePlayerHealth.Value, game.Health);
+    }
 }

@@ -47,6 +47,37 @@ public sealed class ShotTests
         Assert.Equal($"{first} {words}".Trim(), string.Join(' ', shown));
     }
 
+    [Theory]
+    [InlineData(1, BulletContainer.BulletType.Default, 1)]
+    [InlineData(3, BulletContainer.BulletType.Default, 1)]
+    [InlineData(1, BulletContainer.BulletType.RapidFire, 0.66f)]
+    public void The_rifle_and_the_soldier_fight_with_their_upgrades_and_rapid_fire_shortens_the_pause_between_shots(
+        int level,
+        BulletContainer.BulletType bullet,
+        float pace
+    )
+    {
+        using var game = GameHarness.Launch(RifleMission, world: Arsenal.ArsenalPlay.Veteran(level));
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.Rifle, bullet);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var arsenal = game.Assets.Arsenal;
+        var rifle = arsenal.weaponSystem.weaponModels[0].upgradeStats[level - 1];
+        var soldier = arsenal.soldierSystem.agentModels[0].upgradeStats[level - 1];
+        List<(double Time, float Damage)> shots = [];
+        game.Assets.Combat.fireEvent.Add(() => shots.Add((Time.Now, game.Assets.Combat.damage.Value)));
+
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        Assert.Equal((rifle.magazineSize, soldier.health), (game.Bullets, game.Health));
+        game.Bot.FightUntil(() => shots.Count > rifle.magazineSize / 2);
+
+        Assert.All(shots, shot => Assert.Equal(rifle.damage, shot.Damage));
+        double pause = 100.0 / rifle.fireRate * pace;
+        var pauses = shots.Zip(shots.Skip(1), (first, next) => next.Time - first.Time).ToList();
+        Assert.InRange(pauses.Min(), pause - 0.001, pause + game.FrameSeconds + 0.001);
+    }
+
     [Fact]
     public void A_rifle_bullet_breaks_a_wall_and_pushes_only_the_pieces_within_a_metre_of_where_it_struck()
     {
@@ -124,6 +155,24 @@ public sealed class ShotTests
         game.RunUntil(() => !game.IsPlaying, limit: 4);
         Assert.Equal(1, Time.Scale);
         Assert.Equal(nameof(MissionCameras.Kill), game.ActiveCamera?.Object.Name);
+    }
+
+    [Fact]
+    public void Slow_motion_comes_once_in_a_mission_for_the_shot_that_ends_it()
+    {
+        using var game = InCover(SniperMission);
+        List<(bool IsLastStep, int Left)> slowShots = [];
+        game.Assets.Shared.isBulletTime.Changed.Add(isOn =>
+        {
+            if (isOn)
+                slowShots.Add((game.Level.StepController.IsLastStep(), game.Enemies.Count));
+        });
+
+        Assert.True(game.Bot.Fight());
+
+        var (isLastStep, left) = Assert.Single(slowShots);
+        Assert.True(isLastStep);
+        Assert.InRange(left, 1, 2);
     }
 
     [Fact]

@@ -79,6 +79,30 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void Interstitials_keep_their_interval_in_game_time()
+    {
+        var world = new Surroundings();
+        world.Folder.Write(
+            LocalRemoteValues.FileName,
+            """{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 1, "I_IS_INTERVAL": 60}"""
+        );
+        using var game = FramePlay.LaunchToMenu(world);
+        List<bool> shown = [];
+        foreach (float wait in new[] { 0, 0, 30, 35 })
+        {
+            game.Run(wait);
+            game.Tap("Play");
+            shown.Add(game.TryRunUntil(() => Sheet.IsAnyOpen, 2));
+            game.RunUntil(() => game.IsPlaying);
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+            game.RunUntil(() => game.IsInMenu && game.CanTap("Play"));
+        }
+
+        Assert.Equal([true, false, false, true], shown);
+    }
+
+    [Fact]
     public void A_reminder_comes_once_when_the_free_money_is_due_and_the_game_waits_in_the_background()
     {
         using var game = FramePlay.LaunchToMenu();

@@ -17,6 +17,53 @@ public sealed class SettingsTests
         Assert.True(game.Shows("SPIELEN"));
     }
 
+    // Music, sound, vibration and power saving; a new player has all on but the last.
+    [Theory]
+    [InlineData("Music", "0110")]
+    [InlineData("Sound", "1010")]
+    [InlineData("Vibration", "1100")]
+    [InlineData("Power saving", "1111")]
+    public void Each_switch_alone_reaches_the_disk_at_once(string name, string switches)
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap("Settings");
+        game.Tap(name);
+
+        game.KillAndReturnToMenu();
+        game.Tap("Settings");
+        game.Run(1);
+
+        var page = game.Find<SettingsView>()!;
+        SettingButton[] shown = [page.musicToggle, page.soundToggle, page.vibrationsToggle, page.powerSaveToggle];
+        Variable<bool>[] held = [page.isMusicOn, page.isSoundOn, page.isVibrationOn, page.isPowerSaveMode];
+        Assert.Equal(switches, string.Concat(shown.Select(toggle => toggle.IsOn ? '1' : '0')));
+        Assert.Equal(switches, string.Concat(held.Select(setting => setting.Value ? '1' : '0')));
+    }
+
+    [Fact]
+    public void In_a_mission_the_music_switch_stops_and_restarts_the_music_and_the_sound_switch_silences_the_clicks()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.StartMission();
+        string music = ChapterManager.Instance.CurrentChapter.ambienceSound!.Name;
+        game.Tap("Pause");
+        game.Run(1);
+        Assert.NotNull(SoundManager.GetSound(music));
+
+        game.Tap("Music");
+        game.Run(2);
+        Assert.Null(SoundManager.GetSound(music));
+        game.Tap("Music");
+        game.Run(1);
+        Assert.NotNull(SoundManager.GetSound(music));
+
+        game.Tap("Sound");
+        game.Run(2);
+        game.Tap("Vibration");
+        game.Step();
+        Assert.Null(SoundManager.GetSound("ui_click"));
+    }
+
     [Fact]
     public void Pausing_stops_a_mission_until_it_is_resumed_also_behind_the_privacy_sheet()
     {

@@ -65,6 +65,23 @@ public sealed class StartUpTests
         Assert.Equal((3, 500), (game.MissionIndex, game.Money));
     }
 
+    [Fact]
+    public void Going_to_the_background_in_a_mission_saves_at_once_all_that_is_held()
+    {
+        var folder = new Arsenal.FlushCounter();
+        using var game = FramePlay.LaunchToMenu(new() { Folder = folder });
+        game.StartMission();
+        // Cards that only memory holds so far.
+        game.Assets.Arsenal.weaponSystem.GetOwned(0).cardCount = 7;
+        int flushes = folder.Flushes;
+
+        game.Runtime.SetPaused(true);
+
+        Assert.Equal(flushes + 1, folder.Flushes);
+        game.KillAndReturnToMenu();
+        Assert.Equal(7, game.Assets.Arsenal.weaponSystem.GetOwned(0).cardCount);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -23,6 +23,9 @@ public sealed class CampaignRun
 
     public StateHash Hash { get; } = new();
 
+    /// <summary>Where to write the hash after every frame, if anywhere, to find the frame in which two runs part.</summary>
+    public TextWriter? Trace { get; init; }
+
     private SharedState State => _game.Assets.Shared;
 
     /// <summary>Reports each mission up to the last, or up to one that has been failed five times.</summary>
@@ -86,7 +89,8 @@ public sealed class CampaignRun
 
     private void Observe()
     {
-        Hash.Add(State);
+        Hash.Add(_game);
+        Trace?.WriteLine($"frame {Time.Frame} mission {_game.MissionIndex} hash {Hash}");
         // A death ends play in the frame of the last hit.
         if (_current is null || !(_game.IsPlaying || State.playerHealth.Value <= 0))
             return;

@@ -25,6 +25,10 @@ public static class CampaignVerb
             DefaultValueFactory = _ => "steady",
         };
         player.AcceptOnlyFromAmong([.. Players.Keys]);
+        var trace = new Option<FileInfo?>("--trace")
+        {
+            Description = "Writes the state's hash after every frame there.",
+        };
 
         var command = new Command("campaign", "Plays missions and the pages between them.")
         {
@@ -33,13 +37,17 @@ public static class CampaignVerb
             seed,
             fps,
             player,
+            trace,
         };
         command.SetAction(given =>
         {
             var world = new Surroundings { Seed = given.GetValue(seed), FrameRate = given.GetValue(fps) };
             var (first, last) = (given.GetValue(from), given.GetValue(to));
             if (last >= first)
-                return Play(world, first, last, Players[given.GetRequiredValue(player)]);
+            {
+                using var traceFile = given.GetValue(trace) is { } file ? file.CreateText() : null;
+                return Play(world, first, last, Players[given.GetRequiredValue(player)], traceFile);
+            }
             Console.Error.WriteLine("--to must not lie before --from.");
             return 2;
         });
@@ -47,10 +55,10 @@ public static class CampaignVerb
     }
 
     /// <summary>Fails when the bot got stuck, or when the steady player was stopped. The others are expected to be.</summary>
-    private static int Play(Surroundings world, int first, int last, PlayerKind player)
+    private static int Play(Surroundings world, int first, int last, PlayerKind player, TextWriter? trace)
     {
         using var game = first == 0 ? GameHarness.Launch(world) : GameHarness.Launch(first, world: world);
-        var run = new CampaignRun(game, player);
+        var run = new CampaignRun(game, player) { Trace = trace };
         List<MissionReport> reports = [];
         bool isStuck = false;
         Console.WriteLine(MissionReport.Header);

@@ -7,26 +7,36 @@ namespace Parapet.Playtest.Trials;
 /// <summary>The verb that plays the first mission as a new player does: real mouse events, real time, a real folder.</summary>
 public static class WindowVerb
 {
-    /// <summary>Small, so that even a machine that draws in software keeps a playable rate.</summary>
-    private static readonly WindowOptions Window = new() { Size = (360, 740) };
-
     public static Command Build()
     {
         var folder = new Option<string>("--out")
         {
             Description = "Where to write pictures of the win and the relaunch.",
         };
+        var build = new Argument<string[]>("command")
+        {
+            Arity = ArgumentArity.ZeroOrMore,
+            Description = "Starts another build of this program to play in, such as one for Windows under a loader.",
+        };
+        var part = new Option<ForeignBuild.Part?>(ForeignBuild.PartOption) { Hidden = true };
+        var data = new Option<string>(ForeignBuild.DataOption) { Hidden = true };
         var verb = new Command("window", "Wins the first mission with real mouse events. Needs X11 and xdotool.")
         {
             folder,
+            build,
+            part,
+            data,
         };
         verb.SetAction(given =>
         {
-            using var data = new ScratchFolder();
-            using var window = GameWindow.Open(Window);
+            string? pictures = given.GetValue(folder);
             try
             {
-                return Play(window, data, given.GetValue(folder));
+                if (given.GetValue(part) is { } role)
+                    return ForeignBuild.PlayPart(role, given.GetValue(data)!, pictures);
+                if (given.GetValue(build) is [_, ..] command)
+                    return ForeignBuild.Play(command, pictures);
+                return PlayHere(pictures);
             }
             catch (PlaytestException stuck)
             {
@@ -37,43 +47,66 @@ public static class WindowVerb
         return verb;
     }
 
-    private static int Play(GameWindow window, ScratchFolder data, string? pictures)
+    private static int PlayHere(string? pictures)
     {
-        var mouse = new RealMouse(window);
-        var world = new Surroundings { Folder = new DiskFolder(data.Path), HasCaughtUp = window.HasCaughtUp };
-        using var game = GameHarness.Launch(world);
+        using var data = new ScratchFolder();
+        using var window = InWindow.Open();
+        var mouse = new RealMouse(window.Window);
+        using var game = window.Launch(data.Path, mouse);
 
-        PlayInWindow();
+        window.Play(game, mouse);
         game.Bot.WinMission();
         game.WaitFor("ResultContinue");
-        Picture("won");
+        window.Picture(game, pictures, "won");
         game.Pages.ToMenu();
         var (frames, money) = (Time.Frame, game.Money);
 
         game.QuitAndRelaunch();
-        PlayInWindow();
+        window.Play(game, mouse);
         game.Pages.ToMenu();
-        Picture("relaunched");
+        window.Picture(game, pictures, "relaunched");
 
         bool isKept = game.MissionIndex == 1 && money > 0 && game.Money == money;
-        Console.Error.Write(world.Errors);
+        Console.Error.Write(game.World.Errors);
         Console.WriteLine($"frames={frames} mouse_events={mouse.Events} kept={(isKept ? 1 : 0)}");
         return isKept ? 0 : 1;
-
-        void PlayInWindow()
-        {
-            var loop = new FrameLoop(game.Runtime, window, speakers: null);
-            world.RunFrame = pointer =>
-            {
-                mouse.Follow(pointer);
-                loop.RunFrame();
-            };
-        }
-
-        void Picture(string name)
-        {
-            if (pictures is not null)
-                window.SavePicture(game.Runtime, Path.Combine(pictures, $"window-{name}.png"));
-        }
     }
+}
+
+/// <summary>A game run in the real window, where each frame follows the bot's finger with the real mouse.</summary>
+internal sealed class InWindow(GameWindow window) : IDisposable
+{
+    /// <summary>Small, so that even a machine that draws in software keeps a playable rate.</summary>
+    private static readonly WindowOptions Options = new() { Size = (360, 740) };
+
+    public GameWindow Window => window;
+
+    public static InWindow Open() => new(GameWindow.Open(Options));
+
+    public GameHarness Launch(string folder, RealMouse mouse)
+    {
+        var world = new Surroundings { Folder = new DiskFolder(folder), HasCaughtUp = window.HasCaughtUp };
+        var game = GameHarness.Launch(world);
+        Play(game, mouse);
+        return game;
+    }
+
+    /// <summary>Hands the frames of the game's current run to the window.</summary>
+    public void Play(GameHarness game, RealMouse mouse)
+    {
+        var loop = new FrameLoop(game.Runtime, window, speakers: null);
+        game.World.RunFrame = pointer =>
+        {
+            mouse.Follow(pointer);
+            loop.RunFrame();
+        };
+    }
+
+    public void Picture(GameHarness game, string? folder, string name)
+    {
+        if (folder is not null)
+            window.SavePicture(game.Runtime, Path.Combine(folder, $"window-{name}.png"));
+    }
+
+    public void Dispose() => window.Dispose();
 }

@@ -61,7 +61,11 @@ public sealed class TutorialSystem
             && currentLevelIndex.Value >= upgradeTutorialStartIndex.Value
             && weaponSystem.IsAnyUpgradeAvailable()
         )
+        {
             yield return Wait.For(ShowWeaponUpgradeTutorial());
+            // The page is hidden at once but says so only after it fades, so the lesson ends here, not at that call.
+            yield break;
+        }
         if (
             !HasUpgradedSoldier()
             && soldierSystem.IsActive
@@ -105,7 +109,8 @@ public sealed class TutorialSystem
         Hand?.Point(missions.playButtonPointTarget);
         Watch(missions.View);
         // A lesson lasts until Play, or another tab, hides the mission page, which ends every lesson of this
-        // showing of the bar. The next one waits for the bar to show again, so that it never leads away from Play.
+        // showing of the bar. The next one waits for the bar to show again, so that it never leads away from where
+        // the player chose to go.
         yield return Wait.Until(() => !missions.View.Visible);
     }
 
