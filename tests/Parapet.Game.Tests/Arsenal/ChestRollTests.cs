@@ -168,11 +168,14 @@ public sealed class ChestRollTests
         using var game = ArsenalPlay.Menu(atMission: 12);
         var reward = game.Assets.Arsenal.chestSystem.GetChestReward(ChestKeys.Large);
         Assert.True(reward.Tiles.Length > 3, "The crate fills one row only.");
+        var page = PanelManager.Require<ChestPage>();
         for (int doubled = 0; doubled < reward.Tiles.Length - 1; doubled++)
         {
-            PanelManager.Require<ChestPage>().Show(reward with { DoubleRewardIndex = doubled });
+            page.Show(reward with { DoubleRewardIndex = doubled });
             game.WaitFor("CloseCrate");
             game.Run(1);
+            // One crate stands open in its room, whatever the crates before it left.
+            Assert.True(page.chestRoom.IsActiveInScene && Assert.Single(Crates()).Object.IsActiveInScene);
 
             var own = Canvases
                 .Widgets.Where(widget => widget.Name.EndsWith(" tile", StringComparison.Ordinal))
@@ -189,6 +192,13 @@ public sealed class ChestRollTests
             );
             game.Tap("CloseCrate");
         }
+
+        game.Run(2);
+        Assert.False(page.chestRoom.IsActiveInScene);
+        Assert.Empty(Crates());
+        Assert.Equal($"{game.Money:n0}", PanelManager.Require<CurrencyView>().moneyView.currencyValueText.Text);
+
+        List<Animator> Crates() => page.chestRoom.AllBelow<Animator>(includeInactive: true);
     }
 
     private static List<ChestInfo> Rolls(GameHarness game, ChestModel model)

@@ -31,6 +31,45 @@ public sealed class OfferTests
         Assert.InRange(game.Money - offer.money, chest.minMoney, chest.maxMoney);
     }
 
+    [Theory]
+    [InlineData(-1, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, false)]
+    public void A_weapon_offer_opens_with_the_win_of_its_first_mission_unless_the_weapon_is_owned(
+        int fromStart,
+        bool isOwned,
+        bool opens
+    )
+    {
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + fromStart);
+        if (isOwned)
+            game.Weapons.AddWeapon(offer.weaponIndex);
+        Assert.DoesNotContain(game.Offers.availableOffers, IsThisOffer);
+
+        game.Pages.ToFight();
+        ChapterManager.Instance.CurrentLevelController.Finish();
+        Assert.Equal(opens, game.Offers.PopupOfferList.Any(IsThisOffer));
+        game.Relaunch();
+
+        Assert.Equal(opens, game.Offers.availableOffers.Any(IsThisOffer));
+
+        bool IsThisOffer(OfferModel open) => open.offerKey == offer.offerKey;
+    }
+
+    [Fact]
+    public void An_offer_whose_time_has_run_out_pops_up_again_after_a_win()
+    {
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        game.World.Clock.Advance(TimeSpan.FromMinutes(offer.duration + 1));
+
+        game.Pages.ToFight();
+        ChapterManager.Instance.CurrentLevelController.Finish();
+
+        game.Pages.To(offer.productID);
+    }
+
     [Fact]
     public void An_offer_opened_from_its_label_goes_by_the_labels_name_and_closes_with_a_capital()
     {

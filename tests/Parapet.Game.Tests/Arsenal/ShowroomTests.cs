@@ -41,10 +41,18 @@ public sealed class ShowroomTests
     {
         using var game = ArsenalPlay.Menu(money: Rich);
         game.GiveCardsForOneUpgrade();
+        // Both stand at level 2, one step above the price of a first upgrade.
         var (price, cardsLeft) =
             noun == "weapon"
-                ? (game.Weapons.GetUpgradePrice(0), game.Soldiers.GetTargetCardCount(0))
-                : (game.Soldiers.GetUpgradePrice(0), game.Weapons.GetTargetCardCount(0));
+                ? (
+                    WeaponCatalogue.FirstUpgradePrice + WeaponCatalogue.UpgradePriceStep,
+                    game.Soldiers.GetTargetCardCount(0)
+                )
+                : (
+                    SoldierCatalogue.FirstUpgrades.AgentUpgradePriceList[0].FirstUpgradeCost
+                        + SoldierCatalogue.UpgradePriceStep,
+                    game.Weapons.GetTargetCardCount(0)
+                );
         game.Visit(tab);
         var button = game.WaitFor($"Upgrade {noun}").ScreenCentre;
 
@@ -111,6 +119,40 @@ public sealed class ShowroomTests
                 (weapon, soldier) == (weaponBadge.Active, soldierBadge.Active),
                 $"After {after}, the weapon badge is {weaponBadge.Active} and the soldier's {soldierBadge.Active}."
             );
+    }
+
+    /// <param name="kind">The equipped weapon of that kind, or else the soldier.</param>
+    [Theory]
+    [InlineData(WeaponModel.WeaponType.Rifle)]
+    [InlineData(WeaponModel.WeaponType.Sniper)]
+    [InlineData(WeaponModel.WeaponType.MachineGun)]
+    [InlineData(null)]
+    public void A_tab_badge_lights_for_each_equipped_item_once_its_money_and_cards_just_suffice(
+        WeaponModel.WeaponType? kind
+    )
+    {
+        using var game = ArsenalPlay.Menu();
+        SceneObject badge;
+        int price;
+        if (kind is { } weaponKind)
+        {
+            int weapon = game.Weapons.Slot(weaponKind).Value;
+            game.Weapons.GetOwned(weapon).cardCount = game.Weapons.GetTargetCardCount(weapon);
+            (badge, price) = (
+                game.Find<ArmoryPageNavigationItem>()!.actionIndicator,
+                game.Weapons.GetUpgradePrice(weapon)
+            );
+        }
+        else
+        {
+            game.Soldiers.GetOwned(0).cardCount = game.Soldiers.GetTargetCardCount(0);
+            (badge, price) = (game.Find<AgentNavbarItem>()!.indicator, game.Soldiers.GetUpgradePrice(0));
+        }
+
+        game.Assets.Shared.money.Value = price - 1;
+        Assert.False(badge.Active);
+        game.Assets.Shared.money.Value++;
+        Assert.True(badge.Active);
     }
 
     [Fact]

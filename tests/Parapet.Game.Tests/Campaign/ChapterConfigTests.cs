@@ -15,10 +15,13 @@ public sealed class ChapterConfigTests
             new(Mission: 0, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: true)),
             new(Mission: 9, Place: new(chapterIndex: 0, levelIndex: 9, isUniq: true)),
             new(Mission: 19, Place: new(chapterIndex: 1, levelIndex: 9, isUniq: true), EndsRound: true),
+            new(Mission: 14, Place: new(chapterIndex: 1, levelIndex: 4, isUniq: true)),
             new(Mission: 20, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: false)),
+            new(Mission: 25, Place: new(chapterIndex: 0, levelIndex: 5, isUniq: false)),
             new(Mission: 39, Place: new(chapterIndex: 1, levelIndex: 9, isUniq: false)),
             new(Mission: 49, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false), EndsRound: true),
             new(Mission: 50, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: false)),
+            new(Mission: 67, Place: new(chapterIndex: 1, levelIndex: 7, isUniq: false)),
             new(Mission: 79, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false), EndsRound: true),
         ];
 

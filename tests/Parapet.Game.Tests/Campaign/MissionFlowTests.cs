@@ -16,7 +16,33 @@ public sealed class MissionFlowTests
 
         game.KillAndReturnToMenu();
 
-        Assert.Equal((PlainMission + 1, pay), (game.MissionIndex, game.Money));
+        var weapons = game.Assets.Arsenal.weaponSystem;
+        Assert.Equal(
+            (PlainMission + 1, PlainMission + 1, weapons.weaponUnlockFillRate.Value, pay),
+            (
+                game.MissionIndex,
+                game.Assets.Shared.completedMissionCount.Value,
+                weapons.weaponUnlockStep.Value,
+                game.Money
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Winning_the_last_unique_mission_makes_the_loop_harder(bool isLastUnique)
+    {
+        int lastUnique = ChapterCatalogue.Chapters.Count * ChapterCatalogue.MissionsPerChapter - 1;
+        using var game = FramePlay.LaunchToMenu(atMission: isLastUnique ? lastUnique : PlainMission);
+        var difficulty = game.Assets.Shared.globalLevelDifficulty;
+        int before = difficulty.Value;
+
+        // The bot's starting guns are no match for the refinery, so the level is won as its last step would win it.
+        game.Pages.ToFight();
+        ChapterManager.Instance.CurrentLevelController.Finish();
+
+        Assert.Equal(before + (isLastUnique ? 1 : 0), difficulty.Value);
     }
 
     [Fact]

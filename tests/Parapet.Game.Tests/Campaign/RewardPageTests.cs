@@ -12,16 +12,66 @@ public sealed class RewardPageTests
         using var game = FramePlay.LaunchToMenu();
         var reward = game.Assets.Arsenal.chestSystem.GetChestReward(ChestKeys.Medium);
         var cards = (CardRewardData)reward.Tiles[1];
-        var expected = doubledTile == 0 ? (game.Money * 2, cards.amount) : (game.Money, cards.amount * 2);
+        var (money, amount, held, target) = (game.Money, cards.amount, cards.current, cards.target);
+        var expected = doubledTile == 0 ? (money * 2, amount) : (money, amount * 2);
         PanelManager.Require<ChestPage>().Show(reward with { DoubleRewardIndex = doubledTile });
 
         game.WaitFor("CloseCrate");
+        Assert.Equal($"{money} +{amount} {held}/{target}", Shown(game));
         game.Tap("DoubleCrateReward");
         game.Pages.WatchAd();
         Assert.False(game.CanTap("DoubleCrateReward"));
+        Assert.Equal(
+            doubledTile == 0
+                ? $"{money * 2} +{amount} {held}/{target}"
+                : $"{money} +{amount * 2} {held + amount}/{target}",
+            Shown(game)
+        );
         game.KillAndReturnToMenu();
 
         Assert.Equal(expected, (game.Money, game.Assets.Arsenal.weaponSystem.GetOwned(cards.index).cardCount));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_card_bar_takes_the_upgrade_colour_once_the_cards_reach_their_target(int missing, bool isReady)
+    {
+        const int amount = 5;
+        using var game = FramePlay.LaunchToMenu();
+        var weapons = game.Assets.Arsenal.weaponSystem;
+        int rifle = weapons.currentRifleIndex.Value;
+        weapons.GetOwned(rifle).cardCount = weapons.GetTargetCardCount(rifle) - amount - missing;
+        game.Assets.Arsenal.chestConfig.models.Insert(
+            0,
+            new()
+            {
+                key = ChestKeys.Small,
+                icon = null,
+                useFixResult = true,
+                fixResult = new()
+                {
+                    key = ChestKeys.Small,
+                    money = 10,
+                    cards =
+                    [
+                        new()
+                        {
+                            type = ChestCardInfo.Type.Weapon,
+                            index = rifle,
+                            amount = amount,
+                        },
+                    ],
+                },
+            }
+        );
+
+        PanelManager.Require<ChestPage>().Show(game.Assets.Arsenal.chestSystem.GetChestReward(ChestKeys.Small));
+        game.WaitFor("CloseCrate");
+        game.Run(1);
+
+        var parts = game.Find<ChestCardRewardItemView>()!.parts;
+        Assert.Equal(isReady ? parts.cardUpgradeInfoColor : parts.cardDefaultInfoColor, parts.cardProgressBar.Colour);
     }
 
     [Fact]
@@ -101,5 +151,12 @@ public sealed class RewardPageTests
         game.KillAndReturnToMenu();
 
         Assert.Equal((target, moneyLeft), (game.Assets.Arsenal.weaponSystem.currentRifleIndex.Value, game.Money));
+    }
+
+    /// <summary>The money tile's amount, and the first card tile's cards and progress.</summary>
+    private static string Shown(GameHarness game)
+    {
+        var parts = game.Find<ChestCardRewardItemView>()!.parts;
+        return $"{game.Find<ChestMoneyRewardItemView>()!.amountText.Text} {parts.amountText.Text} {parts.infoText.Text}";
     }
 }
