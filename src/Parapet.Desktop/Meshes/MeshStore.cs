@@ -23,6 +23,7 @@ internal sealed class MeshStore(Workshop workshop)
     private long _freshBytes;
 
     public bool IsIdle => _building.Count == 0;
+    public long Bytes => _uploaded.Sum(entry => (long)entry.Uploaded!.Bytes);
 
     /// <summary>Whether so much has been built since the scraps were last collected that it must have been a load.</summary>
     public bool HasScraps => _freshBytes >= BytesWorthCollecting;

@@ -13,8 +13,10 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
     private readonly ColourTarget _draft = new(hasDepth: true);
     private readonly List<ColourTarget> _prints = [];
     private readonly Dictionary<ModelSprite, List<ModelRenderer>> _waiting = [];
+    private float _scale;
 
     public bool IsIdle => _waiting.Count == 0;
+    public long Bytes => _draft.Bytes + _prints.Sum(print => print.Bytes);
 
     public Texture2D? Find(ModelSprite icon)
     {
@@ -26,8 +28,18 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
     }
 
     /// <summary>Renders up to that many of the icons whose meshes have arrived.</summary>
-    public void Print(int most)
+    /// <param name="scale">
+    /// Pixels to a screen unit. An icon is printed no larger than it is shown, since a larger one is never seen and
+    /// costs four times the memory; when the window is scaled, all are printed again.
+    /// </param>
+    public void Print(int most, float scale)
     {
+        if (scale != _scale)
+        {
+            _printed.Clear();
+            Sweep();
+            _scale = scale;
+        }
         foreach (var (icon, parts) in _waiting)
         {
             if (!AreUploaded(parts))
@@ -79,7 +91,10 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
             studio.Models.Add(part, meshes.Find(part.Mesh)!);
         var print = new ColourTarget(hasDepth: false);
         _prints.Add(print);
-        studio.Shoot(IconFraming.Fit(icon, studio.Models), _draft, print, icon.Width, icon.Height, icon.OutlineWidth);
+        int width = Math.Max((int)MathF.Round(icon.Width * _scale), 1);
+        int height = Math.Max((int)MathF.Round(icon.Height * _scale), 1);
+        var view = IconFraming.Fit(icon, studio.Models);
+        studio.Shoot(view, _draft, print, width, height, icon.OutlineWidth * _scale);
         print.MakeMipmaps();
         return print;
     }

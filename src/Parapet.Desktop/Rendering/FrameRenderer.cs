@@ -40,6 +40,7 @@ internal sealed class FrameRenderer
     }
 
     public FrameStatistics Statistics { get; } = new();
+    public HeldMemory Memory => new(_meshes.Bytes, _sprites.Bytes, _world.Bytes);
 
     /// <summary>
     /// Orders the meshes of all open scenes, those of sleeping objects too, and of the registered icons, and says whether
@@ -95,7 +96,7 @@ internal sealed class FrameRenderer
         foreach (var model in list.Models)
             _meshes.Find(model.Mesh);
         Upload();
-        _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1);
+        _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1, box.Scale);
         _sprites.Previews.Draw(list, box.Scale);
 
         Rlgl.DisableFramebuffer();
