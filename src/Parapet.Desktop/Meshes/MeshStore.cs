@@ -37,6 +37,9 @@ internal sealed class MeshStore(Workshop workshop)
         return entry.Uploaded;
     }
 
+    /// <summary>The uploaded mesh, or null; unlike <see cref="Find"/> it orders nothing.</summary>
+    public GpuMesh? Peek(Mesh mesh) => _entries.TryGetValue(mesh, out var entry) ? entry.Uploaded : null;
+
     /// <summary>Uploads what is built, for as long as a frame can spare.</summary>
     public void UploadSome()
     {

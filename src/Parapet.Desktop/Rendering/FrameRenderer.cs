@@ -25,7 +25,13 @@ internal sealed class FrameRenderer
     private readonly bool _isSoftware = SoftwareRenderers.Any(name =>
         Gl.RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
     );
+
+    /// <summary>How many frames must pass after a load last waited for the meshes before all is quiet.</summary>
+    private const int FramesToQuiet = 30;
+
     private bool _wasWorldShown;
+    private long _frame;
+    private long _lastWaited;
     private bool _isFreshlyLoaded;
 
     public FrameRenderer(WindowOptions options, Workshop workshop)
@@ -43,11 +49,12 @@ internal sealed class FrameRenderer
     public HeldMemory Memory => new(_meshes.Bytes, _sprites.Bytes, _world.Bytes);
 
     /// <summary>
-    /// Orders the meshes of all open scenes, those of sleeping objects too, and of the registered icons, and says whether
-    /// they have arrived.
+    /// Orders the meshes of all open scenes, those of sleeping objects too, and says whether they have arrived. The
+    /// registered icons are ordered ahead, to be printed once the load is over.
     /// </summary>
     public bool HasCaughtUp()
     {
+        _lastWaited = _frame;
         foreach (var scene in SceneLoader.OpenScenes)
         {
             foreach (var root in scene.Roots)
@@ -56,7 +63,7 @@ internal sealed class FrameRenderer
         foreach (string path in AssetLibrary.Paths)
         {
             if (AssetLibrary.Find<ModelSprite>(path) is { } icon && !_options.WaitsForMeshes)
-                _sprites.Icons.Find(icon);
+                _sprites.Icons.OrderAhead(icon);
         }
         Upload();
         if (_meshes is { IsIdle: true, HasScraps: true })
@@ -74,6 +81,7 @@ internal sealed class FrameRenderer
         if (_options.WaitsForMeshes && (!_sprites.Icons.IsIdle || _sprites.Previews.WasMissed))
             DrawOnce(box);
         _meshes.EndFrame();
+        _frame++;
     }
 
     /// <summary>Draws a frame that nobody sees. It leaves no run current.</summary>
@@ -96,7 +104,9 @@ internal sealed class FrameRenderer
         foreach (var model in list.Models)
             _meshes.Find(model.Mesh);
         Upload();
-        _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1, box.Scale);
+        bool isUnseen = _interface.HidesWorld();
+        bool isQuiet = isUnseen && _meshes.IsIdle && _frame - _lastWaited > FramesToQuiet;
+        _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1, box.Scale, isUnseen, isQuiet);
         _sprites.Previews.Draw(list, box.Scale);
 
         Rlgl.DisableFramebuffer();

@@ -3,7 +3,7 @@ namespace Parapet.Desktop.Windowing;
 /// <summary>Follows recipes off the main thread, a few at a time, so that a core is left for the frames.</summary>
 public sealed class Workshop
 {
-    private const int MostWorkers = 6;
+    private const int MostWorkers = 12;
 
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, MostWorkers);
 

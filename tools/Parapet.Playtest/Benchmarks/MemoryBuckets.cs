@@ -61,7 +61,7 @@ internal static unsafe class MemoryBuckets
         )
             return "unknown";
         var info = ((delegate* unmanaged<MallocInfo>)export)();
-        return $"used={(info.Used + info.Mapped) >> 20} free={info.Free >> 20} mapped={info.Mapped >> 20}";
+        return $"arena={info.Arena >> 20} used={(info.Used + info.Mapped) >> 20} free={info.Free >> 20} mapped={info.Mapped >> 20}";
     }
 
     [StructLayout(LayoutKind.Sequential)]
