@@ -1,7 +1,10 @@
 namespace Parapet.Content.Pages.Missions;
 
-/// <summary>The Missions tab: the chapter above, Play below, and the mission map between and behind them.</summary>
-public sealed class MissionScreen(RunAssets assets)
+/// <summary>
+/// The Missions tab: the chapter above, Play below, and the mission map between and behind them. The scene is made
+/// anew after every mission, for the mission that is next.
+/// </summary>
+public sealed class MissionScreen(RunAssets assets, int mission)
 {
     private const float CameraGlideSeconds = 1.8f;
 
@@ -27,7 +30,6 @@ public sealed class MissionScreen(RunAssets assets)
 
     public SceneObject Build()
     {
-        int mission = assets.Shared.currentMissionIndex.Value;
         var strip = ChapterStrip.Build(_title);
         var tiles = ChapterTiles.Build(assets);
         var banner = VictoryBanner(assets.Campaign.ChapterOf(Math.Max(0, mission - 1)).moneyReward);
