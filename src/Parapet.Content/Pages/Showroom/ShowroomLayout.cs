@@ -14,7 +14,7 @@ public sealed class ShowroomLayout
     // and the way back. The way back is a little taller than its room.
     private const float NameRoom = 112;
     private const float TagRoom = 82;
-    private const float BackRoom = 104;
+    private const float BackRoom = 108;
     private const float TitleInset = 48;
 
     private readonly Image _picture;
