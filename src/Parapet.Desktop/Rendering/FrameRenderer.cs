@@ -8,6 +8,9 @@ internal sealed class FrameRenderer
     /// <summary>Above this many pixels of height, edges are fine enough for the filter alone.</summary>
     private const int TallestSupersampled = 1500;
 
+    /// <summary>How many frames must pass after a load last waited for the meshes before all is quiet.</summary>
+    private const int FramesToQuiet = 30;
+
     private static readonly string[] SoftwareRenderers =
     [
         "llvmpipe",
@@ -25,10 +28,6 @@ internal sealed class FrameRenderer
     private readonly bool _isSoftware = SoftwareRenderers.Any(name =>
         Gl.RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
     );
-
-    /// <summary>How many frames must pass after a load last waited for the meshes before all is quiet.</summary>
-    private const int FramesToQuiet = 30;
-
     private bool _wasWorldShown;
     private long _frame;
     private long _lastWaited;
