@@ -123,15 +123,13 @@ public sealed class Ragdoll
     private void AddLeg(Bone thigh, RigidBody hips, float side)
     {
         var leg = Body(thigh, 9, Limb(Physique.Thigh, LegRadius));
-        // The cone leans forwards for a crouch, and no further out than a lying leg goes of itself, so that a fallen
-        // soldier's legs do not splay into a star.
         leg.Object.Add(
             new BallJoint
             {
                 Connected = hips,
                 Rest = LegAtRest,
-                Lean = new(42, 0, 0),
-                SwingLimit = 54,
+                Lean = new(38, 0, side * 12),
+                SwingLimit = 56,
                 TwistLimit = 35,
             }
         );
