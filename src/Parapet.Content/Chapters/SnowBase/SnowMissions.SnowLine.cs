@@ -33,6 +33,7 @@ public static partial class SnowMissions
                         Put(Signpost, 3, 9),
                         Put(Snowcats.Snowmobile, 1, 23, yaw: 130),
                         Put(DriftBank(5), 4.2f, 4),
+                        Put(DriftBank(3), 0.8f, 6.5f),
                         Put(SnowNet(6), -2.9f, -8, yaw: 90),
                         Put(SkiTrail(18, 2.5f), -1.5f, -12, yaw: 15),
                         Put(SkiTrail(12, -1.5f), -5, 1, yaw: 60),

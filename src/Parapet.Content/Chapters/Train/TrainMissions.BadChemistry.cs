@@ -12,7 +12,7 @@ public static partial class TrainMissions
         new("Bad Chemistry")
         {
             // A lone horn to the right of the way back, with a lower shoulder beyond it.
-            Land = Mountains.Massif(-150, -450, 260, -170, 1, 0.55f),
+            Land = Mountains.Massif(-70, -420, 250, -170, 1, 0.55f),
             Fights = Convoy.Backwards(
                 [Tanker, SteelFlat, null],
                 [Tanker, SteelFlat.Behind(Bale.Left, -20), null],

@@ -9,7 +9,7 @@ namespace Parapet.Content.Environments.SnowBase.Dressing;
 public static class FieldSigns
 {
     private static readonly Paint Netting = new(0xF26A1E, grain: 0.4f);
-    private static readonly Paint Groove = new(0x9DB6E2);
+    private static readonly Paint Groove = new(0x7E9CD8);
 
     /// <summary>A bank of drifts along x, knee high, which a soldier can be seen over.</summary>
     public static SetPiece DriftBank(float length) =>
