@@ -11,8 +11,8 @@ public static partial class TrainMissions
     private static Mission BadChemistry =>
         new("Bad Chemistry")
         {
-            // A lone horn to the right of the way back, with a lower shoulder beyond it.
-            Land = Mountains.Massif(-70, -420, 250, -170, 1, 0.55f),
+            // A lone horn to the left of the way back, with a lower shoulder beyond it.
+            Land = site => site.Aside(Mountains.Massif(90, -400, 250, 170, 1, 0.55f)),
             Fights = Convoy.Backwards(
                 [Tanker, SteelFlat, null],
                 [Tanker, SteelFlat.Behind(Bale.Left, -20), null],

@@ -14,7 +14,7 @@ public static partial class TrainMissions
         new("Timber Run")
         {
             // A long ridge ahead and to the left, in front of the peaks that the other runs ahead see.
-            Land = Mountains.Massif(-260, 1450, 240, 200, 1, 0.8f, 0.62f),
+            Land = site => site.Aside(Mountains.Massif(-260, 1450, 240, 200, 1, 0.8f, 0.62f)),
             Fights = Convoy.Forwards(
                 [Flat, Timber, null],
                 [Flat.Behind(Sleepers, 14), Timber, null],

@@ -176,19 +176,22 @@ public static class QuarryPieces
             site.Solid(0, height / 2, 0, width, height, depth);
             site.Put(PineTrees.Sapling, width * 0.3f, -depth * 0.25f, y: height);
             site.Put(PineTrees.Spruce, -width * 0.1f, depth * 0.1f, y: height);
-            site.Litter((m, dice) => Scree(m, dice, width, depth));
-            site.Draw(m => BrowRail(m, width, height, depth));
-            int beds = Math.Clamp((int)(height / 1.4f), 2, 7);
-            for (int bed = 1; bed < beds; bed += 2)
+            site.Aside(dressing =>
             {
-                float x = width * (bed % 4 == 1 ? -0.22f : 0.27f);
-                site.Put(
-                    bed % 4 == 1 ? PineTrees.Sapling : Undergrowth.Bush,
-                    x,
-                    -FrontAt(bed, beds, depth) - 0.2f,
-                    y: height * bed / beds
-                );
-            }
+                dressing.Litter((m, dice) => Scree(m, dice, width, depth));
+                dressing.Draw(m => BrowRail(m, width, height, depth));
+                int beds = Math.Clamp((int)(height / 1.4f), 2, 7);
+                for (int bed = 1; bed < beds; bed += 2)
+                {
+                    float x = width * (bed % 4 == 1 ? -0.22f : 0.27f);
+                    dressing.Put(
+                        bed % 4 == 1 ? PineTrees.Sapling : Undergrowth.Bush,
+                        x,
+                        -FrontAt(bed, beds, depth) - 0.2f,
+                        y: height * bed / beds
+                    );
+                }
+            });
         };
 
     /// <summary>How far the face of a cliff stands out in front of its middle at the foot of a bed, as it is drawn.</summary>
