@@ -12,7 +12,7 @@ public static partial class TrainMissions
         new("Bad Chemistry")
         {
             // A lone horn to the left of the way back, with a lower shoulder beyond it.
-            Land = site => site.Aside(Mountains.Massif(90, -400, 250, 170, 1, 0.55f)),
+            Land = site => site.Aside(Mountains.Massif(90, -430, 215, 170, 1, 0.55f)),
             Fights = Convoy.Backwards(
                 [Tanker, SteelFlat, null],
                 [Tanker, SteelFlat.Behind(Bale.Left, -20), null],

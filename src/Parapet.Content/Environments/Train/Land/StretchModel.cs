@@ -117,17 +117,14 @@ internal sealed class StretchModel(int index)
                 var (lipFrom, lipTo) = (from + outwards, to + outwards);
                 var top = isGrassed ? Moss.Mix(Gold, _dice.Fraction()) : Shingle * 1.05f;
                 TwoSided(m, top, from, to, lipTo, lipFrom);
-                TwoSided(
-                    m,
-                    Crag * 1.12f,
-                    lipFrom,
-                    lipTo,
-                    lipTo - Vector3.Up * LedgeDrop,
-                    lipFrom - Vector3.Up * LedgeDrop
-                );
-                if (isGrassed && _dice.Roll(0.35f))
+                // A lip of paler stone, and under it the bed's shadowed foot, which reads as a seam from afar.
+                var (dropFrom, dropTo) = (lipFrom - Vector3.Up * LedgeDrop, lipTo - Vector3.Up * LedgeDrop);
+                TwoSided(m, Crag.Mix(Bedding, _dice.Range(0.35f, 0.6f)) * 1.08f, lipFrom, lipTo, dropTo, dropFrom);
+                var under = Vector3.Up * LedgeDrop * 1.6f;
+                TwoSided(m, Crag * 0.78f, dropFrom, dropTo, to - under, from - under);
+                if (isGrassed && _dice.Roll(0.5f))
                 {
-                    using var _ = m.At(Vector3.Lerp(from, lipTo, 0.5f), yaw: _dice.Range(0f, 360f), scale: 0.8f);
+                    using var _ = m.At(Vector3.Lerp(from, lipTo, 0.5f), yaw: _dice.Range(0f, 360f), scale: 1.05f);
                     m.Add(AutumnPlants.Undergrowth[_dice.Range(0, 3)].Geometry);
                 }
             }
