@@ -30,8 +30,8 @@ public static partial class DesertMissions
                     [
                         Put(Nest, -2.8f, 12.5f).With(Rifleman, Rifleman),
                         Put(Crossing, 4.6f, 16.5f).With(Runner, Rifleman),
-                        Put(BarrierPost, 2.8f, 10.5f).With(Rifleman),
-                        Put(Homesteads.FillingStation, -0.6f, 23).With(Rifleman, Rifleman),
+                        Put(BarrierPost, -0.8f, 10).With(Rifleman),
+                        Put(Homesteads.FillingStation, 0.8f, 22).With(Rifleman, Rifleman),
                         Put(ScoutCar(), 8.2f, 14, yaw: 200),
                         Put(RedBarrel, -4.6f, 11.5f),
                         Put(RedBarrel, 2.6f, 18.5f),

@@ -23,8 +23,8 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(OpenContainer, 3, 17).With(Runner, Rifleman),
-                        Put(ContainerCorner, -1.7f, 20.5f).With(Rifleman),
+                        Put(OpenContainer, 3, 14.5f).With(Runner, Rifleman),
+                        Put(ContainerCorner, -1.7f, 17).With(Rifleman),
                         Put(ToxicBarrel, 1, 14.5f),
                         Put(DockCargo.Drums, 3.3f, 7),
                         Put(DockCargo.Pallets, 3.5f, 9, yaw: 20),
