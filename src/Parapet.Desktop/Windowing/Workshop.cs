@@ -3,8 +3,7 @@ namespace Parapet.Desktop.Windowing;
 /// <summary>Follows recipes off the main thread, a few at a time, so that a core is left for the frames.</summary>
 public sealed class Workshop
 {
-    /// <summary>A mission's load waits for its meshes, so a machine with many cores may as well build with most.</summary>
-    private const int MostWorkers = 12;
+    private const int MostWorkers = 6;
 
     private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 1, 1, MostWorkers);
 
