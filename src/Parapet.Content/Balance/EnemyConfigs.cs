@@ -28,51 +28,53 @@ public static class EnemyConfigs
     /// <summary>At the last step, enemies wait only this share of the time that they do at the first.</summary>
     private const float FinalPatience = 0.55f;
 
-    private static readonly EnemyConfig[] Configs =
-    [
-        Scaled(
-            EnemyKind.Rifleman,
-            health: 1,
-            damage: 1,
-            Habits(shots: 7, every: 0.14f, staysUp: 1.5f, hides: 1, bursts: 2)
-        ),
-        Scaled(
-            EnemyKind.Runner,
-            health: 0.65f,
-            damage: 0.7f,
-            Habits(shots: 10, every: 0.08f, staysUp: 1.2f, hides: 0.8f, bursts: 1) with
-            {
-                sprayAngle = 4,
-                coverLoop = true,
-            }
-        ),
-        Scaled(
-            EnemyKind.Heavy,
-            health: 2.3f,
-            damage: 1.25f,
-            Habits(shots: 16, every: 0.1f, staysUp: 2, hides: 1.4f, EnemyConfig.Step.NeverSwap)
-        ),
-        Scaled(
-            EnemyKind.Marksman,
-            health: 0.8f,
-            damage: 1.6f,
-            Habits(shots: 1, every: 0.3f, staysUp: 2.8f, hides: 1.8f, EnemyConfig.Step.NeverSwap) with
-            {
-                sprayAngle = 1,
-            }
-        ),
-        Scaled(
-            EnemyKind.Officer,
-            health: 1.7f,
-            damage: 1.15f,
-            Habits(shots: 8, every: 0.22f, staysUp: 1.6f, hides: 1, bursts: 2) with
-            {
-                coverLoop = true,
-            }
-        ),
-    ];
+    private static readonly IReadOnlyDictionary<EnemyKind, EnemyConfig> Configs = Enum.GetValues<EnemyKind>()
+        .ToDictionary(kind => kind, kind => Row(kind).For(kind));
 
-    public static EnemyConfig For(EnemyKind kind) => Configs[(int)kind];
+    public static EnemyConfig For(EnemyKind kind) => Configs[kind];
+
+    // With no default arm, a kind that has no row here fails the build. Only the named kinds are ever asked for.
+#pragma warning disable CS8524
+    private static EnemyBalance Row(EnemyKind kind) =>
+        kind switch
+        {
+            EnemyKind.Rifleman => new(
+                Health: 1,
+                Damage: 1,
+                Habits(shots: 7, every: 0.14f, staysUp: 1.5f, hides: 1, bursts: 2)
+            ),
+            EnemyKind.Runner => new(
+                Health: 0.65f,
+                Damage: 0.7f,
+                Habits(shots: 10, every: 0.08f, staysUp: 1.2f, hides: 0.8f, bursts: 1) with
+                {
+                    sprayAngle = 4,
+                    coverLoop = true,
+                }
+            ),
+            EnemyKind.Heavy => new(
+                Health: 2.3f,
+                Damage: 1.25f,
+                Habits(shots: 16, every: 0.1f, staysUp: 2, hides: 1.4f, EnemyConfig.Step.NeverSwap)
+            ),
+            EnemyKind.Marksman => new(
+                Health: 0.8f,
+                Damage: 1.6f,
+                Habits(shots: 1, every: 0.3f, staysUp: 2.8f, hides: 1.8f, EnemyConfig.Step.NeverSwap) with
+                {
+                    sprayAngle = 1,
+                }
+            ),
+            EnemyKind.Officer => new(
+                Health: 1.7f,
+                Damage: 1.15f,
+                Habits(shots: 8, every: 0.22f, staysUp: 1.6f, hides: 1, bursts: 2) with
+                {
+                    coverLoop = true,
+                }
+            ),
+        };
+#pragma warning restore CS8524
 
     /// <param name="bursts">How many he fires from one cover before he moves on.</param>
     private static EnemyConfig.Step Habits(int shots, float every, float staysUp, float hides, int bursts) =>
@@ -86,19 +88,21 @@ public static class EnemyConfigs
             coverSwapShootLimit = bursts,
         };
 
-    private static EnemyConfig Scaled(EnemyKind kind, float health, float damage, EnemyConfig.Step habits)
+    /// <summary>A kind's numbers as multiples of the rifleman's, and its habits at the first step.</summary>
+    private sealed record EnemyBalance(float Health, float Damage, EnemyConfig.Step Habits)
     {
-        return new() { resourcesPath = kind.TemplatePath, difficultyStep = [.. Riflemen.Select(StepAt)] };
+        public EnemyConfig For(EnemyKind kind) =>
+            new() { resourcesPath = kind.TemplatePath, difficultyStep = [.. Riflemen.Select(StepAt)] };
 
-        EnemyConfig.Step StepAt((int Health, int Damage) rifleman, int step)
+        private EnemyConfig.Step StepAt((int Health, int Damage) rifleman, int step)
         {
             float patience = float.Lerp(1, FinalPatience, step / (Riflemen.Length - 1f));
-            return habits with
+            return Habits with
             {
-                baseHealth = (int)MathF.Round(rifleman.Health * health),
-                damage = (int)MathF.Round(rifleman.Damage * damage),
-                coverOffWaitDuration = habits.coverOffWaitDuration * patience,
-                coverInWaitDuration = habits.coverInWaitDuration * patience,
+                baseHealth = (int)MathF.Round(rifleman.Health * Health),
+                damage = (int)MathF.Round(rifleman.Damage * Damage),
+                coverOffWaitDuration = Habits.coverOffWaitDuration * patience,
+                coverInWaitDuration = Habits.coverInWaitDuration * patience,
             };
         }
     }

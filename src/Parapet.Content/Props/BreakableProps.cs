@@ -12,37 +12,46 @@ public static class BreakableProps
     private static readonly float[] Shades = [1, 0.9f, 1.08f];
 
     /// <summary>Dry-laid blocks. Keep it under about 3 m by 2: every block becomes a body.</summary>
-    public static SceneObject Wall(float width = 2.4f, float height = 1.8f, Paint? paint = null)
-    {
-        var colour = paint ?? PropPaints.Brick;
-        var blocks = Blocks(width, height, colour).ToList();
-        var mesh = PropMeshes.Of(
+    public static SceneObject Wall(float width = 2.4f, float height = 1.8f, Paint? paint = null) =>
+        Layered(
             "BreakableWall",
-            (width, height, colour),
-            m => blocks.ForEach(block => block.AddTo(m)),
-            0.05f
+            new(width, height, WallDepth),
+            paint ?? PropPaints.Brick,
+            Blocks,
+            0.05f,
+            SoundKeys.BreakWall
         );
-        return Breakable("BreakableWall", mesh, new(width, height, WallDepth), blocks, SoundKeys.BreakWall);
-    }
 
-    public static SceneObject Fence(float width = 2.2f, float height = 1.7f, Paint? paint = null)
-    {
-        var colour = paint ?? PropPaints.Wood;
-        var boards = Boards(width, height, colour).ToList();
-        var mesh = PropMeshes.Of(
+    public static SceneObject Fence(float width = 2.2f, float height = 1.7f, Paint? paint = null) =>
+        Layered(
             "BreakableFence",
-            (width, height, colour),
-            m => boards.ForEach(board => board.AddTo(m)),
-            0.04f
+            new(width, height, FenceDepth),
+            paint ?? PropPaints.Wood,
+            Boards,
+            0.04f,
+            SoundKeys.BreakWood
         );
-        return Breakable("BreakableFence", mesh, new(width, height, FenceDepth), boards, SoundKeys.BreakWood);
-    }
 
     public static SceneObject Crate(float size = 1, Paint? paint = null)
     {
         var colour = paint ?? PropPaints.Wood;
         var mesh = PropMeshes.Of("BreakableCrate", (size, colour), m => ShapeCrate(m, size, colour), 0.04f);
         return Breakable("BreakableCrate", mesh, new(size), [.. Slats(size, colour)], SoundKeys.BreakWood);
+    }
+
+    /// <summary>A wall of loose pieces, which look whole just as they lie until it breaks.</summary>
+    private static SceneObject Layered(
+        string name,
+        Vector3 size,
+        Paint colour,
+        Func<float, float, Paint, IEnumerable<Fragment>> lay,
+        float bevel,
+        string soundKey
+    )
+    {
+        var pieces = lay(size.X, size.Y, colour).ToList();
+        var mesh = PropMeshes.Of(name, (size.X, size.Y, colour), m => pieces.ForEach(piece => piece.AddTo(m)), bevel);
+        return Breakable(name, mesh, size, pieces, soundKey);
     }
 
     private static SceneObject Breakable(

@@ -12,7 +12,7 @@ public static class MenuScene
                 () => PreviewStages.Build(assets.Arsenal),
                 () => new StorePageBuilder(assets).Build(),
                 () => new ArmoryPageBuilder(assets).Build(),
-                () => new MissionScreen(assets).Build(),
+                () => new MissionScreen(assets, assets.Shared.currentMissionIndex.Value).Build(),
                 () => SoldierPageBuilder.Build(assets),
                 () => OfferPageBuilder.Build(assets, OfferType.Agent),
                 () => OfferPageBuilder.Build(assets, OfferType.Weapon),

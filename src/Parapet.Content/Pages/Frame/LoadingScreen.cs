@@ -10,6 +10,9 @@ public static class LoadingScreen
     /// <summary>The room of the caption over the bar.</summary>
     private const float InfoRoom = 96;
 
+    /// <summary>The logo's title stands in this room under its emblem; the tag hangs from the logo's foot.</summary>
+    private const float TitleRoom = 140;
+
     public static Canvas Build()
     {
         var title = Kit.Value("Title", TextStyles.GoldTitle.Sized(270) with { Weight = 1.7f }, 920);
@@ -37,8 +40,7 @@ public static class LoadingScreen
         new Widget("Logo")
             .Sized(960, 560)
             .Holding(
-                Kit.Picture(KeyArt.Emblem, 300, 280).At(Anchor.Top),
-                title.At(0, -70),
+                Kit.Column(0, Kit.Picture(KeyArt.Emblem, 300, 280), Kit.Cell(0, TitleRoom, title)).At(Anchor.Top),
                 Kit.Tag("TAKE COVER. TAKE AIM.", Palette.Red, 660, 76).At(Anchor.Bottom, 0, -20)
             );
 

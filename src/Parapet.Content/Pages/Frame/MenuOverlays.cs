@@ -5,6 +5,11 @@ public static class MenuOverlays
 {
     private const float RippleSeconds = 1;
 
+    // The waiting screen's sign over its words, the two a little under the middle.
+    private const float BusySide = 180;
+    private const float WaitWordsRoom = 180;
+    private const float WaitingDrop = 20;
+
     private static readonly Drawing Ripple = new(
         (paint, box) =>
         {
@@ -26,7 +31,11 @@ public static class MenuOverlays
             PageKeys.WaitingPage,
             CanvasOrder.Dialogs,
             Kit.Dimmer(),
-            Kit.Picture(Symbols.Busy, 180).At(0, 70),
-            Kit.Text("Please wait", TextStyles.Heading, 900).At(0, -110)
+            Kit.Column(
+                    0,
+                    Kit.Picture(Symbols.Busy, BusySide),
+                    Kit.Cell(0, WaitWordsRoom, Kit.Text("Please wait", TextStyles.Heading, 900))
+                )
+                .At(0, -WaitingDrop)
         );
 }

@@ -28,8 +28,11 @@ public static class AimGuides
         }
     );
 
+    /// <summary>How far above the aim button's centre an instruction about it stands, clear of its ring.</summary>
+    private const float InstructionRise = 270;
+
     /// <summary>Where an instruction about the aim button stands.</summary>
-    private static Vector2 AboveButton => TriggerControls.ButtonOffset + new Vector2(0, 270);
+    private static Vector2 AboveButton => TriggerControls.ButtonOffset + new Vector2(0, InstructionRise);
 
     private static readonly Curve Press = new((0, 1.3f), (0.25f, 1), (0.8f, 1), (1, 1.3f)) { IsSmooth = true };
     private static readonly Curve Lift = new((0, 1), (0.3f, 1), (0.5f, 1.45f), (1, 1.45f)) { IsSmooth = true };

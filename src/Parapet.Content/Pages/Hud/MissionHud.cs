@@ -10,6 +10,13 @@ public static class MissionHud
     private const float HealthGap = 43;
     private const float HeartRoom = 68;
 
+    // The detection meter hangs from the top, well under the corner. Its eye sticks out to its left, so the bar stands
+    // right of the middle, and its warning above it stands back in the middle.
+    private const float MeterTop = 455;
+    private const float MeterShift = 28;
+    private const float EyeOut = 70;
+    private const float WarningRise = 82;
+
     public static GameHudManager Build(RunAssets assets, PausePage pausePage)
     {
         var pause = Buttons.Square("Pause", Icon.Pause, Palette.Blue);
@@ -87,11 +94,11 @@ public static class MissionHud
     private static Widget DetectionMeter(RunAssets assets)
     {
         var fill = new Image("Fill", HudArt.Danger).Filling();
-        var eye = Kit.Picture(Symbols.Badge(Palette.Red, Icon.Eye), 84).At(Anchor.Left, -70, 0);
+        var eye = Kit.Picture(Symbols.Badge(Palette.Red, Icon.Eye), 84).At(Anchor.Left, -EyeOut, 0);
         var warning = Kit.Text("TAKE COVER!", TextStyles.Title.Sized(76).In(new(0xFFE0D0, 0xFF4A3A)), 800)
-            .At(-28, 82)
+            .At(-MeterShift, WarningRise)
             .With(new Pulse { seconds = 0.4f });
-        var meter = Kit.Bar(400, 30, fill, eye, warning).At(28, 640);
+        var meter = Kit.Bar(400, 30, fill, eye, warning).At(Anchor.Top, MeterShift, -MeterTop);
         return meter.With(
             new PlayerSpotView
             {

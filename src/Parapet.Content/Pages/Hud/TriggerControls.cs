@@ -8,6 +8,11 @@ public static class TriggerControls
     private const float ButtonSide = 236;
     private const float RingSide = 316;
 
+    /// <summary>The ammo stands in the screen's bottom right corner, wherever the button is.</summary>
+    private static readonly Vector2 AmmoSize = new(316, 104);
+    private const float AmmoInset = 28;
+    private const float AmmoFoot = 58;
+
     /// <summary>
     /// From the screen's centre. A press here may go on into a drag that brings any part of the aiming view under the
     /// crosshair, the machine gun's wide one too, before it comes near an edge zone; and the soldier, at one side of the
@@ -17,6 +22,12 @@ public static class TriggerControls
 
     /// <summary>Where a guide's fingertip presses: beside the glyph, so that the hand below leaves the label in sight.</summary>
     public static Vector2 PressPoint => ButtonOffset + new Vector2(84, 8);
+
+    /// <summary>The ammo's centre, from the button's, which it hangs from.</summary>
+    private static Vector2 AmmoPlace =>
+        new Vector2(Screen.Width / 2 - AmmoInset, AmmoFoot - Screen.Height / 2)
+        + new Vector2(-AmmoSize.X, AmmoSize.Y) / 2
+        - ButtonOffset;
 
     public static Widget Build(RunAssets assets)
     {
@@ -104,8 +115,8 @@ public static class TriggerControls
         var count = Kit.Value("Bullets", TextStyles.Heading.Sized(62), 124).At(Anchor.Right, -16, 2);
         var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0xBFDCFF)), 180, 96).At(Anchor.Left, 4, 0);
         return new Image("Ammo", Skins.Panel(Palette.Navy, 30))
-            .Sized(316, 104)
-            .At(354, -440)
+            .Sized(AmmoSize.X, AmmoSize.Y)
+            .At(AmmoPlace.X, AmmoPlace.Y)
             .Holding(glow, weapon, count)
             .With(new BulletView { valueText = count, bulletCount = combat.bulletCount });
     }

@@ -1,7 +1,10 @@
 namespace Parapet.Content.Pages.Missions;
 
-/// <summary>The Missions tab: the chapter above, Play below, and the mission map between and behind them.</summary>
-public sealed class MissionScreen(RunAssets assets)
+/// <summary>
+/// The Missions tab: the chapter above, Play below, and the mission map between and behind them. The scene is made
+/// anew after every mission, for the mission that is next.
+/// </summary>
+public sealed class MissionScreen(RunAssets assets, int mission)
 {
     private const float CameraGlideSeconds = 1.8f;
 
@@ -17,6 +20,13 @@ public sealed class MissionScreen(RunAssets assets)
     private const float PlayGap = 32;
     private const float PlayRise = 62;
 
+    /// <summary>The mission's heading sits on its panel's top edge, mostly above it.</summary>
+    private const float HeadingOverhang = 72;
+
+    // The chapter's banner: the ribbon at its middle, over the prize.
+    private const float RibbonRoom = 150;
+    private const float PrizeRoom = 130;
+
     private readonly Label _title = Kit.Value("Chapter title", TextStyles.Title.Sized(96), 740);
     private readonly Button _settings = Buttons.Square("Settings", Icon.Gear, Palette.Blue, 104);
     private readonly RaisedButton _play = new RaisedButton("Play", "PLAY", Palette.Orange, 660, PlayHeight).Led(
@@ -27,7 +37,6 @@ public sealed class MissionScreen(RunAssets assets)
 
     public SceneObject Build()
     {
-        int mission = assets.Shared.currentMissionIndex.Value;
         var strip = ChapterStrip.Build(_title);
         var tiles = ChapterTiles.Build(assets);
         var banner = VictoryBanner(assets.Campaign.ChapterOf(Math.Max(0, mission - 1)).moneyReward);
@@ -114,7 +123,8 @@ public sealed class MissionScreen(RunAssets assets)
             .Holding(
                 Kit.Column(
                         PlayGap,
-                        Kit.Panel(Metrics.ContentWidth - 20, PanelHeight).Holding(heading.At(0, 100), strip.At(0, -4)),
+                        Kit.Panel(Metrics.ContentWidth - 20, PanelHeight)
+                            .Holding(heading.At(Anchor.Top, 0, HeadingOverhang), strip.At(0, -4)),
                         Kit.Cell(0, PlayHeight, play)
                     )
                     .At(Anchor.Bottom, 0, PlayRise)
@@ -127,10 +137,26 @@ public sealed class MissionScreen(RunAssets assets)
             .With(new PanelView())
             .Holding(
                 Kit.Picture(RewardArt.Confetti, Screen.Width, 1800).At(0, 40),
-                Kit.Ribbon("CHAPTER COMPLETE", Palette.Orange, 840).With(new Entrance { delay = 1, fromScale = 2.2f }),
-                Kit.Chip(Kit.Text($"+{reward:n0}", TextStyles.GoldTitle.Sized(84)).Led(Treasure.Coin), 440, 116)
-                    .At(0, -140)
-                    .With(new Entrance { delay = 1.5f, fromScale = 0 })
+                Kit.Column(
+                        0,
+                        Kit.Cell(
+                            0,
+                            RibbonRoom,
+                            Kit.Ribbon("CHAPTER COMPLETE", Palette.Orange, 840, RibbonRoom)
+                                .With(new Entrance { delay = 1, fromScale = 2.2f })
+                        ),
+                        Kit.Cell(
+                            0,
+                            PrizeRoom,
+                            Kit.Chip(
+                                    Kit.Text($"+{reward:n0}", TextStyles.GoldTitle.Sized(84)).Led(Treasure.Coin),
+                                    440,
+                                    116
+                                )
+                                .With(new Entrance { delay = 1.5f, fromScale = 0 })
+                        )
+                    )
+                    .At(Anchor.Top, 0, RibbonRoom / 2)
             );
 
     /// <summary>What the title stands on. The chapters' tiles hang on its lower edge.</summary>

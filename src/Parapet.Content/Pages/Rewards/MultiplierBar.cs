@@ -1,10 +1,14 @@
 namespace Parapet.Content.Pages.Rewards;
 
-/// <summary>The result page's bar of multipliers, with its marker and its claim button.</summary>
+/// <summary>The result page's bar of multipliers, with its marker and its claim button, in the room that it is put in.</summary>
 public sealed class MultiplierBar(RunAssets assets)
 {
     private const float Width = 880;
     private const float Height = 104;
+
+    // From the middle of its room: the bar above, and the claim button, or what it won, below.
+    private const float SlotsRise = 125;
+    private const float ClaimDrop = 85;
 
     private static readonly Gradient[] SlotColours =
     [
@@ -32,7 +36,7 @@ public sealed class MultiplierBar(RunAssets assets)
         return new Widget("Multiplier bar")
             .Filling()
             .With(new PanelView())
-            .Holding(slots.At(0, -555), _claimGroup.At(0, -765).Holding(_button), _gain.At(0, -765))
+            .Holding(slots.At(0, SlotsRise), _claimGroup.At(0, -ClaimDrop).Holding(_button), _gain.At(0, -ClaimDrop))
             .Add(Rules(slider, amount));
     }
 

@@ -54,11 +54,8 @@ public sealed class ResultScreen(RunAssets assets, int mission)
         var coins = Coins(mission);
         return Page.For<ResultPanel>(CanvasOrder.Pages)
             .Holding(new Image("Veil", Veil) { CatchesPointer = true }.Filling())
-            .Holding(
-                Kit.Column(0, Header(), Tally(lines, BonusNote()), Kit.Cell(0, DoublerRoom, _doubler.Button))
-                    .At(0, -StageDrop)
-            )
-            .Holding(Choices())
+            .Holding(Kit.Column(0, Header(), Tally(lines, BonusNote()), Offers()).At(0, -StageDrop))
+            .Holding(_footer.Holding(_next.At(Anchor.Bottom, 0, 60)))
             .Holding(coins.Object)
             .With(Rules(lines, coins));
     }
@@ -122,7 +119,8 @@ public sealed class ResultScreen(RunAssets assets, int mission)
             .Holding(stack.At(0, TallyRise));
     }
 
-    private Widget[] Choices() => [_wheelArea.Holding(_wheel.Object), _footer.Holding(_next.At(Anchor.Bottom, 0, 60))];
+    /// <summary>The double button, or the multiplier bar in its place.</summary>
+    private Widget Offers() => Kit.Cell(0, DoublerRoom, _doubler.Button, _wheelArea.Holding(_wheel.Object));
 
     private static MainRewardItem[] Lines(SharedState shared, int mission)
     {

@@ -3,12 +3,21 @@ namespace Parapet.Content.Pages.Rewards;
 /// <summary>The page on which the next weapon's silhouette fills with colour.</summary>
 public sealed class WeaponUnlockScreen(RunAssets assets)
 {
-    private const float NameHeight = 610;
-    private const float WeaponHeight = 210;
-    private const float PedestalHeight = WeaponHeight - 340;
-    private const float ButtonHeight = -590;
-    private const float WayOutHeight = ButtonHeight - 200;
-    private const float ProgressHeight = -340;
+    // Hung from the top, one under another: the weapon's name, and the weapon over its pedestal.
+    private const float StageTop = 690;
+    private const float NameRoom = 160;
+    private const float WeaponRoom = 640;
+    private const float PedestalDrop = 340;
+
+    // Stood on the foot, one over another: the bar or the ribbon in its place, the buttons, and the way on.
+    private const float FootRise = 220;
+    private const float ProgressRoom = 300;
+    private const float ChoiceRoom = 200;
+    private const float WayOutRoom = 200;
+
+    /// <summary>The weapon grows from the page's middle, far under its own.</summary>
+    private const float ShowcaseFromScale = 0.4f;
+    private const float WeaponRise = StageTop - NameRoom - WeaponRoom / 2;
 
     private readonly Label _name = Kit.Value("Name", TextStyles.Title.Sized(130), 900);
     private readonly Widget _area = new Widget("Weapon area").Sized(960, 640);
@@ -32,33 +41,42 @@ public sealed class WeaponUnlockScreen(RunAssets assets)
         _equip.AddShine(playsOnWake: true);
         return Page.For<WeaponUnlockPage>(CanvasOrder.Pages)
             .Holding(Kit.Backdrop(Backdrops.Rays(0.6f)), Kit.Headline("NEW WEAPON", Palette.Purple))
-            .Holding(Showcase())
-            .Holding(ProgressBar().At(0, ProgressHeight), unlocked.At(0, ProgressHeight))
-            .Holding(Choices())
+            .Holding(Showcase().At(Anchor.Top, 0, StageTop - Screen.Height / 2))
+            .Holding(Choices(unlocked).At(Anchor.Bottom, 0, FootRise))
             .With(Rules(unlocked, assets.Arsenal.weaponSystem));
     }
 
-    private Widget[] Showcase() =>
-        [
-            _name.At(0, NameHeight).With(new Entrance { delay = 0.1f, fromOffset = new(-300, 0) }),
-            Kit.Picture(Backdrops.Pedestal, 860, 130).At(0, PedestalHeight),
-            new Widget("Showcase")
-                .With(new Entrance { fromScale = 0.4f })
-                .Holding(_area.At(0, WeaponHeight).Holding(_shadow.Filling(), _weapon.Filling()).Floating(14)),
-        ];
+    private Column Showcase() =>
+        Kit.Column(
+            0,
+            Kit.Cell(0, NameRoom, _name.With(new Entrance { delay = 0.1f, fromOffset = new(-300, 0) })),
+            Kit.Cell(
+                0,
+                WeaponRoom,
+                Kit.Picture(Backdrops.Pedestal, 860, 130).At(0, -PedestalDrop),
+                new Widget("Showcase")
+                    .With(
+                        new Entrance
+                        {
+                            fromScale = ShowcaseFromScale,
+                            fromOffset = new(0, -WeaponRise * (1 - ShowcaseFromScale)),
+                        }
+                    )
+                    .Holding(_area.Holding(_shadow.Filling(), _weapon.Filling()).Floating(14))
+            )
+        );
 
     private Image ProgressBar() =>
         Kit.Bar(800, 76, Kit.BarFill(Palette.Green).With(new FillMirror { source = _weapon }), _percent.At(0, 2));
 
     /// <summary>The buttons share two places; the rules show those that fit.</summary>
-    private Widget[] Choices() =>
-        [
-            _equip.At(0, ButtonHeight),
-            _byAd.Button.At(0, ButtonHeight),
-            _buy.Button.At(0, ButtonHeight),
-            _next.At(0, WayOutHeight),
-            _skip.At(0, WayOutHeight),
-        ];
+    private Column Choices(Image unlocked) =>
+        Kit.Column(
+            0,
+            Kit.Cell(0, ProgressRoom, ProgressBar(), unlocked),
+            Kit.Cell(0, ChoiceRoom, _equip, _byAd.Button, _buy.Button),
+            Kit.Cell(0, WayOutRoom, _next, _skip)
+        );
 
     private WeaponUnlockPage Rules(Image unlocked, WeaponSystem weapons) =>
         new()

@@ -11,6 +11,11 @@ public static class AdSpot
     private const float PromiseRoom = 160;
     private const float SlideDrop = 20;
 
+    // At the foot: what the ad promises, or that it has paid, over the bar of the time that is left.
+    private const float FooterHeight = 112;
+    private const float FooterGap = 36;
+    private const float BarRise = 72;
+
     private static readonly Drawing Stage = Backdrops.Rays(Palette.Purple, 0.52f);
 
     public static AdSheet Build()
@@ -31,9 +36,12 @@ public static class AdSpot
                 Kit.Tag("AD", Palette.Slate, 220).At(Anchor.Top, 0, -76),
                 new Image("Clock", Skins.Chip).Sized(116).At(Anchor.TopLeft, Metrics.Margin, -48).Holding(countdown),
                 close,
-                pending,
-                earned.With(new PopIn()),
-                Kit.Bar(Metrics.ContentWidth, 28, progress).At(Anchor.Bottom, 0, 72)
+                Kit.Column(
+                        FooterGap,
+                        Kit.Cell(0, FooterHeight, pending, earned.With(new PopIn())),
+                        Kit.Bar(Metrics.ContentWidth, 28, progress)
+                    )
+                    .At(Anchor.Bottom, 0, BarRise)
             )
             .With(new SlideShow { slides = slides, secondsEach = AdSheet.SpotSeconds / slides.Length })
             .Add(
@@ -102,5 +110,5 @@ public static class AdSpot
     }
 
     private static Image Footer(Label text, Sprite icon) =>
-        Kit.Chip(text.Led(icon), Metrics.ContentWidth, 112).At(Anchor.Bottom, 0, 136);
+        Kit.Chip(text.Led(icon), Metrics.ContentWidth, FooterHeight);
 }

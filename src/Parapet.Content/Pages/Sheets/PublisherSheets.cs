@@ -5,12 +5,17 @@ public static class PublisherSheets
 {
     private const int Stars = 5;
 
+    // The purchase's well: the product's name over its price.
+    private const float WellHeight = 260;
+    private const float ProductRoom = 92;
+    private const float PriceRoom = 112;
+
     public static SheetTemplates Templates => new(new(AdSpot.Build), new(Purchase), new(Review), new(Privacy));
 
     private static PurchaseSheet Purchase()
     {
-        var title = Kit.Value("Product", TextStyles.Heading, Dialog.RowWidth - 60).At(0, 56);
-        var price = Kit.Value("Price", TextStyles.Number.Sized(96), Dialog.RowWidth - 60).At(0, -46);
+        var title = Kit.Value("Product", TextStyles.Heading, Dialog.RowWidth - 60);
+        var price = Kit.Value("Price", TextStyles.Number.Sized(96), Dialog.RowWidth - 60);
         var buy = new RaisedButton("ConfirmPurchase", "BUY", Palette.Green, Dialog.RowWidth).Led(Icon.Cart);
         var cancel = new RaisedButton("CancelPurchase", "CANCEL", Palette.Slate, Dialog.RowWidth, 130);
         var waiting = Kit.Picture(Symbols.Busy, 140).Inactive();
@@ -18,7 +23,8 @@ public static class PublisherSheets
         return Over(
                 "PURCHASE",
                 Palette.Purple,
-                Kit.Well(Dialog.RowWidth, 260).Holding(title, price),
+                Kit.Well(Dialog.RowWidth, WellHeight)
+                    .Holding(Kit.Column(0, Kit.Cell(0, ProductRoom, title), Kit.Cell(0, PriceRoom, price))),
                 Note(
                     Icon.Info,
                     "No real money is charged. This store is part of the game, and the price is only for show."

@@ -9,6 +9,19 @@ public static class OfferLabels
     private const float TitleRoom = 28;
     private const float CountdownRoom = 62;
 
+    // An offer's row in the store, in two columns of rooms from its top.
+    private const float StoreRowHeight = 460;
+    private const float StoreInset = 28;
+    private const float StoreTitleRoom = 124;
+    private const float StoreWeaponRoom = 232;
+    private const float StoreNameRoom = 96;
+    private const float StoreCountdownRoom = 122;
+    private const float StoreCrateRoom = 144;
+    private const float StorePriceRoom = 224;
+
+    /// <summary>The burst stands a little above the weapon, at the row's middle.</summary>
+    private const float BurstRise = 10;
+
     /// <summary>A column of the no-ads button and a label for each open offer. It grows downwards from a top anchor.</summary>
     public static Widget Build(RunAssets assets)
     {
@@ -55,23 +68,36 @@ public static class OfferLabels
 
     public static StoreOfferLabelView StoreRow(ArsenalAssets arsenal)
     {
-        var header = Kit.Value("Title", TextStyles.Title.Sized(72), 600).AlignedLeft().At(Anchor.TopLeft, 36, -62);
-        var name = Kit.Value("Weapon", TextStyles.GoldTitle.Sized(68), 400).At(Anchor.BottomLeft, 110, 56);
-        var weapon = Kit.Picture(null, 560, 320).At(Anchor.Left, 24, -10);
-        var chest = Kit.Picture(null, 190).At(Anchor.Right, -130, 36);
-        var oldPrice = StoreCards.OldPrice(40).At(Anchor.BottomRight, -310, 80);
+        var header = Kit.Value("Title", TextStyles.Title.Sized(72), 600).AlignedLeft();
+        var name = Kit.Value("Weapon", TextStyles.GoldTitle.Sized(68), 400);
+        var weapon = Kit.Picture(null, 560, 320);
+        var chest = Kit.Picture(null, 190);
+        var oldPrice = StoreCards.OldPrice(40);
         var product = StoreCards.PriceButton(270, 112, oldPrice);
         var countdown = Countdown(arsenal, 290, 62);
-        var row = new Image("Offer", Skins.Tile(Palette.Red))
-            .Sized(Metrics.ContentWidth, 460)
-            .Holding(Kit.Picture(Backdrops.Burst(Palette.Gold.Top), 450).At(Anchor.Left, 80), weapon, header, name)
-            .Holding(
-                Kit.Glyph(Icon.Plus, 72).At(100, 24),
-                chest,
-                oldPrice,
-                product.takeButton.At(Anchor.BottomRight, -28, 26)
+        // Down the left, the weapon under its burst and its name; the title goes over the weapon's top.
+        var weaponSide = Kit.Column(
+                0,
+                Kit.Cell(0, StoreTitleRoom),
+                Band(
+                    StoreWeaponRoom,
+                    Kit.Picture(Backdrops.Burst(Palette.Gold.Top), 450).At(Anchor.Left, 80, BurstRise),
+                    weapon.At(Anchor.Left, 24)
+                ),
+                Band(StoreNameRoom, name.At(Anchor.Left, 110))
             )
-            .Holding(((Widget)countdown.Object).At(Anchor.TopRight, -28, -30));
+            .At(Anchor.TopEdge);
+        // Down the right, the time left, the crate that comes with the weapon, and the prices.
+        var crateSide = Kit.Column(
+                0,
+                Band(StoreCountdownRoom, ((Widget)countdown.Object).At(Anchor.Right, -StoreInset)),
+                Band(StoreCrateRoom, Kit.Row(48, Kit.Glyph(Icon.Plus, 72).At(0, -12), chest).At(Anchor.Right, -130)),
+                Band(StorePriceRoom, Kit.Row(12, oldPrice.At(0, -2), product.takeButton).At(Anchor.Right, -StoreInset))
+            )
+            .At(Anchor.TopEdge);
+        var row = new Image("Offer", Skins.Tile(Palette.Red))
+            .Sized(Metrics.ContentWidth, StoreRowHeight)
+            .Holding(weaponSide, header.At(Anchor.TopLeft, 36, -StoreTitleRoom / 2), crateSide);
         return row.Add(
             new StoreOfferLabelView
             {
@@ -123,6 +149,10 @@ public static class OfferLabels
             }
         );
     }
+
+    /// <summary>A room as wide as its column, with its content placed from the room's centre.</summary>
+    private static Widget Band(float height, params IEnumerable<Widget> content) =>
+        Kit.Cell(0, height, content).At(Anchor.Wide);
 
     private static NoAdsProductItem NoAdsButton(RunAssets assets)
     {

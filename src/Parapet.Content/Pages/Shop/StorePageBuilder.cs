@@ -5,6 +5,12 @@ public sealed class StorePageBuilder(RunAssets assets)
 {
     private const float Gap = 28;
 
+    // The no-ads row's words: its title over the line that says what it does.
+    private const float NoAdsWordsInset = 244;
+    private const float NoAdsWordsWidth = 440;
+    private const float NoAdsTitleRoom = 84;
+    private const float NoAdsLineHeight = 96;
+
     private readonly NoAdsProductItem _noAds = NoAdsRow(assets);
     private readonly Grid _crates = Shelf(columns: 2, height: 560);
     private readonly Grid _gold = Shelf(columns: 2, height: 480);
@@ -85,10 +91,23 @@ public sealed class StorePageBuilder(RunAssets assets)
             .Holding(
                 Kit.Picture(Backdrops.Burst(Palette.Light(0.5f)), 230).At(Anchor.Left, 10),
                 Kit.Picture(StoreArt.NoAds, 170).At(Anchor.Left, 40).Turned(8),
-                Kit.Text("NO ADS", TextStyles.Title.Sized(80), 440).AlignedLeft().At(Anchor.Left, 244, 48),
-                Kit.Text("No more ads between missions", TextStyles.Caption.Sized(40), 440, 96)
-                    .AlignedLeft()
-                    .At(Anchor.Left, 244, -42),
+                Kit.Column(
+                        0,
+                        Kit.Cell(
+                            0,
+                            NoAdsTitleRoom,
+                            Kit.Text("NO ADS", TextStyles.Title.Sized(80), NoAdsWordsWidth).AlignedLeft()
+                        ),
+                        Kit.Text(
+                                "No more ads between missions",
+                                TextStyles.Caption.Sized(40),
+                                NoAdsWordsWidth,
+                                NoAdsLineHeight
+                            )
+                            .AlignedLeft()
+                    )
+                    .Sized(NoAdsWordsWidth, 0)
+                    .At(Anchor.Left, NoAdsWordsInset),
                 product.takeButton.At(Anchor.Right, -32)
             );
         return row.Add(NoAds(assets, product, row.Add(shine)));

@@ -99,7 +99,7 @@ public sealed class ArmoryPageBuilder(RunAssets assets)
         // Tabs share the page, so one must be gone before the next shows.
         var view = new PanelView { hideDuration = 0 };
         return page.AddChild(new Widget(kind).Filling().With(view))
-            .Holding(ShowroomLayout.KindTag(kind, 340, TitleTop), list)
+            .Holding(_room.KindTag(kind, 340), list)
             .Add(TabRules(assets.Arsenal, type, list, AddTabButton(caption, tabWidth)));
     }
 

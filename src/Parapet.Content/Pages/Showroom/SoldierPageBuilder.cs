@@ -8,7 +8,7 @@ public static class SoldierPageBuilder
     public static SceneObject Build(RunAssets assets)
     {
         var room = new ShowroomLayout(assets, "soldier", TitleTop, PreviewStages.SoldierSize, Stats());
-        var tag = ShowroomLayout.KindTag("SOLDIER", 250, TitleTop);
+        var tag = room.KindTag("SOLDIER", 250);
         var list = room.TileList("Soldier list", assets.Arsenal.agentModels.Count);
         var upgrade = room.Upgrade.Object.Add(UpgradeRules(assets, room.Upgrade));
         return Page.For<SoldierPage>(CanvasOrder.Tabs, [.. room.Widgets, tag, list])
