@@ -2,7 +2,8 @@ namespace Parapet.Game.Frame.Sound;
 
 /// <summary>
 /// Holds the playing sounds, in the first scene so that no scene change cuts one, and starts those asked for. An effect
-/// that has ended waits, switched off, to be played again: a fight plays the same few shots and hits over and over.
+/// that has ended waits, switched off, to be played again: a fight plays the same few shots and hits over and over. It
+/// waits in the scene of the mission or the menu, and goes with it, so that the first scene does not gather them.
 /// </summary>
 public sealed class SoundParent : Component
 {
@@ -13,6 +14,7 @@ public sealed class SoundParent : Component
     private readonly Dictionary<string, SoundItem> _sets = [];
     private readonly Dictionary<Template<SoundController>, Stack<SoundController>> _resting = [];
     private readonly Action<SoundController> _forget;
+    private SceneObject? _restingPlace;
 
     public SoundParent() => _forget = sound => ActiveSounds.Remove(sound);
 
@@ -68,13 +70,18 @@ public sealed class SoundParent : Component
     /// </summary>
     private SoundController Voice(Template<SoundController> variant)
     {
-        if (_resting.TryGetValue(variant, out var resting) && resting.TryPop(out var sound))
+        if (_resting.TryGetValue(variant, out var resting))
         {
-            sound.source.Volume = 1;
-            sound.Object.Active = true;
-            return sound;
+            while (resting.TryPop(out var rested))
+            {
+                if (rested.IsDestroyed)
+                    continue;
+                rested.source.Volume = 1;
+                rested.Object.Active = true;
+                return rested;
+            }
         }
-        sound = variant.Build();
+        var sound = variant.Build();
         if (!sound.source.Loop)
             sound.Lend(done => Rest(variant, done));
         return sound;
@@ -82,7 +89,16 @@ public sealed class SoundParent : Component
 
     private void Rest(Template<SoundController> variant, SoundController sound)
     {
+        var scene = SceneLoader.Active;
+        if (scene == Object.Scene)
+        {
+            sound.Object.Destroy();
+            return;
+        }
         sound.Object.Active = false;
+        if (_restingPlace is not { IsDestroyed: false } place || place.Scene != scene)
+            _restingPlace = place = scene.Add(new SceneObject("RestingSounds"));
+        place.AddChild(sound.Object);
         if (!_resting.TryGetValue(variant, out var resting))
             _resting[variant] = resting = new();
         resting.Push(sound);
