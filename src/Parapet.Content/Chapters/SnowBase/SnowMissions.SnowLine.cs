@@ -3,6 +3,7 @@ using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Common.Hazards;
 using static Parapet.Content.Environments.SnowBase.Buildings.RadarWorks;
 using static Parapet.Content.Environments.SnowBase.Buildings.SnowHuts;
+using static Parapet.Content.Environments.SnowBase.Dressing.FieldSigns;
 using static Parapet.Content.Environments.SnowBase.Dressing.RoadSpans;
 using static Parapet.Content.Environments.SnowBase.Dressing.SnowFittings;
 using static Parapet.Content.Environments.SnowBase.SnowCovers;
@@ -31,6 +32,13 @@ public static partial class SnowMissions
                         Put(Snowman, -2.3f, 7.5f, yaw: -15),
                         Put(Signpost, 3, 9),
                         Put(Snowcats.Snowmobile, 1, 23, yaw: 130),
+                        Dress(DriftBank(5), 4.2f, 4),
+                        Dress(DriftBank(3), 0.8f, 6.5f),
+                        Dress(SnowNet(6), -2.9f, -8, yaw: 90),
+                        Dress(SkiTrail(18, 2.5f), -1.5f, -12, yaw: 15),
+                        Dress(SkiTrail(12, -1.5f), -5, 1, yaw: 60),
+                        Dress(SkiStand, 3, -5.5f, yaw: -20),
+                        Dress(MarkerFlag, 2.7f, -10.5f),
                     ],
                 },
                 new(BehindSledge.Left)
@@ -44,6 +52,13 @@ public static partial class SnowMissions
                         Held(BagNest, -2.6f, 14, Rifleman),
                         Put(RedBarrel, -0.9f, 19),
                         Put(CampTent, 3, 27, yaw: 25),
+                        Dress(DriftBank(6), -3.5f, -4, yaw: 20),
+                        Dress(SnowNet(6), 1, -16, yaw: 75),
+                        Dress(DriftBank(5), 8.3f, -21, yaw: -15),
+                        Dress(MarkerFlag, 4.9f, -7.5f),
+                        Dress(SkiTrail(14, -2), 2.5f, -14),
+                        Dress(MarkerFlag, 6.7f, -14.4f),
+                        Dress(MarkerFlag, -3.2f, 4.5f),
                     ],
                 },
                 new(BehindBags)
@@ -59,6 +74,13 @@ public static partial class SnowMissions
                         Put(YellowHut, -4, 37, yaw: -25),
                         Put(TealBlock, 7.5f, 42, yaw: 20),
                         Sight(Radome(Yellow, 12), 4, 58),
+                        Dress(DriftBank(4), 3.6f, 5),
+                        Dress(DriftBank(3), -4.5f, 7),
+                        Dress(SkiStand, -2.5f, -9.4f, yaw: 30),
+                        Dress(SnowNet(6), -11.3f, -13.1f, yaw: 121),
+                        Dress(DriftBank(5), -6.5f, -16.1f, yaw: 31),
+                        Dress(MarkerFlag, -7.2f, -6.5f),
+                        Dress(MarkerFlag, -10.5f, -22.7f),
                     ],
                 },
                 new(BehindLogs.Left)
@@ -72,6 +94,11 @@ public static partial class SnowMissions
                         Held(Lookout, 3.4f, 26, Marksman),
                         Held(Patrol, -1, 22, Runner, Rifleman),
                         Sight(Cabin, -3, 33, yaw: 15),
+                        Dress(DriftBank(5), 0.5f, 6),
+                        Dress(SkiTrail(16, 3), -3, -10, yaw: 20),
+                        Dress(SnowNet(5), -3.8f, -10, yaw: 95),
+                        Dress(DriftBank(4), 2.2f, -10, yaw: 5),
+                        Dress(MarkerFlag, 2.4f, -5),
                     ],
                 },
             ],

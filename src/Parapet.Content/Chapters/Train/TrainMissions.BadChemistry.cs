@@ -1,3 +1,4 @@
+using Parapet.Content.Environments.Train.Land;
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Train.Cars.Flatcars;
 using static Parapet.Content.Environments.Train.Cars.GoodsCars;
@@ -10,6 +11,8 @@ public static partial class TrainMissions
     private static Mission BadChemistry =>
         new("Bad Chemistry")
         {
+            // A lone horn to the left of the way back, with a lower shoulder beyond it.
+            Land = site => site.Aside(Mountains.Massif(90, -430, 215, 170, 1, 0.55f)),
             Fights = Convoy.Backwards(
                 [Tanker, SteelFlat, null],
                 [Tanker, SteelFlat.Behind(Bale.Left, -20), null],

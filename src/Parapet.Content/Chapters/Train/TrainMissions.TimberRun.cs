@@ -1,3 +1,4 @@
+using Parapet.Content.Environments.Train.Land;
 using static Parapet.Content.Characters.EnemyKind;
 using static Parapet.Content.Environments.Train.Cars.Engines;
 using static Parapet.Content.Environments.Train.Cars.Flatcars;
@@ -12,6 +13,8 @@ public static partial class TrainMissions
     private static Mission TimberRun =>
         new("Timber Run")
         {
+            // A long ridge ahead and to the left, in front of the peaks that the other runs ahead see.
+            Land = site => site.Aside(Mountains.Massif(-260, 1450, 240, 200, 1, 0.8f, 0.62f)),
             Fights = Convoy.Forwards(
                 [Flat, Timber, null],
                 [Flat.Behind(Sleepers, 14), Timber, null],

@@ -14,7 +14,7 @@ public sealed partial class Site(string name, int seed)
     private readonly SceneryBatch _scenery = new();
     private readonly List<Footprint> _solids = [];
 
-    public Dice Dice { get; } = new(seed);
+    public Dice Dice { get; private set; } = new(seed);
 
     /// <summary>A rifleman's health in this mission, which the sturdiness of its hazards follows.</summary>
     public int EnemyHealth { get; init; } = 100;
@@ -39,6 +39,30 @@ public sealed partial class Site(string name, int seed)
         using var _ = At(x, y, z, yaw);
         piece(this);
     }
+
+    /// <summary>
+    /// Lays a piece on dice of its own, seeded by the place where it stands, so that dressing added to a mission moves
+    /// nothing that is laid after it.
+    /// </summary>
+    public void Aside(SetPiece piece)
+    {
+        var dice = Dice;
+        Dice = new(SeedAt(Origin.Position));
+        try
+        {
+            piece(this);
+        }
+        finally
+        {
+            Dice = dice;
+        }
+    }
+
+    /// <summary>The same on every machine for the same place, to the centimetre.</summary>
+    private static int SeedAt(Vector3 place) =>
+        (int)MathF.Round(place.X * 100) * 7919
+        ^ (int)MathF.Round(place.Z * 100) * 104729
+        ^ (int)MathF.Round(place.Y * 100);
 
     public void Draw(Action<MeshBuilder, Dice> shape) => Draw(shape, SceneryGrade.Shading);
 

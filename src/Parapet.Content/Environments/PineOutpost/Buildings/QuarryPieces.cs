@@ -165,7 +165,10 @@ public static class QuarryPieces
     public static void StoneCrane(Site site) =>
         SawmillPieces.Derrick(site, m => m.Box(Limestone, 0, -0.2f, 0, 1.9f, 1.1f, 1.1f, 0.06f));
 
-    /// <summary>Unworked rock, to wall the quarry in.</summary>
+    /// <summary>
+    /// Unworked rock, to wall the quarry in: bedded limestone with bushes on its ledges, scree at its foot and a rail
+    /// along its brow.
+    /// </summary>
     public static SetPiece Scarp(float width, float height, float depth) =>
         site =>
         {
@@ -173,7 +176,50 @@ public static class QuarryPieces
             site.Solid(0, height / 2, 0, width, height, depth);
             site.Put(PineTrees.Sapling, width * 0.3f, -depth * 0.25f, y: height);
             site.Put(PineTrees.Spruce, -width * 0.1f, depth * 0.1f, y: height);
+            site.Aside(dressing =>
+            {
+                dressing.Litter((m, dice) => Scree(m, dice, width, depth));
+                dressing.Draw(m => BrowRail(m, width, height, depth));
+                int beds = Math.Clamp((int)(height / 1.4f), 2, 7);
+                for (int bed = 1; bed < beds; bed += 2)
+                {
+                    float x = width * (bed % 4 == 1 ? -0.22f : 0.27f);
+                    dressing.Put(
+                        bed % 4 == 1 ? PineTrees.Sapling : Undergrowth.Bush,
+                        x,
+                        -FrontAt(bed, beds, depth) - 0.2f,
+                        y: height * bed / beds
+                    );
+                }
+            });
         };
+
+    /// <summary>How far the face of a cliff stands out in front of its middle at the foot of a bed, as it is drawn.</summary>
+    private static float FrontAt(int bed, int beds, float depth) => depth / 2 * (1.16f - 0.12f * bed / beds);
+
+    /// <summary>Broken stone fallen along the foot of the face.</summary>
+    private static void Scree(MeshBuilder m, Dice dice, float width, float depth)
+    {
+        for (float x = -width * 0.45f; x < width * 0.45f; x += dice.Range(0.6f, 1.6f))
+        {
+            using var _ = m.At(x, 0, -FrontAt(0, 1, depth) - dice.Range(0, 0.8f), yaw: dice.Range(0f, 360f));
+            m.Rock(dice, Limestone * dice.Range(0.72f, 0.95f), dice.Range(0.4f, 1.1f), dice.Range(0.2f, 0.6f), 5);
+        }
+    }
+
+    /// <summary>Posts and a rope along the front of the top, where the quarrymen walk.</summary>
+    private static void BrowRail(MeshBuilder m, float width, float height, float depth)
+    {
+        float z = -FrontAt(1, 1, depth) + 0.6f;
+        float half = width * 0.38f;
+        float bay = half / 3;
+        for (float x = -half; x <= half + 0.01f; x += bay)
+        {
+            m.Box(Peeled, x, height + 0.5f, z, 0.1f, 1.1f, 0.1f);
+            if (x < half - 0.01f)
+                m.Hawser(Ochre, new(x, height + 0.95f, z), new(x + bay, height + 0.95f, z), 0.2f);
+        }
+    }
 
     private static void Ladder(Site site) =>
         site.Draw(m =>

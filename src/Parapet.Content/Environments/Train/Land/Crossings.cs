@@ -37,6 +37,36 @@ internal static class Crossings
         }
     }
 
+    /// <summary>
+    /// A signal on a mast at the lineside, its lamps turned to the trains that come on along +z, with a relay box at its
+    /// foot. Its arm reaches towards the track along <paramref name="inwards"/> x.
+    /// </summary>
+    public static void LinesideSignal(MeshBuilder m, int inwards)
+    {
+        m.Box(Girder, 0, 2.6f, 0, 0.22f, 5.2f, 0.22f);
+        m.Box(Girder, inwards * 0.55f, 4.9f, 0, 1.3f, 0.14f, 0.14f);
+        m.Box(Cream, inwards * 0.95f, 4.6f, 0, 0.62f, 1.35f, 0.4f);
+        m.Box(Iron * 0.5f, inwards * 0.95f, 4.6f, -0.05f, 0.5f, 1.2f, 0.36f);
+        m.Rod(
+            new(0x4DFF88, glow: 1),
+            new(inwards * 0.95f, 4.88f, -0.25f),
+            new(inwards * 0.95f, 4.88f, -0.2f),
+            0.16f,
+            8
+        );
+        m.Rod(
+            new(0xFFC933, glow: 0.4f),
+            new(inwards * 0.95f, 4.35f, -0.25f),
+            new(inwards * 0.95f, 4.35f, -0.2f),
+            0.16f,
+            8
+        );
+        for (float y = 0.6f; y < 4.4f; y += 0.4f)
+            m.Box(Iron, -inwards * 0.18f, y, 0, 0.14f, 0.04f, 0.3f);
+        m.Box(Cream * 0.85f, -inwards * 0.7f, 0.55f, 0.8f, 0.7f, 1.1f, 0.5f, 0.04f);
+        m.Box(Girder, -inwards * 0.7f, 1.13f, 0.8f, 0.8f, 0.08f, 0.6f);
+    }
+
     public static void Truss(MeshBuilder m)
     {
         const int Bays = 6;

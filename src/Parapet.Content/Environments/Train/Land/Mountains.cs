@@ -37,6 +37,28 @@ internal static class Mountains
             Quaternion.FromAngles(0, turn * 360) * Vector3.Forward * distance + Vector3.Up * Foot;
     }
 
+    /// <summary>
+    /// A mission's own summits, stood in front of the skyline to give its views another outline. They are measured from
+    /// the mission's origin, and stand as still as the skyline does.
+    /// </summary>
+    /// <param name="summits">Across x, from the tallest down, each this much lower than the one before.</param>
+    public static SetPiece Massif(float x, float z, float height, float spacing, params float[] summits) =>
+        site =>
+            site.Litter(
+                (m, dice) =>
+                {
+                    foreach (var (i, share) in summits.Index())
+                    {
+                        using var _ = m.At(x + i * spacing, Foot, z + dice.Range(-30f, 30f));
+                        float tall = height * share - Foot;
+                        Mountain(m, dice, tall * dice.Range(0.75f, 0.9f), tall, MassifPaint);
+                    }
+                }
+            );
+
+    private static Paint MassifPaint(float height, float luck) =>
+        height + luck * 0.15f > 0.74f ? new(0xFFFFFF, glow: 0.3f) : new Paint(0x3B4A8E).Mix(new(0x5D6A9E), luck);
+
     private static Paint PeakPaint(float height, float luck) =>
         height + luck * 0.2f > 0.8f ? new(0xFFFFFF, glow: 0.3f) : new Paint(0x46549A).Mix(new(0x6C6C9C), luck);
 

@@ -7,11 +7,19 @@ internal sealed class StretchModel(int index)
     private const float RowLength = LandStretch.Length / Rows;
     private const float SteepestSoil = 0.72f;
     private const float LandmarkRoom = 9;
+    private const float SignalX = 9.1f;
+
+    /// <summary>A face that rises this many times as much as it runs is bare rock, laid in beds a few metres deep.</summary>
+    private const float SteepRise = 1.6f;
+    private const float BedDepth = 2.6f;
+    private const float LedgeWidth = 1.2f;
+    private const float LedgeDrop = 0.9f;
 
     private static readonly Paint Gold = new(0xD9B23E, grain: 0.6f);
     private static readonly Paint Moss = new(0x8FA53C, grain: 0.6f);
     private static readonly Paint FallenLeaves = new(0xD98A2B);
     private static readonly Paint Crag = new(0x9C9AA6, grain: 1);
+    private static readonly Paint Bedding = new(0xC9A27A, grain: 1);
     private static readonly Paint Shingle = new(0xD8C9A4, grain: 1);
     private static readonly Paint Water = new(0x1F9CC8, gloss: 0.5f, glow: 0.25f);
 
@@ -27,6 +35,12 @@ internal sealed class StretchModel(int index)
             Terrain(m, side);
             Waters(m, side);
             Vegetation(m, side);
+            Ledges(m, side);
+            if (_stretch.SideAt(side) == Landform.Cliff)
+            {
+                using var _ = m.At(side * SignalX, 0, LandStretch.Length * 0.35f);
+                Crossings.LinesideSignal(m, -side);
+            }
         }
         if (_stretch.Landmark is var (shape, x))
         {
@@ -44,18 +58,34 @@ internal sealed class StretchModel(int index)
             var (left, right) = side > 0 ? (column, column + 1) : (column + 1, column);
             for (int row = 0; row < Rows; row++)
             {
-                Facet(m, Corner(left, row), Corner(left, row + 1), Corner(right, row + 1));
-                Facet(m, Corner(left, row), Corner(right, row + 1), Corner(right, row));
+                Facet(m, Corner(side, left, row), Corner(side, left, row + 1), Corner(side, right, row + 1));
+                Facet(m, Corner(side, left, row), Corner(side, right, row + 1), Corner(side, right, row));
             }
         }
+    }
 
-        // Corners are pushed outwards by uneven amounts, which breaks a cliff into buttresses.
-        Vector3 Corner(int column, int row)
+    /// <summary>Corners are pushed outwards by uneven amounts, which breaks a cliff into buttresses.</summary>
+    private Vector3 Corner(int side, int column, int row)
+    {
+        float x = side * Highland.Offsets[column];
+        float push = column < 2 ? 0 : 2.6f * Highland.Patches(x * 0.8f, _start + row * RowLength, RowLength);
+        return OnGround(x, row * RowLength) + Vector3.Right * side * push;
+    }
+
+    /// <summary>Where a row of corners first climbs through a height, on a face too steep for soil.</summary>
+    private Vector3? FaceAt(int side, int row, float height)
+    {
+        for (int column = 0; column < Highland.Offsets.Length - 1; column++)
         {
-            float x = side * Highland.Offsets[column];
-            float push = column < 2 ? 0 : 2.6f * Highland.Patches(x * 0.8f, _start + row * RowLength, RowLength);
-            return OnGround(x, row * RowLength) + Vector3.Right * side * push;
+            var (low, high) = (Corner(side, column, row), Corner(side, column + 1, row));
+            if (low.Y > height || high.Y <= height)
+                continue;
+            float rise = high.Y - low.Y;
+            if (rise < SteepRise * MathF.Abs(high.X - low.X))
+                return null;
+            return Vector3.Lerp(low, high, (height - low.Y) / rise);
         }
+        return null;
     }
 
     private void Facet(MeshBuilder m, Vector3 a, Vector3 b, Vector3 c)
@@ -68,6 +98,43 @@ internal sealed class StretchModel(int index)
             : patch < 0.5f ? Moss.Mix(Gold, patch * 2)
             : Gold.Mix(FallenLeaves, patch * 2 - 1);
         m.Polygon(paint * _dice.Range(0.92f, 1.05f), a, b, c);
+    }
+
+    /// <summary>
+    /// The beds of a rock face, each standing out from the one above it on a ledge: grassed over, or bare and pale at
+    /// the lip. Some ledges hold a bush.
+    /// </summary>
+    private void Ledges(MeshBuilder m, int side)
+    {
+        var outwards = Vector3.Right * -side * LedgeWidth;
+        for (float height = BedDepth; height < 26; height += BedDepth)
+        {
+            bool isGrassed = (int)(height / BedDepth) % 3 != 0;
+            for (int row = 0; row < Rows; row++)
+            {
+                if (FaceAt(side, row, height) is not { } from || FaceAt(side, row + 1, height) is not { } to)
+                    continue;
+                var (lipFrom, lipTo) = (from + outwards, to + outwards);
+                var top = isGrassed ? Moss.Mix(Gold, _dice.Fraction()) : Shingle * 1.05f;
+                TwoSided(m, top, from, to, lipTo, lipFrom);
+                // A lip of paler stone, and under it the bed's shadowed foot, which reads as a seam from afar.
+                var (dropFrom, dropTo) = (lipFrom - Vector3.Up * LedgeDrop, lipTo - Vector3.Up * LedgeDrop);
+                TwoSided(m, Crag.Mix(Bedding, _dice.Range(0.35f, 0.6f)) * 1.08f, lipFrom, lipTo, dropTo, dropFrom);
+                var under = Vector3.Up * LedgeDrop * 1.6f;
+                TwoSided(m, Crag * 0.78f, dropFrom, dropTo, to - under, from - under);
+                if (isGrassed && _dice.Roll(0.5f))
+                {
+                    using var _ = m.At(Vector3.Lerp(from, lipTo, 0.5f), yaw: _dice.Range(0f, 360f), scale: 1.05f);
+                    m.Add(AutumnPlants.Undergrowth[_dice.Range(0, 3)].Geometry);
+                }
+            }
+        }
+    }
+
+    private static void TwoSided(MeshBuilder m, Paint paint, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        m.Polygon(paint, a, b, c, d);
+        m.Polygon(paint, d, c, b, a);
     }
 
     private void Waters(MeshBuilder m, int side)
