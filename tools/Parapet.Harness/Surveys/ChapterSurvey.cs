@@ -6,7 +6,8 @@ namespace Parapet.Harness.Surveys;
 /// </summary>
 public static class ChapterSurvey
 {
-    public static List<string> FaultsOf(ChapterId id)
+    /// <summary><paramref name="heights"/>, if given, is told how tall the enemies of each mission look from cover.</summary>
+    public static List<string> FaultsOf(ChapterId id, Action<int, IReadOnlyList<float>>? heights = null)
     {
         var (_, setting, missions) = ChapterCatalogue.Chapters[(int)id];
         return
@@ -16,7 +17,12 @@ public static class ChapterSurvey
             .. Enumerable
                 .Range((int)id * ChapterCatalogue.MissionsPerChapter, ChapterCatalogue.MissionsPerChapter)
                 .Where(mission => missions[mission % ChapterCatalogue.MissionsPerChapter].Waves.Length == 0)
-                .SelectMany(mission => SightSurvey.FaultsOf(mission)),
+                .SelectMany(mission =>
+                {
+                    var sight = SightSurvey.Survey(mission);
+                    heights?.Invoke(mission, sight.Heights);
+                    return sight.Faults;
+                }),
         ];
     }
 

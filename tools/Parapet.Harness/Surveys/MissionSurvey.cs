@@ -12,6 +12,13 @@ public sealed class MissionSurvey
     private const float FootingTolerance = 0.3f;
     private const float LongestWalkSeconds = 12;
 
+    /// <summary>More men than this in the open, abreast on one level, make a row that is shot down like skittles.</summary>
+    private const int MostAbreastInTheOpen = 2;
+    private const float AbreastDepth = 2;
+    private const float OneLevel = 0.3f;
+    private const float HipHeight = 0.8f;
+    private const float ShieldReach = 2;
+
     private static readonly Vector3 PostEye = new(0.5f, 2.1f, -2.75f);
     private static readonly Vector3 ChaseCamera = new(0, 2.6f, -4.5f);
 
@@ -32,6 +39,9 @@ public sealed class MissionSurvey
             survey._place = $"{mission.Name}, fight {index + 1}";
             survey.CheckRun(fight.Run, isFirst: index == 0);
             survey.CheckFight(fight);
+            // A base defense's posts fill a few at a time as its waves come, so they are no standing row.
+            if (mission.Waves.Length == 0)
+                survey.CheckRows(fight, LevelTemplates.CoverOf(fight));
         }
         return survey._faults;
     }
@@ -84,6 +94,35 @@ public sealed class MissionSurvey
             CheckLineOfFire(fight, cover, post);
         foreach (var soldier in fight.Enemies.Concat(fight.Allies))
             CheckWalks(fight, soldier);
+    }
+
+    /// <summary>Where they stand when the fight begins, the men with nothing before them must not line up across the view.</summary>
+    private void CheckRows(FightLayout fight, CoverModel cover)
+    {
+        var eye = fight.Spot.ToWorld(cover.isMachinegun ? PostEye : CoverViews.Eye(cover));
+        var open = fight
+            .Enemies.Select(enemy => enemy.Posts[0].Position)
+            .Where(post => !IsShielded(eye, post))
+            .Select(post => Measured(fight, post))
+            .ToArray();
+        foreach (var first in open)
+        {
+            int abreast = open.Count(other =>
+                other.Z >= first.Z && other.Z - first.Z <= AbreastDepth && MathF.Abs(other.Y - first.Y) < OneLevel
+            );
+            if (abreast > MostAbreastInTheOpen)
+            {
+                Require(false, $"{abreast} men stand in the open in a row from {Show(first)}");
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether something stands just before his hips, seen from the camera.</summary>
+    private bool IsShielded(Vector3 eye, Vector3 post)
+    {
+        var hips = post + Vector3.Up * HipHeight;
+        return Obstacle(eye, hips) is { } hit && Vector3.Distance(hit, hips) < ShieldReach;
     }
 
     private void CheckLineOfFire(FightLayout fight, CoverModel cover, Post post)

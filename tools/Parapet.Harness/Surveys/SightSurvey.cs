@@ -23,20 +23,37 @@ public sealed class SightSurvey
     /// <summary>Of his head, chest and hips, this many must show.</summary>
     private const int ShownParts = 2;
 
+    /// <summary>From the middle of his head to its top.</summary>
+    private const float HeadRadius = 0.175f;
+
+    /// <summary>Points down his body at which to see whether he shows.</summary>
+    private const int HeightSamples = 36;
+
+    /// <summary>The game's own window, whose height the figures are given in.</summary>
+    private const float WindowHeight = 1110;
+
     private readonly GameHarness _game;
     private readonly Action<GameHarness, string>? _snap;
     private readonly List<string> _faults = [];
     private readonly Dictionary<Mesh, Geometry> _shapes = [];
     private readonly List<CastHit> _hits = [];
+    private readonly List<float> _heights = [];
     private string _place = "";
 
     private SightSurvey(GameHarness game, Action<GameHarness, string>? snap) => (_game, _snap) = (game, snap);
+
+    /// <summary>How tall each enemy looks from cover, turned towards him, in pixels of the game's own window.</summary>
+    public IReadOnlyList<float> Heights => _heights;
 
     /// <summary>
     /// The mission is counted from 0. A base defense has no covers of its own to look from. <paramref name="snap"/>, if
     /// given, is shown every view that is looked through, with a name for it.
     /// </summary>
-    public static List<string> FaultsOf(int mission, Action<GameHarness, string>? snap = null)
+    public static List<string> FaultsOf(int mission, Action<GameHarness, string>? snap = null) =>
+        Survey(mission, snap)._faults;
+
+    /// <summary>As <see cref="FaultsOf"/>, keeping the heights of the enemies as well.</summary>
+    public static SightSurvey Survey(int mission, Action<GameHarness, string>? snap = null)
     {
         using var game = GameHarness.Launch(atMission: mission);
         var survey = new SightSurvey(game, snap);
@@ -53,8 +70,11 @@ public sealed class SightSurvey
             survey.LookRound();
             survey.ClearFight();
         }
-        return survey._faults;
+        return survey;
     }
+
+    /// <summary>The faults it found.</summary>
+    public IReadOnlyList<string> Faults => _faults;
 
     private PlayerState State => _game.Assets.Combat.playerState.Value;
     private static StepController Steps => ChapterManager.Instance.CurrentLevelController.StepController;
@@ -101,6 +121,7 @@ public sealed class SightSurvey
                 : _game.Assets.Combat.coverAimSpeed.Value;
             TurnTo(enemy, Screen.Centre, turnSpeed, TurnReach);
             Check(subStep, enemy, $"{who} from cover");
+            _heights.Add(HeightOf(enemy));
             if (isPost)
                 continue;
 
@@ -178,6 +199,37 @@ public sealed class SightSurvey
             string by = body.Any(part => Crosses(player, eye, part)) ? "the soldier" : "his cover";
             _faults.Add($"{_place}: {who} is hidden by {by}");
         }
+    }
+
+    /// <summary>
+    /// How much of him shows from the top of his head down to the lowest part of him that nothing hides, on the screen
+    /// and in pixels of the game's own window.
+    /// </summary>
+    private float HeightOf(EnemyController enemy)
+    {
+        var camera = Camera.Main;
+        var eye = camera.Object.Position;
+        var (top, feet) = (BodyOf(enemy)[0] + Vector3.Up * HeadRadius, enemy.Object.Position);
+        var shown = Enumerable
+            .Range(0, HeightSamples + 1)
+            .Select(i => Vector3.Lerp(top, feet, i / (float)HeightSamples))
+            .Where(point => !IsBehindScenery(eye, point))
+            .Select(point => camera.ToScreen(point).Y)
+            .ToArray();
+        return shown.Length == 0 ? 0 : (shown.Max() - shown.Min()) * WindowHeight / Screen.Height;
+    }
+
+    private bool IsBehindScenery(Vector3 eye, Vector3 point)
+    {
+        PhysicsQuery.SphereAll(
+            eye,
+            0.02f,
+            eye.DirectionTo(point),
+            Vector3.Distance(eye, point),
+            GameLayers.Scenery,
+            _hits
+        );
+        return _hits.Count > 0;
     }
 
     /// <summary>The living enemies of the cover, and those of its step who belong to no cover in particular.</summary>

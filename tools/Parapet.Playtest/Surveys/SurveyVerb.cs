@@ -33,12 +33,25 @@ public static class SurveyVerb
                 TakePictures(ChapterCatalogue.Chapters[(int)id], arguments.GetValue(only) ?? [], pictures);
             if (arguments.GetValue(views) is { } viewFolder)
                 return PictureViews(id, arguments.GetValue(only) ?? [], viewFolder);
-            var faults = ChapterSurvey.FaultsOf(id);
+            var faults = ChapterSurvey.FaultsOf(id, PrintHeights);
             faults.ForEach(Console.WriteLine);
             Console.WriteLine($"faults={faults.Count}");
             return faults.Count == 0 ? 0 : 1;
         });
         return verb;
+    }
+
+    private static void PrintHeights(int mission, IReadOnlyList<float> heights)
+    {
+        if (heights.Count == 0)
+            return;
+        float[] sorted = [.. heights.Order()];
+        float median = (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"mission {mission + 1}: enemies from cover median={median:0}px min={sorted[0]:0}px of {sorted.Length}"
+            )
+        );
     }
 
     private static int PictureViews(ChapterId id, int[] only, string folder)

@@ -23,7 +23,7 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(OpenContainer, 3, 17).With(Runner, Rifleman),
+                        Put(OpenContainer, 3, 14.5f).With(Runner, Rifleman),
                         Put(ContainerCorner, -1.7f, 17).With(Rifleman),
                         Put(ToxicBarrel, 1, 14.5f),
                         Put(DockCargo.Drums, 3.3f, 7),

@@ -62,7 +62,8 @@ public static partial class PineMissions
                     [
                         Put(Breastwork, -2.8f, 13).With(Rifleman, Rifleman),
                         Put(StakeRack, 2.4f, 12, yaw: -15),
-                        Put(Vista(RadioStation, 14), 0, 23).With(Officer, Heavy, Marksman),
+                        Put(Vista(RadioStation, 14), 0, 23).With(Officer, Marksman),
+                        Put(Foxhole, 3.4f, 17).With(Heavy),
                     ],
                 },
             ],

@@ -39,10 +39,10 @@ public static partial class PineMissions
                     [
                         Put(Yard(Sawdust, 18, 22), 0, 19),
                         Put(LogPile(3, 1, 2.4f), 1.6f, 7.5f, yaw: 60),
-                        Put(Sawmill, 0, 25).With(Heavy, Rifleman, Officer),
+                        Put(Sawmill, 0, 25).With(Heavy, Rifleman),
                         Put(Lumber, -4.4f, 15).With(Runner, Rifleman),
                         Put(Hurdle, 3.2f, 13).With(Runner),
-                        Put(Timber, 7, 17).Mirrored().With(Rifleman),
+                        Put(Timber, 7, 17).Mirrored().With(Rifleman, Officer),
                         Put(FuelTank, -7.2f, 17.4f, yaw: -30),
                         Put(BarrelDump, -0.4f, 19.6f),
                         Put(RedBarrel, 5, 15),

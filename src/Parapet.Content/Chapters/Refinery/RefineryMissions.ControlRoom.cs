@@ -44,7 +44,8 @@ public static partial class RefineryMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Skywalk, 0, 22).With(Rifleman, Officer, Rifleman),
+                        Put(Skywalk, 0, 22).With(Rifleman, Officer),
+                        Put(Roadblock, -2.6f, 17).With(Rifleman),
                         Put(PumpStation, 2, 14).With(Runner, Heavy),
                         Put(Leak, -0.8f, 16),
                         Put(GreatTank, 3, 44),

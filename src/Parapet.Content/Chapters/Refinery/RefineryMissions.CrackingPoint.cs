@@ -37,7 +37,8 @@ public static partial class RefineryMissions
                     Turn = -35,
                     Pieces =
                     [
-                        Put(Skywalk, 0, 24).With(Rifleman, Marksman, Rifleman),
+                        Put(Skywalk, 0, 24).With(Rifleman, Marksman),
+                        Put(Roadblock, -0.6f, 19.5f).With(Rifleman),
                         Put(PumpStation, -2.2f, 14).Mirrored().With(Heavy, Runner),
                         Put(Leak, 0.4f, 16),
                         Put(Flare, 2, 46),
@@ -88,9 +89,9 @@ public static partial class RefineryMissions
                     Pieces =
                     [
                         Put(Roadblock, -3, 11, yaw: 180).WithAllies(2),
-                        Put(CrackerFloors, 0, 37).With(Officer, Rifleman, Officer, Marksman),
-                        Put(BlockWall, 3, 19).With(Heavy),
-                        Put(Roadblock, -2, 23).With(Heavy),
+                        Put(CrackerFloors, 0, 37).With(Officer, Marksman),
+                        Put(BlockWall, 3, 19).With(Heavy, Officer),
+                        Put(Roadblock, -2, 23).With(Heavy, Rifleman),
                         Put(FuelTank, 1.6f, 26),
                         Put(BarrelDump, -4, 25),
                         Put(Slick, 1.4f, 12),

@@ -39,7 +39,7 @@ public static partial class SnowMissions
                     [
                         Friends(Freight, -4.2f, 7, 2),
                         Held(DrumRow, -0.6f, 15, Rifleman, Runner),
-                        Held(Patrol, -4.6f, 20, Heavy, Officer),
+                        Held(Patrol, -3.6f, 21, Heavy, Officer),
                         Put(PipeBridge, 0, 12),
                         Put(ToxicBarrel, -2.3f, 15.5f),
                         Sight(Silos, -7, 33, yaw: -20),
@@ -51,10 +51,11 @@ public static partial class SnowMissions
                     Turn = 30,
                     Pieces =
                     [
-                        Held(Skywalk, 0, 26, Rifleman, Rifleman, Officer),
+                        Held(Skywalk, 0, 26, Rifleman, Officer),
+                        Held(SnowFence, 0.2f, 21, Rifleman),
                         Held(SnowFence, -2.6f, 15, Runner, Rifleman),
                         Held(BrittleWall, 2.6f, 18, Runner, Rifleman),
-                        Put(BarrelDump, 0, 19),
+                        Put(BarrelDump, -3, 19.5f),
                         Put(ScoutCar(Enamel), -5.5f, 13, yaw: 150),
                     ],
                 },
@@ -76,9 +77,9 @@ public static partial class SnowMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Sight(LaunchSite.Rocket, -3.2f, 37, width: 12).Mirrored().With(Officer, Marksman, Rifleman),
+                        Sight(LaunchSite.Rocket, -3.2f, 37, width: 12).Mirrored().With(Officer, Marksman),
                         Held(Roadblock, -1.5f, 17, Rifleman, Runner, Heavy),
-                        Held(Patrol, 2.8f, 21, Heavy),
+                        Held(Patrol, 2.8f, 21, Heavy, Rifleman),
                         Put(FuelTank, 5.5f, 19, yaw: 80),
                         Sight(LaunchSite.BlastDoor, 6, 54, yaw: 10, width: 16),
                     ],

@@ -53,7 +53,8 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Friends(Woodpile, 3.4f, 8, 2),
-                        Sight(CableWay.CableStation, 2, 28, yaw: 10).With(Rifleman, Marksman, Officer),
+                        Sight(CableWay.CableStation, 2, 28, yaw: 10).With(Marksman, Officer),
+                        Held(SnowFence, 4.6f, 23, Rifleman),
                         Held(Roadblock, 1, 17, Rifleman, Runner, Heavy),
                         Put(ToxicBarrel, 4.2f, 18),
                     ],

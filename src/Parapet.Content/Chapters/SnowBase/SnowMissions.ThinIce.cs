@@ -49,8 +49,8 @@ public static partial class SnowMissions
                     Turn = 28,
                     Pieces =
                     [
-                        Sight(IceboundShip.Ship, 0.5f, 31, yaw: -12).With(Rifleman, Officer, Marksman),
-                        Held(Freight, -2, 16, Rifleman),
+                        Sight(IceboundShip.Ship, 0.5f, 31, yaw: -12).With(Officer, Marksman),
+                        Held(Freight, -2, 16, Rifleman, Rifleman),
                         Held(Patrol, 2, 19, Heavy),
                         Put(BarrelDump, 3.4f, 17.5f),
                         Put(Penguins, -2, 8),

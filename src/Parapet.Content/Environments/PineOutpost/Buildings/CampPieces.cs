@@ -26,7 +26,7 @@ public static class CampPieces
         site.Place(fire, y: 0.1f);
         site.Post(PostKind.Open, -1.3f, 0, 1.2f);
         site.Post(PostKind.Open, 1.4f, 0, 1.6f, entry: new(2, 0, 5), round: [new(1.4f, 0, 1.6f), new(-1.5f, 0, 3.5f)]);
-        site.Post(PostKind.Open, 0.1f, 0, 2.6f, entry: new(-1.5f, 0, 5));
+        site.Post(PostKind.Open, 0.1f, 0, 3.6f, entry: new(-1.5f, 0, 5));
     }
 
     /// <summary>Two posts behind stores, under a camouflage net.</summary>
