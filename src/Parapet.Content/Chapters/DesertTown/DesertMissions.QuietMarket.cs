@@ -30,8 +30,8 @@ public static partial class DesertMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Fountain, 0.6f, 17).With(Rifleman, Rifleman),
-                        Put(Trader, 5, 21, yaw: 15).With(Rifleman),
+                        Put(Fountain, 0.5f, 10.2f).With(Rifleman, Rifleman),
+                        Put(Trader, 4.6f, 15, yaw: 15).With(Rifleman),
                         Put(ClockTower, -0.8f, 37),
                         Put(Arcade(Sandstone, Turquoise, 3, 3, 4.2f), 5.5f, 33),
                         Put(Traders.Row(1, 2, 2), 7.2f, 10).Mirrored(),
@@ -49,8 +49,8 @@ public static partial class DesertMissions
                     Turn = -65,
                     Pieces =
                     [
-                        Put(Trader, -3, 13, yaw: -12).With(Rifleman),
-                        Put(Crossing, 0.6f, 17).With(Rifleman),
+                        Put(Trader, -2.6f, 7.8f, yaw: -12).With(Rifleman),
+                        Put(Crossing, 0.5f, 10.2f).With(Rifleman),
                         Put(Traders.RoofNest(2), -2.4f, 29).With(Rifleman),
                         Put(WindTower(Sandstone, 14), 2.4f, 38),
                         Put(Traders.Row(2, 3), -5.4f, 10),
@@ -66,9 +66,9 @@ public static partial class DesertMissions
                     Turn = 60,
                     Pieces =
                     [
-                        Put(CartPost, 2.4f, 13).With(Rifleman),
-                        Put(Nest, -1.6f, 16).With(Rifleman),
-                        Put(Crossing, 1.6f, 20).With(Runner),
+                        Put(CartPost, 2, 7.8f).With(Rifleman),
+                        Put(Nest, -1.4f, 9.6f).With(Rifleman),
+                        Put(Crossing, 1.4f, 12).With(Runner),
                         Put(RedBarrel, 0.2f, 15),
                         Put(Inn(Limestone, Plum, floors: 2), 0, 29).With(Rifleman),
                         Put(DyedCloths(9, 7.4f), 0.4f, 11),
@@ -84,8 +84,8 @@ public static partial class DesertMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Paling, -2.4f, 13).With(Rifleman),
-                        Put(Crossing, 0.8f, 17).With(Runner, Rifleman),
+                        Put(Paling, -2, 7.8f).With(Rifleman),
+                        Put(Crossing, 0.7f, 10.2f).With(Runner, Rifleman),
                         Put(Workshops.Scaffold, -3.4f, 24).With(Rifleman),
                         Put(Workshops.Kiln(10), -1, 33),
                         Put(Workshops.Kiln(8), 4, 29, yaw: 15),
