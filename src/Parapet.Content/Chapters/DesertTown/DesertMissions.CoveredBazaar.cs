@@ -29,8 +29,8 @@ public static partial class DesertMissions
                     [
                         Put(Bazaar.Hall(3, Sandstone, Turquoise), 0, 8),
                         Put(CartPost, -1.5f, 7.2f).With(Rifleman),
-                        Put(Paling, 1.5f, 9.6f).With(Rifleman),
-                        Put(Crossing, 0, 12.6f).With(Officer, Runner),
+                        Put(Paling, 1.4f, 7.7f).With(Rifleman),
+                        Put(Crossing, 0, 10.1f).With(Officer, Runner),
                         Put(Verges(Sacks, Jars), -0.7f, 0),
                         Put(DesertGround.FloorRug, -0.8f, 6, yaw: -12),
                     ],
@@ -41,8 +41,8 @@ public static partial class DesertMissions
                     Turn = -35,
                     Pieces =
                     [
-                        Put(CartPost, 0.7f, 7.8f).With(Officer),
-                        Put(Trader, 3.9f, 9.6f, yaw: 15).With(Rifleman),
+                        Put(CartPost, 0.6f, 7).With(Officer),
+                        Put(Trader, 3.5f, 7.7f, yaw: 15).With(Rifleman),
                         Put(Inn(MudBrick, Turquoise, floors: 4), 2, 29).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.1f, 14.4f),
                         Put(LanternLine(10, 6.4f), 1, 10),
@@ -57,9 +57,9 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Bazaar.Hall(2, Limestone, Plum), 0.4f, 9),
-                        Put(Breastwork, -1, 7.8f).With(Rifleman),
-                        Put(Depot, 2.2f, 10.8f).Mirrored().With(Rifleman),
-                        Put(Crossing, 0.7f, 12.6f).With(Heavy, Officer),
+                        Put(Breastwork, -0.9f, 7).With(Rifleman),
+                        Put(Depot, 2, 8.6f).Mirrored().With(Rifleman),
+                        Put(Crossing, 0.6f, 10.1f).With(Heavy, Officer),
                         Put(RedBarrel, -0.2f, 20),
                         Put(ClockTower, 0.5f, 42),
                         Put(Verges(Vat(Cobalt), Sacks), 0, 0),
@@ -71,8 +71,8 @@ public static partial class DesertMissions
                     Turn = 50,
                     Pieces =
                     [
-                        Put(Trader, -2.7f, 7.8f, yaw: -12).With(Rifleman),
-                        Put(Fountain, -2, 16).With(Officer, Runner),
+                        Put(Trader, -2.4f, 7, yaw: -12).With(Rifleman),
+                        Put(Fountain, -2.1f, 14.5f).With(Officer, Runner),
                         Put(BridgeHouse(Saffron.Mix(Sandstone, 0.5f), Plum), -1, 30).With(Officer, Rifleman),
                         Put(Traders.Row(3, 2, 3), -6.4f, 11),
                         Put(Workshops.TeaTable, 3.6f, 15),

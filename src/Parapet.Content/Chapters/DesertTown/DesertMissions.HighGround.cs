@@ -27,7 +27,7 @@ public static partial class DesertMissions
                 {
                     Pieces =
                     [
-                        Put(Nest, 1.9f, 7.8f).With(Rifleman, Rifleman),
+                        Put(Nest, 1.7f, 7).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.4f, 7.4f),
                         Put(BridgeHouse(Limestone, Cobalt), 1, 24).With(Rifleman),
                         Put(Whitewash.Row(2, 3), -3.2f, 11),
@@ -43,7 +43,7 @@ public static partial class DesertMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Whitewash.RoofNest(), -4.2f, 21).With(Rifleman),
+                        Put(Whitewash.RoofNest(), -3.8f, 16.8f).With(Rifleman),
                         Put(CartPost, -1.4f, 7.2f).With(Rifleman),
                         Put(Crossing, 0.4f, 10.5f).With(Rifleman),
                         Put(BarrelDump, -0.2f, 13),
@@ -61,10 +61,10 @@ public static partial class DesertMissions
                     Turn = 45,
                     Pieces =
                     [
-                        Put(Whitewash.RoofNest(), 3.8f, 20).With(Rifleman, Rifleman),
+                        Put(Whitewash.RoofNest(), 3.4f, 16).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.9f, 19.2f, y: DesertHouse.Storey),
-                        Put(Whitewash.RoofNest(2), -3.2f, 27).With(Rifleman),
-                        Put(Nest, -1.2f, 11.4f).With(Rifleman),
+                        Put(Whitewash.RoofNest(2), -2.9f, 21.6f).With(Rifleman),
+                        Put(Nest, -1.2f, 12).With(Rifleman),
                         Put(ClockTower, 2.5f, 42),
                         Put(Bunting(11, 11), 0, 12),
                         Put(Pavement, 0, 11),

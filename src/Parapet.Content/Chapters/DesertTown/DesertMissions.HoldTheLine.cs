@@ -29,7 +29,7 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Nest, -2.4f, 7.5f).With(Rifleman, Rifleman),
-                        Put(Crossing, 3.9f, 9.9f).With(Runner, Rifleman),
+                        Put(Crossing, 3.5f, 7.9f).With(Runner, Rifleman),
                         Put(BarrierPost, -0.7f, 6.5f).With(Rifleman),
                         Put(Homesteads.FillingStation, 0.8f, 22).With(Rifleman, Rifleman),
                         Put(ScoutCar(), 8.2f, 14, yaw: 200),
@@ -49,8 +49,8 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Nest, -2.8f, 7, yaw: 180).WithAllies(2),
-                        Put(Depot, 2, 7.8f).Mirrored().With(Rifleman),
-                        Put(Nest, -0.5f, 9.3f).With(Rifleman, Rifleman),
+                        Put(Depot, 1.8f, 7).Mirrored().With(Rifleman),
+                        Put(Nest, -0.4f, 7.4f).With(Rifleman, Rifleman),
                         Put(BridgeHouse(Sandstone, Turquoise), 0, 27).With(Rifleman),
                         Put(Ochre.Row(2, 3), -4.8f, 13),
                         Put(Ochre.Row(1, 2), 5, 13).Mirrored(),
@@ -67,8 +67,8 @@ public static partial class DesertMissions
                     [
                         Put(BarrierPost, 3, 7, yaw: 180).WithAllies(1),
                         Put(Crossing, 0.7f, 7.5f).With(Heavy),
-                        Put(Trader, -2.6f, 8.7f).With(Rifleman),
-                        Put(Ochre.RoofNest(), 4.6f, 25).With(Rifleman),
+                        Put(Trader, -2.3f, 7).With(Rifleman),
+                        Put(Ochre.RoofNest(), 4.1f, 20).With(Rifleman),
                         Put(RedBarrel, 1.9f, 14.5f),
                         Put(TownGate, -1, 38),
                         Put(Bunting(9), 0.4f, 11),
@@ -84,7 +84,7 @@ public static partial class DesertMissions
                     [
                         Put(CartPost, -3, 7.5f, yaw: 180).WithAllies(1),
                         Put(Nest, -1.4f, 7.5f).With(Rifleman, Rifleman),
-                        Put(Crossing, 2, 9.3f).With(Runner),
+                        Put(Crossing, 1.8f, 7.4f).With(Runner),
                         Put(Inn(Limestone, Turquoise, floors: 3), 0, 27).With(Rifleman),
                         Put(Workshops.TeaTable, 3.4f, 11),
                         Put(Workshops.TeaTable, -4.6f, 13),

@@ -30,8 +30,8 @@ public static partial class DesertMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Fountain, 0.5f, 10.2f).With(Rifleman, Rifleman),
-                        Put(Trader, 4.6f, 15, yaw: 15).With(Rifleman),
+                        Put(Fountain, 0.4f, 8.2f).With(Rifleman, Rifleman),
+                        Put(Trader, 4.1f, 12, yaw: 15).With(Rifleman),
                         Put(ClockTower, -0.8f, 37),
                         Put(Arcade(Sandstone, Turquoise, 3, 3, 4.2f), 5.5f, 33),
                         Put(Traders.Row(1, 2, 2), 7.2f, 10).Mirrored(),
@@ -49,8 +49,8 @@ public static partial class DesertMissions
                     Turn = -65,
                     Pieces =
                     [
-                        Put(Trader, -2.6f, 7.8f, yaw: -12).With(Rifleman),
-                        Put(Crossing, 0.5f, 10.2f).With(Rifleman),
+                        Put(Trader, -2.3f, 7, yaw: -12).With(Rifleman),
+                        Put(Crossing, 0.4f, 8.2f).With(Rifleman),
                         Put(Traders.RoofNest(2), -2.4f, 29).With(Rifleman),
                         Put(WindTower(Sandstone, 14), 2.4f, 38),
                         Put(Traders.Row(2, 3), -5.4f, 10),
@@ -66,14 +66,14 @@ public static partial class DesertMissions
                     Turn = 60,
                     Pieces =
                     [
-                        Put(CartPost, 2, 7.8f).With(Rifleman),
-                        Put(Nest, -1.4f, 9.6f).With(Rifleman),
-                        Put(Crossing, 1.4f, 12).With(Runner),
+                        Put(CartPost, 1.8f, 7).With(Rifleman),
+                        Put(Nest, -1.3f, 7.7f).With(Rifleman),
+                        Put(Crossing, 1.3f, 9.6f).With(Runner),
                         Put(RedBarrel, 0.2f, 15),
                         Put(Inn(Limestone, Plum, floors: 2), 0, 29).With(Rifleman),
                         Put(DyedCloths(9, 7.4f), 0.4f, 11),
                         Put(Verges(Vat(Plum), Vat(Saffron)), 0, 0),
-                        Put(Vat(Cobalt), 1.3f, 7.5f),
+                        Put(Vat(Cobalt), 4.2f, 11),
                         Put(Vat(Turquoise), 3.2f, 8.5f),
                         Put(Road(), 0, 0),
                     ],
@@ -84,13 +84,13 @@ public static partial class DesertMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Paling, -2, 7.8f).With(Rifleman),
-                        Put(Crossing, 0.7f, 10.2f).With(Runner, Rifleman),
-                        Put(Workshops.Scaffold, -3.4f, 24).With(Rifleman),
+                        Put(Paling, -1.8f, 7).With(Rifleman),
+                        Put(Crossing, 0.6f, 8.2f).With(Runner, Rifleman),
+                        Put(Workshops.Scaffold, -3.1f, 19.2f).With(Rifleman),
                         Put(Workshops.Kiln(10), -1, 33),
                         Put(Workshops.Kiln(8), 4, 29, yaw: 15),
                         Put(Traders.Row(2, 3), -6, 9),
-                        Put(Jars, -0.6f, 9),
+                        Put(Jars, -2.8f, 11),
                         Put(Breakables, 2.2f, 10),
                         Put(Bunting(9, 6.2f), -0.4f, 8),
                         Put(Verges(Jars, Jars), -0.7f, 0),
