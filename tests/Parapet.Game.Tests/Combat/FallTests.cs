@@ -70,6 +70,31 @@ public sealed class FallTests
         Assert.False(game.Player.Object.Get<DamageReceiver>().damageProf);
     }
 
+    [Theory]
+    [InlineData(RifleMission)]
+    [InlineData(SniperMission)]
+    public void A_fallen_player_s_view_pulls_back_from_the_aim_to_the_death_camera_without_a_jump(int mission)
+    {
+        using var game = InCover(mission);
+        game.Rise();
+        var eye = Camera.Main;
+        var (scale, forward, position) = (Scale(), eye.Object.Forward, eye.Object.Position);
+        game.Fall();
+
+        for (float seconds = 0; seconds < 2; seconds += game.FrameSeconds)
+        {
+            game.Step();
+            Assert.InRange(Scale() / scale, 0.94f, 1.06f);
+            Assert.InRange(Vector3.Dot(eye.Object.Forward, forward), MathF.Cos(float.DegreesToRadians(1.5f)), 1.001f);
+            Assert.InRange(Vector3.Distance(eye.Object.Position, position), 0, 0.1f);
+            (scale, forward, position) = (Scale(), eye.Object.Forward, eye.Object.Position);
+        }
+        Assert.Equal(nameof(MissionCameras.Death), game.ActiveCamera?.Object.Name);
+        Assert.Equal(WeaponController.WideFieldOfView, eye.FieldOfView, 0.01);
+
+        float Scale() => MathF.Tan(float.DegreesToRadians(eye.FieldOfView / 2));
+    }
+
     [Fact]
     public void Only_an_ad_watched_to_its_end_revives_and_one_closed_early_leaves_the_choice_open()
     {

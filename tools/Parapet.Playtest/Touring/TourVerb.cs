@@ -34,6 +34,10 @@ public static class TourVerb
         };
         only.AcceptOnlyFromAmong([.. Legs.Keys]);
         var missions = new Option<bool>("--missions") { Description = "Picture every mission's first cover instead." };
+        var strips = new Option<bool>("--strips")
+        {
+            Description = "Picture strips of consecutive frames of the main moves instead.",
+        };
 
         var verb = new Command("tour", "Takes a picture of every screen and kind of moment.")
         {
@@ -42,6 +46,7 @@ public static class TourVerb
             language,
             only,
             missions,
+            strips,
         };
         verb.SetAction(given =>
         {
@@ -50,6 +55,8 @@ public static class TourVerb
             using var album = new Album(window, given.GetRequiredValue(folder), given.GetRequiredValue(language));
             if (given.GetValue(missions))
                 return Walk(album, [("mission", ChapterStops.VisitFirstCovers)]);
+            if (given.GetValue(strips))
+                return Walk(album, [("strip", StripStops.Visit)]);
             string[] legs = given.GetValue(only) is { Length: > 0 } chosen ? chosen : [.. Legs.Keys];
             return Walk(album, legs.Select(leg => (leg, Legs[leg])));
         });

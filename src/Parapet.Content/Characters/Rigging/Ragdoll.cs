@@ -88,8 +88,8 @@ public sealed class Ragdoll
         _figure[Bone.Chest].Get<RigidBody>().Spin += Vector3.Up * (twist * FastestTwist);
         foreach (var (arm, leg, side) in Limbs)
         {
-            Push(arm, blow * (2.4f - twist * side) + right * (side * 0.4f) + lift * 0.9f);
-            Push(arm + 1, blow * (2f - twist * side) + right * (side * 0.9f) + lift * 1.1f);
+            Push(arm, blow * (2.4f - twist * side) + right * (side * 0.2f) + lift * 0.9f);
+            Push(arm + 1, blow * (2f - twist * side) + right * (side * 0.45f) + lift * 1.1f);
             Push(leg, blow * 0.3f + lift * 0.9f);
             Push(leg + 1, blow * -0.6f + right * (side * 0.4f) + lift * (0.9f + twist * side * 0.8f));
         }
@@ -100,12 +100,14 @@ public sealed class Ragdoll
     private void AddArm(Bone upper, float side)
     {
         var arm = Body(upper, 3.5f, Limb(Physique.UpperArm, ArmRadius));
+        // Wide enough forwards for the aim, and no further out than the shoulder, so that an arm flung by the shot
+        // drops to his side and not above his head.
         arm.Object.Add(
             new BallJoint
             {
                 Connected = Chest,
                 Rest = ArmAtRest,
-                Lean = new(-25, 0, side * -30),
+                Lean = new(-25, 0, side * -15),
                 SwingLimit = 72,
                 TwistLimit = 70,
             }

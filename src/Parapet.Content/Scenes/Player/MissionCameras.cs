@@ -59,6 +59,8 @@ public sealed class MissionCameras
             (nameof(Step), nameof(Aim), 0.1f),
             // He bolts sideways out of cover, and a slower blend would lose him.
             (CameraBlends.Any, nameof(Far), 0.4f),
+            // He falls slowly enough to be followed, from the aim's close view out to where he lies.
+            (CameraBlends.Any, nameof(Death), 1f),
             (nameof(Death), CameraBlends.Any, 0.5f),
             (PostName, nameof(End), 0),
             (CameraBlends.Any, nameof(End), 1.4f)

@@ -109,7 +109,8 @@ public sealed class WeaponController : Component
 
     private void Zoom(PlayerState state)
     {
-        if (PrimaryWeaponModel is null)
+        // A fallen soldier's view keeps its lens: the blend to the death camera opens it at its own pace.
+        if (PrimaryWeaponModel is null || state == PlayerState.Dead)
             return;
         float zoomed = IsRifle ? RifleFieldOfView : ScopeFieldOfView;
         float target = state is PlayerState.Idle or PlayerState.Aim ? zoomed : WideFieldOfView;
