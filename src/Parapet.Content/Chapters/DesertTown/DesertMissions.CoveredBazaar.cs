@@ -43,7 +43,7 @@ public static partial class DesertMissions
                     [
                         Put(CartPost, 0.6f, 7).With(Officer),
                         Put(Trader, 3.5f, 7.7f, yaw: 15).With(Rifleman),
-                        Put(Inn(MudBrick, Turquoise, floors: 4), 2, 29).With(Rifleman, Rifleman),
+                        Put(Inn(MudBrick, Turquoise, floors: 4), 2, 23.2f).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.1f, 14.4f),
                         Put(LanternLine(10, 6.4f), 1, 10),
                         Put(Verges(Jars, Planter), 0.7f, 0),
@@ -73,7 +73,7 @@ public static partial class DesertMissions
                     [
                         Put(Trader, -2.4f, 7, yaw: -12).With(Rifleman),
                         Put(Fountain, -2.1f, 14.5f).With(Officer, Runner),
-                        Put(BridgeHouse(Saffron.Mix(Sandstone, 0.5f), Plum), -1, 30).With(Officer, Rifleman),
+                        Put(BridgeHouse(Saffron.Mix(Sandstone, 0.5f), Plum), -1, 24).With(Officer, Rifleman),
                         Put(Traders.Row(3, 2, 3), -6.4f, 11),
                         Put(Workshops.TeaTable, 3.6f, 15),
                         Put(DyedCloths(9, 7.6f), -0.8f, 9),

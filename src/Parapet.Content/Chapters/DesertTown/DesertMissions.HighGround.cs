@@ -29,7 +29,7 @@ public static partial class DesertMissions
                     [
                         Put(Nest, 1.7f, 7).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.4f, 7.4f),
-                        Put(BridgeHouse(Limestone, Cobalt), 1, 24).With(Rifleman),
+                        Put(BridgeHouse(Limestone, Cobalt), 1, 19.2f).With(Rifleman),
                         Put(Whitewash.Row(2, 3), -3.2f, 11),
                         Put(Whitewash.Row(1, 2), 5.4f, 11).Mirrored(),
                         Put(WindTower(Limestone, 14), 6, 36),

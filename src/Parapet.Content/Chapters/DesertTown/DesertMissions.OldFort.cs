@@ -81,7 +81,7 @@ public static partial class DesertMissions
                     [
                         Put(BrickScreen, -1.4f, 7).With(Rifleman),
                         Put(Homesteads.Well, 1.3f, 7.2f).With(Heavy),
-                        Put(BridgeHouse(MudBrick, Terracotta), 0, 25).With(Rifleman, Rifleman),
+                        Put(BridgeHouse(MudBrick, Terracotta), 0, 20).With(Rifleman, Rifleman),
                         Put(Fort.Tower(3.6f, 9, MudBrick), -6.3f, 25),
                         Put(Fort.Tower(3.6f, 9, MudBrick), 6.3f, 25),
                         Put(RedBarrel, 4.3f, 16),

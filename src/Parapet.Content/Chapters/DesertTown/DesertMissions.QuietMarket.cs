@@ -51,7 +51,7 @@ public static partial class DesertMissions
                     [
                         Put(Trader, -2.3f, 7, yaw: -12).With(Rifleman),
                         Put(Crossing, 0.4f, 8.2f).With(Rifleman),
-                        Put(Traders.RoofNest(2), -2.4f, 29).With(Rifleman),
+                        Put(Traders.RoofNest(2), -2.4f, 23.2f).With(Rifleman),
                         Put(WindTower(Sandstone, 14), 2.4f, 38),
                         Put(Traders.Row(2, 3), -5.4f, 10),
                         Put(RugRack, 2.6f, 12, yaw: 30),
@@ -70,7 +70,7 @@ public static partial class DesertMissions
                         Put(Nest, -1.3f, 7.7f).With(Rifleman),
                         Put(Crossing, 1.3f, 9.6f).With(Runner),
                         Put(RedBarrel, 0.2f, 15),
-                        Put(Inn(Limestone, Plum, floors: 2), 0, 29).With(Rifleman),
+                        Put(Inn(Limestone, Plum, floors: 2), 0, 23.2f).With(Rifleman),
                         Put(DyedCloths(9, 7.4f), 0.4f, 11),
                         Put(Verges(Vat(Plum), Vat(Saffron)), 0, 0),
                         Put(Vat(Cobalt), 4.2f, 11),
