@@ -27,7 +27,7 @@ public static partial class DesertMissions
                     [
                         Put(Breastwork, 1.5f, 7.2f).With(Rifleman, Rifleman),
                         Put(BrickScreen, -1.4f, 7.2f).With(Rifleman),
-                        Put(Crossing, 0.7f, 9.6f).With(Runner),
+                        Put(Crossing, 0.7f, 8.6f).With(Runner),
                         Put(Ruins.ShatteredTower, 1.5f, 34),
                         Put(Ruins.Shell(7.5f), 7, 18, yaw: 20).Mirrored(),
                         Put(Ruins.Shell(6), -6, 12, yaw: -20),
@@ -61,7 +61,7 @@ public static partial class DesertMissions
                         Put(Breastwork, -1.4f, 7).With(Rifleman),
                         Put(BrickScreen, 2.3f, 7).Mirrored().With(Rifleman),
                         Put(Crossing, 0.7f, 8.6f).With(Heavy, Runner),
-                        Put(Ochre.RoofNest(2), -3.2f, 23.2f).With(Rifleman),
+                        Put(Ochre.RoofNest(2), -3.2f, 19.7f).With(Rifleman),
                         Put(Generator(), 2.6f, 21),
                         Put(Ruins.Shell(10), 4, 31).Mirrored(),
                         Put(Ruins.Smoke, 4, 31),
@@ -78,8 +78,8 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Breastwork, -1.7f, 9.1f).With(Rifleman, Rifleman),
-                        Put(Crossing, 1.1f, 11).With(Runner, Runner),
-                        Put(Workshops.Scaffold, -2.2f, 22.4f).With(Rifleman, Rifleman),
+                        Put(Crossing, 1.1f, 9.4f).With(Runner, Runner),
+                        Put(Workshops.Scaffold, -2.2f, 19).With(Rifleman, Rifleman),
                         Put(Ruins.Shell(11), -2.5f, 33),
                         Put(Ruins.ShatteredTower, 4, 36, yaw: 20).Mirrored(),
                         Put(Ruins.Bus, 6.5f, 22, yaw: 60),

@@ -56,7 +56,7 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Trader, -2, 7.5f, yaw: -10).With(Rifleman),
-                        Put(Crossing, 1.4f, 10).With(Rifleman),
+                        Put(Crossing, 1.4f, 8.6f).With(Rifleman),
                         Put(Inn(Sandstone, Cobalt, floors: 3), 0, 31),
                         Put(Ochre.Row(1, 2, 2), 4.6f, 9).Mirrored(),
                         Put(Palm, -4.4f, 26),
@@ -72,8 +72,8 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Nest, 1.7f, 7).With(Rifleman),
-                        Put(CartPost, -1.8f, 9.5f).With(Rifleman),
-                        Put(Crossing, 0.8f, 12.5f).With(Rifleman),
+                        Put(CartPost, -1.8f, 8.6f).With(Rifleman),
+                        Put(Crossing, 0.8f, 10.6f).With(Rifleman),
                         Put(WaterTower, 1, 37),
                         Put(Arcade(Limestone, Turquoise, 5, 3, 4.4f), 0, 41),
                         Put(Ochre.Row(2, 3, 2), -8, 45, yaw: 90),

@@ -43,9 +43,9 @@ public static partial class DesertMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Whitewash.RoofNest(), -3.8f, 16.8f).With(Rifleman),
+                        Put(Whitewash.RoofNest(), -3.8f, 14.3f).With(Rifleman),
                         Put(CartPost, -1.4f, 7.2f).With(Rifleman),
-                        Put(Crossing, 0.4f, 10.5f).With(Rifleman),
+                        Put(Crossing, 0.4f, 8.9f).With(Rifleman),
                         Put(BarrelDump, -0.2f, 13),
                         Put(WindTower(Limestone), -2.5f, 33),
                         Put(WindTower(Sandstone, 15), 1.8f, 39),
@@ -61,10 +61,10 @@ public static partial class DesertMissions
                     Turn = 45,
                     Pieces =
                     [
-                        Put(Whitewash.RoofNest(), 3.4f, 16).With(Rifleman, Rifleman),
+                        Put(Whitewash.RoofNest(), 3.4f, 13.6f).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.9f, 19.2f, y: DesertHouse.Storey),
-                        Put(Whitewash.RoofNest(2), -2.9f, 21.6f).With(Rifleman),
-                        Put(Nest, -1.2f, 12).With(Rifleman),
+                        Put(Whitewash.RoofNest(2), -2.9f, 18.4f).With(Rifleman),
+                        Put(Nest, -1.2f, 10.2f).With(Rifleman),
                         Put(ClockTower, 2.5f, 42),
                         Put(Bunting(11, 11), 0, 12),
                         Put(Pavement, 0, 11),

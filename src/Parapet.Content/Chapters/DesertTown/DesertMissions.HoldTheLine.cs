@@ -68,7 +68,7 @@ public static partial class DesertMissions
                         Put(BarrierPost, 3, 7, yaw: 180).WithAllies(1),
                         Put(Crossing, 0.7f, 7.5f).With(Heavy),
                         Put(Trader, -2.3f, 7).With(Rifleman),
-                        Put(Ochre.RoofNest(), 4.1f, 20).With(Rifleman),
+                        Put(Ochre.RoofNest(), 4.1f, 17).With(Rifleman),
                         Put(RedBarrel, 1.9f, 14.5f),
                         Put(TownGate, -1, 38),
                         Put(Bunting(9), 0.4f, 11),

@@ -64,7 +64,7 @@ public static partial class DesertMissions
                     [
                         Put(Depot, -2.3f, 7).With(Rifleman),
                         Put(Crossing, 0, 8.4f).With(Officer, Runner),
-                        Put(new Watchtower(Materials.Wood, Straw).Build, 2.2f, 21.6f).With(Marksman),
+                        Put(new Watchtower(Materials.Wood, Straw).Build, 2.2f, 18.4f).With(Marksman),
                         Put(Fort.Bastion, -1.5f, 35),
                         Put(Homesteads.Tent, -5, 29, yaw: -20),
                         Put(Generator(), -1.4f, 19.5f),

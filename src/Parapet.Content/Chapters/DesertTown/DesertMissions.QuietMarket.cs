@@ -31,7 +31,7 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Fountain, 0.4f, 8.2f).With(Rifleman, Rifleman),
-                        Put(Trader, 4.1f, 12, yaw: 15).With(Rifleman),
+                        Put(Trader, 4.1f, 10.2f, yaw: 15).With(Rifleman),
                         Put(ClockTower, -0.8f, 37),
                         Put(Arcade(Sandstone, Turquoise, 3, 3, 4.2f), 5.5f, 33),
                         Put(Traders.Row(1, 2, 2), 7.2f, 10).Mirrored(),
@@ -68,7 +68,7 @@ public static partial class DesertMissions
                     [
                         Put(CartPost, 1.8f, 7).With(Rifleman),
                         Put(Nest, -1.3f, 7.7f).With(Rifleman),
-                        Put(Crossing, 1.3f, 9.6f).With(Runner),
+                        Put(Crossing, 1.3f, 8.6f).With(Runner),
                         Put(RedBarrel, 0.2f, 15),
                         Put(Inn(Limestone, Plum, floors: 2), 0, 23.2f).With(Rifleman),
                         Put(DyedCloths(9, 7.4f), 0.4f, 11),
@@ -86,7 +86,7 @@ public static partial class DesertMissions
                     [
                         Put(Paling, -1.8f, 7).With(Rifleman),
                         Put(Crossing, 0.6f, 8.2f).With(Runner, Rifleman),
-                        Put(Workshops.Scaffold, -3.1f, 19.2f).With(Rifleman),
+                        Put(Workshops.Scaffold, -3.1f, 16.3f).With(Rifleman),
                         Put(Workshops.Kiln(10), -1, 33),
                         Put(Workshops.Kiln(8), 4, 29, yaw: 15),
                         Put(Traders.Row(2, 3), -6, 9),
