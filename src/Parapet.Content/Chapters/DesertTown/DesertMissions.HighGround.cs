@@ -61,7 +61,7 @@ public static partial class DesertMissions
                     Turn = 45,
                     Pieces =
                     [
-                        Put(Whitewash.RoofNest(), 3.4f, 13.6f).With(Rifleman, Rifleman),
+                        Put(Whitewash.RoofNest(), 3.8f, 20).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.9f, 19.2f, y: DesertHouse.Storey),
                         Put(Whitewash.RoofNest(2), -2.9f, 18.4f).With(Rifleman),
                         Put(Nest, -1.2f, 10.2f).With(Rifleman),
