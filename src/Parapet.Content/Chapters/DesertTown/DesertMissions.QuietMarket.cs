@@ -30,8 +30,8 @@ public static partial class DesertMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Fountain, 0.4f, 8.2f).With(Rifleman, Rifleman),
-                        Put(Trader, 4.1f, 10.2f, yaw: 15).With(Rifleman),
+                        Put(Fountain, 0.6f, 17).With(Rifleman, Rifleman),
+                        Put(Trader, 5, 21, yaw: 15).With(Rifleman),
                         Put(ClockTower, -0.8f, 37),
                         Put(Arcade(Sandstone, Turquoise, 3, 3, 4.2f), 5.5f, 33),
                         Put(Traders.Row(1, 2, 2), 7.2f, 10).Mirrored(),
