@@ -1,6 +1,6 @@
 namespace Parapet.Engine.Particles;
 
-/// <summary>The bright line behind an object that flies straight on from where it woke.</summary>
+/// <summary>The bright line behind an object that flies straight on from where it was switched on.</summary>
 public sealed class TracerStreak : EffectRenderer
 {
     // However far or near, a tracer is a few pixels wide: these are its least and most width by distance.
@@ -32,7 +32,12 @@ public sealed class TracerStreak : EffectRenderer
         DrawSliver(batch, tail, head, CoreShare, Core);
     }
 
-    protected override void OnWake() => _start = Object.Position;
+    /// <summary>A tracer that has landed may be sent out again, from wherever it is put.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _start = Object.Position;
+    }
 
     private void DrawSliver(EffectBatch batch, Vector3 tail, Vector3 head, float share, Rgba colour)
     {

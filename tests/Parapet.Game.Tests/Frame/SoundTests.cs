@@ -3,6 +3,7 @@ namespace Parapet.Game.Tests.Frame;
 public sealed class SoundTests : IDisposable
 {
     private const string Key = "test_loop";
+    private const string EffectKey = "test_shot";
 
     private readonly GameHarness _game = FramePlay.LaunchToMenu();
 
@@ -15,6 +16,32 @@ public sealed class SoundTests : IDisposable
             return voice.Add(new SoundController { source = source });
         });
         AssetLibrary.Register(SoundItem.PathOf(Key), new SoundItem(Key) { items = [template] });
+        var effect = new Template<SoundController>(() =>
+        {
+            var voice = new SceneObject(EffectKey);
+            var source = voice.Add(new SoundSource { Clip = new(EffectKey, 0.5f, () => []) });
+            return voice.Add(new SoundController { source = source });
+        });
+        AssetLibrary.Register(SoundItem.PathOf(EffectKey), new SoundItem(EffectKey) { items = [effect] });
+    }
+
+    [Fact]
+    public void An_effect_played_again_after_it_was_silenced_sounds_in_full_from_the_start()
+    {
+        SoundManager.PlaySoundEffect(EffectKey);
+        _game.Step();
+        var first = SoundManager.GetSound(EffectKey)!;
+        first.SetVolumeLevel(0.5f, 100);
+        _game.Run(0.2f);
+        SoundManager.Kill(EffectKey);
+        _game.Run(0.1f);
+        Assert.Null(SoundManager.GetSound(EffectKey));
+
+        SoundManager.PlaySoundEffect(EffectKey);
+        _game.Step();
+        var again = SoundManager.GetSound(EffectKey)!;
+        Assert.True(again.source.IsPlaying);
+        Assert.Equal((1f, 0f), (again.source.Volume, again.GetCurrentTime()));
     }
 
     [Fact]

@@ -5,12 +5,12 @@ internal sealed class MissionTimes(
     ChapterId chapter,
     int mission,
     List<TimedFrame> frames,
-    int fullCollections,
+    int collections,
     TimedLoad load
 )
 {
     public const string Header =
-        "chapter      mission  fight  frames  triangles  frame_ms  worst_ms  sim_ms  alloc_bytes  full_gcs  load_ms  load_stall_ms";
+        "chapter      mission  fight  frames  triangles  frame_ms  worst_ms  sim_ms  alloc_bytes  gcs  load_ms  load_stall_ms";
 
     private readonly TimedFrame[] _heaviest = [.. frames.GroupBy(frame => frame.Fight).MaxBy(MedianMs)!];
 
@@ -21,7 +21,9 @@ internal sealed class MissionTimes(
 
     /// <summary>Of the whole mission, so that its first shot, kill and blast count wherever they fall.</summary>
     private double WorstMs => frames.Max(frame => frame.Ms);
-    private int FullCollections => fullCollections;
+
+    /// <summary>Collections of any generation, in the frames of the whole mission.</summary>
+    private int Collections => collections;
     private TimedLoad Load => load;
 
     public static string WorstOf(List<MissionTimes> rows) =>
@@ -29,7 +31,7 @@ internal sealed class MissionTimes(
             CultureInfo.InvariantCulture,
             $"frame_ms={rows.Max(row => row.FrameMs):f1} worst_ms={rows.Max(row => row.WorstMs):f1} "
                 + $"sim_ms={rows.Max(row => row.SimMs):f2} alloc_bytes={rows.Max(row => row.Bytes):f0} "
-                + $"full_gcs={rows.Max(row => row.FullCollections)} load_ms={rows.Max(row => row.Load.Ms):f0} "
+                + $"gcs={rows.Max(row => row.Collections)} load_ms={rows.Max(row => row.Load.Ms):f0} "
                 + $"load_stall_ms={rows.Max(row => row.Load.LongestFrameMs):f0}"
         );
 
@@ -38,7 +40,7 @@ internal sealed class MissionTimes(
             CultureInfo.InvariantCulture,
             $"{chapter, -11}  {mission, 7}  {_heaviest[0].Fight, 5}  {_heaviest.Length, 6}  "
                 + $"{_heaviest.Average(frame => frame.Triangles), 9:f0}  {FrameMs, 8:f1}  {WorstMs, 8:f1}  {SimMs, 6:f2}  "
-                + $"{Bytes, 11:f0}  {FullCollections, 8}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}"
+                + $"{Bytes, 11:f0}  {Collections, 3}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}"
         );
 
     private static double MedianMs(IEnumerable<TimedFrame> fight)

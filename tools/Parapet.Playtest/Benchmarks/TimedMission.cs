@@ -13,7 +13,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window)
 
     private readonly List<TimedFrame> _frames = new(MostFrames);
     private readonly List<Component> _fights = [];
-    private int _fullCollections;
+    private int _collections;
 
     /// <param name="mission">Its number in the chapter, from 1.</param>
     public static MissionTimes Play(GameWindow window, ChapterId chapter, int mission)
@@ -26,7 +26,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window)
             timed.PressPlay();
         var load = TimedLoad.Measure(game, window);
         timed.Fight(until: () => game.MissionIndex > index);
-        return new(chapter, mission, timed._frames, timed._fullCollections, load);
+        return new(chapter, mission, timed._frames, timed._collections, load);
     }
 
     private void PressPlay()
@@ -68,13 +68,14 @@ internal sealed class TimedMission(GameHarness game, GameWindow window)
             _fights.Add(fight);
 
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
-        int collections = GC.CollectionCount(GC.MaxGeneration);
+        // Every collection, of whatever generation, counts one in the youngest.
+        int collections = GC.CollectionCount(0);
         long start = Stopwatch.GetTimestamp();
         game.Step();
         double simMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         window.Draw(game.Runtime);
         double drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - simMs;
-        _fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
+        _collections += GC.CollectionCount(0) - collections;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         return new(_fights.Count, simMs, drawMs, bytes, window.Statistics.Triangles);
     }

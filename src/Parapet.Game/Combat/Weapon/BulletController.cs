@@ -5,6 +5,13 @@ public sealed class BulletController : Component
 {
     private const float LingerSeconds = 2;
 
+    /// <summary>Tracers that have landed, switched off, by the template that built them: a fight fires thousands.</summary>
+    private static readonly RunLocal<Dictionary<Template<BulletController>, Stack<BulletController>>> Landed = new(() =>
+        []
+    );
+
+    private Stack<BulletController>? _landing;
+
     /// <summary>From the share of the flight time to the share of the way.</summary>
     public required Curve speedCurve;
 
@@ -19,6 +26,25 @@ public sealed class BulletController : Component
 
     /// <summary>1 or more once the flight is over.</summary>
     public float FlyPercent { get; private set; }
+
+    /// <summary>Sends out a landed tracer of that template again, or a new one that will land in the same place.</summary>
+    public static BulletController Launch(Template<BulletController> template, Vector3 position, Quaternion rotation)
+    {
+        if (!Landed.Value.TryGetValue(template, out var landed))
+            Landed.Value[template] = landed = new();
+        while (landed.TryPop(out var tracer))
+        {
+            // Those of a scene that has closed went with it.
+            if (tracer.IsDestroyed)
+                continue;
+            tracer.Object.SetPose(position, rotation);
+            tracer.Object.Active = true;
+            return tracer;
+        }
+        var fresh = template.Spawn(position, rotation);
+        fresh._landing = landed;
+        return fresh;
+    }
 
     public void Init(Vector3 targetPosition, float duration)
     {
@@ -37,6 +63,9 @@ public sealed class BulletController : Component
         if (FlyPercent < 1)
             return;
         Object.Active = false;
-        Object.Destroy(LingerSeconds);
+        if (_landing is { } landing)
+            landing.Push(this);
+        else
+            Object.Destroy(LingerSeconds);
     }
 }

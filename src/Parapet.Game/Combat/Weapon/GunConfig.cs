@@ -39,8 +39,11 @@ public sealed class GunConfig : Component
     }
 
     /// <summary>Sends a tracer from the muzzle: the gun's own, unless another is given.</summary>
-    public void ShowTracer(Vector3 target, Template<BulletController>? tracer = null) =>
-        (tracer ?? bulletTemplate)?.Spawn(muzzlePoint.Position, muzzlePoint.Rotation).Init(target, TracerSeconds);
+    public void ShowTracer(Vector3 target, Template<BulletController>? tracer = null)
+    {
+        if ((tracer ?? bulletTemplate) is { } template)
+            BulletController.Launch(template, muzzlePoint.Position, muzzlePoint.Rotation).Init(target, TracerSeconds);
+    }
 
     public void ShowGroundHit(in CastHit hit) => Show(groundHitParticle, hit.Point, Quaternion.Looking(hit.Normal));
 

@@ -1,6 +1,9 @@
 namespace Parapet.Game.Frame.Sound;
 
-/// <summary>One playing sound. It fades in real time, and destroys itself when it has ended or fallen silent.</summary>
+/// <summary>
+/// One playing sound. It fades in real time, and when it has ended or fallen silent it destroys itself, or waits to be
+/// played again if it was lent by a pool.
+/// </summary>
 public sealed class SoundController : Component
 {
     public required SoundSource source;
@@ -8,6 +11,7 @@ public sealed class SoundController : Component
 
     private bool _isRun;
     private Action<SoundController>? _onFinished;
+    private Action<SoundController>? _giveBack;
     private float _volumeValue;
     private float _volumeTarget;
     private float _fadeSpeed = 1;
@@ -15,6 +19,7 @@ public sealed class SoundController : Component
     public void Play(string key, Action<SoundController>? onFinished, float pitch)
     {
         this.key = key;
+        _fadeSpeed = 1;
         source.Pitch = pitch;
         source.Play();
         _volumeValue = _volumeTarget = source.Volume;
@@ -48,6 +53,12 @@ public sealed class SoundController : Component
         }
         _isRun = false;
         _onFinished?.Invoke(this);
-        Object.Destroy();
+        if (_giveBack is { } giveBack)
+            giveBack(this);
+        else
+            Object.Destroy();
     }
+
+    /// <summary>Has the sound, once over, handed to <paramref name="giveBack"/> instead of destroyed.</summary>
+    internal void Lend(Action<SoundController> giveBack) => _giveBack = giveBack;
 }

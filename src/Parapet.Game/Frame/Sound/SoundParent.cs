@@ -1,13 +1,20 @@
 namespace Parapet.Game.Frame.Sound;
 
-/// <summary>Holds the playing sounds, in the first scene so that no scene change cuts one, and starts those asked for.</summary>
+/// <summary>
+/// Holds the playing sounds, in the first scene so that no scene change cuts one, and starts those asked for. An effect
+/// that has ended waits, switched off, to be played again: a fight plays the same few shots and hits over and over. It
+/// waits in the scene of the mission or the menu, and goes with it, so that the first scene does not gather them.
+/// </summary>
 public sealed class SoundParent : Component
 {
     private const int MostDraws = 5;
 
     private readonly List<SoundRequest> _pending = [];
     private readonly Dictionary<string, int> _lastPlayedIndex = [];
+    private readonly Dictionary<string, SoundItem> _sets = [];
+    private readonly Dictionary<Template<SoundController>, Stack<SoundController>> _resting = [];
     private readonly Action<SoundController> _forget;
+    private SceneObject? _restingPlace;
 
     public SoundParent() => _forget = sound => ActiveSounds.Remove(sound);
 
@@ -26,7 +33,8 @@ public sealed class SoundParent : Component
 
     internal void Begin(SoundController sound, SoundRequest request)
     {
-        Object.AddChild(sound.Object);
+        if (sound.Object.Parent != Object)
+            Object.AddChild(sound.Object);
         sound.Play(request.Key, _forget + request.Finished, request.Pitch);
         ActiveSounds.Add(sound);
         request.Created?.Invoke(sound);
@@ -41,9 +49,59 @@ public sealed class SoundParent : Component
         {
             var request = _pending[0];
             _pending.RemoveAt(0);
-            if (AssetLibrary.Find<SoundItem>(SoundItem.PathOf(request.Key)) is { items: { Count: > 0 } variants })
-                Begin(variants[ChooseVariant(request.Key, variants.Count)].Build(), request);
+            if (SetOf(request.Key) is { items: { Count: > 0 } variants })
+                Begin(Voice(variants[ChooseVariant(request.Key, variants.Count)]), request);
         }
+    }
+
+    private SoundItem? SetOf(string key)
+    {
+        if (_sets.TryGetValue(key, out var set))
+            return set;
+        set = AssetLibrary.Find<SoundItem>(SoundItem.PathOf(key));
+        if (set is not null)
+            _sets[key] = set;
+        return set;
+    }
+
+    /// <summary>
+    /// A resting voice of that variant, or a new one. Looping voices are music, whose holders keep them after they end,
+    /// so only effects are lent.
+    /// </summary>
+    private SoundController Voice(Template<SoundController> variant)
+    {
+        if (_resting.TryGetValue(variant, out var resting))
+        {
+            while (resting.TryPop(out var rested))
+            {
+                if (rested.IsDestroyed)
+                    continue;
+                rested.source.Volume = 1;
+                rested.Object.Active = true;
+                return rested;
+            }
+        }
+        var sound = variant.Build();
+        if (!sound.source.Loop)
+            sound.Lend(done => Rest(variant, done));
+        return sound;
+    }
+
+    private void Rest(Template<SoundController> variant, SoundController sound)
+    {
+        var scene = SceneLoader.Active;
+        if (scene == Object.Scene)
+        {
+            sound.Object.Destroy();
+            return;
+        }
+        sound.Object.Active = false;
+        if (_restingPlace is not { IsDestroyed: false } place || place.Scene != scene)
+            _restingPlace = place = scene.Add(new SceneObject("RestingSounds"));
+        place.AddChild(sound.Object);
+        if (!_resting.TryGetValue(variant, out var resting))
+            _resting[variant] = resting = new();
+        resting.Push(sound);
     }
 
     /// <summary>Draws a few times for a variant other than the one played last.</summary>
