@@ -3,7 +3,8 @@ namespace Parapet.Harness.Surveys;
 /// <summary>Walks a mission's scenery with rays, and lists whatever would spoil it: a hidden enemy, a camera in a wall.</summary>
 public sealed class MissionSurvey
 {
-    private const float NearestEnemy = 8;
+    // A man nearer than this fills the cover view and is passed over by the aim's first drag.
+    private const float NearestEnemy = 6;
     private const float FarthestEnemy = 90;
     private const float AimMargin = 4;
     private const float ChestHeight = 1.35f;

@@ -25,9 +25,9 @@ public static partial class DesertMissions
                 {
                     Pieces =
                     [
-                        Put(Breastwork, 1.8f, 12).With(Rifleman, Rifleman),
-                        Put(BrickScreen, -1.8f, 15).With(Rifleman),
-                        Put(Crossing, 1, 20).With(Runner),
+                        Put(Breastwork, 1.5f, 7.2f).With(Rifleman, Rifleman),
+                        Put(BrickScreen, -1.4f, 7.2f).With(Rifleman),
+                        Put(Crossing, 0.7f, 8.6f).With(Runner),
                         Put(Ruins.ShatteredTower, 1.5f, 34),
                         Put(Ruins.Shell(7.5f), 7, 18, yaw: 20).Mirrored(),
                         Put(Ruins.Shell(6), -6, 12, yaw: -20),
@@ -41,10 +41,10 @@ public static partial class DesertMissions
                     Turn = -60,
                     Pieces =
                     [
-                        Put(StumpPost, -2.6f, 12).With(Rifleman),
-                        Put(Crossing, 0.6f, 15).With(Runner, Runner),
+                        Put(StumpPost, -2.2f, 7.2f).With(Rifleman),
+                        Put(Crossing, 1.1f, 9.2f).With(Runner, Runner),
                         Put(Ruins.Shell(8.5f), -7.5f, 11, yaw: -15),
-                        Put(BrickScreen, -3.6f, 19).With(Rifleman),
+                        Put(BrickScreen, -2.8f, 9.1f).With(Rifleman),
                         Put(RedBarrel, -1.9f, 18),
                         Put(Ruins.Bus, -1.5f, 26, yaw: 20),
                         Put(Arcade(Limestone, Terracotta, 3, 4.4f, 8), -2, 36),
@@ -58,10 +58,10 @@ public static partial class DesertMissions
                     Turn = 55,
                     Pieces =
                     [
-                        Put(Breastwork, -1.8f, 13).With(Rifleman),
-                        Put(BrickScreen, 3, 14).Mirrored().With(Rifleman),
-                        Put(Crossing, 1, 18).With(Heavy, Runner),
-                        Put(Ochre.RoofNest(2), -3.5f, 29).With(Rifleman),
+                        Put(Breastwork, -1.4f, 7).With(Rifleman),
+                        Put(BrickScreen, 2.3f, 7).Mirrored().With(Rifleman),
+                        Put(Crossing, 0.7f, 8.6f).With(Heavy, Runner),
+                        Put(Ochre.RoofNest(2), -3.2f, 19.7f).With(Rifleman),
                         Put(Generator(), 2.6f, 21),
                         Put(Ruins.Shell(10), 4, 31).Mirrored(),
                         Put(Ruins.Smoke, 4, 31),
@@ -77,9 +77,9 @@ public static partial class DesertMissions
                     Turn = -60,
                     Pieces =
                     [
-                        Put(Breastwork, -2.2f, 19).With(Rifleman, Rifleman),
-                        Put(Crossing, 1.4f, 23).With(Runner, Runner),
-                        Put(Workshops.Scaffold, -2.5f, 28).With(Rifleman, Rifleman),
+                        Put(Breastwork, -1.7f, 9.1f).With(Rifleman, Rifleman),
+                        Put(Crossing, 1.1f, 9.4f).With(Runner, Runner),
+                        Put(Workshops.Scaffold, -2.2f, 19).With(Rifleman, Rifleman),
                         Put(Ruins.Shell(11), -2.5f, 33),
                         Put(Ruins.ShatteredTower, 4, 36, yaw: 20).Mirrored(),
                         Put(Ruins.Bus, 6.5f, 22, yaw: 60),

@@ -28,9 +28,9 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Bazaar.Hall(3, Sandstone, Turquoise), 0, 8),
-                        Put(CartPost, -1.8f, 12).With(Rifleman),
-                        Put(Paling, 1.8f, 16).With(Rifleman),
-                        Put(Crossing, 0, 21).With(Officer, Runner),
+                        Put(CartPost, -1.5f, 7.2f).With(Rifleman),
+                        Put(Paling, 1.4f, 7.7f).With(Rifleman),
+                        Put(Crossing, 0, 8.6f).With(Officer, Runner),
                         Put(Verges(Sacks, Jars), -0.7f, 0),
                         Put(DesertGround.FloorRug, -0.8f, 6, yaw: -12),
                     ],
@@ -41,9 +41,9 @@ public static partial class DesertMissions
                     Turn = -35,
                     Pieces =
                     [
-                        Put(CartPost, 0.8f, 13).With(Officer),
-                        Put(Trader, 4.6f, 16, yaw: 15).With(Rifleman),
-                        Put(Inn(MudBrick, Turquoise, floors: 4), 2, 29).With(Rifleman, Rifleman),
+                        Put(CartPost, 0.6f, 7).With(Officer),
+                        Put(Trader, 3.5f, 7.7f, yaw: 15).With(Rifleman),
+                        Put(Inn(MudBrick, Turquoise, floors: 4), 2, 23.2f).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.1f, 14.4f),
                         Put(LanternLine(10, 6.4f), 1, 10),
                         Put(Verges(Jars, Planter), 0.7f, 0),
@@ -57,9 +57,9 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Bazaar.Hall(2, Limestone, Plum), 0.4f, 9),
-                        Put(Breastwork, -1.2f, 13).With(Rifleman),
-                        Put(Depot, 2.6f, 18).Mirrored().With(Rifleman),
-                        Put(Crossing, 0.8f, 21).With(Heavy, Officer),
+                        Put(Breastwork, -0.9f, 7).With(Rifleman),
+                        Put(Depot, 2, 8.6f).Mirrored().With(Rifleman),
+                        Put(Crossing, 0.6f, 8.6f).With(Heavy, Officer),
                         Put(RedBarrel, -0.2f, 20),
                         Put(ClockTower, 0.5f, 42),
                         Put(Verges(Vat(Cobalt), Sacks), 0, 0),
@@ -71,9 +71,9 @@ public static partial class DesertMissions
                     Turn = 50,
                     Pieces =
                     [
-                        Put(Trader, -3.2f, 13, yaw: -12).With(Rifleman),
-                        Put(Fountain, -1.8f, 19).With(Officer, Runner),
-                        Put(BridgeHouse(Saffron.Mix(Sandstone, 0.5f), Plum), -1, 30).With(Officer, Rifleman),
+                        Put(Trader, -2.4f, 7, yaw: -12).With(Rifleman),
+                        Put(Fountain, -2.1f, 14.5f).With(Officer, Runner),
+                        Put(BridgeHouse(Saffron.Mix(Sandstone, 0.5f), Plum), -1, 24).With(Officer, Rifleman),
                         Put(Traders.Row(3, 2, 3), -6.4f, 11),
                         Put(Workshops.TeaTable, 3.6f, 15),
                         Put(DyedCloths(9, 7.6f), -0.8f, 9),

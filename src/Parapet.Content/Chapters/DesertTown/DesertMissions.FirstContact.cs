@@ -26,8 +26,8 @@ public static partial class DesertMissions
                 {
                     Pieces =
                     [
-                        Put(Sentry, 1.5f, 10.5f).With(Rifleman),
-                        Put(Lookout, -1.9f, 13.5f).With(Rifleman),
+                        Put(Sentry, 1.3f, 6.5f).With(Rifleman),
+                        Put(Lookout, -1.9f, 8.8f).With(Rifleman),
                         Put(TownGate, 0.3f, 35),
                         Put(WindTower(Limestone, 16), 5.4f, 48),
                         Put(Ochre.Row(2, 1, 3, 2), -3.7f, 8),
@@ -55,8 +55,8 @@ public static partial class DesertMissions
                     Turn = -30,
                     Pieces =
                     [
-                        Put(Trader, -2.2f, 13, yaw: -10).With(Rifleman),
-                        Put(Crossing, 1.6f, 15).With(Rifleman),
+                        Put(Trader, -2, 7.5f, yaw: -10).With(Rifleman),
+                        Put(Crossing, 1.4f, 8.6f).With(Rifleman),
                         Put(Inn(Sandstone, Cobalt, floors: 3), 0, 31),
                         Put(Ochre.Row(1, 2, 2), 4.6f, 9).Mirrored(),
                         Put(Palm, -4.4f, 26),
@@ -71,9 +71,9 @@ public static partial class DesertMissions
                     Turn = -42,
                     Pieces =
                     [
-                        Put(Nest, 1.8f, 12).With(Rifleman),
-                        Put(CartPost, -1.8f, 15).With(Rifleman),
-                        Put(Crossing, 1, 19).With(Rifleman),
+                        Put(Nest, 1.7f, 7).With(Rifleman),
+                        Put(CartPost, -1.8f, 8.6f).With(Rifleman),
+                        Put(Crossing, 0.8f, 10.6f).With(Rifleman),
                         Put(WaterTower, 1, 37),
                         Put(Arcade(Limestone, Turquoise, 5, 3, 4.4f), 0, 41),
                         Put(Ochre.Row(2, 3, 2), -8, 45, yaw: 90),

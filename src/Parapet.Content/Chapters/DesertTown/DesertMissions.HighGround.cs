@@ -27,9 +27,9 @@ public static partial class DesertMissions
                 {
                     Pieces =
                     [
-                        Put(Nest, 2.2f, 13).With(Rifleman, Rifleman),
-                        Put(RedBarrel, 3.7f, 12.6f),
-                        Put(BridgeHouse(Limestone, Cobalt), 1, 24).With(Rifleman),
+                        Put(Nest, 1.7f, 7).With(Rifleman, Rifleman),
+                        Put(RedBarrel, 3.4f, 7.4f),
+                        Put(BridgeHouse(Limestone, Cobalt), 1, 19.2f).With(Rifleman),
                         Put(Whitewash.Row(2, 3), -3.2f, 11),
                         Put(Whitewash.Row(1, 2), 5.4f, 11).Mirrored(),
                         Put(WindTower(Limestone, 14), 6, 36),
@@ -43,9 +43,9 @@ public static partial class DesertMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Whitewash.RoofNest(), -4.2f, 21).With(Rifleman),
-                        Put(CartPost, -1.6f, 12).With(Rifleman),
-                        Put(Crossing, 1.2f, 15).With(Rifleman),
+                        Put(Whitewash.RoofNest(), -3.8f, 14.3f).With(Rifleman),
+                        Put(CartPost, -1.4f, 7.2f).With(Rifleman),
+                        Put(Crossing, 0.4f, 8.9f).With(Rifleman),
                         Put(BarrelDump, -0.2f, 13),
                         Put(WindTower(Limestone), -2.5f, 33),
                         Put(WindTower(Sandstone, 15), 1.8f, 39),
@@ -63,8 +63,8 @@ public static partial class DesertMissions
                     [
                         Put(Whitewash.RoofNest(), 3.8f, 20).With(Rifleman, Rifleman),
                         Put(RedBarrel, 3.9f, 19.2f, y: DesertHouse.Storey),
-                        Put(Whitewash.RoofNest(2), -3.2f, 27).With(Rifleman),
-                        Put(Nest, -1.4f, 19).With(Rifleman),
+                        Put(Whitewash.RoofNest(2), -2.9f, 18.4f).With(Rifleman),
+                        Put(Nest, -1.2f, 10.2f).With(Rifleman),
                         Put(ClockTower, 2.5f, 42),
                         Put(Bunting(11, 11), 0, 12),
                         Put(Pavement, 0, 11),

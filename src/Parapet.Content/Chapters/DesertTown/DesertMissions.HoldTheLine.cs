@@ -28,10 +28,10 @@ public static partial class DesertMissions
                 {
                     Pieces =
                     [
-                        Put(Nest, -2.8f, 12.5f).With(Rifleman, Rifleman),
-                        Put(Crossing, 4.6f, 16.5f).With(Runner, Rifleman),
-                        Put(BarrierPost, -0.8f, 10).With(Rifleman),
-                        Put(Homesteads.FillingStation, 0.8f, 22).With(Rifleman, Rifleman),
+                        Put(Nest, -2.4f, 7.5f).With(Rifleman, Rifleman),
+                        Put(Crossing, 3.5f, 7.9f).With(Runner, Rifleman),
+                        Put(BarrierPost, -0.7f, 6.5f).With(Rifleman),
+                        Put(Homesteads.FillingStation, 0.8f, 17.6f).With(Rifleman, Rifleman),
                         Put(ScoutCar(), 8.2f, 14, yaw: 200),
                         Put(RedBarrel, -4.6f, 11.5f),
                         Put(RedBarrel, 2.6f, 18.5f),
@@ -49,9 +49,9 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Nest, -2.8f, 7, yaw: 180).WithAllies(2),
-                        Put(Depot, 2.4f, 13).Mirrored().With(Rifleman),
-                        Put(Nest, -0.6f, 15.5f).With(Rifleman, Rifleman),
-                        Put(BridgeHouse(Sandstone, Turquoise), 0, 27).With(Rifleman),
+                        Put(Depot, 1.8f, 7).Mirrored().With(Rifleman),
+                        Put(Nest, -0.4f, 7.4f).With(Rifleman, Rifleman),
+                        Put(BridgeHouse(Sandstone, Turquoise), 0, 21.6f).With(Rifleman),
                         Put(Ochre.Row(2, 3), -4.8f, 13),
                         Put(Ochre.Row(1, 2), 5, 13).Mirrored(),
                         Put(WashingLine(9, 7.5f), 0, 12),
@@ -66,9 +66,9 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(BarrierPost, 3, 7, yaw: 180).WithAllies(1),
-                        Put(Crossing, 0.8f, 12.5f).With(Heavy),
-                        Put(Trader, -3, 14.5f).With(Rifleman),
-                        Put(Ochre.RoofNest(), 4.6f, 25).With(Rifleman),
+                        Put(Crossing, 0.7f, 7.5f).With(Heavy),
+                        Put(Trader, -2.3f, 7).With(Rifleman),
+                        Put(Ochre.RoofNest(), 4.1f, 17).With(Rifleman),
                         Put(RedBarrel, 1.9f, 14.5f),
                         Put(TownGate, -1, 38),
                         Put(Bunting(9), 0.4f, 11),
@@ -83,9 +83,9 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(CartPost, -3, 7.5f, yaw: 180).WithAllies(1),
-                        Put(Nest, -1.6f, 12.5f).With(Rifleman, Rifleman),
-                        Put(Crossing, 2.4f, 15.5f).With(Runner),
-                        Put(Inn(Limestone, Turquoise, floors: 3), 0, 27).With(Rifleman),
+                        Put(Nest, -1.4f, 7.5f).With(Rifleman, Rifleman),
+                        Put(Crossing, 1.8f, 7.4f).With(Runner),
+                        Put(Inn(Limestone, Turquoise, floors: 3), 0, 21.6f).With(Rifleman),
                         Put(Workshops.TeaTable, 3.4f, 11),
                         Put(Workshops.TeaTable, -4.6f, 13),
                         Put(RedBarrel, 0.2f, 13.8f),

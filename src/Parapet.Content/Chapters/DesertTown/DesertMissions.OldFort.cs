@@ -27,8 +27,8 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Nest, -3, 7.5f, yaw: 180).WithAllies(1),
-                        Put(BarrierPost, 2.4f, 13).With(Rifleman),
-                        Put(Nest, -1.4f, 17).With(Rifleman, Runner),
+                        Put(BarrierPost, 1.8f, 7).With(Rifleman),
+                        Put(Nest, -1.1f, 8.2f).With(Rifleman, Runner),
                         Put(Fort.Gatehouse, 0.5f, 30).With(Rifleman, Marksman),
                         Put(Fort.Curtain(14), -15, 30),
                         Put(Fort.Curtain(14), 16, 30),
@@ -44,9 +44,9 @@ public static partial class DesertMissions
                     Turn = -50,
                     Pieces =
                     [
-                        Put(Breastwork, -2.8f, 15).With(Rifleman, Rifleman),
-                        Put(Crossing, 1, 19).With(Runner, Runner),
-                        Put(CannonPost, 3.6f, 15).With(Rifleman),
+                        Put(Breastwork, -2.2f, 7.2f).With(Rifleman, Rifleman),
+                        Put(Crossing, 0.7f, 9.1f).With(Runner, Runner),
+                        Put(CannonPost, 2.8f, 7.2f).With(Rifleman),
                         Put(Fort.Curtain(14), -1, 30).With(Rifleman, Rifleman),
                         Put(Fort.Tower(4, 11, MudBrick), -3, 34),
                         Put(FuelTank, -6.6f, 19),
@@ -62,9 +62,9 @@ public static partial class DesertMissions
                     Turn = 45,
                     Pieces =
                     [
-                        Put(Depot, -3, 13).With(Rifleman),
-                        Put(Crossing, 0.6f, 16).With(Officer, Runner),
-                        Put(new Watchtower(Materials.Wood, Straw).Build, 2.5f, 27).With(Marksman),
+                        Put(Depot, -2.3f, 7).With(Rifleman),
+                        Put(Crossing, 0, 8.4f).With(Officer, Runner),
+                        Put(new Watchtower(Materials.Wood, Straw).Build, 2.2f, 18.4f).With(Marksman),
                         Put(Fort.Bastion, -1.5f, 35),
                         Put(Homesteads.Tent, -5, 29, yaw: -20),
                         Put(Generator(), -1.4f, 19.5f),
@@ -79,9 +79,9 @@ public static partial class DesertMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(BrickScreen, -1.8f, 13).With(Rifleman),
-                        Put(Homesteads.Well, 1.6f, 15).With(Heavy),
-                        Put(BridgeHouse(MudBrick, Terracotta), 0, 25).With(Rifleman, Rifleman),
+                        Put(BrickScreen, -1.4f, 7).With(Rifleman),
+                        Put(Homesteads.Well, 1.3f, 7.2f).With(Heavy),
+                        Put(BridgeHouse(MudBrick, Terracotta), 0, 20).With(Rifleman, Rifleman),
                         Put(Fort.Tower(3.6f, 9, MudBrick), -6.3f, 25),
                         Put(Fort.Tower(3.6f, 9, MudBrick), 6.3f, 25),
                         Put(RedBarrel, 4.3f, 16),
@@ -96,10 +96,10 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(BarrierPost, 2.4f, 7, yaw: 180).WithAllies(1),
-                        Put(CannonPost, -3, 14).With(Rifleman),
-                        Put(Crossing, 0.6f, 18).With(Heavy, Officer),
+                        Put(CannonPost, -2.3f, 7).With(Rifleman),
+                        Put(Crossing, 0.4f, 8.6f).With(Heavy, Officer),
                         Put(Fort.Keep, -0.4f, 29).With(Officer, Marksman),
-                        Put(Depot, 3.6f, 22).Mirrored().With(Rifleman),
+                        Put(Depot, 2.8f, 10.6f).Mirrored().With(Rifleman),
                         Put(BarrelDump, 2, 17),
                         Put(Pavings.Mosaic(5), -0.4f, 10),
                         Put(Verges(Fort.Cannon, Planter), -0.8f, -1),

@@ -29,9 +29,9 @@ public static partial class DesertMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Homesteads.Well, -1.6f, 17).With(Rifleman),
-                        Put(Crossing, 2.6f, 21).With(Rifleman, Officer),
-                        Put(Paling, -4.2f, 20).With(Rifleman),
+                        Put(Homesteads.Well, 1.2f, 10.5f).With(Rifleman),
+                        Put(Crossing, 3, 14).With(Rifleman, Officer),
+                        Put(Paling, -3.2f, 8.6f).With(Rifleman),
                         Put(Homesteads.Dovecote(11), -3, 36),
                         Put(Homesteads.Dovecote(8.5f), 1.2f, 39),
                         Put(Oasis.Channel(13), -1, 2.5f, yaw: -2),
@@ -45,12 +45,12 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(Oasis.Pool(3.8f), 1.2f, 9.5f),
-                        Put(RockPost, 3, 16).With(Rifleman),
-                        Put(Crossing, 0, 18).With(Runner, Rifleman),
-                        Put(new Watchtower(Materials.Wood, Straw).Build, 3.5f, 28).With(Marksman),
+                        Put(RockPost, 2.3f, 7.7f).With(Rifleman),
+                        Put(Crossing, 0, 8.6f).With(Runner, Rifleman),
+                        Put(new Watchtower(Materials.Wood, Straw).Build, 3.2f, 19).With(Marksman),
                         Put(Homesteads.Tent, -2.5f, 28, yaw: -15),
                         Put(Homesteads.Windpump, -1, 37),
-                        Put(RedBarrel, 1.4f, 17),
+                        Put(RedBarrel, 2.6f, 19),
                         Put(Agave, 2, 3.4f),
                     ],
                 },
@@ -60,10 +60,10 @@ public static partial class DesertMissions
                     Turn = -60,
                     Pieces =
                     [
-                        Put(Paling, -2.4f, 13).With(Rifleman),
-                        Put(CartPost, 1.6f, 15).With(Rifleman),
-                        Put(Crossing, 0, 20).With(Heavy),
-                        Put(Ochre.RoofNest(), -4, 28).With(Marksman, Rifleman),
+                        Put(Paling, -1.8f, 7).With(Rifleman),
+                        Put(CartPost, 1.3f, 7.2f).With(Rifleman),
+                        Put(Crossing, 0, 8.6f).With(Heavy),
+                        Put(Ochre.RoofNest(), -3.6f, 19).With(Marksman, Rifleman),
                         Put(ScoutCar(), 4.4f, 20.5f, yaw: 200),
                         Put(WaterTower, 0.5f, 41),
                         Put(Verges(Sacks, YoungPalm), -0.7f, 0),
@@ -75,13 +75,13 @@ public static partial class DesertMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Put(RockPost, -1.8f, 13).With(Rifleman),
-                        Put(Breastwork, 2.8f, 16).With(Rifleman, Officer),
-                        Put(Crossing, 0.4f, 20).With(Runner),
-                        Put(Workshops.Scaffold, 5, 27, yaw: 15).With(Marksman),
+                        Put(RockPost, -1.4f, 7).With(Rifleman),
+                        Put(Breastwork, 2.2f, 7.7f).With(Rifleman, Officer),
+                        Put(Crossing, 0.3f, 8.6f).With(Runner),
+                        Put(Workshops.Scaffold, 4.5f, 18.4f, yaw: 15).With(Marksman),
                         Put(Workshops.WaterWheel, -1, 35),
                         Put(Aqueduct(bays: 5, height: 9), 6, 38),
-                        Put(RedBarrel, 1, 16),
+                        Put(RedBarrel, 3.2f, 17),
                         Put(Oasis.Channel(9), 1.2f, 2.5f, yaw: -8),
                         Put(Verges(Blossom(1), YoungPalm), 0, 0),
                     ],
