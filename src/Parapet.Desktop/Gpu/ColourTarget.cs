@@ -9,6 +9,17 @@ internal sealed class ColourTarget(bool hasDepth) : IDisposable
 
     public Texture2D Texture => _target.Texture;
 
+    /// <summary>What the driver keeps for it: four bytes a texel, as many again for depth, and a third more for mipmaps.</summary>
+    public long Bytes
+    {
+        get
+        {
+            long texels = (long)_target.Texture.Width * _target.Texture.Height;
+            long colour = _target.Texture.Mipmaps > 1 ? texels * 4 * 4 / 3 : texels * 4;
+            return colour + (hasDepth ? texels * 4 : 0);
+        }
+    }
+
     /// <summary>Sends all drawing here.</summary>
     public void Begin(int width, int height)
     {

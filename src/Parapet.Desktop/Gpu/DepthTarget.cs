@@ -37,6 +37,7 @@ internal sealed class DepthTarget
     public uint Texture { get; }
     public int Width { get; }
     public int Height { get; }
+    public long Bytes => (long)Width * Height * sizeof(ushort);
 
     /// <summary>The size of what is drawn on.</summary>
     public (int Width, int Height) Inside => (Width - 2 * Border, Height - 2 * Border);

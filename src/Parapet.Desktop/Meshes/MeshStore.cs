@@ -23,6 +23,7 @@ internal sealed class MeshStore(Workshop workshop)
     private long _freshBytes;
 
     public bool IsIdle => _building.Count == 0;
+    public long Bytes => _uploaded.Sum(entry => (long)entry.Uploaded!.Bytes);
 
     /// <summary>Whether so much has been built since the scraps were last collected that it must have been a load.</summary>
     public bool HasScraps => _freshBytes >= BytesWorthCollecting;
@@ -35,6 +36,9 @@ internal sealed class MeshStore(Workshop workshop)
         entry.LastAsked = _frame;
         return entry.Uploaded;
     }
+
+    /// <summary>The uploaded mesh, or null; unlike <see cref="Find"/> it orders nothing.</summary>
+    public GpuMesh? Peek(Mesh mesh) => _entries.TryGetValue(mesh, out var entry) ? entry.Uploaded : null;
 
     /// <summary>Uploads what is built, for as long as a frame can spare.</summary>
     public void UploadSome()

@@ -10,6 +10,8 @@ internal sealed class PreviewTextures(Studio studio, EffectPass effects, MeshSto
     /// <summary>Whether an image has just asked for a picture that was not drawn for it.</summary>
     public bool WasMissed { get; private set; }
 
+    public long Bytes => _previews.Values.Sum(preview => preview.Draft.Bytes + preview.Print.Bytes);
+
     public Texture2D? Find(RenderTexture texture)
     {
         if (!_previews.TryGetValue(texture, out var preview))

@@ -7,13 +7,15 @@ public sealed class SpriteTextures
 {
     internal SpriteTextures(RenderPasses passes, MeshStore meshes)
     {
-        var studio = new Studio(passes);
+        var studio = Studio = new Studio(passes);
         Icons = new(studio, meshes);
         Previews = new(studio, passes.Effects, meshes);
     }
 
     internal IconTextures Icons { get; }
+    internal Studio Studio { get; }
     internal PreviewTextures Previews { get; }
+    internal long Bytes => Icons.Bytes + Previews.Bytes + Studio.Bytes;
 
     /// <summary>Premultiplied, with v = 0 at the bottom. Null while it is not ready, and for other kinds of sprite.</summary>
     public Texture2D? Find(Sprite sprite) =>

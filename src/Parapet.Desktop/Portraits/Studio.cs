@@ -23,6 +23,7 @@ internal sealed class Studio(RenderPasses passes)
 
     public ModelSet Models { get; } = new();
     public LampSet Lamps { get; } = new();
+    public long Bytes => _shadowMap.Bytes;
 
     /// <summary>Draws the <see cref="Models"/>, the <see cref="Lamps"/> and any waiting effects, and forgets them.</summary>
     /// <param name="draft">Holds the enlarged picture.</param>

@@ -8,6 +8,9 @@ internal sealed class FrameRenderer
     /// <summary>Above this many pixels of height, edges are fine enough for the filter alone.</summary>
     private const int TallestSupersampled = 1500;
 
+    /// <summary>How many frames must pass after a load last waited for the meshes before all is quiet.</summary>
+    private const int FramesToQuiet = 30;
+
     private static readonly string[] SoftwareRenderers =
     [
         "llvmpipe",
@@ -26,6 +29,8 @@ internal sealed class FrameRenderer
         Gl.RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
     );
     private bool _wasWorldShown;
+    private long _frame;
+    private long _lastWaited;
     private bool _isFreshlyLoaded;
 
     public FrameRenderer(WindowOptions options, Workshop workshop)
@@ -40,13 +45,15 @@ internal sealed class FrameRenderer
     }
 
     public FrameStatistics Statistics { get; } = new();
+    public HeldMemory Memory => new(_meshes.Bytes, _sprites.Bytes, _world.Bytes);
 
     /// <summary>
-    /// Orders the meshes of all open scenes, those of sleeping objects too, and of the registered icons, and says whether
-    /// they have arrived.
+    /// Orders the meshes of all open scenes, those of sleeping objects too, and says whether they have arrived. The
+    /// registered icons are ordered ahead, to be printed once the load is over.
     /// </summary>
     public bool HasCaughtUp()
     {
+        _lastWaited = _frame;
         foreach (var scene in SceneLoader.OpenScenes)
         {
             foreach (var root in scene.Roots)
@@ -55,7 +62,7 @@ internal sealed class FrameRenderer
         foreach (string path in AssetLibrary.Paths)
         {
             if (AssetLibrary.Find<ModelSprite>(path) is { } icon && !_options.WaitsForMeshes)
-                _sprites.Icons.Find(icon);
+                _sprites.Icons.OrderAhead(icon);
         }
         Upload();
         if (_meshes is { IsIdle: true, HasScraps: true })
@@ -73,6 +80,7 @@ internal sealed class FrameRenderer
         if (_options.WaitsForMeshes && (!_sprites.Icons.IsIdle || _sprites.Previews.WasMissed))
             DrawOnce(box);
         _meshes.EndFrame();
+        _frame++;
     }
 
     /// <summary>Draws a frame that nobody sees. It leaves no run current.</summary>
@@ -95,7 +103,9 @@ internal sealed class FrameRenderer
         foreach (var model in list.Models)
             _meshes.Find(model.Mesh);
         Upload();
-        _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1);
+        bool isUnseen = _interface.HidesWorld();
+        bool isQuiet = isUnseen && _meshes.IsIdle && _frame - _lastWaited > FramesToQuiet;
+        _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1, box.Scale, isUnseen, isQuiet);
         _sprites.Previews.Draw(list, box.Scale);
 
         Rlgl.DisableFramebuffer();

@@ -26,6 +26,7 @@ internal sealed class SceneryShadows(CasterPass casters)
 
     public DepthTarget Map { get; private set; } = new(MapWidth, MapHeight);
     public SunWindow Window => _plan.Window;
+    public long Bytes => Map.Bytes + _draft.Bytes;
 
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
     /// <returns>Whether <see cref="Map"/> is a new one.</returns>

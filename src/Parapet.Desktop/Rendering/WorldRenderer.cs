@@ -14,6 +14,8 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
     private readonly ModelSet _models = new();
     private readonly LampSet _lamps = new();
 
+    public long Bytes => _picture.Bytes + _shadows.Bytes;
+
     /// <param name="atOnce">Spreads no work over later frames.</param>
     public void Draw(DrawList list, Camera camera, Letterbox box, EdgeSmoothing smoothing, bool atOnce)
     {

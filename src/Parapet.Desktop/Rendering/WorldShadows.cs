@@ -16,6 +16,8 @@ internal sealed class WorldShadows(CasterPass casters)
     private readonly DepthTarget _map = new(SceneryShadows.MapWidth, SceneryShadows.MapHeight);
     private readonly List<TexelBox> _drawnOver = [];
 
+    public long Bytes => _map.Bytes + _scenery.Bytes;
+
     public SunShadows Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
         if (_scenery.Update(models, view, towardsSun, atOnce))

@@ -17,13 +17,21 @@ public static class BenchVerb
     {
         var only = new Option<ChapterId?>("--chapter") { Description = "This chapter alone, and not the memory." };
         var ranks = new Option<bool>("--rank") { Description = "Samples every mission, to find the heaviest." };
-        var verb = new Command("bench", "Times the heaviest fight of each chapter in the real window.") { only, ranks };
+        var memory = new Option<bool>("--memory") { Description = "The memory alone, and no fight timed." };
+        var verb = new Command("bench", "Times the heaviest fight of each chapter in the real window.")
+        {
+            only,
+            ranks,
+            memory,
+        };
         verb.SetAction(given =>
         {
             Precompiler.Start();
             using var window = GameWindow.Open(new() { Size = (540, 1110) });
             var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
-            if (given.GetValue(ranks))
+            if (given.GetValue(memory))
+                Console.WriteLine(MemoryWatch.Play(window));
+            else if (given.GetValue(ranks))
                 Console.WriteLine($"heaviest={string.Join(',', chapters.Select(chapter => Rank(window, chapter)))}");
             else
                 Measure(window, chapters);

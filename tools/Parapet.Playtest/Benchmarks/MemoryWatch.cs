@@ -13,6 +13,7 @@ internal static class MemoryWatch
 
     public static string Play(GameWindow window)
     {
+        Console.WriteLine($"before the first mission, {MemoryBuckets.Describe(window)}");
         using var game = GameHarness.LaunchVeteran(FirstMission);
         Glimpses.Show(game, window);
         long peak = 0;
@@ -32,6 +33,7 @@ internal static class MemoryWatch
             throw new PlaytestException($"The bot was stopped after {peaks.Count} missions.");
 
         Console.WriteLine($"resident MB in each of {Missions} missions: {string.Join(' ', peaks)}");
+        Console.WriteLine($"after the last, {MemoryBuckets.Describe(window)}");
         double growth = peaks[^Compared..].Average() - peaks[^(2 * Compared)..^Compared].Average();
         return string.Create(CultureInfo.InvariantCulture, $"rss_mb={peaks.Max()} rss_growth_mb={growth:f0}");
     }
