@@ -16,21 +16,96 @@ public static class Precompiler
         | BindingFlags.Instance
         | BindingFlags.Static;
 
+    /// <summary>How far calls are followed into generic code, which calls more of itself over the same types.</summary>
+    private const int GenericDepth = 5;
+
     public static void Start() => new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start();
 
     private static void CompileAll()
     {
         SolverRehearsal.RunOnce();
-        Type[] oneOfEachLayer = [typeof(Runtime), typeof(GameManager), typeof(ParapetGame), typeof(Precompiler)];
-        foreach (var type in oneOfEachLayer.SelectMany(member => member.Assembly.GetTypes()))
-        {
-            if (type.IsSubclassOf(typeof(Delegate)))
-                continue;
-            foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+        Compile(
+            new HashSet<Assembly>
             {
-                if (method is { IsAbstract: false, ContainsGenericParameters: false })
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                typeof(Runtime).Assembly,
+                typeof(GameManager).Assembly,
+                typeof(ParapetGame).Assembly,
+                typeof(Precompiler).Assembly,
+                typeof(Publisher.Haptics).Assembly,
+                typeof(Jitter2.World).Assembly,
             }
+        );
+    }
+
+    /// <summary>
+    /// Compiles, on the calling thread, every method of these assemblies and the generic code they call over value
+    /// types or from among themselves.
+    /// </summary>
+    public static void Compile(IReadOnlySet<Assembly> assemblies)
+    {
+        HashSet<object> seen = [];
+        List<MethodBase> own = [];
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (!type.IsSubclassOf(typeof(Delegate)))
+                own.AddRange(Compile(type, seen));
+        }
+        // Their own code first, which every frame needs; then the generic code that it calls.
+        foreach (var method in own)
+            CompileCalls(method, assemblies, seen, GenericDepth);
+    }
+
+    private static List<MethodBase> Compile(Type type, HashSet<object> seen)
+    {
+        List<MethodBase> compiled = [];
+        foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
+        {
+            if (method is { IsAbstract: false, ContainsGenericParameters: false } && Compile(method, seen))
+                compiled.Add(method);
+        }
+        return compiled;
+    }
+
+    private static void CompileCalls(MethodBase method, IReadOnlySet<Assembly> own, HashSet<object> seen, int depth)
+    {
+        foreach (var called in GenericCalls.In(method, own))
+        {
+            if (Compile(called, seen) && depth > 1)
+                CompileCalls(called, own, seen, depth - 1);
+            if (called.DeclaringType is not { IsGenericType: true } owner || !seen.Add(owner.TypeHandle))
+                continue;
+            // Its type's overrides are reached through the base, never by name, such as a tween's Play.
+            if (own.Contains(owner.Assembly))
+            {
+                foreach (var overridden in Compile(owner, seen))
+                    CompileCalls(overridden, own, seen, depth - 1);
+            }
+            // The runtime's own static fields, such as a list's empty array, are set up by the first to touch them.
+            else
+                RuntimeHelpers.RunClassConstructor(owner.TypeHandle);
         }
     }
+
+    private static bool Compile(MethodBase method, HashSet<object> seen)
+    {
+        if (!seen.Add(method))
+            return false;
+        Type[] arguments = [.. method.DeclaringType?.GenericTypeArguments ?? [], .. GenericArguments(method)];
+        try
+        {
+            // A method that implements an interface has no entry point until one is asked for, and without one it
+            // is passed over.
+            _ = method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
+            return true;
+        }
+        // Some of the runtime's own generic code, over spans or pointers, cannot be compiled ahead of a call.
+        catch (Exception error) when (error is PlatformNotSupportedException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static Type[] GenericArguments(MethodBase method) =>
+        method.IsGenericMethod ? method.GetGenericArguments() : [];
 }
