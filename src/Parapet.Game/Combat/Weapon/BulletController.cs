@@ -6,11 +6,9 @@ public sealed class BulletController : Component
     private const float LingerSeconds = 2;
 
     /// <summary>Tracers that have landed, switched off, by the template that built them: a fight fires thousands.</summary>
-    private static readonly RunLocal<Dictionary<Template<BulletController>, Stack<BulletController>>> Landed = new(() =>
-        []
-    );
+    private static readonly RunLocal<Shelf<BulletController>> Landed = new(() => new());
 
-    private Stack<BulletController>? _landing;
+    private Template<BulletController>? _template;
 
     /// <summary>From the share of the flight time to the share of the way.</summary>
     public required Curve speedCurve;
@@ -30,19 +28,14 @@ public sealed class BulletController : Component
     /// <summary>Sends out a landed tracer of that template again, or a new one that will land in the same place.</summary>
     public static BulletController Launch(Template<BulletController> template, Vector3 position, Quaternion rotation)
     {
-        if (!Landed.Value.TryGetValue(template, out var landed))
-            Landed.Value[template] = landed = new();
-        while (landed.TryPop(out var tracer))
+        if (Landed.Value.Take(template) is { } tracer)
         {
-            // Those of a scene that has closed went with it.
-            if (tracer.IsDestroyed)
-                continue;
             tracer.Object.SetPose(position, rotation);
             tracer.Object.Active = true;
             return tracer;
         }
         var fresh = template.Spawn(position, rotation);
-        fresh._landing = landed;
+        fresh._template = template;
         return fresh;
     }
 
@@ -63,8 +56,8 @@ public sealed class BulletController : Component
         if (FlyPercent < 1)
             return;
         Object.Active = false;
-        if (_landing is { } landing)
-            landing.Push(this);
+        if (_template is { } template)
+            Landed.Value.Put(template, this);
         else
             Object.Destroy(LingerSeconds);
     }

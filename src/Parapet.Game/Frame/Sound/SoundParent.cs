@@ -12,7 +12,7 @@ public sealed class SoundParent : Component
     private readonly List<SoundRequest> _pending = [];
     private readonly Dictionary<string, int> _lastPlayedIndex = [];
     private readonly Dictionary<string, SoundItem> _sets = [];
-    private readonly Dictionary<Template<SoundController>, Stack<SoundController>> _resting = [];
+    private readonly Shelf<SoundController> _resting = new();
     private readonly Action<SoundController> _forget;
     private SceneObject? _restingPlace;
 
@@ -70,16 +70,11 @@ public sealed class SoundParent : Component
     /// </summary>
     private SoundController Voice(Template<SoundController> variant)
     {
-        if (_resting.TryGetValue(variant, out var resting))
+        if (_resting.Take(variant) is { } rested)
         {
-            while (resting.TryPop(out var rested))
-            {
-                if (rested.IsDestroyed)
-                    continue;
-                rested.source.Volume = 1;
-                rested.Object.Active = true;
-                return rested;
-            }
+            rested.source.Volume = 1;
+            rested.Object.Active = true;
+            return rested;
         }
         var sound = variant.Build();
         if (!sound.source.Loop)
@@ -99,9 +94,7 @@ public sealed class SoundParent : Component
         if (_restingPlace is not { IsDestroyed: false } place || place.Scene != scene)
             _restingPlace = place = scene.Add(new SceneObject("RestingSounds"));
         place.AddChild(sound.Object);
-        if (!_resting.TryGetValue(variant, out var resting))
-            _resting[variant] = resting = new();
-        resting.Push(sound);
+        _resting.Put(variant, sound);
     }
 
     /// <summary>Draws a few times for a variant other than the one played last.</summary>

@@ -1,0 +1,28 @@
+namespace Parapet.Engine.Assets;
+
+/// <summary>
+/// Trees switched off after use, kept by the template that built them, to be sent out again instead of built anew. A
+/// tree whose scene has closed went with it, and is passed over.
+/// </summary>
+public sealed class Shelf<T>
+    where T : Component
+{
+    private readonly Dictionary<Template<T>, Stack<T>> _kept = [];
+
+    public void Put(Template<T> template, T item)
+    {
+        if (!_kept.TryGetValue(template, out var kept))
+            _kept[template] = kept = new();
+        kept.Push(item);
+    }
+
+    /// <summary>A kept tree of that template, still switched off, or none.</summary>
+    public T? Take(Template<T> template)
+    {
+        if (_kept.TryGetValue(template, out var kept))
+            while (kept.TryPop(out var item))
+                if (!item.IsDestroyed)
+                    return item;
+        return null;
+    }
+}
