@@ -52,9 +52,9 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(Skywalk, 0, 17, Rifleman, Officer),
-                        Held(SnowFence, 0.2f, 11.5f, Rifleman),
-                        Held(SnowFence, -2, 8.6f, Runner, Rifleman),
-                        Held(BrittleWall, 2, 9.8f, Runner, Rifleman),
+                        Held(SnowFence, 0.2f, 10.8f, Rifleman),
+                        Held(SnowFence, -1.8f, 7.8f, Runner, Rifleman),
+                        Held(BrittleWall, 1.8f, 8.8f, Runner, Rifleman),
                         Put(BarrelDump, -2.8f, 13.5f),
                         Put(ScoutCar(Enamel), -5.2f, 8.5f, yaw: 150),
                     ],
@@ -66,7 +66,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(SnowcatHalt, -1, 7.6f, Runner, Rifleman),
-                        Held(Lookout, 2.6f, 13, Marksman),
+                        Held(Lookout, 2.4f, 11.5f, Marksman),
                         Held(Freight, 1.6f, 8, Rifleman),
                         Sight(Radome(Yellow, 5), -7, 31),
                     ],
@@ -77,7 +77,7 @@ public static partial class SnowMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Sight(LaunchSite.Rocket, -3.2f, 28, width: 12).Mirrored().With(Officer, Marksman),
+                        Sight(LaunchSite.Rocket, -3.2f, 25, width: 12).Mirrored().With(Officer, Marksman),
                         Held(Roadblock, -1.2f, 7.6f, Rifleman, Runner, Heavy),
                         Held(Patrol, 2.6f, 13.5f, Heavy, Rifleman),
                         Put(FuelTank, 6.8f, 9.5f, yaw: 80),

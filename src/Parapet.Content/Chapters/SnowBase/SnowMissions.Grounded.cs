@@ -25,7 +25,7 @@ public static partial class SnowMissions
                     [
                         Held(Freight, -1.5f, 7.4f, Rifleman, Rifleman),
                         Held(CrateCorner, 2.4f, 9.4f, Rifleman),
-                        Held(Patrol, 0, 12, Runner),
+                        Held(Patrol, 0.4f, 13.4f, Runner),
                         Sight(Hangars.Hangar(Yellow), -2, 29, yaw: -12),
                         Sight(Hangars.ControlTower, 9, 52),
                         Put(RedBarrel, 1, 8.2f),

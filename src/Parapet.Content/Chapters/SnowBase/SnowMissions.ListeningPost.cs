@@ -26,7 +26,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(Patrol, -0.8f, 11, Rifleman, Rifleman),
-                        Held(BagNest, 2.2f, 12.5f, Officer),
+                        Held(BagNest, 2, 11, Officer),
                         Put(Generator(Teal), -1.5f, 16),
                         Sight(Radome(Teal, 5), 3.4f, 30),
                         Sight(Radome(Yellow, 8), -5, 54),
@@ -42,7 +42,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(Bunker, 4.4f, 12.5f, Rifleman, Marksman),
-                        Put(DrumRow, 0.8f, 9.2f).Mirrored().With(Rifleman, Runner),
+                        Put(DrumRow, 0.8f, 8.4f).Mirrored().With(Rifleman, Runner),
                         Put(ToxicBarrel, 2.6f, 9.4f),
                         Sight(SearchRadar, 0, 41),
                     ],

@@ -27,7 +27,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(Woodpile, -1.5f, 7.2f, Rifleman),
-                        Held(SnowFence, 1.7f, 9.4f, Rifleman, Runner),
+                        Held(SnowFence, 1.6f, 8.6f, Rifleman, Runner),
                         Sight(Cabin, -3.4f, 18, yaw: -22),
                         Put(Snowman, -3.4f, 4.6f, yaw: -15),
                         Put(Signpost, 3.4f, 5.2f),

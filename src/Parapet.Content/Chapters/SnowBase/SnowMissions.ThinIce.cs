@@ -63,7 +63,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(IceNest, -1.7f, 7.4f, Heavy),
-                        Held(BrittleWall, 1.9f, 8.2f, Rifleman, Officer),
+                        Held(BrittleWall, 1.8f, 7.6f, Rifleman, Officer),
                         Held(Patrol, -0.5f, 11.8f, Runner, Rifleman),
                         Put(Shanty(Teal), -6.2f, 17.5f, yaw: -20),
                         Put(Shanty(Yellow), 3.4f, 19, yaw: 25),
