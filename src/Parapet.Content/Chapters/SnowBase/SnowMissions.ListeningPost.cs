@@ -25,10 +25,10 @@ public static partial class SnowMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Held(Patrol, -0.8f, 11, Rifleman, Rifleman),
-                        Held(BagNest, 2, 11, Officer),
-                        Put(Generator(Teal), -1.5f, 16),
-                        Sight(Radome(Teal, 5), 3.4f, 30),
+                        Held(Patrol, -1, 19, Rifleman, Rifleman),
+                        Held(BagNest, 2.6f, 21, Officer),
+                        Put(Generator(Teal), 0.6f, 25),
+                        Sight(Radome(Teal, 5), 3.5f, 38),
                         Sight(Radome(Yellow, 8), -5, 54),
                         Put(Signpost, -2.8f, 8),
                     ],
