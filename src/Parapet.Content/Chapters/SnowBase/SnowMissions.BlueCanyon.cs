@@ -34,7 +34,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(IceLedge(3.2f), 3.4f, 15.5f, Marksman, Rifleman),
-                        Held(SledgeHalt, 1.2f, 7.6f, Runner, Runner),
+                        Held(SledgeHalt, 1.2f, 7.6f, Rifleman, Runner),
                         Held(Patrol, 3.4f, 11.6f, Heavy),
                         Put(ToxicBarrel, -0.4f, 12.8f),
                         Sight(CampTent, -3.4f, 15, yaw: -25),
@@ -46,7 +46,7 @@ public static partial class SnowMissions
                     Turn = -40,
                     Pieces =
                     [
-                        Held(SnowcatHalt, 0.7f, 7.6f, Heavy, Runner),
+                        Held(SnowcatHalt, 0.7f, 7.6f, Heavy, Rifleman),
                         Held(IceCorner, -2.2f, 9.4f, Officer),
                         Held(Trestle, 0, 16, Rifleman, Marksman),
                     ],
@@ -59,7 +59,7 @@ public static partial class SnowMissions
                     [
                         Held(IceNest, 1.5f, 7.2f, Rifleman, Rifleman),
                         Held(IceLedge(2.2f), -3.4f, 12.5f, Officer),
-                        Held(Patrol, 0.4f, 11, Heavy, Runner),
+                        Held(Patrol, 0.4f, 11, Heavy, Rifleman),
                         Sight(FrozenFall, 0, 30, width: 5),
                     ],
                 },

@@ -25,7 +25,7 @@ public static partial class SnowMissions
                     [
                         Held(Freight, -1.5f, 7.4f, Rifleman, Rifleman),
                         Held(CrateCorner, 2.4f, 9.4f, Rifleman),
-                        Held(Patrol, 0.4f, 13.4f, Runner),
+                        Held(Patrol, 0.4f, 13.4f, Rifleman),
                         Sight(Hangars.Hangar(Yellow), -2, 29, yaw: -12),
                         Sight(Hangars.ControlTower, 9, 52),
                         Put(RedBarrel, 1, 8.2f),
@@ -67,7 +67,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(BagNest, -1.9f, 7.4f, Rifleman, Officer),
-                        Held(Freight, 2, 8.8f, Rifleman, Runner),
+                        Held(Freight, 2, 8.8f, Rifleman, Rifleman),
                         Held(Patrol, 0, 11, Heavy),
                         Put(Generator(Teal), 4, 10.5f),
                         Sight(SnowAircraft.Helipad, 0.5f, 31, yaw: 125, width: 10),

@@ -26,7 +26,7 @@ public static partial class SnowMissions
                     Pieces =
                     [
                         Held(Woodpile, -1.7f, 8.4f, Rifleman, Rifleman),
-                        Held(SledgeHalt, 1.8f, 10, Runner),
+                        Held(SledgeHalt, 1.8f, 10, Rifleman),
                         Held(Lookout, -3.4f, 15.5f, Marksman),
                         Sight(CableWay.Pylon, 2.5f, 38, yaw: -8),
                         Put(RedBarrel, -1.4f, 13.4f),
@@ -38,7 +38,7 @@ public static partial class SnowMissions
                     Turn = 38,
                     Pieces =
                     [
-                        Held(SnowFence, 1.5f, 7.2f, Rifleman, Runner),
+                        Held(SnowFence, 1.5f, 7.2f, Rifleman, Rifleman),
                         Held(Veranda(Cobalt), -3.4f, 13, Officer, Rifleman),
                         Sight(Cabin, 4, 17, yaw: 25),
                         Put(Generator(Amber), -1, 10.5f),

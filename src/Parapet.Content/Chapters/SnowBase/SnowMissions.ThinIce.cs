@@ -38,7 +38,7 @@ public static partial class SnowMissions
                     [
                         Held(BrittleWall, -1.7f, 7.4f, Rifleman, Rifleman),
                         Held(IceLedge(2.4f), -3.6f, 14, Marksman),
-                        Held(SledgeHalt, 0.5f, 11.2f, Runner),
+                        Held(SledgeHalt, 0.2f, 11.2f, Rifleman),
                         Put(RedBarrel, -2.2f, 12.2f),
                         Put(Snowcats.Snowmobile, -4.2f, 4.5f, yaw: 60),
                     ],
@@ -49,8 +49,8 @@ public static partial class SnowMissions
                     Turn = 28,
                     Pieces =
                     [
-                        Sight(IceboundShip.Ship, 0.5f, 25, yaw: -12).With(Officer, Marksman),
-                        Held(Freight, -1.7f, 8, Rifleman, Rifleman),
+                        Sight(IceboundShip.Ship, 0.5f, 21, yaw: -12).With(Officer, Marksman),
+                        Held(Freight, -1.5f, 7.2f, Rifleman, Rifleman),
                         Held(Patrol, 1.8f, 10.6f, Heavy),
                         Put(BarrelDump, 3.6f, 8),
                         Put(Penguins, -3.2f, 4.5f),
@@ -62,7 +62,7 @@ public static partial class SnowMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Held(IceNest, -1.7f, 7.4f, Heavy),
+                        Held(IceNest, -1.5f, 6.8f, Heavy),
                         Held(BrittleWall, 1.8f, 7.6f, Rifleman, Officer),
                         Held(Patrol, -0.5f, 11.8f, Runner, Rifleman),
                         Put(Shanty(Teal), -6.2f, 17.5f, yaw: -20),
