@@ -21,12 +21,12 @@ public static partial class RefineryMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Overpass, 0, 5),
+                        Put(Overpass, 0, 28.5f),
                         Put(Overpass, 0, 22.5f),
                         Put(Leak, -1.8f, 5.5f),
-                        Put(ValveStation, 1.8f, 9.5f).With(Rifleman, Rifleman),
-                        Put(Roadblock, -2, 12).With(Officer, Heavy),
-                        Put(Leak, -0.4f, 10.8f),
+                        Put(ValveStation, 1.8f, 8.6f).With(Rifleman, Rifleman),
+                        Put(Roadblock, -2, 11.2f).With(Officer, Heavy),
+                        Put(Leak, -0.6f, 9.8f),
                         Put(Perch(5), -0.5f, 19).With(Marksman),
                     ],
                 },
@@ -63,7 +63,7 @@ public static partial class RefineryMissions
                     Turn = 55,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 3.5f),
+                        Put(PipeLoop, -6.4f, 3.2f, yaw: 90),
                         Put(Switchgear, -2.2f, 6.6f).Mirrored().With(Officer, Heavy),
                         Put(Spares, 2.8f, 7.8f).With(Runner, Rifleman),
                         Put(Perch(6), 2.6f, 16).With(Marksman),

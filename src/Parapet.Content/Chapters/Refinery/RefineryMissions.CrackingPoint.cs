@@ -62,12 +62,12 @@ public static partial class RefineryMissions
                     Turn = 68,
                     Pieces =
                     [
-                        Put(Spares, -3, 7.6f).Mirrored().With(Runner, Runner),
-                        Put(BlockWall, 3.4f, 9.6f).With(Rifleman, Officer),
-                        Put(Roadblock, -0.4f, 12).With(Heavy, Rifleman),
-                        Put(Siding, 1, 18.5f).With(Rifleman, Rifleman),
-                        Put(BarrelDump, -1.2f, 9.8f),
-                        Put(FuelTank, 4, 13.6f),
+                        Put(Spares, -2.8f, 6.8f).Mirrored().With(Runner, Runner),
+                        Put(BlockWall, 3.2f, 8.4f).With(Rifleman, Officer),
+                        Put(Roadblock, -0.2f, 10.6f).With(Heavy, Rifleman),
+                        Put(Siding, 1, 17).With(Rifleman, Rifleman),
+                        Put(BarrelDump, -1, 8.6f),
+                        Put(FuelTank, 5.6f, 15.4f),
                         Put(Sphere, 2, 46),
                     ],
                 },
@@ -77,7 +77,7 @@ public static partial class RefineryMissions
                     Turn = -35,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 3.5f),
+                        Put(PipeLoop, -6.2f, 4, yaw: 90),
                         Put(Switchgear, 2.6f, 6.4f).With(Officer, Heavy),
                         Put(ValveStation, -2.4f, 8.6f).Mirrored().With(Rifleman, Runner),
                         Put(ToxicBarrel, -0.6f, 10.4f),
@@ -89,7 +89,7 @@ public static partial class RefineryMissions
                     Pieces =
                     [
                         Put(Roadblock, -3.4f, 3, yaw: 180).WithAllies(2),
-                        Put(CrackerFloors, 0, 26).With(Officer, Marksman),
+                        Put(CrackerFloors, 0, 23).With(Officer, Marksman),
                         Put(BlockWall, 2.8f, 6.6f).With(Heavy, Officer),
                         Put(Roadblock, -1.8f, 9.8f).With(Heavy, Rifleman),
                         Put(FuelTank, 1.4f, 13),

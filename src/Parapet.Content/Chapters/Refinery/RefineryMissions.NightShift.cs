@@ -33,7 +33,7 @@ public static partial class RefineryMissions
                     Turn = -38,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 3.6f),
+                        Put(PipeLoop, -6.5f, 4, yaw: 90),
                         Put(DrumStore, -2.2f, 6.4f).Mirrored().With(Rifleman, Runner),
                         Put(Catwalk(3.2f), 2.6f, 13.5f).With(Rifleman, Marksman),
                         Put(RedBarrel, 0.2f, 8.2f),
@@ -60,7 +60,7 @@ public static partial class RefineryMissions
                     Turn = 70,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 4),
+                        Put(PipeLoop, -6, 3.5f, yaw: 90),
                         Put(Roadblock, -2.2f, 6.6f).With(Heavy, Rifleman),
                         Put(Switchgear, 2.4f, 8.4f).With(Officer, Rifleman),
                         Put(Catwalk(3.2f), -0.8f, 14).With(Marksman, Rifleman),

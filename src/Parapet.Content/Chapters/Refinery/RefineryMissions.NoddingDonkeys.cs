@@ -49,7 +49,7 @@ public static partial class RefineryMissions
                     Turn = -62,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 3.5f),
+                        Put(PipeLoop, 6.6f, 3.5f, yaw: 90),
                         Put(Switchgear, 2.6f, 6.4f).With(Officer, Rifleman),
                         Put(Siding, -2.2f, 14.5f, yaw: -15).With(Rifleman, Rifleman),
                         Put(Roadblock, -2.2f, 9.2f).With(Runner),

@@ -23,7 +23,7 @@ public static partial class RefineryMissions
                         Put(ValveStation, 1.8f, 6.4f).With(Rifleman, Rifleman),
                         Put(TankTop(3.6f), -3, 13.5f).With(Rifleman, Runner),
                         Put(RedBarrel, -0.4f, 8.4f),
-                        Put(PipeLoop, 0.5f, 3.5f),
+                        Put(PipeLoop, -5.5f, 4, yaw: 90),
                         Put(Sphere, 3.5f, 38),
                         Put(Sphere, -5, 48),
                     ],
@@ -47,7 +47,7 @@ public static partial class RefineryMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Overpass, 0, 4),
+                        Put(Overpass, 0, 20),
                         Put(BlockWall, -2, 6.6f).Mirrored().With(Rifleman, Officer),
                         Put(TankTop(5.5f), 2.8f, 15.5f).With(Rifleman, Marksman),
                         Put(BarrelDump, 0.8f, 8.6f),
