@@ -20,7 +20,7 @@ public static partial class RefineryMissions
                 {
                     Pieces =
                     [
-                        Put(LoadingBay, 3.2f, 9.4f).With(Rifleman, Officer),
+                        Put(LoadingBay, 3.2f, 8.9f).With(Rifleman, Officer),
                         Put(Spares, 1.2f, 6.4f).With(Runner, Rifleman),
                         Put(RedBarrel, -0.8f, 8.4f),
                         Put(Columns, -3, 48),
@@ -53,7 +53,7 @@ public static partial class RefineryMissions
                     [
                         Put(Tanker, 5.2f, 6.6f, yaw: 12),
                         Put(LoadingBay, -2, 9.2f).Mirrored().With(Heavy, Rifleman),
-                        Put(Roadblock, 1.2f, 6.2f).With(Runner),
+                        Put(Roadblock, 1.6f, 7.4f).With(Runner),
                         Put(Perch(7.5f), 4.6f, 15.5f).With(Marksman),
                         Put(Leak, 2.2f, 11.6f),
                         Put(Sphere, -3, 46),
@@ -65,9 +65,9 @@ public static partial class RefineryMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Gate, 0.5f, 9.6f).With(Heavy, Officer),
+                        Put(Gate, 0.5f, 8.8f).With(Heavy, Officer),
                         Put(Spares, -2.4f, 6.2f).Mirrored().With(Runner, Rifleman),
-                        Put(Roadblock, -0.6f, 12).With(Rifleman, Rifleman),
+                        Put(Roadblock, -0.6f, 11.4f).With(Rifleman, Rifleman),
                         Put(Columns, 4, 50),
                     ],
                 },
