@@ -25,7 +25,7 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(ChemicalStore, -0.3f, 7.2f).With(Rifleman, Rifleman, Rifleman),
+                        Put(ChemicalStore, -0.3f, 6.6f).With(Rifleman, Rifleman, Rifleman),
                         Put(DockVehicles.Forklift, -3.8f, 4.6f, yaw: 150),
                         Put(JibCrane, -5.6f, 31, yaw: -10),
                         Put(ReelPost, -3.4f, 9).With(Rifleman),
@@ -37,11 +37,11 @@ public static partial class HarbourMissions
                     Turn = 12,
                     Pieces =
                     [
-                        Put(PalletNest, -1.4f, 7.2f).With(Rifleman),
+                        Put(PalletNest, -1.4f, 6.6f).With(Rifleman),
                         Put(ReelPost, 0.8f, 8.6f).With(Runner),
                         Put(Trawler, 4.9f, 14.8f, yaw: -12).With(Rifleman, Rifleman),
-                        Put(RedBarrel, -2.6f, 6.8f),
-                        Put(BeachedBuoy, -3, 5.2f),
+                        Put(RedBarrel, -2.8f, 6),
+                        Put(BeachedBuoy, -3.6f, 4.4f),
                         Put(Supplies.Tyres, 1.6f, 4.8f),
                     ],
                 },
