@@ -24,7 +24,7 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(WagonPost, -0.5f, 11).With(Rifleman),
+                        Put(WagonPost, -0.5f, 10.2f).With(Rifleman),
                         Put(FlimsyCrates, -3, 8).With(Runner),
                         Put(Overpass(8.6f), 0, 16).With(Rifleman, Marksman),
                         Put(FishingGear.Casks, -2.9f, 4.4f),
@@ -37,7 +37,7 @@ public static partial class HarbourMissions
                     Pieces =
                     [
                         Put(FlimsyCrates, -2.4f, 7.6f).With(Runner, Rifleman),
-                        Put(ForkliftBay, 2.9f, 8.8f).With(Rifleman, Rifleman),
+                        Put(ForkliftBay, 2.9f, 8).With(Rifleman, Rifleman),
                         Put(OpenContainer, -0.2f, 16.5f).With(Heavy, Runner),
                         Put(Staging(3.4f), 4.3f, 18.5f).With(Rifleman, Officer),
                         Put(FuelTank, -5.6f, 17, yaw: 60),
@@ -52,7 +52,7 @@ public static partial class HarbourMissions
                     Pieces =
                     [
                         Put(PalletNest, -1.4f, 6.6f).With(Rifleman, Officer),
-                        Put(WagonPost, 2.9f, 10.5f, yaw: 6).With(Heavy),
+                        Put(WagonPost, 2.9f, 9.8f, yaw: 6).With(Heavy),
                         Put(Roadblock, -2.6f, 14.5f).With(Runner),
                         Put(ToxicBarrel, 0.4f, 8.8f),
                         Put(OldAnchor, 2.8f, 4.8f),

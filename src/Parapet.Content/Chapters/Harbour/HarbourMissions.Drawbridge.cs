@@ -26,8 +26,8 @@ public static partial class HarbourMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Put(Roadblock, -1, 7.8f).With(Rifleman, Officer),
-                        Put(PalletNest, 2.4f, 7.8f).With(Rifleman, Runner),
+                        Put(Roadblock, -1, 7).With(Rifleman, Officer),
+                        Put(PalletNest, 2.4f, 7).With(Rifleman, Runner),
                         Put(ScoutCar(new(0x5878A8)), -0.4f, 20.5f, yaw: 70),
                         Put(Supplies.Barrier, -2.7f, 5.6f, yaw: 25),
                         Put(Supplies.Tyres, 2.7f, 4.4f),
@@ -54,9 +54,9 @@ public static partial class HarbourMissions
                     Pieces =
                     [
                         Put(BagPost, 3, 5.5f, yaw: 180).WithAllies(2),
-                        Put(Roadblock, -1.4f, 8).With(Heavy, Runner),
-                        Put(Stall, 1.8f, 8).With(Rifleman, Officer),
-                        Put(RedBarrel, 3.8f, 8),
+                        Put(Roadblock, -1.4f, 7.4f).With(Heavy, Runner),
+                        Put(Stall, 1.8f, 7.4f).With(Rifleman, Officer),
+                        Put(RedBarrel, 3.8f, 7.6f),
                         Put(Barrow, -2.9f, 5.2f, yaw: -20),
                     ],
                 },
@@ -67,7 +67,7 @@ public static partial class HarbourMissions
                     Pieces =
                     [
                         Put(Landing, -2.2f, 7).With(Rifleman, Runner),
-                        Put(NetYard, 2.2f, 8.8f).Mirrored().With(Rifleman),
+                        Put(NetYard, 2.2f, 8).Mirrored().With(Rifleman),
                         Put(Trawler, -2, 26, yaw: -70).With(Marksman),
                         Put(OldAnchor, 2.7f, 4.8f),
                         Put(QuayLamps.Lantern, -2.6f, 5.6f),
