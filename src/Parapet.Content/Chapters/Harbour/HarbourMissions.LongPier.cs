@@ -50,7 +50,7 @@ public static partial class HarbourMissions
                         Put(ReelPost, -0.5f, 7.2f).With(Runner),
                         Put(Trawler, -4.3f, 14).With(Rifleman, Marksman),
                         Put(Trawler, 5, 9.5f, yaw: -4).With(Rifleman),
-                        Put(QuayLamps.Lantern, 1.6f, 5),
+                        Put(QuayLamps.Lantern, 2.4f, 10.5f),
                     ],
                 },
                 new(Dinghy.Left)
