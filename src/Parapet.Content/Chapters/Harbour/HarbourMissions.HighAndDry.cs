@@ -28,7 +28,7 @@ public static partial class HarbourMissions
                     [
                         Put(PalletNest, 1.6f, 20.5f).With(Rifleman, Rifleman),
                         Put(ReelPost, 5.2f, 18).With(Runner),
-                        Put(BagPost, -3.7f, 12, y: DryDock.WallHeight).With(Rifleman),
+                        Put(BagPost, -3, 7.5f, y: DryDock.WallHeight).With(Rifleman),
                         Put(RedBarrel, -0.2f, 20.8f),
                     ],
                 },
@@ -40,7 +40,7 @@ public static partial class HarbourMissions
                     [
                         Put(FlimsyCrates, -3.6f, 6.6f).With(Runner, Rifleman),
                         Put(Staging(3.4f), 3.4f, 13).With(Rifleman, Marksman),
-                        Put(ReelPost, 1, 10.5f).With(Heavy),
+                        Put(WinchPost, 1, 8.5f).With(Heavy),
                         Put(Generator(), 5.4f, 10.5f),
                         Put(DryDock.Propeller, 3.1f, 6.5f, yaw: 20),
                     ],
@@ -52,7 +52,7 @@ public static partial class HarbourMissions
                     Pieces =
                     [
                         Put(ChemicalStore, -0.3f, 6.6f).With(Rifleman, Officer, Rifleman),
-                        Put(Overpass(8), 0.5f, 14).With(Rifleman, Marksman),
+                        Put(Overpass(8), 0.5f, 12.5f).With(Rifleman, Marksman),
                         Put(DockCargo.GasBottles, -2.2f, 5.6f),
                     ],
                 },
