@@ -25,11 +25,11 @@ public static partial class HarbourMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Stall, 2.7f, 7.6f).With(Rifleman),
-                        Put(Landing, -1.2f, 7.6f).With(Rifleman, Officer),
-                        Put(Stall, 3.8f, 4.6f, yaw: 35),
-                        Put(RedBarrel, -3.6f, 6.2f),
-                        Put(FishingGear.NetHeap, -2.1f, 4.8f),
+                        Put(Stall, 3.2f, 18).With(Rifleman),
+                        Put(Landing, -1.4f, 18).With(Rifleman, Officer),
+                        Put(Stall, 3.7f, 9, yaw: 35),
+                        Put(RedBarrel, -2.4f, 16.2f),
+                        Put(FishingGear.NetHeap, -2.1f, 6),
                     ],
                 },
                 new(Casks)
