@@ -17,7 +17,7 @@ public static partial class TrainMissions
                 [SteelFlat, TankCar, null],
                 [SteelFlat.Behind(Cases, 13), Flat, null],
                 [Nest.WithAllies(2), TankCar.With(Rifleman, Rifleman, Runner), null],
-                [Flat, TankCar, BoxcarNest.With(Marksman)],
+                [Flat, TankCar, Tanker.With(Marksman)],
                 [StairsUp, TruckCar, Casemate],
                 [Casemate, Flat, TankCar],
                 [Casemate.Behind(Plate, 20, 1.2f), Flat, TruckCar],
@@ -25,7 +25,7 @@ public static partial class TrainMissions
                 [Flat, Redoubt.With(Heavy, Runner), TankCar],
                 [TankCar, SteelFlat.Behind(GunMount), Flat],
                 [ScoutFlat.With(Rifleman, Heavy), Munitions.With(Runner, Rifleman, Runner), Flat],
-                [Flat, RocketCar.With(Heavy, Officer), Fortress.With(Rifleman, Marksman)],
+                [Flat, RocketCar.With(Heavy, Officer), Tanker.With(Rifleman, Marksman)],
                 [Tender, Casemate, Tender],
                 [Locomotive, Casemate, Locomotive]
             ),

@@ -13,9 +13,9 @@ public static partial class TrainMissions
         {
             Fights = Convoy.Backwards(
                 [null, Coach, null],
-                [null, Coach.Behind(Vent, 12, 1.2f), Coach],
-                [Coach, Diner.With(Rifleman, Runner), BoxcarNest.With(Rifleman)],
-                [Diner.With(Officer), Coach, Flat],
+                [null, Coach.Behind(Vent, 3, 1.2f), Coach],
+                [Diner.With(Officer), Diner.With(Rifleman, Runner), BoxcarNest.With(Rifleman)],
+                [Coach, Coach, Flat],
                 [Coach, Coach.Behind(Cases, 14, 1.2f), Flat],
                 [Coach, BoxcarNest.With(Rifleman, Marksman), ScoutFlat.With(Rifleman, Runner)],
                 [null, Boxcar.Behind(Bale.Left, 0, 1.2f), Sheeted],
