@@ -14,7 +14,7 @@ public static partial class TrainMissions
         {
             Fights = Convoy.Forwards(
                 [null, Boxcar, null],
-                [Flat, Boxcar.Behind(Bags.Left, -14, 1.2f), Flat],
+                [Flat, Boxcar.Behind(Bags.Left, -20, 1.2f), Flat],
                 [Crates.With(Rifleman, Rifleman), StairsDown, Sheeted],
                 [BoxcarNest.With(Rifleman), Nest.With(Runner), Flat],
                 [Boxcar, SteelFlat.Behind(Cases.Left, -12), Flat],
