@@ -25,7 +25,7 @@ public static partial class TrainMissions
                 [Timber.With(Rifleman), Coach, Coach],
                 [Boxcar, Coach.Behind(Bale, -6, 1.2f), Coach],
                 [BoxcarNest.With(Marksman), Diner.With(Officer, Rifleman), Tanker],
-                [Boxcar, Fortress.With(Heavy, Rifleman), Tanker],
+                [Boxcar, BoxcarNest.With(Heavy, Rifleman), Tanker],
                 [Sheeted, StairsDown, Coach],
                 [Flat, Flat.Behind(Sleepers.Left, -8), Boxcar],
                 [Flat, Munitions.With(Officer, Runner), Timber],
