@@ -13,11 +13,12 @@ public static partial class TrainMissions
         new("Stowaway")
         {
             StartsCalm = true,
+            // The sentries of the calm start keep their distance, or they would see a soldier who rises.
             Fights = Convoy.Forwards(
                 [null, Sheeted, Flat],
-                [null, Sheeted, Flat.Behind(Stack.Left, -12)],
-                [null, Nest.With(Rifleman, Rifleman, Officer), Flat],
-                [Coach, Flat, Flat],
+                [null, Sheeted, Flat.Behind(Stack, -9, -3)],
+                [null, Flat, Flat],
+                [Coach, ScoutFlat.With(Rifleman, Rifleman), Reels.With(Officer)],
                 [Coach, Boxcar, StairsUp],
                 [Sheeted, Boxcar, Boxcar],
                 [Sheeted, Flat, Boxcar.Behind(Vent.Left, -15, 1.2f)],
