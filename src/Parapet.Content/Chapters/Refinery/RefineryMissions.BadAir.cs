@@ -21,13 +21,13 @@ public static partial class RefineryMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Overpass, 0, 10),
-                        Put(Overpass, 0, 17),
-                        Put(Leak, -1.8f, 8),
+                        Put(Overpass, 0, 28.5f),
+                        Put(Overpass, 0, 22.5f),
+                        Put(Leak, -1.8f, 5.5f),
                         Put(ValveStation, 2, 20).With(Rifleman, Rifleman),
                         Put(Roadblock, -2, 23).With(Officer, Heavy),
                         Put(Leak, -0.6f, 20.5f),
-                        Put(Perch(5), -0.5f, 32).With(Marksman),
+                        Put(Perch(5), -4.5f, 17).With(Marksman),
                     ],
                 },
                 new(Cabinet.Left)
@@ -36,10 +36,10 @@ public static partial class RefineryMissions
                     Turn = 48,
                     Pieces =
                     [
-                        Put(PumpStation, -2.4f, 13).Mirrored().With(Runner, Runner),
-                        Put(Skywalk, 0, 23).With(Rifleman, Officer),
-                        Put(Leak, 0, 15),
-                        Put(Roadblock, -0.2f, 18).With(Heavy),
+                        Put(PumpStation, -2.2f, 6.2f).Mirrored().With(Runner, Runner),
+                        Put(Skywalk, 0, 13.2f).With(Rifleman, Officer),
+                        Put(Leak, 0.6f, 6.4f),
+                        Put(Roadblock, -1.4f, 10.6f).With(Heavy),
                         Put(Columns, -4, 46),
                     ],
                 },
@@ -49,11 +49,11 @@ public static partial class RefineryMissions
                     Turn = -35,
                     Pieces =
                     [
-                        Put(Basin, -1.5f, 14),
-                        Put(Roadblock, -2, 22).With(Heavy, Rifleman),
-                        Put(Catwalk(3), 4, 26).With(Rifleman, Rifleman),
-                        Put(Leak, -3.6f, 24),
-                        Put(Perch(6), -7, 30).With(Marksman),
+                        Put(Basin, 1, 27),
+                        Put(Roadblock, 2.4f, 15.2f).With(Heavy, Rifleman),
+                        Put(Catwalk(3), -2.6f, 14).With(Rifleman, Rifleman),
+                        Put(Leak, -0.2f, 9.2f),
+                        Put(Perch(6), -6, 19).With(Marksman),
                         Put(Cooler, -4, 54),
                     ],
                 },
@@ -63,11 +63,11 @@ public static partial class RefineryMissions
                     Turn = 55,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 11),
-                        Put(Switchgear, -2, 17).Mirrored().With(Officer, Heavy),
-                        Put(Spares, 3.2f, 14).With(Runner, Rifleman),
-                        Put(Perch(6), 3, 29).With(Marksman),
-                        Put(Roadblock, 1.4f, 24).With(Heavy),
+                        Put(PipeLoop, -6.4f, 3.2f, yaw: 90),
+                        Put(Switchgear, -2.2f, 6.6f).Mirrored().With(Officer, Heavy),
+                        Put(Spares, 2.8f, 7.8f).With(Runner, Rifleman),
+                        Put(Perch(6), 2.6f, 16).With(Marksman),
+                        Put(Roadblock, 0.6f, 11.5f).With(Heavy),
                         Put(Sphere, -4, 42),
                     ],
                 },
