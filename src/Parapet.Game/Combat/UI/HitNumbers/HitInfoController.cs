@@ -15,6 +15,7 @@ public sealed class HitInfoController : Component
     private HitInfoItem? _activeDamageInfoItem;
     private HitInfoItem? _activeHitInfoItem;
     private int _damageSum;
+    private Action? _forgetDamage;
 
     public void ShowHitInfo(string hitText) => (_activeHitInfoItem ??= Create(HitInfoPath, hitInfoPivot))?.Pop(hitText);
 
@@ -30,7 +31,7 @@ public sealed class HitInfoController : Component
         // A blast strikes far harder than anyone can take: what counts is the health that it took.
         _damageSum += before - Math.Max(value, 0);
         _activeDamageInfoItem ??= Create(DamageInfoPath, damageInfoPivot);
-        _activeDamageInfoItem?.Pop(_damageSum.ToString(CultureInfo.CurrentCulture)).OnComplete(() => _damageSum = 0);
+        _activeDamageInfoItem?.Pop(DamageTexts.Of(_damageSum), _forgetDamage ??= () => _damageSum = 0);
         if (value > 0)
             return;
 
