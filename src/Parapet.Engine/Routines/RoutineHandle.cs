@@ -3,7 +3,9 @@ namespace Parapet.Engine.Routines;
 /// <summary>A running routine, together with the routines nested in it.</summary>
 public sealed class RoutineHandle
 {
-    private readonly Stack<Routine> _nesting = [];
+    // Most routines nest none, so the stack of those that wait on a nested one is made only when needed.
+    private Routine _current;
+    private Stack<Routine>? _outer;
     private readonly int _era;
     private Wait _wait;
     private double _secondsLeft;
@@ -12,7 +14,7 @@ public sealed class RoutineHandle
 
     internal RoutineHandle(Routine routine, Component? owner)
     {
-        _nesting.Push(routine);
+        _current = routine;
         Owner = owner;
         _era = owner?.RoutineEra ?? 0;
         _isOver = owner is not null && (owner.IsDestroyed || !owner.Object.IsActiveInScene);
@@ -35,18 +37,21 @@ public sealed class RoutineHandle
     {
         while (!IsDone)
         {
-            var routine = _nesting.Peek();
+            var routine = _current;
             if (!routine.MoveNext())
             {
-                _nesting.Pop();
-                _isOver |= _nesting.Count == 0;
+                if (_outer is { Count: > 0 })
+                    _current = _outer.Pop();
+                else
+                    _isOver = true;
                 continue;
             }
 
             _wait = routine.Current;
             if (_wait.Subject is Routine nested)
             {
-                _nesting.Push(nested);
+                (_outer ??= []).Push(_current);
+                _current = nested;
             }
             else if (IsDone || _wait.Subject is not Func<bool> condition || !condition())
             {

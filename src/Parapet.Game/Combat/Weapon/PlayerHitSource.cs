@@ -25,6 +25,10 @@ public sealed class PlayerHitSource : Component
 
     private readonly List<CastHit> _hits = [];
     private readonly List<HitRayInfo> _victims = [];
+
+    /// <summary>The words for each mix of a critical shot, a double and a headshot, in the language they were put in.</summary>
+    private readonly string?[] _praise = new string?[8];
+    private string? _praiseLanguage;
     private bool _isBulletTimeStart;
     private bool _isCriticalShot;
 
@@ -143,11 +147,22 @@ public sealed class PlayerHitSource : Component
         foreach (var victim in _victims)
             HitEnemy(victim, direction, baseDamage);
 
-        string words =
-            $"{Word(CriticalWord, _isCriticalShot)}{Word(DoubleWord, _victims.Count > 1)}{Word(HeadshotWord, first.IsHeadshot)}";
+        string words = Praise(_isCriticalShot, _victims.Count > 1, first.IsHeadshot);
         if (words.Length > 0)
-            first.DamageReceiver?.Object.FindBelow<HitInfoController>()?.ShowHitInfo(words.TrimEnd());
+            first.DamageReceiver?.Object.FindBelow<HitInfoController>()?.ShowHitInfo(words);
         _isCriticalShot = false;
+    }
+
+    private string Praise(bool isCritical, bool isDouble, bool isHeadshot)
+    {
+        if (_praiseLanguage != Terms.Language.Value)
+        {
+            Array.Clear(_praise);
+            _praiseLanguage = Terms.Language.Value;
+        }
+        int mix = (isCritical ? 1 : 0) | (isDouble ? 2 : 0) | (isHeadshot ? 4 : 0);
+        return _praise[mix] ??=
+            $"{Word(CriticalWord, isCritical)}{Word(DoubleWord, isDouble)}{Word(HeadshotWord, isHeadshot)}".TrimEnd();
     }
 
     private static string Word(string word, bool isEarned) => isEarned ? Terms.Translate(word) + " " : "";

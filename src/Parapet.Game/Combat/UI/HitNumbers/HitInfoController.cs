@@ -8,6 +8,8 @@ public sealed class HitInfoController : Component
 
     private const float SecondsAfterDeath = 2.5f;
 
+    private static readonly RunLocal<NumberTexts> Damages = new(() => new("{0}"));
+
     public required Variable<int> health;
     public required SceneObject hitInfoPivot;
     public required SceneObject damageInfoPivot;
@@ -31,7 +33,7 @@ public sealed class HitInfoController : Component
         // A blast strikes far harder than anyone can take: what counts is the health that it took.
         _damageSum += before - Math.Max(value, 0);
         _activeDamageInfoItem ??= Create(DamageInfoPath, damageInfoPivot);
-        _activeDamageInfoItem?.Pop(DamageTexts.Of(_damageSum), _forgetDamage ??= () => _damageSum = 0);
+        _activeDamageInfoItem?.Pop(Damages.Value.Of(_damageSum), _forgetDamage ??= () => _damageSum = 0);
         if (value > 0)
             return;
 
