@@ -53,7 +53,7 @@ public sealed class RoutineHandle
                 (_outer ??= []).Push(_current);
                 _current = nested;
             }
-            else if (IsDone || _wait.Subject is not Func<bool> condition || !condition())
+            else if (IsDone || !_wait.IsMet)
             {
                 _secondsLeft = _wait.Duration;
                 _waitingSince = Time.Frame;
@@ -67,7 +67,7 @@ public sealed class RoutineHandle
         {
             WaitKind.GameTime => clock.Delta > 0 && CountDown(clock.Delta),
             WaitKind.RealTime => CountDown(clock.RealDelta),
-            WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
+            WaitKind.Condition or WaitKind.Routine or WaitKind.Tween => _wait.IsMet,
             _ => true,
         };
 

@@ -6,7 +6,7 @@ namespace Parapet.Engine.Tweens;
 /// </summary>
 public sealed class Delay
 {
-    private readonly IMortal _owner;
+    private IMortal _owner;
     private readonly Action _action;
     private readonly bool _usesRealTime;
     private bool _isForeground;
@@ -37,8 +37,12 @@ public sealed class Delay
     public void Cancel() => IsPending = false;
 
     /// <summary>Waits that long once more, as a new delay would, and then makes the call again.</summary>
-    public void Restart(float seconds)
+    public void Restart(float seconds) => Restart(_owner, seconds);
+
+    /// <summary>Like <see cref="Restart(float)"/>, for another owner, whose end drops the call.</summary>
+    public void Restart(IMortal owner, float seconds)
     {
+        _owner = owner;
         _secondsLeft = seconds;
         _isForeground = Runtime.Current.Foreground is not null;
         IsPending = true;
