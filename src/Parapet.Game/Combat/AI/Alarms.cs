@@ -6,11 +6,12 @@ public static class Alarms
     private const float WoundCrySeconds = 0.5f;
 
     /// <summary>Raises the alarm after a real-time delay, unless play has stopped by then.</summary>
-    public static void RaiseLater(IMortal cause, float seconds) => Cry.After(cause, seconds, null);
+    public static void RaiseLater(IMortal cause, float seconds, bool inRealTime = true) =>
+        Cry.After(cause, seconds, null, inRealTime);
 
     /// <summary>A wounded soldier cries out, unless he is finished off first.</summary>
     public static void RaiseForWound(SceneObject soldier, Variable<int> health) =>
-        Cry.After(soldier, WoundCrySeconds, health);
+        Cry.After(soldier, WoundCrySeconds, health, inRealTime: true);
 
     public static void RaiseDuringPlay()
     {
@@ -21,23 +22,26 @@ public static class Alarms
     /// <summary>A call that will raise the alarm. One that has been made is kept and sent again: a fight wounds often.</summary>
     private sealed class Cry
     {
-        private static readonly RunLocal<Stack<Cry>> Made = new(() => new());
+        private static readonly RunLocal<Stack<Cry>> MadeInRealTime = new(() => new());
+        private static readonly RunLocal<Stack<Cry>> MadeInGameTime = new(() => new());
 
+        private readonly Stack<Cry> _made;
         private readonly Delay _delay;
         private Variable<int>? _health;
 
-        private Cry(IMortal cause, float seconds, Variable<int>? health)
+        private Cry(Stack<Cry> made, IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
         {
-            _health = health;
-            _delay = Delay.InRealTime(cause, seconds, Sound);
+            (_made, _health) = (made, health);
+            _delay = inRealTime ? Delay.InRealTime(cause, seconds, Sound) : Delay.InGameTime(cause, seconds, Sound);
         }
 
         /// <param name="health">The wounded soldier's, for a cry that a finishing shot cuts off.</param>
-        public static void After(IMortal cause, float seconds, Variable<int>? health)
+        public static void After(IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
         {
-            if (!Made.Value.TryPop(out var cry))
+            var made = (inRealTime ? MadeInRealTime : MadeInGameTime).Value;
+            if (!made.TryPop(out var cry))
             {
-                _ = new Cry(cause, seconds, health);
+                _ = new Cry(made, cause, seconds, health, inRealTime);
                 return;
             }
             cry._health = health;
@@ -49,7 +53,7 @@ public static class Alarms
             if (_health is not { Value: < 0 })
                 RaiseDuringPlay();
             _health = null;
-            Made.Value.Push(this);
+            _made.Push(this);
         }
     }
 }

@@ -40,6 +40,32 @@ public sealed class PlayerHitSource : Component
     private static BulletManager Bullets => BulletManager.Instance;
     private static GlobalBinder Binder => GlobalBinder.Instance;
 
+    /// <summary>Whether a shot of this gun waits for nothing: neither the slow motion of a sniper nor a delay.</summary>
+    private bool FiresAtOnce => !IsSniper && GunConfig.hitDelay <= 0;
+
+    /// <summary>
+    /// Fires as a routine of <paramref name="owner"/>. A shot that waits for nothing is fired straight away instead,
+    /// as the routine's first step would be, since a fight fires thousands.
+    /// </summary>
+    public void FireAsPartOf(
+        Component owner,
+        Vector3 shootPosition,
+        Vector3 shootDirection,
+        Layers layerMask,
+        float baseDamage,
+        float sprayAngle
+    )
+    {
+        if (!FiresAtOnce || owner.IsDestroyed || !owner.Object.IsActiveInScene)
+        {
+            owner.Run(Fire(shootPosition, shootDirection, layerMask, baseDamage, sprayAngle));
+            return;
+        }
+        _isBulletTimeStart = false;
+        Announce();
+        Land(shootPosition, shootDirection, layerMask, baseDamage, sprayAngle);
+    }
+
     public Routine Fire(
         Vector3 shootPosition,
         Vector3 shootDirection,
@@ -67,13 +93,28 @@ public sealed class PlayerHitSource : Component
             );
         }
 
+        Announce();
+        if (GunConfig.hitDelay > 0)
+            yield return Wait.Seconds(GunConfig.hitDelay);
+        Land(shootPosition, shootDirection, layerMask, baseDamage, sprayAngle);
+    }
+
+    private void Announce()
+    {
         GunConfig.FireEvent.Raise();
         FireInBuffers++;
         if (IsSniper && !_isBulletTimeStart)
             SoundManager.PlaySoundEffect(GunConfig.shootSoundKey);
-        if (GunConfig.hitDelay > 0)
-            yield return Wait.Seconds(GunConfig.hitDelay);
+    }
 
+    private void Land(
+        Vector3 shootPosition,
+        Vector3 shootDirection,
+        Layers layerMask,
+        float baseDamage,
+        float sprayAngle
+    )
+    {
         var direction = Ballistics.Spray(shootDirection, sprayAngle);
         Ballistics.CastAll(shootPosition, direction, layerMask, _hits);
         var end = _hits.Count > 0 ? _hits[0].Point : shootPosition + Ballistics.Range * direction;
