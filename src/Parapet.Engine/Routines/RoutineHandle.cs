@@ -3,9 +3,10 @@ namespace Parapet.Engine.Routines;
 /// <summary>A running routine, together with the routines nested in it.</summary>
 public sealed class RoutineHandle
 {
-    // Most routines nest none, so the stack of those that wait on a nested one is made only when needed.
+    // Most routines nest none or one, so the stack of those further out is made only when needed.
     private Routine _current;
-    private Stack<Routine>? _outer;
+    private Routine? _parent;
+    private Stack<Routine>? _ancestors;
     private readonly int _era;
     private Wait _wait;
     private double _secondsLeft;
@@ -40,18 +41,19 @@ public sealed class RoutineHandle
             var routine = _current;
             if (!routine.MoveNext())
             {
-                if (_outer is { Count: > 0 })
-                    _current = _outer.Pop();
-                else
+                if (_parent is null)
                     _isOver = true;
+                else
+                    (_current, _parent) = (_parent, _ancestors is { Count: > 0 } ? _ancestors.Pop() : null);
                 continue;
             }
 
             _wait = routine.Current;
             if (_wait.Subject is Routine nested)
             {
-                (_outer ??= []).Push(_current);
-                _current = nested;
+                if (_parent is not null)
+                    (_ancestors ??= []).Push(_parent);
+                (_parent, _current) = (_current, nested);
             }
             else if (IsDone || !_wait.IsMet)
             {
