@@ -21,6 +21,25 @@ public sealed class HitCostTests
         Assert.Equal((0, true), (bytes, enemy.health.Value > 0));
     }
 
+    [Fact]
+    public void The_numbers_over_a_fallen_enemy_are_put_away_and_float_over_the_next_one_hit()
+    {
+        using var game = InCover(RifleMission);
+        var (first, second) = (game.Enemies[0], game.Enemies[1]);
+        Wound(first, 1);
+        var number = first.Object.GetBelow<HitInfoItem>();
+        Wound(first, first.health.Value);
+        game.Run(3);
+        Wound(second, 1);
+        game.Run(0.1f);
+
+        Assert.Same(number, second.Object.GetBelow<HitInfoItem>());
+        Assert.True(game.Shows("1"));
+    }
+
+    private static void Wound(EnemyController enemy, int damage) =>
+        enemy.Object.Get<DamageReceiver>().BulletHit(damage, enemy.Object.Position, Vector3.Up, false, Vector3.Forward);
+
     /// <summary>Two quick wounds and a pause, twice over, and the bytes that the wounds themselves allocated.</summary>
     private static long Volley(GameHarness game, DamageReceiver receiver)
     {

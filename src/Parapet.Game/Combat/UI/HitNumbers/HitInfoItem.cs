@@ -17,6 +17,9 @@ public sealed class HitInfoItem : Component
 
     public Widget Group => (Widget)Object;
 
+    /// <summary>What built it, for putting it away once its enemy has gone.</summary>
+    internal Template? Template { get; set; }
+
     /// <summary>
     /// Pops up with a text, and calls <paramref name="faded"/> once it has faded, unless another pop comes first. It
     /// keeps to real time, so that the slow motion after a blast does not leave it hanging over the fight.
