@@ -33,6 +33,7 @@ public abstract partial class Tween
 
     /// <summary>Whether the runner advances it, rather than a sequence or nobody.</summary>
     internal bool IsListed { get; set; }
+
     internal bool UsesRealTime { get; private set; }
 
     private protected Func<float, float> Shape { get; private set; } = Ease.OutQuad;
