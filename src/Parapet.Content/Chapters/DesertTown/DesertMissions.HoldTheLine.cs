@@ -28,8 +28,8 @@ public static partial class DesertMissions
                 {
                     Pieces =
                     [
-                        Put(Nest, -2.4f, 7.5f).With(Rifleman, Rifleman),
-                        Put(Crossing, 3.5f, 7.9f).With(Runner, Rifleman),
+                        Put(Nest, -2.6f, 9).With(Rifleman, Rifleman),
+                        Put(Crossing, 3.7f, 10.4f).With(Runner, Rifleman),
                         Put(BarrierPost, -0.7f, 6.5f).With(Rifleman),
                         Put(Homesteads.FillingStation, 0.8f, 17.6f).With(Rifleman, Rifleman),
                         Put(ScoutCar(), 8.2f, 14, yaw: 200),
