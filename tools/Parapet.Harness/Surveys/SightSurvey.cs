@@ -67,8 +67,9 @@ public sealed class SightSurvey
         for (int fight = 1; survey.ReachCover(); fight++)
         {
             survey._place = $"{name} (mission {mission + 1}), fight {fight}";
+            var looked = Steps.CurrentStep.CurrentSubStep;
             survey.LookRound();
-            survey.ClearFight();
+            survey.ClearFight(looked);
         }
         return survey;
     }
@@ -329,12 +330,17 @@ public sealed class SightSurvey
     private static string Show(Vector3 point) =>
         FormattableString.Invariant($"{point.X:0.#}, {point.Y:0.#}, {point.Z:0.#}");
 
-    private void ClearFight()
+    /// <summary>
+    /// Kills whoever is left of the fight looked at. If the look round shot them all, the next step has already begun
+    /// and the soldier may be on his way there: its men are left to be looked at in turn.
+    /// </summary>
+    private void ClearFight(SubStep looked)
     {
-        var subStep = Steps.CurrentStep.CurrentSubStep;
-        foreach (var enemy in Foes(subStep))
-            enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
         _game.Release();
+        if (Steps.CurrentStep.CurrentSubStep != looked)
+            return;
+        foreach (var enemy in Foes(looked))
+            enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
         _game.RunUntil(() => !_game.IsPlaying || State is PlayerState.Running);
     }
 }
