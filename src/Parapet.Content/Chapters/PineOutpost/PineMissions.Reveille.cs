@@ -53,12 +53,12 @@ public static partial class PineMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Foxhole, -3.2f, 18).With(Heavy),
-                        Put(ScoutCar(Olive), -0.4f, 18.2f, yaw: 175),
-                        Put(Breastwork, 3.4f, 18).With(Rifleman, Rifleman),
-                        Put(LowTower, -3.4f, 28).With(Marksman),
-                        Put(Lorry, 3.6f, 29, yaw: 200),
-                        Put(Palisade(16), 0, 34),
+                        Put(Foxhole, -2.9f, 8.4f).With(Heavy),
+                        Put(ScoutCar(Olive), -0.4f, 10, yaw: 175),
+                        Put(Breastwork, 2.9f, 9.8f).With(Rifleman, Rifleman),
+                        Put(LowTower, -3.2f, 17).With(Marksman),
+                        Put(Lorry, 3.4f, 18.5f, yaw: 200),
+                        Put(Palisade(16), 0, 25),
                     ],
                 },
                 new(Logs.Left)
@@ -67,12 +67,12 @@ public static partial class PineMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Put(Hurdle, 2.8f, 13).With(Runner),
-                        Put(Festoon(8.6f), 0, 16),
-                        Put(Porch, -1.8f, 21, yaw: -10).With(Officer, Rifleman),
-                        Put(Generator(), 2, 19.5f),
-                        Put(Foxhole, 4.6f, 22).With(Rifleman),
-                        Put(Vista(WaterTower, 12), 4, 32),
+                        Put(Hurdle, 2.8f, 7.2f).With(Runner),
+                        Put(Festoon(8.6f), 0, 9.6f),
+                        Put(Porch, -1.7f, 13.4f, yaw: -10).With(Officer, Rifleman),
+                        Put(Generator(), 5.2f, 11),
+                        Put(Foxhole, 4.6f, 16).With(Rifleman),
+                        Put(Vista(WaterTower, 12), 4, 27),
                     ],
                 },
             ],
