@@ -60,17 +60,23 @@ public sealed class SightSurvey
         var shared = game.Assets.Shared;
         game.World.AfterFrame = () => shared.playerHealth.Value = Math.Max(shared.playerHealth.Value, 1000);
         game.Pages.ToFight();
-        string name = ChapterCatalogue
-            .Chapters[mission / ChapterCatalogue.MissionsPerChapter]
-            .Missions[mission % ChapterCatalogue.MissionsPerChapter]
-            .Name;
-        for (int fight = 1; survey.ReachCover(); fight++)
+        var played = ChapterCatalogue.Chapters[mission / ChapterCatalogue.MissionsPerChapter].Missions[
+            mission % ChapterCatalogue.MissionsPerChapter
+        ];
+        string name = played.Name;
+        int looked = 0;
+        while (survey.ReachCover())
         {
-            survey._place = $"{name} (mission {mission + 1}), fight {fight}";
-            var looked = Steps.CurrentStep.CurrentSubStep;
+            survey._place = $"{name} (mission {mission + 1}), fight {++looked}";
+            var subStep = Steps.CurrentStep.CurrentSubStep;
             survey.LookRound();
-            survey.ClearFight(looked);
+            survey.ClearFight(subStep);
         }
+        // A fight he never stops at goes unseen.
+        if (looked < played.Fights.Length)
+            survey._faults.Add(
+                $"{name} (mission {mission + 1}): only {looked} of its {played.Fights.Length} fights were looked at"
+            );
         return survey;
     }
 
