@@ -37,8 +37,8 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Outcrop, -1.7f, 8).With(Rifleman, Runner),
-                        Put(Windfall, 2.8f, 10, yaw: -10).With(Heavy, Rifleman),
-                        Put(RedBarrel, 0.6f, 9.6f),
+                        Put(Windfall, 2.8f, 9, yaw: -10).With(Heavy, Rifleman),
+                        Put(RedBarrel, 0.6f, 9.2f),
                         Put(Vista(Waterfall), 0, 30),
                     ],
                 },
@@ -62,9 +62,9 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Roadblock, 0.6f, 8.5f).With(Rifleman, Runner, Runner),
-                        Put(Windfall, -5, 12, yaw: -15).With(Rifleman, Rifleman),
-                        Put(Hurdle, 6.6f, 11).With(Heavy),
-                        Put(BarrelDump, -3, 10.5f),
+                        Put(Windfall, -4.6f, 9.6f, yaw: -15).With(Rifleman, Rifleman),
+                        Put(Hurdle, 6, 9.6f).With(Heavy),
+                        Put(BarrelDump, -4.4f, 16.6f),
                         Put(ScoutCar(Olive), 3.4f, 14, yaw: 185),
                         Put(Lorry, -1.6f, 18, yaw: 170),
                         Put(Ledge(3), 2.4f, 20).With(Marksman),
