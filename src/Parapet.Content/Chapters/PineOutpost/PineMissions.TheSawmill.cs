@@ -25,7 +25,7 @@ public static partial class PineMissions
                     [
                         Put(Yard(Sawdust, 12, 22), 0, 13),
                         Put(LogPile(5, 4), -5.4f, 7.8f, yaw: -12),
-                        Put(Timber, -1.5f, 8.8f).With(Rifleman, Runner),
+                        Put(Timber, -1.5f, 8).With(Rifleman, Runner),
                         Put(Lumber, 2.5f, 7.2f).With(Rifleman, Rifleman),
                         Put(Derrick, 4.4f, 14),
                         Put(LogPile(8, 6, 5), -1, 18, yaw: 10),
@@ -40,7 +40,7 @@ public static partial class PineMissions
                         Put(Yard(Sawdust, 18, 22), 0, 14),
                         Put(LogPile(3, 1, 2.4f), -0.6f, 6.4f, yaw: 60),
                         Put(Sawmill, 0, 17.5f).With(Heavy, Rifleman),
-                        Put(Lumber, -3.5f, 9).With(Runner, Rifleman),
+                        Put(Lumber, -3.5f, 8.2f).With(Runner, Rifleman),
                         Put(Hurdle, 2.6f, 8.2f).With(Runner),
                         Put(Timber, 5.6f, 11.5f).Mirrored().With(Rifleman, Officer),
                         Put(FuelTank, -8.6f, 16, yaw: -30),
@@ -57,7 +57,7 @@ public static partial class PineMissions
                     [
                         Put(Yard(Mud, 10, 18), 0, 13),
                         Put(Lumber, -0.9f, 7.8f).With(Rifleman),
-                        Put(NettedStores, 2.6f, 9.4f).With(Runner, Rifleman),
+                        Put(NettedStores, 2.6f, 8.6f).With(Runner, Rifleman),
                         Put(LowTower, -2.5f, 15.5f).With(Marksman),
                         Put(Vista(WaterTower), 2.4f, 28),
                         Put(Bunkhouse, -5.5f, 27, yaw: -25),
@@ -71,8 +71,8 @@ public static partial class PineMissions
                     [
                         Put(Glade(10, 22, 22, Undergrowth.Stump, Undergrowth.Lupins), 0, 13),
                         Put(Timber, -2.5f, 7.4f).With(Rifleman, Runner),
-                        Put(Breastwork, 2.3f, 9.2f).With(Heavy, Officer),
-                        Put(RedBarrel, 0.3f, 9.8f),
+                        Put(Breastwork, 2.3f, 8.4f).With(Heavy, Officer),
+                        Put(RedBarrel, 0.3f, 9.2f),
                         Put(LogPile(7, 5, 6), -3, 17, yaw: -20),
                         Put(Lorry, 2.6f, 18, yaw: 215),
                         Put(Vista(Lookout), 0, 46),
