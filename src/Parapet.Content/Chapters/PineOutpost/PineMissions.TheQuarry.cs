@@ -29,7 +29,7 @@ public static partial class PineMissions
                         Put(Rails(18), 0.9f, 11, yaw: 3),
                         Put(Blocks, -1.8f, 7.6f).Mirrored().With(Rifleman, Runner),
                         Put(DryWall, 2.8f, 8.8f).With(Heavy),
-                        Put(Foxhole, 2, 13).With(Rifleman),
+                        Put(Foxhole, 2, 10.5f).With(Rifleman),
                         Put(Hopper, -2.6f, 17),
                         Put(Scarp(8, 8, 12), -9.5f, 17),
                         Put(Scarp(16, 9, 8), -1, 30),
@@ -43,7 +43,7 @@ public static partial class PineMissions
                     [
                         Put(Yard(Gravel, 22, 36), 0, 12),
                         Put(Tubs, 1.2f, 7.8f).With(Rifleman, Heavy),
-                        Put(DryWall, 3.6f, 9.4f).With(Officer),
+                        Put(DryWall, 3.6f, 8.6f).With(Officer),
                         Put(StoneCrane, -6.6f, 14, yaw: 180),
                         Put(Rubble, 2.2f, 6),
                         Put(Rails(12), 0, 4, yaw: 60),
@@ -72,9 +72,9 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Yard(Gravel, 18, 34), 0, 14),
-                        Put(Lake(13, 10), 0, 9),
-                        Put(Jetty(-5), -0.6f, 15).With(Rifleman, Runner, Heavy),
-                        Put(LowTower, 4.4f, 16.5f).With(Marksman),
+                        Put(Lake(13, 9), 0, 8.5f),
+                        Put(Jetty(-4.5f), -0.6f, 13.5f).With(Rifleman, Runner, Heavy),
+                        Put(LowTower, 4.4f, 15).With(Marksman),
                         Put(Scarp(9, 10, 7), -3.6f, 26),
                         Put(Scarp(8, 7, 7), 5, 28),
                     ],
