@@ -27,7 +27,7 @@ public static partial class PineMissions
                         Put(StakeRack, -3.4f, 6.5f, yaw: 20),
                         Put(Breastwork, -0.8f, 8.6f).With(Rifleman, Runner),
                         Put(Foxhole, -3.8f, 12).With(Rifleman),
-                        Put(Tower, 2.5f, 16.5f).With(Marksman),
+                        Put(Tower, 2.5f, 15).With(Marksman),
                         Put(Vista(Palisade(12), 10), -1, 26, yaw: -10),
                         Put(Festoon(8), -0.5f, 12),
                         Put(Glade(7, 24, 16, Undergrowth.Stump, Undergrowth.Lupins), 0, 12),
@@ -73,9 +73,9 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(MessTable, -1.8f, 8).With(Rifleman, Runner),
-                        Put(Lumber, 2.4f, 9.2f).With(Rifleman, Officer),
+                        Put(Lumber, 2.4f, 8.6f).With(Rifleman, Officer),
                         Put(Festoon(10), 0, 11),
-                        Put(Generator(), 0.2f, 13),
+                        Put(Generator(), -2.6f, 14.6f),
                         Put(Bunkhouse, 4, 19.5f, yaw: 10),
                         Put(Vista(WaterTower, 12), -2, 22),
                     ],
