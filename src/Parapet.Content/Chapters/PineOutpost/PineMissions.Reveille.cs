@@ -24,12 +24,12 @@ public static partial class PineMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Campfire, 0.4f, 17).With(Rifleman, Runner, Rifleman),
-                        Put(KhakiTent, -4.3f, 17, yaw: -40),
-                        Put(OliveTent, 5, 19, yaw: 35),
-                        Put(KhakiTent, -2.6f, 26, yaw: -10),
-                        Put(KhakiTent, 2.6f, 28, yaw: 15),
-                        Put(Festoon(9), 0, 22.8f),
+                        Put(Campfire, 0.4f, 13.5f).With(Rifleman, Runner, Rifleman),
+                        Put(KhakiTent, -4.3f, 14, yaw: -40),
+                        Put(OliveTent, 5, 16, yaw: 35),
+                        Put(KhakiTent, -2.6f, 22, yaw: -10),
+                        Put(KhakiTent, 2.6f, 24, yaw: 15),
+                        Put(Festoon(9), 0, 19),
                         Put(Glade(7, 9, 14, Undergrowth.Lupins, Undergrowth.Flowers), 0, 8),
                     ],
                 },
@@ -40,11 +40,11 @@ public static partial class PineMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Yard(Mud, 9, 12), 0, 21),
-                        Put(MessTable, -2, 17.5f).With(Officer, Rifleman),
-                        Put(NettedStores, 3.6f, 19).With(Rifleman, Runner),
-                        Put(Generator(), 0.5f, 17.6f),
-                        Put(MessTent, -2.4f, 28),
+                        Put(Yard(Mud, 9, 12), 0, 17.5f),
+                        Put(MessTable, -2, 14).With(Officer, Rifleman),
+                        Put(NettedStores, 3.6f, 15.5f).With(Rifleman, Runner),
+                        Put(Generator(), 0.5f, 14.1f),
+                        Put(MessTent, -2.4f, 24.5f),
                     ],
                 },
                 new(Bags)
