@@ -60,16 +60,23 @@ public sealed class SightSurvey
         var shared = game.Assets.Shared;
         game.World.AfterFrame = () => shared.playerHealth.Value = Math.Max(shared.playerHealth.Value, 1000);
         game.Pages.ToFight();
-        string name = ChapterCatalogue
-            .Chapters[mission / ChapterCatalogue.MissionsPerChapter]
-            .Missions[mission % ChapterCatalogue.MissionsPerChapter]
-            .Name;
-        for (int fight = 1; survey.ReachCover(); fight++)
+        var played = ChapterCatalogue.Chapters[mission / ChapterCatalogue.MissionsPerChapter].Missions[
+            mission % ChapterCatalogue.MissionsPerChapter
+        ];
+        string name = played.Name;
+        int looked = 0;
+        while (survey.ReachCover())
         {
-            survey._place = $"{name} (mission {mission + 1}), fight {fight}";
+            survey._place = $"{name} (mission {mission + 1}), fight {++looked}";
+            var subStep = Steps.CurrentStep.CurrentSubStep;
             survey.LookRound();
-            survey.ClearFight();
+            survey.ClearFight(subStep);
         }
+        // A fight he never stops at goes unseen.
+        if (looked < played.Fights.Length)
+            survey._faults.Add(
+                $"{name} (mission {mission + 1}): only {looked} of its {played.Fights.Length} fights were looked at"
+            );
         return survey;
     }
 
@@ -329,12 +336,17 @@ public sealed class SightSurvey
     private static string Show(Vector3 point) =>
         FormattableString.Invariant($"{point.X:0.#}, {point.Y:0.#}, {point.Z:0.#}");
 
-    private void ClearFight()
+    /// <summary>
+    /// Kills whoever is left of the fight looked at. If the look round shot them all, the next step has already begun
+    /// and the soldier may be on his way there: its men are left to be looked at in turn.
+    /// </summary>
+    private void ClearFight(SubStep looked)
     {
-        var subStep = Steps.CurrentStep.CurrentSubStep;
-        foreach (var enemy in Foes(subStep))
-            enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
         _game.Release();
+        if (Steps.CurrentStep.CurrentSubStep != looked)
+            return;
+        foreach (var enemy in Foes(looked))
+            enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
         _game.RunUntil(() => !_game.IsPlaying || State is PlayerState.Running);
     }
 }

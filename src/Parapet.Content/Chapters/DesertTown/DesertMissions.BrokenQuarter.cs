@@ -42,7 +42,7 @@ public static partial class DesertMissions
                     Pieces =
                     [
                         Put(StumpPost, -2.2f, 7.2f).With(Rifleman),
-                        Put(Crossing, 1.1f, 9.2f).With(Runner, Runner),
+                        Put(Crossing, 0.2f, 9.2f).With(Runner, Runner),
                         Put(Ruins.Shell(8.5f), -7.5f, 11, yaw: -15),
                         Put(BrickScreen, -2.8f, 9.1f).With(Rifleman),
                         Put(RedBarrel, -1.9f, 18),

@@ -22,12 +22,12 @@ public static partial class PineMissions
                 {
                     Pieces =
                     [
-                        Put(Cabin, -5.6f, 12, yaw: -70),
-                        Put(Bunkhouse, 6.4f, 15, yaw: 12),
-                        Put(Festoon(6.4f), 0, 12),
-                        Put(Hurdle, -1.9f, 15).With(Runner),
-                        Put(MessTable, 2, 16).With(Rifleman),
-                        Put(Porch, -1, 24, yaw: -8).With(Rifleman, Officer),
+                        Put(Cabin, -5.6f, 9, yaw: -70),
+                        Put(Bunkhouse, 6.2f, 11, yaw: 12),
+                        Put(Festoon(6.4f), 0, 8.5f),
+                        Put(Hurdle, -1.7f, 8.6f).With(Runner),
+                        Put(MessTable, 1.8f, 10).With(Rifleman),
+                        Put(Porch, -0.9f, 17, yaw: -8).With(Rifleman, Officer),
                     ],
                 },
                 new(Boat.Left)
@@ -36,11 +36,11 @@ public static partial class PineMissions
                     Turn = 50,
                     Pieces =
                     [
-                        Put(Lake(42, 70), 6, 42),
-                        Put(Jetty(11), 1.6f, 6.8f).With(Rifleman, Rifleman, Heavy),
-                        Put(Boathouse, -4.4f, 22).With(Marksman),
-                        Put(Floatplane, 5, 33, yaw: 215),
-                        Put(FarShore, 6, 82),
+                        Put(Lake(42, 70), 6, 39),
+                        Put(Jetty(8), 1.6f, 4).With(Rifleman, Rifleman, Heavy),
+                        Put(Boathouse, -4.2f, 16).With(Marksman),
+                        Put(Floatplane, 5, 26, yaw: 215),
+                        Put(FarShore, 6, 79),
                     ],
                 },
                 new(Logs)
@@ -49,11 +49,11 @@ public static partial class PineMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Outcrop, -2, 14).With(Runner, Rifleman),
-                        Put(Campfire, 2.2f, 17).With(Rifleman, Officer),
-                        Put(RedBarrel, 3.4f, 15.4f),
-                        Put(OliveTent, 5.4f, 24, yaw: 25),
-                        Put(Tower, -0.8f, 27).With(Marksman),
+                        Put(Outcrop, -1.8f, 8.4f).With(Runner, Rifleman),
+                        Put(Campfire, 2, 10.8f).With(Rifleman, Officer),
+                        Put(RedBarrel, 4.2f, 8.6f),
+                        Put(OliveTent, 6.4f, 18.5f, yaw: 25),
+                        Put(Tower, -0.8f, 19.5f).With(Marksman),
                     ],
                 },
                 new(Stakes.Left)
@@ -62,11 +62,11 @@ public static partial class PineMissions
                     Turn = -25,
                     Pieces =
                     [
-                        Put(BeachedBoat, 2.2f, 9, yaw: -50),
-                        Put(MessTable, -2.2f, 14).With(Rifleman, Runner),
-                        Put(Porch, 0.2f, 23, yaw: 12).With(Heavy, Officer),
-                        Put(BarrelDump, 1.6f, 19),
-                        Put(Bunkhouse, -5.4f, 26, yaw: -20),
+                        Put(BeachedBoat, 2.2f, 6.5f, yaw: -50),
+                        Put(MessTable, -2, 8.5f).With(Rifleman, Runner),
+                        Put(Porch, -0.6f, 16, yaw: 12).With(Heavy, Officer),
+                        Put(BarrelDump, 1.6f, 12),
+                        Put(Bunkhouse, -7, 21, yaw: -20),
                         Put(Vista(Lookout), -1.5f, 46),
                     ],
                 },

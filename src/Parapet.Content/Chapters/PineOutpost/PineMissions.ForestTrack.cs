@@ -21,9 +21,9 @@ public static partial class PineMissions
                 {
                     Pieces =
                     [
-                        Put(Roadblock, 0.3f, 14).With(Rifleman, Rifleman, Runner),
-                        Put(Lorry, -3.6f, 25, yaw: 165),
-                        Put(Festoon(8), 0, 20),
+                        Put(Roadblock, 0.3f, 7.4f).With(Rifleman, Rifleman, Runner),
+                        Put(Lorry, -3.4f, 17, yaw: 165),
+                        Put(Festoon(8), 0, 11.5f),
                         Put(Vista(Lookout, 30), 1.5f, 50),
                     ],
                 },
@@ -33,9 +33,9 @@ public static partial class PineMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Windfall, -2.2f, 13).With(Rifleman, Rifleman),
-                        Put(Outcrop, 2.6f, 17).Mirrored().With(Runner, Rifleman),
-                        Put(Ledge(2.6f), -2.4f, 25).With(Marksman),
+                        Put(Windfall, -1.5f, 8.2f).With(Rifleman, Rifleman),
+                        Put(Outcrop, 2.3f, 8.8f).Mirrored().With(Runner, Rifleman),
+                        Put(Ledge(2.6f), -2.3f, 17).With(Marksman),
                     ],
                 },
                 new(Logs)
@@ -44,11 +44,11 @@ public static partial class PineMissions
                     Turn = 35,
                     Pieces =
                     [
-                        Put(Breastwork, -2, 13).With(Rifleman, Rifleman),
-                        Put(Hurdle, 2.6f, 15).With(Runner),
-                        Put(RedBarrel, 0.8f, 15.5f),
-                        Put(Tower, 2.6f, 23).With(Rifleman),
-                        Put(Vista(Cabin, 12), -3, 27, yaw: -20),
+                        Put(Breastwork, -1.9f, 7).With(Rifleman, Rifleman),
+                        Put(Hurdle, 2.3f, 8.4f).With(Runner),
+                        Put(RedBarrel, 0.6f, 9.8f),
+                        Put(Tower, 2.4f, 16).With(Rifleman),
+                        Put(Vista(Cabin, 12), -3.4f, 23, yaw: -20),
                     ],
                 },
                 new(Woodpile.Left)
@@ -57,11 +57,11 @@ public static partial class PineMissions
                     Turn = 30,
                     Pieces =
                     [
-                        Put(Lake(9, 6), -1.5f, 9),
-                        Put(Windfall, -2.6f, 16).With(Rifleman, Runner),
-                        Put(NettedStores, 3, 19).With(Rifleman, Heavy),
-                        Put(RedBarrel, 0.6f, 17),
-                        Put(OliveTent, -2.4f, 26, yaw: -15),
+                        Put(Lake(7, 3.6f), -1.6f, 4.6f),
+                        Put(Windfall, -2.4f, 8.4f).With(Rifleman, Runner),
+                        Put(NettedStores, 2.8f, 10).With(Rifleman, Heavy),
+                        Put(RedBarrel, 0.5f, 9.6f),
+                        Put(OliveTent, -2.6f, 16, yaw: -15),
                         Put(Vista(CragPieces.DistantCrag, 36), 2, 62),
                     ],
                 },

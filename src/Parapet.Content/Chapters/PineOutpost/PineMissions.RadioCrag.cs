@@ -22,8 +22,8 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(WoodedBluff(5, 5.5f, 7), -6.2f, 12, yaw: 8),
-                        Put(Outcrop, -0.8f, 15).With(Rifleman, Runner),
-                        Put(Ledge(2.4f), 4, 21).With(Rifleman, Marksman),
+                        Put(Outcrop, -0.8f, 8.2f).With(Rifleman, Runner),
+                        Put(Ledge(2.4f), 3.6f, 14.5f).With(Rifleman, Marksman),
                         Put(Vista(DistantCrag, 56), -2, 66),
                         Put(Glade(12, 16, 30, Undergrowth.Lupins, Undergrowth.Bush, Undergrowth.Stump), 0.5f, 12),
                     ],
@@ -34,12 +34,12 @@ public static partial class PineMissions
                     Turn = -50,
                     Pieces =
                     [
-                        Put(NettedStores, 2.6f, 17).With(Rifleman, Heavy),
-                        Put(RedBarrel, 0.2f, 16),
-                        Put(Windfall, -3, 20).With(Runner, Rifleman),
-                        Put(Dish, -1, 27),
-                        Put(OliveTent, 3, 28, yaw: 20),
-                        Put(WoodedBluff(12, 7, 7), 0, 36),
+                        Put(NettedStores, 2.4f, 9.2f).With(Rifleman, Heavy),
+                        Put(RedBarrel, -0.9f, 8.4f),
+                        Put(Windfall, -2.7f, 11).With(Runner, Rifleman),
+                        Put(Dish, -1, 18),
+                        Put(OliveTent, 3, 18.5f, yaw: 20),
+                        Put(WoodedBluff(12, 7, 7), 0, 29),
                     ],
                 },
                 new(Trunk)
@@ -48,10 +48,10 @@ public static partial class PineMissions
                     Turn = 45,
                     Pieces =
                     [
-                        Put(Foxhole, 2, 13).With(Runner),
-                        Put(Ledge(1.8f), -3.2f, 19).With(Officer, Rifleman),
-                        Put(Tower, 3, 26).With(Marksman),
-                        Put(WoodedBluff(7, 8, 8), -4, 29),
+                        Put(Foxhole, 1.8f, 7.2f).With(Runner),
+                        Put(Ledge(1.8f), -3, 12).With(Officer, Rifleman),
+                        Put(Tower, 2.8f, 16.5f).With(Marksman),
+                        Put(WoodedBluff(7, 8, 8), -4.6f, 21),
                     ],
                 },
                 new(Bags)
@@ -60,10 +60,10 @@ public static partial class PineMissions
                     Turn = 35,
                     Pieces =
                     [
-                        Put(Breastwork, -2.8f, 13).With(Rifleman, Rifleman),
-                        Put(StakeRack, 2.4f, 12, yaw: -15),
-                        Put(Vista(RadioStation, 14), 0, 23).With(Officer, Marksman),
-                        Put(Foxhole, 3.4f, 17).With(Heavy),
+                        Put(Breastwork, -2.5f, 7.8f).With(Rifleman, Rifleman),
+                        Put(StakeRack, 2.2f, 7, yaw: -15),
+                        Put(Vista(RadioStation, 14), 0, 16).With(Officer, Marksman),
+                        Put(Foxhole, 3, 9.8f).With(Heavy),
                     ],
                 },
             ],

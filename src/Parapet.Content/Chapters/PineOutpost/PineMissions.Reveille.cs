@@ -24,12 +24,12 @@ public static partial class PineMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Campfire, 0.4f, 17).With(Rifleman, Runner, Rifleman),
-                        Put(KhakiTent, -4.3f, 17, yaw: -40),
-                        Put(OliveTent, 5, 19, yaw: 35),
-                        Put(KhakiTent, -2.6f, 26, yaw: -10),
-                        Put(KhakiTent, 2.6f, 28, yaw: 15),
-                        Put(Festoon(9), 0, 22.8f),
+                        Put(Campfire, 0.4f, 13.5f).With(Rifleman, Runner, Rifleman),
+                        Put(KhakiTent, -4.3f, 14, yaw: -40),
+                        Put(OliveTent, 5, 16, yaw: 35),
+                        Put(KhakiTent, -2.6f, 22, yaw: -10),
+                        Put(KhakiTent, 2.6f, 24, yaw: 15),
+                        Put(Festoon(9), 0, 19),
                         Put(Glade(7, 9, 14, Undergrowth.Lupins, Undergrowth.Flowers), 0, 8),
                     ],
                 },
@@ -40,11 +40,11 @@ public static partial class PineMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Yard(Mud, 9, 12), 0, 21),
-                        Put(MessTable, -2, 17.5f).With(Officer, Rifleman),
-                        Put(NettedStores, 3.6f, 19).With(Rifleman, Runner),
-                        Put(Generator(), 0.5f, 17.6f),
-                        Put(MessTent, -2.4f, 28),
+                        Put(Yard(Mud, 9, 12), 0, 17.5f),
+                        Put(MessTable, -2, 14).With(Officer, Rifleman),
+                        Put(NettedStores, 3.6f, 15.5f).With(Rifleman, Runner),
+                        Put(Generator(), 0.5f, 14.1f),
+                        Put(MessTent, -2.4f, 24.5f),
                     ],
                 },
                 new(Bags)
@@ -53,12 +53,12 @@ public static partial class PineMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Foxhole, -3.2f, 18).With(Heavy),
-                        Put(ScoutCar(Olive), -0.4f, 18.2f, yaw: 175),
-                        Put(Breastwork, 3.4f, 18).With(Rifleman, Rifleman),
-                        Put(LowTower, -3.4f, 28).With(Marksman),
-                        Put(Lorry, 3.6f, 29, yaw: 200),
-                        Put(Palisade(16), 0, 34),
+                        Put(Foxhole, -2.9f, 7.6f).With(Heavy),
+                        Put(ScoutCar(Olive), -0.4f, 9.4f, yaw: 175),
+                        Put(Breastwork, 2.8f, 8.2f).With(Rifleman, Rifleman),
+                        Put(LowTower, -3.2f, 15).With(Marksman),
+                        Put(Lorry, 3.4f, 17, yaw: 200),
+                        Put(Palisade(16), 0, 25),
                     ],
                 },
                 new(Logs.Left)
@@ -67,12 +67,12 @@ public static partial class PineMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Put(Hurdle, 2.8f, 13).With(Runner),
-                        Put(Festoon(8.6f), 0, 16),
-                        Put(Porch, -1.8f, 21, yaw: -10).With(Officer, Rifleman),
-                        Put(Generator(), 2, 19.5f),
-                        Put(Foxhole, 4.6f, 22).With(Rifleman),
-                        Put(Vista(WaterTower, 12), 4, 32),
+                        Put(Hurdle, 2.8f, 7.2f).With(Runner),
+                        Put(Festoon(8.6f), 0, 9.6f),
+                        Put(Porch, -1.7f, 13.4f, yaw: -10).With(Officer, Rifleman),
+                        Put(Generator(), 5.2f, 11),
+                        Put(Foxhole, 4.6f, 14.5f).With(Rifleman),
+                        Put(Vista(WaterTower, 12), 4, 27),
                     ],
                 },
             ],

@@ -26,13 +26,13 @@ public static partial class PineMissions
                     [
                         Put(Yard(Gravel, 14, 48), 0, 12),
                         Put(Rails(8), 0, 1.15f, yaw: 90),
-                        Put(Rails(24), 0.9f, 14, yaw: 3),
-                        Put(Blocks, -1.9f, 14).Mirrored().With(Rifleman, Runner),
-                        Put(DryWall, 3.2f, 16).With(Heavy),
-                        Put(Foxhole, 2.2f, 22).With(Rifleman),
-                        Put(Hopper, -2.6f, 26),
+                        Put(Rails(18), 0.9f, 11, yaw: 3),
+                        Put(Blocks, -1.8f, 7.6f).Mirrored().With(Rifleman, Runner),
+                        Put(DryWall, 2.8f, 8.8f).With(Heavy),
+                        Put(Foxhole, 2, 10.5f).With(Rifleman),
+                        Put(Hopper, -2.6f, 17),
                         Put(Scarp(8, 8, 12), -9.5f, 17),
-                        Put(Scarp(16, 9, 8), -1, 38),
+                        Put(Scarp(16, 9, 8), -1, 30),
                     ],
                 },
                 new(StoneStack)
@@ -42,12 +42,12 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Yard(Gravel, 22, 36), 0, 12),
-                        Put(Tubs, -1.6f, 13).With(Rifleman, Heavy),
-                        Put(DryWall, 4.2f, 15).With(Officer),
-                        Put(StoneCrane, -7.4f, 18, yaw: 180),
+                        Put(Tubs, 1.2f, 7.8f).With(Rifleman, Heavy),
+                        Put(DryWall, 3.6f, 8.6f).With(Officer),
+                        Put(StoneCrane, -6.6f, 14, yaw: 180),
                         Put(Rubble, 2.2f, 6),
                         Put(Rails(12), 0, 4, yaw: 60),
-                        Put(Face, 0.5f, 24).With(Rifleman, Rifleman, Marksman),
+                        Put(Face, 0.5f, 19).With(Rifleman, Rifleman, Marksman),
                     ],
                 },
                 new(Bags.Left)
@@ -57,12 +57,12 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Yard(Gravel, 14, 36), 0, 12),
-                        Put(DryWall, -2.6f, 12).With(Heavy),
-                        Put(Blocks, 2, 16).With(Officer, Rifleman),
-                        Put(Generator(Ochre), -1, 18),
-                        Put(Ledge(3.2f), -3, 25).With(Rifleman, Marksman),
-                        Put(Lorry, 3.4f, 26, yaw: 160),
-                        Put(Scarp(12, 8, 8), 1, 36),
+                        Put(DryWall, -2.4f, 7.5f).With(Heavy),
+                        Put(Blocks, 1.9f, 9).With(Officer, Rifleman),
+                        Put(Generator(Ochre), -4.2f, 11),
+                        Put(Ledge(3.2f), -2.8f, 16).With(Rifleman, Marksman),
+                        Put(Lorry, 3.4f, 17.5f, yaw: 160),
+                        Put(Scarp(12, 8, 8), 1, 28),
                     ],
                 },
                 new(Boulders)
@@ -72,11 +72,11 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Yard(Gravel, 18, 34), 0, 14),
-                        Put(Lake(15, 12), 0, 12),
-                        Put(Jetty(-5.5f), -0.6f, 20.5f).With(Rifleman, Runner, Heavy),
-                        Put(LowTower, 4.6f, 25).With(Marksman),
-                        Put(Scarp(9, 10, 7), -3.6f, 31),
-                        Put(Scarp(8, 7, 7), 5, 34),
+                        Put(Lake(13, 9), 0, 8.5f),
+                        Put(Jetty(-4.5f), -0.6f, 13.5f).With(Rifleman, Runner, Heavy),
+                        Put(LowTower, 4.4f, 15).With(Marksman),
+                        Put(Scarp(9, 10, 7), -3.6f, 26),
+                        Put(Scarp(8, 7, 7), 5, 28),
                     ],
                 },
             ],

@@ -23,12 +23,12 @@ public static partial class PineMissions
                 {
                     Pieces =
                     [
-                        Put(Yard(Sawdust, 12, 22), 0, 17),
-                        Put(LogPile(5, 4), -3.9f, 10, yaw: -12),
-                        Put(Timber, -1.6f, 17).With(Rifleman, Runner),
-                        Put(Lumber, 2.8f, 14).With(Rifleman, Rifleman),
-                        Put(Derrick, 4.6f, 22),
-                        Put(LogPile(8, 6, 5), -1, 28, yaw: 10),
+                        Put(Yard(Sawdust, 12, 22), 0, 13),
+                        Put(LogPile(5, 4), -5.4f, 7.8f, yaw: -12),
+                        Put(Timber, -1.5f, 8).With(Rifleman, Runner),
+                        Put(Lumber, 2.5f, 7.2f).With(Rifleman, Rifleman),
+                        Put(Derrick, 4.4f, 14),
+                        Put(LogPile(8, 6, 5), -1, 18, yaw: 10),
                     ],
                 },
                 new(GunNest)
@@ -37,16 +37,16 @@ public static partial class PineMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Put(Yard(Sawdust, 18, 22), 0, 19),
-                        Put(LogPile(3, 1, 2.4f), 1.6f, 7.5f, yaw: 60),
-                        Put(Sawmill, 0, 25).With(Heavy, Rifleman),
-                        Put(Lumber, -4.4f, 15).With(Runner, Rifleman),
-                        Put(Hurdle, 3.2f, 13).With(Runner),
-                        Put(Timber, 7, 17).Mirrored().With(Rifleman, Officer),
-                        Put(FuelTank, -7.2f, 17.4f, yaw: -30),
-                        Put(BarrelDump, -0.4f, 19.6f),
-                        Put(RedBarrel, 5, 15),
-                        Put(LogPile(6, 5), -9, 27),
+                        Put(Yard(Sawdust, 18, 22), 0, 14),
+                        Put(LogPile(3, 1, 2.4f), -0.6f, 6.4f, yaw: 60),
+                        Put(Sawmill, 0, 17.5f).With(Heavy, Rifleman),
+                        Put(Lumber, -3.5f, 8.2f).With(Runner, Rifleman),
+                        Put(Hurdle, 2.6f, 8.2f).With(Runner),
+                        Put(Timber, 5.6f, 11.5f).Mirrored().With(Rifleman, Officer),
+                        Put(FuelTank, -8.6f, 16, yaw: -30),
+                        Put(BarrelDump, -0.4f, 12),
+                        Put(RedBarrel, 4.2f, 9.6f),
+                        Put(LogPile(6, 5), -8, 21),
                     ],
                 },
                 new(Woodpile.Left)
@@ -55,12 +55,12 @@ public static partial class PineMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Yard(Mud, 10, 18), 0, 18),
-                        Put(Lumber, -2.2f, 14).With(Rifleman),
-                        Put(NettedStores, 3, 18).With(Runner, Rifleman),
-                        Put(LowTower, -2.6f, 24).With(Marksman),
-                        Put(Vista(WaterTower), 2.4f, 34),
-                        Put(Bunkhouse, -5, 33, yaw: -25),
+                        Put(Yard(Mud, 10, 18), 0, 13),
+                        Put(Lumber, -0.9f, 7.8f).With(Rifleman),
+                        Put(NettedStores, 2.6f, 8.6f).With(Runner, Rifleman),
+                        Put(LowTower, -2.5f, 15.5f).With(Marksman),
+                        Put(Vista(WaterTower), 2.4f, 28),
+                        Put(Bunkhouse, -5.5f, 27, yaw: -25),
                     ],
                 },
                 new(Trunk)
@@ -70,11 +70,11 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Glade(10, 22, 22, Undergrowth.Stump, Undergrowth.Lupins), 0, 13),
-                        Put(Timber, -3, 14).With(Rifleman, Runner),
-                        Put(Breastwork, 2.6f, 18).With(Heavy, Officer),
-                        Put(RedBarrel, 0.4f, 18.5f),
-                        Put(LogPile(7, 5, 6), -3, 27, yaw: -20),
-                        Put(Lorry, 2.6f, 28, yaw: 215),
+                        Put(Timber, -2.5f, 7.4f).With(Rifleman, Runner),
+                        Put(Breastwork, 2.3f, 8.4f).With(Heavy, Officer),
+                        Put(RedBarrel, 0.3f, 9.2f),
+                        Put(LogPile(7, 5, 6), -3, 17, yaw: -20),
+                        Put(Lorry, 2.6f, 18, yaw: 215),
                         Put(Vista(Lookout), 0, 46),
                     ],
                 },

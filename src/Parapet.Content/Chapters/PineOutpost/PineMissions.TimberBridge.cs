@@ -23,11 +23,11 @@ public static partial class PineMissions
                 {
                     Pieces =
                     [
-                        Put(Stream, 0, 17),
-                        Put(Bridge, 0.6f, 17).With(Rifleman, Runner),
-                        Put(Foxhole, -4.4f, 22.5f).With(Rifleman),
-                        Put(Foxhole, 5.6f, 23).With(Rifleman),
-                        Put(Foxhole, -2.8f, 11.5f, yaw: 180).WithAllies(1),
+                        Put(Stream, 0, 12.5f),
+                        Put(Bridge, 0.6f, 12.5f).With(Rifleman, Runner),
+                        Put(Foxhole, -4, 17).With(Rifleman),
+                        Put(Foxhole, 5, 17.6f).With(Rifleman),
+                        Put(Foxhole, -2.8f, 7, yaw: 180).WithAllies(1),
                     ],
                 },
                 new(Trunk.Left)
@@ -36,10 +36,10 @@ public static partial class PineMissions
                     Turn = -50,
                     Pieces =
                     [
-                        Put(Outcrop, -1.8f, 15).With(Rifleman, Runner),
-                        Put(Windfall, 3, 19, yaw: -10).With(Heavy, Rifleman),
-                        Put(RedBarrel, 0.7f, 18),
-                        Put(Vista(Waterfall), 0, 36),
+                        Put(Outcrop, -1.7f, 8).With(Rifleman, Runner),
+                        Put(Windfall, 2.8f, 9, yaw: -10).With(Heavy, Rifleman),
+                        Put(RedBarrel, 0.6f, 9.2f),
+                        Put(Vista(Waterfall), 0, 30),
                     ],
                 },
                 new(Stakes)
@@ -49,10 +49,10 @@ public static partial class PineMissions
                     Pieces =
                     [
                         Put(Breastwork, 4.6f, 7, yaw: 180).WithAllies(2),
-                        Put(Hurdle, -0.8f, 13).With(Runner),
-                        Put(Porch, 3.4f, 21, yaw: 15).With(Officer, Rifleman),
-                        Put(Tower, -3.6f, 24).With(Marksman),
-                        Put(BarrelDump, 0.4f, 18),
+                        Put(Hurdle, 0.4f, 7.6f).With(Runner),
+                        Put(Porch, 3.2f, 14, yaw: 15).With(Officer, Rifleman),
+                        Put(Tower, -3.4f, 16.5f).With(Marksman),
+                        Put(BarrelDump, 0.4f, 11),
                     ],
                 },
                 new(GunNest)
@@ -61,13 +61,13 @@ public static partial class PineMissions
                     Turn = -35,
                     Pieces =
                     [
-                        Put(Roadblock, 0.6f, 15).With(Rifleman, Runner, Runner),
-                        Put(Windfall, -6, 21, yaw: -15).With(Rifleman, Rifleman),
-                        Put(Hurdle, 7, 19).With(Heavy),
-                        Put(BarrelDump, -3.6f, 18),
-                        Put(ScoutCar(Olive), 3.8f, 22.5f, yaw: 185),
-                        Put(Lorry, -1.6f, 27, yaw: 170),
-                        Put(Ledge(3), 2.6f, 31).With(Marksman),
+                        Put(Roadblock, 0.6f, 8.5f).With(Rifleman, Runner, Runner),
+                        Put(Windfall, -4.6f, 9.6f, yaw: -15).With(Rifleman, Rifleman),
+                        Put(Hurdle, 6, 9.6f).With(Heavy),
+                        Put(BarrelDump, -4.4f, 16.6f),
+                        Put(ScoutCar(Olive), 3.4f, 14, yaw: 185),
+                        Put(Lorry, -1.6f, 18, yaw: 170),
+                        Put(Ledge(3), 2.4f, 20).With(Marksman),
                     ],
                 },
             ],
