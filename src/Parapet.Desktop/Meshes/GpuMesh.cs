@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Parapet.Desktop.Meshes;
@@ -36,6 +37,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int[] Indices { get; }
     public Extent Extent { get; }
     public int Bytes { get; }
+    public int CopyBytes => Points.Length * Unsafe.SizeOf<BonePoint>() + Indices.Length * sizeof(int);
 
     public void Bind() => Rlgl.EnableVertexArray(_array);
 
