@@ -20,10 +20,10 @@ public static partial class RefineryMissions
                 {
                     Pieces =
                     [
-                        Put(ControlHouse, -1, 32).With(Rifleman, Marksman),
-                        Put(Switchgear, 2.6f, 19).With(Officer, Rifleman),
-                        Put(Roadblock, -2.4f, 21).With(Runner),
-                        Put(ScoutCar(), -5.2f, 25, yaw: 150),
+                        Put(ControlHouse, -1, 22.5f).With(Rifleman, Marksman),
+                        Put(Switchgear, 2.6f, 10.8f).With(Officer, Rifleman),
+                        Put(Roadblock, -1.4f, 14.2f).With(Runner),
+                        Put(ScoutCar(), -6, 14.5f, yaw: 150),
                     ],
                 },
                 new(Bottles.Left)
@@ -32,9 +32,9 @@ public static partial class RefineryMissions
                     Turn = 50,
                     Pieces =
                     [
-                        Put(Gate, -0.5f, 16).Mirrored().With(Heavy, Runner),
-                        Put(Roadblock, 0, 24).With(Rifleman, Officer),
-                        Put(RedBarrel, 2.6f, 18),
+                        Put(Gate, -1.6f, 7.6f).Mirrored().With(Heavy, Runner),
+                        Put(Roadblock, -2, 12.4f).With(Rifleman, Officer),
+                        Put(RedBarrel, 2.2f, 9),
                         Put(Cooler, 2, 58),
                     ],
                 },
@@ -44,10 +44,10 @@ public static partial class RefineryMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Skywalk, 0, 22).With(Rifleman, Officer),
-                        Put(Roadblock, -2.6f, 17).With(Rifleman),
-                        Put(PumpStation, 2, 14).With(Runner, Heavy),
-                        Put(Leak, -0.8f, 16),
+                        Put(Skywalk, 0, 13).With(Rifleman, Officer),
+                        Put(Roadblock, -2.4f, 8.8f).With(Rifleman),
+                        Put(PumpStation, 2, 6.2f).With(Runner, Heavy),
+                        Put(Leak, -0.4f, 7.2f),
                         Put(GreatTank, 3, 44),
                     ],
                 },
@@ -57,10 +57,10 @@ public static partial class RefineryMissions
                     Turn = -42,
                     Pieces =
                     [
-                        Put(Roadblock, 3, 9, yaw: 180).WithAllies(2),
-                        Put(ControlHouse, 1, 30).Mirrored().With(Officer, Marksman),
-                        Put(Switchgear, -2.6f, 16).Mirrored().With(Rifleman, Heavy),
-                        Put(BlockWall, 3, 20).With(Runner),
+                        Put(Roadblock, 3.4f, 3, yaw: 180).WithAllies(2),
+                        Put(ControlHouse, 1, 19.5f).Mirrored().With(Officer, Marksman),
+                        Put(Switchgear, -2.4f, 6.6f).Mirrored().With(Rifleman, Heavy),
+                        Put(BlockWall, 2.8f, 9.4f).With(Runner),
                         Put(Cracker, -3, 66),
                     ],
                 },

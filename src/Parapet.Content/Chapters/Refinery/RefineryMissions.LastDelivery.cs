@@ -20,13 +20,13 @@ public static partial class RefineryMissions
                 {
                     Pieces =
                     [
-                        Put(LoadingBay, 2.4f, 17.5f).With(Rifleman, Officer),
-                        Put(Spares, 0, 13).Mirrored().With(Runner, Rifleman),
-                        Put(RedBarrel, -1.2f, 19),
+                        Put(LoadingBay, 3.2f, 8.9f).With(Rifleman, Officer),
+                        Put(Spares, 1.2f, 6.4f).With(Runner, Rifleman),
+                        Put(RedBarrel, -0.8f, 8.4f),
                         Put(Columns, -3, 48),
-                        Put(Cone, 1.9f, 4),
-                        Put(Cone, 2.3f, 7),
-                        Put(Pipeline, -2.8f, 7.5f, yaw: 90),
+                        Put(Cone, 2.6f, 3),
+                        Put(Cone, 3.2f, 5.5f),
+                        Put(Pipeline, -4.6f, 1.5f, yaw: 90),
                     ],
                 },
                 new(GunPit)
@@ -35,13 +35,13 @@ public static partial class RefineryMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Put(BlockWall, -3.4f, 15).Mirrored().With(Rifleman, Runner),
-                        Put(DrumStore, 3.6f, 17).With(Runner, Rifleman),
-                        Put(Roadblock, -0.4f, 22).With(Heavy, Rifleman),
-                        Put(Siding, 0, 31).With(Rifleman, Officer),
-                        Put(BarrelDump, -1.6f, 17.5f),
-                        Put(FuelTank, 4.2f, 24),
-                        Put(FuelTank, -3.4f, 27),
+                        Put(BlockWall, -3, 7).Mirrored().With(Rifleman, Runner),
+                        Put(DrumStore, 3.2f, 8.4f).With(Runner, Rifleman),
+                        Put(Roadblock, -0.2f, 10.6f).With(Heavy, Rifleman),
+                        Put(Siding, 0, 17).With(Rifleman, Officer),
+                        Put(BarrelDump, -0.8f, 8.6f),
+                        Put(FuelTank, 5.6f, 16),
+                        Put(FuelTank, -3.6f, 15),
                         Put(Flare, -4, 52),
                     ],
                 },
@@ -51,11 +51,11 @@ public static partial class RefineryMissions
                     Turn = 35,
                     Pieces =
                     [
-                        Put(Tanker, 4.6f, 14, yaw: 12),
-                        Put(LoadingBay, -1, 22).Mirrored().With(Heavy, Rifleman),
-                        Put(Roadblock, 0.6f, 14).With(Runner),
-                        Put(Perch(7.5f), 6.5f, 31).With(Marksman),
-                        Put(Leak, 2, 23),
+                        Put(Tanker, 5.2f, 6.6f, yaw: 12),
+                        Put(LoadingBay, -2, 9.2f).Mirrored().With(Heavy, Rifleman),
+                        Put(Roadblock, 1.6f, 7.4f).With(Runner),
+                        Put(Perch(7.5f), 4.6f, 15.5f).With(Marksman),
+                        Put(Leak, 2.2f, 11.6f),
                         Put(Sphere, -3, 46),
                     ],
                 },
@@ -65,9 +65,9 @@ public static partial class RefineryMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Put(Gate, 0.5f, 20).With(Heavy, Officer),
-                        Put(Spares, -2.6f, 14).Mirrored().With(Runner, Rifleman),
-                        Put(Roadblock, 0, 27).With(Rifleman, Rifleman),
+                        Put(Gate, 0.5f, 8.8f).With(Heavy, Officer),
+                        Put(Spares, -2.4f, 6.2f).Mirrored().With(Runner, Rifleman),
+                        Put(Roadblock, -0.6f, 11.4f).With(Rifleman, Rifleman),
                         Put(Columns, 4, 50),
                     ],
                 },

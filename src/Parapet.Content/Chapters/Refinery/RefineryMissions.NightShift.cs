@@ -21,9 +21,9 @@ public static partial class RefineryMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Put(Gate, 0.5f, 19).With(Rifleman, Officer),
-                        Put(Roadblock, 0, 26).With(Rifleman),
-                        Put(RedBarrel, -3, 21),
+                        Put(Gate, 0.5f, 9.5f).With(Rifleman, Officer),
+                        Put(Roadblock, -0.8f, 13.5f).With(Rifleman),
+                        Put(RedBarrel, -3, 10.5f),
                         Put(Columns, 9, 52),
                     ],
                 },
@@ -33,10 +33,10 @@ public static partial class RefineryMissions
                     Turn = -38,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 10),
-                        Put(DrumStore, -2.4f, 15).Mirrored().With(Rifleman, Runner),
-                        Put(Catwalk(3.2f), 3, 24).With(Rifleman, Marksman),
-                        Put(RedBarrel, -0.4f, 17.5f),
+                        Put(PipeLoop, -6.5f, 4, yaw: 90),
+                        Put(DrumStore, -2.2f, 6.4f).Mirrored().With(Rifleman, Runner),
+                        Put(Catwalk(3.2f), 2.6f, 13.5f).With(Rifleman, Marksman),
+                        Put(RedBarrel, 0.2f, 8.2f),
                         Put(Sphere, -3, 42),
                     ],
                 },
@@ -46,12 +46,12 @@ public static partial class RefineryMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Put(Roadblock, 0.5f, 13).With(Runner),
-                        Put(ValveStation, 3.4f, 19).With(Heavy),
-                        Put(TankTop(4), -2.5f, 28).With(Rifleman, Rifleman),
-                        Put(Leak, 1, 21),
+                        Put(Roadblock, 0.4f, 6.2f).With(Runner),
+                        Put(ValveStation, 3, 8.6f).With(Heavy),
+                        Put(TankTop(4), -2.6f, 15).With(Rifleman, Rifleman),
+                        Put(Leak, 0.9f, 10.2f),
                         Put(Flare, 3, 40),
-                        Put(Pipeline, 3, 8, yaw: 80),
+                        Put(Pipeline, -4.6f, 5, yaw: 80),
                     ],
                 },
                 new(Pump)
@@ -60,10 +60,10 @@ public static partial class RefineryMissions
                     Turn = 70,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 9),
-                        Put(Roadblock, -2.4f, 15).With(Heavy, Rifleman),
-                        Put(Switchgear, 2.8f, 18).With(Officer, Rifleman),
-                        Put(Catwalk(3.2f), -1, 27).With(Marksman, Rifleman),
+                        Put(PipeLoop, -6, 3.5f, yaw: 90),
+                        Put(Roadblock, -2.2f, 6.6f).With(Heavy, Rifleman),
+                        Put(Switchgear, 2.4f, 8.4f).With(Officer, Rifleman),
+                        Put(Catwalk(3.2f), -0.8f, 14).With(Marksman, Rifleman),
                         Put(GreatTank, 3, 48),
                     ],
                 },

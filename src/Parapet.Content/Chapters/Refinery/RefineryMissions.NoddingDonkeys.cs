@@ -20,11 +20,11 @@ public static partial class RefineryMissions
                 {
                     Pieces =
                     [
-                        Put(Wellhead, 1.5f, 17).With(Rifleman, Runner),
-                        Put(Roadblock, -2.8f, 22).With(Rifleman, Officer),
-                        Put(Slick, -1.8f, 10),
-                        Put(RedBarrel, -1, 19),
-                        Put(Nodder, -4, 33, yaw: 160),
+                        Put(Wellhead, 1.4f, 6.6f).With(Rifleman, Runner),
+                        Put(Roadblock, -2.4f, 9.6f).With(Rifleman, Officer),
+                        Put(Slick, -1.6f, 4.6f),
+                        Put(RedBarrel, -0.6f, 8.2f),
+                        Put(Nodder, -4.5f, 16, yaw: 160),
                         Put(Nodder, 3, 42),
                         Put(Flare, -6, 56),
                     ],
@@ -35,11 +35,11 @@ public static partial class RefineryMissions
                     Turn = 42,
                     Pieces =
                     [
-                        Put(Roadblock, -2.8f, 10, yaw: 180).WithAllies(1),
-                        Put(Wellhead, -1.5f, 21).Mirrored().With(Heavy, Rifleman),
-                        Put(Perch(4.5f), 4.5f, 28).With(Marksman),
-                        Put(DrumStore, 3, 16).With(Runner),
-                        Put(ScoutCar(), 1.8f, 24, yaw: 200),
+                        Put(Roadblock, -3.2f, 3, yaw: 180).WithAllies(1),
+                        Put(Wellhead, -1.6f, 8.6f).Mirrored().With(Heavy, Rifleman),
+                        Put(Perch(4.5f), 4, 15).With(Marksman),
+                        Put(DrumStore, 2.8f, 6.4f).With(Runner),
+                        Put(ScoutCar(), 1.2f, 12, yaw: 200),
                         Put(GreatTank, -2, 48),
                     ],
                 },
@@ -49,10 +49,10 @@ public static partial class RefineryMissions
                     Turn = -62,
                     Pieces =
                     [
-                        Put(PipeLoop, 0, 9),
-                        Put(Switchgear, 2.8f, 16).With(Officer, Rifleman),
-                        Put(Siding, -2, 27, yaw: -15).With(Rifleman, Rifleman),
-                        Put(Roadblock, -2.4f, 19).With(Runner),
+                        Put(PipeLoop, 6.6f, 3.5f, yaw: 90),
+                        Put(Switchgear, 2.6f, 6.4f).With(Officer, Rifleman),
+                        Put(Siding, -2.2f, 14.5f, yaw: -15).With(Rifleman, Rifleman),
+                        Put(Roadblock, -2.2f, 9.2f).With(Runner),
                         Put(Cooler, 2, 58),
                     ],
                 },
@@ -62,10 +62,10 @@ public static partial class RefineryMissions
                     Turn = -50,
                     Pieces =
                     [
-                        Put(Wellhead, 1.5f, 16).With(Heavy, Officer),
-                        Put(DrumStore, -2.8f, 19).Mirrored().With(Runner, Rifleman),
-                        Put(Perch(4.5f), -2, 29).With(Marksman),
-                        Put(Nodder, 3, 34),
+                        Put(Wellhead, 1.4f, 6.4f).With(Heavy, Officer),
+                        Put(DrumStore, -2.6f, 8.8f).Mirrored().With(Runner, Rifleman),
+                        Put(Perch(4.5f), -2.4f, 15.5f).With(Marksman),
+                        Put(Nodder, 4, 17),
                         Put(Flare, -4, 50),
                     ],
                 },

@@ -20,10 +20,10 @@ public static partial class RefineryMissions
                 {
                     Pieces =
                     [
-                        Put(ValveStation, 2, 14).With(Rifleman, Rifleman),
-                        Put(TankTop(3.6f), -3.6f, 24).With(Rifleman, Runner),
-                        Put(RedBarrel, -0.2f, 16),
-                        Put(PipeLoop, 0.5f, 7),
+                        Put(ValveStation, 1.8f, 6.4f).With(Rifleman, Rifleman),
+                        Put(TankTop(3.6f), -3, 13.5f).With(Rifleman, Runner),
+                        Put(RedBarrel, -0.4f, 8.4f),
+                        Put(PipeLoop, -5.5f, 4, yaw: 90),
                         Put(Sphere, 3.5f, 38),
                         Put(Sphere, -5, 48),
                     ],
@@ -34,10 +34,10 @@ public static partial class RefineryMissions
                     Turn = 35,
                     Pieces =
                     [
-                        Put(Roadblock, 0, 17).With(Runner, Rifleman),
-                        Put(TankTop(4.4f), 4, 27).With(Marksman),
-                        Put(PumpStation, -3, 22).Mirrored().With(Heavy),
-                        Put(FuelTank, -0.8f, 25),
+                        Put(Roadblock, -0.2f, 11.6f).With(Runner, Rifleman),
+                        Put(TankTop(4.4f), 4.2f, 16.5f).With(Marksman),
+                        Put(PumpStation, -2.8f, 13.4f).Mirrored().With(Heavy),
+                        Put(FuelTank, -1.4f, 9.6f),
                         Put(GreatTank, -2, 44),
                     ],
                 },
@@ -47,10 +47,10 @@ public static partial class RefineryMissions
                     Turn = -45,
                     Pieces =
                     [
-                        Put(Overpass, 0, 11),
-                        Put(BlockWall, -2, 16).Mirrored().With(Rifleman, Officer),
-                        Put(TankTop(5.5f), 3, 28).With(Rifleman, Marksman),
-                        Put(BarrelDump, 0.6f, 18),
+                        Put(Overpass, 0, 20),
+                        Put(BlockWall, -2, 6.6f).Mirrored().With(Rifleman, Officer),
+                        Put(TankTop(5.5f), 2.8f, 15.5f).With(Rifleman, Marksman),
+                        Put(BarrelDump, 0.8f, 8.6f),
                         Put(Flare, -3, 48),
                     ],
                 },
@@ -60,11 +60,11 @@ public static partial class RefineryMissions
                     Turn = -30,
                     Pieces =
                     [
-                        Put(Spares, 2.6f, 13).With(Runner, Runner),
-                        Put(Skywalk, 0, 25).With(Rifleman, Rifleman),
-                        Put(Roadblock, -1, 18).With(Heavy),
+                        Put(Spares, 2.4f, 6.2f).With(Runner, Runner),
+                        Put(Skywalk, 0, 13.5f).With(Rifleman, Rifleman),
+                        Put(Roadblock, 1, 9.8f).With(Heavy),
                         Put(Sphere, -2, 44),
-                        Put(Pipeline, 3.2f, 6.5f, yaw: 90),
+                        Put(Pipeline, 5.4f, 1.5f, yaw: 90),
                     ],
                 },
             ],

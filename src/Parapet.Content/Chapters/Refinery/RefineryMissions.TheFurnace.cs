@@ -20,11 +20,11 @@ public static partial class RefineryMissions
                 {
                     Pieces =
                     [
-                        Put(FurnaceHouse, -0.5f, 28).With(Rifleman, Marksman),
-                        Put(BlockWall, -2.4f, 15).Mirrored().With(Rifleman),
-                        Put(Roadblock, -0.8f, 19.5f).With(Runner, Officer),
-                        Put(RedBarrel, -0.8f, 18),
-                        Put(Slick, -1.2f, 8),
+                        Put(FurnaceHouse, -0.5f, 19).With(Rifleman, Marksman),
+                        Put(BlockWall, -2.4f, 6.4f).Mirrored().With(Rifleman),
+                        Put(Roadblock, -1.4f, 10.2f).With(Runner, Officer),
+                        Put(RedBarrel, 0.8f, 8.2f),
+                        Put(Slick, -1, 4.4f),
                         Put(Pipeline, 2.8f, 8, yaw: 90),
                     ],
                 },
@@ -35,9 +35,9 @@ public static partial class RefineryMissions
                     Pieces =
                     [
                         Put(Overpass, 0, 12),
-                        Put(Catwalk(4.6f), -3, 25).Mirrored().With(Rifleman, Rifleman),
-                        Put(DrumStore, 2.4f, 16).With(Heavy, Runner),
-                        Put(BarrelDump, 0.2f, 18),
+                        Put(Catwalk(4.6f), -2.8f, 14).Mirrored().With(Rifleman, Rifleman),
+                        Put(DrumStore, 2.2f, 6.4f).With(Heavy, Runner),
+                        Put(BarrelDump, 0, 8.4f),
                         Put(Flare, 3, 44),
                     ],
                 },
@@ -47,11 +47,11 @@ public static partial class RefineryMissions
                     Turn = -35,
                     Pieces =
                     [
-                        Put(Roadblock, 2.8f, 10, yaw: 180).WithAllies(1),
-                        Put(ValveStation, -2.6f, 17).Mirrored().With(Officer, Rifleman),
-                        Put(Perch(4), 3.4f, 24).With(Marksman),
-                        Put(Roadblock, 0, 23).With(Heavy),
-                        Put(ToxicBarrel, -0.6f, 18.5f),
+                        Put(Roadblock, 3.2f, 3, yaw: 180).WithAllies(1),
+                        Put(ValveStation, -2.4f, 6.4f).Mirrored().With(Officer, Rifleman),
+                        Put(Perch(4), 3, 14).With(Marksman),
+                        Put(Roadblock, 0.4f, 9.6f).With(Heavy),
+                        Put(ToxicBarrel, 1.6f, 7.4f),
                         Put(Columns, -2, 46),
                     ],
                 },
@@ -61,13 +61,13 @@ public static partial class RefineryMissions
                     Turn = 45,
                     Pieces =
                     [
-                        Put(FurnaceHouse, 0, 32).With(Rifleman, Rifleman),
-                        Put(Spares, -3.4f, 15).Mirrored().With(Runner, Runner),
-                        Put(BlockWall, 3.6f, 18).With(Rifleman, Officer),
-                        Put(Roadblock, -0.6f, 22).With(Heavy, Runner),
-                        Put(FuelTank, -3.8f, 24),
-                        Put(BarrelDump, 1.8f, 20),
-                        Put(Slick, 1.6f, 11),
+                        Put(FurnaceHouse, 0, 22).With(Rifleman, Rifleman),
+                        Put(Spares, -3.2f, 8).Mirrored().With(Runner, Runner),
+                        Put(BlockWall, 3.4f, 10).With(Rifleman, Officer),
+                        Put(Roadblock, -0.4f, 13).With(Heavy, Runner),
+                        Put(FuelTank, -3.8f, 15),
+                        Put(BarrelDump, 1.6f, 11.5f),
+                        Put(Slick, 1.4f, 6),
                     ],
                 },
             ],
