@@ -67,8 +67,12 @@ internal sealed class DepthTarget : IDisposable
         Blit(box.Left, box.Bottom, box.Right, box.Top, left, bottom, left + width, bottom + height, Gl.DepthBit);
     }
 
-    /// <summary>Frees the framebuffer, and with it the texture that is its depth.</summary>
-    public void Dispose() => Rlgl.UnloadFramebuffer(_framebuffer);
+    /// <summary>Frees the framebuffer and its texture, which a driver may otherwise keep for as long as it is named.</summary>
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(_framebuffer);
+        Rlgl.UnloadTexture(Texture);
+    }
 
     // Raylib-cs declares this one without its arguments.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
