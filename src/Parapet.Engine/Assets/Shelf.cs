@@ -7,9 +7,9 @@ namespace Parapet.Engine.Assets;
 public sealed class Shelf<T>
     where T : Component
 {
-    private readonly Dictionary<Template<T>, Stack<T>> _kept = [];
+    private readonly Dictionary<Template, Stack<T>> _kept = [];
 
-    public void Put(Template<T> template, T item)
+    public void Put(Template template, T item)
     {
         if (!_kept.TryGetValue(template, out var kept))
             _kept[template] = kept = new();
@@ -17,7 +17,7 @@ public sealed class Shelf<T>
     }
 
     /// <summary>A kept tree of that template, still switched off, or none.</summary>
-    public T? Take(Template<T> template)
+    public T? Take(Template template)
     {
         if (_kept.TryGetValue(template, out var kept))
             while (kept.TryPop(out var item))

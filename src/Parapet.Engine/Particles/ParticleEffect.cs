@@ -25,6 +25,9 @@ public sealed class ParticleEffect : EffectRenderer
     /// <summary>Thins out each stream to at most so many particles a second.</summary>
     public float EmissionRate { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Set on an effect that <see cref="OneOffs"/> lends out, which goes back to it in place of being destroyed.</summary>
+    internal bool IsLent { get; set; }
+
     public Signal Played { get; } = new();
     public Signal Stopped { get; } = new();
 
@@ -40,7 +43,7 @@ public sealed class ParticleEffect : EffectRenderer
         _startTime = Time.Now - (IsPrewarmed ? PrewarmSeconds : 0);
         _secondsEmitting = float.PositiveInfinity;
         _seed = (uint)Chance.Looks.Range(0, int.MaxValue);
-        if (DestroysObject && float.IsFinite(Duration()))
+        if (DestroysObject && !IsLent && float.IsFinite(Duration()))
             Object.Destroy(Duration());
         Played.Raise();
     }
@@ -53,6 +56,12 @@ public sealed class ParticleEffect : EffectRenderer
         _secondsEmitting = MathF.Min(_secondsEmitting, (float)(Time.Now - start));
         Stopped.Raise();
     }
+
+    /// <summary>The seconds from the start until the last particle has gone: endless while a stream flows.</summary>
+    internal float Seconds => Duration();
+
+    /// <summary>Forgets the last play, so that the next starts afresh even where a stream flowed.</summary>
+    internal void Forget() => _startTime = null;
 
     public override void Draw(EffectBatch batch)
     {

@@ -38,9 +38,9 @@ internal sealed class LooseBody
         for (var above = owner.Object.Parent; above is not null; above = above.Parent)
             Depth++;
 
-        var solids = owner.OwnColliders().ConvertAll(collider => collider.Solid);
+        var colliders = owner.OwnColliders();
         Quaternion rotation = owner.Object.Rotation;
-        Vector3 centre = solids.Count > 0 ? CentreOf(solids) : owner.Object.Position;
+        Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
         _centreOfMass = Quaternion.Conjugate(rotation) * (centre - owner.Object.Position);
         _before = _after = (centre, rotation);
         _lowestHeight = centre.Y - FallOfNoReturn;
@@ -52,8 +52,9 @@ internal sealed class LooseBody
         (Solver.Friction, Solver.Restitution) = (owner.Friction, owner.Bounce);
         Solver.DeactivationThreshold = (0.5f, 0.12f);
         Solver.DeactivationTime = TimeSpan.FromSeconds(0.3);
-        foreach (var solid in solids)
+        foreach (var collider in colliders)
         {
+            var solid = collider.Solid;
             Solver.AddShape(SolverShapes.Within(solid, centre, rotation));
             Reach = MathF.Max(Reach, Vector3.Distance(centre, solid.Centre) + solid.HalfSize.Length() + solid.Radius);
         }
@@ -131,11 +132,12 @@ internal sealed class LooseBody
     private static Vector3 AtMost(Vector3 vector, float length) =>
         vector.Length() > length ? vector.Normalized * length : vector;
 
-    private static Vector3 CentreOf(List<Solid> solids)
+    private static Vector3 CentreOf(List<Collider> colliders)
     {
         Vector4 sum = default;
-        foreach (var solid in solids)
+        foreach (var collider in colliders)
         {
+            var solid = collider.Solid;
             Vector3 size = solid.HalfSize + new Vector3(solid.Radius + 0.001f);
             sum += new Vector4(solid.Centre, 1) * (size.X * size.Y * size.Z);
         }

@@ -6,6 +6,9 @@ namespace Parapet.Engine.Physics;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    /// <summary>Taken by whoever asks for a body's colliders, and handed back before the next asks.</summary>
+    private static readonly RunLocal<List<Collider>> Found = new(() => []);
+
     private Vector3 _push;
     private Vector3 _twist;
     private long _pushFrame;
@@ -97,13 +100,27 @@ public sealed class RigidBody : Component
         return impulses;
     }
 
-    internal List<Collider> OwnColliders() =>
-        Object.AllBelow<Collider>().FindAll(collider => collider.Body == this && collider.IndexSlot >= 0);
+    /// <summary>Its colliders in the index, in a list that stays good until the next call.</summary>
+    internal List<Collider> OwnColliders()
+    {
+        var colliders = Object.AllBelow(Found.Value);
+        int kept = 0;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i].Body == this && colliders[i].IndexSlot >= 0)
+                colliders[kept++] = colliders[i];
+        }
+        colliders.RemoveRange(kept, colliders.Count - kept);
+        return colliders;
+    }
 
     private void OnFreedomChanged()
     {
         if (IsObstacle)
-            OwnColliders().ForEach(ColliderIndex.Current.MarkStale);
+        {
+            foreach (var collider in OwnColliders())
+                ColliderIndex.Current.MarkStale(collider);
+        }
         if (IsKinematic)
             OnDisable();
         else

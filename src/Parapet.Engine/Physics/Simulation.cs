@@ -106,9 +106,18 @@ internal sealed class Simulation
                 TieIfJoined(newcomer, other);
                 TieIfJoined(other, newcomer);
             }
-            _bodies.Insert(_bodies.FindLastIndex(other => other.Depth <= newcomer.Depth) + 1, newcomer);
+            _bodies.Insert(PlaceFor(newcomer), newcomer);
         }
         _arrivals.Clear();
+    }
+
+    /// <summary>After the last body that is no deeper.</summary>
+    private int PlaceFor(LooseBody newcomer)
+    {
+        int index = _bodies.Count - 1;
+        while (index >= 0 && _bodies[index].Depth > newcomer.Depth)
+            index--;
+        return index + 1;
     }
 
     private static World CreateWorldForRun()

@@ -3,7 +3,10 @@ namespace Parapet.Engine.Routines;
 /// <summary>A running routine, together with the routines nested in it.</summary>
 public sealed class RoutineHandle
 {
-    private readonly Stack<Routine> _nesting = [];
+    // Most routines nest none or one, so the stack of those further out is made only when needed.
+    private Routine _current;
+    private Routine? _parent;
+    private Stack<Routine>? _ancestors;
     private readonly int _era;
     private Wait _wait;
     private double _secondsLeft;
@@ -12,7 +15,7 @@ public sealed class RoutineHandle
 
     internal RoutineHandle(Routine routine, Component? owner)
     {
-        _nesting.Push(routine);
+        _current = routine;
         Owner = owner;
         _era = owner?.RoutineEra ?? 0;
         _isOver = owner is not null && (owner.IsDestroyed || !owner.Object.IsActiveInScene);
@@ -35,20 +38,24 @@ public sealed class RoutineHandle
     {
         while (!IsDone)
         {
-            var routine = _nesting.Peek();
+            var routine = _current;
             if (!routine.MoveNext())
             {
-                _nesting.Pop();
-                _isOver |= _nesting.Count == 0;
+                if (_parent is null)
+                    _isOver = true;
+                else
+                    (_current, _parent) = (_parent, _ancestors is { Count: > 0 } ? _ancestors.Pop() : null);
                 continue;
             }
 
             _wait = routine.Current;
             if (_wait.Subject is Routine nested)
             {
-                _nesting.Push(nested);
+                if (_parent is not null)
+                    (_ancestors ??= []).Push(_parent);
+                (_parent, _current) = (_current, nested);
             }
-            else if (IsDone || _wait.Subject is not Func<bool> condition || !condition())
+            else if (IsDone || !_wait.IsMet)
             {
                 _secondsLeft = _wait.Duration;
                 _waitingSince = Time.Frame;
@@ -62,7 +69,7 @@ public sealed class RoutineHandle
         {
             WaitKind.GameTime => clock.Delta > 0 && CountDown(clock.Delta),
             WaitKind.RealTime => CountDown(clock.RealDelta),
-            WaitKind.Condition => ((Func<bool>)_wait.Subject!)(),
+            WaitKind.Condition or WaitKind.Routine or WaitKind.Tween => _wait.IsMet,
             _ => true,
         };
 

@@ -23,9 +23,22 @@ public readonly struct Wait
     public static Wait For(Routine nested) => new(WaitKind.Nested, subject: nested);
 
     /// <summary>Waits until a routine that was started apart has finished or been stopped.</summary>
-    public static Wait For(RoutineHandle other) => Until(() => other.IsDone);
+    public static Wait For(RoutineHandle other) => new(WaitKind.Routine, subject: other);
 
     public static Wait For(SceneLoad load) => Until(() => load.IsDone);
 
-    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
+    public static Wait For(Tween tween) => new(WaitKind.Tween, subject: tween);
+
+    /// <summary>
+    /// Whether a wait that asks a question has its answer; the others are never over at once. A routine or a tween is
+    /// asked directly rather than through a closure, since a fight waits on them at every burst.
+    /// </summary>
+    internal bool IsMet =>
+        Kind switch
+        {
+            WaitKind.Condition => ((Func<bool>)Subject!)(),
+            WaitKind.Routine => ((RoutineHandle)Subject!).IsDone,
+            WaitKind.Tween => !((Tween)Subject!).IsRunning,
+            _ => false,
+        };
 }

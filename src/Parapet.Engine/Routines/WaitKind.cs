@@ -7,5 +7,7 @@ internal enum WaitKind
     GameTime,
     RealTime,
     Condition,
+    Routine,
+    Tween,
     Nested,
 }

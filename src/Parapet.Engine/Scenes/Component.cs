@@ -48,8 +48,11 @@ public abstract class Component : IMortal
     /// <summary>Ends every subscription made with <see cref="Listen{THandler}"/>.</summary>
     public void StopListening()
     {
-        _subscriptions?.ForEach(subscription => subscription.Dispose());
-        _subscriptions = null;
+        if (_subscriptions is null)
+            return;
+        foreach (var subscription in _subscriptions)
+            subscription.Dispose();
+        _subscriptions.Clear();
     }
 
     /// <summary>Takes this component alone off its object, at the end of the frame.</summary>

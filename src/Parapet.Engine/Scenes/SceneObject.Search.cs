@@ -41,7 +41,21 @@ public partial class SceneObject
         where T : class => FindBelow<T>(includeInactive) ?? throw Missing<T>("below");
 
     public List<T> AllBelow<T>(bool includeInactive = false)
-        where T : class => [.. Tree(includeInactive).SelectMany(node => node._components.OfType<T>())];
+        where T : class
+    {
+        List<T> found = [];
+        CollectBelow(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Fills a list that the caller keeps, for a search made in the middle of a fight.</summary>
+    public List<T> AllBelow<T>(List<T> into, bool includeInactive = false)
+        where T : class
+    {
+        into.Clear();
+        CollectBelow(into, includeInactive);
+        return into;
+    }
 
     /// <summary>This object and all its descendants.</summary>
     public List<SceneObject> Tree(bool includeInactive = false)
@@ -61,6 +75,21 @@ public partial class SceneObject
         {
             if (includeInactive || child.Active)
                 child.Collect(nodes, includeInactive);
+        }
+    }
+
+    private void CollectBelow<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in _children)
+        {
+            if (includeInactive || child.Active)
+                child.CollectBelow(found, includeInactive);
         }
     }
 

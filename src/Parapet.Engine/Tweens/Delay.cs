@@ -6,10 +6,10 @@ namespace Parapet.Engine.Tweens;
 /// </summary>
 public sealed class Delay
 {
-    private readonly IMortal _owner;
+    private IMortal _owner;
     private readonly Action _action;
     private readonly bool _usesRealTime;
-    private readonly bool _isForeground;
+    private bool _isForeground;
     private float _secondsLeft;
 
     private Delay(IMortal owner, float seconds, Action action, bool usesRealTime)
@@ -32,7 +32,23 @@ public sealed class Delay
 
     public static Delay InRealTime(IMortal owner, float seconds, Action action) => new(owner, seconds, action, true);
 
+    internal bool IsListed { get; set; }
+
     public void Cancel() => IsPending = false;
+
+    /// <summary>Waits that long once more, as a new delay would, and then makes the call again.</summary>
+    public void Restart(float seconds) => Restart(_owner, seconds);
+
+    /// <summary>Like <see cref="Restart(float)"/>, for another owner, whose end drops the call.</summary>
+    public void Restart(IMortal owner, float seconds)
+    {
+        _owner = owner;
+        _secondsLeft = seconds;
+        _isForeground = Runtime.Current.Foreground is not null;
+        IsPending = true;
+        DelayRunner.Current.Remove(this);
+        DelayRunner.Current.Add(this);
+    }
 
     /// <summary>Waits out a frame, and makes the call once the time has passed.</summary>
     internal void Advance(Runtime run)
@@ -58,7 +74,19 @@ internal sealed class DelayRunner
 
     public static DelayRunner Current => Slot.Value;
 
-    public void Add(Delay delay) => _delays.Add(delay);
+    public void Add(Delay delay)
+    {
+        _delays.Add(delay);
+        delay.IsListed = true;
+    }
+
+    public void Remove(Delay delay)
+    {
+        if (!delay.IsListed)
+            return;
+        _delays.Remove(delay);
+        delay.IsListed = false;
+    }
 
     private void Advance()
     {
@@ -67,7 +95,7 @@ internal sealed class DelayRunner
         {
             delay.Advance(run);
             if (!delay.IsPending)
-                _delays.Remove(delay);
+                Remove(delay);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Parapet.Engine.Tweens;
 public static class PoseTweens
 {
     /// <summary>Kills the tweens whose target is exactly this object or component.</summary>
-    public static void KillTweens(this IMortal target) => Tween.KillAll(other => other == target);
+    public static void KillTweens(this IMortal target) => TweenRunner.Current.KillOf(target);
 
     extension(SceneObject target)
     {

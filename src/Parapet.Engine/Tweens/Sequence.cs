@@ -48,6 +48,13 @@ public sealed class Sequence(IMortal target) : Tween(target)
         return true;
     }
 
+    internal override void Restore()
+    {
+        base.Restore();
+        foreach (var stage in _stages)
+            stage.ForEach(static tween => tween.Restore());
+    }
+
     private protected override void Rewind()
     {
         _stage = 0;

@@ -13,6 +13,7 @@ public abstract partial class Tween
     private int _passes = 1;
     private int _passesPlayed;
     private bool _hasBegun;
+    private bool _isAdvancing;
 
     private protected Tween(IMortal target)
     {
@@ -28,7 +29,11 @@ public abstract partial class Tween
     } = true;
 
     internal IMortal Target { get; }
-    internal bool IsForeground { get; }
+    internal bool IsForeground { get; private set; }
+
+    /// <summary>Whether the runner advances it, rather than a sequence or nobody.</summary>
+    internal bool IsListed { get; set; }
+
     internal bool UsesRealTime { get; private set; }
 
     private protected Func<float, float> Shape { get; private set; } = Ease.OutQuad;
@@ -75,8 +80,38 @@ public abstract partial class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsRunning = false;
 
+    /// <summary>
+    /// Plays the tween once more from the start, as a new one would: it takes its start values anew when the delay is
+    /// over, and has the last word over older tweens. A tween cannot restart from inside its own advance, such as from
+    /// a call at its end, and says so: whoever might ask that of it builds a new one then.
+    /// </summary>
+    public bool TryRestart(float delay = 0)
+    {
+        if (_isAdvancing)
+            return false;
+        Restore();
+        _delay = delay;
+        IsForeground = Runtime.Current.Foreground is not null;
+        TweenRunner.Current.Remove(this);
+        TweenRunner.Current.Add(this);
+        return true;
+    }
+
     /// <summary>Spends time on the tween, and returns what is left over once it has ended.</summary>
     internal float Advance(float seconds)
+    {
+        _isAdvancing = true;
+        try
+        {
+            return Spend(seconds);
+        }
+        finally
+        {
+            _isAdvancing = false;
+        }
+    }
+
+    private float Spend(float seconds)
     {
         float waited = MathF.Min(seconds, _delay);
         _delay -= waited;
@@ -114,6 +149,13 @@ public abstract partial class Tween
         IsRunning = true;
         _passesPlayed = 0;
         Rewind();
+    }
+
+    /// <summary>Takes the tween back to where it stood when it was made, less its delay.</summary>
+    internal virtual void Restore()
+    {
+        _hasBegun = false;
+        Replay();
     }
 
     private protected virtual void Begin() { }

@@ -13,15 +13,34 @@ internal sealed class TweenRunner
 
     public int Count => _tweens.Count;
 
-    public void Add(Tween tween) => _tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        _tweens.Add(tween);
+        tween.IsListed = true;
+    }
 
-    public void Remove(Tween tween) => _tweens.Remove(tween);
+    public void Remove(Tween tween)
+    {
+        if (!tween.IsListed)
+            return;
+        _tweens.Remove(tween);
+        tween.IsListed = false;
+    }
 
     public void Kill(Predicate<IMortal> whoseTarget)
     {
         foreach (var tween in _tweens)
         {
             if (whoseTarget(tween.Target))
+                tween.Kill();
+        }
+    }
+
+    public void KillOf(IMortal target)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.Target == target)
                 tween.Kill();
         }
     }
@@ -34,7 +53,7 @@ internal sealed class TweenRunner
             if (tween.IsRunning && (run.Foreground is null || tween.IsForeground))
                 tween.Advance(tween.UsesRealTime ? run.Clock.RealDelta : run.Clock.Delta);
             if (!tween.IsRunning)
-                _tweens.Remove(tween);
+                Remove(tween);
         }
     }
 }

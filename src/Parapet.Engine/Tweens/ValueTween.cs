@@ -21,6 +21,12 @@ internal sealed class ValueTween<T>(IMortal target, Func<T> start, Action<T, flo
         return isOver;
     }
 
+    internal override void Restore()
+    {
+        base.Restore();
+        (_elapsed, _isReturning) = (0, false);
+    }
+
     private protected override void Rewind()
     {
         _elapsed = 0;

@@ -16,7 +16,17 @@ public abstract class SignalBase<THandler>
     public void Add(THandler handler) => Subscribe(handler);
 
     /// <summary>Removes the handler's latest subscription, if it has one.</summary>
-    public void Remove(THandler handler) => Array.FindLast(Subscriptions, s => handler.Equals(s.Handler))?.Dispose();
+    public void Remove(THandler handler)
+    {
+        for (int i = Subscriptions.Length - 1; i >= 0; i--)
+        {
+            if (handler.Equals(Subscriptions[i].Handler))
+            {
+                Subscriptions[i].Dispose();
+                return;
+            }
+        }
+    }
 
     public void Clear()
     {
@@ -38,7 +48,14 @@ public abstract class SignalBase<THandler>
         public void Dispose()
         {
             Handler = null;
-            signal.Subscriptions = Array.FindAll(signal.Subscriptions, other => other != this);
+            var before = signal.Subscriptions;
+            int index = Array.IndexOf(before, this);
+            if (index < 0)
+                return;
+            var after = new Subscription[before.Length - 1];
+            Array.Copy(before, after, index);
+            Array.Copy(before, index + 1, after, index, after.Length - index);
+            signal.Subscriptions = after;
         }
     }
 }

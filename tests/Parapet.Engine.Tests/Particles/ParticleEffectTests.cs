@@ -28,6 +28,36 @@ public sealed class ParticleEffectTests
         Assert.False(stream.IsPlaying || IsDrawn(stream));
     }
 
+    [Fact]
+    public void A_one_off_that_has_ended_is_played_again_rather_than_built_anew()
+    {
+        using var run = new TestRun();
+        int builds = 0;
+        var spark = new ParticleLayer(ParticleShape.Glow) { Colour = Rgba.White, Life = 1 };
+        var puff = new Template<ParticleEffect>(() =>
+        {
+            builds++;
+            return new SceneObject("Puff").Add(
+                new ParticleEffect
+                {
+                    Layers = [spark],
+                    PlaysOnWake = true,
+                    DestroysObject = true,
+                }
+            );
+        });
+        var first = OneOffs.Play(puff, Vector3.Zero, Quaternion.Identity, seconds: 0.5f);
+        OneOffs.Play(puff, Vector3.Zero, Quaternion.Identity);
+        run.Seconds(0.6f);
+        Assert.False(first.Object.Active || first.IsDestroyed);
+
+        var again = OneOffs.Play(puff, Vector3.UnitX, Quaternion.Identity);
+        Assert.Equal((first, 2, Vector3.UnitX), (again, builds, again.Object.Position));
+        Assert.True(again.IsPlaying && IsDrawn(again));
+        run.Seconds(1.1f);
+        Assert.False(again.Object.Active);
+    }
+
     private static bool IsDrawn(ParticleEffect effect)
     {
         var batch = new EffectBatch();

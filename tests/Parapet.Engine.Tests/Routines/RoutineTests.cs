@@ -58,6 +58,25 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void Routines_nested_three_deep_resume_one_another_from_the_inside_out()
+    {
+        List<int> log = [];
+        var outermost = _owner.Run(Nested(3));
+        _run.Frames(5);
+
+        Assert.Equal([0, 1, 2, 3], log);
+        Assert.True(outermost.IsDone);
+
+        Routine Nested(int depth)
+        {
+            if (depth > 0)
+                yield return Wait.For(Nested(depth - 1));
+            yield return Wait.Frame;
+            log.Add(depth);
+        }
+    }
+
+    [Fact]
     public void Only_game_time_waits_stand_still_from_the_very_frame_in_which_time_is_stopped()
     {
         _run.Runtime.On(FramePhase.UiEvents, () => Time.Scale = 0);

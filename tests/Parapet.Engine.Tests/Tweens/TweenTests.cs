@@ -84,4 +84,39 @@ public sealed class TweenTests : IDisposable
 
         Assert.Equal(10, calls);
     }
+
+    [Fact]
+    public void A_restarted_tween_or_delay_plays_as_a_new_one_would_but_never_from_inside_itself()
+    {
+        int completions = 0;
+        var slide = new Sequence(_target).Then(_target.MoveTo(new(10, 0, 0), 1).Eased(Ease.Linear));
+        slide.Call(() => completions++);
+        _run.Seconds(0.5f);
+        slide.Kill();
+        var older = _target.MoveTo(new(-100, 0, 0), 5).Delayed(0.3f);
+        _target.Position = new(20, 0, 0);
+        Assert.True(slide.TryRestart(0.25f));
+        _run.Seconds(0.2f);
+        Assert.Equal(20, _target.Position.X);
+        _run.Seconds(0.55f);
+        Assert.Equal(15, _target.Position.X, 0.1f);
+        Assert.True(older.IsRunning);
+        _run.Seconds(1);
+        Assert.Equal(1, completions);
+
+        int calls = 0;
+        var delay = Delay.InGameTime(_target, 0.2f, () => calls++);
+        _run.Seconds(0.5f);
+        delay.Restart(0.2f);
+        _run.Seconds(0.1f);
+        Assert.Equal(1, calls);
+        _run.Seconds(0.2f);
+        Assert.Equal(2, calls);
+
+        bool? restartedWithin = null;
+        Tween? pop = null;
+        pop = _target.ScaleTo(2, 0.1f).OnComplete(() => restartedWithin = pop!.TryRestart());
+        _run.Seconds(0.2f);
+        Assert.False(restartedWithin);
+    }
 }

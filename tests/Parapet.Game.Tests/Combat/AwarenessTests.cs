@@ -84,12 +84,28 @@ public sealed class AwarenessTests
         Assert.Equal(PlayerState.Dead, game.State);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_detection_meter_fills_in_the_cover_time_only_under_alarm_and_empties_in_cover(bool isAlarmed)
+    /// <summary>An alarmed start, and every calm one, whose sentries stand too far off to see a soldier who rises.</summary>
+    public static TheoryData<bool, int> Starts
     {
-        using var game = CombatPlay.InCover(isAlarmed ? CombatPlay.RifleMission : CalmMission);
+        get
+        {
+            TheoryData<bool, int> starts = [];
+            starts.Add(true, CombatPlay.RifleMission);
+            var missions = ChapterCatalogue.Chapters.SelectMany(chapter => chapter.Missions).Index();
+            foreach (var (index, _) in missions.Where(mission => mission.Item.StartsCalm))
+                starts.Add(false, index);
+            return starts;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void The_detection_meter_fills_in_the_cover_time_only_under_alarm_and_empties_in_cover(
+        bool isAlarmed,
+        int mission
+    )
+    {
+        using var game = CombatPlay.InCover(mission);
         var (meter, alarm) = (game.Assets.Combat.playerSpotPercent, game.Assets.Shared.alarm);
         float coverTime = game.Assets.Shared.playerCoverTime.Value;
         if (isAlarmed)

@@ -8,10 +8,13 @@ public sealed class RagdollTests
     /// <summary>Further from his side than this, an arm reads as flung out, as in a star.</summary>
     private const float FlungDegrees = 85;
 
+    /// <summary>Further apart than this, seen from in front of his hips, his legs read as spread out, as in a star.</summary>
+    private const float SpreadDegrees = 60;
+
     [Fact]
-    public void Soldiers_shot_dead_lie_with_their_arms_down_rather_than_flung_out_above_their_shoulders()
+    public void Soldiers_shot_dead_lie_with_their_arms_down_and_their_legs_near_together_rather_than_in_a_star()
     {
-        var (arms, flung) = (0, 0);
+        var (arms, flung, bodies, spread) = (0, 0, 0, 0);
         for (int mission = 0; mission < 5; mission++)
         {
             using var game = GameHarness.Launch(mission);
@@ -29,14 +32,20 @@ public sealed class RagdollTests
                     if (Time.Now < due || due < 0)
                         continue;
                     fallen[enemy] = -1;
-                    var bodies = enemy.Object.AllBelow<RigidBody>();
-                    var chest = bodies.Find(body => body.Object.Name == "chest")!;
+                    var parts = enemy.Object.AllBelow<RigidBody>();
+                    var chest = parts.Find(part => part.Object.Name == "chest")!;
                     // One who lay in the player's way has already sunk from sight.
                     if (chest.IsKinematic)
                         continue;
+                    bodies++;
+                    var right = parts.Find(part => part.Object.Name == "hips")!.Object.Rotation * Vector3.Right;
+                    float apart = parts
+                        .FindAll(part => part.Object.Name.EndsWith("thigh", StringComparison.Ordinal))
+                        .Sum(thigh => Outwards(thigh, right));
+                    spread += apart > SpreadDegrees ? 1 : 0;
                     foreach (
-                        var arm in bodies.FindAll(body =>
-                            body.Object.Name.EndsWith("upperarm", StringComparison.Ordinal)
+                        var arm in parts.FindAll(part =>
+                            part.Object.Name.EndsWith("upperarm", StringComparison.Ordinal)
                         )
                     )
                     {
@@ -54,6 +63,15 @@ public sealed class RagdollTests
 
         Assert.True(arms > 50, $"Only {arms} arms were seen.");
         Assert.True(flung * 10 < arms, $"{flung} of {arms} arms were flung out.");
+        Assert.True(spread * 8 < bodies, $"{spread} of {bodies} bodies lay with their legs spread.");
+    }
+
+    /// <summary>How far a thigh lies out from the middle of the hips, to his own side.</summary>
+    private static float Outwards(RigidBody thigh, Vector3 right)
+    {
+        float side = thigh.Object.Name.StartsWith("left", StringComparison.Ordinal) ? -1 : 1;
+        float along = Vector3.Dot(thigh.Object.Rotation * Vector3.Up, right) * side;
+        return float.RadiansToDegrees(MathF.Asin(Math.Clamp(along, -1, 1)));
     }
 
     private static float DegreesBetween(Vector3 a, Vector3 b) =>

@@ -3,6 +3,7 @@ namespace Parapet.Game.Tests.Combat;
 public sealed class TrainTests
 {
     private const int FirstTrainMission = (int)ChapterId.Train * ChapterCatalogue.MissionsPerChapter;
+    private const float Frame = 1 / 60f;
 
     [Theory]
     [InlineData(0, 4)]
@@ -28,6 +29,37 @@ public sealed class TrainTests
         Assert.Equal(wagons, Assert.Single(game.All<DistanceChecker>()).wagons.Count(wagon => wagon.wagon.Active));
     }
 
+    /// <summary>
+    /// The line's steelwork slides past with the land, and must keep clear of the health bar: a gantry or a girder over
+    /// the line would sweep up across it. A whole turn of the land goes by, watched from a first cover on a roof and
+    /// from one at a high cover on a deck.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void Nothing_that_slides_past_crosses_the_health_bar(int mission)
+    {
+        using var game = CombatPlay.InCover(FirstTrainMission + mission);
+        var shared = game.Assets.Shared;
+        game.World.AfterFrame = () => shared.playerHealth.Value = Math.Max(shared.playerHealth.Value, 1000);
+        var plate = Assert.Single(game.All<PlayerHealthView>()).backgroundImage;
+        var (low, high) = (plate.ToWorld(new(plate.Bounds.Min, 0)).XY, plate.ToWorld(new(plate.Bounds.Max, 0)).XY);
+        var bar = new Rect(Vector2.Min(low, high), Vector2.Max(low, high));
+        var spans = game.All<MeshRenderer>().Where(renderer => renderer.Object.Name == "Span").ToArray();
+        var shapes = spans.ToDictionary(span => span, span => span.Mesh.Build());
+        var belt = Assert.Single(game.All<FloatingAreaController>());
+
+        for (float time = 0; time < belt.parts.Length * belt.swapDistance / belt.speed; time += Frame)
+        {
+            game.Run(Frame);
+            foreach (var span in spans)
+                Assert.False(
+                    Crosses(shapes[span], span.Object.WorldMatrix, bar),
+                    $"a span crosses the health bar after {time:0.0} s"
+                );
+        }
+    }
+
     [Fact]
     public void What_falls_off_the_train_is_left_behind()
     {
@@ -46,4 +78,38 @@ public sealed class TrainTests
 
         Assert.True(body.Position.Z < overboard.Z - 20);
     }
+
+    /// <summary>Whether any triangle wholly before the camera overlaps the rectangle on the screen.</summary>
+    private static bool Crosses(Geometry shape, Matrix4x4 pose, Rect rect)
+    {
+        Vector2[] box = [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+        for (int i = 0; i + 2 < shape.Indices.Length; i += 3)
+        {
+            var seen = Enumerable
+                .Range(i, 3)
+                .Select(corner => Vector3.Transform(shape.Vertices[shape.Indices[corner]].Position, pose))
+                .Select(Camera.Main.ToScreen)
+                .ToArray();
+            if (seen.All(corner => corner.Z > 0) && Overlap([.. seen.Select(corner => corner.XY)], box))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether two convex outlines overlap: no edge of either has the other wholly on its outer side.</summary>
+    private static bool Overlap(Vector2[] first, Vector2[] second) => !Parts(first, second) && !Parts(second, first);
+
+    private static bool Parts(Vector2[] outline, Vector2[] other)
+    {
+        float turn = Cross(outline[1] - outline[0], outline[2] - outline[0]);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            if (other.All(point => Cross(to - from, point - from) * turn < 0))
+                return true;
+        }
+        return false;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

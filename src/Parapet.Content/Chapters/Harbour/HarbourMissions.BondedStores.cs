@@ -24,10 +24,10 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(WagonPost, 0.6f, 19).With(Rifleman),
-                        Put(FlimsyCrates, -1.8f, 14).With(Runner),
-                        Put(Overpass(8.6f), 0, 24).With(Rifleman, Marksman),
-                        Put(FishingGear.Casks, -2.9f, 5.5f),
+                        Put(WagonPost, -0.5f, 10.2f).With(Rifleman),
+                        Put(FlimsyCrates, -3, 8).With(Runner),
+                        Put(Overpass(8.6f), 0, 16).With(Rifleman, Marksman),
+                        Put(FishingGear.Casks, -2.9f, 4.4f),
                     ],
                 },
                 new(GunNest)
@@ -36,13 +36,13 @@ public static partial class HarbourMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Put(FlimsyCrates, -2.6f, 15).With(Runner, Rifleman),
-                        Put(ForkliftBay, 3.4f, 17).With(Rifleman, Rifleman),
-                        Put(OpenContainer, -0.2f, 23).With(Heavy, Runner),
-                        Put(Staging(3.4f), 4.8f, 26).With(Rifleman, Officer),
+                        Put(FlimsyCrates, -2.4f, 7.6f).With(Runner, Rifleman),
+                        Put(ForkliftBay, 2.9f, 8).With(Rifleman, Rifleman),
+                        Put(OpenContainer, -0.2f, 16.5f).With(Heavy, Runner),
+                        Put(Staging(3.4f), 4.3f, 18.5f).With(Rifleman, Officer),
                         Put(FuelTank, -5.6f, 17, yaw: 60),
-                        Put(BarrelDump, 5.4f, 15),
-                        Put(DockCargo.Pallets, 2.7f, 6.5f, yaw: 25),
+                        Put(BarrelDump, 5.4f, 13),
+                        Put(DockCargo.Pallets, 2.7f, 5.2f, yaw: 25),
                     ],
                 },
                 new(Sacks)
@@ -51,12 +51,12 @@ public static partial class HarbourMissions
                     Turn = -20,
                     Pieces =
                     [
-                        Put(PalletNest, -1.6f, 13).With(Rifleman, Officer),
-                        Put(WagonPost, 3.4f, 21, yaw: 6).With(Heavy),
-                        Put(Roadblock, -1.2f, 21).With(Runner),
-                        Put(ToxicBarrel, 0.5f, 15),
-                        Put(OldAnchor, 2.8f, 6),
-                        Put(QuayLamps.Lantern, -2.6f, 7),
+                        Put(PalletNest, -1.4f, 6.6f).With(Rifleman, Officer),
+                        Put(WagonPost, 2.9f, 9.8f, yaw: 6).With(Heavy),
+                        Put(Roadblock, -2.6f, 14.5f).With(Runner),
+                        Put(ToxicBarrel, 0.4f, 8.8f),
+                        Put(OldAnchor, 2.8f, 4.8f),
+                        Put(QuayLamps.Lantern, -3.2f, 4.6f),
                     ],
                 },
                 new(Timber.Left)
@@ -65,12 +65,12 @@ public static partial class HarbourMissions
                     Turn = 84,
                     Pieces =
                     [
-                        Put(ChemicalStore, -0.4f, 13).With(Rifleman, Runner, Rifleman),
-                        Put(LoadingBay, 1.2f, 27).With(Marksman, Officer),
-                        Put(BeachedBuoy, -3.5f, 6),
-                        Put(QuayLamps.Lantern, 2.4f, 11),
-                        Put(QuayLamps.Lantern, -3.4f, 12),
-                        Put(ReelPost, -3.4f, 19).With(Rifleman),
+                        Put(ChemicalStore, -0.3f, 7.2f).With(Rifleman, Runner, Rifleman),
+                        Put(LoadingBay, 1.1f, 19.5f).With(Marksman, Officer),
+                        Put(BeachedBuoy, -3.5f, 4.8f),
+                        Put(QuayLamps.Lantern, 2.8f, 5.2f),
+                        Put(QuayLamps.Lantern, -2.9f, 6.5f),
+                        Put(ReelPost, 2.8f, 11.5f).With(Rifleman),
                     ],
                 },
             ],
@@ -94,8 +94,8 @@ public static partial class HarbourMissions
                     Put(TwinStores.Build, 0, 20),
                     Put(Rails(124), 2, -25),
                     Put(Rails(56), -1.6f, -25),
-                    Put(DockVehicles.LoadedWagon, 2, -7),
-                    Put(QuayLamps.Lantern, -3.6f, 9),
+                    Put(DockVehicles.LoadedWagon, 2, -10.5f),
+                    Put(QuayLamps.Lantern, -4.2f, 6),
                     Put(QuayLamps.Lantern, 4, 12),
                     Put(QuayLamps.Lantern, 7, 40),
                     Put(JibCrane, 10, 66, yaw: 170),

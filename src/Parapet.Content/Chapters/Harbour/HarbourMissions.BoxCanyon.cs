@@ -23,11 +23,11 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(OpenContainer, 3, 14.5f).With(Runner, Rifleman),
-                        Put(ContainerCorner, -1.7f, 17).With(Rifleman),
-                        Put(ToxicBarrel, 1, 14.5f),
-                        Put(DockCargo.Drums, 3.3f, 7),
-                        Put(DockCargo.Pallets, 3.5f, 9, yaw: 20),
+                        Put(OpenContainer, 2.8f, 12).With(Runner, Rifleman),
+                        Put(ContainerCorner, -0.2f, 9).With(Rifleman),
+                        Put(ToxicBarrel, 1.7f, 9.2f),
+                        Put(DockCargo.Drums, 3.4f, 3.8f),
+                        Put(DockCargo.Pallets, 3.4f, 5.2f, yaw: 20),
                     ],
                 },
                 new(Pipes)
@@ -36,10 +36,10 @@ public static partial class HarbourMissions
                     Turn = -22,
                     Pieces =
                     [
-                        Put(Roadblock, -0.8f, 12).With(Rifleman),
-                        Put(ChemicalStore, 1.4f, 17).With(Rifleman, Runner),
-                        Put(ContainerTop(2), -3.5f, 24).With(Marksman),
-                        Put(DockVehicles.Forklift, 4.2f, 8, yaw: -150),
+                        Put(Roadblock, -0.7f, 7).With(Rifleman),
+                        Put(ChemicalStore, 1, 9.4f).With(Rifleman, Runner),
+                        Put(ContainerTop(2), -3.4f, 16.5f).With(Marksman),
+                        Put(DockVehicles.Forklift, 4.2f, 6.4f, yaw: -150),
                     ],
                 },
                 new(Sacks.UpOnContainers())
@@ -48,10 +48,10 @@ public static partial class HarbourMissions
                     Turn = 22,
                     Pieces =
                     [
-                        Put(ForkliftBay, -1.5f, 17).With(Rifleman, Rifleman),
-                        Put(FlimsyCrates, 1.8f, 15).With(Runner),
-                        Put(ContainerTop(1), -4.5f, 24).With(Rifleman),
-                        Put(BarrelDump, -3.8f, 16),
+                        Put(ForkliftBay, -1.6f, 13.5f).With(Rifleman, Rifleman),
+                        Put(FlimsyCrates, 2.4f, 11).With(Runner),
+                        Put(ContainerTop(1), -4.2f, 20).With(Rifleman),
+                        Put(BarrelDump, -4.4f, 12.5f),
                     ],
                 },
                 new(OilDrums.Left)
@@ -60,13 +60,13 @@ public static partial class HarbourMissions
                     Turn = 5,
                     Pieces =
                     [
-                        Put(PalletNest, -1.8f, 14).With(Rifleman),
-                        Put(ReelPost, 0.8f, 16).With(Heavy),
-                        Put(Overpass(9), 0, 21).With(Rifleman, Rifleman),
-                        Put(ToxicBarrel, -0.3f, 15.5f),
-                        Put(DockCargo.CableReel, -2.7f, 5.5f),
+                        Put(PalletNest, -1.5f, 8).With(Rifleman),
+                        Put(ReelPost, 0.7f, 9.5f).With(Heavy),
+                        Put(Overpass(9), 0, 15).With(Rifleman, Rifleman),
+                        Put(ToxicBarrel, -0.3f, 9.1f),
+                        Put(DockCargo.CableReel, -2.7f, 4.4f),
                         Put(Stack(2), 4.6f, 11),
-                        Put(QuayLamps.Floodlight, -3.6f, 9, yaw: 90),
+                        Put(QuayLamps.Floodlight, -3.1f, 6.5f, yaw: 90),
                     ],
                 },
             ],

@@ -51,12 +51,12 @@ public static partial class HarbourMissions
             Advance = new(4.6f, 0, 0),
             Pieces =
             [
-                Put(WinchPost, 0.4f, 14).With(Rifleman, Runner),
-                Put(HatchPost, -4.2f, 19).With(Rifleman, Rifleman),
-                Put(RedBarrel, 1.5f, 12.6f),
-                Put(DeckGear.Ventilator, -3.6f, 4, yaw: -50),
-                Put(Stack(2), -5.4f, 7),
-                Put(Stack(3), -8, 7),
+                Put(WinchPost, 0.6f, 6.4f).With(Rifleman, Runner),
+                Put(HatchPost, -3.2f, 9.8f).With(Rifleman, Rifleman),
+                Put(RedBarrel, 2.4f, 5.4f),
+                Put(DeckGear.Ventilator, -3.2f, 3.2f, yaw: -50),
+                Put(Stack(2), -5.4f, 1),
+                Put(Stack(3), -8, 1),
             ],
         };
 
@@ -67,11 +67,12 @@ public static partial class HarbourMissions
 
             Pieces =
             [
-                Put(ChemicalStore, -0.9f, 13).With(Rifleman, Officer, Runner),
-                Put(Staging(3), -0.9f, 20).With(Rifleman),
+                Put(FlimsyCrates, -1.6f, 6.6f).With(Rifleman, Officer),
+                Put(ToxicBarrel, -0.1f, 7.4f),
+                Put(Staging(3), -0.6f, 13).With(Rifleman, Runner),
                 Put(Stack(3), 5.6f, 12),
                 Put(Stack(2), 8.2f, 12),
-                Put(DeckGear.Ventilator, 2.6f, 17),
+                Put(DeckGear.Ventilator, 4.2f, 19.5f),
             ],
         };
 
@@ -81,10 +82,10 @@ public static partial class HarbourMissions
             Advance = new(3.8f, 0, 33),
             Pieces =
             [
-                Put(HatchPost, -0.6f, 17).With(Heavy, Rifleman, Rifleman),
-                Put(ReelPost, 3.2f, 19).With(Runner),
-                Put(Staging(3.6f), -4.4f, 24).With(Marksman),
-                Put(RedBarrel, -0.4f, 13.4f),
+                Put(HatchPost, -0.5f, 10.2f).With(Heavy, Rifleman, Rifleman),
+                Put(ReelPost, 3.6f, 8.4f).With(Runner),
+                Put(Staging(3.6f), -4, 16.5f).With(Marksman),
+                Put(RedBarrel, -0.3f, 7.6f),
             ],
         };
 
@@ -94,11 +95,11 @@ public static partial class HarbourMissions
             Advance = new(1, 0, 24),
             Pieces =
             [
-                Put(FlimsyCrates, -2.6f, 13).With(Runner, Rifleman),
-                Put(WinchPost, 2.4f, 15).With(Rifleman, Heavy),
-                Put(Overpass(12), -1, 20).With(Rifleman, Rifleman, Marksman),
-                Put(BarrelDump, 3.9f, 14),
-                Put(DeckGear.Ventilator, 4, 9, yaw: 20),
+                Put(FlimsyCrates, -2.2f, 6.5f).With(Runner, Rifleman),
+                Put(ReelPost, 2, 7).With(Rifleman, Heavy),
+                Put(Overpass(12), -0.9f, 15.5f).With(Rifleman, Rifleman, Marksman),
+                Put(BarrelDump, 4.2f, 10.5f),
+                Put(DeckGear.Ventilator, 4.2f, 5.6f, yaw: 20),
                 Put(Stack(2), -6.2f, 12),
             ],
         };
@@ -109,11 +110,11 @@ public static partial class HarbourMissions
             Advance = new(-1, 0, 23),
             Pieces =
             [
-                Put(BagPost, -3, 6.5f, yaw: 180).WithAllies(2),
-                Put(PalletNest, -1.8f, 13).With(Heavy),
-                Put(Roadblock, 1.8f, 13).With(Heavy, Runner),
-                Put(Bridge, 0, 25).With(Rifleman, Marksman, Officer),
-                Put(ToxicBarrel, 0.2f, 14.5f),
+                Put(BagPost, -3.4f, 5, yaw: 180).WithAllies(2),
+                Put(PalletNest, -1.2f, 7.6f).With(Heavy),
+                Put(Roadblock, 1.8f, 6.8f).With(Heavy, Runner),
+                Put(Bridge, 0, 21).With(Rifleman, Marksman, Officer),
+                Put(ToxicBarrel, -0.3f, 10.4f),
             ],
         };
 }

@@ -26,11 +26,11 @@ public static partial class HarbourMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Put(Roadblock, -1.2f, 15).With(Rifleman, Officer),
-                        Put(PalletNest, 2.4f, 18).With(Rifleman, Runner),
-                        Put(ScoutCar(new(0x5878A8)), -0.4f, 24.5f, yaw: 70),
-                        Put(Supplies.Barrier, -2.7f, 7, yaw: 25),
-                        Put(Supplies.Tyres, 2.7f, 5.5f),
+                        Put(Roadblock, -1, 7).With(Rifleman, Officer),
+                        Put(PalletNest, 2.4f, 7).With(Rifleman, Runner),
+                        Put(ScoutCar(new(0x5878A8)), -0.4f, 20.5f, yaw: 70),
+                        Put(Supplies.Barrier, -2.7f, 5.6f, yaw: 25),
+                        Put(Supplies.Tyres, 2.7f, 4.4f),
                     ],
                 },
                 new(GunNest)
@@ -39,12 +39,12 @@ public static partial class HarbourMissions
                     Turn = -14,
                     Pieces =
                     [
-                        Put(FlimsyCrates, -2, 12.5f).With(Runner, Runner),
-                        Put(Roadblock, 1.2f, 17).With(Rifleman, Heavy),
-                        Put(FlimsyCrates, -0.9f, 23).With(Rifleman, Rifleman),
-                        Put(Overpass(7), -0.4f, 31).With(Rifleman, Marksman),
-                        Put(RedBarrel, -2.6f, 10.8f),
-                        Put(ToxicBarrel, 0.7f, 21.6f),
+                        Put(FlimsyCrates, -1.7f, 7).With(Runner, Runner),
+                        Put(Roadblock, 1, 9.4f).With(Rifleman, Heavy),
+                        Put(FlimsyCrates, 2, 12.8f).With(Rifleman, Rifleman),
+                        Put(Overpass(7), -0.4f, 19.5f).With(Rifleman, Marksman),
+                        Put(RedBarrel, -2.2f, 6.5f),
+                        Put(ToxicBarrel, 0.2f, 14.6f),
                     ],
                 },
                 new(Pipes.Left)
@@ -53,11 +53,11 @@ public static partial class HarbourMissions
                     Turn = -3,
                     Pieces =
                     [
-                        Put(BagPost, 2.6f, 8, yaw: 180).WithAllies(2),
-                        Put(Roadblock, -1.6f, 16).With(Heavy, Runner),
-                        Put(Stall, 2.6f, 19).With(Rifleman, Officer),
-                        Put(RedBarrel, 4.4f, 17.8f),
-                        Put(Barrow, -2.9f, 6.5f, yaw: -20),
+                        Put(BagPost, 3, 5.5f, yaw: 180).WithAllies(2),
+                        Put(Roadblock, -1.4f, 7.4f).With(Heavy, Runner),
+                        Put(Stall, 1.8f, 7.4f).With(Rifleman, Officer),
+                        Put(RedBarrel, 3.8f, 7.6f),
+                        Put(Barrow, -2.9f, 5.2f, yaw: -20),
                     ],
                 },
                 new(Dinghy)
@@ -66,12 +66,12 @@ public static partial class HarbourMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Put(Landing, -2.6f, 12).With(Rifleman, Runner),
-                        Put(NetYard, 2.6f, 15).Mirrored().With(Rifleman),
+                        Put(Landing, -2.2f, 7).With(Rifleman, Runner),
+                        Put(NetYard, 2.2f, 8).Mirrored().With(Rifleman),
                         Put(Trawler, -2, 26, yaw: -70).With(Marksman),
-                        Put(OldAnchor, 2.7f, 6),
-                        Put(QuayLamps.Lantern, -2.6f, 7),
-                        Put(Stall, -4.6f, 12, yaw: -40),
+                        Put(OldAnchor, 2.7f, 4.8f),
+                        Put(QuayLamps.Lantern, -2.6f, 5.6f),
+                        Put(Stall, -4.2f, 7, yaw: -40),
                         Put(new GabledHouse(2).Build, -6.6f, 18),
                     ],
                 },

@@ -38,12 +38,12 @@ public static partial class HarbourMissions
                     Turn = 16,
                     Pieces =
                     [
-                        Put(Stall, -2.4f, 17, yaw: -10).With(Rifleman, Runner),
-                        Put(FlimsyCrates, 1.4f, 14).With(Rifleman),
-                        Put(Stall, 2.4f, 21, yaw: 8).With(Officer),
-                        Put(Generator(), 0, 19.5f),
-                        Put(Barrow, 2.5f, 5.5f, yaw: 30),
-                        Put(OldAnchor, -2.6f, 7.5f),
+                        Put(Stall, -2.2f, 8, yaw: -10).With(Rifleman, Runner),
+                        Put(FlimsyCrates, 1.2f, 7.2f).With(Rifleman),
+                        Put(Stall, 3.2f, 10.2f, yaw: 8).With(Officer),
+                        Put(Generator(), -0.4f, 13.5f),
+                        Put(Barrow, 2.5f, 4.4f, yaw: 30),
+                        Put(OldAnchor, -2.6f, 6),
                     ],
                 },
                 new(FishBoxes)
@@ -52,12 +52,12 @@ public static partial class HarbourMissions
                     Turn = -32,
                     Pieces =
                     [
-                        Put(NetYard, 2, 14).With(Rifleman, Runner),
-                        Put(Landing, -1.8f, 13).With(Heavy),
+                        Put(NetYard, 1.7f, 8).With(Rifleman, Runner),
+                        Put(Landing, -1.5f, 7.2f).With(Heavy),
                         Put(Trawler, 0.2f, 26, yaw: 60).With(Marksman),
-                        Put(ToxicBarrel, 0, 12.4f),
-                        Put(Skiff, -2.9f, 7, yaw: 20),
-                        Put(QuayLamps.Lantern, 3.2f, 6.5f),
+                        Put(ToxicBarrel, 0.2f, 9.6f),
+                        Put(Skiff, -3.4f, 4.6f, yaw: 20),
+                        Put(QuayLamps.Lantern, 3.2f, 5.2f),
                     ],
                 },
                 new(CartonStack.Left)
@@ -66,11 +66,11 @@ public static partial class HarbourMissions
                     Turn = 106,
                     Pieces =
                     [
-                        Put(Stall, -2.4f, 16).With(Rifleman, Officer),
-                        Put(FlimsyCrates, 0.4f, 13).With(Runner),
-                        Put(Staging(3.4f), -0.6f, 23).With(Rifleman, Marksman),
-                        Put(Barrow, -2.9f, 6, yaw: -25),
-                        Put(RedBarrel, -3.6f, 14.8f),
+                        Put(Stall, -2.4f, 10).With(Rifleman, Officer),
+                        Put(FlimsyCrates, -0.6f, 7.8f).With(Runner),
+                        Put(Staging(3.4f), -0.8f, 16).With(Rifleman, Marksman),
+                        Put(Barrow, -2.9f, 4.8f, yaw: -25),
+                        Put(RedBarrel, -2.6f, 8.4f),
                     ],
                 },
             ],

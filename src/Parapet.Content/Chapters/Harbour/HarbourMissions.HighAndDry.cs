@@ -26,10 +26,10 @@ public static partial class HarbourMissions
                     Turn = 12,
                     Pieces =
                     [
-                        Put(PalletNest, 0.6f, 20).With(Rifleman, Rifleman),
-                        Put(ReelPost, 3.6f, 23).With(Runner),
-                        Put(BagPost, -5.4f, 23, y: DryDock.WallHeight).With(Rifleman),
-                        Put(RedBarrel, -1.2f, 19.5f),
+                        Put(PalletNest, 1.6f, 20.5f).With(Rifleman, Rifleman),
+                        Put(ReelPost, 5.2f, 18).With(Runner),
+                        Put(BagPost, -3, 7.5f, y: DryDock.WallHeight).With(Rifleman),
+                        Put(RedBarrel, -0.2f, 20.8f),
                     ],
                 },
                 new(Pipes.Left)
@@ -38,11 +38,11 @@ public static partial class HarbourMissions
                     Turn = -4,
                     Pieces =
                     [
-                        Put(FlimsyCrates, -2, 13).With(Runner, Rifleman),
-                        Put(Staging(3.4f), 3, 17).With(Rifleman, Marksman),
-                        Put(WinchPost, -1.2f, 20).With(Heavy),
-                        Put(Generator(), 1, 14.5f),
-                        Put(DryDock.Propeller, 3.6f, 10, yaw: 20),
+                        Put(FlimsyCrates, -3.6f, 6.6f).With(Runner, Rifleman),
+                        Put(Staging(3.4f), 3.4f, 13).With(Rifleman, Marksman),
+                        Put(WinchPost, 1, 8.5f).With(Heavy),
+                        Put(Generator(), 5.4f, 10.5f),
+                        Put(DryDock.Propeller, 3.1f, 6.5f, yaw: 20),
                     ],
                 },
                 new(OilDrums)
@@ -51,9 +51,9 @@ public static partial class HarbourMissions
                     Turn = -6,
                     Pieces =
                     [
-                        Put(ChemicalStore, -0.3f, 14).With(Rifleman, Officer, Rifleman),
-                        Put(Overpass(8), 0.6f, 22).With(Rifleman, Marksman),
-                        Put(DockCargo.GasBottles, -2.2f, 7),
+                        Put(ChemicalStore, -0.3f, 6.6f).With(Rifleman, Officer, Rifleman),
+                        Put(Overpass(8), 0.5f, 12.5f).With(Rifleman, Marksman),
+                        Put(DockCargo.GasBottles, -2.2f, 5.6f),
                     ],
                 },
                 new(ContainerEnd)
@@ -62,11 +62,11 @@ public static partial class HarbourMissions
                     Turn = 66,
                     Pieces =
                     [
-                        Put(ForkliftBay, 1.4f, 15).With(Rifleman, Runner),
-                        Put(WinchPost, 4.2f, 14).With(Heavy),
-                        Put(ContainerTop(1), 3, 25).With(Rifleman, Officer),
-                        Put(Generator(), 3.2f, 17.6f, yaw: 90),
-                        Put(DockCargo.CableReel, 3.2f, 6),
+                        Put(ForkliftBay, 2.2f, 7.4f).With(Rifleman, Runner),
+                        Put(ReelPost, 5, 11.5f).With(Heavy),
+                        Put(ContainerTop(1), 1, 18).With(Rifleman, Officer),
+                        Put(Generator(), 7.6f, 15, yaw: 90),
+                        Put(DockCargo.CableReel, 3.8f, 3.6f),
                     ],
                 },
             ],

@@ -25,10 +25,10 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(ChemicalStore, -0.3f, 13).With(Rifleman, Rifleman, Rifleman),
-                        Put(DockVehicles.Forklift, -3.4f, 8.5f, yaw: 150),
+                        Put(ChemicalStore, -0.3f, 6.6f).With(Rifleman, Rifleman, Rifleman),
+                        Put(DockVehicles.Forklift, -3.8f, 4.6f, yaw: 150),
                         Put(JibCrane, -5.6f, 31, yaw: -10),
-                        Put(ReelPost, -2.6f, 19).With(Rifleman),
+                        Put(ReelPost, -3.4f, 9).With(Rifleman),
                     ],
                 },
                 new(Timber.Left)
@@ -37,12 +37,12 @@ public static partial class HarbourMissions
                     Turn = 12,
                     Pieces =
                     [
-                        Put(PalletNest, -1.6f, 13).With(Rifleman),
-                        Put(ReelPost, 0.6f, 16).With(Runner),
-                        Put(Trawler, 3.2f, 23, yaw: -12).With(Rifleman, Rifleman),
-                        Put(RedBarrel, -3.1f, 12.4f),
-                        Put(BeachedBuoy, -3, 6.5f),
-                        Put(Supplies.Tyres, 1.6f, 6),
+                        Put(PalletNest, -1.4f, 6.6f).With(Rifleman),
+                        Put(ReelPost, 0.8f, 8.6f).With(Runner),
+                        Put(Trawler, 4.9f, 14.8f, yaw: -12).With(Rifleman, Rifleman),
+                        Put(RedBarrel, -2.8f, 6),
+                        Put(BeachedBuoy, -3.6f, 4.4f),
+                        Put(Supplies.Tyres, 1.6f, 4.8f),
                     ],
                 },
                 new(CartonStack)
@@ -51,10 +51,10 @@ public static partial class HarbourMissions
                     Turn = -20,
                     Pieces =
                     [
-                        Put(ForkliftBay, 4.2f, 14.5f).With(Rifleman),
-                        Put(ChemicalStore, 2.2f, 17).With(Rifleman, Heavy),
-                        Put(ContainerTop(1), -2.5f, 25).With(Rifleman),
-                        Put(DockCargo.Pipes, 3.3f, 7, yaw: 60),
+                        Put(ForkliftBay, 4, 7.4f).With(Rifleman),
+                        Put(ChemicalStore, 0.7f, 8.6f).With(Rifleman, Heavy),
+                        Put(ContainerTop(1), -2.6f, 17).With(Rifleman),
+                        Put(DockCargo.Pipes, 3.3f, 5.6f, yaw: 60),
                     ],
                 },
                 new(Barriers)
@@ -63,10 +63,10 @@ public static partial class HarbourMissions
                     Turn = 1,
                     Pieces =
                     [
-                        Put(FlimsyCrates, 1.6f, 13).With(Runner, Rifleman),
-                        Put(WagonPost, -1.9f, 22, yaw: 6).With(Rifleman, Officer),
-                        Put(ToxicBarrel, 3, 12.6f),
-                        Put(DockCargo.CableReel, 2.6f, 5),
+                        Put(FlimsyCrates, 1.4f, 7.2f).With(Runner, Rifleman),
+                        Put(WagonPost, -2, 11, yaw: 6).With(Rifleman, Officer),
+                        Put(ToxicBarrel, 2.6f, 7),
+                        Put(DockCargo.CableReel, 2.6f, 4),
                     ],
                 },
             ],

@@ -23,9 +23,9 @@ public static partial class HarbourMissions
                 {
                     Pieces =
                     [
-                        Put(Landing, -0.4f, 14).With(Rifleman, Runner),
-                        Put(Trawler, 5.1f, 24).With(Rifleman),
-                        Put(Trawler, -4.2f, 19).With(Rifleman),
+                        Put(Landing, -0.3f, 8).With(Rifleman, Runner),
+                        Put(Trawler, 5.1f, 15.5f).With(Rifleman),
+                        Put(Trawler, -4.2f, 11.8f).With(Rifleman),
                     ],
                 },
                 new(FishBoxes.Left)
@@ -35,10 +35,10 @@ public static partial class HarbourMissions
                     Pieces =
                     [
                         Put(BagPost, 3, 8.5f, yaw: 180).WithAllies(2),
-                        Put(NetYard, -2.6f, 17).With(Rifleman, Rifleman),
-                        Put(FlimsyCrates, 1.2f, 18).With(Runner, Officer),
-                        Put(RedBarrel, -4.2f, 16.4f),
-                        Put(Skiff, -3.2f, 7.5f, yaw: -15),
+                        Put(NetYard, -2.2f, 10.2f).With(Rifleman, Rifleman),
+                        Put(FlimsyCrates, 1, 11).With(Runner, Officer),
+                        Put(RedBarrel, -3.6f, 9.8f),
+                        Put(Skiff, -3.2f, 6, yaw: -15),
                     ],
                 },
                 new(Sacks)
@@ -47,10 +47,10 @@ public static partial class HarbourMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Put(ReelPost, -0.6f, 13).With(Runner),
-                        Put(Trawler, -4.3f, 20).With(Rifleman, Marksman),
-                        Put(Trawler, 5, 16, yaw: -4).With(Rifleman),
-                        Put(QuayLamps.Lantern, -1.6f, 8),
+                        Put(ReelPost, -0.5f, 7.2f).With(Runner),
+                        Put(Trawler, -4.3f, 14).With(Rifleman, Marksman),
+                        Put(Trawler, 5, 9.5f, yaw: -4).With(Rifleman),
+                        Put(QuayLamps.Lantern, 2.4f, 10.5f),
                     ],
                 },
                 new(Dinghy.Left)
@@ -59,12 +59,12 @@ public static partial class HarbourMissions
                     Turn = -4,
                     Pieces =
                     [
-                        Put(Landing, -1.6f, 14).With(Heavy),
-                        Put(Stall, 2, 17).With(Rifleman, Rifleman),
-                        Put(Staging(3.2f), -2.8f, 22).With(Marksman),
-                        Put(RedBarrel, 3.6f, 15.8f),
-                        Put(RescuePoint, -2.4f, 6),
-                        Put(FishingGear.NetHeap, 1.6f, 7),
+                        Put(Landing, -1.4f, 8).With(Heavy),
+                        Put(Stall, 1.8f, 9.5f).With(Rifleman, Rifleman),
+                        Put(Staging(3.2f), -2.5f, 17.2f).With(Marksman),
+                        Put(RedBarrel, 3.1f, 9.4f),
+                        Put(RescuePoint, -2.4f, 4.8f),
+                        Put(FishingGear.NetHeap, 1.6f, 5.6f),
                     ],
                 },
             ],

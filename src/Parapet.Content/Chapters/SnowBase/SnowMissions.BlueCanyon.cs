@@ -22,9 +22,9 @@ public static partial class SnowMissions
                 {
                     Pieces =
                     [
-                        Held(IceArch, 0, 22, Rifleman, Officer),
-                        Held(BrittleWall, -1.4f, 13, Rifleman, Runner),
-                        Held(IceCorner, 2.4f, 17, Rifleman),
+                        Held(IceArch, 0, 14.5f, Rifleman, Officer),
+                        Held(BrittleWall, -1.2f, 7.2f, Rifleman, Runner),
+                        Held(IceCorner, -2.4f, 11.6f, Rifleman),
                     ],
                 },
                 new(ByIce)
@@ -33,11 +33,11 @@ public static partial class SnowMissions
                     Turn = 22,
                     Pieces =
                     [
-                        Held(IceLedge(3.2f), 4, 21, Marksman, Rifleman),
-                        Held(SledgeHalt, 0, 12, Runner, Runner),
-                        Held(Patrol, 3.6f, 15, Heavy),
-                        Put(ToxicBarrel, 1.2f, 19),
-                        Sight(CampTent, -3.6f, 22, yaw: -25),
+                        Held(IceLedge(3.2f), 3.4f, 15.5f, Marksman, Rifleman),
+                        Held(SledgeHalt, 1.2f, 7.6f, Rifleman, Runner),
+                        Held(Patrol, 3.4f, 11.6f, Heavy),
+                        Put(ToxicBarrel, -0.4f, 12.8f),
+                        Sight(CampTent, -3.4f, 15, yaw: -25),
                     ],
                 },
                 new(BehindIce)
@@ -46,9 +46,9 @@ public static partial class SnowMissions
                     Turn = -40,
                     Pieces =
                     [
-                        Held(SnowcatHalt, 0.8f, 14, Heavy, Runner),
-                        Held(IceCorner, -2.6f, 17, Officer),
-                        Held(Trestle, 0, 24, Rifleman, Marksman),
+                        Held(SnowcatHalt, 0.7f, 7.6f, Heavy, Rifleman),
+                        Held(IceCorner, -2.2f, 9.4f, Officer),
+                        Held(Trestle, 0, 16, Rifleman, Marksman),
                     ],
                 },
                 new(BehindSledge.Left)
@@ -57,10 +57,10 @@ public static partial class SnowMissions
                     Turn = 18,
                     Pieces =
                     [
-                        Held(IceNest, 1.8f, 13, Rifleman, Rifleman),
-                        Held(IceLedge(2.2f), -4, 20, Officer),
-                        Held(Patrol, 0.5f, 20, Heavy, Runner),
-                        Sight(FrozenFall, 0, 36, width: 5),
+                        Held(IceNest, 1.5f, 7.2f, Rifleman, Rifleman),
+                        Held(IceLedge(2.2f), -3.4f, 12.5f, Officer),
+                        Held(Patrol, 0.4f, 11, Heavy, Rifleman),
+                        Sight(FrozenFall, 0, 30, width: 5),
                     ],
                 },
             ],

@@ -24,10 +24,10 @@ public static partial class SnowMissions
                 {
                     Pieces =
                     [
-                        Held(Skywalk, 0, 23, Rifleman, Rifleman),
-                        Held(BagNest, 2, 14, Rifleman),
-                        Held(DrumRow, -2, 17, Runner),
-                        Put(Pennants, 0, 13),
+                        Held(Skywalk, 0, 15.5f, Rifleman, Rifleman),
+                        Held(BagNest, 1.7f, 7.4f, Rifleman),
+                        Held(DrumRow, -1.7f, 9.4f, Runner),
+                        Put(Pennants, 0, 12),
                         Sight(Radome(Yellow, 9), -5, 62),
                     ],
                 },
@@ -37,11 +37,11 @@ public static partial class SnowMissions
                     Turn = 35,
                     Pieces =
                     [
-                        Friends(BagNest, 3.2f, 8, 1),
-                        Held(Veranda(Teal), 3.4f, 22, Rifleman, Officer),
-                        Held(Freight, 0.8f, 15.5f, Rifleman, Runner),
-                        Put(Generator(Yellow), 1.6f, 19.5f),
-                        Put(Mast, 7.5f, 33),
+                        Friends(BagNest, 3.4f, 5, 1),
+                        Held(Veranda(Teal), 3, 14, Rifleman, Officer),
+                        Held(Freight, 0.7f, 8.6f, Rifleman, Runner),
+                        Put(Generator(Yellow), 1.4f, 11),
+                        Put(Mast, 6.5f, 22),
                         Sight(new StiltHut(Yellow, 6.4f, Storeys: 2).Build, -2.2f, 40, yaw: -20, width: 4),
                     ],
                 },
@@ -51,11 +51,11 @@ public static partial class SnowMissions
                     Turn = -25,
                     Pieces =
                     [
-                        Held(SnowcatHalt, 1.5f, 19, Heavy, Rifleman),
-                        Held(SnowFence, -2.4f, 17, Rifleman),
-                        Held(CrateCorner, -2.8f, 24, Rifleman),
-                        Put(ToxicBarrel, -0.8f, 22.5f),
-                        Put(PipeBridge, 0, 31),
+                        Held(SnowcatHalt, 1.3f, 10, Heavy, Rifleman),
+                        Held(SnowFence, -2, 8.4f, Rifleman),
+                        Held(CrateCorner, -2.4f, 12.5f, Rifleman),
+                        Put(ToxicBarrel, -1.6f, 11.9f),
+                        Put(PipeBridge, 0, 24),
                         Sight(Silos, 0, 41, yaw: 12),
                     ],
                 },
@@ -65,10 +65,10 @@ public static partial class SnowMissions
                     Turn = 55,
                     Pieces =
                     [
-                        Held(Roadblock, 0, 15, Officer, Rifleman, Heavy),
-                        Held(DrumRow, 3.6f, 20, Runner),
-                        Held(Veranda(Yellow), -3.4f, 26, Marksman, Rifleman),
-                        Put(Mast, 4, 34),
+                        Held(Roadblock, 0, 7.8f, Officer, Rifleman, Heavy),
+                        Held(DrumRow, 3.1f, 10.6f, Runner),
+                        Held(Veranda(Yellow), -2.9f, 15, Marksman, Rifleman),
+                        Put(Mast, 4, 24),
                     ],
                 },
             ],

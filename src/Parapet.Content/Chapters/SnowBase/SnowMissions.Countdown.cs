@@ -24,11 +24,11 @@ public static partial class SnowMissions
                 {
                     Pieces =
                     [
-                        Held(Roadblock, 0, 14, Rifleman, Rifleman),
-                        Held(Bunker, -5.2f, 20, Rifleman),
-                        Held(Bunker, 5.2f, 22, Marksman),
+                        Held(Roadblock, 0, 7, Rifleman, Rifleman),
+                        Held(Bunker, -5, 11, Rifleman),
+                        Held(Bunker, 4.4f, 13, Marksman),
                         Sight(MainGate, 0, 29),
-                        Put(RedBarrel, 0.2f, 18.5f),
+                        Put(RedBarrel, 0.2f, 11.5f),
                     ],
                 },
                 new(ByCrates.Left)
@@ -37,11 +37,11 @@ public static partial class SnowMissions
                     Turn = -42,
                     Pieces =
                     [
-                        Friends(Freight, -4.2f, 7, 2),
-                        Held(DrumRow, -0.6f, 15, Rifleman, Runner),
-                        Held(Patrol, -3.6f, 21, Heavy, Officer),
-                        Put(PipeBridge, 0, 12),
-                        Put(ToxicBarrel, -2.3f, 15.5f),
+                        Friends(Freight, -4.2f, 6.4f, 2),
+                        Held(DrumRow, -0.5f, 8, Rifleman, Runner),
+                        Held(Patrol, -3, 11.5f, Heavy, Officer),
+                        Put(PipeBridge, 0, 17.5f),
+                        Put(ToxicBarrel, -3.4f, 8.4f),
                         Sight(Silos, -7, 33, yaw: -20),
                     ],
                 },
@@ -51,12 +51,12 @@ public static partial class SnowMissions
                     Turn = 30,
                     Pieces =
                     [
-                        Held(Skywalk, 0, 26, Rifleman, Officer),
-                        Held(SnowFence, 0.2f, 21, Rifleman),
-                        Held(SnowFence, -2.6f, 15, Runner, Rifleman),
-                        Held(BrittleWall, 2.6f, 18, Runner, Rifleman),
-                        Put(BarrelDump, -3, 19.5f),
-                        Put(ScoutCar(Enamel), -5.5f, 13, yaw: 150),
+                        Held(Skywalk, 0, 17, Rifleman, Officer),
+                        Held(SnowFence, 0.2f, 10.8f, Rifleman),
+                        Held(SnowFence, -1.8f, 7.8f, Runner, Rifleman),
+                        Held(BrittleWall, 1.8f, 8.8f, Runner, Rifleman),
+                        Put(BarrelDump, -2.8f, 13.5f),
+                        Put(ScoutCar(Enamel), -5.2f, 8.5f, yaw: 150),
                     ],
                 },
                 new(BehindPipes.Left)
@@ -65,9 +65,9 @@ public static partial class SnowMissions
                     Turn = -30,
                     Pieces =
                     [
-                        Held(SnowcatHalt, -1.2f, 14, Runner, Rifleman),
-                        Held(Lookout, 3.6f, 22, Marksman),
-                        Held(Freight, 2, 16, Rifleman),
+                        Held(SnowcatHalt, -1, 7.6f, Runner, Rifleman),
+                        Held(Lookout, 2.4f, 11.5f, Marksman),
+                        Held(Freight, 1.6f, 8, Rifleman),
                         Sight(Radome(Yellow, 5), -7, 31),
                     ],
                 },
@@ -77,10 +77,10 @@ public static partial class SnowMissions
                     Turn = 14,
                     Pieces =
                     [
-                        Sight(LaunchSite.Rocket, -3.2f, 37, width: 12).Mirrored().With(Officer, Marksman),
-                        Held(Roadblock, -1.5f, 17, Rifleman, Runner, Heavy),
-                        Held(Patrol, 2.8f, 21, Heavy, Rifleman),
-                        Put(FuelTank, 5.5f, 19, yaw: 80),
+                        Sight(LaunchSite.Rocket, -3.2f, 25, width: 12).Mirrored().With(Officer, Marksman),
+                        Held(Roadblock, -1.2f, 7.6f, Rifleman, Runner, Heavy),
+                        Held(Patrol, 2.6f, 13.5f, Heavy, Rifleman),
+                        Put(FuelTank, 6.8f, 9.5f, yaw: 80),
                         Sight(LaunchSite.BlastDoor, 6, 54, yaw: 10, width: 16),
                     ],
                 },

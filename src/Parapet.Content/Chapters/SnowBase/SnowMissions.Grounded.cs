@@ -23,12 +23,12 @@ public static partial class SnowMissions
                 {
                     Pieces =
                     [
-                        Held(Freight, -1.8f, 14, Rifleman, Rifleman),
-                        Held(CrateCorner, 2.8f, 17, Rifleman),
-                        Held(Patrol, 0, 22, Runner),
+                        Held(Freight, -1.5f, 7.4f, Rifleman, Rifleman),
+                        Held(CrateCorner, 2.4f, 9.4f, Rifleman),
+                        Held(Patrol, 0.4f, 13.4f, Rifleman),
                         Sight(Hangars.Hangar(Yellow), -2, 29, yaw: -12),
                         Sight(Hangars.ControlTower, 9, 52),
-                        Put(RedBarrel, 0.4f, 16),
+                        Put(RedBarrel, 1, 8.2f),
                     ],
                 },
                 new(GunPit)
@@ -37,15 +37,15 @@ public static partial class SnowMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Held(SnowFence, -3, 16, Rifleman, Rifleman),
-                        Held(Roadblock, 2.6f, 18, Rifleman, Runner, Heavy),
-                        Held(Patrol, -1.5f, 24, Runner, Runner),
-                        Held(DrumRow, 4.5f, 27, Officer),
-                        Put(FuelTank, -5.5f, 21, yaw: 60),
-                        Put(BarrelDump, -0.3f, 20),
-                        Put(ScoutCar(Enamel), -4, 31, yaw: 110),
+                        Held(SnowFence, -2.4f, 8.8f, Rifleman, Rifleman),
+                        Held(Roadblock, 2, 9.4f, Rifleman, Runner, Heavy),
+                        Held(Patrol, -1.1f, 15, Runner, Runner),
+                        Held(DrumRow, 3.4f, 14, Officer),
+                        Put(FuelTank, -2.8f, 20, yaw: 60),
+                        Put(BarrelDump, 1, 19.4f),
+                        Put(ScoutCar(Enamel), -8.5f, 22, yaw: 110),
                         Sight(SnowAircraft.CargoPlane, 2.5f, 44, yaw: 205, width: 16),
-                        Put(Windsock, 7, 23),
+                        Put(Windsock, 6, 15),
                     ],
                 },
                 new(ByCrates.Left)
@@ -54,9 +54,9 @@ public static partial class SnowMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Friends(DrumRow, -3.4f, 8, 1),
-                        Held(SnowcatHalt, -1, 17, Rifleman, Heavy),
-                        Held(Containers, -2, 26, Marksman, Rifleman),
+                        Friends(DrumRow, -3.6f, 5, 1),
+                        Held(SnowcatHalt, -1.8f, 9, Rifleman, Heavy),
+                        Held(Containers, -1.7f, 16.5f, Marksman, Rifleman),
                         Sight(SearchRadar, -6, 46, width: 10),
                     ],
                 },
@@ -66,10 +66,10 @@ public static partial class SnowMissions
                     Turn = 40,
                     Pieces =
                     [
-                        Held(BagNest, -2.2f, 14, Rifleman, Officer),
-                        Held(Freight, 2.4f, 16, Rifleman, Runner),
-                        Held(Patrol, 0, 19, Heavy),
-                        Put(Generator(Teal), 4.6f, 18),
+                        Held(BagNest, -1.9f, 7.4f, Rifleman, Officer),
+                        Held(Freight, 2, 8.8f, Rifleman, Rifleman),
+                        Held(Patrol, 0, 11, Heavy),
+                        Put(Generator(Teal), 4, 10.5f),
                         Sight(SnowAircraft.Helipad, 0.5f, 31, yaw: 125, width: 10),
                         Sight(Hangars.Hangar(Teal), 2, 46, yaw: 15),
                     ],

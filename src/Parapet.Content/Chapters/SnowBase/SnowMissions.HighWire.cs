@@ -25,11 +25,11 @@ public static partial class SnowMissions
                     Via = [new(-2, 0, -18)],
                     Pieces =
                     [
-                        Held(Woodpile, -2.2f, 18, Rifleman, Rifleman),
-                        Held(SledgeHalt, 2.4f, 22, Runner),
-                        Held(Lookout, -4.6f, 29, Marksman),
+                        Held(Woodpile, -1.7f, 8.4f, Rifleman, Rifleman),
+                        Held(SledgeHalt, 1.8f, 10, Rifleman),
+                        Held(Lookout, -3.4f, 15.5f, Marksman),
                         Sight(CableWay.Pylon, 2.5f, 38, yaw: -8),
-                        Put(RedBarrel, -0.2f, 20),
+                        Put(RedBarrel, -1.4f, 13.4f),
                     ],
                 },
                 new(BehindLogs)
@@ -38,12 +38,12 @@ public static partial class SnowMissions
                     Turn = 38,
                     Pieces =
                     [
-                        Held(SnowFence, 1.8f, 13, Rifleman, Runner),
-                        Held(Veranda(Cobalt), -4, 21, Officer, Rifleman),
-                        Sight(Cabin, 4.5f, 25, yaw: 25),
-                        Put(Generator(Amber), -1.2f, 19),
-                        Put(Pennants, 0, 15.5f),
-                        Put(Snowman, 2.8f, 7, yaw: 20),
+                        Held(SnowFence, 1.5f, 7.2f, Rifleman, Rifleman),
+                        Held(Veranda(Cobalt), -3.4f, 13, Officer, Rifleman),
+                        Sight(Cabin, 4, 17, yaw: 25),
+                        Put(Generator(Amber), -1, 10.5f),
+                        Put(Pennants, 0, 11),
+                        Put(Snowman, 3.6f, 4.2f, yaw: 20),
                     ],
                 },
                 new(ByWall)
@@ -52,11 +52,11 @@ public static partial class SnowMissions
                     Turn = -15,
                     Pieces =
                     [
-                        Friends(Woodpile, 3.4f, 8, 2),
-                        Sight(CableWay.CableStation, 2, 28, yaw: 10).With(Marksman, Officer),
-                        Held(SnowFence, 4.6f, 23, Rifleman),
-                        Held(Roadblock, 1, 17, Rifleman, Runner, Heavy),
-                        Put(ToxicBarrel, 4.2f, 18),
+                        Friends(Woodpile, 3.6f, 5, 2),
+                        Sight(CableWay.CableStation, 2, 19, yaw: 10).With(Marksman, Officer),
+                        Held(SnowFence, 3.6f, 15.2f, Rifleman),
+                        Held(Roadblock, 1.6f, 8.6f, Rifleman, Runner, Heavy),
+                        Put(ToxicBarrel, 5, 9.4f),
                     ],
                 },
             ],

@@ -41,9 +41,9 @@ public static partial class SnowMissions
                     Sneaks = true,
                     Pieces =
                     [
-                        Held(Bunker, 5, 23, Rifleman, Marksman),
-                        Held(DrumRow, -0.6f, 18, Rifleman, Runner),
-                        Put(ToxicBarrel, 1.4f, 19),
+                        Held(Bunker, 4.4f, 12.5f, Rifleman, Marksman),
+                        Put(DrumRow, 0.8f, 8.4f).Mirrored().With(Rifleman, Runner),
+                        Put(ToxicBarrel, 2.6f, 9.4f),
                         Sight(SearchRadar, 0, 41),
                     ],
                 },
@@ -53,9 +53,9 @@ public static partial class SnowMissions
                     Turn = -30,
                     Pieces =
                     [
-                        Held(Roadblock, -0.8f, 18, Rifleman, Rifleman, Heavy),
-                        Held(Veranda(Yellow), 5, 25, Officer, Rifleman),
-                        Put(RedBarrel, -3.4f, 19),
+                        Held(Roadblock, -0.7f, 7.4f, Rifleman, Rifleman, Heavy),
+                        Held(Veranda(Yellow), 4.2f, 14.5f, Officer, Rifleman),
+                        Put(RedBarrel, -3.2f, 10.5f),
                         Sight(GreatDish, -1.5f, 50, width: 11),
                     ],
                 },

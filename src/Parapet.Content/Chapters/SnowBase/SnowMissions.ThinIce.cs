@@ -23,11 +23,11 @@ public static partial class SnowMissions
                 {
                     Pieces =
                     [
-                        Held(IceNest, 1.8f, 14, Rifleman),
-                        Held(Patrol, -1, 19, Runner, Rifleman),
-                        Put(Shanty(Yellow), -4, 15, yaw: -25),
-                        Put(Shanty(Teal), 4.2f, 23, yaw: 20),
-                        Put(Penguins, 2.4f, 7),
+                        Held(IceNest, 1.5f, 7.4f, Rifleman),
+                        Held(Patrol, -0.8f, 10.6f, Runner, Rifleman),
+                        Put(Shanty(Yellow), -4.6f, 11, yaw: -25),
+                        Put(Shanty(Teal), 4, 15, yaw: 20),
+                        Put(Penguins, 3.2f, 4.2f),
                     ],
                 },
                 new(ByIce.Left)
@@ -36,11 +36,11 @@ public static partial class SnowMissions
                     Turn = -20,
                     Pieces =
                     [
-                        Held(BrittleWall, -2, 14, Rifleman, Rifleman),
-                        Held(IceLedge(2.4f), -4.4f, 23, Marksman),
-                        Held(SledgeHalt, 0.8f, 19, Runner),
-                        Put(RedBarrel, -0.6f, 17),
-                        Put(Snowcats.Snowmobile, -3.2f, 8, yaw: 60),
+                        Held(BrittleWall, -1.7f, 7.4f, Rifleman, Rifleman),
+                        Held(IceLedge(2.4f), -3.6f, 14, Marksman),
+                        Held(SledgeHalt, 0.2f, 11.2f, Rifleman),
+                        Put(RedBarrel, -2.2f, 12.2f),
+                        Put(Snowcats.Snowmobile, -4.2f, 4.5f, yaw: 60),
                     ],
                 },
                 new(BehindIce)
@@ -49,11 +49,11 @@ public static partial class SnowMissions
                     Turn = 28,
                     Pieces =
                     [
-                        Sight(IceboundShip.Ship, 0.5f, 31, yaw: -12).With(Officer, Marksman),
-                        Held(Freight, -2, 16, Rifleman, Rifleman),
-                        Held(Patrol, 2, 19, Heavy),
-                        Put(BarrelDump, 3.4f, 17.5f),
-                        Put(Penguins, -2, 8),
+                        Sight(IceboundShip.Ship, 0.5f, 21, yaw: -12).With(Officer, Marksman),
+                        Held(Freight, -1.5f, 7.2f, Rifleman, Rifleman),
+                        Held(Patrol, 1.8f, 10.6f, Heavy),
+                        Put(BarrelDump, 3.6f, 8),
+                        Put(Penguins, -3.2f, 4.5f),
                     ],
                 },
                 new(BehindSledge.Left)
@@ -62,11 +62,11 @@ public static partial class SnowMissions
                     Turn = -55,
                     Pieces =
                     [
-                        Held(IceNest, -2, 14, Heavy),
-                        Held(BrittleWall, 2.2f, 17, Rifleman, Officer),
-                        Held(Patrol, -0.6f, 22, Runner, Rifleman),
-                        Put(Shanty(Teal), -4.6f, 24, yaw: -20),
-                        Put(Shanty(Yellow), 3.4f, 29, yaw: 25),
+                        Held(IceNest, -1.5f, 6.8f, Heavy),
+                        Held(BrittleWall, 1.8f, 7.6f, Rifleman, Officer),
+                        Held(Patrol, -0.5f, 11.8f, Runner, Rifleman),
+                        Put(Shanty(Teal), -6.2f, 17.5f, yaw: -20),
+                        Put(Shanty(Yellow), 3.4f, 19, yaw: 25),
                     ],
                 },
             ],

@@ -13,15 +13,15 @@ public static partial class TrainMissions
         new("All Aboard")
         {
             Fights = Convoy.Forwards(
-                [null, Flat, null],
-                [null, Flat.Behind(Bags, 4), null],
-                [null, Crates.With(Rifleman, Rifleman), Sheeted],
-                [null, Flat, BoxcarNest.With(Rifleman, Runner)],
-                [null, SteelFlat.Behind(Cases.Left, -6), Boxcar],
-                [null, Nest.With(Rifleman, Runner), Tanker],
-                [TruckCar.With(Rifleman, Rifleman), Flat.Behind(Sleepers, 3), Coach],
-                [Boxcar, Munitions.With(Rifleman, Heavy), Timber],
-                [Tender, Barricade.With(Runner), Diner.With(Rifleman, Marksman)],
+                [null, Boxcar, null],
+                [Flat, Boxcar.Behind(Bags.Left, -20, 1.2f), Flat],
+                [Crates.With(Rifleman, Rifleman), StairsDown, Sheeted],
+                [BoxcarNest.With(Rifleman), Nest.With(Runner), Flat],
+                [Boxcar, SteelFlat.Behind(Cases.Left, -12), Flat],
+                [Tanker.With(Rifleman, Marksman), Nest.With(Rifleman, Runner), Tanker],
+                [Flat, Flat.Behind(Sleepers, 10), Boxcar],
+                [Boxcar, Munitions.With(Rifleman, Heavy), TruckCar.With(Rifleman)],
+                [Tender, Barricade.With(Runner), Diner.With(Marksman)],
                 [Locomotive, Sheeted, Tender],
                 [null, Coach, Locomotive]
             ),

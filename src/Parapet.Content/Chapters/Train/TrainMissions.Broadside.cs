@@ -14,14 +14,14 @@ public static partial class TrainMissions
         new("Broadside")
         {
             Fights = Convoy.Forwards(
-                [Casemate, null, SteelFlat],
-                [Boxcar, null, SteelFlat.Behind(Plate.Left, -24)],
-                [Redoubt.With(Rifleman, Runner), null, Flat],
-                [Fortress.With(Rifleman, Rifleman), null, Flat],
-                [Casemate, null, SteelFlat.Behind(GunMount, -20)],
-                [Munitions.With(Runner, Rifleman, Rifleman), null, Flat],
-                [FuelCar.With(Heavy, Rifleman, Officer), ScoutFlat.With(Runner, Rifleman), Flat],
-                [Casemate, Flat, SteelFlat.Behind(Cases.Left, -12)],
+                [Casemate, SteelFlat, null],
+                [Boxcar, SteelFlat.Behind(Plate.Left, -12), null],
+                [Fortress.With(Rifleman, Rifleman), Redoubt.With(Rifleman, Runner), null],
+                [Flat, Flat, null],
+                [Casemate, SteelFlat.Behind(GunMount, -20), null],
+                [Munitions.With(Runner, Rifleman, Rifleman), Nest.With(Runner, Rifleman), null],
+                [FuelCar.With(Heavy, Rifleman, Officer), Flat, Flat],
+                [Casemate, SteelFlat.Behind(Cases.Left, 12), Flat],
                 [Tender, Redoubt.With(Runner, Rifleman), Nest.With(Rifleman)],
                 [Locomotive, GunCar.With(Heavy, Marksman), Sheeted],
                 [null, Casemate, Tender],

@@ -13,15 +13,14 @@ public static partial class TrainMissions
         {
             Fights = Convoy.Backwards(
                 [null, Coach, null],
-                [null, Coach.Behind(Vent, -5), null],
-                [Coach, Diner.With(Rifleman, Runner), null],
-                [Diner.With(Rifleman, Officer), Coach, null],
-                [Coach, Coach.Behind(Cases, 9), Flat],
-                [Coach, Boxcar, Crates],
-                [null, BoxcarNest.With(Rifleman, Marksman), ScoutFlat.With(Rifleman, Runner)],
-                [null, Boxcar.Behind(Bale.Left, -2), Sheeted],
-                [null, StairsDown, Tanker],
-                [Nest.With(Runner, Rifleman), Redoubt.With(Heavy, Officer), Diner.With(Marksman)],
+                [null, Coach.Behind(Vent, 3, 1.2f), Coach],
+                [Diner.With(Officer), Diner.With(Rifleman, Runner), BoxcarNest.With(Rifleman)],
+                [Coach, Coach, Flat],
+                [Coach, Coach.Behind(Cases, 14, 1.2f), Flat],
+                [Coach, BoxcarNest.With(Rifleman, Marksman), ScoutFlat.With(Rifleman, Runner)],
+                [null, Boxcar.Behind(Bale.Left, 0, 1.2f), Sheeted],
+                [Barricade.With(Runner, Rifleman), StairsDown, BoxcarNest.With(Marksman)],
+                [Tanker, Redoubt.With(Heavy, Officer), Coach],
                 [Tanker, Flat, Coach]
             ),
         };

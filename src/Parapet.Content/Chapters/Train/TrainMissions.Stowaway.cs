@@ -13,19 +13,20 @@ public static partial class TrainMissions
         new("Stowaway")
         {
             StartsCalm = true,
+            // The sentries of the calm start keep their distance, or they would see a soldier who rises.
             Fights = Convoy.Forwards(
                 [null, Sheeted, Flat],
-                [null, Sheeted, Flat.Behind(Stack, -9)],
+                [null, Sheeted, Flat.Behind(Stack, -9, -3)],
                 [null, Flat, Flat],
                 [Coach, ScoutFlat.With(Rifleman, Rifleman), Reels.With(Officer)],
                 [Coach, Boxcar, StairsUp],
-                [Sheeted, Boxcar, Boxcar.Behind(Vent.Left, -15)],
-                [Sheeted, Flat, Boxcar],
-                [Timber.With(Rifleman), Nest.With(Rifleman, Runner), BoxcarNest.With(Rifleman)],
-                [Sheeted, Coach, Coach],
-                [Boxcar, Coach.Behind(Bale, 2), Coach],
-                [Boxcar, Diner.With(Officer, Rifleman), Tanker],
-                [BoxcarNest.With(Marksman), Fortress.With(Heavy, Rifleman), Tanker],
+                [Sheeted, Boxcar, Boxcar],
+                [Sheeted, Flat, Boxcar.Behind(Vent.Left, -15, 1.2f)],
+                [Timber, Nest.With(Rifleman, Runner), BoxcarNest.With(Rifleman)],
+                [Timber.With(Rifleman), Coach, Coach],
+                [Boxcar, Coach.Behind(Bale, -6, 1.2f), Coach],
+                [BoxcarNest.With(Marksman), Diner.With(Officer, Rifleman), Tanker],
+                [Boxcar, BoxcarNest.With(Heavy, Rifleman), Tanker],
                 [Sheeted, StairsDown, Coach],
                 [Flat, Flat.Behind(Sleepers.Left, -8), Boxcar],
                 [Flat, Munitions.With(Officer, Runner), Timber],

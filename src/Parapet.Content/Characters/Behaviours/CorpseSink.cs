@@ -20,6 +20,7 @@ public sealed class CorpseSink : Component
     public required SceneObject model;
     public required SceneObject[] guns;
 
+    private readonly List<RigidBody> _bodies = [];
     private RoutineHandle? _lying;
     private bool _isMakingWay;
 
@@ -39,7 +40,7 @@ public sealed class CorpseSink : Component
         _lying = null;
         foreach (var gun in guns)
             gun.SetParent(model);
-        foreach (var body in model.AllBelow<RigidBody>())
+        foreach (var body in model.AllBelow(_bodies))
             body.IsKinematic = true;
         model.MoveTo(model.Position - Vector3.Up * Depth, sinkSeconds).Eased(Ease.InQuad);
     }
@@ -50,8 +51,7 @@ public sealed class CorpseSink : Component
             return;
         if (player.movementController.Destination is not { } cover)
             return;
-        var bodies = model.AllBelow<RigidBody>();
-        if (!bodies.Exists(body => Vector3.Distance(body.Object.Position.Flat, cover.Flat) < InTheWay))
+        if (!model.AllBelow(_bodies).Exists(body => Vector3.Distance(body.Object.Position.Flat, cover.Flat) < InTheWay))
             return;
         _lying.Stop();
         _lying = Run(Lie(FallingSeconds, QuickSinkSeconds));

@@ -12,6 +12,8 @@ public sealed class SoldierReactions : Component
     public required Variable<int> health;
     public required PlayerStateVariable playerState;
 
+    private readonly List<MachineGunController> _posts = [];
+
     protected override void OnStart()
     {
         // A soldier in the show room has no part in the fight.
@@ -38,9 +40,18 @@ public sealed class SoldierReactions : Component
             figure.Rig.Mount = NearestMountedGun();
     }
 
-    private SceneObject? NearestMountedGun() =>
-        ChapterManager
-            .Instance.CurrentLevelController?.Object.AllBelow<MachineGunController>()
-            .MinBy(post => Vector3.Distance(post.Object.Position, Object.Position))
-            ?.weaponView.Object;
+    private SceneObject? NearestMountedGun()
+    {
+        if (ChapterManager.Instance.CurrentLevelController is not { } level)
+            return null;
+        MachineGunController? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        foreach (var post in level.Object.AllBelow(_posts))
+        {
+            float distance = Vector3.Distance(post.Object.Position, Object.Position);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (post, distance);
+        }
+        return nearest?.weaponView.Object;
+    }
 }

@@ -23,7 +23,7 @@ public sealed class TrooperArrival : Component
         if (steps is null or { CurrentStepIndex: 0 })
             return;
 
-        EffectTemplates.Arrival.Spawn(Object.Position, Quaternion.Identity);
+        OneOffs.Play(EffectTemplates.Arrival, Object.Position, Quaternion.Identity);
         Object.LocalScale = new(SmallestScale);
         _spring = Object.ScaleTo(1, SpringSeconds).Delayed(SmokeLead).Eased(Ease.OutBack).OnComplete(StopListening);
         Listen(health.Changed, _ => StandFullSize());

@@ -13,6 +13,8 @@ public sealed class TrooperPresence : Component
     public required Ragdoll ragdoll;
     public required DamageReceiver receiver;
 
+    private readonly List<RigidBody> _bodies = [];
+
     protected override void OnStart()
     {
         // Hit boxes follow the pose, so this is a matter for the rules' own chance.
@@ -35,7 +37,7 @@ public sealed class TrooperPresence : Component
             return;
         StopListening();
         var velocity = Object.Forward * figure.Animator.GetFloat(SoldierCues.GroundSpeed);
-        foreach (var body in Object.AllBelow<RigidBody>())
+        foreach (var body in Object.AllBelow(_bodies))
             body.Velocity += velocity;
         // A blast, which strikes from below, does its own throwing.
         if (hit.normal != Vector3.Up)

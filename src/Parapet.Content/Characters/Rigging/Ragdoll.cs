@@ -91,7 +91,7 @@ public sealed class Ragdoll
             Push(arm, blow * (2.4f - twist * side) + right * (side * 0.2f) + lift * 0.9f);
             Push(arm + 1, blow * (2f - twist * side) + right * (side * 0.45f) + lift * 1.1f);
             Push(leg, blow * 0.3f + lift * 0.9f);
-            Push(leg + 1, blow * -0.6f + right * (side * 0.4f) + lift * (0.9f + twist * side * 0.8f));
+            Push(leg + 1, blow * -0.6f + right * (side * 0.15f) + lift * (0.9f + twist * side * 0.8f));
         }
     }
 
@@ -123,13 +123,15 @@ public sealed class Ragdoll
     private void AddLeg(Bone thigh, RigidBody hips, float side)
     {
         var leg = Body(thigh, 9, Limb(Physique.Thigh, LegRadius));
+        // Mostly forwards, as a hip bends, and leaning a little inwards so that a fallen body's legs lie near
+        // together and not spread out to the sides.
         leg.Object.Add(
             new BallJoint
             {
                 Connected = hips,
                 Rest = LegAtRest,
-                Lean = new(38, 0, side * 12),
-                SwingLimit = 56,
+                Lean = new(40, 0, side * -6),
+                SwingLimit = 46,
                 TwistLimit = 35,
             }
         );

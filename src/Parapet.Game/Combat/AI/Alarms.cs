@@ -6,23 +6,54 @@ public static class Alarms
     private const float WoundCrySeconds = 0.5f;
 
     /// <summary>Raises the alarm after a real-time delay, unless play has stopped by then.</summary>
-    public static void RaiseLater(IMortal cause, float seconds) => Delay.InRealTime(cause, seconds, RaiseDuringPlay);
+    public static void RaiseLater(IMortal cause, float seconds, bool inRealTime = true) =>
+        Cry.After(cause, seconds, null, inRealTime);
 
     /// <summary>A wounded soldier cries out, unless he is finished off first.</summary>
     public static void RaiseForWound(SceneObject soldier, Variable<int> health) =>
-        Delay.InRealTime(
-            soldier,
-            WoundCrySeconds,
-            () =>
-            {
-                if (health.Value >= 0)
-                    RaiseDuringPlay();
-            }
-        );
+        Cry.After(soldier, WoundCrySeconds, health, inRealTime: true);
 
     public static void RaiseDuringPlay()
     {
         if (GlobalBinder.Instance.isPlaying.Value)
             GlobalBinder.Instance.alarm.Value = true;
+    }
+
+    /// <summary>A call that will raise the alarm. One that has been made is kept and sent again: a fight wounds often.</summary>
+    private sealed class Cry
+    {
+        private static readonly RunLocal<Stack<Cry>> MadeInRealTime = new(() => new());
+        private static readonly RunLocal<Stack<Cry>> MadeInGameTime = new(() => new());
+
+        private readonly Stack<Cry> _made;
+        private readonly Delay _delay;
+        private Variable<int>? _health;
+
+        private Cry(Stack<Cry> made, IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
+        {
+            (_made, _health) = (made, health);
+            _delay = inRealTime ? Delay.InRealTime(cause, seconds, Sound) : Delay.InGameTime(cause, seconds, Sound);
+        }
+
+        /// <param name="health">The wounded soldier's, for a cry that a finishing shot cuts off.</param>
+        public static void After(IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
+        {
+            var made = (inRealTime ? MadeInRealTime : MadeInGameTime).Value;
+            if (!made.TryPop(out var cry))
+            {
+                _ = new Cry(made, cause, seconds, health, inRealTime);
+                return;
+            }
+            cry._health = health;
+            cry._delay.Restart(cause, seconds);
+        }
+
+        private void Sound()
+        {
+            if (_health is not { Value: < 0 })
+                RaiseDuringPlay();
+            _health = null;
+            _made.Push(this);
+        }
     }
 }

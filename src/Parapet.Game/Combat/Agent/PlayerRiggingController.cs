@@ -17,6 +17,8 @@ public sealed class PlayerRiggingController : Component
     public required AimRig rig;
 
     private Tween? _tween;
+    private Tween? _raise;
+    private Tween? _lower;
 
     protected override void OnStart()
     {
@@ -38,17 +40,18 @@ public sealed class PlayerRiggingController : Component
         }
         else if (state == PlayerState.Aim)
         {
-            _tween = FadeTo(1);
+            _tween = _raise?.TryRestart() == true ? _raise : _raise = FadeTo(1);
             bool isSniper =
                 PlayerController.Instance.weaponController.PrimaryWeaponModel?.type == WeaponModel.WeaponType.Sniper;
             bodyConstraint.Offset = (isSniper ? sniperOffsetData : rifleOffsetData).GetOffset(currentCoverModel.Value);
         }
         else
         {
-            _tween = FadeTo(0).Delayed(FadeOutDelay);
+            _tween = _lower?.TryRestart(FadeOutDelay) == true ? _lower : _lower = FadeTo(0).Delayed(FadeOutDelay);
         }
     }
 
+    // Played again at every change of state rather than built anew.
     private Tween FadeTo(float weight) =>
         Tween.Float(this, () => rig.Weight, value => rig.Weight = bodyConstraint.Weight = value, weight, FadeSeconds);
 

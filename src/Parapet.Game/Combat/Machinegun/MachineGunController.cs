@@ -49,6 +49,7 @@ public sealed class MachineGunController : Component
     private float _fireDelay;
     private double _lastHitTime;
     private Tween? _reload;
+    private Glide? _zoom;
 
     /// <summary>The kind of bullet that the mission is played with, which the soldier's own weapon gets back.</summary>
     private BulletContainer.BulletType _missionBullet;
@@ -104,13 +105,8 @@ public sealed class MachineGunController : Component
     private void OnPlayerStateChanged(PlayerState state)
     {
         float target = state == PlayerState.MachineGunFire ? FiringFieldOfView : WideFieldOfView;
-        Tween.Float(
-            this,
-            virtualCamera.FieldOfView,
-            target,
-            ZoomSeconds,
-            degrees => virtualCamera.FieldOfView = degrees
-        );
+        _zoom ??= new(this, degrees => virtualCamera.FieldOfView = degrees, ZoomSeconds);
+        _zoom.Play(virtualCamera.FieldOfView, target);
     }
 
     // The magazine count and the kind of bullet are shared with the soldier's own weapon, which gets them back.
@@ -155,7 +151,14 @@ public sealed class MachineGunController : Component
 
         float spray = Blend.Lerp(minSprayAngle, maxSprayAngle, _fireDelay / maxFireDelay);
         var direction = cameraAimPivot.Forward;
-        Run(HitSource.Fire(cameraAimPivot.Position + ShotOffset * direction, direction, layerMask, damage, spray));
+        HitSource.FireAsPartOf(
+            this,
+            cameraAimPivot.Position + ShotOffset * direction,
+            direction,
+            layerMask,
+            damage,
+            spray
+        );
         if (--bulletCount.Value <= 0)
             Reload();
     }

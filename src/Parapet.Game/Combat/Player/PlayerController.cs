@@ -189,7 +189,9 @@ public sealed class PlayerController : Component
     {
         while (isTouching.Value)
         {
-            yield return Wait.For(weaponController.HitSource.customFireBehaviour.FireRoutine());
+            // Most shots are due at once: a routine that would end straight away is not built for them.
+            if (weaponController.HitSource.customFireBehaviour is { IsDue: false } behaviour)
+                yield return Wait.For(behaviour.FireRoutine());
             if (IsPaused)
             {
                 // The press or release was meant for the pause page, not for the trigger.

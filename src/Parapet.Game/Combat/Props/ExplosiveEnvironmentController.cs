@@ -13,7 +13,7 @@ public sealed class ExplosiveEnvironmentController : Component
     public required ParticleEffect fireParticle;
     public required ExplosionTrigger explosionTrigger;
     public string soundKey = SoundKeys.Hit;
-    public required Template hitParticleTemplate;
+    public required Template<ParticleEffect> hitParticleTemplate;
 
     private bool _isExploded;
     private bool _isStartFire;
@@ -43,7 +43,7 @@ public sealed class ExplosiveEnvironmentController : Component
     private void OnHit(HitInfo info)
     {
         SoundManager.PlaySoundEffect(soundKey);
-        hitParticleTemplate.Spawn(info.position, Quaternion.Looking(info.normal)).Destroy(HitEffectSeconds);
+        OneOffs.Play(hitParticleTemplate, info.position, Quaternion.Looking(info.normal), HitEffectSeconds);
         if (!_isStartFire && (float)health.Value / _baseHealth <= fireStartPercent)
         {
             _isStartFire = true;

@@ -7,7 +7,7 @@ public sealed class HittableProp : Component
     private const float HitTorque = 20;
     private const float HitEffectSeconds = 2;
 
-    public required Template hitParticle;
+    public required Template<ParticleEffect> hitParticle;
     public required SoundItem hitSound;
 
     public void Hit(Vector3 direction, Vector3 hitPosition)
@@ -19,7 +19,7 @@ public sealed class HittableProp : Component
         body.IsKinematic = false;
         body.AddForce(push * HitForce);
         body.AddTorque(direction * HitTorque);
-        hitParticle.Spawn(hitPosition, Object.Rotation).Destroy(HitEffectSeconds);
+        OneOffs.Play(hitParticle, hitPosition, Object.Rotation, HitEffectSeconds);
         SoundManager.PlaySoundEffect(hitSound.Name);
     }
 

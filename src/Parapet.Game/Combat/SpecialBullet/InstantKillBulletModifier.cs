@@ -6,7 +6,7 @@ public sealed class InstantKillBulletModifier : BulletModifier
     private const float BurstSeconds = 3;
 
     public required DamageBoosterPerk damageBoosterPerk;
-    public required Template hitParticle;
+    public required Template<ParticleEffect> hitParticle;
 
     public override void EnableBullet() => PerkManager.Instance.AddPerk(damageBoosterPerk);
 
@@ -15,6 +15,6 @@ public sealed class InstantKillBulletModifier : BulletModifier
     public override void Impact(Vector3 impactPoint, bool didHitEnemy)
     {
         if (didHitEnemy)
-            hitParticle.Spawn(impactPoint, Quaternion.Identity).Destroy(BurstSeconds);
+            OneOffs.Play(hitParticle, impactPoint, Quaternion.Identity, BurstSeconds);
     }
 }

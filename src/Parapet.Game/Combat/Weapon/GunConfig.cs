@@ -15,8 +15,8 @@ public sealed class GunConfig : Component
     public float hitDelay;
     public required SceneObject muzzlePoint;
     public ParticleEffect? muzzleFX;
-    public required Template bodyHitParticle;
-    public required Template groundHitParticle;
+    public required Template<ParticleEffect> bodyHitParticle;
+    public required Template<ParticleEffect> groundHitParticle;
 
     private Template? _currentMuzzle;
 
@@ -49,10 +49,6 @@ public sealed class GunConfig : Component
 
     public void ShowBodyHit(Vector3 point) => Show(bodyHitParticle, point, Quaternion.Identity);
 
-    private static void Show(Template effect, Vector3 point, Quaternion rotation)
-    {
-        var impact = effect.Spawn(point, rotation);
-        impact.Active = true;
-        impact.Destroy(ImpactSeconds);
-    }
+    private static void Show(Template<ParticleEffect> effect, Vector3 point, Quaternion rotation) =>
+        OneOffs.Play(effect, point, rotation, ImpactSeconds);
 }

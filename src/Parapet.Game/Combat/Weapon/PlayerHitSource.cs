@@ -25,6 +25,10 @@ public sealed class PlayerHitSource : Component
 
     private readonly List<CastHit> _hits = [];
     private readonly List<HitRayInfo> _victims = [];
+
+    /// <summary>The words for each mix of a critical shot, a double and a headshot, in the language they were put in.</summary>
+    private readonly string?[] _praise = new string?[8];
+    private string? _praiseLanguage;
     private bool _isBulletTimeStart;
     private bool _isCriticalShot;
 
@@ -35,6 +39,32 @@ public sealed class PlayerHitSource : Component
     private bool IsSniper => GunConfig.weaponType == WeaponModel.WeaponType.Sniper;
     private static BulletManager Bullets => BulletManager.Instance;
     private static GlobalBinder Binder => GlobalBinder.Instance;
+
+    /// <summary>Whether a shot of this gun waits for nothing: neither the slow motion of a sniper nor a delay.</summary>
+    private bool FiresAtOnce => !IsSniper && GunConfig.hitDelay <= 0;
+
+    /// <summary>
+    /// Fires as a routine of <paramref name="owner"/>. A shot that waits for nothing is fired straight away instead,
+    /// as the routine's first step would be, since a fight fires thousands.
+    /// </summary>
+    public void FireAsPartOf(
+        Component owner,
+        Vector3 shootPosition,
+        Vector3 shootDirection,
+        Layers layerMask,
+        float baseDamage,
+        float sprayAngle
+    )
+    {
+        if (!FiresAtOnce || owner.IsDestroyed || !owner.Object.IsActiveInScene)
+        {
+            owner.Run(Fire(shootPosition, shootDirection, layerMask, baseDamage, sprayAngle));
+            return;
+        }
+        _isBulletTimeStart = false;
+        Announce();
+        Land(shootPosition, shootDirection, layerMask, baseDamage, sprayAngle);
+    }
 
     public Routine Fire(
         Vector3 shootPosition,
@@ -63,13 +93,28 @@ public sealed class PlayerHitSource : Component
             );
         }
 
+        Announce();
+        if (GunConfig.hitDelay > 0)
+            yield return Wait.Seconds(GunConfig.hitDelay);
+        Land(shootPosition, shootDirection, layerMask, baseDamage, sprayAngle);
+    }
+
+    private void Announce()
+    {
         GunConfig.FireEvent.Raise();
         FireInBuffers++;
         if (IsSniper && !_isBulletTimeStart)
             SoundManager.PlaySoundEffect(GunConfig.shootSoundKey);
-        if (GunConfig.hitDelay > 0)
-            yield return Wait.Seconds(GunConfig.hitDelay);
+    }
 
+    private void Land(
+        Vector3 shootPosition,
+        Vector3 shootDirection,
+        Layers layerMask,
+        float baseDamage,
+        float sprayAngle
+    )
+    {
         var direction = Ballistics.Spray(shootDirection, sprayAngle);
         Ballistics.CastAll(shootPosition, direction, layerMask, _hits);
         var end = _hits.Count > 0 ? _hits[0].Point : shootPosition + Ballistics.Range * direction;
@@ -143,11 +188,22 @@ public sealed class PlayerHitSource : Component
         foreach (var victim in _victims)
             HitEnemy(victim, direction, baseDamage);
 
-        string words =
-            $"{Word(CriticalWord, _isCriticalShot)}{Word(DoubleWord, _victims.Count > 1)}{Word(HeadshotWord, first.IsHeadshot)}";
+        string words = Praise(_isCriticalShot, _victims.Count > 1, first.IsHeadshot);
         if (words.Length > 0)
-            first.DamageReceiver?.Object.FindBelow<HitInfoController>()?.ShowHitInfo(words.TrimEnd());
+            first.DamageReceiver?.Object.FindBelow<HitInfoController>()?.ShowHitInfo(words);
         _isCriticalShot = false;
+    }
+
+    private string Praise(bool isCritical, bool isDouble, bool isHeadshot)
+    {
+        if (_praiseLanguage != Terms.Language.Value)
+        {
+            Array.Clear(_praise);
+            _praiseLanguage = Terms.Language.Value;
+        }
+        int mix = (isCritical ? 1 : 0) | (isDouble ? 2 : 0) | (isHeadshot ? 4 : 0);
+        return _praise[mix] ??=
+            $"{Word(CriticalWord, isCritical)}{Word(DoubleWord, isDouble)}{Word(HeadshotWord, isHeadshot)}".TrimEnd();
     }
 
     private static string Word(string word, bool isEarned) => isEarned ? Terms.Translate(word) + " " : "";

@@ -33,6 +33,8 @@ public sealed class WeaponController : Component
 
     private readonly Repeater _repeater = new();
     private Tween? _reload;
+    private Glide? _zoom;
+    private VirtualCamera? _zoomed;
 
     public WeaponModel? PrimaryWeaponModel => viewController.PrimaryWeaponModel;
     public int WeaponIndex => viewController.primarySlot.WeaponIndex;
@@ -77,8 +79,8 @@ public sealed class WeaponController : Component
         var origin = eye.Position + ShotOffset * eye.Forward;
         damage.Value = Stats.damage;
         fireEvent.Raise();
-        Run(HitSource.Fire(origin, eye.Forward, layerMask, damage.Value, sprayAngle: 0));
-        Delay.InGameTime(this, AlarmDelay, Alarms.RaiseDuringPlay);
+        HitSource.FireAsPartOf(this, origin, eye.Forward, layerMask, damage.Value, sprayAngle: 0);
+        Alarms.RaiseLater(this, AlarmDelay, inRealTime: false);
 
         if (--bulletCount.Value <= 0)
             Reload();
@@ -115,6 +117,9 @@ public sealed class WeaponController : Component
         float zoomed = IsRifle ? RifleFieldOfView : ScopeFieldOfView;
         float target = state is PlayerState.Idle or PlayerState.Aim ? zoomed : WideFieldOfView;
         var camera = AimCamera;
-        Tween.Float(camera, camera.FieldOfView, target, ZoomSeconds, degrees => camera.FieldOfView = degrees);
+        // Another camera gets a zoom of its own, and the last one's plays out beside it.
+        if (_zoom is null || _zoomed != camera)
+            (_zoom, _zoomed) = (new(camera, degrees => camera.FieldOfView = degrees, ZoomSeconds), camera);
+        _zoom.Play(camera.FieldOfView, target);
     }
 }

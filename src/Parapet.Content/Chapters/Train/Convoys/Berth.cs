@@ -15,5 +15,8 @@ public sealed record Berth(RailCar Car)
     /// <summary>Degrees to the right of the line that he faces.</summary>
     public float Facing { get; init; }
 
+    /// <summary>Metres that his spot lies forward of its usual place on the car; negative for back.</summary>
+    public float Ahead { get; init; }
+
     public static implicit operator Berth(RailCar car) => new(car);
 }

@@ -11,6 +11,12 @@ public static class Berths
 
         public Berth WithAllies(int count) => new(car.Turned) { Allies = count };
 
-        public Berth Behind(PlayerCover cover, float facing = 0) => new(car) { Cover = cover, Facing = facing };
+        public Berth Behind(PlayerCover cover, float facing = 0, float ahead = 0) =>
+            new(car)
+            {
+                Cover = cover,
+                Facing = facing,
+                Ahead = ahead,
+            };
     }
 }

@@ -11,6 +11,9 @@ public sealed class Convoy
     private const float PassageAside = 1.3f;
     private const float PassageLength = 2.4f;
 
+    /// <summary>He stands forward of the middle of his car, so that the men on the next car are close by.</summary>
+    private const float SpotAheadOnDeck = 3;
+
     /// <summary>On a roof he stands well forward, to see over its end.</summary>
     private const float SpotAheadOnRoof = 2.2f;
 
@@ -55,7 +58,8 @@ public sealed class Convoy
     private Vector3 Spot((int Row, int Track) stand)
     {
         float floor = Aisle(stand)[0].Y;
-        return Middle(stand) + new Vector3(-Side(stand) * SpotAside, floor, floor > 0 ? SpotAheadOnRoof : 0);
+        float ahead = (floor > 0 ? SpotAheadOnRoof : SpotAheadOnDeck) + (At(stand)?.Ahead ?? 0);
+        return Middle(stand) + new Vector3(-Side(stand) * SpotAside, floor, ahead);
     }
 
     private SiteFrame Frame(int fight) =>

@@ -2,40 +2,16 @@ using static Parapet.Content.Environments.Common.Materials;
 
 namespace Parapet.Content.Environments.Train.Land;
 
-/// <summary>What spans the line, about its middle. All of it clears the tallest wagon and the camera above that.</summary>
+/// <summary>
+/// The line's own steelwork, about the middle of a stretch: signals and a bridge's girders. None of it rises over the
+/// line, where it would sweep across the top of the picture as it went by.
+/// </summary>
 internal static class Crossings
 {
-    private const float Clearance = 11.5f;
     private const float HalfSpan = 9.6f;
 
     private static readonly Paint Girder = new(0x4E6A80, grain: 0.5f);
     private static readonly Paint BridgeSteel = new(0x2F9A94, grain: 0.7f);
-
-    public static void SignalGantry(MeshBuilder m)
-    {
-        const int Bays = 6;
-        const float Top = Clearance + 1.3f;
-        m.BothSides(() =>
-        {
-            m.Box(Girder, HalfSpan, Top / 2 - 3, 0, 0.55f, Top + 6, 0.55f);
-            m.Beam(Girder, new(HalfSpan, Clearance - 2.5f, 0), new(HalfSpan - 2.5f, Clearance, 0), 0.22f);
-            for (int bay = 0; bay < Bays; bay++)
-            {
-                var (from, to) = bay % 2 == 0 ? (Clearance, Top) : (Top, Clearance);
-                m.Beam(Girder, new(bay * HalfSpan / Bays, from, 0), new((bay + 1) * HalfSpan / Bays, to, 0), 0.16f);
-            }
-        });
-        m.Box(Girder, 0, Clearance, 0, 2 * HalfSpan, 0.26f, 0.9f);
-        m.Box(Girder, 0, Top, 0, 2 * HalfSpan, 0.22f, 0.5f);
-        for (int track = -1; track <= 1; track++)
-        {
-            using var _ = m.At(track * Railway.TrackSpacing, Clearance + 0.9f, 0);
-            m.Box(Cream, 0, 0, 0, 1.1f, 2, 0.95f);
-            m.Box(Iron * 0.5f, 0, 0, 0, 0.86f, 1.76f, 1);
-            m.Rod(new(0x4DFF88, glow: 1), new(0, 0.42f, -0.55f), new(0, 0.42f, 0.55f), 0.27f, 8);
-            m.Rod(new(0xFFC933, glow: track == 0 ? 0 : 1), new(0, -0.42f, -0.55f), new(0, -0.42f, 0.55f), 0.27f, 8);
-        }
-    }
 
     /// <summary>
     /// A signal on a mast at the lineside, its lamps turned to the trains that come on along +z, with a relay box at its
@@ -67,64 +43,28 @@ internal static class Crossings
         m.Box(Girder, -inwards * 0.7f, 1.13f, 0.8f, 0.8f, 0.08f, 0.6f);
     }
 
+    /// <summary>
+    /// A half-through truss, whose girders rise beside the line no higher than a wagon's roof. Nothing spans over it,
+    /// which would sweep across the top of the picture.
+    /// </summary>
     public static void Truss(MeshBuilder m)
     {
-        const int Bays = 6;
+        const int Bays = 10;
         const float Bay = LandStretch.Length / Bays;
-        const float Top = Clearance + 1.5f;
-        for (int bay = 0; bay < Bays; bay++)
-        {
-            float z = (bay + 0.5f) * Bay - LandStretch.Length / 2;
-            bool isLast = bay == Bays - 1;
-            m.Box(BridgeSteel, 0, Top, z, 2 * HalfSpan, 0.8f, 0.5f);
-            m.BothSides(() =>
-            {
-                var head = new Vector3(HalfSpan, Top, z);
-                m.Beam(BridgeSteel, new(HalfSpan, -1, z - Bay / 2), head, 0.6f);
-                m.Beam(BridgeSteel, new(HalfSpan, -1, z + Bay / 2), head, 0.6f);
-                m.Beam(BridgeSteel * 0.85f, new(HalfSpan, Top - 3, z), new(HalfSpan - 3.5f, Top, z), 0.3f);
-                if (isLast)
-                    return;
-                m.Box(BridgeSteel * 1.1f, HalfSpan, Top, z + Bay / 2, 0.7f, 0.7f, Bay);
-                m.Beam(BridgeSteel * 0.85f, head, new(-HalfSpan, Top, z + Bay), 0.24f);
-            });
-        }
-    }
-
-    public static void Aqueduct(MeshBuilder m)
-    {
-        const int Stones = 8;
-        const float Deck = 18;
-        const float Spring = 5;
-        var masonry = new Paint(0xD9C39A, grain: 1.4f);
+        const float Top = 4.2f;
+        const float Bottom = -1;
         m.BothSides(() =>
         {
-            m.ExtrudeFront(
-                masonry,
-                3,
-                0,
-                [
-                    (0, Deck),
-                    (24, Deck),
-                    (24, -1),
-                    (Arc(0, 0).X, -1),
-                    .. Enumerable.Range(0, Stones + 1).Select(i => Arc(i, 0)),
-                ]
-            );
-            for (int i = 0; i < Stones; i++)
+            m.Box(BridgeSteel * 1.1f, HalfSpan, Top, 0, 0.6f, 0.6f, LandStretch.Length);
+            m.Box(BridgeSteel, HalfSpan, Bottom, 0, 0.7f, 0.8f, LandStretch.Length);
+            for (int bay = 0; bay < Bays; bay++)
             {
-                var shade = masonry * (i % 2 == 0 ? 0.78f : 0.9f);
-                m.ExtrudeFront(shade, 3.4f, 0, Arc(i, -0.1f), Arc(i, 1.3f), Arc(i + 1, 1.3f), Arc(i + 1, -0.1f));
+                float z = (bay - Bays / 2f) * Bay;
+                var head = new Vector3(HalfSpan, Top, z + Bay / 2);
+                m.Beam(BridgeSteel, new(HalfSpan, Bottom, z), head, 0.45f);
+                m.Beam(BridgeSteel, new(HalfSpan, Bottom, z + Bay), head, 0.45f);
+                m.Beam(BridgeSteel * 0.85f, new(HalfSpan, Bottom, z + Bay / 2), head, 0.25f);
             }
-            for (float x = 1; x < 20; x += 2)
-                m.Box(masonry, x, Deck + 0.7f, 0, 1.1f, 0.9f, 3);
         });
-        m.Box(Cream * 0.9f, 0, Deck, 0, 48, 0.55f, 3.7f);
-
-        static (float X, float Y) Arc(int stone, float grow)
-        {
-            var (sin, cos) = float.SinCosPi(stone / (2f * Stones));
-            return (cos * (10.6f + grow), Spring + sin * (10.4f + grow));
-        }
     }
 }

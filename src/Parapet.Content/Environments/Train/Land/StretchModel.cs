@@ -36,7 +36,7 @@ internal sealed class StretchModel(int index)
             Waters(m, side);
             Vegetation(m, side);
             Ledges(m, side);
-            if (_stretch.SideAt(side) == Landform.Cliff)
+            if (_stretch.HasSignals || _stretch.SideAt(side) == Landform.Cliff)
             {
                 using var _ = m.At(side * SignalX, 0, LandStretch.Length * 0.35f);
                 Crossings.LinesideSignal(m, -side);

@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
 using static Parapet.Content.Environments.Common.Materials;
 
 namespace Parapet.Content.Environments.Train.Motion;
 
-/// <summary>Turns the axles of one car, which are its object's children.</summary>
+/// <summary>
+/// Turns the wheels of one car. All its axles are one mesh, drawn at once, since a software renderer pays more for a
+/// draw than for a wheel's few triangles: the turn is shown by changing to the mesh whose wheels are turned a step
+/// further.
+/// </summary>
 internal sealed class RollingWheels : Component
 {
     public const float Radius = 0.46f;
@@ -11,30 +16,54 @@ internal sealed class RollingWheels : Component
     private const double DegreesPerSecond = 800;
     private const int Spokes = 3;
 
-    private static readonly Mesh Axle = MeshBuilder.Recipe("Axle", m => m.BothSides(() => Wheel(m)));
+    /// <summary>Meshes between one spoke's place and the next's. A step is about what the wheels turn in a frame.</summary>
+    private const int Steps = 6;
+    private const float StepDegrees = 360f / Spokes / Steps;
+
+    /// <summary>For each kind of car, by its wheels' radius and places.</summary>
+    private static readonly ConcurrentDictionary<string, Mesh[]> Turns = [];
+
+    private Mesh[] _turns = [];
+    private MeshRenderer _wheels = null!;
 
     /// <param name="axles">Where each lies along the car.</param>
-    public static SceneObject Build(float radius, params float[] axles) =>
-        new("Wheels")
+    public static SceneObject Build(float radius, params float[] axles)
+    {
+        var turns = Turns.GetOrAdd(
+            string.Create(CultureInfo.InvariantCulture, $"{radius}:{string.Join(',', axles)}"),
+            _ => [.. Enumerable.Range(0, Steps).Select(step => TurnedBy(step * StepDegrees, radius, axles))]
+        );
+        var wheels = new MeshRenderer { Mesh = turns[0], CastsShadow = false };
+        return new("Wheels")
         {
-            Components = [new RollingWheels()],
+            Components = [wheels, new RollingWheels { _turns = turns, _wheels = wheels }],
+            // Never drawn: they ask for the other turns with the level, so that none is missing in a frame.
             Children =
             [
-                .. axles.Select(z => new SceneObject("Axle")
+                new("Turns")
                 {
-                    LocalPosition = new(0, Railway.BedLevel + PermanentWay.RailHeight + radius, z),
-                    LocalScale = new(1, radius / Radius, radius / Radius),
-                    Components = [new MeshRenderer { Mesh = Axle, CastsShadow = false }],
-                }),
+                    Components = [.. turns[1..].Select(turn => new MeshRenderer { Mesh = turn, Enabled = false })],
+                },
             ],
         };
-
-    protected override void OnUpdate()
-    {
-        var turn = Quaternion.FromAngles((float)(Time.Now * DegreesPerSecond % 360), 0);
-        for (int i = 0; i < Object.Children.Count; i++)
-            Object.Children[i].Rotation = turn;
     }
+
+    protected override void OnUpdate() =>
+        _wheels.Mesh = _turns[(int)(Time.Now * DegreesPerSecond / StepDegrees % Steps)];
+
+    private static Mesh TurnedBy(float degrees, float radius, float[] axles) =>
+        MeshBuilder.Recipe(
+            "Wheels",
+            m =>
+            {
+                foreach (float z in axles)
+                {
+                    using var placed = m.At(0, Railway.BedLevel + PermanentWay.RailHeight + radius, z, pitch: degrees);
+                    using var sized = m.Scaled(1, radius / Radius, radius / Radius);
+                    m.BothSides(() => Wheel(m));
+                }
+            }
+        );
 
     private static void Wheel(MeshBuilder m)
     {

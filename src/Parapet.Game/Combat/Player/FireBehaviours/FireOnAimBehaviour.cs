@@ -6,6 +6,8 @@ public sealed class FireOnAimBehaviour : FireBehaviour
     public required Variable<bool> isTouching;
     public required Variable<bool> aimOnTarget;
 
+    public override bool IsDue => aimOnTarget.Value;
+
     public override Routine FireRoutine()
     {
         while (!aimOnTarget.Value)

@@ -5,6 +5,8 @@ public sealed class FireOnReleaseBehaviour : FireBehaviour
 {
     public required Variable<bool> isTouching;
 
+    public override bool IsDue => !isTouching.Value;
+
     public override Routine FireRoutine()
     {
         while (isTouching.Value)

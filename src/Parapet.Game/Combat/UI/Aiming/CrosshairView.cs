@@ -88,7 +88,8 @@ public sealed class CrosshairView : PanelPage
     {
         _fadeTween?.Kill();
         hitFeedback.Alpha = 1;
-        _fadeTween = hitFeedback.FadeTo(0, MarkerFadeSeconds).Delayed(MarkerSeconds);
+        if (_fadeTween?.TryRestart(MarkerSeconds) != true)
+            _fadeTween = hitFeedback.FadeTo(0, MarkerFadeSeconds).Delayed(MarkerSeconds);
     }
 
     private void Use(int set)

@@ -6,11 +6,13 @@ public sealed class BulletView : Component
     public required Label valueText;
     public required Variable<int> bulletCount;
 
+    private readonly NumberTexts _counts = new("x{0}");
+
     protected override void OnStart()
     {
         Listen(bulletCount.Changed, Show);
         Show(bulletCount.Value);
     }
 
-    private void Show(int count) => valueText.Text = string.Format(CultureInfo.CurrentCulture, "x{0}", count);
+    private void Show(int count) => valueText.Text = _counts.Of(count);
 }

@@ -10,8 +10,11 @@ public sealed class PlayerHealthView : Component
     public required Label healthValueText;
     public required Image backgroundImage;
 
+    private readonly NumberTexts _numbers = new("{0}");
     private Rgba _defaultColor;
     private Tween? _sequence;
+    private Tween? _toRed;
+    private Tween? _toDefault;
 
     protected override void OnStart()
     {
@@ -26,12 +29,15 @@ public sealed class PlayerHealthView : Component
         if (value < before)
             Haptics.Light();
         backgroundImage.Colour = value < before ? Rgba.Red : Rgba.Green;
-        _sequence = backgroundImage
-            .TintTo(value < LowHealth ? Rgba.Red : _defaultColor, FlashSeconds)
-            .Delayed(FlashSeconds);
+        _sequence = value < LowHealth ? Settle(ref _toRed, Rgba.Red) : Settle(ref _toDefault, _defaultColor);
         ShowNumber(value);
     }
 
-    private void ShowNumber(int value) =>
-        healthValueText.Text = Math.Max(value, 0).ToString(CultureInfo.CurrentCulture);
+    /// <summary>The tint that the plate settles back to after a flash, played again at every change.</summary>
+    private Tween Settle(ref Tween? kept, Rgba colour) =>
+        kept?.TryRestart(FlashSeconds) == true
+            ? kept
+            : kept = backgroundImage.TintTo(colour, FlashSeconds).Delayed(FlashSeconds);
+
+    private void ShowNumber(int value) => healthValueText.Text = _numbers.Of(Math.Max(value, 0));
 }

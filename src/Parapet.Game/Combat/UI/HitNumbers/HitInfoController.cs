@@ -8,6 +8,11 @@ public sealed class HitInfoController : Component
 
     private const float SecondsAfterDeath = 2.5f;
 
+    private static readonly RunLocal<NumberTexts> Damages = new(() => new("{0}"));
+
+    /// <summary>Texts left behind by the dead, switched off, for the next enemy to be hit: a fight hits dozens.</summary>
+    private static readonly RunLocal<Shelf<HitInfoItem>> Resting = new(() => new());
+
     public required Variable<int> health;
     public required SceneObject hitInfoPivot;
     public required SceneObject damageInfoPivot;
@@ -15,13 +20,26 @@ public sealed class HitInfoController : Component
     private HitInfoItem? _activeDamageInfoItem;
     private HitInfoItem? _activeHitInfoItem;
     private int _damageSum;
+    private Action? _forgetDamage;
 
     public void ShowHitInfo(string hitText) => (_activeHitInfoItem ??= Create(HitInfoPath, hitInfoPivot))?.Pop(hitText);
 
     protected override void OnStart() => Listen(health.ChangedFrom, OnHealthChanged);
 
-    private static HitInfoItem? Create(string path, SceneObject pivot) =>
-        AssetLibrary.Find<Template>(path)?.Spawn(pivot).GetBelow<HitInfoItem>();
+    private static HitInfoItem? Create(string path, SceneObject pivot)
+    {
+        if (AssetLibrary.Find<Template>(path) is not { } template)
+            return null;
+        if (Resting.Value.Take(template) is { } rested && rested.Scene == pivot.Scene)
+        {
+            pivot.AddChild(rested.Object);
+            rested.Object.Active = true;
+            return rested;
+        }
+        var item = template.Spawn(pivot).GetBelow<HitInfoItem>();
+        item.Template = template;
+        return item;
+    }
 
     private void OnHealthChanged(int value, int before)
     {
@@ -30,18 +48,32 @@ public sealed class HitInfoController : Component
         // A blast strikes far harder than anyone can take: what counts is the health that it took.
         _damageSum += before - Math.Max(value, 0);
         _activeDamageInfoItem ??= Create(DamageInfoPath, damageInfoPivot);
-        _activeDamageInfoItem?.Pop(_damageSum.ToString(CultureInfo.CurrentCulture)).OnComplete(() => _damageSum = 0);
+        _activeDamageInfoItem?.Pop(Damages.Value.Of(_damageSum), _forgetDamage ??= () => _damageSum = 0);
         if (value > 0)
             return;
 
         StopListening();
-        LeaveBehind(hitInfoPivot);
-        LeaveBehind(damageInfoPivot);
+        LeaveBehind(hitInfoPivot, _activeHitInfoItem);
+        LeaveBehind(damageInfoPivot, _activeDamageInfoItem);
     }
 
-    private static void LeaveBehind(SceneObject pivot)
+    /// <summary>Leaves the texts where the enemy fell for a while, and then puts them away for the next.</summary>
+    private static void LeaveBehind(SceneObject pivot, HitInfoItem? item)
     {
         pivot.SetParent(null);
-        Delay.InRealTime(pivot, SecondsAfterDeath, pivot.Destroy);
+        Delay.InRealTime(
+            pivot,
+            SecondsAfterDeath,
+            () =>
+            {
+                if (item is { Template: { } template, IsDestroyed: false })
+                {
+                    item.Object.Active = false;
+                    item.Object.SetParent(null, keepWorldPose: false);
+                    Resting.Value.Put(template, item);
+                }
+                pivot.Destroy();
+            }
+        );
     }
 }

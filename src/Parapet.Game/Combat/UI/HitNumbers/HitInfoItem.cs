@@ -1,6 +1,6 @@
 namespace Parapet.Game.Combat.UI.HitNumbers;
 
-/// <summary>A text that floats over an enemy.</summary>
+/// <summary>A text that floats over an enemy. Its tweens are played again at every pop rather than built anew.</summary>
 public sealed class HitInfoItem : Component
 {
     private const float PopScale = 1.25f;
@@ -10,18 +10,37 @@ public sealed class HitInfoItem : Component
 
     public required Label infoText;
 
+    private Tween? _grow;
+    private Tween? _shrink;
+    private Tween? _fade;
+    private Action? _faded;
+
     public Widget Group => (Widget)Object;
 
+    /// <summary>What built it, for putting it away once its enemy has gone.</summary>
+    internal Template? Template { get; set; }
+
     /// <summary>
-    /// Pops up with a text, and returns the fade that follows unless another pop comes first. It keeps to real time, so
-    /// that the slow motion after a blast does not leave it hanging over the fight.
+    /// Pops up with a text, and calls <paramref name="faded"/> once it has faded, unless another pop comes first. It
+    /// keeps to real time, so that the slow motion after a blast does not leave it hanging over the fight.
     /// </summary>
-    public Tween Pop(string text)
+    public void Pop(string text, Action? faded = null)
     {
         infoText.Text = text;
+        _faded = faded;
         Group.KillTweens();
         Group.Alpha = 1;
-        Group.ScaleTo(PopScale, PopSeconds).InRealTime().OnComplete(() => Group.ScaleTo(1, PopSeconds).InRealTime());
-        return Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime();
+        if (_grow?.TryRestart() != true)
+            _grow = Group.ScaleTo(PopScale, PopSeconds).InRealTime().OnComplete(Shrink);
+        if (_fade?.TryRestart(HoldSeconds) != true)
+            _fade = Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime().OnComplete(Faded);
     }
+
+    private void Shrink()
+    {
+        if (_shrink?.TryRestart() != true)
+            _shrink = Group.ScaleTo(1, PopSeconds).InRealTime();
+    }
+
+    private void Faded() => _faded?.Invoke();
 }

@@ -12,6 +12,8 @@ public sealed class TargetHealthBarView : PanelPage
     public float hideDelay;
 
     private int _baseHealth;
+    private float _lagGoal;
+    private Tween? _lag;
 
     protected override void OnStart()
     {
@@ -29,6 +31,11 @@ public sealed class TargetHealthBarView : PanelPage
         if (!isWounded || autoHide)
             View.Hide(isWounded ? hideDelay : 0);
         frontScrollbar.Fill = share;
-        backScrollbar.FillTo(share, LagSeconds);
+        _lagGoal = share;
+        if (_lag?.TryRestart() != true)
+            _lag = Tween.Custom(backScrollbar, () => backScrollbar.Fill, Lag, LagSeconds);
     }
+
+    // One tween follows every hit, towards wherever the last one left the health.
+    private void Lag(float from, float t) => backScrollbar.Fill = float.Lerp(from, _lagGoal, t);
 }

@@ -1,7 +1,8 @@
 namespace Parapet.Game.Frame.UI.PanelSystem;
 
 /// <summary>
-/// Fades a page in and out, in real time. Visibility and input change at the call; only the looks follow later.
+/// Fades a page in and out, in real time. Visibility and input change at the call; only the looks follow later. The
+/// fades are played again rather than built anew, since a health bar comes and goes with every hit.
 /// </summary>
 public sealed class PanelView : Component
 {
@@ -13,6 +14,8 @@ public sealed class PanelView : Component
 
     private Tween? _showSequence;
     private Tween? _hideSequence;
+    private float _builtShowDuration;
+    private float _builtHideDuration;
 
     /// <summary>Raised when a fade in has ended.</summary>
     public Signal onShow { get; } = new();
@@ -37,23 +40,32 @@ public sealed class PanelView : Component
         Visible = Interactable = true;
         _showSequence?.Kill();
         _hideSequence?.Kill();
-        _showSequence = new Sequence(this)
-            .Then(Group.FadeTo(1, showDuration))
-            .Call(onShow.Raise)
-            .Delayed(delay)
-            .InRealTime();
+        if (_builtShowDuration != showDuration || _showSequence?.TryRestart(delay) != true)
+            _showSequence = FadeIn().Delayed(delay);
     }
 
     public void Hide(float delay = 0)
     {
         Visible = Interactable = false;
         _hideSequence?.Kill();
-        // The show goes on through the delay: showing and at once hiding with a delay is how a page flashes up.
-        _hideSequence = new Sequence(this)
+        if (_builtHideDuration != hideDuration || _hideSequence?.TryRestart(delay) != true)
+            _hideSequence = FadeOut().Delayed(delay);
+    }
+
+    private Tween FadeIn()
+    {
+        _builtShowDuration = showDuration;
+        return new Sequence(this).Then(Group.FadeTo(1, showDuration)).Call(onShow.Raise).InRealTime();
+    }
+
+    // The show goes on through the delay: showing and at once hiding with a delay is how a page flashes up.
+    private Tween FadeOut()
+    {
+        _builtHideDuration = hideDuration;
+        return new Sequence(this)
             .Call(() => _showSequence?.Kill())
             .Then(Group.FadeTo(0, hideDuration))
             .Call(onHide.Raise)
-            .Delayed(delay)
             .InRealTime();
     }
 

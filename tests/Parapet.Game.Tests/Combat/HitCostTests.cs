@@ -1,0 +1,56 @@
+using static Parapet.Game.Tests.Combat.CombatPlay;
+
+namespace Parapet.Game.Tests.Combat;
+
+public sealed class HitCostTests
+{
+    /// <summary>
+    /// A fight deals thousands of wounds, each with its hit number, health bar, flashes and cry. Once the first few have
+    /// built these, the rest must play them again: whatever is built anew is garbage, which the collector later stops
+    /// a frame to clear.
+    /// </summary>
+    [Fact]
+    public void Wounds_after_the_first_few_allocate_nothing()
+    {
+        using var game = InCover(RifleMission);
+        var enemy = game.Enemies[0];
+        var receiver = enemy.Object.Get<DamageReceiver>();
+        Volley(game, receiver);
+        long bytes = Volley(game, receiver);
+
+        Assert.Equal((0, true), (bytes, enemy.health.Value > 0));
+    }
+
+    [Fact]
+    public void The_numbers_over_a_fallen_enemy_are_put_away_and_float_over_the_next_one_hit()
+    {
+        using var game = InCover(RifleMission);
+        var (first, second) = (game.Enemies[0], game.Enemies[1]);
+        Wound(first, 1);
+        var number = first.Object.GetBelow<HitInfoItem>();
+        Wound(first, first.health.Value);
+        game.Run(3);
+        Wound(second, 1);
+        game.Run(0.1f);
+
+        Assert.Same(number, second.Object.GetBelow<HitInfoItem>());
+        Assert.True(game.Shows("1"));
+    }
+
+    private static void Wound(EnemyController enemy, int damage) =>
+        enemy.Object.Get<DamageReceiver>().BulletHit(damage, enemy.Object.Position, Vector3.Up, false, Vector3.Forward);
+
+    /// <summary>Two quick wounds and a pause, twice over, and the bytes that the wounds themselves allocated.</summary>
+    private static long Volley(GameHarness game, DamageReceiver receiver)
+    {
+        long bytes = 0;
+        foreach (float pause in (float[])[0.1f, 3, 0.1f, 3])
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            receiver.BulletHit(1, receiver.Object.Position, Vector3.Up, false, Vector3.Forward);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Run(pause);
+        }
+        return bytes;
+    }
+}
