@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Parapet.Desktop.Gpu;
 
 /// <summary>A depth map to draw shadow casters into.</summary>
-internal sealed class DepthTarget
+internal sealed class DepthTarget : IDisposable
 {
     /// <summary>A rim that is never drawn on. Lookups clamp to it, so all that lies off the map is in the sun.</summary>
     public const int Border = 2;
@@ -55,12 +55,23 @@ internal sealed class DepthTarget
         Rlgl.Viewport(Border, Border, Inside.Width, Inside.Height);
     }
 
-    public void CopyFrom(DepthTarget source, TexelBox box)
+    /// <summary>Copies a box of the source to the same place here.</summary>
+    public void CopyFrom(DepthTarget source, TexelBox box) => CopyFrom(source, box, box.Left, box.Bottom);
+
+    /// <summary>Copies a box of the source here, with its lower left corner at that texel.</summary>
+    public void CopyFrom(DepthTarget source, TexelBox box, int left, int bottom)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source._framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
-        var (left, bottom, right, top) = box;
-        Blit(left, bottom, right, top, left, bottom, right, top, Gl.DepthBit);
+        var (width, height) = (box.Right - box.Left, box.Top - box.Bottom);
+        Blit(box.Left, box.Bottom, box.Right, box.Top, left, bottom, left + width, bottom + height, Gl.DepthBit);
+    }
+
+    /// <summary>Frees the framebuffer and its texture, which a driver may otherwise keep for as long as it is named.</summary>
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(_framebuffer);
+        Rlgl.UnloadTexture(Texture);
     }
 
     // Raylib-cs declares this one without its arguments.

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Parapet.Desktop.Meshes;
@@ -13,7 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Pieces = mesh.Pieces;
         BoneExtents = mesh.BoneExtents;
-        (Points, Indices) = (mesh.Points, mesh.Indices);
+        (Positions, Bones, Corners) = (mesh.Positions, mesh.Bones, mesh.Corners);
         Extent = BoneExtents.Aggregate(Extent.Empty, (all, bone) => all.Including(bone));
         Bytes = mesh.Vertices.Length * PackedVertex.Size + mesh.Indices.Length * sizeof(int);
 
@@ -32,17 +33,24 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public MeshPiece[] Pieces { get; }
     public Extent[] BoneExtents { get; }
-    public BonePoint[] Points { get; }
-    public int[] Indices { get; }
+    public Vector3[] Positions { get; }
+
+    /// <summary>The bone of each vertex, or null for a rigid mesh.</summary>
+    public byte[]? Bones { get; }
+
+    /// <summary>The indices, each counted from the first vertex of its piece.</summary>
+    public ushort[] Corners { get; }
     public Extent Extent { get; }
     public int Bytes { get; }
+    public int CopyBytes =>
+        Positions.Length * (Unsafe.SizeOf<Vector3>() + (Bones is null ? 0 : 1)) + Corners.Length * sizeof(ushort);
 
     public void Bind() => Rlgl.EnableVertexArray(_array);
 
     /// <summary>Draws a piece of the bound mesh, and returns the number of its triangles.</summary>
     public int Draw(in MeshPiece piece)
     {
-        var (first, count) = piece.Indices.GetOffsetAndLength(Indices.Length);
+        var (first, count) = piece.Indices.GetOffsetAndLength(Corners.Length);
         Gl.DrawTriangles(first, count);
         return count / 3;
     }

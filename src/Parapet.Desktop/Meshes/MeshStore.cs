@@ -24,6 +24,7 @@ internal sealed class MeshStore(Workshop workshop)
 
     public bool IsIdle => _building.Count == 0;
     public long Bytes => _uploaded.Sum(entry => (long)entry.Uploaded!.Bytes);
+    public long CopyBytes => _uploaded.Sum(entry => (long)entry.Uploaded!.CopyBytes);
 
     /// <summary>Whether so much has been built since the scraps were last collected that it must have been a load.</summary>
     public bool HasScraps => _freshBytes >= BytesWorthCollecting;

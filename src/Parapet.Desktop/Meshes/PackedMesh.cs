@@ -7,6 +7,9 @@ internal sealed class PackedMesh
 {
     private const int LargestPiece = 1500;
 
+    /// <summary>A piece's corners are counted from its first vertex in 16 bits, and each triangle may bring three.</summary>
+    private const int MostTrianglesInAnyPiece = (ushort.MaxValue + 1) / 3;
+
     /// <summary>A mesh that spans less than this many metres is seen whole or not at all.</summary>
     private const float SmallestSpan = 2.5f;
 
@@ -24,6 +27,7 @@ internal sealed class PackedMesh
         _places = new int[geometry.Vertices.Length];
         Array.Fill(_places, -1);
         Indices = new int[geometry.Indices.Length];
+        Corners = new ushort[geometry.Indices.Length];
         BoneExtents = MeasureBones(geometry.Vertices);
 
         var triangles = new Triangle[Indices.Length / 3];
@@ -33,17 +37,28 @@ internal sealed class PackedMesh
             Split(triangles, first: 0);
 
         Vertices = new PackedVertex[_origins.Count];
-        Points = new BonePoint[_origins.Count];
+        Positions = new Vector3[_origins.Count];
+        Bones = BoneExtents.Length > 1 ? new byte[_origins.Count] : null;
         for (int i = 0; i < Vertices.Length; i++)
         {
             ref readonly var vertex = ref geometry.Vertices[_origins[i]];
-            (Vertices[i], Points[i]) = (new(vertex), new(vertex.Position, vertex.Bone));
+            (Vertices[i], Positions[i]) = (new(vertex), vertex.Position);
+            if (Bones is not null)
+                Bones[i] = (byte)vertex.Bone;
         }
     }
 
     public PackedVertex[] Vertices { get; }
-    public BonePoint[] Points { get; }
+
+    /// <summary>Each vertex's place, in the space of the bone that carries it.</summary>
+    public Vector3[] Positions { get; }
+
+    /// <summary>The bone that carries each vertex, or null for a rigid mesh, which is all on bone 0.</summary>
+    public byte[]? Bones { get; }
     public int[] Indices { get; }
+
+    /// <summary>The indices again, each counted from the first vertex of its piece.</summary>
+    public ushort[] Corners { get; }
     public MeshPiece[] Pieces => [.. _pieces];
 
     /// <summary>The box round each bone's vertices. A rigid mesh has one.</summary>
@@ -70,13 +85,17 @@ internal sealed class PackedMesh
         Vector3 span = centres.Max - centres.Min;
         int axis = span.X > span.Y ? 0 : 1;
         axis = span[axis] > span.Z ? axis : 2;
-        if (triangles.Length <= LargestPiece || span[axis] < SmallestSpan || BoneExtents.Length > 1)
+        bool isSmall = triangles.Length <= LargestPiece || span[axis] < SmallestSpan || BoneExtents.Length > 1;
+        if (isSmall && triangles.Length <= MostTrianglesInAnyPiece)
         {
             AddPiece(triangles, first);
             return;
         }
 
         int below = Partition(triangles, axis, centres.Centre[axis]);
+        // Triangles that all stand at one point are halved in their order.
+        if (below == 0 || below == triangles.Length)
+            below = triangles.Length / 2;
         Split(triangles[..below], first);
         Split(triangles[below..], first + below);
     }
@@ -113,6 +132,7 @@ internal sealed class PackedMesh
                     _origins.Add(index);
                     extent = extent.Including(_source.Vertices[index].Position);
                 }
+                Corners[next] = (ushort)(_places[index] - firstVertex);
                 Indices[next++] = _places[index];
             }
         }

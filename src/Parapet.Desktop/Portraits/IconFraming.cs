@@ -31,10 +31,11 @@ internal static class IconFraming
         var slopes = Extent.Empty;
         foreach (ref readonly var model in models.All)
         {
-            foreach (var (point, bone) in model.Mesh.Points)
+            var (positions, bones) = (model.Mesh.Positions, model.Mesh.Bones);
+            for (int i = 0; i < positions.Length; i++)
             {
-                Vector3 seen =
-                    Quaternion.Conjugate(rotation) * (Vector3.Transform(point, model.PlacementOf(bone)) - eye);
+                var placement = model.PlacementOf(bones is null ? 0 : bones[i]);
+                Vector3 seen = Quaternion.Conjugate(rotation) * (Vector3.Transform(positions[i], placement) - eye);
                 slopes = slopes.Including(seen / seen.Z);
             }
         }

@@ -20,8 +20,9 @@ internal readonly record struct PosedModel(
 
     public Matrix4x4 PlacementOf(int bone) => Renderer is SkinnedRenderer skin ? skin.Bones[bone].WorldMatrix : World;
 
+    /// <summary>A skinned piece moves with its bones, so the box round the whole model stands for it.</summary>
     public Extent ExtentOf(int piece) =>
-        Mesh.Pieces.Length == 1 ? Extent : Mesh.Pieces[piece].Extent.Transformed(World);
+        Mesh.Pieces.Length == 1 || IsSkinned ? Extent : Mesh.Pieces[piece].Extent.Transformed(World);
 
     /// <summary>Binds the mesh, and tells the shader in use where it stands.</summary>
     public void Bind(ShaderProgram shader)

@@ -29,15 +29,14 @@ internal sealed class SceneryShadows(CasterPass casters)
     public long Bytes => Map.Bytes + _draft.Bytes;
 
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
-    /// <returns>Whether <see cref="Map"/> is a new one.</returns>
-    public bool Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
+    public void Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
         int scenery = Fingerprint(models);
         bool isUseless = towardsSun != Window.TowardsSun || !Window.Covers(view.Eye);
         if (_draftPlan is { } draft && draft.Scenery != scenery)
             _draftPlan = null;
         if (_draftPlan is null && !isUseless && _plan.Scenery == scenery && _plan.Suits(view))
-            return false;
+            return;
 
         if (_draftPlan is not { } plan || isUseless)
         {
@@ -45,11 +44,8 @@ internal sealed class SceneryShadows(CasterPass casters)
             _draftPlan = plan = keepsWindow ? _plan with { Scenery = scenery } : Plan.For(view, towardsSun, scenery);
             _draftedPieces = 0;
         }
-        if (!Draft(models, plan.Window, atOnce || isUseless ? int.MaxValue : TrianglesPerFrame))
-            return false;
-
-        (Map, _draft, _plan, _draftPlan) = (_draft, Map, plan, null);
-        return true;
+        if (Draft(models, plan.Window, atOnce || isUseless ? int.MaxValue : TrianglesPerFrame))
+            (Map, _draft, _plan, _draftPlan) = (_draft, Map, plan, null);
     }
 
     private static int Fingerprint(ModelSet models)

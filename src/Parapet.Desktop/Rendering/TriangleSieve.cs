@@ -37,26 +37,38 @@ internal sealed class TriangleSieve
     {
         for (int bone = 0; bone < model.Mesh.BoneExtents.Length; bone++)
             _bonesToPixels[bone] = model.PlacementOf(bone) * _worldToPixels;
-        Project(model.Mesh.Points.AsSpan(piece.Vertices));
-        return Keep(model.Mesh.Indices.AsSpan(piece.Indices), piece.Vertices.Start.Value, model.IsMirrored ? 1 : -1);
+        var positions = model.Mesh.Positions.AsSpan(piece.Vertices);
+        if (_corners.Length < positions.Length)
+            _corners = new Vector4[positions.Length];
+        if (model.Mesh.Bones is { } bones)
+            Project(positions, bones.AsSpan(piece.Vertices));
+        else
+            Project(positions, _bonesToPixels[0]);
+        return Keep(model.Mesh.Corners.AsSpan(piece.Indices), piece.Vertices.Start.Value, model.IsMirrored ? 1 : -1);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Project(ReadOnlySpan<BonePoint> points)
+    private void Project(ReadOnlySpan<Vector3> positions, in Matrix4x4 toPixels)
     {
-        if (_corners.Length < points.Length)
-            _corners = new Vector4[points.Length];
-        var corners = _corners.AsSpan(0, points.Length);
-        for (int i = 0; i < points.Length; i++)
-        {
-            var corner = Vector4.Transform(points[i].Position, _bonesToPixels[points[i].Bone]);
-            corners[i] = (corner / corner.W).WithElement(3, corner.W);
-        }
+        var corners = _corners.AsSpan(0, positions.Length);
+        for (int i = 0; i < positions.Length; i++)
+            corners[i] = InPixels(Vector4.Transform(positions[i], toPixels));
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(ReadOnlySpan<Vector3> positions, ReadOnlySpan<byte> bones)
+    {
+        var corners = _corners.AsSpan(0, positions.Length);
+        for (int i = 0; i < positions.Length; i++)
+            corners[i] = InPixels(Vector4.Transform(positions[i], _bonesToPixels[bones[i]]));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 InPixels(Vector4 corner) => (corner / corner.W).WithElement(3, corner.W);
 
     /// <param name="frontSign">The sign of a triangle's area when its front is seen.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private ReadOnlySpan<int> Keep(ReadOnlySpan<int> indices, int firstVertex, float frontSign)
+    private ReadOnlySpan<int> Keep(ReadOnlySpan<ushort> indices, int firstVertex, float frontSign)
     {
         if (_kept.Length < indices.Length)
             _kept = new int[indices.Length];
@@ -66,8 +78,8 @@ internal sealed class TriangleSieve
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
 
             // Written first and counted after, since a branch here would be guessed wrong half the time.
-            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
-            bool shows = Shows(corners[a - firstVertex], corners[b - firstVertex], corners[c - firstVertex], frontSign);
+            (kept[count], kept[count + 1], kept[count + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
+            bool shows = Shows(corners[a], corners[b], corners[c], frontSign);
             count += 3 * (shows ? 1 : 0);
         }
         return kept.AsSpan(0, count);

@@ -1,8 +1,8 @@
 namespace Parapet.Desktop.Rendering;
 
 /// <summary>
-/// The shadow map of the world: a copy of the scenery's, on which only what moves is drawn in each frame and rubbed
-/// out again in the next.
+/// The shadow map of the world: the scenery's, on which what moves is drawn in each frame. What that covers is saved
+/// first and put back in the next frame, which costs much less than a clean copy of the whole map.
 /// </summary>
 internal sealed class WorldShadows(CasterPass casters)
 {
@@ -13,28 +13,27 @@ internal sealed class WorldShadows(CasterPass casters)
     private const float LongestDrop = 4;
 
     private readonly SceneryShadows _scenery = new(casters);
-    private readonly DepthTarget _map = new(SceneryShadows.MapWidth, SceneryShadows.MapHeight);
+    private readonly SavedTexels _covered = new();
     private readonly List<TexelBox> _drawnOver = [];
+    private readonly List<(int Model, int Piece)> _movers = [];
 
-    public long Bytes => _map.Bytes + _scenery.Bytes;
+    public long Bytes => _scenery.Bytes + _covered.Bytes;
 
     public SunShadows Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
-        if (_scenery.Update(models, view, towardsSun, atOnce))
-            NoteDrawnOver(_map.Whole);
-        foreach (var box in _drawnOver)
-            _map.CopyFrom(_scenery.Map, box);
+        _covered.Restore();
+        _scenery.Update(models, view, towardsSun, atOnce);
+        var (map, window) = (_scenery.Map, _scenery.Window);
+        FindMovers(models, view, window, map);
+        _covered.Save(map, _drawnOver);
         _drawnOver.Clear();
 
-        var window = _scenery.Window;
-        casters.Begin(_map, window, clear: false);
-        foreach (ref readonly var model in models.All)
-        {
-            if (!model.IsStatic && model.Renderer.CastsShadow)
-                DrawMover(model, view, window);
-        }
+        casters.Begin(map, window, clear: false);
+        foreach (var (model, piece) in _movers)
+            casters.Draw(models.All[model], piece);
         CasterPass.End();
-        return window.On(_map);
+        _movers.Clear();
+        return window.On(map);
     }
 
     /// <summary>The box round a caster and its shadow.</summary>
@@ -45,15 +44,22 @@ internal sealed class WorldShadows(CasterPass casters)
         return caster.Including(new Extent(caster.Min + fall, caster.Max + fall));
     }
 
-    private void DrawMover(in PosedModel model, in Viewpoint view, in SunWindow window)
+    private void FindMovers(ModelSet models, in Viewpoint view, in SunWindow window, DepthTarget map)
     {
-        for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
+        var all = models.All;
+        for (int i = 0; i < all.Length; i++)
         {
-            var extent = model.ExtentOf(piece);
-            if (!window.Frustum.Touches(extent) || !view.Frustum.Touches(WithShadow(extent, window.TowardsSun)))
+            ref readonly var model = ref all[i];
+            if (model.IsStatic || !model.Renderer.CastsShadow)
                 continue;
-            casters.Draw(model, piece);
-            NoteDrawnOver(window.Footprint(extent, _map));
+            for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
+            {
+                var extent = model.ExtentOf(piece);
+                if (!window.Frustum.Touches(extent) || !view.Frustum.Touches(WithShadow(extent, window.TowardsSun)))
+                    continue;
+                _movers.Add((i, piece));
+                NoteDrawnOver(window.Footprint(extent, map));
+            }
         }
     }
 

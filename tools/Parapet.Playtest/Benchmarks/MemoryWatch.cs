@@ -16,11 +16,14 @@ internal static class MemoryWatch
         Console.WriteLine($"before the first mission, {MemoryBuckets.Describe(window)}");
         using var game = GameHarness.LaunchVeteran(FirstMission);
         Glimpses.Show(game, window);
-        long peak = 0;
+        var (peak, highest, atHighest) = (0L, 0L, "");
         game.World.AfterFrame += () =>
         {
-            if (game.IsPlaying && Time.Frame % game.World.FrameRate == 0)
-                peak = Math.Max(peak, Environment.WorkingSet >> 20);
+            if (!game.IsPlaying || Time.Frame % game.World.FrameRate != 0)
+                return;
+            peak = Math.Max(peak, Environment.WorkingSet >> 20);
+            if (peak > highest)
+                (highest, atHighest) = (peak, MemoryBuckets.Describe(window));
         };
 
         List<long> peaks = [];
@@ -33,6 +36,7 @@ internal static class MemoryWatch
             throw new PlaytestException($"The bot was stopped after {peaks.Count} missions.");
 
         Console.WriteLine($"resident MB in each of {Missions} missions: {string.Join(' ', peaks)}");
+        Console.WriteLine($"at the highest, {atHighest}");
         Console.WriteLine($"after the last, {MemoryBuckets.Describe(window)}");
         double growth = peaks[^Compared..].Average() - peaks[^(2 * Compared)..^Compared].Average();
         return string.Create(CultureInfo.InvariantCulture, $"rss_mb={peaks.Max()} rss_growth_mb={growth:f0}");

@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+
+namespace Parapet.Content.Environments.Sites;
+
+/// <summary>
+/// The shade that a site's chunks cast on each other. All chunks are drawn to find it when the first is asked for, and
+/// it is let go once each has been baked, since it and the plain drawings can take more memory than the level itself.
+/// </summary>
+internal sealed class SharedShade(List<Action<MeshBuilder>>[] chunks, Vector3 min, Vector3 max, List<BakedLamp> lamps)
+{
+    private const float Grain = 0.13f;
+
+    private readonly Lock _gate = new();
+    private Lazy<Round>? _round;
+
+    public Geometry Bake(int chunk)
+    {
+        Lazy<Round> round;
+        lock (_gate)
+            round = _round ??= new(() => new(chunks, min, max));
+        var shaded = round.Value.Bake(chunk, lamps, out bool isLast);
+        if (isLast)
+        {
+            lock (_gate)
+            {
+                if (_round == round)
+                    _round = null;
+            }
+        }
+        return shaded;
+    }
+
+    private static Geometry Draw(List<Action<MeshBuilder>> drawings)
+    {
+        var builder = new MeshBuilder();
+        drawings.ForEach(drawing => drawing(builder));
+        return builder.ToGeometry();
+    }
+
+    /// <summary>The plain drawings and their shade, from when the first chunk is asked for until each has been baked.</summary>
+    private sealed class Round
+    {
+        private readonly List<Action<MeshBuilder>>[] _chunks;
+        private readonly Geometry?[] _plain;
+        private readonly Occlusion _occlusion;
+        private int _unbaked;
+
+        public Round(List<Action<MeshBuilder>>[] chunks, Vector3 min, Vector3 max)
+        {
+            _chunks = chunks;
+            // One at a time to whichever thread is free, since a chunk may hold a town or one tile of ground.
+            _plain = new Geometry?[chunks.Length];
+            Parallel.ForEach(
+                Partitioner.Create(0, chunks.Length, 1),
+                range => _plain[range.Item1] = Draw(chunks[range.Item1])
+            );
+            _occlusion = new(min, max, Grain, _plain!);
+            _unbaked = chunks.Length;
+        }
+
+        /// <param name="isLast">Whether every chunk has now been baked, so that none needs this round again.</param>
+        public Geometry Bake(int chunk, List<BakedLamp> lamps, out bool isLast)
+        {
+            // A chunk built again within the round is drawn again, as its first drawing has been let go.
+            var plain = Interlocked.Exchange(ref _plain[chunk], null);
+            var shaded = BakedLamp.Shine(lamps, _occlusion.Bake(plain ?? Draw(_chunks[chunk])));
+            isLast = plain is not null && Interlocked.Decrement(ref _unbaked) == 0;
+            return shaded;
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Parapet.Desktop.Tests.Meshes;
+
+public sealed class PackedMeshTests
+{
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(0.5f, 300)]
+    [InlineData(40, 300)]
+    public void Each_piece_counts_its_corners_from_its_own_first_vertex(float side, int cells)
+    {
+        var mesh = new PackedMesh(Grid(side, cells));
+
+        foreach (var piece in mesh.Pieces)
+        {
+            int first = piece.Vertices.Start.Value;
+            Assert.InRange(piece.Vertices.End.Value - first, 1, ushort.MaxValue + 1);
+            for (int i = piece.Indices.Start.Value; i < piece.Indices.End.Value; i++)
+                Assert.Equal(mesh.Indices[i], first + mesh.Corners[i]);
+        }
+        Assert.Equal(
+            Grid(side, cells).Indices.Length,
+            mesh.Pieces.Sum(piece => piece.Indices.End.Value - piece.Indices.Start.Value)
+        );
+    }
+
+    /// <summary>A flat square of so many cells a side, each two triangles.</summary>
+    private static Geometry Grid(float side, int cells)
+    {
+        var paint = new Paint(0x808080);
+        var vertices = new Vertex[(cells + 1) * (cells + 1)];
+        for (int i = 0; i < vertices.Length; i++)
+            vertices[i] = new(new Vector3(i % (cells + 1), 0, i / (cells + 1)) * (side / cells), Vector3.Up, paint);
+        List<int> indices = [];
+        for (int z = 0; z < cells; z++)
+        {
+            for (int x = 0; x < cells; x++)
+            {
+                int corner = z * (cells + 1) + x;
+                indices.AddRange([
+                    corner,
+                    corner + cells + 1,
+                    corner + 1,
+                    corner + 1,
+                    corner + cells + 1,
+                    corner + cells + 2,
+                ]);
+            }
+        }
+        return new(vertices, [.. indices]);
+    }
+}
