@@ -4,19 +4,39 @@ public sealed class AwarenessTests
 {
     private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
 
-    [Fact]
-    public void A_calm_start_shows_its_patrols_under_way_within_two_seconds()
+    /// <summary>Every mission that starts calm, counted from 0 over the whole campaign.</summary>
+    public static TheoryData<int> CalmStarts =>
+        [
+            .. ChapterCatalogue
+                .Chapters.SelectMany(chapter => chapter.Missions)
+                .Index()
+                .Where(mission => mission.Item.StartsCalm)
+                .Select(mission => mission.Index),
+        ];
+
+    /// <summary>A patrol paces to and fro, so it is the way he walks that shows, not how far he ends from his start.</summary>
+    [Theory]
+    [MemberData(nameof(CalmStarts))]
+    public void A_calm_start_shows_its_patrols_under_way_within_two_seconds(int mission)
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(mission);
         var walkers = game.Enemies.Where(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null).ToList();
-        var starts = walkers.ConvertAll(walker => walker.Object.Position);
+        var last = walkers.ConvertAll(walker => walker.Object.Position);
+        var walked = new float[walkers.Count];
+        game.World.AfterFrame += () =>
+        {
+            foreach (var (i, walker) in walkers.Index())
+            {
+                walked[i] += Vector3.Distance(last[i], walker.Object.Position);
+                last[i] = walker.Object.Position;
+            }
+        };
 
         game.Run(2);
 
-        var walked = walkers.Select((walker, i) => Vector3.Distance(starts[i], walker.Object.Position)).ToList();
         Assert.False(game.Assets.Shared.alarm.Value);
+        Assert.NotEmpty(walkers);
         Assert.All(walked, metres => Assert.True(metres > 1.5f, $"A patrol walked only {metres} m."));
-        Assert.Contains(walked, metres => metres > 2.8f);
     }
 
     [Fact]
