@@ -111,9 +111,8 @@ public sealed class AwarenessTests
         {
             TheoryData<bool, int> starts = [];
             starts.Add(true, CombatPlay.RifleMission);
-            var missions = ChapterCatalogue.Chapters.SelectMany(chapter => chapter.Missions).Index();
-            foreach (var (index, _) in missions.Where(mission => mission.Item.StartsCalm))
-                starts.Add(false, index);
+            foreach (int mission in CalmStarts)
+                starts.Add(false, mission);
             return starts;
         }
     }
