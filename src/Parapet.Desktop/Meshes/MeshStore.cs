@@ -26,6 +26,13 @@ internal sealed class MeshStore(Workshop workshop)
     public long Bytes => _uploaded.Sum(entry => (long)entry.Uploaded!.Bytes);
     public long CopyBytes => _uploaded.Sum(entry => (long)entry.Uploaded!.CopyBytes);
 
+    /// <summary>What is uploaded, by the name of the mesh, heaviest first.</summary>
+    public IEnumerable<MeshCount> Census() =>
+        _uploaded
+            .GroupBy(entry => entry.Name)
+            .Select(named => named.Aggregate(new MeshCount(named.Key), (count, entry) => count.With(entry.Uploaded!)))
+            .OrderByDescending(count => count.Bytes);
+
     /// <summary>Whether so much has been built since the scraps were last collected that it must have been a load.</summary>
     public bool HasScraps => _freshBytes >= BytesWorthCollecting;
 
@@ -78,7 +85,7 @@ internal sealed class MeshStore(Workshop workshop)
 
     private Entry Order(Mesh mesh)
     {
-        var entry = new Entry(new(mesh)) { Work = workshop.Start(() => new PackedMesh(mesh.Build())) };
+        var entry = new Entry(new(mesh), mesh.Name) { Work = workshop.Start(() => new PackedMesh(mesh.Build())) };
         _entries.Add(mesh, entry);
         _building.Add(entry);
         return entry;
@@ -117,7 +124,7 @@ internal sealed class MeshStore(Workshop workshop)
         _uploaded.RemoveRange(kept, _uploaded.Count - kept);
     }
 
-    private sealed record Entry(WeakReference<Mesh> Source)
+    private sealed record Entry(WeakReference<Mesh> Source, string Name)
     {
         public Task<PackedMesh>? Work { get; set; }
         public GpuMesh? Uploaded { get; set; }
