@@ -80,7 +80,7 @@ internal sealed class FrameRenderer
         DrawOnce(box);
         if (_options.WaitsForMeshes && (!_sprites.Icons.IsIdle || _sprites.Previews.WasMissed))
             DrawOnce(box);
-        _meshes.EndFrame();
+        _meshes.EndFrame(Time.RealNow);
         _frame++;
     }
 
