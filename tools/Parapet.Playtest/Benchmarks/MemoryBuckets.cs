@@ -16,7 +16,8 @@ internal static unsafe class MemoryBuckets
         );
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"resident: {kinds}; managed: heap={gc.HeapSizeBytes >> 20} committed={gc.TotalCommittedBytes >> 20}; "
+            $"resident: {kinds}; managed: heap={gc.HeapSizeBytes >> 20} committed={gc.TotalCommittedBytes >> 20} "
+                + $"(at collection {gc.Index} of generation {gc.Generation}{(gc.Compacted ? ", compacted" : "")}); "
                 + $"c heap: {CHeap()}; renderer: {window.Memory}"
         );
     }
