@@ -73,10 +73,13 @@ internal sealed class TimedMission(GameHarness game, GameWindow window)
         long start = Stopwatch.GetTimestamp();
         game.Step();
         double simMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double cpuMs = ThreadClock.Ms;
         window.Draw(game.Runtime);
+        cpuMs = ThreadClock.Ms - cpuMs;
         double drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - simMs;
         _collections += GC.CollectionCount(0) - collections;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        return new(_fights.Count, simMs, drawMs, bytes, window.Statistics.Triangles);
+        var statistics = window.Statistics;
+        return new(_fights.Count, simMs, drawMs, cpuMs, bytes, statistics.Triangles, statistics.DrawCalls);
     }
 }
