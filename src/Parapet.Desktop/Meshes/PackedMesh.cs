@@ -13,6 +13,12 @@ internal sealed class PackedMesh
     /// <summary>A mesh that spans less than this many metres is seen whole or not at all.</summary>
     private const float SmallestSpan = 2.5f;
 
+    /// <summary>
+    /// A piece of few triangles is still split where they spread further than this: the box that a moving piece's
+    /// shadow may fall in is kept aside and put back in every frame, and one round a whole bridge covers much of the map.
+    /// </summary>
+    private const float LongestSpan = 8;
+
     private readonly Geometry _source;
     private readonly List<MeshPiece> _pieces = [];
 
@@ -85,7 +91,10 @@ internal sealed class PackedMesh
         Vector3 span = centres.Max - centres.Min;
         int axis = span.X > span.Y ? 0 : 1;
         axis = span[axis] > span.Z ? axis : 2;
-        bool isSmall = triangles.Length <= LargestPiece || span[axis] < SmallestSpan || BoneExtents.Length > 1;
+        bool isSmall =
+            (triangles.Length <= LargestPiece && span[axis] <= LongestSpan)
+            || span[axis] < SmallestSpan
+            || BoneExtents.Length > 1;
         if (isSmall && triangles.Length <= MostTrianglesInAnyPiece)
         {
             AddPiece(triangles, first);
