@@ -16,7 +16,7 @@ public sealed class PieceBatchesTests
     {
         var batches = new PieceBatches();
         // A first gathering leaves nothing behind for the next.
-        batches.Gather([(7, 7)], [9]);
+        batches.Gather([(0, 3)], [0]);
 
         var parsed = visible.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split('.'));
         (int, int)[] pieces =
