@@ -78,7 +78,10 @@ internal sealed class MeshStore(Workshop workshop)
 
     private Entry Order(Mesh mesh)
     {
-        var entry = new Entry(new(mesh)) { Work = workshop.Start(() => new PackedMesh(mesh.Build())) };
+        var entry = new Entry(new(mesh))
+        {
+            Work = workshop.Start(() => new PackedMesh(mesh.Build(), mesh.LongestPiece)),
+        };
         _entries.Add(mesh, entry);
         _building.Add(entry);
         return entry;

@@ -13,22 +13,18 @@ internal sealed class PackedMesh
     /// <summary>A mesh that spans less than this many metres is seen whole or not at all.</summary>
     private const float SmallestSpan = 2.5f;
 
-    /// <summary>
-    /// A piece of few triangles is still split where they spread further than this: the box that a moving piece's
-    /// shadow may fall in is kept aside and put back in every frame, and one round a whole bridge covers much of the map.
-    /// </summary>
-    private const float LongestSpan = 8;
-
     private readonly Geometry _source;
+    private readonly float _longestPiece;
     private readonly List<MeshPiece> _pieces = [];
 
     /// <summary>For each packed vertex, its place in the source; and for each of the source, its latest place here.</summary>
     private readonly List<int> _origins;
     private readonly int[] _places;
 
-    public PackedMesh(Geometry geometry)
+    /// <param name="longestPiece">How far the triangles of a piece may spread, however few they are.</param>
+    public PackedMesh(Geometry geometry, float longestPiece = float.PositiveInfinity)
     {
-        _source = geometry;
+        (_source, _longestPiece) = (geometry, longestPiece);
         _origins = new(geometry.Vertices.Length);
         _places = new int[geometry.Vertices.Length];
         Array.Fill(_places, -1);
@@ -92,7 +88,7 @@ internal sealed class PackedMesh
         int axis = span.X > span.Y ? 0 : 1;
         axis = span[axis] > span.Z ? axis : 2;
         bool isSmall =
-            (triangles.Length <= LargestPiece && span[axis] <= LongestSpan)
+            (triangles.Length <= LargestPiece && span[axis] <= _longestPiece)
             || span[axis] < SmallestSpan
             || BoneExtents.Length > 1;
         if (isSmall && triangles.Length <= MostTrianglesInAnyPiece)

@@ -40,7 +40,7 @@ public sealed class PackedMeshTests
                 .SelectMany(metre => rail.Indices.Select(index => index + metre * rail.Vertices.Length)),
         ];
 
-        var mesh = new PackedMesh(new([.. vertices], indices));
+        var mesh = new PackedMesh(new([.. vertices], indices), longestPiece: 8);
 
         Assert.InRange(mesh.Pieces.Length, 10, 16);
         Assert.All(mesh.Pieces, piece => Assert.InRange(piece.Extent.Max.Z - piece.Extent.Min.Z, 1, 9));
