@@ -3,14 +3,11 @@ using System.Runtime.InteropServices;
 namespace Parapet.Desktop.Rendering;
 
 /// <summary>
-/// Gathers the pieces of a pass that can go to the driver in one draw: those of one model that take the same lamps. A
-/// software driver pays for each draw about as much as for a few hundred triangles. A batch comes where its nearest
-/// piece did, and keeps its pieces nearest first.
+/// Gathers the pieces of a pass that can go to the driver in one draw: those of one model that take the same lamps and
+/// come one after another. The order is kept whole, since where two surfaces meet at one depth the first drawn shows.
 /// </summary>
 internal sealed class PieceBatches
 {
-    private readonly Dictionary<(int Model, ulong Lamps), int> _open = [];
-    private readonly List<int> _batchOf = [];
     private readonly List<Batch> _batches = [];
     private int[] _pieces = new int[256];
 
@@ -23,38 +20,21 @@ internal sealed class PieceBatches
     /// <param name="lamps">For each, a key to the lamps that it takes.</param>
     public void Gather(ReadOnlySpan<(int Model, int Piece)> visible, ReadOnlySpan<ulong> lamps)
     {
-        _open.Clear();
-        _batchOf.Clear();
         _batches.Clear();
-        for (int i = 0; i < visible.Length; i++)
-        {
-            var key = (visible[i].Model, lamps[i]);
-            if (!_open.TryGetValue(key, out int batch))
-            {
-                _open[key] = batch = _batches.Count;
-                _batches.Add(new(visible[i].Model, lamps[i], 0, 0));
-            }
-            _batchOf.Add(batch);
-            _batches[batch] = _batches[batch] with { Count = _batches[batch].Count + 1 };
-        }
-
         if (_pieces.Length < visible.Length)
             _pieces = new int[visible.Length * 2];
-        var batches = CollectionsMarshal.AsSpan(_batches);
-        int first = 0;
-        foreach (ref var batch in batches)
-        {
-            batch = batch with { First = first };
-            first += batch.Count;
-        }
-        // Counted up again as they are filled.
-        foreach (ref var batch in batches)
-            batch = batch with { Count = 0 };
         for (int i = 0; i < visible.Length; i++)
         {
-            ref var batch = ref batches[_batchOf[i]];
-            _pieces[batch.First + batch.Count] = visible[i].Piece;
-            batch = batch with { Count = batch.Count + 1 };
+            _pieces[i] = visible[i].Piece;
+            if (
+                _batches.Count > 0
+                && _batches[^1] is var last
+                && last.Model == visible[i].Model
+                && last.Lamps == lamps[i]
+            )
+                _batches[^1] = last with { Count = last.Count + 1 };
+            else
+                _batches.Add(new(visible[i].Model, lamps[i], i, 1));
         }
     }
 

@@ -9,10 +9,13 @@ public sealed class PieceBatchesTests
     [Theory]
     [InlineData("", "")]
     [InlineData("0.0.0 0.1.0 0.2.0", "0:0,1,2")]
-    [InlineData("0.3.0 1.0.0 0.1.0 2.0.0 1.4.0", "0:3,1 1:0,4 2:0")]
-    [InlineData("0.0.1 0.1.2 0.2.1 0.3.2", "0:0,2 0:1,3")]
-    [InlineData("1.0.5 0.0.5 1.1.5 0.1.4", "1:0,1 0:0 0:1")]
-    public void Each_piece_is_drawn_once_with_the_others_of_its_model_that_take_its_lamps(string visible, string draws)
+    [InlineData("0.3.0 0.1.0 1.0.0 1.4.0 0.2.0", "0:3,1 1:0,4 0:2")]
+    [InlineData("0.0.1 0.1.1 0.2.2 0.3.1", "0:0,1 0:2 0:3")]
+    [InlineData("1.0.5 1.1.5 0.0.5 0.1.4", "1:0,1 0:0 0:1")]
+    public void Pieces_are_drawn_in_their_order_each_once_with_the_next_of_their_model_that_take_their_lamps(
+        string visible,
+        string draws
+    )
     {
         var batches = new PieceBatches();
         // A first gathering leaves nothing behind for the next.
