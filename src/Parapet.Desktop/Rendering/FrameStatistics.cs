@@ -7,8 +7,11 @@ public sealed class FrameStatistics
     public int ShadowTriangles { get; internal set; }
     public int DrawCalls { get; internal set; }
 
+    /// <summary>Of <see cref="ShadowTriangles"/>, those of the scenery, whose map is drawn again when the camera moves on.</summary>
+    public int SceneryShadowTriangles { get; internal set; }
+
     public override string ToString() =>
         $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
 
-    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = 0;
+    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = SceneryShadowTriangles = 0;
 }

@@ -73,8 +73,11 @@ internal sealed class SceneryShadows(CasterPass casters)
                 if (++passed <= _draftedPieces || budget <= 0)
                     continue;
                 _draftedPieces++;
-                if (window.Frustum.Touches(model.ExtentOf(piece)))
-                    budget -= casters.Draw(model, piece);
+                if (!window.Frustum.Touches(model.ExtentOf(piece)))
+                    continue;
+                int drawn = casters.Draw(model, piece);
+                budget -= drawn;
+                casters.Statistics.SceneryShadowTriangles += drawn;
             }
         }
         CasterPass.End();
