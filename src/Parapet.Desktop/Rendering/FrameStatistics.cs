@@ -13,5 +13,12 @@ public sealed class FrameStatistics
     public override string ToString() =>
         $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
 
-    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = SceneryShadowTriangles = 0;
+    /// <summary>The <see cref="Triangles"/> of the frame before, for work that can wait for a lighter one.</summary>
+    internal int PreviousTriangles { get; private set; }
+
+    internal void Reset()
+    {
+        PreviousTriangles = Triangles;
+        Triangles = ShadowTriangles = DrawCalls = SceneryShadowTriangles = 0;
+    }
 }
