@@ -9,6 +9,7 @@ internal static class FrameTable
 
     public static void Write(string path, List<TimedFrame> frames)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var table = new StreamWriter(path);
         table.WriteLine(Header);
         foreach (var frame in frames)

@@ -46,53 +46,13 @@ internal sealed class MissionTimes(
                 + $"{Bytes, 11:f0}  {Collections, 3}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}"
         );
 
-    /// <summary>
-    /// The mission's longest frames, and those that took the main thread longest, which a busy machine does not
-    /// reorder; each with what happened in it.
-    /// </summary>
-    public IEnumerable<string> Worst(int count)
-    {
-        if (count == 0)
-            yield break;
-        foreach (string stage in Load.Describe())
-            yield return stage;
-        double cpuMedian = Median(_heaviest.Select(frame => frame.Notes.CpuMs));
-        yield return string.Create(CultureInfo.InvariantCulture, $"  longest, of a median {FrameMs:f1} ms:");
-        foreach (var frame in frames.OrderByDescending(frame => frame.Ms).Take(count))
-            yield return Describe(frame, frame.Ms / FrameMs);
-        yield return string.Create(
-            CultureInfo.InvariantCulture,
-            $"  dearest to the main thread, of a median {cpuMedian:f1} ms:"
-        );
-        foreach (var frame in frames.OrderByDescending(frame => frame.Notes.CpuMs).Take(count))
-            yield return Describe(frame, frame.Notes.CpuMs / cpuMedian);
-        foreach (var (when, names) in new[] { ("load", Compiled.InLoad), ("fights", Compiled.InFights) })
-        {
-            if (names.Count > 0)
-                yield return $"  compiled in the {when}: {string.Join(' ', names)}";
-        }
-        yield return "  the firsts:";
-        foreach (var frame in frames.Where(frame => (frame.Notes.Events & Firsts) != 0))
-            yield return Describe(frame, frame.Notes.CpuMs / cpuMedian);
-        var compiling = frames.Where(frame => frame.Notes.StepCompiled + frame.Notes.DrawCompiled > 0).ToList();
-        yield return $"  {compiling.Count} frames compiled {compiling.Sum(frame => frame.Notes.StepCompiled + frame.Notes.DrawCompiled)} methods; the first of them:";
-        foreach (var frame in compiling.Take(count))
-            yield return Describe(frame, frame.Notes.CpuMs / cpuMedian);
-    }
-
-    private const Happenings Firsts =
-        Happenings.FirstShot | Happenings.FirstKill | Happenings.FirstBlast | Happenings.FightStart;
-
-    private static string Describe(TimedFrame frame, double medians) =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"  {frame.Ms, 6:f1} ms, cpu {frame.Notes.CpuMs, 5:f1} of {frame.Notes.ProcessCpuMs, 5:f1} ({medians:f1} medians) at frame {frame.Frame, 5}, "
-                + $"fight {frame.Fight}: step {frame.SimMs:f1}, draw {frame.DrawMs:f1}; {frame.Notes.Describe()}"
-        );
+    /// <summary>What the load did, and the frames that stood out, with what happened in each.</summary>
+    public IEnumerable<string> Worst(int count) =>
+        count == 0 ? [] : WorstFrames.List(frames, _heaviest, Load, Compiled, count);
 
     private static double MedianMs(IEnumerable<TimedFrame> fight) => Median(fight.Select(frame => frame.Ms));
 
-    private static double Median(IEnumerable<double> values)
+    public static double Median(IEnumerable<double> values)
     {
         double[] sorted = [.. values.Order()];
         return sorted[sorted.Length / 2];
