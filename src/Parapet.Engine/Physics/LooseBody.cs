@@ -58,6 +58,7 @@ internal sealed class LooseBody
             Solver.AddShape(SolverShapes.Within(solid, centre, rotation));
             Reach = MathF.Max(Reach, Vector3.Distance(centre, solid.Centre) + solid.HalfSize.Length() + solid.Radius);
         }
+        colliders.Clear();
         if (Joint is null)
             Solver.SetMassInertia(owner.Mass);
         else

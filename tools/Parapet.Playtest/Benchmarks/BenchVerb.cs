@@ -18,6 +18,7 @@ public static class BenchVerb
         var only = new Option<ChapterId?>("--chapter") { Description = "This chapter alone, and not the memory." };
         var ranks = new Option<bool>("--rank") { Description = "Samples every mission, to find the heaviest." };
         var memory = new Option<bool>("--memory") { Description = "The memory alone, and no fight timed." };
+        var meshes = new Option<bool>("--meshes") { Description = "Who made the meshes, in each chapter's heaviest." };
         var jit = new Option<bool>("--jit")
         {
             Description = "Names the methods that the main thread compiles in each load and fight, with --worst.",
@@ -41,6 +42,7 @@ public static class BenchVerb
             only,
             ranks,
             memory,
+            meshes,
             worst,
             jit,
             pictures,
@@ -54,6 +56,11 @@ public static class BenchVerb
             var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
             if (given.GetValue(memory))
                 Console.WriteLine(MemoryWatch.Play(window));
+            else if (given.GetValue(meshes))
+            {
+                foreach (var chapter in chapters)
+                    MeshTally.Print(window, chapter, HeaviestMissions[(int)chapter]);
+            }
             else if (given.GetValue(ranks))
                 Console.WriteLine($"heaviest={string.Join(',', chapters.Select(chapter => Rank(window, chapter)))}");
             else
