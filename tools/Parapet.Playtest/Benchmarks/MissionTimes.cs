@@ -10,13 +10,12 @@ internal sealed class MissionTimes(
 )
 {
     public const string Header =
-        "chapter      mission  fight  frames  triangles  draws  frame_ms  draw_cpu_ms  worst_ms  sim_ms  alloc_bytes  gcs  load_ms  load_stall_ms";
+        "chapter      mission  fight  frames  triangles  frame_ms  worst_ms  sim_ms  alloc_bytes  gcs  load_ms  load_stall_ms";
 
     private readonly TimedFrame[] _heaviest = [.. frames.GroupBy(frame => frame.Fight).MaxBy(MedianMs)!];
 
     /// <summary>This and the two means are of the mission's slowest fight.</summary>
     private double FrameMs => MedianMs(_heaviest);
-    private double DrawCpuMs => Median(_heaviest.Select(frame => frame.DrawCpuMs));
     private double SimMs => _heaviest.Average(frame => frame.SimMs);
     private double Bytes => _heaviest.Average(frame => frame.Bytes);
 
@@ -26,6 +25,9 @@ internal sealed class MissionTimes(
     /// <summary>Collections of any generation, in the frames of the whole mission.</summary>
     private int Collections => collections;
     private TimedLoad Load => load;
+
+    /// <summary>The methods that the main thread compiled in the load and in the fights, if they were watched.</summary>
+    public (List<string> InLoad, List<string> InFights) Compiled { get; init; } = ([], []);
 
     public static string WorstOf(List<MissionTimes> rows) =>
         string.Create(
@@ -40,14 +42,17 @@ internal sealed class MissionTimes(
         string.Create(
             CultureInfo.InvariantCulture,
             $"{chapter, -11}  {mission, 7}  {_heaviest[0].Fight, 5}  {_heaviest.Length, 6}  "
-                + $"{_heaviest.Average(frame => frame.Triangles), 9:f0}  {_heaviest.Average(frame => frame.Draws), 5:f0}  "
-                + $"{FrameMs, 8:f1}  {DrawCpuMs, 11:f2}  {WorstMs, 8:f1}  {SimMs, 6:f2}  "
+                + $"{_heaviest.Average(frame => frame.Triangles), 9:f0}  {FrameMs, 8:f1}  {WorstMs, 8:f1}  {SimMs, 6:f2}  "
                 + $"{Bytes, 11:f0}  {Collections, 3}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}"
         );
 
+    /// <summary>What the load did, and the frames that stood out, with what happened in each.</summary>
+    public IEnumerable<string> Worst(int count) =>
+        count == 0 ? [] : WorstFrames.List(frames, _heaviest, Load, Compiled, count);
+
     private static double MedianMs(IEnumerable<TimedFrame> fight) => Median(fight.Select(frame => frame.Ms));
 
-    private static double Median(IEnumerable<double> values)
+    public static double Median(IEnumerable<double> values)
     {
         double[] sorted = [.. values.Order()];
         return sorted[sorted.Length / 2];

@@ -3,31 +3,34 @@ using System.Runtime.InteropServices;
 namespace Parapet.Playtest.Benchmarks;
 
 /// <summary>
-/// The processor time that the calling thread has used. Unlike the wall clock it hardly moves with what else the
-/// machine is doing, so that two builds can be weighed against each other on a busy one.
+/// Processor time, of the calling thread or of the whole process. Unlike the wall clock it leaves out the time that
+/// other processes on a busy machine took, so it tells a frame's own work from a wait; the process's adds the work of
+/// the driver's painting threads and the workers.
 /// </summary>
-internal static partial class ThreadClock
+internal static unsafe partial class ThreadClock
 {
-    private const int ThreadCpuTime = 3;
+    private const int WholeProcess = 0;
+    private const int CallingThread = 1;
 
-    /// <summary>In milliseconds, or not a number where the system cannot say.</summary>
-    public static double Ms
+    /// <summary>Two pairs of seconds and microseconds, user and system, then counts that are not read.</summary>
+    private const int Fields = 18;
+
+    /// <summary>In milliseconds since the thread began, or NaN where it cannot be read.</summary>
+    public static double Ms => Read(CallingThread);
+
+    /// <summary>In milliseconds since the process began, or NaN where it cannot be read.</summary>
+    public static double ProcessMs => Read(WholeProcess);
+
+    private static double Read(int who)
     {
-        get
-        {
-            if (!OperatingSystem.IsLinux() || ClockGetTime(ThreadCpuTime, out var time) != 0)
-                return double.NaN;
-            return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
-        }
+        if (!OperatingSystem.IsLinux())
+            return double.NaN;
+        long* usage = stackalloc long[Fields];
+        if (Usage(who, usage) != 0)
+            return double.NaN;
+        return (usage[0] + usage[2]) * 1e3 + (usage[1] + usage[3]) * 1e-3;
     }
 
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out TimeSpec time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
+    [LibraryImport("libc", EntryPoint = "getrusage")]
+    private static partial int Usage(int who, long* usage);
 }
