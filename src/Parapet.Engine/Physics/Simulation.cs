@@ -59,11 +59,43 @@ internal sealed class Simulation
 
     public void Dismiss(RigidBody body)
     {
+        if (body.Loose is not { IsLoose: true } loose)
+            return;
+        _bodies.Remove(loose);
+        loose.Park();
+    }
+
+    /// <summary>
+    /// Makes the body's stand-in in the solver ahead of its fall, parked, and ties it to those of its ragdoll that
+    /// have theirs: building them in the frame of a kill would leave garbage behind every death.
+    /// </summary>
+    public void Stock(RigidBody body)
+    {
+        if (body.Loose is not null)
+            return;
+        // The shapes are cut from the colliders as they stand.
+        ColliderIndex.Current.CatchUp();
+        if (body.OwnColliders().Count == 0)
+            return;
+        var stocked = body.Loose = new LooseBody(body, _world);
+        if (stocked.Joint?.Connected.Loose is { } above)
+            TieParked(stocked, above);
+        foreach (var joint in body.Object.AllBelow<Joint>())
+        {
+            if (joint.Connected == body && joint.Object.Find<RigidBody>()?.Loose is { } below)
+                TieParked(below, stocked);
+        }
+    }
+
+    /// <summary>Drops the body's stand-in from the solver for good.</summary>
+    public void Forget(RigidBody body)
+    {
         if (body.Loose is not { } loose)
             return;
+        Dismiss(body);
         body.Loose = null;
-        _bodies.Remove(loose);
-        _world.Remove(loose.Solver);
+        if (!_world.IsDisposed)
+            _world.Remove(loose.Solver);
     }
 
     private void OnFixedStep()
@@ -97,9 +129,10 @@ internal sealed class Simulation
     {
         foreach (var arrival in _arrivals)
         {
-            if (arrival is not { IsLive: true, IsKinematic: false, Loose: null })
+            if (arrival is not { IsLive: true, IsKinematic: false } || arrival.Loose is { IsLoose: true })
                 continue;
-            var newcomer = arrival.Loose = new LooseBody(arrival, _world);
+            var newcomer = arrival.Loose ??= new LooseBody(arrival, _world);
+            newcomer.Loosen();
             foreach (var other in _bodies)
             {
                 ContactFilter.Introduce(newcomer, other);
@@ -129,8 +162,20 @@ internal sealed class Simulation
 
     private static void TieIfJoined(LooseBody limb, LooseBody other)
     {
-        if (limb.Joint?.Connected == other.Owner)
-            limb.Joint.Tie(limb.Solver, other.Solver);
+        if (limb.Joint is not { } joint || joint.Connected != other.Owner)
+            return;
+        joint.Tie(limb.Solver, other.Solver);
+        foreach (var body in (ReadOnlySpan<LooseBody>)[limb, other])
+        {
+            if (!body.Ties.Contains(joint))
+                body.Ties.Add(joint);
+        }
+    }
+
+    private static void TieParked(LooseBody limb, LooseBody other)
+    {
+        TieIfJoined(limb, other);
+        limb.Joint?.Untie();
     }
 
     private void Show()

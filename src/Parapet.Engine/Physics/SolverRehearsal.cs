@@ -7,18 +7,26 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Parapet.Engine.Physics;
 
 /// <summary>
-/// Drops a few jointed bodies in a world of their own, once in a process. The solver's code is compiled when it first
-/// runs, which takes a tenth of a second: that belongs in a level's loading, and not in its first kill.
+/// Drops a few jointed bodies in a world of their own, once on each thread that steps a world. The solver's code is
+/// compiled when it first runs, which takes a tenth of a second, and it keeps some of its working memory for each
+/// thread: both belong in a level's loading, and not in its first kill.
 /// </summary>
 public static class SolverRehearsal
 {
     private const int Steps = 40;
 
-    private static readonly Lazy<int> Performance = new(Perform);
+    [ThreadStatic]
+    private static bool _hasRun;
 
-    public static void RunOnce() => _ = Performance.Value;
+    public static void RunOnce()
+    {
+        if (_hasRun)
+            return;
+        _hasRun = true;
+        Perform();
+    }
 
-    private static int Perform()
+    private static void Perform()
     {
         using var world = Simulation.CreateWorld();
         Add(world, new BoxShape(10, 1, 10), -0.5f).MotionType = MotionType.Static;
@@ -33,8 +41,10 @@ public static class SolverRehearsal
         world.CreateConstraint<HingeAngle>(limb, head).Initialize(Vector3.Right, limit);
         for (int step = 0; step < Steps; step++)
             world.Step(Simulation.StepSeconds, multiThread: false);
+        // As a ragdoll's parts are weighed for how deep they lie in each other when they come loose.
+        head.Position = trunk.Position;
+        _ = ContactFilter.Overlap(trunk, head) + ContactFilter.Overlap(limb, trunk);
         world.Remove(limb);
-        return Steps;
     }
 
     private static SolverBody Add(World world, RigidBodyShape shape, float height)
