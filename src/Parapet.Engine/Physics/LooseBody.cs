@@ -53,8 +53,11 @@ internal sealed class LooseBody
         (Solver.Friction, Solver.Restitution, Solver.Tag) = (owner.Friction, owner.Bounce, this);
         Solver.DeactivationThreshold = (0.5f, 0.12f);
         Solver.DeactivationTime = TimeSpan.FromSeconds(0.3);
+        // Where its object stands, so that the joints made now hold the figure as it stands.
         var colliders = owner.OwnColliders();
-        FitShapes(colliders, colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position, owner.Object.Rotation);
+        Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
+        (Solver.Position, Solver.Orientation) = (centre, owner.Object.Rotation);
+        FitShapes(colliders, centre, owner.Object.Rotation);
     }
 
     public RigidBody Owner { get; }
@@ -72,8 +75,12 @@ internal sealed class LooseBody
     /// <summary>The bodies that it passes through.</summary>
     public List<LooseBody> Ignored { get; } = new(RoomForIgnored);
 
-    /// <summary>Its own joint and those of the limbs hung from it, once tied.</summary>
-    public List<Joint> Ties { get; } = [];
+    /// <summary>
+    /// Its own joint and those of the limbs hung from it, once tied, with the two bodies that each joins. A joint holds
+    /// while its two are alike, loose or parked: a parked figure then stays one island of the solver's, and the solver
+    /// has nothing to join when it falls.
+    /// </summary>
+    public List<(Joint Joint, LooseBody Limb, LooseBody Other)> Ties { get; } = [];
 
     /// <summary>Whether it falls in the solver at the moment, or waits parked.</summary>
     public bool IsLoose { get; private set; }
@@ -112,14 +119,23 @@ internal sealed class LooseBody
     public void Park()
     {
         IsLoose = false;
-        foreach (var joint in Ties)
-            joint.Untie();
+        UntieFromUnlike();
         foreach (var other in Ignored)
             other.Ignored.Remove(this);
         Ignored.Clear();
         foreach (var shape in _shapes)
             Solver.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
         (Solver.Velocity, Solver.AngularVelocity, Solver.AffectedByGravity) = (default, default, false);
+    }
+
+    /// <summary>Lets go of the bodies that are loose while it is parked, or parked while it is loose.</summary>
+    public void UntieFromUnlike()
+    {
+        foreach (var (joint, limb, other) in Ties)
+        {
+            if (limb.IsLoose != other.IsLoose)
+                joint.Untie();
+        }
     }
 
     /// <summary>Passes the game's pushes on, and says whether the body needs a step.</summary>

@@ -78,12 +78,22 @@ internal sealed class Simulation
         if (body.OwnColliders().Count == 0)
             return;
         var stocked = body.Loose = new LooseBody(body, _world);
+        // A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.
+        var solver = stocked.Solver;
+        _world.GetOrCreateArbiter(
+            _world.NullBody.RigidBodyId,
+            solver.RigidBodyId,
+            _world.NullBody,
+            solver,
+            out var touch
+        );
+        _world.Remove(touch);
         if (stocked.Joint?.Connected.Loose is { } above)
-            TieParked(stocked, above);
+            TieIfJoined(stocked, above);
         foreach (var joint in body.Object.AllBelow<Joint>())
         {
             if (joint.Connected == body && joint.Object.Find<RigidBody>()?.Loose is { } below)
-                TieParked(below, stocked);
+                TieIfJoined(below, stocked);
         }
     }
 
@@ -141,6 +151,8 @@ internal sealed class Simulation
             }
             _bodies.Insert(PlaceFor(newcomer), newcomer);
         }
+        foreach (var arrival in _arrivals)
+            arrival.Loose?.UntieFromUnlike();
         _arrivals.Clear();
     }
 
@@ -156,6 +168,8 @@ internal sealed class Simulation
     private static World CreateWorldForRun()
     {
         var world = CreateWorld();
+        SolverRehearsal.RunOnce();
+        SolverRehearsal.PerformIn(world);
         Runtime.Current.Disposed.Add(world.Dispose);
         return world;
     }
@@ -167,15 +181,9 @@ internal sealed class Simulation
         joint.Tie(limb.Solver, other.Solver);
         foreach (var body in (ReadOnlySpan<LooseBody>)[limb, other])
         {
-            if (!body.Ties.Contains(joint))
-                body.Ties.Add(joint);
+            if (!body.Ties.Contains((joint, limb, other)))
+                body.Ties.Add((joint, limb, other));
         }
-    }
-
-    private static void TieParked(LooseBody limb, LooseBody other)
-    {
-        TieIfJoined(limb, other);
-        limb.Joint?.Untie();
     }
 
     private void Show()
