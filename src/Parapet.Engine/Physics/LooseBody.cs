@@ -57,6 +57,7 @@ internal sealed class LooseBody
         var colliders = owner.OwnColliders();
         Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
         (Solver.Position, Solver.Orientation) = (centre, owner.Object.Rotation);
+        _before = _after = (centre, owner.Object.Rotation);
         FitShapes(colliders, centre, owner.Object.Rotation);
     }
 

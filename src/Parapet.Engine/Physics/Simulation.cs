@@ -11,6 +11,9 @@ internal sealed class Simulation
     // A little more than the earth's, which at this scale and distance looks like floating.
     private const float Gravity = 13;
 
+    /// <summary>How far from where it stands a body thrown by a shot or a blast mostly comes to lie.</summary>
+    private const float FallingReach = 3;
+
     private static readonly RunLocal<Simulation> Slot = new(() => new());
     private static readonly RunLocal<World> WorldSlot = new(CreateWorldForRun);
 
@@ -78,6 +81,8 @@ internal sealed class Simulation
         if (body.OwnColliders().Count == 0)
             return;
         var stocked = body.Loose = new LooseBody(body, _world);
+        // The ground where it would fall, which it would otherwise meet for the first time as it lands.
+        _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach));
         // A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.
         var solver = stocked.Solver;
         _world.GetOrCreateArbiter(
