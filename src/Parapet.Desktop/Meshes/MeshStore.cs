@@ -11,20 +11,37 @@ internal sealed class MeshStore(Workshop workshop)
 {
     /// <summary>Unused meshes are kept up to this size: bullets, debris and enemies soon come back.</summary>
     private const long SpareBytes = 24 << 20;
+
+    /// <summary>
+    /// A larger mesh is not kept once unused: a board or a far skyline comes back only behind a loading panel, which
+    /// has time to build it again, and a fight's spare room is better left to what comes back in the fight.
+    /// </summary>
+    private const long LargestSpare = 512 << 10;
     private const long BytesWorthCollecting = 2 << 20;
-    private const int FramesBetweenSweeps = 120;
+
+    /// <summary>In seconds of the run's real time, so that how often frames are drawn does not change what is kept.</summary>
+    private const double SecondsBetweenSweeps = 2;
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     // Weak, because a recipe may hold on to all the geometry of a level that is long gone.
     private readonly ConditionalWeakTable<Mesh, Entry> _entries = [];
     private readonly List<Entry> _building = [];
     private readonly List<Entry> _uploaded = [];
-    private long _frame;
+    private double _seconds;
+    private double _lastSweep;
+    private double _runSeconds;
     private long _freshBytes;
 
     public bool IsIdle => _building.Count == 0;
     public long Bytes => _uploaded.Sum(entry => (long)entry.Uploaded!.Bytes);
     public long CopyBytes => _uploaded.Sum(entry => (long)entry.Uploaded!.CopyBytes);
+
+    /// <summary>What is uploaded, by the name of the mesh, heaviest first.</summary>
+    public IEnumerable<MeshCount> Census() =>
+        _uploaded
+            .GroupBy(entry => entry.Name)
+            .Select(named => named.Aggregate(new MeshCount(named.Key), (count, entry) => count.With(entry.Uploaded!)))
+            .OrderByDescending(count => count.Bytes);
 
     /// <summary>Whether so much has been built since the scraps were last collected that it must have been a load.</summary>
     public bool HasScraps => _freshBytes >= BytesWorthCollecting;
@@ -34,7 +51,7 @@ internal sealed class MeshStore(Workshop workshop)
     {
         if (!_entries.TryGetValue(mesh, out var entry))
             entry = Order(mesh);
-        entry.LastAsked = _frame;
+        entry.LastAsked = _seconds;
         return entry.Uploaded;
     }
 
@@ -70,15 +87,19 @@ internal sealed class MeshStore(Workshop workshop)
         NativeHeap.Trim();
     }
 
-    public void EndFrame()
+    /// <summary>Sweeps now and then, and only then moves the store's clock on: what this frame drew was asked for now.</summary>
+    /// <param name="runSeconds">The real time of the run being drawn, which starts again with each run.</param>
+    public void EndFrame(double runSeconds)
     {
-        if (++_frame % FramesBetweenSweeps == 0)
+        if (_seconds - _lastSweep >= SecondsBetweenSweeps)
             Sweep();
+        _seconds += Math.Max(runSeconds - _runSeconds, 0);
+        _runSeconds = runSeconds;
     }
 
     private Entry Order(Mesh mesh)
     {
-        var entry = new Entry(new(mesh)) { Work = workshop.Start(() => new PackedMesh(mesh.Build())) };
+        var entry = new Entry(new(mesh), mesh.Name) { Work = workshop.Start(() => new PackedMesh(mesh.Build())) };
         _entries.Add(mesh, entry);
         _building.Add(entry);
         return entry;
@@ -96,6 +117,7 @@ internal sealed class MeshStore(Workshop workshop)
 
     private void Sweep()
     {
+        _lastSweep = _seconds;
         _uploaded.Sort(static (left, right) => right.LastAsked.CompareTo(left.LastAsked));
         long spare = 0;
         int kept = 0;
@@ -104,8 +126,9 @@ internal sealed class MeshStore(Workshop workshop)
             var entry = _uploaded[i];
             if (entry.Source.TryGetTarget(out var mesh))
             {
-                bool isInUse = entry.LastAsked >= _frame - FramesBetweenSweeps;
-                if (isInUse || (spare += entry.Uploaded!.Bytes) <= SpareBytes)
+                bool isInUse = entry.LastAsked >= _seconds - SecondsBetweenSweeps;
+                int bytes = entry.Uploaded!.Bytes;
+                if (isInUse || (bytes <= LargestSpare && (spare += bytes) <= SpareBytes))
                 {
                     _uploaded[kept++] = entry;
                     continue;
@@ -117,10 +140,10 @@ internal sealed class MeshStore(Workshop workshop)
         _uploaded.RemoveRange(kept, _uploaded.Count - kept);
     }
 
-    private sealed record Entry(WeakReference<Mesh> Source)
+    private sealed record Entry(WeakReference<Mesh> Source, string Name)
     {
         public Task<PackedMesh>? Work { get; set; }
         public GpuMesh? Uploaded { get; set; }
-        public long LastAsked { get; set; }
+        public double LastAsked { get; set; }
     }
 }

@@ -46,6 +46,7 @@ internal sealed class FrameRenderer
 
     public FrameStatistics Statistics { get; } = new();
     public HeldMemory Memory => new(_meshes.Bytes, _meshes.CopyBytes, _sprites.Bytes, _world.Bytes);
+    public IEnumerable<MeshCount> MeshCensus => _meshes.Census();
 
     /// <summary>
     /// Orders the meshes of all open scenes, those of sleeping objects too, and says whether they have arrived. The
@@ -79,7 +80,7 @@ internal sealed class FrameRenderer
         DrawOnce(box);
         if (_options.WaitsForMeshes && (!_sprites.Icons.IsIdle || _sprites.Previews.WasMissed))
             DrawOnce(box);
-        _meshes.EndFrame();
+        _meshes.EndFrame(Time.RealNow);
         _frame++;
     }
 

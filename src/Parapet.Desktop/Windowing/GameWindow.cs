@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     public Workshop Workshop { get; } = new();
     public FrameStatistics Statistics => _renderer.Statistics;
     public HeldMemory Memory => _renderer.Memory;
+    public IEnumerable<MeshCount> MeshCensus => _renderer.MeshCensus;
     public bool IsCloseRequested { get; private set; }
 
     /// <summary>Minimised, or without the focus that it once had: with no window manager, it never gets any.</summary>

@@ -59,6 +59,7 @@ internal sealed class LooseBody
         (Solver.Position, Solver.Orientation) = (centre, owner.Object.Rotation);
         _before = _after = (centre, owner.Object.Rotation);
         FitShapes(colliders, centre, owner.Object.Rotation);
+        colliders.Clear();
     }
 
     public RigidBody Owner { get; }
@@ -106,6 +107,7 @@ internal sealed class LooseBody
         (Solver.Position, Solver.Orientation) = (centre, rotation);
         (Solver.Velocity, Solver.AngularVelocity, Solver.AffectedByGravity) = (default, default, true);
         FitShapes(colliders, centre, rotation);
+        colliders.Clear();
         foreach (var shape in _shapes)
             Solver.AddShape(shape);
         if (Joint is null)

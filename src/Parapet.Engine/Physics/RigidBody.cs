@@ -108,7 +108,10 @@ public sealed class RigidBody : Component
         return impulses;
     }
 
-    /// <summary>Its colliders in the index, in a list that stays good until the next call.</summary>
+    /// <summary>
+    /// Its colliders in the index, in a list that stays good until the next call. The list lasts the whole run, so the
+    /// caller empties it when done, lest it keep a level that has gone.
+    /// </summary>
     internal List<Collider> OwnColliders()
     {
         var colliders = Object.AllBelow(Found.Value);
@@ -126,8 +129,10 @@ public sealed class RigidBody : Component
     {
         if (IsObstacle)
         {
-            foreach (var collider in OwnColliders())
+            var colliders = OwnColliders();
+            foreach (var collider in colliders)
                 ColliderIndex.Current.MarkStale(collider);
+            colliders.Clear();
         }
         if (IsKinematic)
             OnDisable();

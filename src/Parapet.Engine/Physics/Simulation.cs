@@ -78,7 +78,10 @@ internal sealed class Simulation
             return;
         // The shapes are cut from the colliders as they stand.
         ColliderIndex.Current.CatchUp();
-        if (body.OwnColliders().Count == 0)
+        var colliders = body.OwnColliders();
+        bool isHollow = colliders.Count == 0;
+        colliders.Clear();
+        if (isHollow)
             return;
         var stocked = body.Loose = new LooseBody(body, _world);
         // The ground where it would fall, which it would otherwise meet for the first time as it lands.

@@ -135,6 +135,19 @@ public partial class SceneObject(string name) : IMortal
         LeaveParent();
     }
 
+    /// <summary>
+    /// Takes a destroyed tree apart, once its scene has closed. Whatever still holds one of its objects, as a list
+    /// reused for the next search or a call kept to be made again, then holds that object alone, not the whole level.
+    /// </summary>
+    internal void Disband()
+    {
+        foreach (var child in _children)
+            child.Disband();
+        _children.Clear();
+        _components.Clear();
+        (Parent, Scene) = (null, null);
+    }
+
     private void DestroyTree()
     {
         IsDestroyed = true;

@@ -21,6 +21,9 @@ internal sealed class Stage
     public static Stage Current => Slot.Value;
 
     public List<Scene> Scenes { get; } = [];
+
+    /// <summary>Once a scene has closed, for those who kept some of its objects.</summary>
+    public event Action? Closed;
     public Roster<Component> Updating { get; } = new();
     public Roster<Component> LateUpdating { get; } = new();
 
@@ -39,10 +42,15 @@ internal sealed class Stage
     public void Close(Scene scene)
     {
         while (scene.RootList.Count > 0)
-            scene.RootList[0].DestroyNow();
+        {
+            var root = scene.RootList[0];
+            root.DestroyNow();
+            root.Disband();
+        }
         Scenes.Remove(scene);
         if (_active == scene)
             _active = null;
+        Closed?.Invoke();
     }
 
     public void CloseAll()

@@ -18,11 +18,13 @@ public static class BenchVerb
         var only = new Option<ChapterId?>("--chapter") { Description = "This chapter alone, and not the memory." };
         var ranks = new Option<bool>("--rank") { Description = "Samples every mission, to find the heaviest." };
         var memory = new Option<bool>("--memory") { Description = "The memory alone, and no fight timed." };
+        var meshes = new Option<bool>("--meshes") { Description = "Who made the meshes, in each chapter's heaviest." };
         var verb = new Command("bench", "Times the heaviest fight of each chapter in the real window.")
         {
             only,
             ranks,
             memory,
+            meshes,
         };
         verb.SetAction(given =>
         {
@@ -31,6 +33,11 @@ public static class BenchVerb
             var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
             if (given.GetValue(memory))
                 Console.WriteLine(MemoryWatch.Play(window));
+            else if (given.GetValue(meshes))
+            {
+                foreach (var chapter in chapters)
+                    MeshTally.Print(window, chapter, HeaviestMissions[(int)chapter]);
+            }
             else if (given.GetValue(ranks))
                 Console.WriteLine($"heaviest={string.Join(',', chapters.Select(chapter => Rank(window, chapter)))}");
             else

@@ -1,3 +1,4 @@
+using Parapet.Desktop.Rendering;
 using Parapet.Desktop.Windowing;
 
 namespace Parapet.Playtest.Benchmarks;
@@ -16,14 +17,14 @@ internal static class MemoryWatch
         Console.WriteLine($"before the first mission, {MemoryBuckets.Describe(window)}");
         using var game = GameHarness.LaunchVeteran(FirstMission);
         Glimpses.Show(game, window);
-        var (peak, highest, atHighest) = (0L, 0L, "");
+        var (peak, highest, atHighest, meshes) = (0L, 0L, "", Array.Empty<MeshCount>());
         game.World.AfterFrame += () =>
         {
             if (!game.IsPlaying || Time.Frame % game.World.FrameRate != 0)
                 return;
             peak = Math.Max(peak, Environment.WorkingSet >> 20);
             if (peak > highest)
-                (highest, atHighest) = (peak, MemoryBuckets.Describe(window));
+                (highest, atHighest, meshes) = (peak, MemoryBuckets.Describe(window), [.. window.MeshCensus]);
         };
 
         List<long> peaks = [];
@@ -37,6 +38,7 @@ internal static class MemoryWatch
 
         Console.WriteLine($"resident MB in each of {Missions} missions: {string.Join(' ', peaks)}");
         Console.WriteLine($"at the highest, {atHighest}");
+        Console.WriteLine(MeshTally.Table("meshes at the highest", meshes));
         Console.WriteLine($"after the last, {MemoryBuckets.Describe(window)}");
         double growth = peaks[^Compared..].Average() - peaks[^(2 * Compared)..^Compared].Average();
         return string.Create(CultureInfo.InvariantCulture, $"rss_mb={peaks.Max()} rss_growth_mb={growth:f0}");

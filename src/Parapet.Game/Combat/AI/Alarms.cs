@@ -19,21 +19,27 @@ public static class Alarms
             GlobalBinder.Instance.alarm.Value = true;
     }
 
-    /// <summary>A call that will raise the alarm. One that has been made is kept and sent again: a fight wounds often.</summary>
-    private sealed class Cry
+    /// <summary>
+    /// A call that will raise the alarm. One that has been made is kept and sent again: a fight wounds often. It stands
+    /// for its cause while it waits, and lets go of it once it has sounded, since a kept cry outlives the fight.
+    /// </summary>
+    private sealed class Cry : IMortal
     {
         private static readonly RunLocal<Stack<Cry>> MadeInRealTime = new(() => new());
         private static readonly RunLocal<Stack<Cry>> MadeInGameTime = new(() => new());
 
         private readonly Stack<Cry> _made;
         private readonly Delay _delay;
+        private IMortal? _cause;
         private Variable<int>? _health;
 
         private Cry(Stack<Cry> made, IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
         {
-            (_made, _health) = (made, health);
-            _delay = inRealTime ? Delay.InRealTime(cause, seconds, Sound) : Delay.InGameTime(cause, seconds, Sound);
+            (_made, _cause, _health) = (made, cause, health);
+            _delay = inRealTime ? Delay.InRealTime(this, seconds, Sound) : Delay.InGameTime(this, seconds, Sound);
         }
+
+        public bool IsDestroyed => _cause is not { IsDestroyed: false };
 
         /// <param name="health">The wounded soldier's, for a cry that a finishing shot cuts off.</param>
         public static void After(IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
@@ -44,15 +50,15 @@ public static class Alarms
                 _ = new Cry(made, cause, seconds, health, inRealTime);
                 return;
             }
-            cry._health = health;
-            cry._delay.Restart(cause, seconds);
+            (cry._cause, cry._health) = (cause, health);
+            cry._delay.Restart(seconds);
         }
 
         private void Sound()
         {
             if (_health is not { Value: < 0 })
                 RaiseDuringPlay();
-            _health = null;
+            (_cause, _health) = (null, null);
             _made.Push(this);
         }
     }
