@@ -12,6 +12,10 @@ public static class SoundSets
             .SelectMany(recipe => recipe.Clips(), (recipe, clip) => (recipe.Key, clip))
             .ToLookup(pair => pair.Key, pair => pair.clip);
 
+    /// <summary>The sets that a fight plays: shots, reloads, impacts and the like.</summary>
+    public static IReadOnlyList<string> FightKeys { get; } =
+    [.. GunSounds.All.Concat(BattleSounds.All).Select(recipe => recipe.Key)];
+
     private static readonly Dictionary<string, SoundItem> Sets = Recipes.ToDictionary(recipe => recipe.Key, SetOf);
 
     public static SoundItem Named(string key) => Sets[key];

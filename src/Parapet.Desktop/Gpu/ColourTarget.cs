@@ -7,6 +7,9 @@ internal sealed class ColourTarget(bool hasDepth) : IDisposable
 {
     private RenderTexture2D _target;
 
+    /// <summary>How many have been made, by any target.</summary>
+    public static int Made { get; private set; }
+
     public Texture2D Texture => _target.Texture;
 
     /// <summary>What the driver keeps for it: four bytes a texel, as many again for depth, and a third more for mipmaps.</summary>
@@ -26,6 +29,7 @@ internal sealed class ColourTarget(bool hasDepth) : IDisposable
         if (_target.Texture.Width != width || _target.Texture.Height != height)
         {
             Dispose();
+            Made++;
             _target = hasDepth ? Raylib.LoadRenderTexture(width, height) : WithoutDepth(width, height);
             Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);

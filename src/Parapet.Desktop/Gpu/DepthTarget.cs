@@ -13,6 +13,7 @@ internal sealed class DepthTarget : IDisposable
 
     public DepthTarget(int width, int height)
     {
+        Made++;
         (Width, Height) = (width, height);
         Texture = Rlgl.LoadTextureDepth(1, 1, useRenderBuffer: false);
         Rlgl.EnableTexture(Texture);
@@ -33,6 +34,9 @@ internal sealed class DepthTarget : IDisposable
         Gl.UseNoColourBuffer();
         Gl.ClearDepth();
     }
+
+    /// <summary>How many have been made.</summary>
+    public static int Made { get; private set; }
 
     public uint Texture { get; }
     public int Width { get; }

@@ -1,10 +1,11 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Parapet.Desktop.Launch;
 
 /// <summary>
-/// Compiles the game's code on a spare thread while it starts up. Each method would otherwise be compiled in the frame
+/// Compiles the game's code on spare threads while it starts up. Each method would otherwise be compiled in the frame
 /// that first calls it, and the first shot or blast calls hundreds.
 /// </summary>
 public static class Precompiler
@@ -18,6 +19,13 @@ public static class Precompiler
 
     /// <summary>How far calls are followed into generic code, which calls more of itself over the same types.</summary>
     private const int GenericDepth = 5;
+
+    /// <summary>
+    /// A new player's first load begins at once, and its builders would otherwise compile what they run themselves
+    /// while a lone thread is still busy elsewhere; and until compiling quietens down, no method is optimised. A few
+    /// threads are done with it before the first fight.
+    /// </summary>
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
 
     public static void Start() => new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start();
 
@@ -33,29 +41,52 @@ public static class Precompiler
                 typeof(Precompiler).Assembly,
                 typeof(Publisher.Haptics).Assembly,
                 typeof(Jitter2.World).Assembly,
-            }
+            },
+            Threads
         );
     }
 
     /// <summary>
-    /// Compiles, on the calling thread, every method of these assemblies and the generic code they call over value
-    /// types or from among themselves.
+    /// Compiles every method of these assemblies and the generic code they call over value types or from among
+    /// themselves, on the calling thread and that many others in all.
     /// </summary>
-    public static void Compile(IReadOnlySet<Assembly> assemblies)
+    public static void Compile(IReadOnlySet<Assembly> assemblies, int threads = 1)
     {
-        HashSet<object> seen = [];
-        List<MethodBase> own = [];
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
-        {
-            if (!type.IsSubclassOf(typeof(Delegate)))
-                own.AddRange(Compile(type, seen));
-        }
+        var seen = new Seen();
+        Type[] types =
+        [
+            .. assemblies
+                .SelectMany(assembly => assembly.GetTypes())
+                .Where(type => !type.IsSubclassOf(typeof(Delegate))),
+        ];
+        var own = new ConcurrentQueue<MethodBase>();
+        InParallel(threads, types, type => Compile(type, seen).ForEach(own.Enqueue));
         // Their own code first, which every frame needs; then the generic code that it calls.
-        foreach (var method in own)
-            CompileCalls(method, assemblies, seen, GenericDepth);
+        InParallel(threads, own.ToArray(), method => CompileCalls(method, assemblies, seen, GenericDepth));
     }
 
-    private static List<MethodBase> Compile(Type type, HashSet<object> seen)
+    private static void InParallel<T>(int threads, T[] items, Action<T> work)
+    {
+        int next = -1;
+        void Work()
+        {
+            for (int i = Interlocked.Increment(ref next); i < items.Length; i = Interlocked.Increment(ref next))
+                work(items[i]);
+        }
+        Thread[] helpers =
+        [
+            .. Enumerable
+                .Range(1, threads - 1)
+                .Select(_ => new Thread(Work) { Name = nameof(Precompiler), IsBackground = true }),
+        ];
+        foreach (var helper in helpers)
+            helper.Start();
+        Work();
+        foreach (var helper in helpers)
+            helper.Join();
+    }
+
+    private static List<MethodBase> Compile(Type type, Seen seen)
     {
         List<MethodBase> compiled = [];
         foreach (var method in type.GetMembers(Declared).OfType<MethodBase>())
@@ -66,7 +97,7 @@ public static class Precompiler
         return compiled;
     }
 
-    private static void CompileCalls(MethodBase method, IReadOnlySet<Assembly> own, HashSet<object> seen, int depth)
+    private static void CompileCalls(MethodBase method, IReadOnlySet<Assembly> own, Seen seen, int depth)
     {
         foreach (var called in GenericCalls.In(method, own))
         {
@@ -86,7 +117,7 @@ public static class Precompiler
         }
     }
 
-    private static bool Compile(MethodBase method, HashSet<object> seen)
+    private static bool Compile(MethodBase method, Seen seen)
     {
         if (!seen.Add(method))
             return false;
@@ -104,6 +135,14 @@ public static class Precompiler
         {
             return false;
         }
+    }
+
+    /// <summary>What has been compiled or looked into, by any of the threads.</summary>
+    private sealed class Seen
+    {
+        private readonly ConcurrentDictionary<object, bool> _all = new();
+
+        public bool Add(object item) => _all.TryAdd(item, true);
     }
 
     private static Type[] GenericArguments(MethodBase method) =>

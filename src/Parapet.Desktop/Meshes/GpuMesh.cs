@@ -55,15 +55,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         return count / 3;
     }
 
-    /// <summary>Draws some of a piece's triangles. They take its place in the buffer, so it cannot be drawn whole again.</summary>
-    public int Draw(in MeshPiece piece, ReadOnlySpan<int> only)
+    /// <summary>
+    /// Draws some of the bound mesh's triangles, of any of its pieces. They take the place of its first indices in the
+    /// buffer, so that it cannot be drawn whole again.
+    /// </summary>
+    public int Draw(ReadOnlySpan<int> only)
     {
         if (only.IsEmpty)
             return 0;
-        int first = piece.Indices.Start.Value;
         fixed (int* indices = only)
-            Rlgl.UpdateVertexBufferElements(_indices, indices, only.Length * sizeof(int), first * sizeof(int));
-        Gl.DrawTriangles(first, only.Length);
+            Rlgl.UpdateVertexBufferElements(_indices, indices, only.Length * sizeof(int), 0);
+        Gl.DrawTriangles(0, only.Length);
         return only.Length / 3;
     }
 

@@ -7,7 +7,7 @@ namespace Parapet.Desktop.Meshes;
 /// Builds meshes on worker threads when they are first asked for, uploads them a few a frame, and frees those that
 /// nobody has asked for lately.
 /// </summary>
-internal sealed class MeshStore(Workshop workshop)
+internal sealed class MeshStore(Workshop workshop, BuildCounts counts)
 {
     /// <summary>Unused meshes are kept up to this size: bullets, debris and enemies soon come back.</summary>
     private const long SpareBytes = 24 << 20;
@@ -99,7 +99,14 @@ internal sealed class MeshStore(Workshop workshop)
 
     private Entry Order(Mesh mesh)
     {
-        var entry = new Entry(new(mesh), mesh.Name) { Work = workshop.Start(() => new PackedMesh(mesh.Build())) };
+        var entry = new Entry(new(mesh), mesh.Name) { Ordered = Stopwatch.GetTimestamp() };
+        entry.Work = workshop.Start(() =>
+        {
+            entry.Started = Stopwatch.GetTimestamp();
+            var packed = new PackedMesh(mesh.Build(), mesh.LongestPiece);
+            entry.BuildMs = Stopwatch.GetElapsedTime(entry.Started).TotalMilliseconds;
+            return packed;
+        });
         _entries.Add(mesh, entry);
         _building.Add(entry);
         return entry;
@@ -112,6 +119,13 @@ internal sealed class MeshStore(Workshop workshop)
         entry.Uploaded = new(entry.Work!.GetAwaiter().GetResult());
         entry.Work = null;
         _freshBytes += entry.Uploaded.Bytes;
+        counts.Meshes++;
+        counts.MeshBytes += entry.Uploaded.Bytes;
+        if (counts.Log is { } log && entry.Source.TryGetTarget(out var mesh))
+        {
+            var (ordered, started) = (entry.Ordered, entry.Started);
+            log.Add(new(mesh.Name, ordered, started, entry.BuildMs, Stopwatch.GetTimestamp(), entry.Uploaded.Bytes));
+        }
         _uploaded.Add(entry);
     }
 
@@ -145,5 +159,8 @@ internal sealed class MeshStore(Workshop workshop)
         public Task<PackedMesh>? Work { get; set; }
         public GpuMesh? Uploaded { get; set; }
         public double LastAsked { get; set; }
+        public long Ordered { get; init; }
+        public long Started { get; set; }
+        public double BuildMs { get; set; }
     }
 }

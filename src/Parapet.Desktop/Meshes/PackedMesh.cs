@@ -14,15 +14,17 @@ internal sealed class PackedMesh
     private const float SmallestSpan = 2.5f;
 
     private readonly Geometry _source;
+    private readonly float _longestPiece;
     private readonly List<MeshPiece> _pieces = [];
 
     /// <summary>For each packed vertex, its place in the source; and for each of the source, its latest place here.</summary>
     private readonly List<int> _origins;
     private readonly int[] _places;
 
-    public PackedMesh(Geometry geometry)
+    /// <param name="longestPiece">How far the triangles of a piece may spread, however few they are.</param>
+    public PackedMesh(Geometry geometry, float longestPiece = float.PositiveInfinity)
     {
-        _source = geometry;
+        (_source, _longestPiece) = (geometry, longestPiece);
         _origins = new(geometry.Vertices.Length);
         _places = new int[geometry.Vertices.Length];
         Array.Fill(_places, -1);
@@ -85,7 +87,10 @@ internal sealed class PackedMesh
         Vector3 span = centres.Max - centres.Min;
         int axis = span.X > span.Y ? 0 : 1;
         axis = span[axis] > span.Z ? axis : 2;
-        bool isSmall = triangles.Length <= LargestPiece || span[axis] < SmallestSpan || BoneExtents.Length > 1;
+        bool isSmall =
+            (triangles.Length <= LargestPiece && span[axis] <= _longestPiece)
+            || span[axis] < SmallestSpan
+            || BoneExtents.Length > 1;
         if (isSmall && triangles.Length <= MostTrianglesInAnyPiece)
         {
             AddPiece(triangles, first);

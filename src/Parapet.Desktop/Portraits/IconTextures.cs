@@ -7,7 +7,7 @@ namespace Parapet.Desktop.Portraits;
 /// Renders each model sprite once, a frame or a few after it is first asked for. Icons that are ordered ahead wait for
 /// a page to hide the world, and have their own meshes built only when nothing else is being loaded.
 /// </summary>
-internal sealed class IconTextures(Studio studio, MeshStore meshes)
+internal sealed class IconTextures(Studio studio, MeshStore meshes, BuildCounts counts)
 {
     // Weak, because a page may make its sprites afresh each time it is built.
     private readonly ConditionalWeakTable<ModelSprite, ColourTarget> _printed = [];
@@ -124,6 +124,7 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes)
         var view = IconFraming.Fit(icon, studio.Models);
         studio.Shoot(view, _draft, print, width, height, icon.OutlineWidth * _scale);
         print.MakeMipmaps();
+        counts.Icons++;
         return print;
     }
 }

@@ -5,10 +5,10 @@ namespace Parapet.Desktop.Portraits;
 /// <summary>The textures of sprites that are rendered from models, for the interface to show.</summary>
 public sealed class SpriteTextures
 {
-    internal SpriteTextures(RenderPasses passes, MeshStore meshes)
+    internal SpriteTextures(RenderPasses passes, MeshStore meshes, BuildCounts counts)
     {
         var studio = Studio = new Studio(passes);
-        Icons = new(studio, meshes);
+        Icons = new(studio, meshes, counts);
         Previews = new(studio, passes.Effects, meshes);
     }
 

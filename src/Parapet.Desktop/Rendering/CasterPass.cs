@@ -12,6 +12,8 @@ internal sealed class CasterPass(TriangleFeed feed, FrameStatistics statistics)
         ModelShaders.Skinned
     );
 
+    public FrameStatistics Statistics => statistics;
+
     public void Begin(DepthTarget map, in SunWindow window, bool clear)
     {
         map.Begin();

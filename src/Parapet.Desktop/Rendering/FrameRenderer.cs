@@ -36,15 +36,16 @@ internal sealed class FrameRenderer
     public FrameRenderer(WindowOptions options, Workshop workshop)
     {
         _options = options;
-        _meshes = new(workshop);
+        _meshes = new(workshop, Built);
         var passes = new RenderPasses(new(_isSoftware), Statistics);
-        _sprites = new(passes, _meshes);
+        _sprites = new(passes, _meshes, Built);
         _world = new(passes, _meshes);
         Rlgl.DisableFramebuffer();
         _interface = new(_sprites);
     }
 
     public FrameStatistics Statistics { get; } = new();
+    public BuildCounts Built { get; } = new();
     public HeldMemory Memory => new(_meshes.Bytes, _meshes.CopyBytes, _sprites.Bytes, _world.Bytes);
     public IEnumerable<MeshCount> MeshCensus => _meshes.Census();
 

@@ -7,8 +7,18 @@ public sealed class FrameStatistics
     public int ShadowTriangles { get; internal set; }
     public int DrawCalls { get; internal set; }
 
+    /// <summary>Of <see cref="ShadowTriangles"/>, those of the scenery, whose map is drawn again when the camera moves on.</summary>
+    public int SceneryShadowTriangles { get; internal set; }
+
     public override string ToString() =>
         $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
 
-    internal void Reset() => Triangles = ShadowTriangles = DrawCalls = 0;
+    /// <summary>The <see cref="Triangles"/> of the frame before, for work that can wait for a lighter one.</summary>
+    internal int PreviousTriangles { get; private set; }
+
+    internal void Reset()
+    {
+        PreviousTriangles = Triangles;
+        Triangles = ShadowTriangles = DrawCalls = SceneryShadowTriangles = 0;
+    }
 }

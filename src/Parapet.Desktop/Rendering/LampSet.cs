@@ -5,6 +5,9 @@ internal sealed class LampSet
 {
     private const int MostPerPiece = 8;
 
+    /// <summary>Those that a piece takes are told by one bit each. A view holds far fewer.</summary>
+    private const int MostInView = 64;
+
     private readonly List<Lamp> _lamps = [];
 
     public void Clear() => _lamps.Clear();
@@ -23,16 +26,31 @@ internal sealed class LampSet
         while (index > 0 && Vector3.Distance(_lamps[index - 1].Position, view.Eye) > distance)
             index--;
         _lamps.Insert(index, lamp);
+        if (_lamps.Count > MostInView)
+            _lamps.RemoveAt(MostInView);
     }
 
-    public void Apply(ShaderProgram shader, in Extent piece)
+    /// <summary>The lamps that reach a piece, nearest the eye first and no more than a piece can take, one bit each.</summary>
+    public ulong Choose(in Extent piece)
+    {
+        ulong chosen = 0;
+        for (int i = 0, count = 0; i < _lamps.Count && count < MostPerPiece; i++)
+        {
+            if (piece.DistanceTo(_lamps[i].Position) < _lamps[i].Range)
+                (chosen, count) = (chosen | 1UL << i, count + 1);
+        }
+        return chosen;
+    }
+
+    public void Apply(ShaderProgram shader, ulong chosen)
     {
         Span<Vector4> values = stackalloc Vector4[2 * MostPerPiece];
         int count = 0;
-        foreach (var lamp in _lamps)
+        for (int i = 0; i < _lamps.Count; i++)
         {
-            if (count == MostPerPiece || piece.DistanceTo(lamp.Position) >= lamp.Range)
+            if ((chosen & 1UL << i) == 0)
                 continue;
+            var lamp = _lamps[i];
             values[2 * count] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
             values[2 * count++ + 1] = new(lamp.Light, 0);
         }

@@ -22,6 +22,8 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     private readonly uint _grain = NoiseTextures.Grain();
     private readonly List<(int Model, int Piece)> _visible = [];
     private readonly List<float> _distances = [];
+    private readonly List<ulong> _lamps = [];
+    private readonly PieceBatches _batches = new();
 
     /// <summary>Sets the light for the draws that follow.</summary>
     public void Light(in Viewpoint view, Atmosphere air, in SunShadows shadows)
@@ -52,18 +54,23 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
         GpuState.Solid();
         feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height);
         FindVisible(models, view);
+        _lamps.Clear();
         foreach (var (index, piece) in _visible)
+            _lamps.Add(lamps.Choose(models.All[index].ExtentOf(piece)));
+        _batches.Gather(CollectionsMarshal.AsSpan(_visible), CollectionsMarshal.AsSpan(_lamps));
+        foreach (ref readonly var batch in _batches.All)
         {
-            ref readonly var model = ref models.All[index];
+            ref readonly var model = ref models.All[batch.Model];
+            var pieces = _batches.PiecesOf(batch);
             var shader = ShaderFor(model);
             shader.Use();
             shader.Set("tint", model.Renderer.Tint.Rgb);
             shader.Set("rim", model.Renderer.Rim);
             shader.Set("mark", marksAll || model.Outline is not null ? 1f : 0f);
-            lamps.Apply(shader, model.ExtentOf(piece));
+            lamps.Apply(shader, batch.Lamps);
             model.Bind(shader);
 
-            statistics.Triangles += feed.Draw(model, piece);
+            statistics.Triangles += feed.Draw(model, pieces);
             statistics.DrawCalls++;
         }
     }

@@ -9,7 +9,15 @@ internal sealed class SceneryShadows(CasterPass casters)
     public const int MapWidth = 4096;
     public const int MapHeight = 2304;
 
-    private const int TrianglesPerFrame = 8_000;
+    /// <summary>
+    /// A new map is drawn at up to this many triangles a frame, and at fewer when the view is heavy, so that it does
+    /// not add to the frames that cost the most: the old map serves for many more frames than it takes.
+    /// </summary>
+    private const int MostPerFrame = 8_000;
+    private const int LeastPerFrame = 2_000;
+
+    /// <summary>The triangles in view and those drafted need not come to more than this in a frame.</summary>
+    private const int FrameTriangles = 56_000;
     private const float CasterReach = 60;
     private const float LongestStray = 10;
 
@@ -44,7 +52,8 @@ internal sealed class SceneryShadows(CasterPass casters)
             _draftPlan = plan = keepsWindow ? _plan with { Scenery = scenery } : Plan.For(view, towardsSun, scenery);
             _draftedPieces = 0;
         }
-        if (Draft(models, plan.Window, atOnce || isUseless ? int.MaxValue : TrianglesPerFrame))
+        int budget = Math.Clamp(FrameTriangles - casters.Statistics.PreviousTriangles, LeastPerFrame, MostPerFrame);
+        if (Draft(models, plan.Window, atOnce || isUseless ? int.MaxValue : budget))
             (Map, _draft, _plan, _draftPlan) = (_draft, Map, plan, null);
     }
 
@@ -73,8 +82,11 @@ internal sealed class SceneryShadows(CasterPass casters)
                 if (++passed <= _draftedPieces || budget <= 0)
                     continue;
                 _draftedPieces++;
-                if (window.Frustum.Touches(model.ExtentOf(piece)))
-                    budget -= casters.Draw(model, piece);
+                if (!window.Frustum.Touches(model.ExtentOf(piece)))
+                    continue;
+                int drawn = casters.Draw(model, piece);
+                budget -= drawn;
+                casters.Statistics.SceneryShadowTriangles += drawn;
             }
         }
         CasterPass.End();

@@ -10,6 +10,7 @@ internal sealed class TriangleFeed(bool isSoftware)
     private const int TrianglesBetweenFlushes = 6000;
 
     private readonly TriangleSieve? _sieve = isSoftware ? new() : null;
+    private int[] _shown = new int[1 << 16];
     private int _unflushed;
 
     /// <summary>Says how the draws that follow are projected, and on a viewport of what size.</summary>
@@ -20,13 +21,31 @@ internal sealed class TriangleFeed(bool isSoftware)
     }
 
     /// <summary>Draws a piece of a model that is bound, and returns the number of triangles that took.</summary>
-    public int Draw(in PosedModel model, int piece)
-    {
-        ref readonly var part = ref model.Mesh.Pieces[piece];
-        if (_sieve is null)
-            return model.Mesh.Draw(part);
+    public int Draw(in PosedModel model, int piece) => Draw(model, [piece]);
 
-        int triangles = model.Mesh.Draw(part, only: _sieve.Sift(model, part));
+    /// <summary>Draws pieces of a model that is bound, in one draw where the driver is software.</summary>
+    /// <returns>The number of triangles that took.</returns>
+    public int Draw(in PosedModel model, ReadOnlySpan<int> pieces)
+    {
+        var mesh = model.Mesh;
+        if (_sieve is null)
+        {
+            int drawn = 0;
+            foreach (int piece in pieces)
+                drawn += mesh.Draw(mesh.Pieces[piece]);
+            return drawn;
+        }
+
+        int count = 0;
+        foreach (int piece in pieces)
+        {
+            var kept = _sieve.Sift(model, mesh.Pieces[piece]);
+            if (_shown.Length < count + kept.Length)
+                Array.Resize(ref _shown, Math.Max(_shown.Length * 2, count + kept.Length));
+            kept.CopyTo(_shown.AsSpan(count));
+            count += kept.Length;
+        }
+        int triangles = mesh.Draw(_shown.AsSpan(0, count));
         if ((_unflushed += triangles) >= TrianglesBetweenFlushes)
         {
             Gl.Flush();

@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
 
     public Workshop Workshop { get; } = new();
     public FrameStatistics Statistics => _renderer.Statistics;
+    public BuildCounts Built => _renderer.Built;
     public HeldMemory Memory => _renderer.Memory;
     public IEnumerable<MeshCount> MeshCensus => _renderer.MeshCensus;
     public bool IsCloseRequested { get; private set; }

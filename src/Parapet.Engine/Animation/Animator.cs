@@ -19,6 +19,11 @@ public sealed class Animator : Component
         _pose = new float[graph.ChannelCount];
         _layers = [.. graph.Layers.Select(layer => new LayerPlayer(layer, this, graph.ChannelCount))];
         Parameters = new(graph.Easing);
+        foreach (var layer in graph.Layers)
+        {
+            foreach (var state in layer.States)
+                state.Motion?.Prepare();
+        }
     }
 
     public Signal<string> ClipEvent { get; } = new();

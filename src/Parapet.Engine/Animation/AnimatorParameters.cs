@@ -5,9 +5,13 @@ internal sealed class AnimatorParameters((string Parameter, float Seconds)[] eas
 {
     private const float Settled = 0.001f;
 
-    private readonly Dictionary<string, float> _values = [];
+    // Room for all that a soldier's graph asks about, so that a name first set or read in a fight (his death, say)
+    // does not grow them then.
+    private const int RoomForNames = 32;
+
+    private readonly Dictionary<string, float> _values = new(RoomForNames);
     private readonly float[] _eased = new float[easing.Length];
-    private readonly HashSet<string> _read = [];
+    private readonly HashSet<string> _read = new(RoomForNames);
 
     public float this[string name]
     {

@@ -38,11 +38,20 @@ public sealed class Clip(float seconds, params (float Time, float[] Pose)[] keys
         if (IsLinear || last == next)
             return;
 
-        var slopes = _slopes ??= [.. Enumerable.Range(0, keys.Length).Select(SlopesAt)];
+        var slopes = Slopes;
         float bulge = weight * (keys[next].Time - keys[last].Time) * t * (1 - t);
         Add(pose, slopes[last], bulge * (1 - t));
         Add(pose, slopes[next], -bulge * t);
     }
+
+    internal override void Prepare()
+    {
+        // Those that play straight or hold one pose never need them.
+        if (!IsLinear && keys.Length > 1)
+            _ = Slopes;
+    }
+
+    private float[][] Slopes => _slopes ??= [.. Enumerable.Range(0, keys.Length).Select(SlopesAt)];
 
     private static void Add(Span<float> pose, ReadOnlySpan<float> values, float weight)
     {

@@ -12,4 +12,7 @@ public abstract class Motion
     internal abstract Clip Leading(AnimatorParameters parameters);
 
     internal abstract void AddTo(Span<float> pose, float phase, float weight, AnimatorParameters parameters);
+
+    /// <summary>Works out ahead what playing would otherwise work out the first time, in the middle of a fight.</summary>
+    internal virtual void Prepare() { }
 }

@@ -25,6 +25,12 @@ public sealed class MotionBlend(string parameter, params (float At, Motion Motio
             high.AddTo(pose, phase, weight * share, parameters);
     }
 
+    internal override void Prepare()
+    {
+        foreach (var (_, motion) in motions)
+            motion.Prepare();
+    }
+
     private (Motion Low, Motion High, float Share) Neighbours(AnimatorParameters parameters)
     {
         float value = parameters.Eased(parameter);

@@ -20,6 +20,10 @@ public sealed class Shelf<T>
         _isWatching = true;
     }
 
+    /// <summary>How many trees of that template are kept and still whole.</summary>
+    public int Count(Template template) =>
+        _kept.TryGetValue(template, out var kept) ? kept.Count(item => !item.IsDestroyed) : 0;
+
     /// <summary>A kept tree of that template, still switched off, or none.</summary>
     public T? Take(Template template)
     {

@@ -8,5 +8,11 @@ public sealed class Mesh(string name, Func<Geometry> recipe)
 {
     public string Name { get; } = name;
 
+    /// <summary>
+    /// How far a piece of the mesh may reach, at most, when it is cut up to be culled. The box that a moving piece's
+    /// shadow may fall in is kept aside and put back in every frame, so something long that moves is cut short.
+    /// </summary>
+    public float LongestPiece { get; init; } = float.PositiveInfinity;
+
     public Geometry Build() => recipe();
 }

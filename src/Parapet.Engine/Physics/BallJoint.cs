@@ -15,18 +15,27 @@ public sealed class BallJoint : Joint
     public float SwingLimit { get; init; } = 45;
     public float TwistLimit { get; init; } = 25;
 
+    private ConeLimit? _cone;
+    private TwistAngle? _twist;
+
     private protected override void Limit(SolverBody own, SolverBody other, Quaternion rest)
     {
         Quaternion middle = rest * Quaternion.FromAngles(Lean);
         Vector3 axis = (middle * Axis).Normalized;
         own.Orientation = middle;
 
-        var cone = own.World.CreateConstraint<ConeLimit>(other, own);
+        var cone = Make(ref _cone, own, other);
         cone.Initialize(axis, AngularLimit.FromDegree(0, SwingLimit));
         cone.Bias = LimitBias;
 
-        var twist = own.World.CreateConstraint<TwistAngle>(other, own);
+        var twist = Make(ref _twist, own, other);
         twist.Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
         twist.Bias = LimitBias;
+    }
+
+    private protected override void Unlimit()
+    {
+        Disable(_cone);
+        Disable(_twist);
     }
 }

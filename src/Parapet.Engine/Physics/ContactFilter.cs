@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Parapet.Engine.Physics;
 
@@ -25,11 +26,14 @@ internal sealed class ContactFilter : IBroadPhaseFilter
 
     private static LooseBody? BodyOf(IDynamicTreeProxy proxy) => (proxy as RigidBodyShape)?.RigidBody?.Tag as LooseBody;
 
-    private static bool AreEntangled(LooseBody one, LooseBody other)
+    private static bool AreEntangled(LooseBody one, LooseBody other) =>
+        Vector3.Distance(one.Centre, other.Centre) <= one.Reach + other.Reach
+        && Overlap(one.Solver, other.Solver) > DeepOverlap;
+
+    /// <summary>How deep the deepest of their shapes lie in each other, or 0.</summary>
+    internal static float Overlap(SolverBody a, SolverBody b)
     {
-        if (Vector3.Distance(one.Centre, other.Centre) > one.Reach + other.Reach)
-            return false;
-        var (a, b) = (one.Solver, other.Solver);
+        float deepest = 0;
         foreach (var shapeA in a.Shapes)
         {
             foreach (var shapeB in b.Shapes)
@@ -47,11 +51,10 @@ internal sealed class ContactFilter : IBroadPhaseFilter
                         out _,
                         out float depth
                     )
-                    && depth > DeepOverlap
                 )
-                    return true;
+                    deepest = MathF.Max(deepest, depth);
             }
         }
-        return false;
+        return deepest;
     }
 }

@@ -10,10 +10,14 @@ public sealed class HingeJoint : Joint
     public float MinAngle { get; init; }
     public float MaxAngle { get; init; } = 120;
 
+    private HingeAngle? _hinge;
+
     private protected override void Limit(SolverBody own, SolverBody other, Quaternion rest)
     {
-        var hinge = own.World.CreateConstraint<HingeAngle>(other, own);
+        var hinge = Make(ref _hinge, own, other);
         hinge.Initialize((rest * Axis).Normalized, AngularLimit.FromDegree(MinAngle, MaxAngle));
         hinge.LimitBias = LimitBias;
     }
+
+    private protected override void Unlimit() => Disable(_hinge);
 }

@@ -12,6 +12,7 @@ public abstract class Joint : Component
     private protected const float LimitBias = 0.12f;
 
     private Quaternion _restRotation;
+    private BallSocket? _socket;
 
     public required RigidBody Connected { get; init; }
 
@@ -30,10 +31,40 @@ public abstract class Joint : Component
         Limit(own, other, rest);
         own.Orientation = actual;
 
-        var socket = own.World.CreateConstraint<BallSocket>(other, own);
+        var socket = Make(ref _socket, own, other);
         socket.Initialize(Object.Position);
         socket.Softness = 0;
     }
 
+    /// <summary>
+    /// The constraint between these two stand-ins, made the first time and switched on again after: a soldier's
+    /// stand-ins are made as he is, and his joints with them, so that his fall builds nothing.
+    /// </summary>
+    private protected static T Make<T>(ref T? constraint, SolverBody own, SolverBody other)
+        where T : Constraint, new()
+    {
+        if (constraint is not { IsValid: true } || constraint.Body1 != other || constraint.Body2 != own)
+            constraint = own.World.CreateConstraint<T>(other, own);
+        else
+            constraint.ResetWarmStart();
+        constraint.IsEnabled = true;
+        return constraint;
+    }
+
+    /// <summary>Switches its constraints off, to be switched on by the next <see cref="Tie"/>.</summary>
+    internal void Untie()
+    {
+        Disable(_socket);
+        Unlimit();
+    }
+
     private protected abstract void Limit(SolverBody own, SolverBody other, Quaternion rest);
+
+    private protected abstract void Unlimit();
+
+    private protected static void Disable(Constraint? constraint)
+    {
+        if (constraint is { IsValid: true })
+            constraint.IsEnabled = false;
+    }
 }

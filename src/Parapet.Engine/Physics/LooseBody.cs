@@ -1,4 +1,6 @@
 using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -20,17 +22,22 @@ internal sealed class LooseBody
     // Solid limbs are so thin that they would spin about their length for ever, and upset their joints.
     private const float JointedInertiaPerKilo = 0.025f;
 
+    // Its joined neighbours and what it held, with room to spare, so that coming loose adds nothing.
+    private const int RoomForIgnored = 8;
+
     // After a while in motion a body is braked ever harder, so that nothing rolls or trembles for good.
     private const float FreeSeconds = 1.5f;
     private const float BrakingSeconds = 3;
 
-    private readonly Vector3 _centreOfMass;
-    private readonly float _lowestHeight;
+    private Vector3 _centreOfMass;
+    private readonly List<RigidBodyShape> _shapes = [];
+    private float _lowestHeight;
     private (Vector3 Position, Quaternion Rotation) _before;
     private (Vector3 Position, Quaternion Rotation) _after;
     private float _secondsAwake;
     private int _shownAtRest = -1;
 
+    /// <summary>Makes the stand-in, parked: out of the way of everything until <see cref="Loosen"/>.</summary>
     public LooseBody(RigidBody owner, World world)
     {
         Owner = owner;
@@ -38,31 +45,21 @@ internal sealed class LooseBody
         for (var above = owner.Object.Parent; above is not null; above = above.Parent)
             Depth++;
 
-        var colliders = owner.OwnColliders();
-        Quaternion rotation = owner.Object.Rotation;
-        Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
-        _centreOfMass = Quaternion.Conjugate(rotation) * (centre - owner.Object.Position);
-        _before = _after = (centre, rotation);
-        _lowestHeight = centre.Y - FallOfNoReturn;
-        owner.Velocity += rotation * owner.Kick;
-        owner.Spin += rotation * owner.KickSpin;
-
+        // Still, weightless and without shapes, it soon falls asleep. Switching it between dynamic and static instead
+        // would build and drop an island of the solver's with every fall; and it is not sent to sleep, since a body
+        // told to sleep and then to wake before the next step may only sleep.
         Solver = world.CreateRigidBody();
-        (Solver.Position, Solver.Orientation, Solver.Tag) = (centre, rotation, this);
-        (Solver.Friction, Solver.Restitution) = (owner.Friction, owner.Bounce);
+        Solver.AffectedByGravity = false;
+        (Solver.Friction, Solver.Restitution, Solver.Tag) = (owner.Friction, owner.Bounce, this);
         Solver.DeactivationThreshold = (0.5f, 0.12f);
         Solver.DeactivationTime = TimeSpan.FromSeconds(0.3);
-        foreach (var collider in colliders)
-        {
-            var solid = collider.Solid;
-            Solver.AddShape(SolverShapes.Within(solid, centre, rotation));
-            Reach = MathF.Max(Reach, Vector3.Distance(centre, solid.Centre) + solid.HalfSize.Length() + solid.Radius);
-        }
+        // Where its object stands, so that the joints made now hold the figure as it stands.
+        var colliders = owner.OwnColliders();
+        Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
+        (Solver.Position, Solver.Orientation) = (centre, owner.Object.Rotation);
+        _before = _after = (centre, owner.Object.Rotation);
+        FitShapes(colliders, centre, owner.Object.Rotation);
         colliders.Clear();
-        if (Joint is null)
-            Solver.SetMassInertia(owner.Mass);
-        else
-            Solver.SetMassInertia(JSymmetricMatrix.Identity * (owner.Mass * JointedInertiaPerKilo), owner.Mass);
     }
 
     public RigidBody Owner { get; }
@@ -71,14 +68,78 @@ internal sealed class LooseBody
     public int Depth { get; }
 
     /// <summary>How far its shapes reach from <see cref="Centre"/>.</summary>
-    public float Reach { get; }
+    public float Reach { get; private set; }
     public Vector3 Centre => _after.Position;
 
     /// <summary>Where it was when the scenery around it was last brought into the solver.</summary>
     public Vector3? ScoutedFrom { get; set; }
 
     /// <summary>The bodies that it passes through.</summary>
-    public List<LooseBody> Ignored { get; } = [];
+    public List<LooseBody> Ignored { get; } = new(RoomForIgnored);
+
+    /// <summary>
+    /// Its own joint and those of the limbs hung from it, once tied, with the two bodies that each joins. A joint holds
+    /// while its two are alike, loose or parked: a parked figure then stays one island of the solver's, and the solver
+    /// has nothing to join when it falls.
+    /// </summary>
+    public List<(Joint Joint, LooseBody Limb, LooseBody Other)> Ties { get; } = [];
+
+    /// <summary>Whether it falls in the solver at the moment, or waits parked.</summary>
+    public bool IsLoose { get; private set; }
+
+    /// <summary>
+    /// Sets it falling from where its object stands, with the object's velocity and the body's kick. Its shapes are
+    /// fitted to its colliders as they are now, which a figure that has grown or bent since it was made may have changed.
+    /// </summary>
+    public void Loosen()
+    {
+        var owner = Owner;
+        var colliders = owner.OwnColliders();
+        Quaternion rotation = owner.Object.Rotation;
+        Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
+        _centreOfMass = Quaternion.Conjugate(rotation) * (centre - owner.Object.Position);
+        _before = _after = (centre, rotation);
+        _lowestHeight = centre.Y - FallOfNoReturn;
+        (_secondsAwake, _shownAtRest, ScoutedFrom) = (0, -1, null);
+        owner.Velocity += rotation * owner.Kick;
+        owner.Spin += rotation * owner.KickSpin;
+
+        (Solver.Position, Solver.Orientation) = (centre, rotation);
+        (Solver.Velocity, Solver.AngularVelocity, Solver.AffectedByGravity) = (default, default, true);
+        FitShapes(colliders, centre, rotation);
+        colliders.Clear();
+        foreach (var shape in _shapes)
+            Solver.AddShape(shape);
+        if (Joint is null)
+            Solver.SetMassInertia(owner.Mass);
+        else
+            Solver.SetMassInertia(JSymmetricMatrix.Identity * (owner.Mass * JointedInertiaPerKilo), owner.Mass);
+        Solver.SetActivationState(true);
+        IsLoose = true;
+    }
+
+    /// <summary>Takes it out of play, unjointed and without shapes, until it is loosened again.</summary>
+    public void Park()
+    {
+        IsLoose = false;
+        UntieFromUnlike();
+        foreach (var other in Ignored)
+            other.Ignored.Remove(this);
+        Ignored.Clear();
+        foreach (var shape in _shapes)
+            Solver.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        (Solver.Velocity, Solver.AngularVelocity, Solver.AffectedByGravity) = (default, default, false);
+    }
+
+    /// <summary>Lets go of the bodies that are loose while it is parked, or parked while it is loose.</summary>
+    public void UntieFromUnlike()
+    {
+        foreach (var (joint, limb, other) in Ties)
+        {
+            if (limb.IsLoose != other.IsLoose)
+                joint.Untie();
+        }
+    }
 
     /// <summary>Passes the game's pushes on, and says whether the body needs a step.</summary>
     public bool Prepare(float seconds)
@@ -129,6 +190,23 @@ internal sealed class LooseBody
     // The way it really went: the solver's own figure leaves out being pushed back up after a hard landing.
     private Vector3 Velocity => (_after.Position - _before.Position) / Simulation.StepSeconds;
     private Vector3 Spin => Solver.IsActive ? Solver.AngularVelocity : Vector3.Zero;
+
+    /// <summary>Reshapes the shapes made before, where it can, in place of making new ones.</summary>
+    private void FitShapes(List<Collider> colliders, Vector3 centre, Quaternion rotation)
+    {
+        Reach = 0;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var solid = colliders[i].Solid;
+            var shape = SolverShapes.Fit(i < _shapes.Count ? _shapes[i] : null, solid, centre, rotation);
+            if (i < _shapes.Count)
+                _shapes[i] = shape;
+            else
+                _shapes.Add(shape);
+            Reach = MathF.Max(Reach, Vector3.Distance(centre, solid.Centre) + solid.HalfSize.Length() + solid.Radius);
+        }
+        _shapes.RemoveRange(colliders.Count, _shapes.Count - colliders.Count);
+    }
 
     private static Vector3 AtMost(Vector3 vector, float length) =>
         vector.Length() > length ? vector.Normalized * length : vector;

@@ -80,6 +80,14 @@ public sealed class RigidBody : Component
 
     protected override void OnWake() => Simulation.Prepare();
 
+    protected override void OnStart()
+    {
+        if (IsKinematic)
+            Simulation.Current.Stock(this);
+    }
+
+    protected override void OnDestroy() => Simulation.Live?.Forget(this);
+
     protected override void OnEnable()
     {
         if (!IsKinematic)

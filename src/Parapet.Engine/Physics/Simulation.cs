@@ -11,6 +11,9 @@ internal sealed class Simulation
     // A little more than the earth's, which at this scale and distance looks like floating.
     private const float Gravity = 13;
 
+    /// <summary>How far from where it stands a body thrown by a shot or a blast mostly comes to lie.</summary>
+    private const float FallingReach = 3;
+
     private static readonly RunLocal<Simulation> Slot = new(() => new());
     private static readonly RunLocal<World> WorldSlot = new(CreateWorldForRun);
 
@@ -59,11 +62,58 @@ internal sealed class Simulation
 
     public void Dismiss(RigidBody body)
     {
+        if (body.Loose is not { IsLoose: true } loose)
+            return;
+        _bodies.Remove(loose);
+        loose.Park();
+    }
+
+    /// <summary>
+    /// Makes the body's stand-in in the solver ahead of its fall, parked, and ties it to those of its ragdoll that
+    /// have theirs: building them in the frame of a kill would leave garbage behind every death.
+    /// </summary>
+    public void Stock(RigidBody body)
+    {
+        if (body.Loose is not null)
+            return;
+        // The shapes are cut from the colliders as they stand.
+        ColliderIndex.Current.CatchUp();
+        var colliders = body.OwnColliders();
+        bool isHollow = colliders.Count == 0;
+        colliders.Clear();
+        if (isHollow)
+            return;
+        var stocked = body.Loose = new LooseBody(body, _world);
+        // The ground where it would fall, which it would otherwise meet for the first time as it lands.
+        _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach));
+        // A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.
+        var solver = stocked.Solver;
+        _world.GetOrCreateArbiter(
+            _world.NullBody.RigidBodyId,
+            solver.RigidBodyId,
+            _world.NullBody,
+            solver,
+            out var touch
+        );
+        _world.Remove(touch);
+        if (stocked.Joint?.Connected.Loose is { } above)
+            TieIfJoined(stocked, above);
+        foreach (var joint in body.Object.AllBelow<Joint>())
+        {
+            if (joint.Connected == body && joint.Object.Find<RigidBody>()?.Loose is { } below)
+                TieIfJoined(below, stocked);
+        }
+    }
+
+    /// <summary>Drops the body's stand-in from the solver for good.</summary>
+    public void Forget(RigidBody body)
+    {
         if (body.Loose is not { } loose)
             return;
+        Dismiss(body);
         body.Loose = null;
-        _bodies.Remove(loose);
-        _world.Remove(loose.Solver);
+        if (!_world.IsDisposed)
+            _world.Remove(loose.Solver);
     }
 
     private void OnFixedStep()
@@ -97,9 +147,10 @@ internal sealed class Simulation
     {
         foreach (var arrival in _arrivals)
         {
-            if (arrival is not { IsLive: true, IsKinematic: false, Loose: null })
+            if (arrival is not { IsLive: true, IsKinematic: false } || arrival.Loose is { IsLoose: true })
                 continue;
-            var newcomer = arrival.Loose = new LooseBody(arrival, _world);
+            var newcomer = arrival.Loose ??= new LooseBody(arrival, _world);
+            newcomer.Loosen();
             foreach (var other in _bodies)
             {
                 ContactFilter.Introduce(newcomer, other);
@@ -108,6 +159,8 @@ internal sealed class Simulation
             }
             _bodies.Insert(PlaceFor(newcomer), newcomer);
         }
+        foreach (var arrival in _arrivals)
+            arrival.Loose?.UntieFromUnlike();
         _arrivals.Clear();
     }
 
@@ -123,14 +176,22 @@ internal sealed class Simulation
     private static World CreateWorldForRun()
     {
         var world = CreateWorld();
+        SolverRehearsal.RunOnce();
+        SolverRehearsal.PerformIn(world);
         Runtime.Current.Disposed.Add(world.Dispose);
         return world;
     }
 
     private static void TieIfJoined(LooseBody limb, LooseBody other)
     {
-        if (limb.Joint?.Connected == other.Owner)
-            limb.Joint.Tie(limb.Solver, other.Solver);
+        if (limb.Joint is not { } joint || joint.Connected != other.Owner)
+            return;
+        joint.Tie(limb.Solver, other.Solver);
+        foreach (var body in (ReadOnlySpan<LooseBody>)[limb, other])
+        {
+            if (!body.Ties.Contains((joint, limb, other)))
+                body.Ties.Add((joint, limb, other));
+        }
     }
 
     private void Show()

@@ -20,7 +20,13 @@ internal sealed class SolverScenery(World world)
         if (body.ScoutedFrom is { } last && Vector3.Distance(last, body.Centre) < ScoutingStride)
             return;
         body.ScoutedFrom = body.Centre;
-        foreach (var collider in ColliderIndex.Current.Near(Surroundings(body)))
+        BringIn(Surroundings(body));
+    }
+
+    /// <summary>Brings into the solver the scenery that reaches into the region, if it does not know it yet.</summary>
+    public void BringIn(in Envelope region)
+    {
+        foreach (var collider in ColliderIndex.Current.Near(region))
         {
             if (collider.IsScenery && !_known.ContainsKey(collider))
                 _known.Add(collider, Create(collider.Solid));

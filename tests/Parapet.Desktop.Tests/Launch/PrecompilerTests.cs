@@ -33,7 +33,7 @@ public sealed class PrecompilerTests
     [Fact]
     public void Interface_methods_and_generic_code_over_own_values_are_compiled_before_their_first_call()
     {
-        Precompiler.Compile(new HashSet<System.Reflection.Assembly> { typeof(Mover).Assembly });
+        Precompiler.Compile(new HashSet<System.Reflection.Assembly> { typeof(Mover).Assembly }, threads: 3);
         IMover mover = new Mover();
         float[] distances = [3, 1, 2];
 

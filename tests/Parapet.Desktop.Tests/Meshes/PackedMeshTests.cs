@@ -23,6 +23,29 @@ public sealed class PackedMeshTests
         );
     }
 
+    [Fact]
+    public void A_long_mesh_of_few_triangles_is_cut_into_short_pieces()
+    {
+        // A rail of 160 triangles, 80 m long.
+        var rail = Grid(1, 1);
+        var vertices = Enumerable
+            .Range(0, 80)
+            .SelectMany(metre =>
+                rail.Vertices.Select(vertex => vertex with { Position = vertex.Position + new Vector3(0, 0, metre) })
+            );
+        int[] indices =
+        [
+            .. Enumerable
+                .Range(0, 80)
+                .SelectMany(metre => rail.Indices.Select(index => index + metre * rail.Vertices.Length)),
+        ];
+
+        var mesh = new PackedMesh(new([.. vertices], indices), longestPiece: 8);
+
+        Assert.InRange(mesh.Pieces.Length, 10, 16);
+        Assert.All(mesh.Pieces, piece => Assert.InRange(piece.Extent.Max.Z - piece.Extent.Min.Z, 1, 9));
+    }
+
     /// <summary>A flat square of so many cells a side, each two triangles.</summary>
     private static Geometry Grid(float side, int cells)
     {

@@ -75,23 +75,7 @@ public sealed class RigidBodyTests : Yard
     [InlineData(140, 4000)]
     public void Jointed_limbs_hold_together_within_limits_from_the_rest_pose_and_come_to_rest(float yaw, float force)
     {
-        var trunk = Limb(new(0, 1, 0), 25, 0.15f, Vector3.Up);
-        var thigh = Limb(
-            new(0.1f, 0, 0),
-            7,
-            0.08f,
-            -Vector3.Up,
-            new BallJoint { Connected = trunk.Get<RigidBody>(), SwingLimit = 40 }
-        );
-        var shin = Limb(
-            new(0, -0.45f, 0),
-            4,
-            0.06f,
-            -Vector3.Up,
-            new HingeJoint { Connected = thigh.Get<RigidBody>(), MaxAngle = 100 }
-        );
-        trunk.AddChild(thigh).AddChild(shin);
-        Run.Add(trunk);
+        var (trunk, thigh, shin) = Leg(new(0, 1, 0));
         (trunk.LocalAngles, thigh.LocalAngles, shin.LocalAngles) = (new(0, yaw, 0), new(-35, 0, 0), new(80, 0, 0));
         trunk.AllBelow<RigidBody>().ForEach(body => body.IsKinematic = false);
         trunk.Get<RigidBody>().AddForce(Vector3.Forward * force);
@@ -123,6 +107,60 @@ public sealed class RigidBodyTests : Yard
         }
 
         Assert.Equal(Fall(), Fall());
+    }
+
+    /// <summary>
+    /// A fall must build nothing in the solver: the stand-ins and joints are made with the figure, and wait for it
+    /// between falls, as they do for a player who dies again after he is revived.
+    /// </summary>
+    [Fact]
+    public void A_jointed_figure_falls_again_without_allocating()
+    {
+        var (trunk, _, _) = Leg(new(0, 1, 0));
+        var bodies = trunk.AllBelow<RigidBody>();
+        Run.Frames();
+        Fall(bodies);
+        bodies.ForEach(body => body.IsKinematic = true);
+        trunk.Position = new(3, 1, 0);
+        trunk.Rotation = Quaternion.Identity;
+        Run.Frames();
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        Fall(bodies);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+        Assert.InRange(trunk.ToWorld(Vector3.Up * 0.22f).Y, 0.13f, 0.25f);
+    }
+
+    private void Fall(List<RigidBody> bodies)
+    {
+        foreach (var body in bodies)
+            body.IsKinematic = false;
+        bodies[0].AddForce(Vector3.Forward * 1500);
+        Run.Seconds(3);
+    }
+
+    private (SceneObject Trunk, SceneObject Thigh, SceneObject Shin) Leg(Vector3 position)
+    {
+        var trunk = Limb(position, 25, 0.15f, Vector3.Up);
+        var thigh = Limb(
+            new(0.1f, 0, 0),
+            7,
+            0.08f,
+            -Vector3.Up,
+            new BallJoint { Connected = trunk.Get<RigidBody>(), SwingLimit = 40 }
+        );
+        var shin = Limb(
+            new(0, -0.45f, 0),
+            4,
+            0.06f,
+            -Vector3.Up,
+            new HingeJoint { Connected = thigh.Get<RigidBody>(), MaxAngle = 100 }
+        );
+        trunk.AddChild(thigh).AddChild(shin);
+        Run.Add(trunk);
+        return (trunk, thigh, shin);
     }
 
     private static SceneObject Limb(

@@ -37,6 +37,18 @@ public sealed class HitCostTests
         Assert.True(game.Shows("1"));
     }
 
+    /// <summary>The voices of a fight's shots and hits are built with its level, and its first hit plays one of them.</summary>
+    [Fact]
+    public void The_first_hit_of_a_fight_plays_a_voice_built_with_the_level()
+    {
+        using var game = InCover(RifleMission);
+        var resting = SceneLoader.Active.Roots.Single(root => root.Name == "RestingSounds").Children.ToList();
+        SoundManager.PlaySoundEffect(SoundKeys.Hit);
+        game.Step();
+
+        Assert.Contains(SoundManager.GetSound(SoundKeys.Hit)!.Object, resting);
+    }
+
     private static void Wound(EnemyController enemy, int damage) =>
         enemy.Object.Get<DamageReceiver>().BulletHit(damage, enemy.Object.Position, Vector3.Up, false, Vector3.Forward);
 

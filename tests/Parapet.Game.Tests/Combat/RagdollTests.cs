@@ -11,11 +11,17 @@ public sealed class RagdollTests
     /// <summary>Further apart than this, seen from in front of his hips, his legs read as spread out, as in a star.</summary>
     private const float SpreadDegrees = 60;
 
+    /// <summary>
+    /// How a body lands turns on the order in which the solver meets its contacts, so a handful of missions' worth of
+    /// falls swings a good deal with any change to that order: this many hold the share steady.
+    /// </summary>
+    private const int Missions = 15;
+
     [Fact]
     public void Soldiers_shot_dead_lie_with_their_arms_down_and_their_legs_near_together_rather_than_in_a_star()
     {
         var (arms, flung, bodies, spread) = (0, 0, 0, 0);
-        for (int mission = 0; mission < 5; mission++)
+        for (int mission = 0; mission < Missions; mission++)
         {
             using var game = GameHarness.Launch(mission);
             game.Pages.TakesGear = false;

@@ -19,12 +19,35 @@ public static class BenchVerb
         var ranks = new Option<bool>("--rank") { Description = "Samples every mission, to find the heaviest." };
         var memory = new Option<bool>("--memory") { Description = "The memory alone, and no fight timed." };
         var meshes = new Option<bool>("--meshes") { Description = "Who made the meshes, in each chapter's heaviest." };
+        var jit = new Option<bool>("--jit")
+        {
+            Description = "Names the methods that the main thread compiles in each load and fight, with --worst.",
+        };
+        var pictures = new Option<string?>("--pictures") { Description = "Where to save the frames of --at." };
+        var at = new Option<int[]>("--at")
+        {
+            Description = "Frames of each mission to save, counted as --worst counts them.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var tables = new Option<string?>("--tables")
+        {
+            Description = "Where to write each mission's frames as a table, with what was noted of them.",
+        };
+        var worst = new Option<int>("--worst")
+        {
+            Description = "Lists that many of each mission's longest frames, with what happened in them.",
+        };
         var verb = new Command("bench", "Times the heaviest fight of each chapter in the real window.")
         {
             only,
             ranks,
             memory,
             meshes,
+            worst,
+            jit,
+            pictures,
+            at,
+            tables,
         };
         verb.SetAction(given =>
         {
@@ -41,19 +64,31 @@ public static class BenchVerb
             else if (given.GetValue(ranks))
                 Console.WriteLine($"heaviest={string.Join(',', chapters.Select(chapter => Rank(window, chapter)))}");
             else
-                Measure(window, chapters);
+                Measure(
+                    window,
+                    chapters,
+                    given.GetValue(worst),
+                    new(
+                        given.GetValue(jit) ? new JitLog() : null,
+                        given.GetValue(pictures),
+                        given.GetValue(at) ?? [],
+                        given.GetValue(tables)
+                    )
+                );
         });
         return verb;
     }
 
-    private static void Measure(GameWindow window, ChapterId[] chapters)
+    private static void Measure(GameWindow window, ChapterId[] chapters, int worstListed, BenchLooks looks)
     {
         Console.WriteLine(MissionTimes.Header);
         List<MissionTimes> rows = [];
         foreach (var chapter in chapters)
         {
-            rows.Add(TimedMission.Play(window, chapter, HeaviestMissions[(int)chapter]));
+            rows.Add(TimedMission.Play(window, chapter, HeaviestMissions[(int)chapter], looks));
             Console.WriteLine(rows[^1]);
+            foreach (string line in rows[^1].Worst(worstListed))
+                Console.WriteLine(line);
         }
         string worst = MissionTimes.WorstOf(rows);
         Console.WriteLine(chapters.Length == 1 ? worst : $"{worst} {MemoryWatch.Play(window)}");

@@ -26,6 +26,9 @@ internal sealed class MissionTimes(
     private int Collections => collections;
     private TimedLoad Load => load;
 
+    /// <summary>The methods that the main thread compiled in the load and in the fights, if they were watched.</summary>
+    public (List<string> InLoad, List<string> InFights) Compiled { get; init; } = ([], []);
+
     public static string WorstOf(List<MissionTimes> rows) =>
         string.Create(
             CultureInfo.InvariantCulture,
@@ -43,9 +46,15 @@ internal sealed class MissionTimes(
                 + $"{Bytes, 11:f0}  {Collections, 3}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}"
         );
 
-    private static double MedianMs(IEnumerable<TimedFrame> fight)
+    /// <summary>What the load did, and the frames that stood out, with what happened in each.</summary>
+    public IEnumerable<string> Worst(int count) =>
+        count == 0 ? [] : WorstFrames.List(frames, _heaviest, Load, Compiled, count);
+
+    private static double MedianMs(IEnumerable<TimedFrame> fight) => Median(fight.Select(frame => frame.Ms));
+
+    public static double Median(IEnumerable<double> values)
     {
-        double[] times = [.. fight.Select(frame => frame.Ms).Order()];
-        return times[times.Length / 2];
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
     }
 }

@@ -4,7 +4,7 @@ using Parapet.Desktop.Windowing;
 namespace Parapet.Playtest.Benchmarks;
 
 /// <summary>Has the bot play one mission in the window, from the menu to the win, with a stopwatch on every frame.</summary>
-internal sealed class TimedMission(GameHarness game, GameWindow window)
+internal sealed class TimedMission(GameHarness game, GameWindow window, BenchLooks looks)
 {
     /// <summary>About what a software renderer holds, so that as much happens in a frame as it does for a player.</summary>
     private const int FrameRate = 40;
@@ -12,21 +12,35 @@ internal sealed class TimedMission(GameHarness game, GameWindow window)
     private const int MostFrames = 600 * FrameRate;
 
     private readonly List<TimedFrame> _frames = new(MostFrames);
+    private ChapterId _chapter;
     private readonly List<Component> _fights = [];
+    private readonly FrameWatch _watch = new(game, window, looks.Jit);
     private int _collections;
 
     /// <param name="mission">Its number in the chapter, from 1.</param>
-    public static MissionTimes Play(GameWindow window, ChapterId chapter, int mission)
+    public static MissionTimes Play(GameWindow window, ChapterId chapter, int mission, BenchLooks looks)
     {
         int index = (int)chapter * ChapterCatalogue.MissionsPerChapter + mission - 1;
         using var game = GameHarness.LaunchVeteran(index, world: new() { FrameRate = FrameRate });
-        var timed = new TimedMission(game, window);
+        var timed = new TimedMission(game, window, looks) { _chapter = chapter };
+        var jit = looks.Jit;
         // A new player is taken straight into the first mission.
         if (index > 0)
             timed.PressPlay();
-        var load = TimedLoad.Measure(game, window);
+        jit?.Take();
+        var load = TimedLoad.Measure(game, window, timed._watch);
+        var loadCompiled = jit?.Take() ?? [];
         timed.Fight(until: () => game.MissionIndex > index);
-        return new(chapter, mission, timed._frames, timed._collections, load);
+        var fightCompiled = jit?.Take() ?? [];
+        if (looks.TableFolder is { } tables)
+        {
+            FrameTable.Write(Path.Combine(tables, $"{chapter}-{mission}.tsv"), timed._frames);
+            FrameTable.Write(Path.Combine(tables, $"{chapter}-{mission}-load.tsv"), load.Frames);
+        }
+        return new(chapter, mission, timed._frames, timed._collections, load)
+        {
+            Compiled = (loadCompiled, fightCompiled),
+        };
     }
 
     private void PressPlay()
@@ -70,13 +84,19 @@ internal sealed class TimedMission(GameHarness game, GameWindow window)
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         // Every collection, of whatever generation, counts one in the youngest.
         int collections = GC.CollectionCount(0);
+        _watch.BeforeStep();
         long start = Stopwatch.GetTimestamp();
         game.Step();
         double simMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        window.Draw(game.Runtime);
+        _watch.BeforeDraw();
+        if (looks.PictureFrames.Contains(_frames.Count) && looks.PictureFolder is { } folder)
+            window.SavePicture(game.Runtime, Path.Combine(folder, $"{_chapter}-{_frames.Count}.png"));
+        else
+            window.Draw(game.Runtime);
         double drawMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds - simMs;
         _collections += GC.CollectionCount(0) - collections;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
-        return new(_fights.Count, simMs, drawMs, bytes, window.Statistics.Triangles);
+        var notes = _watch.AfterDraw();
+        return new(_fights.Count, simMs, drawMs, bytes, window.Statistics.Triangles, _frames.Count, notes);
     }
 }

@@ -11,6 +11,7 @@ public static class LevelTemplates
     {
         var layout = new MissionLayout(mission, setting, assets.Shared.Difficulty);
         var root = new SceneObject(mission.Name) { Tag = Tags.Level, Children = [layout.Scenery] };
+        root.Add(new SoundStock { keys = SoundSets.FightKeys });
         var run = layout.Fights[0].Run;
         var spawn = root.AddChild("PlayerSpawnPoint", run[0]);
         spawn.Forward = (run[1] - run[0]).Flat;

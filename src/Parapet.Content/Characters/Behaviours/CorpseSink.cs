@@ -10,6 +10,9 @@ public sealed class CorpseSink : Component
     private const float SinkSeconds = 0.85f;
     private const float Depth = 0.55f;
 
+    /// <summary>How far below the lowest of his parts the highest goes, as the least that a body sinks.</summary>
+    private const float ClearBelow = 0.1f;
+
     /// <summary>A body within this many metres of the player's next cover is in his way.</summary>
     private const float InTheWay = 1.6f;
 
@@ -40,9 +43,15 @@ public sealed class CorpseSink : Component
         _lying = null;
         foreach (var gun in guns)
             gun.SetParent(model);
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
         foreach (var body in model.AllBelow(_bodies))
+        {
             body.IsKinematic = true;
-        model.MoveTo(model.Position - Vector3.Up * Depth, sinkSeconds).Eased(Ease.InQuad);
+            (lowest, highest) = (MathF.Min(lowest, body.Object.Position.Y), MathF.Max(highest, body.Object.Position.Y));
+        }
+        // Deep enough for an arm that has come to rest raised, or a body propped on its side.
+        float depth = MathF.Max(Depth, highest - lowest + ClearBelow);
+        model.MoveTo(model.Position - Vector3.Up * depth, sinkSeconds).Eased(Ease.InQuad);
     }
 
     private void MakeWay(PlayerController player, PlayerState state)

@@ -11,13 +11,19 @@ public sealed class SoundController : Component
 
     private bool _isRun;
     private Action<SoundController>? _onFinished;
+    private Action<SoundController>? _forget;
     private Action<SoundController>? _giveBack;
     private float _volumeValue;
     private float _volumeTarget;
     private float _fadeSpeed = 1;
 
-    public void Play(string key, Action<SoundController>? onFinished, float pitch)
+    public void Play(string key, Action<SoundController>? onFinished, float pitch) =>
+        Play(key, null, onFinished, pitch);
+
+    /// <param name="forget">Runs before <paramref name="onFinished"/>, kept apart so that no handler is joined to it.</param>
+    internal void Play(string key, Action<SoundController>? forget, Action<SoundController>? onFinished, float pitch)
     {
+        _forget = forget;
         this.key = key;
         _fadeSpeed = 1;
         source.Pitch = pitch;
@@ -52,6 +58,7 @@ public sealed class SoundController : Component
             return;
         }
         _isRun = false;
+        _forget?.Invoke(this);
         _onFinished?.Invoke(this);
         if (_giveBack is { } giveBack)
             giveBack(this);

@@ -76,6 +76,9 @@ public sealed class SoundManager
         Action<SoundController>? created
     ) => Parent?.Load(new(key, pitch, finished, created));
 
+    /// <summary>Builds voices for those sets ahead of need, to rest in the active scene until they are played.</summary>
+    public static void Stock(IEnumerable<string> keys, int voicesEach) => Parent?.Stock(keys, voicesEach);
+
     /// <summary>Fades out every sound of that key, and cancels those that are still loading.</summary>
     public static void StopSound(string key)
     {

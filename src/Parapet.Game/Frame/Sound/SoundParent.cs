@@ -35,9 +35,37 @@ public sealed class SoundParent : Component
     {
         if (sound.Object.Parent != Object)
             Object.AddChild(sound.Object);
-        sound.Play(request.Key, _forget + request.Finished, request.Pitch);
+        sound.Play(request.Key, _forget, request.Finished, request.Pitch);
         ActiveSounds.Add(sound);
         request.Created?.Invoke(sound);
+    }
+
+    /// <summary>
+    /// Builds that many resting voices of every variant of those sets, in the scene that is active, so that the fight
+    /// there builds none: each would be garbage once its scene goes.
+    /// </summary>
+    internal void Stock(IEnumerable<string> keys, int voicesEach)
+    {
+        foreach (var key in keys)
+        {
+            if (SetOf(key) is not { } set)
+                continue;
+            _lastPlayedIndex.TryAdd(key, -1);
+            foreach (var variant in set.items)
+            {
+                for (int count = _resting.Count(variant); count < voicesEach; count++)
+                {
+                    var sound = variant.Build();
+                    if (sound.source.Loop)
+                    {
+                        sound.Object.Destroy();
+                        break;
+                    }
+                    sound.Lend(done => Rest(variant, done));
+                    Rest(variant, sound);
+                }
+            }
+        }
     }
 
     // Not a component's update, which stands still behind an ad: the click that opened the ad would sound after it.

@@ -55,11 +55,12 @@ internal static class Crossings
         const float Bottom = -1;
         m.BothSides(() =>
         {
-            m.Box(BridgeSteel * 1.1f, HalfSpan, Top, 0, 0.6f, 0.6f, LandStretch.Length);
-            m.Box(BridgeSteel, HalfSpan, Bottom, 0, 0.7f, 0.8f, LandStretch.Length);
             for (int bay = 0; bay < Bays; bay++)
             {
                 float z = (bay - Bays / 2f) * Bay;
+                // A chord a bay at a time, so that the bridge can be cut into short pieces.
+                m.Box(BridgeSteel * 1.1f, HalfSpan, Top, z + Bay / 2, 0.6f, 0.6f, Bay);
+                m.Box(BridgeSteel, HalfSpan, Bottom, z + Bay / 2, 0.7f, 0.8f, Bay);
                 var head = new Vector3(HalfSpan, Top, z + Bay / 2);
                 m.Beam(BridgeSteel, new(HalfSpan, Bottom, z), head, 0.45f);
                 m.Beam(BridgeSteel, new(HalfSpan, Bottom, z + Bay), head, 0.45f);

@@ -16,10 +16,15 @@ internal static class LandBelt
         ),
     ];
 
+    /// <summary>A bridge goes by with its shadow, which is drawn afresh in every frame.</summary>
+    private const float LongestSpanPiece = 8;
+
     private static readonly Mesh?[] Spans =
     [
         .. Highland.Stretches.Select(stretch =>
-            stretch.Overhead is { } shape ? MeshBuilder.Recipe("Span", shape) : null
+            stretch.Overhead is { } shape
+                ? new Mesh("Span", MeshBuilder.Recipe("Span", shape).Build) { LongestPiece = LongestSpanPiece }
+                : null
         ),
     ];
 

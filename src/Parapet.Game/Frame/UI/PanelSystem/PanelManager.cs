@@ -16,6 +16,8 @@ public static class PanelManager
 
     public static PanelView? Get(string key) => PanelViews.Value.GetValueOrDefault(key);
 
+    public static IEnumerable<PanelView> Registered => PanelViews.Value.Values;
+
     /// <summary>The component of that kind on the registered page, or null.</summary>
     public static T? Get<T>(string? key = null)
         where T : class => Get(string.IsNullOrEmpty(key) ? typeof(T).Name : key)?.Object.Find<T>();

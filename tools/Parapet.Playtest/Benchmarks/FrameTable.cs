@@ -1,0 +1,30 @@
+namespace Parapet.Playtest.Benchmarks;
+
+/// <summary>A mission's frames, one a line with tabs between the columns, for reading into other tools.</summary>
+internal static class FrameTable
+{
+    private const string Header =
+        "frame\tfight\tms\tstep_ms\tdraw_ms\tcpu_ms\tprocess_cpu_ms\tbytes\ttriangles\tshadow_triangles"
+        + "\tscenery_shadow_triangles\tdraws\tcompiled\tmeshes\tmesh_bytes\ticons\ttargets\tcollections\tevents";
+
+    public static void Write(string path, List<TimedFrame> frames)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var table = new StreamWriter(path);
+        table.WriteLine(Header);
+        foreach (var frame in frames)
+        {
+            var notes = frame.Notes;
+            table.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{frame.Frame}\t{frame.Fight}\t{frame.Ms:f2}\t{frame.SimMs:f2}\t{frame.DrawMs:f2}\t{notes.CpuMs:f2}"
+                        + $"\t{notes.ProcessCpuMs:f2}\t{frame.Bytes}\t{notes.Triangles}\t{notes.ShadowTriangles}"
+                        + $"\t{notes.SceneryShadowTriangles}\t{notes.DrawCalls}\t{notes.StepCompiled + notes.DrawCompiled}"
+                        + $"\t{notes.Meshes}\t{notes.MeshBytes}\t{notes.Icons}\t{notes.Targets}\t{notes.Collections}"
+                        + $"\t{notes.Events}"
+                )
+            );
+        }
+    }
+}

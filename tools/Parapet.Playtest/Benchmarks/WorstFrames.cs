@@ -1,0 +1,59 @@
+namespace Parapet.Playtest.Benchmarks;
+
+/// <summary>
+/// Lists a mission's load by the captions of its loading panel, then its longest frames and those that took the main
+/// thread longest, which a busy machine does not reorder, then its firsts; each frame with what happened in it.
+/// </summary>
+internal static class WorstFrames
+{
+    private const Happenings Firsts =
+        Happenings.FirstShot | Happenings.FirstKill | Happenings.FirstBlast | Happenings.FightStart;
+
+    /// <param name="heaviest">The frames of the fight whose medians the others are measured by.</param>
+    public static IEnumerable<string> List(
+        List<TimedFrame> frames,
+        TimedFrame[] heaviest,
+        TimedLoad load,
+        (List<string> InLoad, List<string> InFights) compiled,
+        int count
+    )
+    {
+        foreach (string stage in load.Describe())
+            yield return stage;
+        double median = MissionTimes.Median(heaviest.Select(frame => frame.Ms));
+        double cpuMedian = MissionTimes.Median(heaviest.Select(frame => frame.Notes.CpuMs));
+
+        yield return string.Create(CultureInfo.InvariantCulture, $"  longest, of a median {median:f1} ms:");
+        foreach (var frame in frames.OrderByDescending(frame => frame.Ms).Take(count))
+            yield return Describe(frame, frame.Ms / median);
+        yield return string.Create(
+            CultureInfo.InvariantCulture,
+            $"  dearest to the main thread, of a median {cpuMedian:f1} ms:"
+        );
+        foreach (var frame in frames.OrderByDescending(frame => frame.Notes.CpuMs).Take(count))
+            yield return Describe(frame, frame.Notes.CpuMs / cpuMedian);
+        yield return "  the firsts:";
+        foreach (var frame in frames.Where(frame => (frame.Notes.Events & Firsts) != 0))
+            yield return Describe(frame, frame.Notes.CpuMs / cpuMedian);
+
+        var compiling = frames.FindAll(frame => Compiled(frame) > 0);
+        yield return $"  {compiling.Count} frames compiled {compiling.Sum(Compiled)} methods; the first of them:";
+        foreach (var frame in compiling.Take(count))
+            yield return Describe(frame, frame.Notes.CpuMs / cpuMedian);
+        foreach (var (when, names) in new[] { ("load", compiled.InLoad), ("fights", compiled.InFights) })
+        {
+            if (names.Count > 0)
+                yield return $"  compiled in the {when}: {string.Join(' ', names)}";
+        }
+    }
+
+    private static int Compiled(TimedFrame frame) => frame.Notes.StepCompiled + frame.Notes.DrawCompiled;
+
+    private static string Describe(TimedFrame frame, double medians) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"  {frame.Ms, 6:f1} ms, cpu {frame.Notes.CpuMs, 5:f1} of {frame.Notes.ProcessCpuMs, 5:f1} "
+                + $"({medians:f1} medians) at frame {frame.Frame, 5}, fight {frame.Fight}: "
+                + $"step {frame.SimMs:f1}, draw {frame.DrawMs:f1}; {frame.Notes.Describe()}"
+        );
+}
