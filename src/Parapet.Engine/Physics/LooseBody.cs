@@ -55,7 +55,7 @@ internal sealed class LooseBody
         Solver.DeactivationTime = TimeSpan.FromSeconds(0.3);
         // Where its object stands, so that the joints made now hold the figure as it stands.
         var colliders = owner.OwnColliders();
-        Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
+        Vector3 centre = CentreOf(colliders);
         (Solver.Position, Solver.Orientation) = (centre, owner.Object.Rotation);
         _before = _after = (centre, owner.Object.Rotation);
         FitShapes(colliders, centre, owner.Object.Rotation);
@@ -96,7 +96,7 @@ internal sealed class LooseBody
         var owner = Owner;
         var colliders = owner.OwnColliders();
         Quaternion rotation = owner.Object.Rotation;
-        Vector3 centre = colliders.Count > 0 ? CentreOf(colliders) : owner.Object.Position;
+        Vector3 centre = CentreOf(colliders);
         _centreOfMass = Quaternion.Conjugate(rotation) * (centre - owner.Object.Position);
         _before = _after = (centre, rotation);
         _lowestHeight = centre.Y - FallOfNoReturn;
@@ -211,8 +211,11 @@ internal sealed class LooseBody
     private static Vector3 AtMost(Vector3 vector, float length) =>
         vector.Length() > length ? vector.Normalized * length : vector;
 
-    private static Vector3 CentreOf(List<Collider> colliders)
+    /// <summary>Of its colliders by their bulk, or where its object stands if it has none.</summary>
+    private Vector3 CentreOf(List<Collider> colliders)
     {
+        if (colliders.Count == 0)
+            return Owner.Object.Position;
         Vector4 sum = default;
         foreach (var collider in colliders)
         {
