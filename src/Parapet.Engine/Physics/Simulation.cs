@@ -14,15 +14,18 @@ internal sealed class Simulation
     /// <summary>How far from where it stands a body thrown by a shot or a blast mostly comes to lie.</summary>
     private const float FallingReach = 3;
 
+    /// <summary>Room for the bodies loose at once when a fight's figures lie about it, and its wrecks.</summary>
+    private const int MostLoose = 512;
+
     private static readonly RunLocal<Simulation> Slot = new(() => new());
     private static readonly RunLocal<World> WorldSlot = new(CreateWorldForRun);
 
     private readonly World _world = WorldSlot.Value;
     private readonly SolverScenery _scenery;
-    private readonly List<RigidBody> _arrivals = [];
+    private readonly List<RigidBody> _arrivals = new(MostLoose);
 
     // Parents come before their children, whose local poses depend on them.
-    private readonly List<LooseBody> _bodies = [];
+    private readonly List<LooseBody> _bodies = new(MostLoose);
     private float _unstepped;
 
     private Simulation()
@@ -85,7 +88,7 @@ internal sealed class Simulation
             return;
         var stocked = body.Loose = new LooseBody(body, _world);
         // The ground where it would fall, which it would otherwise meet for the first time as it lands.
-        _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach));
+        _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach), isAhead: true);
         // A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.
         var solver = stocked.Solver;
         _world.GetOrCreateArbiter(
@@ -178,6 +181,7 @@ internal sealed class Simulation
         var world = CreateWorld();
         SolverRehearsal.RunOnce();
         SolverRehearsal.PerformIn(world);
+        SolverRoom.MakeIn(world);
         Runtime.Current.Disposed.Add(world.Dispose);
         return world;
     }

@@ -29,11 +29,12 @@ public static class SolverRehearsal
             return;
         _hasRun = true;
         Perform();
+        SolverRoom.MakeForThread();
     }
 
     /// <summary>
-    /// Rehearses in the world given, and leaves it as it was but for what the solver keeps for the next bodies: room
-    /// for as many contacts, islands and pairs as a fight's falls would otherwise make in its first kills.
+    /// Rehearses in the world given, and leaves it as it was but for what the solver keeps for the next bodies. The
+    /// room that a heavy fight needs beyond that is made by <see cref="SolverRoom"/>.
     /// </summary>
     public static void PerformIn(World world)
     {

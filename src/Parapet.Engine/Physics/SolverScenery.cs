@@ -24,12 +24,20 @@ internal sealed class SolverScenery(World world)
     }
 
     /// <summary>Brings into the solver the scenery that reaches into the region, if it does not know it yet.</summary>
-    public void BringIn(in Envelope region)
+    /// <param name="isAhead">
+    /// Whether this is ahead of the fight, with time to make room for the touches of whatever falls on it. In a fight
+    /// that room would cost more than the few touches that most scenery meets.
+    /// </param>
+    public void BringIn(in Envelope region, bool isAhead = false)
     {
         foreach (var collider in ColliderIndex.Current.Near(region))
         {
-            if (collider.IsScenery && !_known.ContainsKey(collider))
-                _known.Add(collider, Create(collider.Solid));
+            if (!collider.IsScenery || _known.ContainsKey(collider))
+                continue;
+            var standIn = Create(collider.Solid);
+            if (isAhead)
+                SolverRoom.MakeForScenery(standIn);
+            _known.Add(collider, standIn);
         }
     }
 

@@ -133,12 +133,36 @@ public sealed class RigidBodyTests : Yard
         Assert.InRange(trunk.ToWorld(Vector3.Up * 0.22f).Y, 0.13f, 0.25f);
     }
 
-    private void Fall(List<RigidBody> bodies)
+    /// <summary>
+    /// Nor must a fight's first falls, when the solver meets more bodies, ties and touches at once than ever before:
+    /// here figures pile up on each other and on a ledge, each one falling as it is hit, after one that fell alone.
+    /// </summary>
+    [Fact]
+    public void A_heap_of_figures_falls_for_the_first_time_without_allocating()
+    {
+        Block(new(0, 0.4f, 0), new(3, 0.8f, 3));
+        var figures = Enumerable
+            .Range(0, 8)
+            .Select(i => Leg(new(i % 2 * 0.3f, 1.6f + i * 0.5f, i % 3 * 0.2f)).Trunk.AllBelow<RigidBody>())
+            .ToList();
+        Run.Frames();
+        Fall(figures[0]);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < figures.Count; i++)
+            Fall(figures[i], seconds: 0.3f);
+        Run.Seconds(3);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+    }
+
+    private void Fall(List<RigidBody> bodies, float seconds = 3)
     {
         foreach (var body in bodies)
             body.IsKinematic = false;
         bodies[0].AddForce(Vector3.Forward * 1500);
-        Run.Seconds(3);
+        Run.Seconds(seconds);
     }
 
     private (SceneObject Trunk, SceneObject Thigh, SceneObject Shin) Leg(Vector3 position)

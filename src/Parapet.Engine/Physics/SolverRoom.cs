@@ -1,0 +1,147 @@
+using System.Reflection;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Parapet.Engine.Physics;
+
+/// <summary>
+/// Makes room ahead of need in the solver's own lists, which it otherwise grows as bodies first fall, touch and come
+/// to rest: garbage in the frames of a fight's first kills and blasts. The solver has no settings for their sizes, so
+/// they are reached by name; a name that is no longer there fails the level's loading rather than going unnoticed.
+/// </summary>
+internal static class SolverRoom
+{
+    // A little over what the heaviest fights reach, with a few dozen limbs and splinters falling at once.
+    private static readonly (string Store, int Room)[] WorldStores =
+    [
+        ("sortedContacts", 1024),
+        ("sortedConstraints", 2048),
+        ("sortedSmallConstraints", 2048),
+        ("islandRanges", 256),
+        ("handleToIsland", 2048),
+        ("inactivateIslands", 1024),
+        ("dispatchArbiters", 256),
+        ("ccdBodies", 512),
+        ("ccdBodySet", 512),
+        ("ccdShapes", 512),
+        ("ccdQueries", 512),
+        ("ccdContacts", 256),
+        ("ccdPairs", 256),
+    ];
+
+    private static readonly (string Store, int Room)[] BagStores = [("deferredArbiters", 256), ("brokenArbiters", 256)];
+
+    // Touches that may be alive at once, and islands split off as figures come apart.
+    private const int Touches = 512;
+    private const int Islands = 256;
+
+    // What one island holds when figures lie on each other.
+    private const int IslandRoom = 40;
+
+    // The bodies of the largest island, and the nodes of the tree of bounds that move or are walked in a step.
+    private const int ThreadRoom = 1024;
+
+    private static readonly string[] IslandWalks =
+    [
+        "leftSearchQueue",
+        "rightSearchQueue",
+        "visitedBodiesLeft",
+        "visitedBodiesRight",
+    ];
+
+    // A falling limb's touches and ties; the scenery under a heap of them touches more.
+    private const int BodyShapes = 8;
+    private const int BodyRoom = 16;
+    private const int SceneryRoom = 32;
+
+    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+
+    /// <summary>Room in the world's own lists and pools, once the rehearsal in it is over.</summary>
+    public static void MakeIn(World world)
+    {
+        foreach (var (store, room) in WorldStores)
+            Reserve(Store(world, store), room);
+        foreach (var (store, room) in BagStores)
+            Widen(Store(world, store), room);
+        Widen(Store(world.DynamicTree, "movedProxies"), ThreadRoom);
+        Reserve(Store(world.DynamicTree, "freeNodes"), ThreadRoom);
+        foreach (object shard in (Array)Store(Store(world, "arbiters"), "dictionaries"))
+            Reserve(shard, Touches / 8);
+
+        var arbiters = (Stack<Arbiter>)Store(world, "arbiterPool");
+        while (arbiters.Count < Touches)
+            arbiters.Push(new Arbiter());
+        var islands = (Stack<Island>)Store(world, "islandPool");
+        foreach (var island in islands)
+            ForIsland(island);
+        while (islands.Count < Islands)
+            islands.Push(ForIsland(new Island()));
+        foreach (var island in world.Islands)
+            ForIsland(island);
+    }
+
+    /// <summary>
+    /// Room in what the solver keeps for each thread that steps a world, as it walks islands to split them and its
+    /// tree of bounds to find what overlaps, once the thread has stepped one and so made them.
+    /// </summary>
+    public static void MakeForThread()
+    {
+        var islandWalker = typeof(World).Assembly.GetType("Jitter2.Collision.IslandHelper", throwOnError: true)!;
+        foreach (string walk in IslandWalks)
+            ReserveShared(islandWalker, walk);
+        ReserveShared(typeof(DynamicTree), "_stack");
+    }
+
+    private static void ReserveShared(Type owner, string name)
+    {
+        var field =
+            owner.GetField(name, BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
+            ?? throw new MissingFieldException(owner.Name, name);
+        if (field.GetValue(null) is { } store)
+            Reserve(store, ThreadRoom);
+    }
+
+    /// <summary>Room in a loose body's own lists of shapes, touches, ties and neighbours, and in its island's.</summary>
+    public static void MakeFor(SolverBody body)
+    {
+        Reserve(Store(body, "InternalShapes"), BodyShapes);
+        Reserve(Store(body, "InternalContacts"), BodyRoom);
+        Reserve(Store(body, "InternalConstraints"), BodyRoom);
+        Reserve(Store(body, "InternalConnections"), BodyRoom);
+        if (body.Island is { } island)
+            ForIsland(island);
+    }
+
+    /// <summary>Room for the touches of a piece of scenery, which is never tied and has no neighbours.</summary>
+    public static void MakeForScenery(SolverBody body) => Reserve(Store(body, "InternalContacts"), SceneryRoom);
+
+    private static Island ForIsland(Island island)
+    {
+        Reserve(Store(island, "InternalBodies"), IslandRoom);
+        return island;
+    }
+
+    private static object Store(object owner, string name) =>
+        owner.GetType().GetField(name, Own)?.GetValue(owner)
+        ?? throw new MissingFieldException(owner.GetType().Name, name);
+
+    /// <summary>For the standard lists, sets and queues, which all grow to a capacity asked for.</summary>
+    private static void Reserve(object store, int room) =>
+        (
+            store.GetType().GetMethod("EnsureCapacity", [typeof(int)])
+            ?? throw new MissingMethodException(store.GetType().Name, "EnsureCapacity")
+        ).Invoke(store, [room]);
+
+    /// <summary>For the solver's own bags, an array and a count: an empty one is given a longer array.</summary>
+    private static void Widen(object bag, int room)
+    {
+        var type = bag.GetType();
+        var array = type.GetField("array", Own) ?? throw new MissingFieldException(type.Name, "array");
+        var counter = type.GetField("counter", Own) ?? throw new MissingFieldException(type.Name, "counter");
+        var items = (Array)array.GetValue(bag)!;
+        if ((int)counter.GetValue(bag)! == 0 && items.Length < room)
+            array.SetValue(bag, Array.CreateInstance(items.GetType().GetElementType()!, room));
+    }
+}
