@@ -49,7 +49,6 @@ internal sealed class LooseBody
         // would build and drop an island of the solver's with every fall; and it is not sent to sleep, since a body
         // told to sleep and then to wake before the next step may only sleep.
         Solver = world.CreateRigidBody();
-        SolverRoom.MakeFor(Solver);
         Solver.AffectedByGravity = false;
         (Solver.Friction, Solver.Restitution, Solver.Tag) = (owner.Friction, owner.Bounce, this);
         Solver.DeactivationThreshold = (0.5f, 0.12f);

@@ -87,6 +87,7 @@ internal sealed class Simulation
         if (isHollow)
             return;
         var stocked = body.Loose = new LooseBody(body, _world);
+        SolverRoom.MakeFor(stocked.Solver);
         // The ground where it would fall, which it would otherwise meet for the first time as it lands.
         _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach), isAhead: true);
         // A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.

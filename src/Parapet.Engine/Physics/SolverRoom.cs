@@ -103,7 +103,10 @@ internal static class SolverRoom
             Reserve(store, ThreadRoom);
     }
 
-    /// <summary>Room in a loose body's own lists of shapes, touches, ties and neighbours, and in its island's.</summary>
+    /// <summary>
+    /// Room in a stocked body's own lists of shapes, touches, ties and neighbours, and in its island's. A body that
+    /// comes loose unstocked, in a fight, is given none: that room would cost more than what its fall grows.
+    /// </summary>
     public static void MakeFor(SolverBody body)
     {
         Reserve(Store(body, "InternalShapes"), BodyShapes);

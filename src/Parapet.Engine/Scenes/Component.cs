@@ -56,12 +56,7 @@ public abstract class Component : IMortal
     }
 
     /// <summary>Takes this component alone off its object, at the end of the frame.</summary>
-    public void Remove() =>
-        Stage.Current.AtFrameEnd(() =>
-        {
-            DestroyNow();
-            Object.Detach(this);
-        });
+    public void Remove() => Stage.Current.AtFrameEnd(this);
 
     protected virtual void OnWake() { }
 
@@ -122,6 +117,12 @@ public abstract class Component : IMortal
     internal void Update() => OnUpdate();
 
     internal void LateUpdate() => OnLateUpdate();
+
+    internal void RemoveNow()
+    {
+        DestroyNow();
+        Object.Detach(this);
+    }
 
     internal void DestroyNow()
     {

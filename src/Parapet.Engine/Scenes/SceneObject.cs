@@ -8,6 +8,11 @@ public partial class SceneObject(string name) : IMortal
 {
     public const string Untagged = "Untagged";
 
+    private const int DoomedRoom = 256;
+
+    [ThreadStatic]
+    private static List<SceneObject>? _doomed;
+
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
 
@@ -106,7 +111,7 @@ public partial class SceneObject(string name) : IMortal
     }
 
     /// <summary>Destroys the object and its tree at the end of the frame. Asking twice is harmless.</summary>
-    public void Destroy() => Stage.Current.AtFrameEnd(DestroyNow);
+    public void Destroy() => Stage.Current.AtFrameEnd(this);
 
     public void Destroy(float afterGameSeconds) => Delay.InGameTime(this, afterGameSeconds, Destroy);
 
@@ -154,8 +159,14 @@ public partial class SceneObject(string name) : IMortal
         for (int i = 0; i < _components.Count; i++)
             _components[i].DestroyNow();
         IsActiveInScene = false;
-        foreach (var child in _children.ToArray())
-            child.DestroyTree();
+        // The children as they stand, since a callback may move them; kept in a list shared by every level of the
+        // tree, each level behind its parent's, so that a destroy in a fight makes no garbage.
+        var doomed = _doomed ??= new(DoomedRoom);
+        (int first, int count) = (doomed.Count, _children.Count);
+        doomed.AddRange(_children);
+        for (int i = first; i < first + count; i++)
+            doomed[i].DestroyTree();
+        doomed.RemoveRange(first, count);
     }
 
     private void LeaveParent()

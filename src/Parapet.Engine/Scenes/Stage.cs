@@ -5,8 +5,9 @@ internal sealed class Stage
 {
     private static readonly RunLocal<Stage> Slot = new(() => new());
 
-    private readonly Queue<Component> _unstarted = [];
-    private readonly Queue<Action> _destructions = [];
+    // Room for a blast's worth of what is made and destroyed, since growing them would make garbage in its frame.
+    private readonly Queue<Component> _unstarted = new(256);
+    private readonly Queue<IMortal> _destructions = new(256);
     private Scene? _active;
 
     private Stage()
@@ -61,7 +62,8 @@ internal sealed class Stage
 
     public void StartLater(Component component) => _unstarted.Enqueue(component);
 
-    public void AtFrameEnd(Action destroy) => _destructions.Enqueue(destroy);
+    /// <summary>Destroys the object, or takes the component off its object, at the end of the frame.</summary>
+    public void AtFrameEnd(IMortal doomed) => _destructions.Enqueue(doomed);
 
     private void StartPending()
     {
@@ -91,7 +93,12 @@ internal sealed class Stage
 
     private void DestroyPending()
     {
-        while (_destructions.TryDequeue(out var destroy))
-            destroy();
+        while (_destructions.TryDequeue(out var doomed))
+        {
+            if (doomed is SceneObject node)
+                node.DestroyNow();
+            else
+                ((Component)doomed).RemoveNow();
+        }
     }
 }

@@ -102,6 +102,37 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(0, health.Changed.Count);
     }
 
+    [Fact]
+    public void Destroying_a_tree_of_listeners_and_removing_a_component_make_no_garbage()
+    {
+        var health = new Variable<int>(5);
+        var others = _run.Add(new SceneObject("others")).Add(new Idle());
+        var (a, b, c) = (new SceneObject("a"), new SceneObject("b"), new SceneObject("c"));
+        var root = _run.Add(new SceneObject("root") { Children = [a.AddChild(b).Parent!, c] });
+        foreach (var node in (SceneObject[])[root, a, b, c])
+            node.Add(new Idle()).Listen(health.Changed, _ => { });
+        for (int i = 0; i < 4; i++)
+            others.Listen(health.Changed, _ => { });
+        var removed = others.Object.Add(new Idle());
+        // Once ahead, for what the runtime makes on first use.
+        var warm = _run.Add(new SceneObject("warm") { Children = [new("child")] }).Add(new Idle());
+        warm.Listen(health.Changed, _ => { });
+        warm.Object.Destroy();
+        others.Object.Add(new Idle()).Remove();
+        _run.Frames();
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        root.Destroy();
+        removed.Remove();
+        _run.Frames();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(4, health.Changed.Count);
+        Assert.True(b.IsDestroyed);
+        Assert.DoesNotContain(removed, others.Object.Components);
+    }
+
     private SceneObject Logged(string name, params SceneObject[] children) =>
         new(name) { Components = [new Logger(_log)], Children = children };
 

@@ -63,6 +63,7 @@ public sealed class MachineGunController : Component
     public void Begin()
     {
         weaponView.Equip(currentMachineGunIndex.Value);
+        HitSource.Object.Active = true;
         HitSource.Object.Get<MachineGunCameraPivotContainer>().InitCamera(virtualCamera);
         maxFireDelay = fireRateCalculator.GetWeaponFireRate(currentMachineGunIndex.Value);
         damage = Stats.damage;
@@ -91,7 +92,16 @@ public sealed class MachineGunController : Component
 
     public void SetFullMagazine() => bulletCount.Value = Stats.magazineSize;
 
-    protected override void OnStart() => Enabled = false;
+    /// <summary>
+    /// Makes the gun with the level, out of sight until <see cref="Begin"/>, so that its meshes are built behind the
+    /// loading panel and not in the fight, as the player sets off for the post.
+    /// </summary>
+    protected override void OnStart()
+    {
+        Enabled = false;
+        weaponView.Equip(currentMachineGunIndex.Value);
+        HitSource.Object.Active = false;
+    }
 
     protected override void OnUpdate()
     {
