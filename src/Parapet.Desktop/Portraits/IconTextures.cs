@@ -111,7 +111,17 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes, BuildCounts 
         return all;
     }
 
-    private bool ArePeeked(List<ModelRenderer> parts) => parts.TrueForAll(part => meshes.Peek(part.Mesh) is not null);
+    // Asked of every icon ordered ahead in each frame that a page hides the world, as in a fight's first frames under
+    // the fading loading panel: a loop, since a predicate would be made anew with each call.
+    private bool ArePeeked(List<ModelRenderer> parts)
+    {
+        foreach (var part in parts)
+        {
+            if (meshes.Peek(part.Mesh) is null)
+                return false;
+        }
+        return true;
+    }
 
     private ColourTarget Print(ModelSprite icon, List<ModelRenderer> parts)
     {

@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace Parapet.Desktop.Rendering;
 
 /// <summary>The models of one picture, posed once for all its passes.</summary>
-internal sealed class ModelSet
+/// <param name="room">As many as the picture may hold, since growing the list would make garbage in a busy frame.</param>
+internal sealed class ModelSet(int room = 0)
 {
     private const int ColumnsPerBone = 3;
 
-    private readonly List<PosedModel> _models = [];
+    private readonly List<PosedModel> _models = new(room);
     private Vector4[] _columns = new Vector4[32 * SkinnedRenderer.MostBones * ColumnsPerBone];
     private int _usedColumns;
 

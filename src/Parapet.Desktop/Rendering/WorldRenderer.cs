@@ -11,7 +11,9 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
     private readonly Atmosphere _defaultAir = new();
     private readonly WorldShadows _shadows = new(passes.Casters);
     private readonly ColourTarget _picture = new(hasDepth: true);
-    private readonly ModelSet _models = new();
+
+    // A blast's splinters and wrecks can take a fight's view past five hundred models.
+    private readonly ModelSet _models = new(room: 1024);
     private readonly LampSet _lamps = new();
 
     public long Bytes => _picture.Bytes + _shadows.Bytes;
