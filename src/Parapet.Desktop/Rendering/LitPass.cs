@@ -52,15 +52,12 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     public void Draw(ModelSet models, in Viewpoint view, ColourTarget target, LampSet lamps, bool marksAll)
     {
         GpuState.Solid();
-        feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height, covers: true);
+        feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height);
         FindVisible(models, view);
         _lamps.Clear();
         foreach (var (index, piece) in _visible)
             _lamps.Add(lamps.Choose(models.All[index].ExtentOf(piece)));
         _batches.Gather(CollectionsMarshal.AsSpan(_visible), CollectionsMarshal.AsSpan(_lamps));
-        // All that will be drawn is noted first, so that a piece drawn early may yet be hidden by a later one.
-        foreach (var (index, piece) in _visible)
-            feed.Cover(models.All[index], piece);
         foreach (ref readonly var batch in _batches.All)
         {
             ref readonly var model = ref models.All[batch.Model];

@@ -14,19 +14,11 @@ internal sealed class TriangleFeed(bool isSoftware)
     private int _unflushed;
 
     /// <summary>Says how the draws that follow are projected, and on a viewport of what size.</summary>
-    /// <param name="covers">Whether the draws are of solids seen in perspective, nearest first, so that what comes
-    /// after may be hidden by what came before.</param>
-    public void Aim(in Matrix4x4 worldToClip, int width, int height, bool covers = false)
+    public void Aim(in Matrix4x4 worldToClip, int width, int height)
     {
-        _sieve?.Aim(worldToClip, width, height, covers);
+        _sieve?.Aim(worldToClip, width, height);
         _unflushed = 0;
     }
-
-    /// <summary>
-    /// Notes what a piece would cover, where the draws are to hide what lies behind them. Every piece to be drawn is
-    /// noted first, and then drawn in the same order, less its triangles that nearer ones hide.
-    /// </summary>
-    public void Cover(in PosedModel model, int piece) => _sieve?.Cover(model, piece);
 
     /// <summary>Draws a piece of a model that is bound, and returns the number of triangles that took.</summary>
     public int Draw(in PosedModel model, int piece) => Draw(model, [piece]);
@@ -47,7 +39,7 @@ internal sealed class TriangleFeed(bool isSoftware)
         int count = 0;
         foreach (int piece in pieces)
         {
-            var kept = _sieve.Sift(model, piece);
+            var kept = _sieve.Sift(model, mesh.Pieces[piece]);
             if (_shown.Length < count + kept.Length)
                 Array.Resize(ref _shown, Math.Max(_shown.Length * 2, count + kept.Length));
             kept.CopyTo(_shown.AsSpan(count));
