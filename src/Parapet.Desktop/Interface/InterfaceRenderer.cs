@@ -48,34 +48,11 @@ internal sealed class InterfaceRenderer : IPaintSurface
     {
         if (_sprites.Find(picture) is not { } texture)
             return;
-        if (TexelsPerPixel(corners, new(texture.Width, texture.Height)) > MostTexelsUnfiltered)
+        if (PictureScale.TexelsPerPixel(corners, new(texture.Width, texture.Height), PixelSize) > MostTexelsUnfiltered)
             texture = _sprites.Find(picture, isMinified: true)!.Value;
         _batch.Add(corners, _shaders.Pictures, texture.Id, asSilhouette ? 1 : 0);
     }
 
     public Vector2? SizeOf(Sprite picture) =>
         _sprites.Find(picture) is { } texture ? new(texture.Width, texture.Height) : null;
-
-    /// <summary>
-    /// How far a step of one pixel across or down the screen moves in the texture, at most, where the texture is laid
-    /// on the first triangle of these corners that has an area.
-    /// </summary>
-    private float TexelsPerPixel(ReadOnlySpan<PaintVertex> corners, Vector2 texels)
-    {
-        for (int last = 2; last < corners.Length; last++)
-        {
-            ref readonly var first = ref corners[0];
-            var (b, c) = (corners[last - 1], corners[last]);
-            Vector2 across = (b.Position - first.Position) / PixelSize;
-            Vector2 down = (c.Position - first.Position) / PixelSize;
-            float area = across.X * down.Y - across.Y * down.X;
-            if (MathF.Abs(area) < 1e-3f)
-                continue;
-            var (toB, toC) = ((b.Uv - first.Uv) * texels, (c.Uv - first.Uv) * texels);
-            Vector2 perX = (toB * down.Y - toC * across.Y) / area;
-            Vector2 perY = (toC * across.X - toB * down.X) / area;
-            return MathF.Max(perX.Length(), perY.Length());
-        }
-        return 0;
-    }
 }
