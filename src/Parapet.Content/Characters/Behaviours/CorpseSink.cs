@@ -60,10 +60,21 @@ public sealed class CorpseSink : Component
             return;
         if (player.movementController.Destination is not { } cover)
             return;
-        if (!model.AllBelow(_bodies).Exists(body => Vector3.Distance(body.Object.Position.Flat, cover.Flat) < InTheWay))
+        if (!LiesNear(cover))
             return;
         _lying.Stop();
         _lying = Run(Lie(FallingSeconds, QuickSinkSeconds));
         _isMakingWay = true;
+    }
+
+    // A loop rather than a lambda, whose closure over the cover would be made at every change of the player's state.
+    private bool LiesNear(Vector3 cover)
+    {
+        foreach (var body in model.AllBelow(_bodies))
+        {
+            if (Vector3.Distance(body.Object.Position.Flat, cover.Flat) < InTheWay)
+                return true;
+        }
+        return false;
     }
 }
