@@ -26,6 +26,10 @@ public sealed class CorpseSink : Component
     private readonly List<RigidBody> _bodies = [];
     private RoutineHandle? _lying;
     private bool _isMakingWay;
+    private readonly Action<PlayerState> _makeWay;
+
+    // Made with the level rather than at the death, which comes in the middle of a fight.
+    public CorpseSink() => _makeWay = state => MakeWay(PlayerController.Instance, state);
 
     protected override void OnStart() => Listen(Object.Get<EnemyController>().onDead, OnDead);
 
@@ -33,7 +37,7 @@ public sealed class CorpseSink : Component
     {
         _lying = Run(Lie(LyingSeconds, SinkSeconds));
         var player = PlayerController.Instance;
-        Listen(player.playerState.Changed, state => MakeWay(player, state));
+        Listen(player.playerState.Changed, _makeWay);
         MakeWay(player, player.playerState.Value);
     }
 

@@ -34,6 +34,8 @@ public sealed class EnemyTargetSystem
         if (candidates.Count > 0)
         {
             var ally = Chance.Rules.Pick(candidates).soldier;
+            // Emptied at once, so that it holds no ally past his level.
+            candidates.Clear();
             return new(
                 ally.CurrentState,
                 ally.Object.Get<DamageReceiver>(),
