@@ -5,11 +5,11 @@ public sealed class Signal : SignalBase<Action>
 {
     public void Raise()
     {
-        var subscriptions = BeginRaise();
+        int count = BeginRaise();
         try
         {
-            foreach (var subscription in subscriptions)
-                subscription?.Handler?.Invoke();
+            for (int i = 0; i < count; i++)
+                HandlerAt(i)?.Invoke();
         }
         finally
         {
@@ -23,11 +23,11 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value)
     {
-        var subscriptions = BeginRaise();
+        int count = BeginRaise();
         try
         {
-            foreach (var subscription in subscriptions)
-                subscription?.Handler?.Invoke(value);
+            for (int i = 0; i < count; i++)
+                HandlerAt(i)?.Invoke(value);
         }
         finally
         {
@@ -41,11 +41,11 @@ public sealed class Signal<TFirst, TSecond> : SignalBase<Action<TFirst, TSecond>
 {
     public void Raise(TFirst first, TSecond second)
     {
-        var subscriptions = BeginRaise();
+        int count = BeginRaise();
         try
         {
-            foreach (var subscription in subscriptions)
-                subscription?.Handler?.Invoke(first, second);
+            for (int i = 0; i < count; i++)
+                HandlerAt(i)?.Invoke(first, second);
         }
         finally
         {

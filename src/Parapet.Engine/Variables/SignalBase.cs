@@ -7,14 +7,13 @@ namespace Parapet.Engine.Variables;
 public abstract class SignalBase<THandler>
     where THandler : Delegate
 {
-    // Ended subscriptions leave gaps while a raise walks the list, closed once no raise is walking it; so that an end,
-    // as when a component is destroyed in a fight, makes no garbage.
-    private Subscription?[] _subscriptions = [];
-    private int _length;
-    private int _gaps;
+    // Changed in place, since soldiers join and leave the fight's events all through it. A raise walks only those who
+    // were there when it began, and those who leave meanwhile are swept out once no raise is under way.
+    private readonly List<Subscription> _subscriptions = [];
     private int _raises;
+    private bool _hasLeavers;
 
-    public int Count => _length - _gaps;
+    public int Count { get; private set; }
 
     /// <summary>Subscribes for good. Components use <see cref="Component.Listen{THandler}"/> instead.</summary>
     public void Add(THandler handler) => Subscribe(handler);
@@ -22,11 +21,11 @@ public abstract class SignalBase<THandler>
     /// <summary>Removes the handler's latest subscription, if it has one.</summary>
     public void Remove(THandler handler)
     {
-        for (int i = _length - 1; i >= 0; i--)
+        for (int i = _subscriptions.Count - 1; i >= 0; i--)
         {
-            if (_subscriptions[i] is { } subscription && handler.Equals(subscription.Handler))
+            if (handler.Equals(_subscriptions[i].Handler))
             {
-                subscription.Dispose();
+                _subscriptions[i].Dispose();
                 return;
             }
         }
@@ -34,60 +33,46 @@ public abstract class SignalBase<THandler>
 
     public void Clear()
     {
-        for (int i = _length - 1; i >= 0; i--)
-            _subscriptions[i]?.Dispose();
+        for (int i = _subscriptions.Count - 1; i >= 0; i--)
+            _subscriptions[i].Dispose();
     }
 
     internal IDisposable Subscribe(THandler handler)
     {
         var subscription = new Subscription(this, handler);
-        if (_length == _subscriptions.Length)
-            Array.Resize(ref _subscriptions, Math.Max(4, _length * 2));
-        _subscriptions[_length++] = subscription;
+        _subscriptions.Add(subscription);
+        Count++;
         return subscription;
     }
 
-    /// <summary>The handlers subscribed when the raise begins, for <see cref="EndRaise"/> to follow.</summary>
-    private protected ReadOnlySpan<Subscription?> BeginRaise()
+    /// <summary>Begins a raise, and returns how many of the subscriptions it calls.</summary>
+    private protected int BeginRaise()
     {
         _raises++;
-        return _subscriptions.AsSpan(0, _length);
+        return _subscriptions.Count;
     }
+
+    /// <summary>The handler of a subscription that the raise under way calls, or null if it has left.</summary>
+    private protected THandler? HandlerAt(int index) => _subscriptions[index].Handler;
 
     private protected void EndRaise()
     {
-        if (--_raises == 0 && _gaps > 0)
-            CloseGaps();
+        if (--_raises > 0 || !_hasLeavers)
+            return;
+        _subscriptions.RemoveAll(static subscription => subscription.Handler is null);
+        _hasLeavers = false;
     }
 
-    private void End(Subscription subscription)
+    private void Leave(Subscription subscription)
     {
-        int index = Array.LastIndexOf(_subscriptions, subscription, Math.Max(_length - 1, 0), _length);
-        if (index < 0)
-            return;
+        Count--;
         if (_raises > 0)
-        {
-            _subscriptions[index] = null;
-            _gaps++;
-            return;
-        }
-        Array.Copy(_subscriptions, index + 1, _subscriptions, index, _length - index - 1);
-        _subscriptions[--_length] = null;
+            _hasLeavers = true;
+        else
+            _subscriptions.Remove(subscription);
     }
 
-    private void CloseGaps()
-    {
-        int kept = 0;
-        for (int i = 0; i < _length; i++)
-        {
-            if (_subscriptions[i] is { } subscription)
-                _subscriptions[kept++] = subscription;
-        }
-        Array.Clear(_subscriptions, kept, _length - kept);
-        (_length, _gaps) = (kept, 0);
-    }
-
-    private protected sealed class Subscription(SignalBase<THandler> signal, THandler handler) : IDisposable
+    private sealed class Subscription(SignalBase<THandler> signal, THandler handler) : IDisposable
     {
         public THandler? Handler { get; private set; } = handler;
 
@@ -96,7 +81,7 @@ public abstract class SignalBase<THandler>
             if (Handler is null)
                 return;
             Handler = null;
-            signal.End(this);
+            signal.Leave(this);
         }
     }
 }
