@@ -6,6 +6,18 @@ public sealed partial class Site
     private const float TiledMargin = 48;
     private const float Horizon = 500;
 
+    /// <summary>How far inside its walls a closed building's floor is left out, so that no crack shows at its foot.</summary>
+    private const float FloorInset = 0.05f;
+
+    private readonly List<Footprint> _closed = [];
+
+    /// <summary>
+    /// Marks a rectangle about its centre as built over by something closed on every side, such as a house: the ground
+    /// under it is left out, since no eye can see it, though each of its triangles would cost a software driver.
+    /// </summary>
+    public void Enclose(float x, float z, float w, float d) =>
+        _closed.Add(new(Origin.ToWorld(new(x, 0, z)), new(w - 2 * FloorInset, 1, d - 2 * FloorInset), Origin.Yaw));
+
     /// <summary>Lays solid, level ground at height 0, in cells that grow with their distance from the action.</summary>
     /// <param name="covers">
     /// Picks tiles by their centres; their edges lie on multiples of 12 m. Without it the ground runs to the horizon.
@@ -42,13 +54,20 @@ public sealed partial class Site
             : Remoteness < 12 ? 12
             : Remoteness < 30 ? 4
             : 2;
+        var frame = Origin;
         Litter(
             (m, _) =>
-                m.Grid(
-                    cells,
-                    cells,
-                    (u, v) => Lifted(new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize),
-                    p => paint(SpotAt(centre + p))
+                m.DrawUncovered(
+                    frame,
+                    _closed,
+                    (building, point) => building.DistanceTo(point) == 0,
+                    tile =>
+                        tile.Grid(
+                            cells,
+                            cells,
+                            (u, v) => Lifted(new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize),
+                            p => paint(SpotAt(centre + p))
+                        )
                 )
         );
 

@@ -29,6 +29,7 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
     {
         var style = new DesertFacade(Wall, Trim, ParapetHeight, IsPlain: site.Remoteness > PlainBeyond);
         site.Solid(0, Roof / 2, 0, Width, Roof, Depth);
+        site.Enclose(0, 0, Width, Depth);
         site.Draw(m => m.Floor(Wall.Mix(DesertPaints.Limestone, 0.5f), Width, Depth, Roof));
         site.OnFourSides(
             Width,
