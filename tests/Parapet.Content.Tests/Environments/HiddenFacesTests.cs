@@ -15,8 +15,8 @@ public sealed class HiddenFacesTests
     public void Ground_is_left_out_under_a_closed_building_and_nowhere_else(float x, float z, bool isShown)
     {
         var site = new Site("Site", seed: 1);
-        site.Enclose(-3.275f, 3, 5.55f, 6.1f);
-        site.Enclose(2.95f, 3, 6.2f, 6.1f);
+        site.Enclose(-3.275f, 3, 5.65f, 6.2f);
+        site.Enclose(2.95f, 3, 6.3f, 6.2f);
         site.Ground(_ => Sand, covers: _ => true);
 
         var ground = Triangles(site).Where(triangle => triangle.All(corner => MathF.Abs(corner.Y) < 0.01f));

@@ -6,8 +6,11 @@ public sealed partial class Site
     private const float TiledMargin = 48;
     private const float Horizon = 500;
 
-    /// <summary>How far inside its walls a closed building's floor is left out, so that no crack shows at its foot.</summary>
-    private const float FloorInset = 0.05f;
+    /// <summary>How far inside its walls a closed building's floor is left out: deeper than a doorway's recess.</summary>
+    private const float FloorInset = 0.1f;
+
+    /// <summary>Higher than this, a building stands on something else, and the ground under it may show.</summary>
+    private const float OnTheGround = 0.05f;
 
     private readonly List<Footprint> _closed = [];
 
@@ -15,8 +18,26 @@ public sealed partial class Site
     /// Marks a rectangle about its centre as built over by something closed on every side, such as a house: the ground
     /// under it is left out, since no eye can see it, though each of its triangles would cost a software driver.
     /// </summary>
-    public void Enclose(float x, float z, float w, float d) =>
-        _closed.Add(new(Origin.ToWorld(new(x, 0, z)), new(w - 2 * FloorInset, 1, d - 2 * FloorInset), Origin.Yaw));
+    public void Enclose(float x, float z, float w, float d)
+    {
+        if (MathF.Abs(Origin.Position.Y) < OnTheGround)
+            _closed.Add(new(Origin.ToWorld(new(x, 0, z)), new(w - 2 * FloorInset, 1, d - 2 * FloorInset), Origin.Yaw));
+    }
+
+    /// <summary>Draws what lies flat on the ground, without a shadow, less what closed buildings stand on.</summary>
+    public void Pave(Action<MeshBuilder, Dice> shape)
+    {
+        var frame = Origin;
+        Litter(
+            (m, dice) =>
+                m.DrawUncovered(
+                    frame,
+                    _closed,
+                    (building, point) => building.DistanceTo(point) == 0,
+                    flat => shape(flat, dice)
+                )
+        );
+    }
 
     /// <summary>Lays solid, level ground at height 0, in cells that grow with their distance from the action.</summary>
     /// <param name="covers">
@@ -54,20 +75,13 @@ public sealed partial class Site
             : Remoteness < 12 ? 12
             : Remoteness < 30 ? 4
             : 2;
-        var frame = Origin;
-        Litter(
+        Pave(
             (m, _) =>
-                m.DrawUncovered(
-                    frame,
-                    _closed,
-                    (building, point) => building.DistanceTo(point) == 0,
-                    tile =>
-                        tile.Grid(
-                            cells,
-                            cells,
-                            (u, v) => Lifted(new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize),
-                            p => paint(SpotAt(centre + p))
-                        )
+                m.Grid(
+                    cells,
+                    cells,
+                    (u, v) => Lifted(new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize),
+                    p => paint(SpotAt(centre + p))
                 )
         );
 
