@@ -15,8 +15,8 @@ public sealed partial class Site
     private readonly List<Footprint> _closed = [];
 
     /// <summary>
-    /// Marks a rectangle about its centre as built over by something closed on every side, such as a house: the ground
-    /// under it is left out, since no eye can see it, though each of its triangles would cost a software driver.
+    /// Marks a rectangle about its centre as covered by something that no eye gets under, such as a house or a pond: the
+    /// ground under it is left out, since none of it shows, though each of its triangles would cost a software driver.
     /// </summary>
     public void Enclose(float x, float z, float w, float d)
     {
