@@ -36,15 +36,27 @@ internal sealed class FrameClock
     public long Frame { get; private set; }
     public float FixedStepFraction => (float)(_unstepped / FixedStep);
 
+    /// <summary>Stops game time for the next frame alone; whoever wants it longer asks again in each frame.</summary>
+    public bool HoldsNextFrame { get; set; }
+
     public void Advance(float seconds, bool gameStandsStill)
     {
         Frame++;
+        gameStandsStill |= HoldsNextFrame;
+        HoldsNextFrame = false;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
         Delta = gameStandsStill ? 0 : RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
         _unstepped += Delta;
         _unsteppedThisFrame = Delta;
+    }
+
+    /// <summary>Drops the game time that the fixed steps have not yet taken: the next is due a whole step from now.</summary>
+    public void RestartFixedSteps()
+    {
+        _unstepped = 0;
+        _unsteppedThisFrame = 0;
     }
 
     public int TakeFixedSteps()

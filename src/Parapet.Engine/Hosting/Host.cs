@@ -8,7 +8,7 @@ public sealed record Host
     public required int Seed { get; init; }
     public required TextWriter Errors { get; init; }
 
-    /// <summary>Whether the pictures and sounds asked for so far are built. Loads wait for this.</summary>
+    /// <summary>Whether the pictures and sounds asked for so far are built. Loads wait for this, with game time still.</summary>
     public Func<bool> HasCaughtUp { get; init; } = () => true;
 
     /// <summary>Whether the scene of that name can be loaded now.</summary>

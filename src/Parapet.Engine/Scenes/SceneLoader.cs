@@ -12,8 +12,23 @@ public static class SceneLoader
         set => Stage.Current.Active = value;
     }
 
-    /// <summary>Waits until the host has built the pictures and sounds of everything that has woken.</summary>
-    public static Wait HostCaughtUp => Wait.Until(Runtime.Current.Host.HasCaughtUp);
+    /// <summary>
+    /// Waits until the host has built the pictures and sounds of everything that has woken, with game time standing
+    /// still: a window that builds slowly, or has built some of it for an earlier run, must not change what happens
+    /// behind the loading panel. Real time goes on, and the panel with it.
+    /// </summary>
+    public static Wait HostCaughtUp => Wait.For(CatchingUp());
+
+    // At least one still frame, so that a host that has nothing left to build waits as one that had.
+    private static Routine CatchingUp()
+    {
+        var run = Runtime.Current;
+        do
+        {
+            run.Clock.HoldsNextFrame = true;
+            yield return Wait.Frame;
+        } while (!run.Host.HasCaughtUp());
+    }
 
     /// <summary>Opens a whole scene at once.</summary>
     public static Scene Open(SceneTemplate template)
@@ -28,6 +43,8 @@ public static class SceneLoader
     public static SceneLoad Load(SceneTemplate template)
     {
         var load = new SceneLoad(new Scene(template.Name));
+        // What the scene steps through must not hang on when the load began, nor on a slow motion long over.
+        Runtime.Current.Clock.RestartFixedSteps();
         RoutineRunner.Current.Start(Loading(template, load), owner: null);
         return load;
     }

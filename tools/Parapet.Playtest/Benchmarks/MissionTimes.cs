@@ -10,7 +10,7 @@ internal sealed class MissionTimes(
 )
 {
     public const string Header =
-        "chapter      mission  fight  frames  triangles  frame_ms  worst_ms  sim_ms  alloc_bytes  gcs  load_ms  load_stall_ms";
+        "chapter      mission  fight  frames  triangles  frame_ms  worst_ms  sim_ms  alloc_bytes  gcs  load_ms  load_stall_ms  game";
 
     private readonly TimedFrame[] _heaviest = [.. frames.GroupBy(frame => frame.Fight).MaxBy(MedianMs)!];
 
@@ -29,6 +29,9 @@ internal sealed class MissionTimes(
     /// <summary>The methods that the main thread compiled in the load and in the fights, if they were watched.</summary>
     public (List<string> InLoad, List<string> InFights) Compiled { get; init; } = ([], []);
 
+    /// <summary>The hash of the state at the win, which is the same whenever the same game was played.</summary>
+    public string Game { get; init; } = "";
+
     public static string WorstOf(List<MissionTimes> rows) =>
         string.Create(
             CultureInfo.InvariantCulture,
@@ -43,7 +46,7 @@ internal sealed class MissionTimes(
             CultureInfo.InvariantCulture,
             $"{chapter, -11}  {mission, 7}  {_heaviest[0].Fight, 5}  {_heaviest.Length, 6}  "
                 + $"{_heaviest.Average(frame => frame.Triangles), 9:f0}  {FrameMs, 8:f1}  {WorstMs, 8:f1}  {SimMs, 6:f2}  "
-                + $"{Bytes, 11:f0}  {Collections, 3}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}"
+                + $"{Bytes, 11:f0}  {Collections, 3}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}  {Game}"
         );
 
     /// <summary>What the load did, and the frames that stood out, with what happened in each.</summary>

@@ -17,6 +17,12 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, BenchLoo
     private readonly FrameWatch _watch = new(game, window, looks.Jit);
     private int _collections;
 
+    /// <summary>
+    /// Of the state at the win, so that two runs can tell whether they timed the same game. It is taken once, since
+    /// reading the scene in every frame would add to the garbage that the bench counts.
+    /// </summary>
+    private readonly StateHash _game = new() { CountsFrames = false };
+
     /// <param name="mission">Its number in the chapter, from 1.</param>
     public static MissionTimes Play(GameWindow window, ChapterId chapter, int mission, BenchLooks looks)
     {
@@ -32,6 +38,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, BenchLoo
         var loadCompiled = jit?.Take() ?? [];
         timed.Fight(until: () => game.MissionIndex > index);
         var fightCompiled = jit?.Take() ?? [];
+        timed._game.Add(game);
         if (looks.TableFolder is { } tables)
         {
             FrameTable.Write(Path.Combine(tables, $"{chapter}-{mission}.tsv"), timed._frames);
@@ -40,6 +47,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, BenchLoo
         return new(chapter, mission, timed._frames, timed._collections, load)
         {
             Compiled = (loadCompiled, fightCompiled),
+            Game = timed._game.ToString(),
         };
     }
 

@@ -12,6 +12,12 @@ public sealed class StateHash
 
     private ulong _value = 0xCBF29CE484222325;
 
+    /// <summary>
+    /// A window's loads take as many frames as its builders need, which the game itself never sees: leave the frame
+    /// count out to compare a window's runs with each other or with a headless one.
+    /// </summary>
+    public bool CountsFrames { get; init; } = true;
+
     public override string ToString() => $"{_value:x16}";
 
     /// <summary>Folds in one frame. The scene is read in the order of its tree, which the same run always builds alike.</summary>
@@ -19,7 +25,8 @@ public sealed class StateHash
     {
         var shared = game.Assets.Shared;
         var combat = game.Assets.Combat;
-        Add(Time.Frame);
+        if (CountsFrames)
+            Add(Time.Frame);
         Add(Time.Now);
         Add(shared.currentMissionIndex.Value);
         Add(shared.money.Value);
