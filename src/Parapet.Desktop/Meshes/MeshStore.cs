@@ -7,7 +7,9 @@ namespace Parapet.Desktop.Meshes;
 /// Builds meshes on worker threads when they are first asked for, uploads them a few a frame, and frees those that
 /// nobody has asked for lately.
 /// </summary>
-internal sealed class MeshStore(Workshop workshop, BuildCounts counts)
+/// <param name="siftsTriangles">Whether each draw is given only the triangles that show, so that the meshes need no
+/// indices of their own in the driver.</param>
+internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool siftsTriangles)
 {
     /// <summary>Unused meshes are kept up to this size: bullets, debris and enemies soon come back.</summary>
     private const long SpareBytes = 24 << 20;
@@ -27,13 +29,14 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts)
     private readonly ConditionalWeakTable<Mesh, Entry> _entries = [];
     private readonly List<Entry> _building = [];
     private readonly List<Entry> _uploaded = [];
+    private readonly SiftedIndices? _sifted = siftsTriangles ? new() : null;
     private double _seconds;
     private double _lastSweep;
     private double _runSeconds;
     private long _freshBytes;
 
     public bool IsIdle => _building.Count == 0;
-    public long Bytes => _uploaded.Sum(entry => (long)entry.Uploaded!.Bytes);
+    public long Bytes => _uploaded.Sum(entry => (long)entry.Uploaded!.Bytes) + (_sifted?.Bytes ?? 0);
     public long CopyBytes => _uploaded.Sum(entry => (long)entry.Uploaded!.CopyBytes);
 
     /// <summary>What is uploaded, by the name of the mesh, heaviest first.</summary>
@@ -116,7 +119,7 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts)
     {
         var entry = _building[index];
         _building.RemoveAt(index);
-        entry.Uploaded = new(entry.Work!.GetAwaiter().GetResult());
+        entry.Uploaded = new(entry.Work!.GetAwaiter().GetResult(), _sifted);
         entry.Work = null;
         _freshBytes += entry.Uploaded.Bytes;
         counts.Meshes++;

@@ -18,10 +18,11 @@ public sealed class SpriteTextures
     internal long Bytes => Icons.Bytes + Previews.Bytes + Studio.Bytes;
 
     /// <summary>Premultiplied, with v = 0 at the bottom. Null while it is not ready, and for other kinds of sprite.</summary>
-    public Texture2D? Find(Sprite sprite) =>
+    /// <param name="isMinified">Whether it is to be drawn smaller than its texture.</param>
+    public Texture2D? Find(Sprite sprite, bool isMinified = false) =>
         sprite switch
         {
-            ModelSprite icon => Icons.Find(icon),
+            ModelSprite icon => Icons.Find(icon, isMinified),
             RenderTexture texture => Previews.Find(texture),
             _ => null,
         };

@@ -36,7 +36,7 @@ internal sealed class FrameRenderer
     public FrameRenderer(WindowOptions options, Workshop workshop)
     {
         _options = options;
-        _meshes = new(workshop, Built);
+        _meshes = new(workshop, Built, siftsTriangles: _isSoftware);
         var passes = new RenderPasses(new(_isSoftware), Statistics);
         _sprites = new(passes, _meshes, Built);
         _world = new(passes, _meshes);

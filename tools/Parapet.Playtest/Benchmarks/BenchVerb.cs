@@ -33,6 +33,10 @@ public static class BenchVerb
         {
             Description = "Where to write each mission's frames as a table, with what was noted of them.",
         };
+        var redraws = new Option<int>("--redraw")
+        {
+            Description = "Draws each frame of --at that many times more, held still, and times the main thread.",
+        };
         var worst = new Option<int>("--worst")
         {
             Description = "Lists that many of each mission's longest frames, with what happened in them.",
@@ -48,6 +52,7 @@ public static class BenchVerb
             pictures,
             at,
             tables,
+            redraws,
         };
         verb.SetAction(given =>
         {
@@ -72,7 +77,8 @@ public static class BenchVerb
                         given.GetValue(jit) ? new JitLog() : null,
                         given.GetValue(pictures),
                         given.GetValue(at) ?? [],
-                        given.GetValue(tables)
+                        given.GetValue(tables),
+                        given.GetValue(redraws)
                     )
                 );
         });

@@ -1,0 +1,29 @@
+using System.Diagnostics;
+using Parapet.Desktop.Windowing;
+
+namespace Parapet.Playtest.Benchmarks;
+
+/// <summary>
+/// Draws one frame of play again and again with the game held still, so that a change to drawing can be weighed on
+/// the very same picture. The main thread's processor time is the figure: other processes hardly move it.
+/// </summary>
+internal static class HeldFrame
+{
+    public static string Time(GameWindow window, Runtime run, int count, string name)
+    {
+        var (cpu, wall) = (new double[count], new double[count]);
+        for (int i = 0; i < count; i++)
+        {
+            double before = ThreadClock.Ms;
+            long start = Stopwatch.GetTimestamp();
+            window.Draw(run);
+            (cpu[i], wall[i]) = (ThreadClock.Ms - before, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        var made = window.Statistics;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"held {name}: cpu_ms={MissionTimes.Median(cpu):f2} wall_ms={MissionTimes.Median(wall):f2} "
+                + $"triangles={made.Triangles} shadow={made.ShadowTriangles} draws={made.DrawCalls}"
+        );
+    }
+}
