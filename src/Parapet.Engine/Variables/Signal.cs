@@ -5,8 +5,16 @@ public sealed class Signal : SignalBase<Action>
 {
     public void Raise()
     {
-        foreach (var subscription in Subscriptions)
-            subscription.Handler?.Invoke();
+        int count = BeginRaise();
+        try
+        {
+            for (int i = 0; i < count; i++)
+                HandlerAt(i)?.Invoke();
+        }
+        finally
+        {
+            EndRaise();
+        }
     }
 }
 
@@ -15,8 +23,16 @@ public sealed class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value)
     {
-        foreach (var subscription in Subscriptions)
-            subscription.Handler?.Invoke(value);
+        int count = BeginRaise();
+        try
+        {
+            for (int i = 0; i < count; i++)
+                HandlerAt(i)?.Invoke(value);
+        }
+        finally
+        {
+            EndRaise();
+        }
     }
 }
 
@@ -25,7 +41,15 @@ public sealed class Signal<TFirst, TSecond> : SignalBase<Action<TFirst, TSecond>
 {
     public void Raise(TFirst first, TSecond second)
     {
-        foreach (var subscription in Subscriptions)
-            subscription.Handler?.Invoke(first, second);
+        int count = BeginRaise();
+        try
+        {
+            for (int i = 0; i < count; i++)
+                HandlerAt(i)?.Invoke(first, second);
+        }
+        finally
+        {
+            EndRaise();
+        }
     }
 }

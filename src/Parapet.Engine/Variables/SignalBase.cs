@@ -7,10 +7,13 @@ namespace Parapet.Engine.Variables;
 public abstract class SignalBase<THandler>
     where THandler : Delegate
 {
-    public int Count => Subscriptions.Length;
+    // Changed in place, since soldiers join and leave the fight's events all through it. A raise walks only those who
+    // were there when it began, and those who leave meanwhile are swept out once no raise is under way.
+    private readonly List<Subscription> _subscriptions = [];
+    private int _raises;
+    private bool _hasLeavers;
 
-    // Replaced on every change, so that a raise walks a list that stands still.
-    private protected Subscription[] Subscriptions { get; private set; } = [];
+    public int Count { get; private set; }
 
     /// <summary>Subscribes for good. Components use <see cref="Component.Listen{THandler}"/> instead.</summary>
     public void Add(THandler handler) => Subscribe(handler);
@@ -18,11 +21,11 @@ public abstract class SignalBase<THandler>
     /// <summary>Removes the handler's latest subscription, if it has one.</summary>
     public void Remove(THandler handler)
     {
-        for (int i = Subscriptions.Length - 1; i >= 0; i--)
+        for (int i = _subscriptions.Count - 1; i >= 0; i--)
         {
-            if (handler.Equals(Subscriptions[i].Handler))
+            if (handler.Equals(_subscriptions[i].Handler))
             {
-                Subscriptions[i].Dispose();
+                _subscriptions[i].Dispose();
                 return;
             }
         }
@@ -30,32 +33,55 @@ public abstract class SignalBase<THandler>
 
     public void Clear()
     {
-        foreach (var subscription in Subscriptions)
-            subscription.Dispose();
+        for (int i = _subscriptions.Count - 1; i >= 0; i--)
+            _subscriptions[i].Dispose();
     }
 
     internal IDisposable Subscribe(THandler handler)
     {
         var subscription = new Subscription(this, handler);
-        Subscriptions = [.. Subscriptions, subscription];
+        _subscriptions.Add(subscription);
+        Count++;
         return subscription;
     }
 
-    private protected sealed class Subscription(SignalBase<THandler> signal, THandler handler) : IDisposable
+    /// <summary>Begins a raise, and returns how many of the subscriptions it calls.</summary>
+    private protected int BeginRaise()
+    {
+        _raises++;
+        return _subscriptions.Count;
+    }
+
+    /// <summary>The handler of a subscription that the raise under way calls, or null if it has left.</summary>
+    private protected THandler? HandlerAt(int index) => _subscriptions[index].Handler;
+
+    private protected void EndRaise()
+    {
+        if (--_raises > 0 || !_hasLeavers)
+            return;
+        _subscriptions.RemoveAll(static subscription => subscription.Handler is null);
+        _hasLeavers = false;
+    }
+
+    private void Leave(Subscription subscription)
+    {
+        Count--;
+        if (_raises > 0)
+            _hasLeavers = true;
+        else
+            _subscriptions.Remove(subscription);
+    }
+
+    private sealed class Subscription(SignalBase<THandler> signal, THandler handler) : IDisposable
     {
         public THandler? Handler { get; private set; } = handler;
 
         public void Dispose()
         {
-            Handler = null;
-            var before = signal.Subscriptions;
-            int index = Array.IndexOf(before, this);
-            if (index < 0)
+            if (Handler is null)
                 return;
-            var after = new Subscription[before.Length - 1];
-            Array.Copy(before, after, index);
-            Array.Copy(before, index + 1, after, index, after.Length - index);
-            signal.Subscriptions = after;
+            Handler = null;
+            signal.Leave(this);
         }
     }
 }

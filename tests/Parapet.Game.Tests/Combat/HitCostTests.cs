@@ -21,6 +21,23 @@ public sealed class HitCostTests
         Assert.Equal((0, true), (bytes, enemy.health.Value > 0));
     }
 
+    /// <summary>
+    /// A fight fires thousands of shots. Once the first few have made what a shot needs, the rest, with their kick and
+    /// the count of the magazine, must reuse it.
+    /// </summary>
+    [Fact]
+    public void Shots_after_the_first_few_allocate_nothing()
+    {
+        using var game = InCover(RifleMission);
+        var weapon = game.Player.weaponController;
+        // The ground takes a mark and the enemies hear an alarm for each of the first; those are kept for the rest.
+        Burst(game, weapon);
+        Burst(game, weapon);
+        long bytes = Burst(game, weapon);
+
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void The_numbers_over_a_fallen_enemy_are_put_away_and_float_over_the_next_one_hit()
     {
@@ -51,6 +68,20 @@ public sealed class HitCostTests
 
     private static void Wound(EnemyController enemy, int damage) =>
         enemy.Object.Get<DamageReceiver>().BulletHit(damage, enemy.Object.Position, Vector3.Up, false, Vector3.Forward);
+
+    /// <summary>A few shots at the rifle's pace, and the bytes that the shots themselves allocated.</summary>
+    private static long Burst(GameHarness game, WeaponController weapon)
+    {
+        long bytes = 0;
+        for (int shot = 0; shot < 4; shot++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            weapon.Fire();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Run(0.15f);
+        }
+        return bytes;
+    }
 
     /// <summary>Two quick wounds and a pause, twice over, and the bytes that the wounds themselves allocated.</summary>
     private static long Volley(GameHarness game, DamageReceiver receiver)

@@ -26,6 +26,10 @@ public sealed class CorpseSink : Component
     private readonly List<RigidBody> _bodies = [];
     private RoutineHandle? _lying;
     private bool _isMakingWay;
+    private readonly Action<PlayerState> _makeWay;
+
+    // Made with the level rather than at the death, which comes in the middle of a fight.
+    public CorpseSink() => _makeWay = state => MakeWay(PlayerController.Instance, state);
 
     protected override void OnStart() => Listen(Object.Get<EnemyController>().onDead, OnDead);
 
@@ -33,7 +37,7 @@ public sealed class CorpseSink : Component
     {
         _lying = Run(Lie(LyingSeconds, SinkSeconds));
         var player = PlayerController.Instance;
-        Listen(player.playerState.Changed, state => MakeWay(player, state));
+        Listen(player.playerState.Changed, _makeWay);
         MakeWay(player, player.playerState.Value);
     }
 
@@ -60,10 +64,21 @@ public sealed class CorpseSink : Component
             return;
         if (player.movementController.Destination is not { } cover)
             return;
-        if (!model.AllBelow(_bodies).Exists(body => Vector3.Distance(body.Object.Position.Flat, cover.Flat) < InTheWay))
+        if (!LiesNear(cover))
             return;
         _lying.Stop();
         _lying = Run(Lie(FallingSeconds, QuickSinkSeconds));
         _isMakingWay = true;
+    }
+
+    // A loop rather than a lambda, whose closure over the cover would be made at every change of the player's state.
+    private bool LiesNear(Vector3 cover)
+    {
+        foreach (var body in model.AllBelow(_bodies))
+        {
+            if (Vector3.Distance(body.Object.Position.Flat, cover.Flat) < InTheWay)
+                return true;
+        }
+        return false;
     }
 }

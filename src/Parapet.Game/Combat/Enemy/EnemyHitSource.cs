@@ -36,9 +36,9 @@ public sealed class EnemyHitSource : BurstHitSource
 
     protected override void OnShotLanded(in CastHit hit, Vector3 direction)
     {
-        if (!_isGuaranteedHit || _target is not { CurrentState: PlayerState.Aim or PlayerState.MachineGunIdle })
+        if (!_isGuaranteedHit || _target is not { CurrentState: PlayerState.Aim or PlayerState.MachineGunIdle } target)
             return;
-        _target.DamageReceiver.BulletHit(_damage, hit.Point, hit.Normal, false, direction);
+        target.DamageReceiver.BulletHit(_damage, hit.Point, hit.Normal, false, direction);
         gunConfig.ShowBodyHit(hit.Point);
         SoundManager.PlaySoundEffect(SoundKeys.Hit);
     }

@@ -18,27 +18,56 @@ public sealed class EnemyWeaponController : Component
         EnemyTargetInfo target
     )
     {
-        var bursts = new RoutineHandle[_hitSources.Count];
-        for (int i = 0; i < bursts.Length; i++)
+        int guns = _hitSources.Count;
+        // Most soldiers carry one gun, whose burst needs no list to be waited for.
+        if (guns == 1)
         {
-            var muzzle = _hitSources[i].gunConfig.muzzlePoint.Position;
-            var direction = muzzle.DirectionTo(targetPosition);
-            bursts[i] = Run(
-                _hitSources[i]
-                    .Fire(
-                        muzzle,
-                        direction,
-                        layerMask,
-                        fireCount / bursts.Length,
-                        fireInterval,
-                        sprayAngle,
-                        baseDamage,
-                        target
-                    )
+            yield return Wait.For(
+                Burst(0, targetPosition, layerMask, fireCount, fireInterval, sprayAngle, baseDamage, target)
             );
+            yield break;
         }
+        var bursts = new RoutineHandle[guns];
+        for (int i = 0; i < guns; i++)
+            bursts[i] = Burst(
+                i,
+                targetPosition,
+                layerMask,
+                fireCount / guns,
+                fireInterval,
+                sprayAngle,
+                baseDamage,
+                target
+            );
         foreach (var burst in bursts)
             yield return Wait.For(burst);
+    }
+
+    private RoutineHandle Burst(
+        int gun,
+        Vector3 targetPosition,
+        Layers layerMask,
+        int fireCount,
+        float fireInterval,
+        float sprayAngle,
+        int baseDamage,
+        EnemyTargetInfo target
+    )
+    {
+        var source = _hitSources[gun];
+        var muzzle = source.gunConfig.muzzlePoint.Position;
+        return Run(
+            source.Fire(
+                muzzle,
+                muzzle.DirectionTo(targetPosition),
+                layerMask,
+                fireCount,
+                fireInterval,
+                sprayAngle,
+                baseDamage,
+                target
+            )
+        );
     }
 
     protected override void OnWake() => _hitSources = Object.AllBelow<EnemyHitSource>();

@@ -20,7 +20,7 @@ public sealed class SoldierAIController : CoverSoldier
     /// <summary>He never leaves his place, and shoots from where he stands.</summary>
     public bool moveToCoverBlock;
 
-    private List<EnemyController> _otherTargets = [];
+    private readonly List<EnemyController> _otherTargets = [];
 
     public EnemyCover? CurrentCover { get; private set; }
 
@@ -42,7 +42,12 @@ public sealed class SoldierAIController : CoverSoldier
             Remove();
             return;
         }
-        _otherTargets = [.. Object.GetAbove<LevelStep>().Targets.Where(target => target.Object != Object)];
+        _otherTargets.Clear();
+        foreach (var target in Object.GetAbove<LevelStep>().Targets)
+        {
+            if (target.Object != Object)
+                _otherTargets.Add(target);
+        }
         var alarm = GlobalBinder.Instance.alarm;
         Listen(alarm.Changed, OnAlarmChanged);
         OnAlarmChanged(alarm.Value);

@@ -89,6 +89,7 @@ public sealed class SwatController : Component
             SetChangeCover();
     }
 
+    // One routine for the whole round, rising and ducking included: a fight has its soldiers do this hundreds of times.
     private Routine Fight()
     {
         Object.Face(Player.Object.Position, TurnSeconds);
@@ -106,42 +107,36 @@ public sealed class SwatController : Component
                 Wits.MoveToNextCover();
                 continue;
             }
-            yield return Wait.For(RiseAndFire());
-            yield return Wait.For(Duck());
-        }
-    }
 
-    private Routine RiseAndFire()
-    {
-        Soldier.animator.SetBool(SoldierCues.Aim, true);
-        yield return Wait.Seconds(AimSeconds);
-        var target = enemyTargetSystem.GetTargetInfo();
-        yield return Wait.For(
-            Weapon.Fire(
-                target.TargetPosition,
-                layerMask,
-                Config.fireCount,
-                Config.fireInterval,
-                Config.sprayAngle,
-                Config.damage,
-                target
-            )
-        );
-        if (++_shootCounter >= Config.coverSwapShootLimit && SwapsCover)
-            SetChangeCover();
-        yield return Wait.Seconds(Config.coverOffWaitDuration);
-    }
+            // He rises and fires.
+            Soldier.animator.SetBool(SoldierCues.Aim, true);
+            yield return Wait.Seconds(AimSeconds);
+            var target = enemyTargetSystem.GetTargetInfo();
+            yield return Wait.For(
+                Weapon.Fire(
+                    target.TargetPosition,
+                    layerMask,
+                    Config.fireCount,
+                    Config.fireInterval,
+                    Config.sprayAngle,
+                    Config.damage,
+                    target
+                )
+            );
+            if (++_shootCounter >= Config.coverSwapShootLimit && SwapsCover)
+                SetChangeCover();
+            yield return Wait.Seconds(Config.coverOffWaitDuration);
 
-    private Routine Duck()
-    {
-        Soldier.animator.SetBool(SoldierCues.Aim, false);
-        yield return Wait.Seconds(DuckSeconds);
-        Soldier.animator.Trigger(SoldierCues.Reload);
-        if (_changeCover)
-        {
-            Wits.MoveToNextCover();
-            _changeCover = false;
+            // He ducks, and reloads.
+            Soldier.animator.SetBool(SoldierCues.Aim, false);
+            yield return Wait.Seconds(DuckSeconds);
+            Soldier.animator.Trigger(SoldierCues.Reload);
+            if (_changeCover)
+            {
+                Wits.MoveToNextCover();
+                _changeCover = false;
+            }
+            yield return Wait.Seconds(Config.coverInWaitDuration);
         }
-        yield return Wait.Seconds(Config.coverInWaitDuration);
     }
 }

@@ -5,6 +5,9 @@ public sealed class EnemyTargetSystem
 {
     private readonly List<TargetOccupyData> _registeredSoldiers = [];
 
+    // Filled anew for every burst, rather than made anew.
+    private readonly List<TargetOccupyData> _candidates = [];
+
     /// <summary>A dead ally is refused: nothing would ever take him off the list again.</summary>
     public void RegisterSupportSoldier(SupportSoldier soldier)
     {
@@ -21,10 +24,18 @@ public sealed class EnemyTargetSystem
 
     public EnemyTargetInfo GetTargetInfo()
     {
-        var candidates = _registeredSoldiers.FindAll(entry => !entry.isAlreadyTargeted);
+        var candidates = _candidates;
+        candidates.Clear();
+        foreach (var entry in _registeredSoldiers)
+        {
+            if (!entry.isAlreadyTargeted)
+                candidates.Add(entry);
+        }
         if (candidates.Count > 0)
         {
             var ally = Chance.Rules.Pick(candidates).soldier;
+            // Emptied at once, so that it holds no ally past his level.
+            candidates.Clear();
             return new(
                 ally.CurrentState,
                 ally.Object.Get<DamageReceiver>(),

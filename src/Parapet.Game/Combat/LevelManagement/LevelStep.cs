@@ -13,6 +13,8 @@ public sealed class LevelStep : Component
     private List<SubStep> _subSteps = [];
     private int _currentSubStepIndex;
     private Vector3? _baseFarCameraOffset;
+    private Func<bool>? _hasArrived;
+    private Func<bool>? _isSubStepDone;
 
     /// <summary>The step's living enemies.</summary>
     public List<EnemyController> Targets { get; } = [];
@@ -70,8 +72,11 @@ public sealed class LevelStep : Component
 
     public void SetRenderState(bool state)
     {
-        foreach (var renderer in _renderers.Where(renderer => !renderer.IsDestroyed))
-            renderer.Enabled = state;
+        foreach (var renderer in _renderers)
+        {
+            if (!renderer.IsDestroyed)
+                renderer.Enabled = state;
+        }
     }
 
     protected override void OnWake() => _subSteps = Object.AllBelow<SubStep>();
@@ -106,9 +111,10 @@ public sealed class LevelStep : Component
             MoveToCover();
             stepController.LevelController.OnStepStarted.Raise(this);
 
-            yield return Wait.Until(() => DistanceTo(CurrentSubStep) <= ArrivalDistance);
+            // The questions are made once, for every cover of the step.
+            yield return Wait.Until(_hasArrived ??= () => DistanceTo(CurrentSubStep) <= ArrivalDistance);
             CurrentSubStep.Arrive();
-            yield return Wait.Until(CurrentSubStep.IsDone);
+            yield return Wait.Until(_isSubStepDone ??= () => CurrentSubStep.IsDone());
 
             _currentSubStepIndex++;
             bool isLevelCompleted = stepController.IsLastStep() && _subSteps.TrueForAll(subStep => subStep.IsDone());

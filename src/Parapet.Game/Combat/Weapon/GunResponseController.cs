@@ -7,26 +7,63 @@ public sealed class GunResponseController : Component
     public required float angleMultiple;
     public required float responseDuration;
 
+    // A fight fires thousands of shots, so one routine plays every kick of the gun rather than a routine a shot.
+    private readonly List<Kick> _kicks = [];
+    private RoutineHandle? _kicking;
+
     protected override void OnWake() => Listen(Object.Get<GunConfig>().FireEvent, OnFire);
 
-    private void OnFire() => Run(Kick());
-
-    private Routine Kick()
+    private void OnFire()
     {
-        yield return Wait.Frame;
-        if (GlobalBinder.Instance.isBulletTime.Value)
-            yield break;
+        // As a routine started now would, a kick of a gun that is away does nothing.
+        if (IsDestroyed || !Object.IsActiveInScene)
+            return;
+        if (_kicking is not { IsDone: false })
+        {
+            _kicks.Clear();
+            _kicking = Run(PlayKicks());
+        }
+        _kicks.Add(new() { FiredAt = Time.Frame });
+    }
 
-        var pivot = PlayerController.Instance.stepCameraAimPivot;
-        var rest = pivot.LocalPosition;
-        double start = Time.Now;
+    private Routine PlayKicks()
+    {
         while (true)
         {
-            float t = (float)(Time.Now - start) / responseDuration;
-            pivot.LocalPosition = rest + Vector3.Up * (shotResponse.Evaluate(t) * angleMultiple);
-            if (t >= 1)
-                yield break;
+            int kept = 0;
+            for (int i = 0; i < _kicks.Count; i++)
+            {
+                var kick = _kicks[i];
+                if (Play(ref kick))
+                    _kicks[kept++] = kick;
+            }
+            _kicks.RemoveRange(kept, _kicks.Count - kept);
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>Plays one frame of the kick, which begins the frame after its shot. False once it is over.</summary>
+    private bool Play(ref Kick kick)
+    {
+        if (kick.Pivot is null)
+        {
+            if (kick.FiredAt == Time.Frame)
+                return true;
+            if (GlobalBinder.Instance.isBulletTime.Value)
+                return false;
+            kick.Pivot = PlayerController.Instance.stepCameraAimPivot;
+            (kick.Rest, kick.Start) = (kick.Pivot.LocalPosition, Time.Now);
+        }
+        float t = (float)(Time.Now - kick.Start) / responseDuration;
+        kick.Pivot.LocalPosition = kick.Rest + Vector3.Up * (shotResponse.Evaluate(t) * angleMultiple);
+        return t < 1;
+    }
+
+    private struct Kick
+    {
+        public long FiredAt;
+        public SceneObject? Pivot;
+        public Vector3 Rest;
+        public double Start;
     }
 }

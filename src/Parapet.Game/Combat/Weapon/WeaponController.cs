@@ -33,6 +33,7 @@ public sealed class WeaponController : Component
 
     private readonly Repeater _repeater = new();
     private Tween? _reload;
+    private float _reloadSeconds;
     private Glide? _zoom;
     private VirtualCamera? _zoomed;
 
@@ -97,7 +98,11 @@ public sealed class WeaponController : Component
     private void Reload()
     {
         float seconds = (IsRifle ? smgReloadDuration : sniperReloadDuration).Value;
+        // A fight reloads again and again, so the same tween plays each time unless the reload's length has changed.
+        if (seconds == _reloadSeconds && _reload?.TryRestart() == true)
+            return;
         _reload = Tween.Float(this, 0, 1, seconds, share => reloadPercentage.Value = share).OnComplete(SetFullMagazine);
+        _reloadSeconds = seconds;
     }
 
     private bool IsAimOnTarget()

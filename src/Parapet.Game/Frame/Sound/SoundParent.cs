@@ -61,7 +61,7 @@ public sealed class SoundParent : Component
                         sound.Object.Destroy();
                         break;
                     }
-                    sound.Lend(done => Rest(variant, done));
+                    LendFrom(variant, sound);
                     Rest(variant, sound);
                 }
             }
@@ -106,9 +106,13 @@ public sealed class SoundParent : Component
         }
         var sound = variant.Build();
         if (!sound.source.Loop)
-            sound.Lend(done => Rest(variant, done));
+            LendFrom(variant, sound);
         return sound;
     }
+
+    // A method of its own: a lambda in Voice would build its closure at every call, rested voice or not.
+    private void LendFrom(Template<SoundController> variant, SoundController sound) =>
+        sound.Lend(done => Rest(variant, done));
 
     private void Rest(Template<SoundController> variant, SoundController sound)
     {

@@ -20,7 +20,20 @@ public sealed class HitInfoController : Component
     private HitInfoItem? _activeDamageInfoItem;
     private HitInfoItem? _activeHitInfoItem;
     private int _damageSum;
-    private Action? _forgetDamage;
+    private HitInfoItem? _leftHitInfo;
+    private HitInfoItem? _leftDamageInfo;
+
+    // Made with the level rather than at the hits and the death, which come in the middle of a fight.
+    private readonly Action _forgetDamage;
+    private readonly Action _putAwayHitInfo;
+    private readonly Action _putAwayDamageInfo;
+
+    public HitInfoController()
+    {
+        _forgetDamage = () => _damageSum = 0;
+        _putAwayHitInfo = PutAwayHitInfo;
+        _putAwayDamageInfo = PutAwayDamageInfo;
+    }
 
     public void ShowHitInfo(string hitText) => (_activeHitInfoItem ??= Create(HitInfoPath, hitInfoPivot))?.Pop(hitText);
 
@@ -48,32 +61,35 @@ public sealed class HitInfoController : Component
         // A blast strikes far harder than anyone can take: what counts is the health that it took.
         _damageSum += before - Math.Max(value, 0);
         _activeDamageInfoItem ??= Create(DamageInfoPath, damageInfoPivot);
-        _activeDamageInfoItem?.Pop(Damages.Value.Of(_damageSum), _forgetDamage ??= () => _damageSum = 0);
+        _activeDamageInfoItem?.Pop(Damages.Value.Of(_damageSum), _forgetDamage);
         if (value > 0)
             return;
 
         StopListening();
-        LeaveBehind(hitInfoPivot, _activeHitInfoItem);
-        LeaveBehind(damageInfoPivot, _activeDamageInfoItem);
+        (_leftHitInfo, _leftDamageInfo) = (_activeHitInfoItem, _activeDamageInfoItem);
+        LeaveBehind(hitInfoPivot, _putAwayHitInfo);
+        LeaveBehind(damageInfoPivot, _putAwayDamageInfo);
     }
 
     /// <summary>Leaves the texts where the enemy fell for a while, and then puts them away for the next.</summary>
-    private static void LeaveBehind(SceneObject pivot, HitInfoItem? item)
+    private static void LeaveBehind(SceneObject pivot, Action putAway)
     {
         pivot.SetParent(null);
-        Delay.InRealTime(
-            pivot,
-            SecondsAfterDeath,
-            () =>
-            {
-                if (item is { Template: { } template, IsDestroyed: false })
-                {
-                    item.Object.Active = false;
-                    item.Object.SetParent(null, keepWorldPose: false);
-                    Resting.Value.Put(template, item);
-                }
-                pivot.Destroy();
-            }
-        );
+        Delay.InRealTime(pivot, SecondsAfterDeath, putAway);
+    }
+
+    private void PutAwayHitInfo() => PutAway(hitInfoPivot, _leftHitInfo);
+
+    private void PutAwayDamageInfo() => PutAway(damageInfoPivot, _leftDamageInfo);
+
+    private static void PutAway(SceneObject pivot, HitInfoItem? item)
+    {
+        if (item is { Template: { } template, IsDestroyed: false })
+        {
+            item.Object.Active = false;
+            item.Object.SetParent(null, keepWorldPose: false);
+            Resting.Value.Put(template, item);
+        }
+        pivot.Destroy();
     }
 }

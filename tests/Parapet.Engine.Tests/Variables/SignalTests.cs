@@ -1,0 +1,61 @@
+namespace Parapet.Engine.Tests.Variables;
+
+public sealed class SignalTests
+{
+    /// <summary>
+    /// The first handler raises again from inside, subscribes one more and unsubscribes the second: each raise calls
+    /// those there when it began, in their order, less any who have left.
+    /// </summary>
+    [Fact]
+    public void A_raise_calls_those_subscribed_when_it_began_in_their_order_less_those_who_left()
+    {
+        var signal = new Signal();
+        List<string> calls = [];
+        Action second = () => calls.Add("second");
+        Action late = () => calls.Add("late");
+        signal.Add(() =>
+        {
+            calls.Add("first");
+            signal.Remove(second);
+            signal.Add(late);
+            if (calls.Count == 1)
+                signal.Raise();
+        });
+        signal.Add(second);
+        signal.Add(() => calls.Add("third"));
+
+        signal.Raise();
+        calls.Add("|");
+        signal.Raise();
+
+        Assert.Equal("first first third late third | first third late late", string.Join(' ', calls));
+        Assert.Equal(5, signal.Count);
+    }
+
+    /// <summary>A fight's soldiers join and leave events that scores of others listen to, all through it.</summary>
+    [Fact]
+    public void Leaving_allocates_nothing_and_joining_costs_the_same_however_many_listen()
+    {
+        var (join, leave) = Cost(listening: 200);
+
+        Assert.Equal((Cost(listening: 1).Join, 0L), (join, leave));
+    }
+
+    private static (long Join, long Leave) Cost(int listening)
+    {
+        var signal = new Signal<int>();
+        for (int i = 0; i < listening; i++)
+            signal.Add(_ => { });
+        Action<int> handler = _ => { };
+        // Once, for the list to grow to its size.
+        signal.Add(handler);
+        signal.Remove(handler);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        signal.Add(handler);
+        long join = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        signal.Remove(handler);
+        return (join, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
