@@ -6,6 +6,39 @@ public sealed partial class Site
     private const float TiledMargin = 48;
     private const float Horizon = 500;
 
+    /// <summary>How far inside its walls a closed building's floor is left out: deeper than a doorway's recess.</summary>
+    private const float FloorInset = 0.1f;
+
+    /// <summary>Higher than this, a building stands on something else, and the ground under it may show.</summary>
+    private const float OnTheGround = 0.05f;
+
+    private readonly List<Footprint> _closed = [];
+
+    /// <summary>
+    /// Marks a rectangle about its centre as covered by something that no eye gets under, such as a house or a pond: the
+    /// ground under it is left out, since none of it shows, though each of its triangles would cost a software driver.
+    /// </summary>
+    public void Enclose(float x, float z, float w, float d)
+    {
+        if (MathF.Abs(Origin.Position.Y) < OnTheGround)
+            _closed.Add(new(Origin.ToWorld(new(x, 0, z)), new(w - 2 * FloorInset, 1, d - 2 * FloorInset), Origin.Yaw));
+    }
+
+    /// <summary>Draws what lies flat on the ground, without a shadow, less what closed buildings stand on.</summary>
+    public void Pave(Action<MeshBuilder, Dice> shape)
+    {
+        var frame = Origin;
+        Litter(
+            (m, dice) =>
+                m.DrawUncovered(
+                    frame,
+                    _closed,
+                    (building, point) => building.DistanceTo(point) == 0,
+                    flat => shape(flat, dice)
+                )
+        );
+    }
+
     /// <summary>Lays solid, level ground at height 0, in cells that grow with their distance from the action.</summary>
     /// <param name="covers">
     /// Picks tiles by their centres; their edges lie on multiples of 12 m. Without it the ground runs to the horizon.
@@ -42,7 +75,7 @@ public sealed partial class Site
             : Remoteness < 12 ? 12
             : Remoteness < 30 ? 4
             : 2;
-        Litter(
+        Pave(
             (m, _) =>
                 m.Grid(
                     cells,

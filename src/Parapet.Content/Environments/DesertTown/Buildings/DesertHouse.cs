@@ -13,12 +13,23 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
     /// <summary>Leaves the roof empty and its parapet low, for soldiers to be seen on.</summary>
     public bool IsRoofBare { get; init; }
 
+    /// <summary>Houses built up against this one, whose walls hide what of its own lies within a hand's breadth.</summary>
+    public IReadOnlyList<Footprint> Neighbours { get; init; } = [];
+
     private float ParapetHeight => IsRoofBare ? 0.5f : 0.9f;
+
+    /// <summary>The room that it takes up, parapet and all, when its origin stands there.</summary>
+    public static Footprint Bulk(SiteFrame at, float width, float depth, int floors)
+    {
+        float top = floors * Storey + 0.9f;
+        return new(at.ToWorld(new(0, top / 2, 0)), new(width, top, depth), at.Yaw);
+    }
 
     public void Build(Site site)
     {
         var style = new DesertFacade(Wall, Trim, ParapetHeight, IsPlain: site.Remoteness > PlainBeyond);
         site.Solid(0, Roof / 2, 0, Width, Roof, Depth);
+        site.Enclose(0, 0, Width, Depth);
         site.Draw(m => m.Floor(Wall.Mix(DesertPaints.Limestone, 0.5f), Width, Depth, Roof));
         site.OnFourSides(
             Width,
@@ -26,11 +37,11 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
             (side, length) =>
             {
                 site.Solid(0, Roof + ParapetHeight / 2, ParapetThickness / 2, length, ParapetHeight, ParapetThickness);
-                var dressing = side == 2 ? style with { IsPlain = true } : style;
+                var (dressing, frame) = (side == 2 ? style with { IsPlain = true } : style, site.Origin);
                 site.Draw(
                     (m, dice) =>
                     {
-                        dressing.Draw(m, dice, length, Floors);
+                        m.DrawBeside(frame, Neighbours, wall => dressing.Draw(wall, dice, length, Floors));
                         using var inside = m.At(0, Roof, ParapetThickness, yaw: 180);
                         m.WallFace(length, ParapetHeight, 1.5f, _ => Wall);
                     }

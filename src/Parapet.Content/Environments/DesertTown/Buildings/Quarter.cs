@@ -8,6 +8,9 @@ public sealed record Quarter(int[] Plasters, int[] Trims)
     private const float Frontage = 5.6f;
     private const float HouseDepth = 5;
 
+    /// <summary>Of a house in a row, which leaves a hand's breadth to the next.</summary>
+    private const float Width = Frontage - 0.2f;
+
     /// <summary>Degrees by which a row's fronts are turned to the player, so that the narrow view takes them in.</summary>
     private const float Splay = 11;
 
@@ -37,14 +40,22 @@ public sealed record Quarter(int[] Plasters, int[] Trims)
     public SetPiece Row(params int[] floors) =>
         site =>
         {
+            var places = floors
+                .Select(
+                    (_, index) =>
+                        site.Origin.Moved(new(-HouseDepth / 2 - 0.45f, 0, (index + 0.5f) * Frontage), Splay - 90)
+                )
+                .ToArray();
+            var bulks = floors.Select((height, index) => DesertHouse.Bulk(places[index], Width, HouseDepth, height));
             int first = site.Dice.Range(0, Plasters.Length);
             foreach (var (index, height) in floors.Index())
             {
-                var house = House(site.Dice, Frontage - 0.2f, HouseDepth, height) with
+                var house = House(site.Dice, Width, HouseDepth, height) with
                 {
                     Wall = new(Plasters[(first + index) % Plasters.Length], grain: 0.75f),
+                    Neighbours = [.. bulks.Where((_, other) => Math.Abs(other - index) == 1)],
                 };
-                using var _ = site.At(-HouseDepth / 2 - 0.45f, 0, (index + 0.5f) * Frontage, Splay - 90);
+                using var _ = site.At(places[index]);
                 house.Build(site);
                 site.Put(site.Dice.Pick(Clutter), -0.1f, -HouseDepth / 2 - 0.55f);
             }

@@ -21,6 +21,7 @@ public sealed record BrickWarehouse(float Width, float Depth, int Floors)
         var trim = site.Dice.Pick<Paint>([Teal, Navy, Cobalt]);
         bool isFine = site.Remoteness < FineWithin;
         site.Solid(0, Eaves / 2, 0, Width, Eaves, Depth);
+        site.Enclose(0, 0, Width, Depth);
         site.Draw(
             (m, dice) =>
             {

@@ -49,9 +49,9 @@ public sealed record Quay(Paving Paving, int Left, int Right, int Near, int Far,
         {
             using var _ = site.At(site.Origin.Moved(centre));
             if (site.Remoteness < FineWithin)
-                site.Litter((m, dice) => Paving.FineTile(m, dice, size));
+                site.Pave((m, dice) => Paving.FineTile(m, dice, size));
             else
-                site.Litter((m, dice) => Paving.PlainTile(m, dice, size));
+                site.Pave((m, dice) => Paving.PlainTile(m, dice, size));
         }
     }
 }

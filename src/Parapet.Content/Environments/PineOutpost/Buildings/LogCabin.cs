@@ -19,6 +19,7 @@ public sealed record LogCabin(float Width, float Depth, Paint Roof, int Courses 
     public void Build(Site site)
     {
         Walls(site);
+        site.Enclose(0, 0, Width, Depth);
         site.Draw(Gables);
         site.Solid(0, Eaves + Rise * 0.3f, 0, Width * 0.65f, Rise * 0.6f, Depth);
         if (!HasChimney)

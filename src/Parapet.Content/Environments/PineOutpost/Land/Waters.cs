@@ -30,6 +30,8 @@ public static class Waters
         {
             var middle = StreamPoint(x, 0);
             site.Claim(x, middle.Z, 1.4f, 2 * StreamHalfWidth);
+            // Well inside its banks, wherever it bends.
+            site.Enclose(x, middle.Z, 1.3f, 2 * StreamHalfWidth - 1);
             site.Put(Ripples, x, middle.Z);
             if (MathF.Abs(x) < 2.4f)
                 continue;
@@ -61,6 +63,8 @@ public static class Waters
                     );
                 }
             );
+            // The largest box inside the oval, less a margin.
+            site.Enclose(0, 0, width / MathF.Sqrt(2) - 1, depth / MathF.Sqrt(2) - 1);
             for (float turn = 0.02f; turn < 0.25f; turn += 0.03f)
             {
                 var across = 2 * Oval(half, turn, 1);
