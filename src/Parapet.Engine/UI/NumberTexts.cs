@@ -11,4 +11,12 @@ public sealed class NumberTexts(string format)
             _made[number] = text = string.Format(CultureInfo.CurrentCulture, format, number);
         return text;
     }
+
+    /// <summary>Makes the texts from zero to that number now, so that showing them later makes none.</summary>
+    public void MakeUpTo(int most)
+    {
+        _made.EnsureCapacity(most + 1);
+        for (int number = 0; number <= most; number++)
+            Of(number);
+    }
 }

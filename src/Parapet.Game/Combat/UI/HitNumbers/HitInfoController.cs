@@ -37,7 +37,12 @@ public sealed class HitInfoController : Component
 
     public void ShowHitInfo(string hitText) => (_activeHitInfoItem ??= Create(HitInfoPath, hitInfoPivot))?.Pop(hitText);
 
-    protected override void OnStart() => Listen(health.ChangedFrom, OnHealthChanged);
+    protected override void OnStart()
+    {
+        // The damage shown is the health taken, which is never more than the enemy starts with.
+        Damages.Value.MakeUpTo(health.Value);
+        Listen(health.ChangedFrom, OnHealthChanged);
+    }
 
     private static HitInfoItem? Create(string path, SceneObject pivot)
     {
