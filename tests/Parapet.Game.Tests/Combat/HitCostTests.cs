@@ -38,6 +38,21 @@ public sealed class HitCostTests
         Assert.Equal(0, bytes);
     }
 
+    /// <summary>Each wound shows the run's damage so far, a number that the fight has mostly not shown before.</summary>
+    [Fact]
+    public void A_damage_number_not_shown_before_allocates_nothing()
+    {
+        using var game = InCover(RifleMission);
+        var enemy = game.Enemies[0];
+        Volley(game, enemy.Object.Get<DamageReceiver>());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Wound(enemy, 6);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(0.1f);
+
+        Assert.Equal((0, true), (bytes, game.Shows("6")));
+    }
+
     [Fact]
     public void The_numbers_over_a_fallen_enemy_are_put_away_and_float_over_the_next_one_hit()
     {
