@@ -7,22 +7,13 @@ public abstract class BurstHitSource : Component
 
     public void GenerateMuzzleEffect() => gunConfig.PlayMuzzleEffect();
 
+    // Kept between bursts, since a fight fires hundreds of them: a burst that another is still running is given a new one.
+    private BurstRoutine? _burst;
+
     protected Routine Burst(Vector3 origin, Vector3 direction, Layers mask, int count, float interval, float spray)
     {
-        for (; count > 0; count--)
-        {
-            if (PrepareShot())
-                spray = 0;
-            direction = Ballistics.Spray(direction, spray);
-            gunConfig.FireEvent.Raise();
-            yield return Wait.Seconds(gunConfig.hitDelay);
-
-            ShowShot(Resolve(origin, direction, mask), withFlash: interval > 0);
-            if (interval > 0)
-                yield return Wait.Seconds(interval);
-        }
-        if (interval == 0)
-            GenerateMuzzleEffect();
+        var burst = _burst is { IsRunning: false } idle ? idle : _burst = new(this);
+        return burst.Begin(origin, direction, mask, count, interval, spray);
     }
 
     /// <summary>Runs before each shot. True sends this shot and the rest of the burst straight on.</summary>
@@ -51,5 +42,86 @@ public abstract class BurstHitSource : Component
             GenerateMuzzleEffect();
         if (gunConfig.weaponType != WeaponModel.WeaponType.MachineGun)
             SoundManager.PlaySoundEffect(gunConfig.shootSoundKey);
+    }
+
+    /// <summary>
+    /// Each shot of a burst in turn, with the hit delay before it lands and the interval after. A burst that is
+    /// stopped part-way stays running, and is never handed out again.
+    /// </summary>
+    private sealed class BurstRoutine(BurstHitSource source) : IEnumerator<Wait>
+    {
+        private enum Stage
+        {
+            Aiming,
+            Landing,
+            Waiting,
+            Over,
+        }
+
+        private Stage _stage = Stage.Over;
+        private Vector3 _origin;
+        private Vector3 _direction;
+        private Layers _mask;
+        private int _count;
+        private float _interval;
+        private float _spray;
+
+        public bool IsRunning => _stage != Stage.Over;
+        public Wait Current { get; private set; }
+        object System.Collections.IEnumerator.Current => Current;
+
+        public BurstRoutine Begin(
+            Vector3 origin,
+            Vector3 direction,
+            Layers mask,
+            int count,
+            float interval,
+            float spray
+        )
+        {
+            (_origin, _direction, _mask, _count, _interval, _spray) = (origin, direction, mask, count, interval, spray);
+            _stage = Stage.Aiming;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (_stage == Stage.Landing)
+            {
+                source.ShowShot(source.Resolve(_origin, _direction, _mask), withFlash: _interval > 0);
+                if (_interval > 0)
+                    return Yield(Wait.Seconds(_interval), Stage.Waiting);
+                _stage = Stage.Waiting;
+            }
+            if (_stage == Stage.Waiting)
+            {
+                _count--;
+                _stage = Stage.Aiming;
+            }
+            if (_stage != Stage.Aiming)
+                return false;
+            if (_count > 0)
+            {
+                if (source.PrepareShot())
+                    _spray = 0;
+                _direction = Ballistics.Spray(_direction, _spray);
+                source.gunConfig.FireEvent.Raise();
+                return Yield(Wait.Seconds(source.gunConfig.hitDelay), Stage.Landing);
+            }
+            if (_interval == 0)
+                source.GenerateMuzzleEffect();
+            _stage = Stage.Over;
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+
+        private bool Yield(Wait wait, Stage next)
+        {
+            (Current, _stage) = (wait, next);
+            return true;
+        }
     }
 }
