@@ -7,7 +7,7 @@ public abstract class BurstHitSource : Component
 
     public void GenerateMuzzleEffect() => gunConfig.PlayMuzzleEffect();
 
-    // Kept between bursts, since a fight fires hundreds of them: a burst that another is still running is given a new one.
+    // Kept between bursts, since a fight fires hundreds of them; one asked for while the last still runs gets its own.
     private BurstRoutine? _burst;
 
     protected Routine Burst(Vector3 origin, Vector3 direction, Layers mask, int count, float interval, float spray)
