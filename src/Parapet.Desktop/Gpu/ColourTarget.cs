@@ -11,7 +11,6 @@ internal sealed class ColourTarget(bool hasDepth) : IDisposable
     public static int Made { get; private set; }
 
     public Texture2D Texture => _target.Texture;
-    public bool HasMipmaps => _target.Texture.Mipmaps > 1;
 
     /// <summary>What the driver keeps for it: four bytes a texel, as many again for depth, and a third more for mipmaps.</summary>
     public long Bytes

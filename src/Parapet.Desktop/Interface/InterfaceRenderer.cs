@@ -5,12 +5,6 @@ namespace Parapet.Desktop.Interface;
 /// <summary>Draws the run's canvases over the world.</summary>
 internal sealed class InterfaceRenderer : IPaintSurface
 {
-    /// <summary>
-    /// A picture drawn with up to this many texels to a pixel is sharp enough without mipmaps. An icon is printed at
-    /// its size rounded to whole pixels, which may leave it a little larger than it is shown.
-    /// </summary>
-    private const float MostTexelsUnfiltered = 1.01f;
-
     private readonly SpriteTextures _sprites;
     private readonly GlyphAtlas _atlas = new();
     private readonly InterfaceBatch _batch = new();
@@ -46,11 +40,8 @@ internal sealed class InterfaceRenderer : IPaintSurface
 
     public void FillPicture(ReadOnlySpan<PaintVertex> corners, Sprite picture, bool asSilhouette)
     {
-        if (_sprites.Find(picture) is not { } texture)
-            return;
-        if (PictureScale.TexelsPerPixel(corners, new(texture.Width, texture.Height), PixelSize) > MostTexelsUnfiltered)
-            texture = _sprites.Find(picture, isMinified: true)!.Value;
-        _batch.Add(corners, _shaders.Pictures, texture.Id, asSilhouette ? 1 : 0);
+        if (_sprites.Find(picture) is { } texture)
+            _batch.Add(corners, _shaders.Pictures, texture.Id, asSilhouette ? 1 : 0);
     }
 
     public Vector2? SizeOf(Sprite picture) =>

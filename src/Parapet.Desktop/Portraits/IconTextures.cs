@@ -22,18 +22,10 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes, BuildCounts 
     public bool IsIdle => _waiting.Count == 0;
     public long Bytes => _draft.Bytes + _prints.Sum(print => print.Bytes);
 
-    /// <param name="isMinified">
-    /// Whether it is to be drawn smaller than it was printed. Only then are its mipmaps made, which cost a third more
-    /// memory, since some icons are only ever shown at the size they were printed at.
-    /// </param>
-    public Texture2D? Find(ModelSprite icon, bool isMinified = false)
+    public Texture2D? Find(ModelSprite icon)
     {
         if (_printed.TryGetValue(icon, out var print))
-        {
-            if (isMinified && !print.HasMipmaps)
-                print.MakeMipmaps();
             return print.Texture;
-        }
         if (_ahead.Remove(icon))
             AreUploaded(_waiting[icon]);
         else if (!_waiting.ContainsKey(icon))
@@ -141,6 +133,7 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes, BuildCounts 
         int height = Math.Max((int)MathF.Round(icon.Height * _scale), 1);
         var view = IconFraming.Fit(icon, studio.Models);
         studio.Shoot(view, _draft, print, width, height, icon.OutlineWidth * _scale);
+        print.MakeMipmaps();
         counts.Icons++;
         return print;
     }

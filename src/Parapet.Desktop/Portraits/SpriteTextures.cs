@@ -18,11 +18,10 @@ public sealed class SpriteTextures
     internal long Bytes => Icons.Bytes + Previews.Bytes + Studio.Bytes;
 
     /// <summary>Premultiplied, with v = 0 at the bottom. Null while it is not ready, and for other kinds of sprite.</summary>
-    /// <param name="isMinified">Whether it is to be drawn smaller than its texture.</param>
-    public Texture2D? Find(Sprite sprite, bool isMinified = false) =>
+    public Texture2D? Find(Sprite sprite) =>
         sprite switch
         {
-            ModelSprite icon => Icons.Find(icon, isMinified),
+            ModelSprite icon => Icons.Find(icon),
             RenderTexture texture => Previews.Find(texture),
             _ => null,
         };
