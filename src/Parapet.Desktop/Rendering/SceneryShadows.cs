@@ -5,7 +5,7 @@ namespace Parapet.Desktop.Rendering;
 /// the scenery changes, the next map is drawn a part at a time over the old one, while a copy of the old one at half
 /// its size serves: a second whole map would cost as much memory again, for the few frames that a draft takes.
 /// </summary>
-internal sealed class SceneryShadows(CasterPass casters)
+internal sealed class SceneryShadows
 {
     public const int MapWidth = 4096;
     public const int MapHeight = 2304;
@@ -33,12 +33,20 @@ internal sealed class SceneryShadows(CasterPass casters)
         (MapWidth - 2 * DepthTarget.Border) / 2 + 2 * DepthTarget.Border,
         (MapHeight - 2 * DepthTarget.Border) / 2 + 2 * DepthTarget.Border
     );
+    private readonly CasterPass _casters;
     private Plan _plan;
     private Plan? _draftPlan;
     private int _draftedPieces;
 
     /// <summary>Whether the stand-in holds the old map, which the draft has begun to draw over.</summary>
     private bool _standInServes;
+
+    public SceneryShadows(CasterPass casters)
+    {
+        _casters = casters;
+        // The driver makes its way of shrinking a map when first asked to: here, rather than in the first fight.
+        _standIn.ShrinkFrom(_whole);
+    }
 
     public DepthTarget Map => _standInServes ? _standIn : _whole;
     public SunWindow Window => _plan.Window;
@@ -60,7 +68,7 @@ internal sealed class SceneryShadows(CasterPass casters)
             _draftPlan = plan = keepsWindow ? _plan with { Scenery = scenery } : Plan.For(view, towardsSun, scenery);
             _draftedPieces = 0;
         }
-        int budget = Math.Clamp(FrameTriangles - casters.Statistics.PreviousTriangles, LeastPerFrame, MostPerFrame);
+        int budget = Math.Clamp(FrameTriangles - _casters.Statistics.PreviousTriangles, LeastPerFrame, MostPerFrame);
         if (atOnce || isUseless)
             budget = int.MaxValue;
         else if (!_standInServes)
@@ -86,7 +94,7 @@ internal sealed class SceneryShadows(CasterPass casters)
     /// <returns>Whether the draft is finished.</returns>
     private bool Draft(ModelSet models, in SunWindow window, int budget)
     {
-        casters.Begin(_whole, window, clear: _draftedPieces == 0);
+        _casters.Begin(_whole, window, clear: _draftedPieces == 0);
         int passed = 0;
         foreach (ref readonly var model in models.All)
         {
@@ -99,9 +107,9 @@ internal sealed class SceneryShadows(CasterPass casters)
                 _draftedPieces++;
                 if (!window.Frustum.Touches(model.ExtentOf(piece)))
                     continue;
-                int drawn = casters.Draw(model, piece);
+                int drawn = _casters.Draw(model, piece);
                 budget -= drawn;
-                casters.Statistics.SceneryShadowTriangles += drawn;
+                _casters.Statistics.SceneryShadowTriangles += drawn;
             }
         }
         CasterPass.End();
