@@ -28,6 +28,9 @@ internal sealed class CasterPass(TriangleFeed feed, FrameStatistics statistics)
         _skinned.Set("worldToClip", window.WorldToClip);
     }
 
+    /// <summary>Names a draw that is to come, in the order of the draws, so that it may be made ready now.</summary>
+    public void Ahead(in PosedModel model, int piece) => feed.Ahead(model, [piece]);
+
     /// <returns>The number of triangles drawn.</returns>
     public int Draw(in PosedModel model, int piece)
     {

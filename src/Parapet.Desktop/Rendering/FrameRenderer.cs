@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Parapet.Desktop.Rendering;
 
 /// <summary>Draws a whole frame of the current run: previews and icons, the world, and the interface over it.</summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
     /// <summary>Above this many pixels of height, edges are fine enough for the filter alone.</summary>
     private const int TallestSupersampled = 1500;
@@ -25,6 +25,7 @@ internal sealed class FrameRenderer
     private readonly SpriteTextures _sprites;
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+    private readonly TriangleFeed _feed;
     private readonly bool _isSoftware = SoftwareRenderers.Any(name =>
         Gl.RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)
     );
@@ -37,7 +38,8 @@ internal sealed class FrameRenderer
     {
         _options = options;
         _meshes = new(workshop, Built, siftsTriangles: _isSoftware);
-        var passes = new RenderPasses(new(_isSoftware), Statistics);
+        _feed = new(_isSoftware);
+        var passes = new RenderPasses(_feed, Statistics);
         _sprites = new(passes, _meshes, Built);
         _world = new(passes, _meshes);
         Rlgl.DisableFramebuffer();
@@ -94,6 +96,9 @@ internal sealed class FrameRenderer
         _meshes.UploadAll();
         DrawOnce(box);
     }
+
+    /// <summary>Ends the threads that sift triangles.</summary>
+    public void Dispose() => _feed.Dispose();
 
     /// <summary>Lets go of what belonged to a run that has ended.</summary>
     public void ForgetRun() => _sprites.Icons.Clear();

@@ -72,6 +72,8 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
             _lamps.Add(lamps.Choose(models.All[index].ExtentOf(piece)));
         _batches.Gather(CollectionsMarshal.AsSpan(_visible), CollectionsMarshal.AsSpan(_lamps));
         foreach (ref readonly var batch in _batches.All)
+            feed.Ahead(models.All[batch.Model], _batches.PiecesOf(batch));
+        foreach (ref readonly var batch in _batches.All)
         {
             ref readonly var model = ref models.All[batch.Model];
             var pieces = _batches.PiecesOf(batch);

@@ -18,7 +18,15 @@ internal readonly record struct PosedModel(
 
     public bool IsMirrored => Renderer.Object.Scale is var scale && scale.X * scale.Y * scale.Z < 0;
 
-    public Matrix4x4 PlacementOf(int bone) => Renderer is SkinnedRenderer skin ? skin.Bones[bone].WorldMatrix : World;
+    /// <summary>Read from what was posed, not from the bones themselves, so that another thread may ask.</summary>
+    public Matrix4x4 PlacementOf(int bone)
+    {
+        if (!IsSkinned)
+            return World;
+        // A placement's last column is always 0, 0, 0, 1, so the shaders are given only the other three.
+        var (x, y, z) = (Bones.Span[3 * bone], Bones.Span[3 * bone + 1], Bones.Span[3 * bone + 2]);
+        return Matrix4x4.Transpose(new(x.X, x.Y, x.Z, x.W, y.X, y.Y, y.Z, y.W, z.X, z.Y, z.Z, z.W, 0, 0, 0, 1));
+    }
 
     /// <summary>A skinned piece moves with its bones, so the box round the whole model stands for it.</summary>
     public Extent ExtentOf(int piece) =>

@@ -3,22 +3,34 @@ namespace Parapet.Desktop.Rendering;
 /// <summary>
 /// Hands pieces of models to the driver. A graphics card takes them whole. A software driver spends most of a frame on
 /// triangles, one by one on this thread, and only then lets its other threads paint: so it is given only those that
-/// show, and is told now and then to start painting.
+/// show, and is told now and then to start painting. The draws of a pass that are named ahead are sifted on other
+/// threads meanwhile.
 /// </summary>
-internal sealed class TriangleFeed(bool isSoftware)
+internal sealed class TriangleFeed(bool isSoftware) : IDisposable
 {
     private const int TrianglesBetweenFlushes = 6000;
 
+    /// <summary>Sifting takes a tenth of the time that the driver spends on what is kept, so a few keep well ahead.</summary>
+    private const int Workers = 2;
+
     private readonly TriangleSieve? _sieve = isSoftware ? new() : null;
+    private readonly SiftAhead? _ahead = isSoftware && Environment.ProcessorCount > Workers ? new(Workers) : null;
+    private SieveAim _aim;
     private int[] _shown = new int[1 << 16];
     private int _unflushed;
 
     /// <summary>Says how the draws that follow are projected, and on a viewport of what size.</summary>
     public void Aim(in Matrix4x4 worldToClip, int width, int height)
     {
-        _sieve?.Aim(worldToClip, width, height);
+        if (_sieve is null)
+            return;
+        _aim = SieveAim.For(worldToClip, width, height);
+        _ahead?.Aim(_aim);
         _unflushed = 0;
     }
+
+    /// <summary>Names a draw that is to come, in the order of the draws, so that its triangles may be sifted now.</summary>
+    public void Ahead(in PosedModel model, ReadOnlySpan<int> pieces) => _ahead?.Queue(model, pieces);
 
     /// <summary>Draws a piece of a model that is bound, and returns the number of triangles that took.</summary>
     public int Draw(in PosedModel model, int piece) => Draw(model, [piece]);
@@ -36,21 +48,32 @@ internal sealed class TriangleFeed(bool isSoftware)
             return drawn;
         }
 
-        int count = 0;
-        foreach (int piece in pieces)
-        {
-            var kept = _sieve.Sift(model, mesh.Pieces[piece]);
-            if (_shown.Length < count + kept.Length)
-                Array.Resize(ref _shown, Math.Max(_shown.Length * 2, count + kept.Length));
-            kept.CopyTo(_shown.AsSpan(count));
-            count += kept.Length;
-        }
-        int triangles = mesh.Draw(_shown.AsSpan(0, count));
+        if (_ahead is null || !_ahead.TryTake(model, pieces, out var shown))
+            shown = SiftHere(model, pieces);
+        int triangles = mesh.Draw(shown);
         if ((_unflushed += triangles) >= TrianglesBetweenFlushes)
         {
             Gl.Flush();
             _unflushed = 0;
         }
         return triangles;
+    }
+
+    public void Dispose() => _ahead?.Dispose();
+
+    private ReadOnlySpan<int> SiftHere(in PosedModel model, ReadOnlySpan<int> pieces)
+    {
+        var mesh = model.Mesh;
+        int indices = 0;
+        foreach (int piece in pieces)
+            indices += mesh.Pieces[piece].Indices.GetOffsetAndLength(mesh.Corners.Length).Length;
+        if (_shown.Length < indices)
+            _shown = new int[Math.Max(_shown.Length * 2, indices)];
+
+        int count = 0;
+        float frontSign = model.IsMirrored ? 1 : -1;
+        foreach (int piece in pieces)
+            count += _sieve!.Sift(_aim, model, mesh.Pieces[piece], frontSign, _shown.AsSpan(count));
+        return _shown.AsSpan(0, count);
     }
 }

@@ -16,27 +16,20 @@ internal sealed class TriangleSieve
     private const float LeastDepth = 0.05f;
 
     private readonly Matrix4x4[] _bonesToPixels = new Matrix4x4[SkinnedRenderer.MostBones];
-    private Matrix4x4 _worldToPixels;
-    private Vector4 _lastPixel;
 
     /// <summary>x and y in pixels, whose centres are whole numbers, and w the depth.</summary>
     private Vector4[] _corners = new Vector4[1 << 15];
-    private int[] _kept = new int[1 << 16];
 
-    public void Aim(in Matrix4x4 worldToClip, int width, int height)
-    {
-        _lastPixel = new(width - 1, height - 1, 0, 0);
-        _worldToPixels =
-            worldToClip
-            * Matrix4x4.CreateScale(width / 2f, height / 2f, 1)
-            * Matrix4x4.CreateTranslation(_lastPixel.AsVector3() / 2);
-    }
-
-    /// <returns>Their indices, good until the next call.</returns>
-    public ReadOnlySpan<int> Sift(in PosedModel model, in MeshPiece piece)
+    /// <summary>
+    /// Writes the indices of a piece's triangles that show into <paramref name="kept"/>, which must have room for all
+    /// of the piece's indices, and returns how many it wrote. It reads nothing that the game may change meanwhile, so
+    /// that any thread may sift while another draws.
+    /// </summary>
+    /// <param name="frontSign">The sign of a triangle's area when its front is seen.</param>
+    public int Sift(in SieveAim aim, in PosedModel model, in MeshPiece piece, float frontSign, Span<int> kept)
     {
         for (int bone = 0; bone < model.Mesh.BoneExtents.Length; bone++)
-            _bonesToPixels[bone] = model.PlacementOf(bone) * _worldToPixels;
+            _bonesToPixels[bone] = model.PlacementOf(bone) * aim.WorldToPixels;
         var positions = model.Mesh.Positions.AsSpan(piece.Vertices);
         if (_corners.Length < positions.Length)
             _corners = new Vector4[positions.Length];
@@ -44,7 +37,8 @@ internal sealed class TriangleSieve
             Project(positions, bones.AsSpan(piece.Vertices));
         else
             Project(positions, _bonesToPixels[0]);
-        return Keep(model.Mesh.Corners.AsSpan(piece.Indices), piece.Vertices.Start.Value, model.IsMirrored ? 1 : -1);
+        var indices = model.Mesh.Corners.AsSpan(piece.Indices);
+        return Keep(indices, piece.Vertices.Start.Value, frontSign, aim.LastPixel, kept[..indices.Length]);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -66,27 +60,24 @@ internal sealed class TriangleSieve
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 InPixels(Vector4 corner) => (corner / corner.W).WithElement(3, corner.W);
 
-    /// <param name="frontSign">The sign of a triangle's area when its front is seen.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private ReadOnlySpan<int> Keep(ReadOnlySpan<ushort> indices, int firstVertex, float frontSign)
+    private int Keep(ReadOnlySpan<ushort> indices, int firstVertex, float frontSign, Vector4 lastPixel, Span<int> kept)
     {
-        if (_kept.Length < indices.Length)
-            _kept = new int[indices.Length];
-        var (corners, kept, count) = (_corners, _kept, 0);
+        var (corners, count) = (_corners, 0);
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
 
             // Written first and counted after, since a branch here would be guessed wrong half the time.
             (kept[count], kept[count + 1], kept[count + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
-            bool shows = Shows(corners[a], corners[b], corners[c], frontSign);
+            bool shows = Shows(corners[a], corners[b], corners[c], frontSign, lastPixel);
             count += 3 * (shows ? 1 : 0);
         }
-        return kept.AsSpan(0, count);
+        return count;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool Shows(Vector4 a, Vector4 b, Vector4 c, float frontSign)
+    private static bool Shows(Vector4 a, Vector4 b, Vector4 c, float frontSign, Vector4 lastPixel)
     {
         var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
         var most = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
@@ -97,8 +88,22 @@ internal sealed class TriangleSieve
             Vector128.Ceiling((least - new Vector4(Slack)).AsVector128()).AsVector4(),
             default
         );
-        var pixels = Vector4.MinNative(most + new Vector4(Slack), _lastPixel) - first;
+        var pixels = Vector4.MinNative(most + new Vector4(Slack), lastPixel) - first;
         var (ab, ac) = (b - a, c - a);
         return (pixels.X >= 0) & (pixels.Y >= 0) & ((ab.X * ac.Y - ab.Y * ac.X) * frontSign > 0);
+    }
+}
+
+/// <summary>How a pass's draws are projected onto its pixels.</summary>
+internal readonly record struct SieveAim(Matrix4x4 WorldToPixels, Vector4 LastPixel)
+{
+    public static SieveAim For(in Matrix4x4 worldToClip, int width, int height)
+    {
+        var lastPixel = new Vector4(width - 1, height - 1, 0, 0);
+        var toPixels =
+            worldToClip
+            * Matrix4x4.CreateScale(width / 2f, height / 2f, 1)
+            * Matrix4x4.CreateTranslation(lastPixel.AsVector3() / 2);
+        return new(toPixels, lastPixel);
     }
 }

@@ -30,6 +30,8 @@ internal sealed class WorldShadows(CasterPass casters)
 
         casters.Begin(map, window, clear: false);
         foreach (var (model, piece) in _movers)
+            casters.Ahead(models.All[model], piece);
+        foreach (var (model, piece) in _movers)
             casters.Draw(models.All[model], piece);
         CasterPass.End();
         _movers.Clear();

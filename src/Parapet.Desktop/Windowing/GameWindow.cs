@@ -86,7 +86,11 @@ public sealed class GameWindow : IDisposable
         Poll();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private void Render(Runtime run)
     {
