@@ -3,14 +3,22 @@ namespace Parapet.Engine.Routines;
 /// <summary>Resumes a run's routines, in the order they were started.</summary>
 internal sealed class RoutineRunner
 {
+    /// <summary>More than a fight's soldiers, guns and effects run at once, so that none is made in the middle of one.</summary>
+    private const int Room = 512;
+
     private static readonly RunLocal<RoutineRunner> Slot = new(() => new());
 
-    private readonly Roster<RunningRoutine> _running = new();
+    private readonly Roster<RunningRoutine> _running = new(Room);
 
     // Those that are over, to be lent to the next routines started.
-    private readonly Stack<RunningRoutine> _spare = new();
+    private readonly Stack<RunningRoutine> _spare = new(Room);
 
-    private RoutineRunner() => Runtime.Current.On(FramePhase.Routines, Tick);
+    private RoutineRunner()
+    {
+        for (int i = 0; i < Room; i++)
+            _spare.Push(new RunningRoutine());
+        Runtime.Current.On(FramePhase.Routines, Tick);
+    }
 
     public static RoutineRunner Current => Slot.Value;
 
