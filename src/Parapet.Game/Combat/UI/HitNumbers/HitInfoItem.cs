@@ -36,6 +36,14 @@ public sealed class HitInfoItem : Component
             _fade = Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime().OnComplete(Faded);
     }
 
+    // Built stopped with the text, which is mostly made with the level and first pops in the middle of a fight.
+    protected override void OnWake()
+    {
+        (_grow = Group.ScaleTo(PopScale, PopSeconds).InRealTime().OnComplete(Shrink)).Kill();
+        (_fade = Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime().OnComplete(Faded)).Kill();
+        (_shrink = Group.ScaleTo(1, PopSeconds).InRealTime()).Kill();
+    }
+
     private void Shrink()
     {
         if (_shrink?.TryRestart() != true)
