@@ -48,7 +48,7 @@ public static class OneOffs
         for (int kept = Kept.Value.Count(template); kept < count; kept++)
         {
             var effect = Lend(template, scene, Vector3.Zero, Quaternion.Identity, isActive: false);
-            effect.Object.Get<Loan>().IsUnplayed = true;
+            effect.Object.Get<Loan>().Stock();
             Kept.Value.Put(template, effect);
         }
     }
@@ -80,6 +80,13 @@ public static class OneOffs
 
         /// <summary>Stocked, and not yet woken by its first play.</summary>
         public bool IsUnplayed { get; set; }
+
+        /// <summary>Makes its call home ahead, stopped, for the first play to start again.</summary>
+        public void Stock()
+        {
+            IsUnplayed = true;
+            (_return = Delay.InGameTime(Object, 0, PutAway)).Cancel();
+        }
 
         public void Begin(float seconds)
         {

@@ -81,6 +81,24 @@ public sealed class HitCostTests
         Assert.Contains(SoundManager.GetSound(SoundKeys.Hit)!.Object, resting);
     }
 
+    /// <summary>
+    /// A fight's first shots land where no impact of their kind has played yet, and its first waves arrive in smoke.
+    /// The level stocks those effects, so that even the first dozen of a kind play without building one.
+    /// </summary>
+    [Fact]
+    public void The_first_impacts_of_a_fight_play_effects_stocked_with_the_level()
+    {
+        using var game = InCover(RifleMission);
+        var at = game.Enemies[0].Object.Position;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int shot = 0; shot < 12; shot++)
+            OneOffs.Play(EffectTemplates.GroundImpact, at, Quaternion.Identity, seconds: 1);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(0.1f);
+
+        Assert.Equal(0, bytes);
+    }
+
     private static void Wound(EnemyController enemy, int damage) =>
         enemy.Object.Get<DamageReceiver>().BulletHit(damage, enemy.Object.Position, Vector3.Up, false, Vector3.Forward);
 
