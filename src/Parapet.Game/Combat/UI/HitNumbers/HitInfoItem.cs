@@ -26,6 +26,7 @@ public sealed class HitInfoItem : Component
     /// </summary>
     public void Pop(string text, Action? faded = null)
     {
+        Object.Active = true;
         infoText.Text = text;
         _faded = faded;
         Group.KillTweens();
