@@ -8,6 +8,9 @@ public sealed class HitInfoItem : Component
     private const float HoldSeconds = 1.7f;
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>Enough for the damage of a blast, or all the words that the best of shots earns.</summary>
+    private const int LongestText = 24;
+
     public required Label infoText;
 
     private Tween? _grow;
@@ -40,6 +43,7 @@ public sealed class HitInfoItem : Component
     // Built stopped with the text, which is mostly made with the level and first pops in the middle of a fight.
     protected override void OnWake()
     {
+        infoText.Reserve(LongestText);
         (_grow = Group.ScaleTo(PopScale, PopSeconds).InRealTime().OnComplete(Shrink)).Kill();
         (_fade = Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime().OnComplete(Faded)).Kill();
         (_shrink = Group.ScaleTo(1, PopSeconds).InRealTime()).Kill();
