@@ -71,6 +71,25 @@ internal sealed class DepthTarget : IDisposable
         Blit(box.Left, box.Bottom, box.Right, box.Top, left, bottom, left + width, bottom + height, Gl.DepthBit);
     }
 
+    /// <summary>Copies all that is drawn on the source onto all that is drawn on here, each texel the nearest's.</summary>
+    public void ShrinkFrom(DepthTarget source)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source._framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
+        var (from, to) = (source.Inside, Inside);
+        Blit(
+            Border,
+            Border,
+            Border + from.Width,
+            Border + from.Height,
+            Border,
+            Border,
+            Border + to.Width,
+            Border + to.Height,
+            Gl.DepthBit
+        );
+    }
+
     /// <summary>Frees the framebuffer and its texture, which a driver may otherwise keep for as long as it is named.</summary>
     public void Dispose()
     {

@@ -8,9 +8,10 @@ internal sealed unsafe class ShaderProgram
     private readonly Shader _shader;
     private readonly Dictionary<string, int> _locations = [];
 
-    public ShaderProgram(string vertex, string fragment, string variant = "PLAIN")
+    /// <param name="variants">Names defined before both shaders, which choose between their versions.</param>
+    public ShaderProgram(string vertex, string fragment, params string[] variants)
     {
-        string header = $"#version 330\n#define {variant}\n";
+        string header = "#version 330\n" + string.Concat(variants.Select(variant => $"#define {variant}\n"));
         _shader = Raylib.LoadShaderFromMemory(header + vertex, header + fragment);
         // Raylib falls back to its default shader instead of failing.
         if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())

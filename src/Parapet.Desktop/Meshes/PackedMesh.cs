@@ -126,6 +126,7 @@ internal sealed class PackedMesh
     private void AddPiece(Span<Triangle> triangles, int first)
     {
         var extent = Extent.Empty;
+        bool isGlossy = false;
         var (firstVertex, next) = (_origins.Count, first * 3);
         foreach (var triangle in triangles)
         {
@@ -136,12 +137,13 @@ internal sealed class PackedMesh
                     _places[index] = _origins.Count;
                     _origins.Add(index);
                     extent = extent.Including(_source.Vertices[index].Position);
+                    isGlossy |= _source.Vertices[index].Paint.Gloss > 0;
                 }
                 Corners[next] = (ushort)(_places[index] - firstVertex);
                 Indices[next++] = _places[index];
             }
         }
-        _pieces.Add(new((first * 3)..next, firstVertex.._origins.Count, extent));
+        _pieces.Add(new((first * 3)..next, firstVertex.._origins.Count, extent, isGlossy));
     }
 
     private Vector3 Corner(int triangle, int corner) =>

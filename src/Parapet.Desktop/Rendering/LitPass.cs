@@ -16,9 +16,10 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     private const float FogThroughScope = 0.25f;
     private const float UnzoomedHalfHeight = 0.45f;
 
-    private readonly ShaderProgram _scenery = Load(ModelShaders.Scenery);
-    private readonly ShaderProgram _prop = Load(ModelShaders.Prop);
-    private readonly ShaderProgram _skinned = Load(ModelShaders.Skinned);
+    private readonly Versions _scenery = new(ModelShaders.Scenery);
+    private readonly Versions _matte = new(ModelShaders.Scenery, ModelShaders.Matte);
+    private readonly Versions _prop = new(ModelShaders.Prop);
+    private readonly Versions _skinned = new(ModelShaders.Skinned);
     private readonly uint _grain = NoiseTextures.Grain();
     private readonly List<(int Model, int Piece)> _visible = [];
     private readonly List<float> _distances = [];
@@ -30,7 +31,19 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     {
         // A scope sees through haze: otherwise a far target would fill the picture in washed-out colours.
         float fogDensity = air.FogDensity * Blend.Lerp(FogThroughScope, 1, view.HalfWindow.Y / UnzoomedHalfHeight);
-        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[_scenery, _prop, _skinned])
+        foreach (
+            var shader in (ReadOnlySpan<ShaderProgram>)
+                [
+                    _scenery.WithLamps,
+                    _scenery.WithoutLamps,
+                    _matte.WithLamps,
+                    _matte.WithoutLamps,
+                    _prop.WithLamps,
+                    _prop.WithoutLamps,
+                    _skinned.WithLamps,
+                    _skinned.WithoutLamps,
+                ]
+        )
         {
             shader.Use();
             shader.Set("worldToClip", view.WorldToClip);
@@ -62,12 +75,14 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
         {
             ref readonly var model = ref models.All[batch.Model];
             var pieces = _batches.PiecesOf(batch);
-            var shader = ShaderFor(model);
+            bool isLamplit = batch.Lamps != 0;
+            var shader = ShaderFor(model, pieces).For(isLamplit);
             shader.Use();
             shader.Set("tint", model.Renderer.Tint.Rgb);
             shader.Set("rim", model.Renderer.Rim);
             shader.Set("mark", marksAll || model.Outline is not null ? 1f : 0f);
-            lamps.Apply(shader, batch.Lamps);
+            if (isLamplit)
+                lamps.Apply(shader, batch.Lamps);
             model.Bind(shader);
 
             statistics.Triangles += feed.Draw(model, pieces);
@@ -75,14 +90,22 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
         }
     }
 
-    private static ShaderProgram Load(string variant) => new(ModelShaders.LitVertex, ModelShaders.LitFragment, variant);
-
     private static Vector3 Squared(Rgba colour) => colour.Rgb * colour.Rgb;
 
-    private ShaderProgram ShaderFor(in PosedModel model) =>
-        model.IsSkinned ? _skinned
-        : model.IsStatic || model.Extent.HalfSize.Length() > LargestProp ? _scenery
-        : _prop;
+    /// <summary>The pieces of a batch share one draw, so one that shines gives them all the glint.</summary>
+    private Versions ShaderFor(in PosedModel model, ReadOnlySpan<int> pieces)
+    {
+        if (model.IsSkinned)
+            return _skinned;
+        if (!model.IsStatic && model.Extent.HalfSize.Length() <= LargestProp)
+            return _prop;
+        foreach (int piece in pieces)
+        {
+            if (model.Mesh.Pieces[piece].IsGlossy)
+                return _scenery;
+        }
+        return _matte;
+    }
 
     private void FindVisible(ModelSet models, in Viewpoint view)
     {
@@ -107,5 +130,17 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
             }
         }
         CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_visible));
+    }
+
+    /// <summary>A shader as drawn where lamps reach, and as drawn elsewhere, which is spared looking for them.</summary>
+    private sealed class Versions(params string[] variants)
+    {
+        public ShaderProgram WithLamps { get; } = Load([.. variants, ModelShaders.Lamps]);
+        public ShaderProgram WithoutLamps { get; } = Load(variants);
+
+        public ShaderProgram For(bool isLamplit) => isLamplit ? WithLamps : WithoutLamps;
+
+        private static ShaderProgram Load(string[] variants) =>
+            new(ModelShaders.LitVertex, ModelShaders.LitFragment, variants);
     }
 }

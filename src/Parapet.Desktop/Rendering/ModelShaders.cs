@@ -3,10 +3,14 @@ namespace Parapet.Desktop.Rendering;
 /// <summary>
 /// The shaders of solid models, in three variants: SCENERY works out all it can at the vertices, PROP adds a glint and
 /// a rim for each pixel, and SKINNED is a prop on bones whose grain is camouflage. Light is summed in squared colours.
+/// Two more names spare the vertices work: scenery that is MATTE has no gloss at any vertex, so no glint or reflection
+/// to work out, and only what is drawn with LAMPS loops over point lights, which most pieces are out of reach of.
 /// </summary>
 internal static class ModelShaders
 {
     public const string Scenery = "SCENERY";
+    public const string Matte = "MATTE";
+    public const string Lamps = "LAMPS";
     public const string Prop = "PROP";
     public const string Skinned = "SKINNED";
 
@@ -40,8 +44,10 @@ internal static class ModelShaders
             uniform mat4 worldToShadow;
             uniform vec3 eye, sunDirection, sunColour, skyColour, bounceColour, tint;
             uniform float shadowLift;
+            #ifdef LAMPS
             uniform int lightCount;
             uniform vec4 lights[16]; // in pairs: position and 1 / range squared, then colour
+            #endif
             out vec4 ambient; // and grain
             out vec4 sunlit;  // and the share of fog that it takes
             out vec3 shadowCoord;
@@ -56,6 +62,7 @@ internal static class ModelShaders
 
             vec3 lampLight(vec3 world, vec3 normal) {
                 vec3 sum = vec3(0.0);
+            #ifdef LAMPS
                 for (int i = 0; i < lightCount; i++) {
                     vec3 toLamp = lights[2 * i].xyz - world;
                     float squared = dot(toLamp, toLamp) + 1e-4;
@@ -63,6 +70,7 @@ internal static class ModelShaders
                     float facing = max(dot(normal, toLamp) * inversesqrt(squared) * 0.8 + 0.2, 0.0);
                     sum += lights[2 * i + 1].rgb * (reach * reach * facing);
                 }
+            #endif
                 return sum;
             }
 
@@ -84,7 +92,9 @@ internal static class ModelShaders
                 ambient = vec4(albedo * (light * lit + glowLight * glow), finish.y * 0.01);
                 sunlit = vec4(albedo * sunColour * (0.5 + 0.5 * open) * lit, lit);
 
-            #ifdef SCENERY
+            #if defined(SCENERY) && defined(MATTE)
+                sunlit.rgb *= clamp(dot(normal, sunDirection) * 1.25, 0.0, 1.0);
+            #elif defined(SCENERY)
                 float facing = clamp(dot(normal, sunDirection) * 1.25, 0.0, 1.0);
                 vec3 view = normalize(eye - world);
                 float glint = max(dot(normal, normalize(view + sunDirection)), 0.0);

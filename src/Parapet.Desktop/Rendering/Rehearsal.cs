@@ -10,8 +10,15 @@ internal static class Rehearsal
         "Block",
         shape => shape.Box(new(0x808080), 0, 0, 0, 1, 1, 1)
     );
+    private static readonly Mesh GlossyBlock = MeshBuilder.Recipe(
+        "GlossyBlock",
+        shape => shape.Box(new(0x808080, gloss: 1), 0, 0, 0, 1, 1, 1)
+    );
 
-    public static ModelSprite Icon { get; } = new(new(() => At(0, new MeshRenderer { Mesh = Block })), 32, 32);
+    /// <summary>The set's lamp reaches the near row and not the far one, which is drawn without lamps.</summary>
+    private static readonly float[] Rows = [5, 12];
+
+    public static ModelSprite Icon { get; } = new(new(() => At(0, 5, new MeshRenderer { Mesh = Block })), 32, 32);
 
     public static Runtime Begin()
     {
@@ -32,23 +39,24 @@ internal static class Rehearsal
 
     private static SceneObject Set(Camera camera)
     {
-        var bone = At(1);
-        var mark = At(0, new GroundMark { Rings = [(0, 1), (2, 1)] });
+        var mark = At(0, 5, new GroundMark { Rings = [(0, 1), (2, 1)] });
         mark.LocalAngles = new(45, 0, 0);
-        return new("Set")
-        {
-            Components = [camera, new PointLight()],
-            Children =
-            [
-                At(-1, new MeshRenderer { Mesh = Block, IsStatic = true }),
-                At(0, new MeshRenderer { Mesh = Block }, new Outline()),
-                At(1, new SkinnedRenderer { Mesh = Block, Bones = [bone] }),
-                bone,
-                mark,
-            ],
-        };
+        return new("Set") { Components = [camera, new PointLight()], Children = [.. Rows.SelectMany(Row), mark] };
     }
 
-    private static SceneObject At(float height, params Component[] components) =>
-        new("Block") { LocalPosition = new(0, height, 5), Components = components };
+    private static IEnumerable<SceneObject> Row(float distance)
+    {
+        var bone = At(1, distance);
+        return
+        [
+            At(-1, distance, new MeshRenderer { Mesh = Block, IsStatic = true }),
+            At(-2, distance, new MeshRenderer { Mesh = GlossyBlock, IsStatic = true }),
+            At(0, distance, new MeshRenderer { Mesh = Block }, new Outline()),
+            At(1, distance, new SkinnedRenderer { Mesh = Block, Bones = [bone] }),
+            bone,
+        ];
+    }
+
+    private static SceneObject At(float height, float distance, params Component[] components) =>
+        new("Block") { LocalPosition = new(0, height, distance), Components = components };
 }

@@ -2,9 +2,10 @@ namespace Parapet.Desktop.Rendering;
 
 /// <summary>
 /// The shadows of static scenery, over a stretch of ground ahead of the camera. When the camera leaves that stretch or
-/// the scenery changes, the next map is drawn a part at a time while the old one still serves.
+/// the scenery changes, the next map is drawn a part at a time over the old one, while a copy of the old one at half
+/// its size serves: a second whole map would cost as much memory again, for the few frames that a draft takes.
 /// </summary>
-internal sealed class SceneryShadows(CasterPass casters)
+internal sealed class SceneryShadows
 {
     public const int MapWidth = 4096;
     public const int MapHeight = 2304;
@@ -30,14 +31,29 @@ internal sealed class SceneryShadows(CasterPass casters)
     /// <summary>Round the camera: x across its heading and z along it.</summary>
     private static readonly Extent Stretch = new(new(-32, -8, -14), new(32, 8, 100));
 
-    private DepthTarget _draft = new(MapWidth, MapHeight);
+    private readonly DepthTarget _whole = new(MapWidth, MapHeight);
+    private readonly DepthTarget _standIn = new(
+        (MapWidth - 2 * DepthTarget.Border) / 2 + 2 * DepthTarget.Border,
+        (MapHeight - 2 * DepthTarget.Border) / 2 + 2 * DepthTarget.Border
+    );
+    private readonly CasterPass _casters;
     private Plan _plan;
     private Plan? _draftPlan;
     private int _draftedPieces;
 
-    public DepthTarget Map { get; private set; } = new(MapWidth, MapHeight);
+    /// <summary>Whether the stand-in holds the old map, which the draft has begun to draw over.</summary>
+    private bool _standInServes;
+
+    public SceneryShadows(CasterPass casters)
+    {
+        _casters = casters;
+        // The driver makes its way of shrinking a map when first asked to: here, rather than in the first fight.
+        _standIn.ShrinkFrom(_whole);
+    }
+
+    public DepthTarget Map => _standInServes ? _standIn : _whole;
     public SunWindow Window => _plan.Window;
-    public long Bytes => Map.Bytes + _draft.Bytes;
+    public long Bytes => _whole.Bytes + _standIn.Bytes;
 
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
     public void Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
@@ -46,7 +62,7 @@ internal sealed class SceneryShadows(CasterPass casters)
         bool isUseless = towardsSun != Window.TowardsSun || !Window.Covers(view.Eye);
         if (_draftPlan is { } draft && draft.Scenery != scenery)
             _draftPlan = null;
-        if (_draftPlan is null && !isUseless && _plan.Scenery == scenery && _plan.Suits(view))
+        if (_draftPlan is null && !_standInServes && !isUseless && _plan.Scenery == scenery && _plan.Suits(view))
             return;
 
         if (_draftPlan is not { } plan || isUseless)
@@ -55,9 +71,16 @@ internal sealed class SceneryShadows(CasterPass casters)
             _draftPlan = plan = keepsWindow ? _plan with { Scenery = scenery } : Plan.For(view, towardsSun, scenery);
             _draftedPieces = 0;
         }
-        int budget = Math.Clamp(FrameTriangles - casters.Statistics.PreviousTriangles, LeastPerFrame, MostPerFrame);
-        if (Draft(models, plan.Window, atOnce || isUseless ? int.MaxValue : budget))
-            (Map, _draft, _plan, _draftPlan) = (_draft, Map, plan, null);
+        int budget = Math.Clamp(FrameTriangles - _casters.Statistics.PreviousTriangles, LeastPerFrame, MostPerFrame);
+        if (atOnce || isUseless)
+            budget = int.MaxValue;
+        else if (!_standInServes)
+        {
+            _standIn.ShrinkFrom(_whole);
+            _standInServes = true;
+        }
+        if (Draft(models, plan.Window, budget))
+            (_plan, _draftPlan, _standInServes) = (plan, null, false);
     }
 
     private static int Fingerprint(ModelSet models)
@@ -74,7 +97,7 @@ internal sealed class SceneryShadows(CasterPass casters)
     /// <returns>Whether the draft is finished.</returns>
     private bool Draft(ModelSet models, in SunWindow window, int budget)
     {
-        casters.Begin(_draft, window, clear: _draftedPieces == 0);
+        _casters.Begin(_whole, window, clear: _draftedPieces == 0);
         int passed = 0;
         foreach (ref readonly var model in models.All)
         {
@@ -87,9 +110,9 @@ internal sealed class SceneryShadows(CasterPass casters)
                 _draftedPieces++;
                 if (!window.Frustum.Touches(model.ExtentOf(piece)))
                     continue;
-                int drawn = casters.Draw(model, piece);
+                int drawn = _casters.Draw(model, piece);
                 budget -= drawn;
-                casters.Statistics.SceneryShadowTriangles += drawn;
+                _casters.Statistics.SceneryShadowTriangles += drawn;
             }
         }
         CasterPass.End();

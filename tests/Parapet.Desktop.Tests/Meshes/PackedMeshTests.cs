@@ -46,6 +46,24 @@ public sealed class PackedMeshTests
         Assert.All(mesh.Pieces, piece => Assert.InRange(piece.Extent.Max.Z - piece.Extent.Min.Z, 1, 9));
     }
 
+    [Fact]
+    public void Only_the_pieces_that_hold_a_glossy_vertex_are_glossy()
+    {
+        var grid = Grid(40, 300);
+        int shiny = grid.Vertices.Length / 2 + 150;
+        grid.Vertices[shiny] = grid.Vertices[shiny] with { Paint = new(0x808080, gloss: 0.3f) };
+
+        var mesh = new PackedMesh(grid);
+
+        Assert.All(
+            mesh.Pieces,
+            piece =>
+                Assert.Equal(mesh.Positions[piece.Vertices].Contains(grid.Vertices[shiny].Position), piece.IsGlossy)
+        );
+        Assert.Contains(mesh.Pieces, piece => piece.IsGlossy);
+        Assert.Contains(mesh.Pieces, piece => !piece.IsGlossy);
+    }
+
     /// <summary>A flat square of so many cells a side, each two triangles.</summary>
     private static Geometry Grid(float side, int cells)
     {
