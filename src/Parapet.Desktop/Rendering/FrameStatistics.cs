@@ -13,12 +13,15 @@ public sealed class FrameStatistics
     public override string ToString() =>
         $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
 
-    /// <summary>The <see cref="Triangles"/> of the frame before, for work that can wait for a lighter one.</summary>
+    /// <summary>
+    /// The triangles that the frame before drew in view and for the shadows of what moves, for work that can wait for
+    /// a lighter one.
+    /// </summary>
     internal int PreviousTriangles { get; private set; }
 
     internal void Reset()
     {
-        PreviousTriangles = Triangles;
+        PreviousTriangles = Triangles + ShadowTriangles - SceneryShadowTriangles;
         Triangles = ShadowTriangles = DrawCalls = SceneryShadowTriangles = 0;
     }
 }
