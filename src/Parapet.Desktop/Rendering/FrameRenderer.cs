@@ -103,7 +103,11 @@ internal sealed class FrameRenderer
         var list = DrawList.Current;
         Statistics.Reset();
         foreach (var model in list.Models)
+        {
             _meshes.Find(model.Mesh);
+            if (model.Mesh.Far is { } far)
+                _meshes.Find(far);
+        }
         Upload();
         bool isUnseen = _interface.HidesWorld();
         bool isQuiet = isUnseen && _meshes.IsIdle && _frame - _lastWaited > FramesToQuiet;
