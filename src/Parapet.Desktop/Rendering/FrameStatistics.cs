@@ -10,6 +10,9 @@ public sealed class FrameStatistics
     /// <summary>Of <see cref="ShadowTriangles"/>, those of the scenery, whose map is drawn again when the camera moves on.</summary>
     public int SceneryShadowTriangles { get; internal set; }
 
+    /// <summary>When set, the triangles in view are also counted here by the name of their mesh.</summary>
+    public Dictionary<string, int>? TrianglesByMesh { get; set; }
+
     public override string ToString() =>
         $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
 
