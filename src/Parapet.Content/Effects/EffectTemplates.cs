@@ -22,6 +22,10 @@ public static class EffectTemplates
 
     public static readonly Template<ParticleEffect> Arrival = OneOff("Arrival", ArrivalEffects.SmokeScreen);
 
+    /// <summary>Those that a fight plays over and over, with every shot that lands and every soldier who arrives.</summary>
+    public static IReadOnlyList<Template<ParticleEffect>> FightOneOffs { get; } =
+    [GroundImpact, BodyImpact, MetalImpact, ExplosiveImpact, Arrival];
+
     public static readonly Template<ParticleEffect> EnemyMuzzle = MuzzleFlash(ShotStyle.Enemy, 0.36f, isLit: false);
     public static readonly Template<ParticleEffect> AllyMuzzle = MuzzleFlash(ShotStyle.Default, 0.22f, isLit: false);
     public static readonly Template<BulletController> EnemyTracer = TracerEffects.Streak(ShotStyle.Enemy, 0.03f);

@@ -108,7 +108,7 @@ internal sealed class FrameRenderer : IDisposable
         var list = DrawList.Current;
         Statistics.Reset();
         foreach (var model in list.Models)
-            _meshes.Find(model.Mesh);
+            Order(model.Mesh);
         Upload();
         bool isUnseen = _interface.HidesWorld();
         bool isQuiet = isUnseen && _meshes.IsIdle && _frame - _lastWaited > FramesToQuiet;
@@ -136,10 +136,18 @@ internal sealed class FrameRenderer : IDisposable
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is ModelRenderer model)
-                _meshes.Find(model.Mesh);
+                Order(model.Mesh);
         }
         for (int i = 0; i < node.Children.Count; i++)
             OrderMeshes(node.Children[i]);
+    }
+
+    /// <summary>Both versions of a mesh, so that the far one is built with the level and not in its first fight.</summary>
+    private void Order(Engine.Graphics.Mesh mesh)
+    {
+        _meshes.Find(mesh);
+        if (mesh.Far is { } far)
+            _meshes.Find(far);
     }
 
     private void Upload()

@@ -10,15 +10,21 @@ public sealed class FrameStatistics
     /// <summary>Of <see cref="ShadowTriangles"/>, those of the scenery, whose map is drawn again when the camera moves on.</summary>
     public int SceneryShadowTriangles { get; internal set; }
 
+    /// <summary>When set, the triangles in view are also counted here by the name of their mesh.</summary>
+    public Dictionary<string, int>? TrianglesByMesh { get; set; }
+
     public override string ToString() =>
         $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
 
-    /// <summary>The <see cref="Triangles"/> of the frame before, for work that can wait for a lighter one.</summary>
+    /// <summary>
+    /// The triangles that the frame before drew in view and for the shadows of what moves, for work that can wait for
+    /// a lighter one.
+    /// </summary>
     internal int PreviousTriangles { get; private set; }
 
     internal void Reset()
     {
-        PreviousTriangles = Triangles;
+        PreviousTriangles = Triangles + ShadowTriangles - SceneryShadowTriangles;
         Triangles = ShadowTriangles = DrawCalls = SceneryShadowTriangles = 0;
     }
 }

@@ -14,7 +14,6 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     /// <summary>Shadows are looked up this many texels off the surface, which keeps it from shading itself.</summary>
     private const float ShadowLift = 1.3f;
     private const float FogThroughScope = 0.25f;
-    private const float UnzoomedHalfHeight = 0.45f;
 
     private readonly Versions _scenery = new(ModelShaders.Scenery);
     private readonly Versions _matte = new(ModelShaders.Scenery, ModelShaders.Matte);
@@ -30,7 +29,8 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     public void Light(in Viewpoint view, Atmosphere air, in SunShadows shadows)
     {
         // A scope sees through haze: otherwise a far target would fill the picture in washed-out colours.
-        float fogDensity = air.FogDensity * Blend.Lerp(FogThroughScope, 1, view.HalfWindow.Y / UnzoomedHalfHeight);
+        float fogDensity =
+            air.FogDensity * Blend.Lerp(FogThroughScope, 1, view.HalfWindow.Y / Viewpoint.UnzoomedHalfHeight);
         foreach (
             var shader in (ReadOnlySpan<ShaderProgram>)
                 [
@@ -87,7 +87,10 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
                 lamps.Apply(shader, batch.Lamps);
             model.Bind(shader);
 
-            statistics.Triangles += feed.Draw(model, pieces);
+            int drawn = feed.Draw(model, pieces);
+            statistics.Triangles += drawn;
+            if (statistics.TrianglesByMesh is { } byMesh)
+                CollectionsMarshal.GetValueRefOrAddDefault(byMesh, model.Renderer.Mesh.Name, out _) += drawn;
             statistics.DrawCalls++;
         }
     }
@@ -113,7 +116,7 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     {
         _visible.Clear();
         _distances.Clear();
-        float zoom = MathF.Max(1, UnzoomedHalfHeight / view.HalfWindow.Y);
+        float zoom = view.Zoom;
         for (int index = 0; index < models.All.Length; index++)
         {
             ref readonly var model = ref models.All[index];

@@ -17,7 +17,10 @@ internal sealed class SceneryShadows
     private const int MostPerFrame = 8_000;
     private const int LeastPerFrame = 2_000;
 
-    /// <summary>The triangles in view and those drafted need not come to more than this in a frame.</summary>
+    /// <summary>
+    /// The triangles in view, those of the shadows of what moves and those drafted need not come to more than this in
+    /// a frame. The moving shadows count: a fight's soldiers and loose props cast 10,000-17,000 of them.
+    /// </summary>
     private const int FrameTriangles = 56_000;
     private const float CasterReach = 60;
     private const float LongestStray = 10;

@@ -6,6 +6,9 @@ internal readonly struct Viewpoint
     private const float Near = 0.15f;
     private const float Far = 1200;
 
+    /// <summary>Of <see cref="HalfWindow"/>, for a camera that is not zoomed.</summary>
+    public const float UnzoomedHalfHeight = 0.45f;
+
     public Viewpoint(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect)
     {
         (Eye, Rotation) = (eye, rotation);
@@ -35,6 +38,10 @@ internal readonly struct Viewpoint
 
     /// <summary>Half the width and height of what is seen one metre away.</summary>
     public Vector2 HalfWindow { get; }
+
+    /// <summary>How many times nearer a zoom brings what it sees. A wider view than usual counts as none.</summary>
+    public float Zoom => MathF.Max(1, UnzoomedHalfHeight / HalfWindow.Y);
+
     public Matrix4x4 WorldToClip { get; }
     public Frustum Frustum { get; }
 

@@ -55,9 +55,10 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
 
     private void Gather(DrawList list, in Viewpoint view)
     {
+        float zoom = view.Zoom;
         foreach (var model in list.Models)
         {
-            if (model.IsLive && meshes.Find(model.Mesh) is { } mesh && Stages.Of(model, list) is null)
+            if (model.IsLive && Choose(model, view.Eye, zoom) is { } mesh && Stages.Of(model, list) is null)
                 _models.Add(model, mesh, OutlineOver(model, list));
         }
         _lamps.Clear();
@@ -71,6 +72,19 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
             if (Stages.Of(effect, list) is null)
                 passes.Effects.Add(effect);
         }
+    }
+
+    /// <summary>Both versions are asked for in every frame, so that each is built at the load and kept.</summary>
+    private GpuMesh? Choose(ModelRenderer model, Vector3 eye, float zoom)
+    {
+        var near = meshes.Find(model.Mesh);
+        if (model.Mesh.Far is not { } lighter)
+            return near;
+        var far = meshes.Find(lighter);
+        if ((near ?? far) is not { } either)
+            return null;
+        float distance = either.Extent.Transformed(model.Object.WorldMatrix).DistanceTo(eye) / zoom;
+        return Detail.Choose(near, far, distance, model.Mesh.FarFrom);
     }
 
     // Only the part of the screen round the outlined models is searched for their edges.

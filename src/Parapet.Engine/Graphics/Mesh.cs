@@ -14,5 +14,13 @@ public sealed class Mesh(string name, Func<Geometry> recipe)
     /// </summary>
     public float LongestPiece { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// A lighter version, drawn in this one's place once all of it is at least <see cref="FarFrom"/> metres from an
+    /// unzoomed camera. It should look the same from there: fewer sides, plainer trees.
+    /// </summary>
+    public Mesh? Far { get; init; }
+
+    public float FarFrom { get; init; } = float.PositiveInfinity;
+
     public Geometry Build() => recipe();
 }

@@ -56,6 +56,7 @@ public sealed partial class MeshBuilder
         int sides = 12
     )
     {
+        sides = SidesFor(sides);
         int stacks = sides / 2;
         Loft(paint, Rings(stacks + 1, sides, Point), 70);
 
@@ -86,7 +87,7 @@ public sealed partial class MeshBuilder
             paint,
             Rings(
                 profile.Length,
-                sides,
+                SidesFor(sides),
                 (i, angle) =>
                     new(
                         profile[i].Radius * MathF.Cos(angle),

@@ -12,6 +12,12 @@ public sealed partial class MeshBuilder
     private Matrix4x4 _normalPlacement = Matrix4x4.Identity;
     private bool _isMirrored;
 
+    /// <summary>
+    /// Whether this builds the lighter version of a drawing, for afar: round shapes are given fewer sides, and a drawing
+    /// may choose plainer parts.
+    /// </summary>
+    public bool IsCoarse { get; init; }
+
     /// <summary>The bone that carries the shapes added from now on.</summary>
     public int Bone { get; set; }
 
@@ -20,17 +26,26 @@ public sealed partial class MeshBuilder
     /// Above 0, shade is baked into the creases, at this size of detail: about 0.01 for a gun, 0.04 for a barrel and
     /// 0.12 for a house.
     /// </param>
-    public static Mesh Recipe(string name, Action<MeshBuilder> shape, float occlusionGrain = 0) =>
-        new(
-            name,
-            () =>
-            {
-                var builder = new MeshBuilder();
-                shape(builder);
-                var geometry = builder.ToGeometry();
-                return occlusionGrain > 0 ? Occlusion.Baked(geometry, occlusionGrain) : geometry;
-            }
-        );
+    /// <param name="farFrom">Where finite, the mesh has a lighter version for beyond this range, drawn coarse.</param>
+    public static Mesh Recipe(
+        string name,
+        Action<MeshBuilder> shape,
+        float occlusionGrain = 0,
+        float farFrom = float.PositiveInfinity
+    ) =>
+        new(name, () => Build(shape, occlusionGrain, isCoarse: false))
+        {
+            Far = float.IsFinite(farFrom) ? new(name, () => Build(shape, occlusionGrain, isCoarse: true)) : null,
+            FarFrom = farFrom,
+        };
+
+    private static Geometry Build(Action<MeshBuilder> shape, float occlusionGrain, bool isCoarse)
+    {
+        var builder = new MeshBuilder { IsCoarse = isCoarse };
+        shape(builder);
+        var geometry = builder.ToGeometry();
+        return occlusionGrain > 0 ? Occlusion.Baked(geometry, occlusionGrain) : geometry;
+    }
 
     public Geometry ToGeometry() => new([.. _vertices], [.. _indices]);
 
@@ -68,6 +83,9 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < geometry.Indices.Length; i += 3)
             Join(first + geometry.Indices[i], first + geometry.Indices[i + 1], first + geometry.Indices[i + 2]);
     }
+
+    /// <summary>Halves a round shape's sides for afar, down to four; three stay three.</summary>
+    private int SidesFor(int sides) => IsCoarse ? Math.Max(sides / 2, Math.Min(sides, 4)) : sides;
 
     private void Place(Matrix4x4 placement)
     {

@@ -20,19 +20,56 @@ public static class OneOffs
         var scene = SceneLoader.Active;
         if (Kept.Value.Take(template) is { } kept && kept.Scene == scene)
         {
+            var loan = kept.Object.Get<Loan>();
             kept.Object.SetPose(position, rotation);
             kept.Object.Active = true;
-            kept.Play();
-            kept.Object.Get<Loan>().Begin(seconds);
+            // One stocked with the level wakes only now, and plays as it wakes, as a new one does.
+            if (loan.IsUnplayed)
+                loan.IsUnplayed = false;
+            else
+                kept.Play();
+            loan.Begin(seconds);
             return kept;
         }
 
+        var effect = Lend(template, scene, position, rotation);
+        effect.Object.Get<Loan>().Begin(seconds);
+        return effect;
+    }
+
+    /// <summary>
+    /// Builds effects of that template ahead, switched off in the active scene, until that many are kept: a fight's
+    /// first shots and arrivals would otherwise build theirs in the middle of it. They wake only when first played, so
+    /// that they draw their looks when a new one would.
+    /// </summary>
+    public static void Stock(Template<ParticleEffect> template, int count)
+    {
+        var scene = SceneLoader.Active;
+        for (int kept = Kept.Value.Count(template); kept < count; kept++)
+        {
+            var effect = Lend(template, scene, Vector3.Zero, Quaternion.Identity, isActive: false);
+            effect.Object.Get<Loan>().Stock();
+            Kept.Value.Put(template, effect);
+        }
+    }
+
+    private static ParticleEffect Lend(
+        Template<ParticleEffect> template,
+        Scene scene,
+        Vector3 position,
+        Quaternion rotation,
+        bool isActive = true
+    )
+    {
         var effect = template.Build();
         effect.IsLent = true;
-        (effect.Object.LocalPosition, effect.Object.LocalRotation) = (position, rotation);
-        var loan = effect.Object.Add(new Loan(template, effect));
+        (effect.Object.LocalPosition, effect.Object.LocalRotation, effect.Object.Active) = (
+            position,
+            rotation,
+            isActive
+        );
+        effect.Object.Add(new Loan(template, effect));
         scene.Add(effect.Object);
-        loan.Begin(seconds);
         return effect;
     }
 
@@ -40,6 +77,16 @@ public static class OneOffs
     private sealed class Loan(Template<ParticleEffect> template, ParticleEffect effect) : Component
     {
         private Delay? _return;
+
+        /// <summary>Stocked, and not yet woken by its first play.</summary>
+        public bool IsUnplayed { get; set; }
+
+        /// <summary>Makes its call home ahead, stopped, for the first play to start again.</summary>
+        public void Stock()
+        {
+            IsUnplayed = true;
+            (_return = Delay.InGameTime(Object, 0, PutAway)).Cancel();
+        }
 
         public void Begin(float seconds)
         {

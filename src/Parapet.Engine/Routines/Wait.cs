@@ -3,8 +3,11 @@ namespace Parapet.Engine.Routines;
 /// <summary>What a routine waits for. Frames and conditions go on while game time stands still.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
-        (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null, int version = 0) =>
+        (Kind, Duration, Subject, _version) = (kind, duration, subject, version);
+
+    // Of the routine waited for, whose place may be lent to another once it is over.
+    private readonly int _version;
 
     public static Wait Frame => default;
 
@@ -23,7 +26,8 @@ public readonly struct Wait
     public static Wait For(Routine nested) => new(WaitKind.Nested, subject: nested);
 
     /// <summary>Waits until a routine that was started apart has finished or been stopped.</summary>
-    public static Wait For(RoutineHandle other) => new(WaitKind.Routine, subject: other);
+    public static Wait For(RoutineHandle other) =>
+        new(WaitKind.Routine, subject: other.Running, version: other.Version);
 
     public static Wait For(SceneLoad load) => Until(() => load.IsDone);
 
@@ -37,7 +41,7 @@ public readonly struct Wait
         Kind switch
         {
             WaitKind.Condition => ((Func<bool>)Subject!)(),
-            WaitKind.Routine => ((RoutineHandle)Subject!).IsDone,
+            WaitKind.Routine => new RoutineHandle((RunningRoutine?)Subject, _version).IsDone,
             WaitKind.Tween => !((Tween)Subject!).IsRunning,
             _ => false,
         };

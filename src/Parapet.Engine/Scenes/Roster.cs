@@ -4,9 +4,11 @@ namespace Parapet.Engine.Scenes;
 public sealed class Roster<T>
     where T : class
 {
-    private readonly List<T?> _members = [];
+    private readonly List<T?> _members;
     private int _gaps;
     private int _walks;
+
+    public Roster(int capacity = 0) => _members = new(capacity);
 
     public int Count => _members.Count - _gaps;
 

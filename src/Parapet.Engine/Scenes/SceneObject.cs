@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Parapet.Engine.Scenes;
 
 /// <summary>
@@ -208,11 +210,18 @@ public partial class SceneObject(string name) : IMortal
     {
         for (int i = 0; i < _components.Count; i++)
             _components[i].Refresh();
-        // A callback may move children elsewhere.
-        foreach (var child in _children.ToArray())
+        if (_children.Count == 0)
+            return;
+        // A callback may move children elsewhere, so they are walked as they were. The copy is lent rather than made,
+        // since a fight switches its texts, effects and soldiers on and off all through it.
+        int count = _children.Count;
+        var children = ArrayPool<SceneObject>.Shared.Rent(count);
+        _children.CopyTo(children);
+        for (int i = 0; i < count; i++)
         {
-            if (child.Active)
-                child.NotifyComponents();
+            if (children[i].Active)
+                children[i].NotifyComponents();
         }
+        ArrayPool<SceneObject>.Shared.Return(children, clearArray: true);
     }
 }

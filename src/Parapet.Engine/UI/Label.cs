@@ -13,14 +13,22 @@ public sealed class Label(string name, TextStyle? style = null) : Widget(name)
     public string Text
     {
         get => _isTerm ? Shown : _text;
-        set => (_text, _isTerm) = (value, false);
+        set
+        {
+            (_text, _isTerm) = (value, false);
+            Reserve(value.Length);
+        }
     }
 
     /// <summary>Makes <see cref="Text"/> this term's translation, in whatever language is current.</summary>
     public string? Term
     {
         get => _isTerm ? _text : null;
-        set => (_text, _isTerm) = (value ?? "", value is not null);
+        set
+        {
+            (_text, _isTerm) = (value ?? "", value is not null);
+            Reserve(Shown.Length);
+        }
     }
 
     /// <summary>What the player reads. Plain text that happens to be a term is translated too.</summary>
@@ -34,6 +42,13 @@ public sealed class Label(string name, TextStyle? style = null) : Widget(name)
 
     /// <summary>Stands before the text, and is aligned and shrunk together with it.</summary>
     public Sprite? Icon { get; set; }
+
+    /// <summary>
+    /// Makes room ahead for a text of up to that many letters. A label does so for the text that it is first given,
+    /// mostly with its page, since a hud's warnings and a soldier's numbers are first shown in the middle of a fight,
+    /// and laying them out for the first time would build their room then.
+    /// </summary>
+    public void Reserve(int letters) => _block ??= new(letters);
 
     protected internal override void Paint(Painter painter, Rect bounds)
     {

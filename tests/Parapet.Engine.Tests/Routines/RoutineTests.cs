@@ -85,11 +85,34 @@ public sealed class RoutineTests : IDisposable
         _run.Seconds(1);
 
         Assert.Equal([true, true, true, false], routines.Select(routine => routine.IsDone));
+    }
 
-        static Routine Once(Wait wait)
+    /// <summary>
+    /// A routine's place is lent to the next one started once it is over: whoever still holds the first must find it
+    /// over, and can neither stop the second nor keep waiting on it.
+    /// </summary>
+    [Fact]
+    public void A_handle_to_a_finished_routine_stays_done_when_its_place_is_lent_to_another()
+    {
+        var first = _owner.Run(Once(Wait.Frame));
+        _run.Frames(2);
+        var second = _owner.Run(Tick());
+        var waiter = _owner.Run(Waiting(first));
+        first.Stop();
+        _run.Frames(3);
+
+        Assert.Equal((true, false, true), (first.IsDone, second.IsDone, waiter.IsDone));
+        Assert.Equal(4, _ticks);
+
+        static Routine Waiting(RoutineHandle other)
         {
-            yield return wait;
+            yield return Wait.For(other);
         }
+    }
+
+    private static Routine Once(Wait wait)
+    {
+        yield return wait;
     }
 
     private Routine Tick()

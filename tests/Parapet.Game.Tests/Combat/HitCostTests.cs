@@ -38,6 +38,24 @@ public sealed class HitCostTests
         Assert.Equal(0, bytes);
     }
 
+    /// <summary>
+    /// Every enemy is first hit in the middle of a fight, and shows his damage and his health bar for the first time:
+    /// those are made with the level, so that only the fight's very first wound builds anything.
+    /// </summary>
+    [Fact]
+    public void An_enemy_first_hit_after_another_allocates_nothing()
+    {
+        using var game = InCover(RifleMission);
+        var (first, second) = (game.Enemies[0], game.Enemies[1]);
+        Volley(game, first.Object.Get<DamageReceiver>());
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Wound(second, 1);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(0.1f);
+
+        Assert.Equal((0, true), (bytes, game.Shows("1")));
+    }
+
     /// <summary>Each wound shows the run's damage so far, a number that the fight has mostly not shown before.</summary>
     [Fact]
     public void A_damage_number_not_shown_before_allocates_nothing()
@@ -53,8 +71,9 @@ public sealed class HitCostTests
         Assert.Equal((0, true), (bytes, game.Shows("6")));
     }
 
+    /// <summary>Each enemy has his own numbers from the start; a fallen one's are put away, for those who join later.</summary>
     [Fact]
-    public void The_numbers_over_a_fallen_enemy_are_put_away_and_float_over_the_next_one_hit()
+    public void The_numbers_over_a_fallen_enemy_are_put_away_and_the_next_one_hit_shows_his_own()
     {
         using var game = InCover(RifleMission);
         var (first, second) = (game.Enemies[0], game.Enemies[1]);
@@ -65,7 +84,8 @@ public sealed class HitCostTests
         Wound(second, 1);
         game.Run(0.1f);
 
-        Assert.Same(number, second.Object.GetBelow<HitInfoItem>());
+        Assert.Equal((false, null), (number.Object.Active, number.Object.Parent));
+        Assert.NotSame(number, second.Object.GetBelow<HitInfoItem>());
         Assert.True(game.Shows("1"));
     }
 
@@ -79,6 +99,24 @@ public sealed class HitCostTests
         game.Step();
 
         Assert.Contains(SoundManager.GetSound(SoundKeys.Hit)!.Object, resting);
+    }
+
+    /// <summary>
+    /// A fight's first shots land where no impact of their kind has played yet, and its first waves arrive in smoke.
+    /// The level stocks those effects, so that even the first dozen of a kind play without building one.
+    /// </summary>
+    [Fact]
+    public void The_first_impacts_of_a_fight_play_effects_stocked_with_the_level()
+    {
+        using var game = InCover(RifleMission);
+        var at = game.Enemies[0].Object.Position;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int shot = 0; shot < 12; shot++)
+            OneOffs.Play(EffectTemplates.GroundImpact, at, Quaternion.Identity, seconds: 1);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(0.1f);
+
+        Assert.Equal(0, bytes);
     }
 
     private static void Wound(EnemyController enemy, int damage) =>

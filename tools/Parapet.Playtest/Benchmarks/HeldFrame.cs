@@ -9,6 +9,8 @@ namespace Parapet.Playtest.Benchmarks;
 /// </summary>
 internal static class HeldFrame
 {
+    private const int MeshesNamed = 12;
+
     public static string Time(GameWindow window, Runtime run, int count, string name)
     {
         var (cpu, wall) = (new double[count], new double[count]);
@@ -20,10 +22,15 @@ internal static class HeldFrame
             (cpu[i], wall[i]) = (ThreadClock.Ms - before, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         var made = window.Statistics;
+        made.TrianglesByMesh = [];
+        window.Draw(run);
+        var heaviest = made.TrianglesByMesh.OrderByDescending(pair => pair.Value).Take(MeshesNamed);
+        made.TrianglesByMesh = null;
         return string.Create(
             CultureInfo.InvariantCulture,
             $"held {name}: cpu_ms={MissionTimes.Median(cpu):f2} wall_ms={MissionTimes.Median(wall):f2} "
-                + $"triangles={made.Triangles} shadow={made.ShadowTriangles} draws={made.DrawCalls}"
+                + $"triangles={made.Triangles} shadow={made.ShadowTriangles} draws={made.DrawCalls}\n"
+                + $"  by mesh: {string.Join(", ", heaviest.Select(pair => $"{pair.Key} {pair.Value}"))}"
         );
     }
 }

@@ -66,7 +66,7 @@ public sealed class CorpseSink : Component
             return;
         if (!LiesNear(cover))
             return;
-        _lying.Stop();
+        _lying.Value.Stop();
         _lying = Run(Lie(FallingSeconds, QuickSinkSeconds));
         _isMakingWay = true;
     }

@@ -23,6 +23,9 @@ public sealed class OverheadMarker : Component
     public required Variable<int> health;
     public required Image sign;
 
+    // Made with the level and played at each pop, since soldiers join in the middle of a fight.
+    private Tween? _pop;
+
     /// <summary>Returns the point that follows his head, for other signs to hang from.</summary>
     public static SceneObject AddTo(Trooper trooper, Rgba colour)
     {
@@ -49,6 +52,7 @@ public sealed class OverheadMarker : Component
     protected override void OnStart()
     {
         FollowHead();
+        (_pop = sign.ScaleTo(1, PopSeconds).Eased(Ease.OutBack)).Kill();
         Listen(health.Changed, OnHealthChanged);
         this.WhenStepBegins(PopIn);
     }
@@ -65,7 +69,7 @@ public sealed class OverheadMarker : Component
     {
         sign.Active = health.Value > 0;
         sign.LocalScale = Vector3.Zero;
-        sign.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+        _pop!.TryRestart();
     }
 
     private void OnHealthChanged(int value)

@@ -12,9 +12,18 @@ public sealed class TrooperArrival : Component
 
     public required Variable<int> health;
 
+    // Made with the level, since soldiers arrive in the middle of a fight.
     private Tween? _spring;
+    private readonly Action<int> _standFullSize;
 
-    protected override void OnStart() => this.WhenStepBegins(Arrive);
+    public TrooperArrival() => _standFullSize = _ => StandFullSize();
+
+    protected override void OnStart()
+    {
+        // Stopped until he arrives.
+        (_spring = Object.ScaleTo(1, SpringSeconds).Eased(Ease.OutBack).OnComplete(StopListening)).Kill();
+        this.WhenStepBegins(Arrive);
+    }
 
     private void Arrive()
     {
@@ -25,8 +34,8 @@ public sealed class TrooperArrival : Component
 
         OneOffs.Play(EffectTemplates.Arrival, Object.Position, Quaternion.Identity);
         Object.LocalScale = new(SmallestScale);
-        _spring = Object.ScaleTo(1, SpringSeconds).Delayed(SmokeLead).Eased(Ease.OutBack).OnComplete(StopListening);
-        Listen(health.Changed, _ => StandFullSize());
+        _spring!.TryRestart(SmokeLead);
+        Listen(health.Changed, _standFullSize);
     }
 
     /// <summary>A body must not begin to fall at any other size than its own.</summary>

@@ -26,9 +26,15 @@ public sealed class Conifer
     public Conifer(Paint needles, Paint tips, Paint bark, Paint? snow = null, float bareTrunk = 0.12f)
     {
         (_needles, _tips, _bark, _snow, _bareTrunk) = (needles, tips, bark, snow, bareTrunk);
-        _fine = Stamp.Variants(Variants, (m, dice) => Shape(m, dice, tiers: (int)(12 - 9 * bareTrunk), boughs: 9));
-        _plain = Stamp.Variants(Variants, (m, dice) => Shape(m, dice, tiers: (int)(7 - 5 * bareTrunk), boughs: 6));
         _distant = Stamp.Variants(Variants, Outline);
+        _plain = Stamp.Paired(
+            Stamp.Variants(Variants, (m, dice) => Shape(m, dice, tiers: (int)(7 - 5 * bareTrunk), boughs: 6)),
+            _distant
+        );
+        _fine = Stamp.Paired(
+            Stamp.Variants(Variants, (m, dice) => Shape(m, dice, tiers: (int)(12 - 9 * bareTrunk), boughs: 9)),
+            _plain
+        );
     }
 
     private float Spread => 2.7f - 1.5f * _bareTrunk;
@@ -56,7 +62,7 @@ public sealed class Conifer
     public void DrawDistant(MeshBuilder m, Dice dice) => m.Add(dice.Pick(_distant).Geometry);
 
     /// <summary>A tree that is part of another drawing, such as a crag.</summary>
-    public void DrawPlain(MeshBuilder m, Dice dice) => m.Add(dice.Pick(_plain).Geometry);
+    public void DrawPlain(MeshBuilder m, Dice dice) => m.Add(dice.Pick(_plain).GeometryFor(m));
 
     private void Shape(MeshBuilder m, Dice dice, int tiers, int boughs)
     {

@@ -6,6 +6,9 @@ internal sealed class SceneryBatch
     private const float ChunkSize = 24;
     private const float SpeckRange = 32;
 
+    /// <summary>Beyond this, a chunk is drawn in its lighter version, where trees have fewer boughs and rods fewer sides.</summary>
+    private const float FarFrom = 60;
+
     private readonly Dictionary<(int X, int Z, SceneryGrade Grade), List<Action<MeshBuilder>>> _chunks = [];
 
     public List<BakedLamp> Lamps { get; } = [];
@@ -22,12 +25,17 @@ internal sealed class SceneryBatch
     public IEnumerable<MeshRenderer> Renderers(string name, Vector3 min, Vector3 max, bool isStatic)
     {
         var keys = _chunks.Keys.ToArray();
-        var shade = new SharedShade([.. keys.Select(key => _chunks[key])], min, max, Lamps);
+        bool[] hasFar = [.. keys.Select(key => key.Grade != SceneryGrade.Speck)];
+        var shade = new SharedShade([.. keys.Select(key => _chunks[key])], hasFar, min, max, Lamps);
         return keys.Select(
             (key, chunk) =>
                 new MeshRenderer
                 {
-                    Mesh = new Mesh(name, () => shade.Bake(chunk)),
+                    Mesh = new Mesh(name, () => shade.Bake(chunk, isFar: false))
+                    {
+                        Far = hasFar[chunk] ? new(name, () => shade.Bake(chunk, isFar: true)) : null,
+                        FarFrom = FarFrom,
+                    },
                     CastsShadow = key.Grade == SceneryGrade.Shading,
                     SightRange = key.Grade == SceneryGrade.Speck ? SpeckRange : float.PositiveInfinity,
                     IsStatic = isStatic,

@@ -72,7 +72,7 @@ public sealed partial class Site(string name, int seed)
         Draw(m =>
         {
             using var _ = m.Scaled(scale, scale, scale);
-            m.Add(stamp.Geometry);
+            m.Add(stamp.GeometryFor(m));
         });
 
     /// <summary>Draws without a shadow: for what lies flat, is small, or stands far away.</summary>

@@ -15,8 +15,10 @@ internal sealed class TextBlock
     /// <summary>A line's letters do not reach its full height, so a box a little lower than the text size still fits.</summary>
     private const float LineSlack = 0.25f;
 
-    private readonly List<Letter> _letters = [];
+    private readonly List<Letter> _letters;
     private (string? Text, float Size, Vector2 Box, bool HasIcon) _fitted;
+
+    public TextBlock(int letters = 0) => _letters = new(letters);
 
     public float Size { get; private set; }
     public int Lines { get; private set; }

@@ -7,8 +7,25 @@ public sealed class EnemyWeaponController : Component
 
     public WeaponModel.WeaponType WeaponType => _hitSources[0].gunConfig.weaponType;
 
-    /// <summary>A volley, shared out among the guns. It ends when every gun's burst has.</summary>
-    public Routine Fire(
+    /// <summary>
+    /// A volley, shared out among the guns, and the wait for it to end with every gun's burst. Most soldiers carry one
+    /// gun, whose burst is started at once and waited for as it is: a fight fires hundreds of volleys, and those need
+    /// no routine of their own.
+    /// </summary>
+    public Wait Fire(
+        Vector3 targetPosition,
+        Layers layerMask,
+        int fireCount,
+        float fireInterval,
+        float sprayAngle,
+        int baseDamage,
+        EnemyTargetInfo target
+    ) =>
+        _hitSources.Count == 1
+            ? Wait.For(Burst(0, targetPosition, layerMask, fireCount, fireInterval, sprayAngle, baseDamage, target))
+            : Wait.For(AllGuns(targetPosition, layerMask, fireCount, fireInterval, sprayAngle, baseDamage, target));
+
+    private Routine AllGuns(
         Vector3 targetPosition,
         Layers layerMask,
         int fireCount,
@@ -19,14 +36,6 @@ public sealed class EnemyWeaponController : Component
     )
     {
         int guns = _hitSources.Count;
-        // Most soldiers carry one gun, whose burst needs no list to be waited for.
-        if (guns == 1)
-        {
-            yield return Wait.For(
-                Burst(0, targetPosition, layerMask, fireCount, fireInterval, sprayAngle, baseDamage, target)
-            );
-            yield break;
-        }
         var bursts = new RoutineHandle[guns];
         for (int i = 0; i < guns; i++)
             bursts[i] = Burst(

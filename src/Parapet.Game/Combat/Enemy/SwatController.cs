@@ -112,16 +112,14 @@ public sealed class SwatController : Component
             Soldier.animator.SetBool(SoldierCues.Aim, true);
             yield return Wait.Seconds(AimSeconds);
             var target = enemyTargetSystem.GetTargetInfo();
-            yield return Wait.For(
-                Weapon.Fire(
-                    target.TargetPosition,
-                    layerMask,
-                    Config.fireCount,
-                    Config.fireInterval,
-                    Config.sprayAngle,
-                    Config.damage,
-                    target
-                )
+            yield return Weapon.Fire(
+                target.TargetPosition,
+                layerMask,
+                Config.fireCount,
+                Config.fireInterval,
+                Config.sprayAngle,
+                Config.damage,
+                target
             );
             if (++_shootCounter >= Config.coverSwapShootLimit && SwapsCover)
                 SetChangeCover();

@@ -49,6 +49,7 @@ public sealed class MachineGunController : Component
     private float _fireDelay;
     private double _lastHitTime;
     private Tween? _reload;
+    private float _reloadSeconds;
     private Glide? _zoom;
 
     /// <summary>The kind of bullet that the mission is played with, which the soldier's own weapon gets back.</summary>
@@ -176,8 +177,13 @@ public sealed class MachineGunController : Component
     private void Reload()
     {
         SoundManager.PlaySoundEffect(SoundKeys.PlayerReloadMachineGun);
+        // A long stand at the gun reloads again and again: the same tween plays each time unless its length has changed.
+        float seconds = machineGunReloadDuration.Value;
+        if (seconds == _reloadSeconds && _reload?.TryRestart() == true)
+            return;
+        _reloadSeconds = seconds;
         _reload = Tween
-            .Float(this, 0, 1, machineGunReloadDuration.Value, share => reloadPercentage.Value = share)
+            .Float(this, 0, 1, seconds, share => reloadPercentage.Value = share)
             .OnComplete(() =>
             {
                 SetFullMagazine();

@@ -9,8 +9,11 @@ public static class PineTrees
     private const float LeafyWithin = 9;
 
     private static readonly Paint BirchBark = new(0xF6F0E2, grain: 0.5f, glow: 0.12f);
-    private static readonly Stamp[] Birches = Stamp.Variants(4, (m, dice) => BirchShape(m, dice, leaves: 11));
     private static readonly Stamp[] PlainBirches = Stamp.Variants(4, (m, dice) => BirchShape(m, dice, leaves: 0));
+    private static readonly Stamp[] Birches = Stamp.Paired(
+        Stamp.Variants(4, (m, dice) => BirchShape(m, dice, leaves: 11)),
+        PlainBirches
+    );
 
     public static Conifer Spruces { get; } = new(new(0x175C48, glow: 0.1f), new(0x4FA548), PinePaints.Bark);
     public static Conifer Pines { get; } =
@@ -61,7 +64,7 @@ public static class PineTrees
                 (m, _) =>
                 {
                     using var scaled = m.Scaled(scale, scale, scale);
-                    m.Add(tree.Geometry);
+                    m.Add(tree.GeometryFor(m));
                 }
             );
     }

@@ -20,6 +20,9 @@ internal sealed class RollingWheels : Component
     private const int Steps = 6;
     private const float StepDegrees = 360f / Spokes / Steps;
 
+    /// <summary>From here a wheel is a dozen pixels across, where five sides pass for ten.</summary>
+    private const float FarFrom = 30;
+
     /// <summary>For each kind of car, by its wheels' radius and places.</summary>
     private static readonly ConcurrentDictionary<string, Mesh[]> Turns = [];
 
@@ -62,7 +65,8 @@ internal sealed class RollingWheels : Component
                     using var sized = m.Scaled(1, radius / Radius, radius / Radius);
                     m.BothSides(() => Wheel(m));
                 }
-            }
+            },
+            farFrom: FarFrom
         );
 
     private static void Wheel(MeshBuilder m)

@@ -25,15 +25,10 @@ public sealed class HitInfoController : Component
 
     // Made with the level rather than at the hits and the death, which come in the middle of a fight.
     private readonly Action _forgetDamage;
-    private readonly Action _putAwayHitInfo;
-    private readonly Action _putAwayDamageInfo;
+    private Delay? _putAwayHitInfo;
+    private Delay? _putAwayDamageInfo;
 
-    public HitInfoController()
-    {
-        _forgetDamage = () => _damageSum = 0;
-        _putAwayHitInfo = PutAwayHitInfo;
-        _putAwayDamageInfo = PutAwayDamageInfo;
-    }
+    public HitInfoController() => _forgetDamage = () => _damageSum = 0;
 
     public void ShowHitInfo(string hitText) => (_activeHitInfoItem ??= Create(HitInfoPath, hitInfoPivot))?.Pop(hitText);
 
@@ -41,7 +36,19 @@ public sealed class HitInfoController : Component
     {
         // The damage shown is the health taken, which is never more than the enemy starts with.
         Damages.Value.MakeUpTo(health.Value);
+        (_putAwayHitInfo = Delay.InRealTime(this, 0, PutAwayHitInfo)).Cancel();
+        (_putAwayDamageInfo = Delay.InRealTime(this, 0, PutAwayDamageInfo)).Cancel();
+        // The texts too are made with the level, switched off until they first pop, in the middle of a fight.
+        _activeDamageInfoItem = Ready(DamageInfoPath, damageInfoPivot);
+        _activeHitInfoItem = Ready(HitInfoPath, hitInfoPivot);
         Listen(health.ChangedFrom, OnHealthChanged);
+    }
+
+    private static HitInfoItem? Ready(string path, SceneObject pivot)
+    {
+        var item = Create(path, pivot);
+        item?.Object.Active = false;
+        return item;
     }
 
     private static HitInfoItem? Create(string path, SceneObject pivot)
@@ -72,15 +79,15 @@ public sealed class HitInfoController : Component
 
         StopListening();
         (_leftHitInfo, _leftDamageInfo) = (_activeHitInfoItem, _activeDamageInfoItem);
-        LeaveBehind(hitInfoPivot, _putAwayHitInfo);
-        LeaveBehind(damageInfoPivot, _putAwayDamageInfo);
+        LeaveBehind(hitInfoPivot, _putAwayHitInfo!);
+        LeaveBehind(damageInfoPivot, _putAwayDamageInfo!);
     }
 
     /// <summary>Leaves the texts where the enemy fell for a while, and then puts them away for the next.</summary>
-    private static void LeaveBehind(SceneObject pivot, Action putAway)
+    private static void LeaveBehind(SceneObject pivot, Delay putAway)
     {
         pivot.SetParent(null);
-        Delay.InRealTime(pivot, SecondsAfterDeath, putAway);
+        putAway.Restart(pivot, SecondsAfterDeath);
     }
 
     private void PutAwayHitInfo() => PutAway(hitInfoPivot, _leftHitInfo);

@@ -8,6 +8,9 @@ public sealed class HitInfoItem : Component
     private const float HoldSeconds = 1.7f;
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>Enough for the damage of a blast, or all the words that the best of shots earns.</summary>
+    private const int LongestText = 24;
+
     public required Label infoText;
 
     private Tween? _grow;
@@ -26,6 +29,7 @@ public sealed class HitInfoItem : Component
     /// </summary>
     public void Pop(string text, Action? faded = null)
     {
+        Object.Active = true;
         infoText.Text = text;
         _faded = faded;
         Group.KillTweens();
@@ -34,6 +38,15 @@ public sealed class HitInfoItem : Component
             _grow = Group.ScaleTo(PopScale, PopSeconds).InRealTime().OnComplete(Shrink);
         if (_fade?.TryRestart(HoldSeconds) != true)
             _fade = Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime().OnComplete(Faded);
+    }
+
+    // Built stopped with the text, which is mostly made with the level and first pops in the middle of a fight.
+    protected override void OnWake()
+    {
+        infoText.Reserve(LongestText);
+        (_grow = Group.ScaleTo(PopScale, PopSeconds).InRealTime().OnComplete(Shrink)).Kill();
+        (_fade = Group.FadeTo(0, FadeSeconds).Delayed(HoldSeconds).InRealTime().OnComplete(Faded)).Kill();
+        (_shrink = Group.ScaleTo(1, PopSeconds).InRealTime()).Kill();
     }
 
     private void Shrink()

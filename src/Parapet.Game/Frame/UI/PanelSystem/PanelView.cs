@@ -2,7 +2,8 @@ namespace Parapet.Game.Frame.UI.PanelSystem;
 
 /// <summary>
 /// Fades a page in and out, in real time. Visibility and input change at the call; only the looks follow later. The
-/// fades are played again rather than built anew, since a health bar comes and goes with every hit.
+/// fades are built when the page wakes and played again rather than built anew, since a health bar comes and goes with
+/// every hit, and the bars and marks over a fight's soldiers first show in the middle of it.
 /// </summary>
 public sealed class PanelView : Component
 {
@@ -71,6 +72,9 @@ public sealed class PanelView : Component
 
     protected override void OnWake()
     {
+        // Built stopped, to wait for the first call.
+        (_showSequence = FadeIn()).Kill();
+        (_hideSequence = FadeOut()).Kill();
         Group.Interactable = true;
         Group.Alpha = initialState ? 1 : 0;
         Visible = Interactable = initialState;
