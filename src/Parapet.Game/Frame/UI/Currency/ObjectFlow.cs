@@ -99,7 +99,10 @@ public sealed class ObjectFlow : Component
                 icon.delayEndTime = Time.Now + DelayDuration * place;
                 return false;
             case FlowObject.State.Delay when Time.Now >= icon.delayEndTime:
-                float seconds = Chance.Looks.Range(1 / MinSpeed, 1 / MaxSpeed);
+                // The last to set off flies slowest and lands last, so that the flow ends when it would whatever the
+                // looks drew: a page that waits for the end must not wait on a look.
+                float seconds =
+                    place == _projectiles.Count - 1 ? 1 / MinSpeed : Chance.Looks.Range(1 / MinSpeed, 1 / MaxSpeed);
                 icon.Init(FlowCurveX, FlowCurveY, icon.transform.Position, Destination, seconds);
                 icon.state = FlowObject.State.Flow;
                 return false;
