@@ -134,6 +134,8 @@ internal sealed class SiftAhead : IDisposable
                     spin.SpinOnce(sleep1Threshold: -1);
             }
         }
+        // A draw holds its model, and through it the scene: kept past its pass, it would keep a level that is gone.
+        Array.Clear(_draws, 0, _queued);
         (_isStarted, _queued, _queuedPieces, _queuedIndices, _nextDrawn) = (false, 0, 0, 0, 0);
     }
 
