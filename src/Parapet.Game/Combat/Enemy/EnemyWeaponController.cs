@@ -20,64 +20,49 @@ public sealed class EnemyWeaponController : Component
         float sprayAngle,
         int baseDamage,
         EnemyTargetInfo target
-    ) =>
-        _hitSources.Count == 1
-            ? Wait.For(Burst(0, targetPosition, layerMask, fireCount, fireInterval, sprayAngle, baseDamage, target))
-            : Wait.For(AllGuns(targetPosition, layerMask, fireCount, fireInterval, sprayAngle, baseDamage, target));
-
-    private Routine AllGuns(
-        Vector3 targetPosition,
-        Layers layerMask,
-        int fireCount,
-        float fireInterval,
-        float sprayAngle,
-        int baseDamage,
-        EnemyTargetInfo target
     )
+    {
+        var volley = new Volley(targetPosition, layerMask, fireInterval, sprayAngle, baseDamage, target);
+        return _hitSources.Count == 1 ? Wait.For(Burst(0, volley, fireCount)) : Wait.For(AllGuns(volley, fireCount));
+    }
+
+    private Routine AllGuns(Volley volley, int fireCount)
     {
         int guns = _hitSources.Count;
         var bursts = new RoutineHandle[guns];
         for (int i = 0; i < guns; i++)
-            bursts[i] = Burst(
-                i,
-                targetPosition,
-                layerMask,
-                fireCount / guns,
-                fireInterval,
-                sprayAngle,
-                baseDamage,
-                target
-            );
+            bursts[i] = Burst(i, volley, fireCount / guns);
         foreach (var burst in bursts)
             yield return Wait.For(burst);
     }
 
-    private RoutineHandle Burst(
-        int gun,
-        Vector3 targetPosition,
-        Layers layerMask,
-        int fireCount,
-        float fireInterval,
-        float sprayAngle,
-        int baseDamage,
-        EnemyTargetInfo target
-    )
+    private RoutineHandle Burst(int gun, in Volley volley, int fireCount)
     {
         var source = _hitSources[gun];
         var muzzle = source.gunConfig.muzzlePoint.Position;
         return Run(
             source.Fire(
                 muzzle,
-                muzzle.DirectionTo(targetPosition),
-                layerMask,
+                muzzle.DirectionTo(volley.TargetPosition),
+                volley.LayerMask,
                 fireCount,
-                fireInterval,
-                sprayAngle,
-                baseDamage,
-                target
+                volley.FireInterval,
+                volley.SprayAngle,
+                volley.BaseDamage,
+                volley.Target
             )
         );
     }
+
+    /// <summary>What every gun of a volley shares.</summary>
+    private readonly record struct Volley(
+        Vector3 TargetPosition,
+        Layers LayerMask,
+        float FireInterval,
+        float SprayAngle,
+        int BaseDamage,
+        EnemyTargetInfo Target
+    );
 
     protected override void OnWake() => _hitSources = Object.AllBelow<EnemyHitSource>();
 }
