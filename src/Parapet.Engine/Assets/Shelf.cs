@@ -7,14 +7,16 @@ namespace Parapet.Engine.Assets;
 public sealed class Shelf<T>
     where T : Component
 {
-    private readonly Dictionary<Template, Stack<T>> _kept = [];
+    // Each a stack, its top at the end; a list, so that the dropping is done in place, since the menu's scene closes
+    // after the first fight has begun.
+    private readonly Dictionary<Template, List<T>> _kept = [];
     private bool _isWatching;
 
     public void Put(Template template, T item)
     {
         if (!_kept.TryGetValue(template, out var kept))
-            _kept[template] = kept = new();
-        kept.Push(item);
+            _kept[template] = kept = [];
+        kept.Add(item);
         if (!_isWatching)
             Stage.Current.Closed += DropDestroyed;
         _isWatching = true;
@@ -27,26 +29,28 @@ public sealed class Shelf<T>
     /// <summary>A kept tree of that template, still switched off, or none.</summary>
     public T? Take(Template template)
     {
-        if (_kept.TryGetValue(template, out var kept))
-            while (kept.TryPop(out var item))
-                if (!item.IsDestroyed)
-                    return item;
+        if (!_kept.TryGetValue(template, out var kept))
+            return null;
+        while (kept.Count > 0)
+        {
+            var item = kept[^1];
+            kept.RemoveAt(kept.Count - 1);
+            if (!item.IsDestroyed)
+                return item;
+        }
         return null;
     }
 
     /// <summary>Once nothing is left, it stops watching, so that a shelf of a scene's own goes with that scene.</summary>
     private void DropDestroyed()
     {
+        bool isEmpty = true;
         foreach (var kept in _kept.Values)
         {
-            if (!kept.Any(item => item.IsDestroyed))
-                continue;
-            T[] live = [.. kept.Where(item => !item.IsDestroyed).Reverse()];
-            kept.Clear();
-            foreach (var item in live)
-                kept.Push(item);
+            kept.RemoveAll(static item => item.IsDestroyed);
+            isEmpty &= kept.Count == 0;
         }
-        if (_kept.Values.Any(kept => kept.Count > 0))
+        if (!isEmpty)
             return;
         Stage.Current.Closed -= DropDestroyed;
         _isWatching = false;

@@ -23,25 +23,47 @@ public sealed class CorpseSink : Component
     public required SceneObject model;
     public required SceneObject[] guns;
 
-    private readonly List<RigidBody> _bodies = [];
+    /// <summary>More than a ragdoll's parts and its guns.</summary>
+    private const int MostBodies = 16;
+
+    // Room made with the level: the list is first filled after his death, in the middle of a fight.
+    private readonly List<RigidBody> _bodies = new(MostBodies);
     private RoutineHandle? _lying;
     private bool _isMakingWay;
     private readonly Action<PlayerState> _makeWay;
 
+    // The sinks, slow and quick, are made stopped with the level and played once, towards a depth found then.
+    private Tween? _sink;
+    private Tween? _quickSink;
+    private Vector3 _bottom;
+
     // Made with the level rather than at the death, which comes in the middle of a fight.
     public CorpseSink() => _makeWay = state => MakeWay(PlayerController.Instance, state);
 
-    protected override void OnStart() => Listen(Object.Get<EnemyController>().onDead, OnDead);
+    protected override void OnStart()
+    {
+        (_sink, _quickSink) = (Sink(SinkSeconds), Sink(QuickSinkSeconds));
+        Listen(Object.Get<EnemyController>().onDead, OnDead);
+    }
+
+    private Tween Sink(float seconds)
+    {
+        var sink = Tween
+            .Custom(model, () => model.Position, (from, t) => model.Position = Vector3.Lerp(from, _bottom, t), seconds)
+            .Eased(Ease.InQuad);
+        sink.Kill();
+        return sink;
+    }
 
     private void OnDead()
     {
-        _lying = Run(Lie(LyingSeconds, SinkSeconds));
+        _lying = Run(Lie(LyingSeconds, _sink!));
         var player = PlayerController.Instance;
         Listen(player.playerState.Changed, _makeWay);
         MakeWay(player, player.playerState.Value);
     }
 
-    private Routine Lie(float seconds, float sinkSeconds)
+    private Routine Lie(float seconds, Tween sink)
     {
         yield return Wait.Seconds(seconds);
         _lying = null;
@@ -55,7 +77,8 @@ public sealed class CorpseSink : Component
         }
         // Deep enough for an arm that has come to rest raised, or a body propped on its side.
         float depth = MathF.Max(Depth, highest - lowest + ClearBelow);
-        model.MoveTo(model.Position - Vector3.Up * depth, sinkSeconds).Eased(Ease.InQuad);
+        _bottom = model.Position - Vector3.Up * depth;
+        sink.TryRestart();
     }
 
     private void MakeWay(PlayerController player, PlayerState state)
@@ -67,7 +90,7 @@ public sealed class CorpseSink : Component
         if (!LiesNear(cover))
             return;
         _lying.Value.Stop();
-        _lying = Run(Lie(FallingSeconds, QuickSinkSeconds));
+        _lying = Run(Lie(FallingSeconds, _quickSink!));
         _isMakingWay = true;
     }
 

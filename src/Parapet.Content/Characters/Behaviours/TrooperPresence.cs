@@ -13,7 +13,11 @@ public sealed class TrooperPresence : Component
     public required Ragdoll ragdoll;
     public required DamageReceiver receiver;
 
-    private readonly List<RigidBody> _bodies = [];
+    /// <summary>More than his ragdoll's parts and his guns.</summary>
+    private const int MostBodies = 16;
+
+    // Room made with the level: the list is first filled at his death, in the middle of a fight.
+    private readonly List<RigidBody> _bodies = new(MostBodies);
 
     protected override void OnStart()
     {

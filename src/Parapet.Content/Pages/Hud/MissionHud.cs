@@ -78,6 +78,7 @@ public static class MissionHud
                 new PlayerHealthView
                 {
                     health = shared.playerHealth,
+                    fullHealth = shared.basePlayerHealth,
                     healthValueText = number,
                     backgroundImage = left,
                 },

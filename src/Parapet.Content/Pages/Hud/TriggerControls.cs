@@ -53,7 +53,7 @@ public static class TriggerControls
         };
         return new Widget("Trigger")
             .At(ButtonOffset.X, ButtonOffset.Y)
-            .Holding(ring, Reload(assets), button, Ammo(assets.Combat, weapon))
+            .Holding(ring, Reload(assets), button, Ammo(assets, weapon))
             .With(display);
     }
 
@@ -110,14 +110,23 @@ public static class TriggerControls
         );
     }
 
-    private static Image Ammo(CombatAssets combat, Image weapon)
+    private static Image Ammo(RunAssets assets, Image weapon)
     {
+        var counts = new NumberTexts("x{0}");
+        counts.MakeUpTo(assets.Arsenal.weaponSystem.GetMaxValues().MagazineSize);
         var count = Kit.Value("Bullets", TextStyles.Heading.Sized(62), 124).At(Anchor.Right, -16, 2);
         var glow = Kit.Picture(Backdrops.Glow(Rgba.Hex(0xBFDCFF)), 180, 96).At(Anchor.Left, 4, 0);
         return new Image("Ammo", Skins.Panel(Palette.Navy, 30))
             .Sized(AmmoSize.X, AmmoSize.Y)
             .At(AmmoPlace.X, AmmoPlace.Y)
             .Holding(glow, weapon, count)
-            .With(new BulletView { valueText = count, bulletCount = combat.bulletCount });
+            .With(
+                new BulletView
+                {
+                    valueText = count,
+                    bulletCount = assets.Combat.bulletCount,
+                    counts = counts,
+                }
+            );
     }
 }

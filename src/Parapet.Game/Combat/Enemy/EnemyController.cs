@@ -9,6 +9,9 @@ public sealed class EnemyController : Component
     public required OffscreenMarker targetIndicator;
     public readonly Signal onDead = new();
 
+    // Made with the level and started at the death, which comes in the middle of a fight.
+    private Delay? _removal;
+
     private LevelStep Step => field ??= Object.GetAbove<LevelStep>();
 
     public void SetPatrolAndCoverPoints(SceneObject? patrolPoints, SceneObject? coverPoints)
@@ -25,6 +28,7 @@ public sealed class EnemyController : Component
         Listen(Step.OnPlayerArriveCover, ShowIndicator);
         targetIndicator.Enabled = Step.IsBegun;
         Listen(health.Changed, OnHealthChanged);
+        (_removal = Delay.InGameTime(Object, BodyStaysSeconds, Object.Destroy)).Cancel();
     }
 
     private void ShowIndicator() => targetIndicator.Enabled = true;
@@ -40,6 +44,6 @@ public sealed class EnemyController : Component
         GlobalBinder.Instance.currentKillCount.Value++;
         onDead.Raise();
         onDead.Clear();
-        Object.Destroy(BodyStaysSeconds);
+        _removal!.Restart(BodyStaysSeconds);
     }
 }

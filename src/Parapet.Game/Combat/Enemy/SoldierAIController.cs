@@ -20,7 +20,11 @@ public sealed class SoldierAIController : CoverSoldier
     /// <summary>He never leaves his place, and shoots from where he stands.</summary>
     public bool moveToCoverBlock;
 
-    private readonly List<EnemyController> _otherTargets = [];
+    /// <summary>More than the enemies of any step.</summary>
+    private const int MostComrades = 32;
+
+    // Room made with the level: the list is first filled as his step begins, in the middle of a fight.
+    private readonly List<EnemyController> _otherTargets = new(MostComrades);
 
     public EnemyCover? CurrentCover { get; private set; }
 

@@ -16,6 +16,7 @@ public sealed class SwatController : Component
 
     private bool _changeCover;
     private int _shootCounter;
+    private Turn? _turn;
 
     public EnemyWeaponController Weapon => field ??= Object.Get<EnemyWeaponController>();
 
@@ -38,6 +39,7 @@ public sealed class SwatController : Component
     protected override void OnStart()
     {
         animator.SetFloat(SoldierCues.WeaponType, (int)Weapon.WeaponType);
+        _turn = new(Object, TurnSeconds);
         Listen(health.Changed, OnHealthChanged);
         Listen(Soldier.OnStateChange, OnStateChanged);
         Listen(GlobalBinder.Instance.levelCompletedEvent, Reset);
@@ -92,7 +94,7 @@ public sealed class SwatController : Component
     // One routine for the whole round, rising and ducking included: a fight has its soldiers do this hundreds of times.
     private Routine Fight()
     {
-        Object.Face(Player.Object.Position, TurnSeconds);
+        _turn!.Towards(Player.Object.Position);
         yield return Wait.Seconds(TurnSeconds);
         while (true)
         {

@@ -7,6 +7,10 @@ public sealed class ExplosionTrigger : Component
     private const float SlowMotionScale = 0.2f;
     private const float UpwardsModifier = 3;
 
+    /// <summary>More than the colliders that a blast among loose pieces reaches, and the soldiers and props among them.</summary>
+    private const int MostInReach = 256;
+    private const int MostStruck = 32;
+
     public required SceneObject explosionPoint;
     public required ParticleEffect explosionParticle;
     public required float force;
@@ -20,7 +24,10 @@ public sealed class ExplosionTrigger : Component
     public Vector3 limitCenter;
     public Vector3 limitSize;
 
-    private readonly HashSet<DamageReceiver> _damagedReceivers = [];
+    // Made with the level, since the blast comes in the middle of a fight. Each trigger blows once, so a blast that sets
+    // off another, inside its own walk, never walks these twice.
+    private readonly List<Collider> _inReach = new(MostInReach);
+    private readonly HashSet<DamageReceiver> _damagedReceivers = new(MostStruck);
 
     public void Explosion()
     {
@@ -29,9 +36,8 @@ public sealed class ExplosionTrigger : Component
         Alarms.RaiseLater(this, AlarmDelay);
         explosionParticle.Play();
 
-        List<Collider> inReach = [];
-        PhysicsQuery.Overlap(explosionPoint.Position, radius, Layers.All, inReach);
-        foreach (var collider in inReach)
+        PhysicsQuery.Overlap(explosionPoint.Position, radius, Layers.All, _inReach);
+        foreach (var collider in _inReach)
         {
             if (!useLimit || IsInsideLimit(collider.Object.Position))
                 Strike(collider);

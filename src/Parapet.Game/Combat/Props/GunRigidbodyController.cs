@@ -7,12 +7,24 @@ public sealed class GunRigidbodyController : Component
 
     public required Variable<int> health;
 
-    protected override void OnStart() => Listen(health.ChangedFrom, OnHealthChanged);
+    // Made with the level and played at the death, which comes in the middle of a fight.
+    private Delay? _drop;
+
+    protected override void OnStart()
+    {
+        (_drop = Delay.InRealTime(this, DropDelay, Drop)).Cancel();
+        Listen(health.ChangedFrom, OnHealthChanged);
+    }
 
     private void OnHealthChanged(int value, int old)
     {
-        if (value <= 0 && value < old)
+        if (value > 0 || value >= old)
+            return;
+        // A body shot again before the gun has fallen drops it once more, as it always has.
+        if (_drop!.IsPending)
             Delay.InRealTime(this, DropDelay, Drop);
+        else
+            _drop.Restart(DropDelay);
     }
 
     private void Drop()

@@ -6,8 +6,11 @@ public sealed class BulletView : Component
     public required Label valueText;
     public required Variable<int> bulletCount;
 
-    private readonly NumberTexts _counts = new("x{0}");
-    private int _largestMade = -1;
+    /// <summary>
+    /// Every count that a magazine can show, made with the HUD: a mounted gun's larger magazine is first shown in the
+    /// middle of a fight, and the first mission's guide first shows the HUD in one.
+    /// </summary>
+    public required NumberTexts counts;
 
     protected override void OnStart()
     {
@@ -15,11 +18,5 @@ public sealed class BulletView : Component
         Show(bulletCount.Value);
     }
 
-    private void Show(int count)
-    {
-        // A full magazine is shown as the mission loads: every count down from it is made then, not shot by shot.
-        for (; _largestMade < count; _largestMade++)
-            _counts.Of(_largestMade + 1);
-        valueText.Text = _counts.Of(count);
-    }
+    private void Show(int count) => valueText.Text = counts.Of(count);
 }

@@ -7,6 +7,9 @@ public sealed class PlayerHealthView : Component
     private const float FlashSeconds = 0.5f;
 
     public required Variable<int> health;
+
+    /// <summary>What a mission starts with, set behind the loading panel: each number up to it is made then.</summary>
+    public required Variable<int> fullHealth;
     public required Label healthValueText;
     public required Image backgroundImage;
 
@@ -19,6 +22,8 @@ public sealed class PlayerHealthView : Component
     protected override void OnStart()
     {
         _defaultColor = backgroundImage.Colour;
+        _numbers.MakeUpTo(fullHealth.Value);
+        Listen(fullHealth.Changed, _numbers.MakeUpTo);
         Listen(health.ChangedFrom, OnHealthChanged);
         ShowNumber(health.Value);
     }
