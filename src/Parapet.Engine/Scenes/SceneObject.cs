@@ -119,6 +119,9 @@ public partial class SceneObject(string name) : IMortal
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>Makes the room that destroying a tree takes, before the first death or blast of a fight needs it.</summary>
+    internal static void PrepareDestroys() => _doomed ??= new(DoomedRoom);
+
     internal void JoinAsRoot(Scene scene)
     {
         LeaveParent();
@@ -163,7 +166,8 @@ public partial class SceneObject(string name) : IMortal
         IsActiveInScene = false;
         // The children as they stand, since a callback may move them; kept in a list shared by every level of the
         // tree, each level behind its parent's, so that a destroy in a fight makes no garbage.
-        var doomed = _doomed ??= new(DoomedRoom);
+        PrepareDestroys();
+        var doomed = _doomed!;
         (int first, int count) = (doomed.Count, _children.Count);
         doomed.AddRange(_children);
         for (int i = first; i < first + count; i++)

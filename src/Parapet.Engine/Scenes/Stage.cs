@@ -12,6 +12,7 @@ internal sealed class Stage
 
     private Stage()
     {
+        SceneObject.PrepareDestroys();
         var run = Runtime.Current;
         run.On(FramePhase.Starts, StartPending);
         run.On(FramePhase.Update, Update);

@@ -89,6 +89,23 @@ public sealed class HitCostTests
         Assert.True(game.Shows("1"));
     }
 
+    /// <summary>
+    /// A mounted gun holds a larger magazine than any gun in hand, and the player first mans one in the middle of a
+    /// fight: the counts that it shows are made with the HUD.
+    /// </summary>
+    [Fact]
+    public void A_mounted_gun_magazine_shown_in_a_fight_allocates_nothing()
+    {
+        using var game = InCover(RifleMission);
+        int most = game.Assets.Arsenal.weaponSystem.GetMaxValues().MagazineSize;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Assets.Combat.bulletCount.Value = most;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(0.1f);
+
+        Assert.Equal((0, true), (bytes, game.Shows($"x{most}")));
+    }
+
     /// <summary>The voices of a fight's shots and hits are built with its level, and its first hit plays one of them.</summary>
     [Fact]
     public void The_first_hit_of_a_fight_plays_a_voice_built_with_the_level()
