@@ -8,6 +8,12 @@ public sealed class EffectLight : Component
 {
     private double _litAt;
 
+    // Made with the effect: a stocked one first wakes when it first plays, in the middle of a fight.
+    private readonly Action _lightUp;
+    private readonly Action _putOut;
+
+    public EffectLight() => (_lightUp, _putOut) = (() => Switch(true), () => Switch(false));
+
     public required float Intensity { get; init; }
     public float Seconds { get; init; } = float.PositiveInfinity;
 
@@ -16,8 +22,8 @@ public sealed class EffectLight : Component
     protected override void OnWake()
     {
         var effect = Object.GetAbove<ParticleEffect>();
-        Listen(effect.Played, () => Switch(true));
-        Listen(effect.Stopped, () => Switch(false));
+        Listen(effect.Played, _lightUp);
+        Listen(effect.Stopped, _putOut);
         Switch(effect.IsPlaying);
     }
 

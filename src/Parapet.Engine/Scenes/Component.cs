@@ -6,7 +6,7 @@ namespace Parapet.Engine.Scenes;
 /// </summary>
 public abstract class Component : IMortal
 {
-    private List<IDisposable>? _subscriptions;
+    private List<IListening>? _subscriptions;
     private SceneObject? _object;
     private bool _hasWoken;
     private bool _hasStarted;
@@ -42,7 +42,7 @@ public abstract class Component : IMortal
         where THandler : Delegate
     {
         if (!IsDestroyed)
-            (_subscriptions ??= []).Add(signal.Subscribe(handler));
+            (_subscriptions ??= []).Add(signal.Listen(handler));
     }
 
     /// <summary>Ends every subscription made with <see cref="Listen{THandler}"/>.</summary>
@@ -51,7 +51,7 @@ public abstract class Component : IMortal
         if (_subscriptions is null)
             return;
         foreach (var subscription in _subscriptions)
-            subscription.Dispose();
+            subscription.Leave();
         _subscriptions.Clear();
     }
 

@@ -7,6 +7,14 @@ namespace Parapet.Engine.Variables;
 public abstract class SignalBase<THandler>
     where THandler : Delegate
 {
+    // Subscriptions that have left their signal and been let go by whoever held them, lent to the next to join any
+    // signal of this kind: soldiers join the fight's events at every step and leave them at their deaths. Some are
+    // made with the first subscription on a thread, which comes with a level's load.
+    private const int SpareRoom = 64;
+
+    [ThreadStatic]
+    private static Stack<Subscription>? _spare;
+
     // Changed in place, since soldiers join and leave the fight's events all through it. A raise walks only those who
     // were there when it began, and those who leave meanwhile are swept out once no raise is under way.
     private readonly List<Subscription> _subscriptions = [];
@@ -16,7 +24,7 @@ public abstract class SignalBase<THandler>
     public int Count { get; private set; }
 
     /// <summary>Subscribes for good. Components use <see cref="Component.Listen{THandler}"/> instead.</summary>
-    public void Add(THandler handler) => Subscribe(handler);
+    public void Add(THandler handler) => Subscribe(handler, isHeld: false);
 
     /// <summary>Removes the handler's latest subscription, if it has one.</summary>
     public void Remove(THandler handler)
@@ -37,12 +45,25 @@ public abstract class SignalBase<THandler>
             _subscriptions[i].Dispose();
     }
 
-    internal IDisposable Subscribe(THandler handler)
+    /// <summary>A subscription that its holder ends, and lets go of, with <see cref="IListening.Leave"/>.</summary>
+    internal IListening Listen(THandler handler) => Subscribe(handler, isHeld: true);
+
+    private Subscription Subscribe(THandler handler, bool isHeld)
     {
-        var subscription = new Subscription(this, handler);
+        var spare = _spare ??= Stocked();
+        var subscription = spare.Count > 0 ? spare.Pop() : new Subscription();
+        subscription.Join(this, handler, isHeld);
         _subscriptions.Add(subscription);
         Count++;
         return subscription;
+    }
+
+    private static Stack<Subscription> Stocked()
+    {
+        var spare = new Stack<Subscription>(SpareRoom);
+        for (int i = 0; i < SpareRoom; i++)
+            spare.Push(new Subscription());
+        return spare;
     }
 
     /// <summary>Begins a raise, and returns how many of the subscriptions it calls.</summary>
@@ -59,7 +80,16 @@ public abstract class SignalBase<THandler>
     {
         if (--_raises > 0 || !_hasLeavers)
             return;
-        _subscriptions.RemoveAll(static subscription => subscription.Handler is null);
+        int kept = 0;
+        for (int i = 0; i < _subscriptions.Count; i++)
+        {
+            var subscription = _subscriptions[i];
+            if (subscription.Handler is null)
+                subscription.Unlist();
+            else
+                _subscriptions[kept++] = subscription;
+        }
+        _subscriptions.RemoveRange(kept, _subscriptions.Count - kept);
         _hasLeavers = false;
     }
 
@@ -69,19 +99,61 @@ public abstract class SignalBase<THandler>
         if (_raises > 0)
             _hasLeavers = true;
         else
+        {
             _subscriptions.Remove(subscription);
+            subscription.Unlist();
+        }
     }
 
-    private sealed class Subscription(SignalBase<THandler> signal, THandler handler) : IDisposable
+    /// <summary>
+    /// Lent again only once it is out of its signal's list and its holder has let go of it, so that nobody who still
+    /// holds it can end the subscription that it has become.
+    /// </summary>
+    private sealed class Subscription : IListening
     {
-        public THandler? Handler { get; private set; } = handler;
+        private SignalBase<THandler>? _signal;
+        private bool _isListed;
+        private bool _isHeld;
+
+        public THandler? Handler { get; private set; }
+
+        public void Join(SignalBase<THandler> signal, THandler handler, bool isHeld) =>
+            (_signal, Handler, _isListed, _isHeld) = (signal, handler, true, isHeld);
 
         public void Dispose()
         {
             if (Handler is null)
                 return;
             Handler = null;
-            signal.Leave(this);
+            _signal!.Leave(this);
+        }
+
+        public void Leave()
+        {
+            Dispose();
+            _isHeld = false;
+            LendIfFree();
+        }
+
+        public void Unlist()
+        {
+            _isListed = false;
+            LendIfFree();
+        }
+
+        private void LendIfFree()
+        {
+            if (_isListed || _isHeld || _signal is null)
+                return;
+            _signal = null;
+            (_spare ??= Stocked()).Push(this);
         }
     }
+}
+
+/// <summary>A subscription as its holder sees it.</summary>
+internal interface IListening : IDisposable
+{
+    /// <summary>Ends the subscription, if it has not ended already, and lets go of it.</summary>
+    void Leave();
 }

@@ -133,6 +133,36 @@ public sealed class LifeCycleTests : IDisposable
         Assert.DoesNotContain(removed, others.Object.Components);
     }
 
+    /// <summary>
+    /// Soldiers join the fight's events at each step and leave them at their deaths. What one who has left held is lent
+    /// to the next to join, once he has let go of it: one whose handler was taken off for him still holds his, and
+    /// his end must not end another's.
+    /// </summary>
+    [Fact]
+    public void Listening_in_a_fight_allocates_nothing_and_one_who_has_gone_never_ends_anothers_listening()
+    {
+        var (alarm, health, morale) = (new Variable<bool>(false), new Variable<int>(5), new Variable<int>(5));
+        List<string> heard = [];
+        Action<int> fallen = _ => heard.Add("fallen");
+        Action<bool> next = _ => heard.Add("next");
+        var dead = _run.Add(new SceneObject("dead")).Add(new Idle());
+        dead.Listen(alarm.Changed, _ => heard.Add("dead"));
+        dead.Listen(morale.Changed, fallen);
+        morale.Changed.Remove(fallen);
+        var soldier = _run.Add(new SceneObject("soldier")).Add(new Idle());
+        soldier.Listen(health.Changed, _ => heard.Add("wounded"));
+        dead.Object.Destroy();
+        _run.Frames();
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        soldier.Listen(alarm.Changed, next);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        alarm.Value = true;
+        health.Value = 4;
+
+        Assert.Equal((0, "next wounded"), (bytes, string.Join(' ', heard)));
+    }
+
     private SceneObject Logged(string name, params SceneObject[] children) =>
         new(name) { Components = [new Logger(_log)], Children = children };
 

@@ -15,6 +15,12 @@ public abstract class CoverSoldier : Component, ICoverFeeder
 
     protected IMoveable Mover => field ??= Object.Get<IMoveable>();
 
+    // Made with him rather than when his step begins, which comes in the middle of a fight.
+    private protected Action<bool> AlarmChanged { get; }
+    private readonly Action<int, int> _healthChanged;
+
+    protected CoverSoldier() => (AlarmChanged, _healthChanged) = (OnAlarmChanged, OnHealthChanged);
+
     public void SetCoverPoints(PointContainer coverPointContainer)
     {
         coverPoints = coverPointContainer;
@@ -44,7 +50,7 @@ public abstract class CoverSoldier : Component, ICoverFeeder
         StopListening();
     }
 
-    protected void ListenForWounds() => Listen(health.ChangedFrom, OnHealthChanged);
+    protected void ListenForWounds() => Listen(health.ChangedFrom, _healthChanged);
 
     protected void OnAlarmChanged(bool raised)
     {

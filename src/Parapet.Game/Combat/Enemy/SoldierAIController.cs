@@ -53,7 +53,7 @@ public sealed class SoldierAIController : CoverSoldier
                 _otherTargets.Add(target);
         }
         var alarm = GlobalBinder.Instance.alarm;
-        Listen(alarm.Changed, OnAlarmChanged);
+        Listen(alarm.Changed, AlarmChanged);
         OnAlarmChanged(alarm.Value);
         ListenForWounds();
         Run(Watch());

@@ -37,7 +37,7 @@ public sealed class SupportSoldier : CoverSoldier
         if (alarm.Value)
             OnAlarmChanged(true);
         else
-            Listen(alarm.Changed, OnAlarmChanged);
+            Listen(alarm.Changed, AlarmChanged);
         ListenForWounds();
     }
 
