@@ -7,9 +7,16 @@ public sealed class StepPoint : Widget
 
     private const float Pitch = 128;
 
+    private static readonly string[] Numbers;
+
     private readonly Image _link = Kit.BarFill(Palette.Green, 0);
     private readonly Image _track;
     private string? _number;
+
+    // Made with the first point, with the HUD, rather than at the first paint: the strip is first painted as the first
+    // mission's fight begins.
+    static StepPoint() =>
+        Numbers = [.. Enumerable.Range(1, 16).Select(number => number.ToString(CultureInfo.CurrentCulture))];
 
     public StepPoint()
         : base(nameof(StepPoint))
@@ -28,9 +35,17 @@ public sealed class StepPoint : Widget
     {
         if (_number is not null || Parent is null)
             return;
-        Index = Parent.Children.TakeWhile(sibling => sibling != this).Count();
-        _number = (Index + 1).ToString(CultureInfo.CurrentCulture);
+        Index = IndexAmongSiblings(Parent);
+        _number = Index < Numbers.Length ? Numbers[Index] : (Index + 1).ToString(CultureInfo.CurrentCulture);
         _track.Alpha = Index == 0 ? 0 : 1;
+    }
+
+    private int IndexAmongSiblings(SceneObject parent)
+    {
+        int index = 0;
+        while (index < parent.Children.Count && parent.Children[index] != this)
+            index++;
+        return index;
     }
 
     private void PaintBadge(Painter paint, Rect box)
