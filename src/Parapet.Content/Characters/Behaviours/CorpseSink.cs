@@ -37,12 +37,17 @@ public sealed class CorpseSink : Component
     private Tween? _quickSink;
     private Vector3 _bottom;
 
+    // Each lie is made with the level, and run at most once.
+    private Routine? _lie;
+    private Routine? _quickLie;
+
     // Made with the level rather than at the death, which comes in the middle of a fight.
     public CorpseSink() => _makeWay = state => MakeWay(PlayerController.Instance, state);
 
     protected override void OnStart()
     {
         (_sink, _quickSink) = (Sink(SinkSeconds), Sink(QuickSinkSeconds));
+        (_lie, _quickLie) = (Lie(LyingSeconds, _sink), Lie(FallingSeconds, _quickSink));
         Listen(Object.Get<EnemyController>().onDead, OnDead);
     }
 
@@ -57,10 +62,17 @@ public sealed class CorpseSink : Component
 
     private void OnDead()
     {
-        _lying = Run(Lie(LyingSeconds, _sink!));
+        _lying = Run(Take(ref _lie) ?? Lie(LyingSeconds, _sink!));
         var player = PlayerController.Instance;
         Listen(player.playerState.Changed, _makeWay);
         MakeWay(player, player.playerState.Value);
+    }
+
+    private static Routine? Take(ref Routine? made)
+    {
+        var routine = made;
+        made = null;
+        return routine;
     }
 
     private Routine Lie(float seconds, Tween sink)
@@ -90,7 +102,7 @@ public sealed class CorpseSink : Component
         if (!LiesNear(cover))
             return;
         _lying.Value.Stop();
-        _lying = Run(Lie(FallingSeconds, _quickSink!));
+        _lying = Run(Take(ref _quickLie) ?? Lie(FallingSeconds, _quickSink!));
         _isMakingWay = true;
     }
 

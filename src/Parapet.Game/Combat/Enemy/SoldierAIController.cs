@@ -26,6 +26,9 @@ public sealed class SoldierAIController : CoverSoldier
     // Room made with the level: the list is first filled as his step begins, in the middle of a fight.
     private readonly List<EnemyController> _otherTargets = new(MostComrades);
 
+    // Made with him and run once, when his step begins, in the middle of a fight.
+    private Routine? _watch;
+
     public EnemyCover? CurrentCover { get; private set; }
 
     private DetectionEffect DetectionBar => field ??= Object.GetBelow<DetectionEffect>();
@@ -35,6 +38,12 @@ public sealed class SoldierAIController : CoverSoldier
     {
         if (coverPoints?.List.Count is > 1 and int count && CoverIndex < count)
             Run(TakeCover());
+    }
+
+    protected override void OnStart()
+    {
+        _watch = Watch();
+        base.OnStart();
     }
 
     protected override void OnStepBegin()
@@ -56,7 +65,9 @@ public sealed class SoldierAIController : CoverSoldier
         Listen(alarm.Changed, AlarmChanged);
         OnAlarmChanged(alarm.Value);
         ListenForWounds();
-        Run(Watch());
+        var watch = _watch ?? Watch();
+        _watch = null;
+        Run(watch);
     }
 
     protected override Routine OnAlarm()
