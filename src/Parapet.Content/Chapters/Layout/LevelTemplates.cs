@@ -10,12 +10,16 @@ public static class LevelTemplates
     /// <summary>A fight's shots land a dozen impacts of a kind at once, and a wave's soldiers arrive together.</summary>
     private const int EffectsEach = 12;
 
+    /// <summary>More than the cries that a fight's volleys and wounds have waiting at once.</summary>
+    private const int CriesEach = 16;
+
     public static SceneObject Build(RunAssets assets, Mission mission, Setting setting)
     {
         var layout = new MissionLayout(mission, setting, assets.Shared.Difficulty);
         var root = new SceneObject(mission.Name) { Tag = Tags.Level, Children = [layout.Scenery] };
         root.Add(new SoundStock { keys = SoundSets.FightKeys });
         root.Add(new EffectStock { templates = EffectTemplates.FightOneOffs, each = EffectsEach });
+        root.Add(new CryStock { each = CriesEach });
         var run = layout.Fights[0].Run;
         var spawn = root.AddChild("PlayerSpawnPoint", run[0]);
         spawn.Forward = (run[1] - run[0]).Flat;

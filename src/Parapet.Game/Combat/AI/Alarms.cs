@@ -13,6 +13,16 @@ public static class Alarms
     public static void RaiseForWound(SceneObject soldier, Variable<int> health) =>
         Cry.After(soldier, WoundCrySeconds, health, inRealTime: true);
 
+    /// <summary>
+    /// Makes resting cries with the level, up to that many of each kind, since a fight's first shots and wounds cry out
+    /// together; those made are kept for the rest of the run.
+    /// </summary>
+    public static void Stock(int each)
+    {
+        Cry.Stock(each, inRealTime: true);
+        Cry.Stock(each, inRealTime: false);
+    }
+
     public static void RaiseDuringPlay()
     {
         if (GlobalBinder.Instance.isPlaying.Value)
@@ -33,13 +43,24 @@ public static class Alarms
         private IMortal? _cause;
         private Variable<int>? _health;
 
-        private Cry(Stack<Cry> made, IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
+        private Cry(Stack<Cry> made, IMortal? cause, float seconds, Variable<int>? health, bool inRealTime)
         {
             (_made, _cause, _health) = (made, cause, health);
             _delay = inRealTime ? Delay.InRealTime(this, seconds, Sound) : Delay.InGameTime(this, seconds, Sound);
         }
 
         public bool IsDestroyed => _cause is not { IsDestroyed: false };
+
+        public static void Stock(int each, bool inRealTime)
+        {
+            var made = (inRealTime ? MadeInRealTime : MadeInGameTime).Value;
+            while (made.Count < each)
+            {
+                var cry = new Cry(made, null, 0, null, inRealTime);
+                cry._delay.Cancel();
+                made.Push(cry);
+            }
+        }
 
         /// <param name="health">The wounded soldier's, for a cry that a finishing shot cuts off.</param>
         public static void After(IMortal cause, float seconds, Variable<int>? health, bool inRealTime)
