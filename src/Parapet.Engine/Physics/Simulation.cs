@@ -1,4 +1,5 @@
 using Jitter2;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Parapet.Engine.Physics;
 
@@ -90,16 +91,7 @@ internal sealed class Simulation
         SolverRoom.MakeFor(stocked.Solver);
         // The ground where it would fall, which it would otherwise meet for the first time as it lands.
         _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach), isAhead: true);
-        // A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.
-        var solver = stocked.Solver;
-        _world.GetOrCreateArbiter(
-            _world.NullBody.RigidBodyId,
-            solver.RigidBodyId,
-            _world.NullBody,
-            solver,
-            out var touch
-        );
-        _world.Remove(touch);
+        MakeRoomToTouch(stocked.Solver);
         if (stocked.Joint?.Connected.Loose is { } above)
             TieIfJoined(stocked, above);
         foreach (var joint in body.Object.AllBelow<Joint>())
@@ -107,6 +99,20 @@ internal sealed class Simulation
             if (joint.Connected == body && joint.Object.Find<RigidBody>()?.Loose is { } below)
                 TieIfJoined(below, stocked);
         }
+    }
+
+    /// <summary>
+    /// Stocks a body whose object is switched off, and which comes loose as it is switched on. It is left untied, and
+    /// the scenery around it is left to be found as it falls: brought in now, the solver would number that scenery's
+    /// shapes before the bodies that fall before it, and order their touches otherwise.
+    /// </summary>
+    public void StockAhead(RigidBody body)
+    {
+        if (body.Loose is not null || body.OwnSolids().Count == 0)
+            return;
+        var stocked = body.Loose = new LooseBody(body, _world, isAhead: true);
+        SolverRoom.MakeFor(stocked.Solver);
+        MakeRoomToTouch(stocked.Solver);
     }
 
     /// <summary>Drops the body's stand-in from the solver for good.</summary>
@@ -185,6 +191,19 @@ internal sealed class Simulation
         SolverRoom.MakeIn(world);
         Runtime.Current.Disposed.Add(world.Dispose);
         return world;
+    }
+
+    /// <summary>A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.</summary>
+    private void MakeRoomToTouch(SolverBody solver)
+    {
+        _world.GetOrCreateArbiter(
+            _world.NullBody.RigidBodyId,
+            solver.RigidBodyId,
+            _world.NullBody,
+            solver,
+            out var touch
+        );
+        _world.Remove(touch);
     }
 
     private static void TieIfJoined(LooseBody limb, LooseBody other)

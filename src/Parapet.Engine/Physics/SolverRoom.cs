@@ -115,6 +115,12 @@ internal static class SolverRoom
         Reserve(Store(body, "InternalConnections"), BodyRoom);
         if (body.Island is { } island)
             ForIsland(island);
+        // While parked it holds an island of its own, which goes back to the pool as it joins another: one is put
+        // back for it now, for those that a fight splits off, and room is kept for its own return.
+        var islands = (Stack<Island>)Store(body.World, "islandPool");
+        if (islands.Count < Islands)
+            islands.Push(ForIsland(new Island()));
+        islands.EnsureCapacity(body.World.RigidBodies.Count + Islands);
     }
 
     /// <summary>Room for the touches of a piece of scenery, which is never tied and has no neighbours.</summary>
