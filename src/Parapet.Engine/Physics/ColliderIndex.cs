@@ -17,6 +17,8 @@ internal sealed class ColliderIndex
 
     public static ColliderIndex Current => Slot.Value;
 
+    public int Count => _colliders.Count;
+
     /// <summary>Raised for a collider that has become scenery, has moved as such, or is scenery no more.</summary>
     public Signal<Collider> SceneryChanged { get; } = new();
 
