@@ -94,6 +94,9 @@ internal sealed class LooseBody
     /// </summary>
     public List<(Joint Joint, LooseBody Limb, LooseBody Other)> Ties { get; } = [];
 
+    /// <summary>Whether it was made while its object was switched off, and has not fallen since.</summary>
+    public bool IsAhead => _isAhead;
+
     /// <summary>Whether it falls in the solver at the moment, or waits parked.</summary>
     public bool IsLoose { get; private set; }
 

@@ -27,6 +27,9 @@ internal sealed class Simulation
 
     // Parents come before their children, whose local poses depend on them.
     private readonly List<LooseBody> _bodies = new(MostLoose);
+
+    // Stocked while switched off, and not fallen yet. A body that never woke is told nothing as its level goes.
+    private readonly List<LooseBody> _ahead = [];
     private float _unstepped;
 
     private Simulation()
@@ -80,6 +83,7 @@ internal sealed class Simulation
     {
         if (body.Loose is not null)
             return;
+        ForgetGone();
         // The shapes are cut from the colliders as they stand.
         ColliderIndex.Current.CatchUp();
         var colliders = body.OwnColliders();
@@ -110,9 +114,11 @@ internal sealed class Simulation
     {
         if (body.Loose is not null || body.OwnSolids().Count == 0)
             return;
+        ForgetGone();
         var stocked = body.Loose = new LooseBody(body, _world, isAhead: true);
         SolverRoom.MakeFor(stocked.Solver);
         MakeRoomToTouch(stocked.Solver);
+        _ahead.Add(stocked);
     }
 
     /// <summary>Drops the body's stand-in from the solver for good.</summary>
@@ -160,6 +166,8 @@ internal sealed class Simulation
             if (arrival is not { IsLive: true, IsKinematic: false } || arrival.Loose is { IsLoose: true })
                 continue;
             var newcomer = arrival.Loose ??= new LooseBody(arrival, _world);
+            if (newcomer.IsAhead)
+                _ahead.Remove(newcomer);
             newcomer.Loosen();
             foreach (var other in _bodies)
             {
@@ -191,6 +199,19 @@ internal sealed class Simulation
         SolverRoom.MakeIn(world);
         Runtime.Current.Disposed.Add(world.Dispose);
         return world;
+    }
+
+    /// <summary>Drops the stand-ins stocked ahead for bodies that were destroyed without ever being switched on.</summary>
+    private void ForgetGone()
+    {
+        for (int i = _ahead.Count - 1; i >= 0; i--)
+        {
+            if (_ahead[i].Owner.IsDestroyed)
+            {
+                Forget(_ahead[i].Owner);
+                _ahead.RemoveAt(i);
+            }
+        }
     }
 
     /// <summary>A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.</summary>
