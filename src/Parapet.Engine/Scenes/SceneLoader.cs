@@ -88,6 +88,7 @@ public static class SceneLoader
     {
         yield return Wait.Frame;
         Stage.Current.Close(unload.Scene);
+        Runtime.Current.ReleaseDestroyed();
         unload.Progress = 1;
         unload.IsDone = true;
     }
