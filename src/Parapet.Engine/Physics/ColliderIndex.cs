@@ -66,6 +66,25 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
+    /// <summary>
+    /// Lets go of the last search's finds and of removed colliders still waiting to be measured: once their scene is
+    /// closed, they would hold it until the next search.
+    /// </summary>
+    public void ForgetRemoved()
+    {
+        _found.Clear();
+        int kept = 0;
+        for (int i = 0; i < _stale.Count; i++)
+        {
+            var collider = _stale[i];
+            if (collider.IndexSlot >= 0)
+                _stale[kept++] = collider;
+            else
+                collider.IsStale = false;
+        }
+        _stale.RemoveRange(kept, _stale.Count - kept);
+    }
+
     /// <summary>The colliders that may reach into a region. The list holds until the next search.</summary>
     public List<Collider> Near(in Envelope region)
     {
