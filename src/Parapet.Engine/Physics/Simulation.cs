@@ -201,8 +201,11 @@ internal sealed class Simulation
         return world;
     }
 
-    /// <summary>Drops the stand-ins stocked ahead for bodies that were destroyed without ever being switched on.</summary>
-    private void ForgetGone()
+    /// <summary>
+    /// Drops the stand-ins stocked ahead for bodies that were destroyed without ever being switched on: told nothing as
+    /// their scene closes, they would hold it through the solver.
+    /// </summary>
+    public void ForgetGone()
     {
         for (int i = _ahead.Count - 1; i >= 0; i--)
         {

@@ -90,6 +90,7 @@ public static class SceneLoader
         Stage.Current.Close(unload.Scene);
         Runtime.Current.ReleaseDestroyed();
         ColliderIndex.Current.ForgetRemoved();
+        Simulation.Live?.ForgetGone();
         unload.Progress = 1;
         unload.IsDone = true;
     }
