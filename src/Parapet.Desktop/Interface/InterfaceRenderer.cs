@@ -10,6 +10,8 @@ internal sealed class InterfaceRenderer : IPaintSurface
     private readonly InterfaceBatch _batch = new();
     private readonly CanvasPainter _painter;
     private readonly InterfaceShaders _shaders = new();
+    private readonly KeptScreen _kept = new();
+    private Letterbox _box;
 
     public InterfaceRenderer(SpriteTextures sprites)
     {
@@ -26,6 +28,7 @@ internal sealed class InterfaceRenderer : IPaintSurface
     public void Draw(Letterbox box)
     {
         PixelSize = Screen.Height / Math.Max(1, box.Height);
+        _box = box;
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _painter.Paint();
@@ -46,4 +49,26 @@ internal sealed class InterfaceRenderer : IPaintSurface
 
     public Vector2? SizeOf(Sprite picture) =>
         _sprites.Find(picture) is { } texture ? new(texture.Width, texture.Height) : null;
+
+    public void BeginKeeping()
+    {
+        _batch.Flush();
+        _kept.Begin(_box);
+    }
+
+    public void EndKeeping()
+    {
+        _batch.Flush();
+        KeptScreen.End(_box);
+    }
+
+    public bool FillKept(ReadOnlySpan<PaintVertex> corners)
+    {
+        if (_kept.Texture == 0)
+            return false;
+        _batch.Add(corners, _shaders.Kept, _kept.Texture, CanvasPainter.KeptAlpha);
+        return true;
+    }
+
+    public void ForgetKept() => _kept.Dispose();
 }
