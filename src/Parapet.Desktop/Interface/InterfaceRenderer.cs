@@ -36,6 +36,23 @@ internal sealed class InterfaceRenderer : IPaintSurface
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
+    /// <summary>
+    /// Keeps a page and shows a corner of it, since a driver finishes a shader only when it first draws, and a kept
+    /// page is first shown over the first view of a mission.
+    /// </summary>
+    public void Rehearse(Letterbox box)
+    {
+        _box = box;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        BeginKeeping();
+        EndKeeping();
+        PaintVertex At(float x, float y) => new(new(x, y), new(1, 1, 1, 0.5f), new Vector2(x, y) / Screen.Size);
+        FillKept([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
+        _batch.Flush();
+        ForgetKept();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
     public void Fill(ReadOnlySpan<PaintVertex> corners) => _batch.Add(corners, _shaders.Plain, texture: 0, setting: 0);
 
     public void FillGlyph(ReadOnlySpan<PaintVertex> corners, float grow) =>
