@@ -65,8 +65,9 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     public void Draw(ModelSet models, in Viewpoint view, ColourTarget target, LampSet lamps, bool marksAll)
     {
         GpuState.Solid();
-        feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height);
+        feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height, leavesHidden: true);
         FindVisible(models, view);
+        NameOccluders(models, view);
         _lamps.Clear();
         foreach (var (index, piece) in _visible)
             _lamps.Add(lamps.Choose(models.All[index].ExtentOf(piece)));
@@ -92,6 +93,22 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
             if (statistics.TrianglesByMesh is { } byMesh)
                 CollectionsMarshal.GetValueRefOrAddDefault(byMesh, model.Renderer.Mesh.Name, out _) += drawn;
             statistics.DrawCalls++;
+        }
+    }
+
+    /// <summary>The boxes inside what is drawn, whose pieces hold them: outside the view, a box covers nothing.</summary>
+    private void NameOccluders(ModelSet models, in Viewpoint view)
+    {
+        foreach (ref readonly var model in models.All)
+        {
+            if (
+                model.Renderer is MeshRenderer { Occluders: { Length: > 0 } boxes }
+                && view.Frustum.Touches(model.Extent)
+            )
+            {
+                foreach (ref readonly var box in boxes.AsSpan())
+                    feed.Hide(box * model.World);
+            }
         }
     }
 

@@ -15,18 +15,33 @@ internal sealed class TriangleFeed(bool isSoftware) : IDisposable
 
     private readonly TriangleSieve? _sieve = isSoftware ? new() : null;
     private readonly SiftAhead? _ahead = isSoftware && Environment.ProcessorCount > Workers ? new(Workers) : null;
+    private readonly OcclusionGrid _hidden = new();
     private SieveAim _aim;
     private int[] _shown = new int[1 << 16];
     private int _unflushed;
 
     /// <summary>Says how the draws that follow are projected, and on a viewport of what size.</summary>
-    public void Aim(in Matrix4x4 worldToClip, int width, int height)
+    /// <param name="leavesHidden">Whether triangles behind the boxes given to <see cref="Hide"/> are left out.</param>
+    public void Aim(in Matrix4x4 worldToClip, int width, int height, bool leavesHidden = false)
     {
         if (_sieve is null)
             return;
-        _aim = SieveAim.For(worldToClip, width, height);
+        // The pass before is closed first, since its sifting may still read the boxes.
+        _ahead?.Aim(default);
+        _hidden.Clear(width, height);
+        _aim = SieveAim.For(worldToClip, width, height, leavesHidden ? _hidden : null);
         _ahead?.Aim(_aim);
         _unflushed = 0;
+    }
+
+    /// <summary>
+    /// Names a box, as the placement of a cube of side 1 about the origin, that lies wholly inside opaque faces that
+    /// the pass draws. Boxes must all be named before the pass's first draw.
+    /// </summary>
+    public void Hide(in Matrix4x4 cubeToWorld)
+    {
+        if (_aim.Hidden is { } hidden)
+            hidden.Add(cubeToWorld * _aim.WorldToPixels);
     }
 
     /// <summary>Names a draw that is to come, in the order of the draws, so that its triangles may be sifted now.</summary>

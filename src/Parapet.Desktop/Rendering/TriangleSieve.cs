@@ -38,7 +38,8 @@ internal sealed class TriangleSieve
         else
             Project(positions, _bonesToPixels[0]);
         var indices = model.Mesh.Corners.AsSpan(piece.Indices);
-        return Keep(indices, piece.Vertices.Start.Value, frontSign, aim.LastPixel, kept[..indices.Length]);
+        var hidden = aim.Hidden is { IsEmpty: false } grid ? grid : null;
+        return Keep(indices, piece.Vertices.Start.Value, frontSign, aim.LastPixel, hidden, kept[..indices.Length]);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -61,7 +62,14 @@ internal sealed class TriangleSieve
     private static Vector4 InPixels(Vector4 corner) => (corner / corner.W).WithElement(3, corner.W);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int Keep(ReadOnlySpan<ushort> indices, int firstVertex, float frontSign, Vector4 lastPixel, Span<int> kept)
+    private int Keep(
+        ReadOnlySpan<ushort> indices,
+        int firstVertex,
+        float frontSign,
+        Vector4 lastPixel,
+        OcclusionGrid? hidden,
+        Span<int> kept
+    )
     {
         var (corners, count) = (_corners, 0);
         for (int i = 0; i + 2 < indices.Length; i += 3)
@@ -71,9 +79,18 @@ internal sealed class TriangleSieve
             // Written first and counted after, since a branch here would be guessed wrong half the time.
             (kept[count], kept[count + 1], kept[count + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
             bool shows = Shows(corners[a], corners[b], corners[c], frontSign, lastPixel);
+            if (shows && hidden is not null)
+                shows = !IsHidden(hidden, corners[a], corners[b], corners[c]);
             count += 3 * (shows ? 1 : 0);
         }
         return count;
+    }
+
+    /// <summary>A triangle that reaches behind the eye is never told hidden.</summary>
+    private static bool IsHidden(OcclusionGrid hidden, Vector4 a, Vector4 b, Vector4 c)
+    {
+        var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
+        return least.W >= LeastDepth && hidden.Hides(least, Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -95,15 +112,16 @@ internal sealed class TriangleSieve
 }
 
 /// <summary>How a pass's draws are projected onto its pixels.</summary>
-internal readonly record struct SieveAim(Matrix4x4 WorldToPixels, Vector4 LastPixel)
+/// <param name="Hidden">Where solid boxes hide what lies behind them, if the pass leaves out what they hide.</param>
+internal readonly record struct SieveAim(Matrix4x4 WorldToPixels, Vector4 LastPixel, OcclusionGrid? Hidden = null)
 {
-    public static SieveAim For(in Matrix4x4 worldToClip, int width, int height)
+    public static SieveAim For(in Matrix4x4 worldToClip, int width, int height, OcclusionGrid? hidden = null)
     {
         var lastPixel = new Vector4(width - 1, height - 1, 0, 0);
         var toPixels =
             worldToClip
             * Matrix4x4.CreateScale(width / 2f, height / 2f, 1)
             * Matrix4x4.CreateTranslation(lastPixel.AsVector3() / 2);
-        return new(toPixels, lastPixel);
+        return new(toPixels, lastPixel, hidden);
     }
 }

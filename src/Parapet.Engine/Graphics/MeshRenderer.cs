@@ -8,4 +8,10 @@ public sealed class MeshRenderer : ModelRenderer
 
     /// <summary>Pieces further than this from an unzoomed camera are left out. A zoom sees further.</summary>
     public float SightRange { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Boxes that lie wholly inside the mesh's opaque faces, each as the placement of a cube of side 1 about the
+    /// origin, in the mesh's own space. Whatever they hide from the eye need not be drawn.
+    /// </summary>
+    public Matrix4x4[] Occluders { get; init; } = [];
 }

@@ -96,6 +96,19 @@ public sealed class Runtime : IDisposable
 
     internal static int ReserveSlot() => Interlocked.Increment(ref _slotCount) - 1;
 
+    /// <summary>
+    /// Empties the slots of components that have been destroyed. Through their subscriptions and fields they reach the
+    /// scene that held them, which would otherwise outlive the next load's collection.
+    /// </summary>
+    internal void ReleaseDestroyed()
+    {
+        for (int i = 0; i < _slots.Length; i++)
+        {
+            if (_slots[i] is IMortal { IsDestroyed: true })
+                _slots[i] = null;
+        }
+    }
+
     internal ref object? Slot(int index)
     {
         if (index >= _slots.Length)

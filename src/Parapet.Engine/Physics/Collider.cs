@@ -41,9 +41,15 @@ public abstract class Collider : Component
 
     internal void Measure()
     {
-        var (halfSize, radius) = Measures(Vector3.Abs(Object.Scale));
-        Solid = new(Object.ToWorld(Centre), Object.Rotation, halfSize, radius);
+        Solid = MeasureNow();
         IsScenery = Body is null or { IsObstacle: true, IsKinematic: true };
+    }
+
+    /// <summary>The shape where its object stands now, whether or not the index knows it.</summary>
+    internal Solid MeasureNow()
+    {
+        var (halfSize, radius) = Measures(Vector3.Abs(Object.Scale));
+        return new(Object.ToWorld(Centre), Object.Rotation, halfSize, radius);
     }
 
     private protected abstract (Vector3 HalfSize, float Radius) Measures(Vector3 scale);

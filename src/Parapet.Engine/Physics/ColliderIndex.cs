@@ -17,6 +17,8 @@ internal sealed class ColliderIndex
 
     public static ColliderIndex Current => Slot.Value;
 
+    public int Count => _colliders.Count;
+
     /// <summary>Raised for a collider that has become scenery, has moved as such, or is scenery no more.</summary>
     public Signal<Collider> SceneryChanged { get; } = new();
 
@@ -62,6 +64,25 @@ internal sealed class ColliderIndex
                 SceneryChanged.Raise(collider);
         }
         _stale.Clear();
+    }
+
+    /// <summary>
+    /// Lets go of the last search's finds and of removed colliders still waiting to be measured: once their scene is
+    /// closed, they would hold it until the next search.
+    /// </summary>
+    public void ForgetRemoved()
+    {
+        _found.Clear();
+        int kept = 0;
+        for (int i = 0; i < _stale.Count; i++)
+        {
+            var collider = _stale[i];
+            if (collider.IndexSlot >= 0)
+                _stale[kept++] = collider;
+            else
+                collider.IsStale = false;
+        }
+        _stale.RemoveRange(kept, _stale.Count - kept);
     }
 
     /// <summary>The colliders that may reach into a region. The list holds until the next search.</summary>

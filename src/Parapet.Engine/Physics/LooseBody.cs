@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -37,13 +38,22 @@ internal sealed class LooseBody
     private float _secondsAwake;
     private int _shownAtRest = -1;
 
+    private static readonly TimeSpan SleepingTime = TimeSpan.FromSeconds(0.3);
+
+    // Made before its object was switched on, and not yet loosened.
+    private bool _isAhead;
+
     /// <summary>Makes the stand-in, parked: out of the way of everything until <see cref="Loosen"/>.</summary>
-    public LooseBody(RigidBody owner, World world)
+    /// <param name="isAhead">
+    /// Whether it is made while its object is switched off, well before its fall, to be made anew in the solver's
+    /// eyes when it falls.
+    /// </param>
+    public LooseBody(RigidBody owner, World world, bool isAhead = false)
     {
         Owner = owner;
         Joint = owner.Object.Find<Joint>();
-        for (var above = owner.Object.Parent; above is not null; above = above.Parent)
-            Depth++;
+        Depth = DepthOf(owner);
+        _isAhead = isAhead;
 
         // Still, weightless and without shapes, it soon falls asleep. Switching it between dynamic and static instead
         // would build and drop an island of the solver's with every fall; and it is not sent to sleep, since a body
@@ -52,20 +62,20 @@ internal sealed class LooseBody
         Solver.AffectedByGravity = false;
         (Solver.Friction, Solver.Restitution, Solver.Tag) = (owner.Friction, owner.Bounce, this);
         Solver.DeactivationThreshold = (0.5f, 0.12f);
-        Solver.DeactivationTime = TimeSpan.FromSeconds(0.3);
+        // One made ahead stays awake, as a new one is: a sleeper told to wake would sit out the step of its fall.
+        Solver.DeactivationTime = isAhead ? TimeSpan.MaxValue : SleepingTime;
         // Where its object stands, so that the joints made now hold the figure as it stands.
-        var colliders = owner.OwnColliders();
-        Vector3 centre = CentreOf(colliders);
+        var solids = owner.OwnSolids();
+        Vector3 centre = CentreOf(solids);
         (Solver.Position, Solver.Orientation) = (centre, owner.Object.Rotation);
         _before = _after = (centre, owner.Object.Rotation);
-        FitShapes(colliders, centre, owner.Object.Rotation);
-        colliders.Clear();
+        FitShapes(solids, centre, owner.Object.Rotation);
     }
 
     public RigidBody Owner { get; }
     public SolverBody Solver { get; }
     public Joint? Joint { get; }
-    public int Depth { get; }
+    public int Depth { get; private set; }
 
     /// <summary>How far its shapes reach from <see cref="Centre"/>.</summary>
     public float Reach { get; private set; }
@@ -84,6 +94,9 @@ internal sealed class LooseBody
     /// </summary>
     public List<(Joint Joint, LooseBody Limb, LooseBody Other)> Ties { get; } = [];
 
+    /// <summary>Whether it was made while its object was switched off, and has not fallen since.</summary>
+    public bool IsAhead => _isAhead;
+
     /// <summary>Whether it falls in the solver at the moment, or waits parked.</summary>
     public bool IsLoose { get; private set; }
 
@@ -94,9 +107,9 @@ internal sealed class LooseBody
     public void Loosen()
     {
         var owner = Owner;
-        var colliders = owner.OwnColliders();
+        var solids = owner.OwnSolids();
         Quaternion rotation = owner.Object.Rotation;
-        Vector3 centre = CentreOf(colliders);
+        Vector3 centre = CentreOf(solids);
         _centreOfMass = Quaternion.Conjugate(rotation) * (centre - owner.Object.Position);
         _before = _after = (centre, rotation);
         _lowestHeight = centre.Y - FallOfNoReturn;
@@ -106,8 +119,9 @@ internal sealed class LooseBody
 
         (Solver.Position, Solver.Orientation) = (centre, rotation);
         (Solver.Velocity, Solver.AngularVelocity, Solver.AffectedByGravity) = (default, default, true);
-        FitShapes(colliders, centre, rotation);
-        colliders.Clear();
+        FitShapes(solids, centre, rotation);
+        if (_isAhead)
+            Renew();
         foreach (var shape in _shapes)
             Solver.AddShape(shape);
         if (Joint is null)
@@ -191,13 +205,40 @@ internal sealed class LooseBody
     private Vector3 Velocity => (_after.Position - _before.Position) / Simulation.StepSeconds;
     private Vector3 Spin => Solver.IsActive ? Solver.AngularVelocity : Vector3.Zero;
 
+    private static int DepthOf(RigidBody owner)
+    {
+        int depth = 0;
+        for (var above = owner.Object.Parent; above is not null; above = above.Parent)
+            depth++;
+        return depth;
+    }
+
+    /// <summary>
+    /// Makes a stand-in made ahead pass for one made at its fall. The solver orders touches by the numbers that it
+    /// gives shapes as they are made, so these are drawn again, in the order in which they would have been made now;
+    /// and a blast's pieces may have been moved to another parent on the way.
+    /// </summary>
+    private void Renew()
+    {
+        _isAhead = false;
+        Solver.DeactivationTime = SleepingTime;
+        Depth = DepthOf(Owner);
+        Unsafe.AsRef(in Solver.RigidBodyId) = World.RequestId();
+        foreach (var shape in _shapes)
+        {
+            if (shape is TransformedShape moved)
+                Unsafe.AsRef(in moved.OriginalShape.ShapeId) = World.RequestId();
+            Unsafe.AsRef(in shape.ShapeId) = World.RequestId();
+        }
+    }
+
     /// <summary>Reshapes the shapes made before, where it can, in place of making new ones.</summary>
-    private void FitShapes(List<Collider> colliders, Vector3 centre, Quaternion rotation)
+    private void FitShapes(List<Solid> solids, Vector3 centre, Quaternion rotation)
     {
         Reach = 0;
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < solids.Count; i++)
         {
-            var solid = colliders[i].Solid;
+            var solid = solids[i];
             var shape = SolverShapes.Fit(i < _shapes.Count ? _shapes[i] : null, solid, centre, rotation);
             if (i < _shapes.Count)
                 _shapes[i] = shape;
@@ -205,21 +246,20 @@ internal sealed class LooseBody
                 _shapes.Add(shape);
             Reach = MathF.Max(Reach, Vector3.Distance(centre, solid.Centre) + solid.HalfSize.Length() + solid.Radius);
         }
-        _shapes.RemoveRange(colliders.Count, _shapes.Count - colliders.Count);
+        _shapes.RemoveRange(solids.Count, _shapes.Count - solids.Count);
     }
 
     private static Vector3 AtMost(Vector3 vector, float length) =>
         vector.Length() > length ? vector.Normalized * length : vector;
 
     /// <summary>Of its colliders by their bulk, or where its object stands if it has none.</summary>
-    private Vector3 CentreOf(List<Collider> colliders)
+    private Vector3 CentreOf(List<Solid> solids)
     {
-        if (colliders.Count == 0)
+        if (solids.Count == 0)
             return Owner.Object.Position;
         Vector4 sum = default;
-        foreach (var collider in colliders)
+        foreach (var solid in solids)
         {
-            var solid = collider.Solid;
             Vector3 size = solid.HalfSize + new Vector3(solid.Radius + 0.001f);
             sum += new Vector4(solid.Centre, 1) * (size.X * size.Y * size.Z);
         }

@@ -9,6 +9,8 @@ public sealed class RigidBody : Component
     /// <summary>Taken by whoever asks for a body's colliders, and handed back before the next asks.</summary>
     private static readonly RunLocal<List<Collider>> Found = new(() => []);
 
+    private static readonly RunLocal<List<Solid>> FoundSolids = new(() => []);
+
     private Vector3 _push;
     private Vector3 _twist;
     private long _pushFrame;
@@ -78,6 +80,16 @@ public sealed class RigidBody : Component
         AddTorque(Vector3.Cross(Object.Position.DirectionTo(centre) * Leverage, push));
     }
 
+    /// <summary>
+    /// Makes its part in the simulation now, though its object is switched off, for a body that comes loose in the
+    /// frame that switches it on, as a blast's pieces do: made then, it would leave garbage behind every blast.
+    /// </summary>
+    public void PrepareToFall()
+    {
+        Simulation.Prepare();
+        Simulation.Current.StockAhead(this);
+    }
+
     protected override void OnWake() => Simulation.Prepare();
 
     protected override void OnStart()
@@ -123,6 +135,32 @@ public sealed class RigidBody : Component
         }
         colliders.RemoveRange(kept, colliders.Count - kept);
         return colliders;
+    }
+
+    /// <summary>
+    /// The shapes of its colliders as they stand, in a list that stays good until the next call. While its object is
+    /// switched off, its colliders are not in the index, and are measured where they are.
+    /// </summary>
+    internal List<Solid> OwnSolids()
+    {
+        var solids = FoundSolids.Value;
+        solids.Clear();
+        if (Object.IsActiveInScene)
+        {
+            var colliders = OwnColliders();
+            foreach (var collider in colliders)
+                solids.Add(collider.Solid);
+            colliders.Clear();
+            return solids;
+        }
+        var below = Object.AllBelow(Found.Value);
+        foreach (var collider in below)
+        {
+            if (collider.Body == this && !collider.IsTrigger)
+                solids.Add(collider.MeasureNow());
+        }
+        below.Clear();
+        return solids;
     }
 
     private void OnFreedomChanged()

@@ -1,4 +1,5 @@
 using Jitter2;
+using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Parapet.Engine.Physics;
 
@@ -26,6 +27,9 @@ internal sealed class Simulation
 
     // Parents come before their children, whose local poses depend on them.
     private readonly List<LooseBody> _bodies = new(MostLoose);
+
+    // Stocked while switched off, and not fallen yet. A body that never woke is told nothing as its level goes.
+    private readonly List<LooseBody> _ahead = [];
     private float _unstepped;
 
     private Simulation()
@@ -79,6 +83,7 @@ internal sealed class Simulation
     {
         if (body.Loose is not null)
             return;
+        ForgetGone();
         // The shapes are cut from the colliders as they stand.
         ColliderIndex.Current.CatchUp();
         var colliders = body.OwnColliders();
@@ -90,16 +95,7 @@ internal sealed class Simulation
         SolverRoom.MakeFor(stocked.Solver);
         // The ground where it would fall, which it would otherwise meet for the first time as it lands.
         _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach), isAhead: true);
-        // A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.
-        var solver = stocked.Solver;
-        _world.GetOrCreateArbiter(
-            _world.NullBody.RigidBodyId,
-            solver.RigidBodyId,
-            _world.NullBody,
-            solver,
-            out var touch
-        );
-        _world.Remove(touch);
+        MakeRoomToTouch(stocked.Solver);
         if (stocked.Joint?.Connected.Loose is { } above)
             TieIfJoined(stocked, above);
         foreach (var joint in body.Object.AllBelow<Joint>())
@@ -107,6 +103,22 @@ internal sealed class Simulation
             if (joint.Connected == body && joint.Object.Find<RigidBody>()?.Loose is { } below)
                 TieIfJoined(below, stocked);
         }
+    }
+
+    /// <summary>
+    /// Stocks a body whose object is switched off, and which comes loose as it is switched on. It is left untied, and
+    /// the scenery around it is left to be found as it falls: brought in now, the solver would number that scenery's
+    /// shapes before the bodies that fall before it, and order their touches otherwise.
+    /// </summary>
+    public void StockAhead(RigidBody body)
+    {
+        if (body.Loose is not null || body.OwnSolids().Count == 0)
+            return;
+        ForgetGone();
+        var stocked = body.Loose = new LooseBody(body, _world, isAhead: true);
+        SolverRoom.MakeFor(stocked.Solver);
+        MakeRoomToTouch(stocked.Solver);
+        _ahead.Add(stocked);
     }
 
     /// <summary>Drops the body's stand-in from the solver for good.</summary>
@@ -154,6 +166,8 @@ internal sealed class Simulation
             if (arrival is not { IsLive: true, IsKinematic: false } || arrival.Loose is { IsLoose: true })
                 continue;
             var newcomer = arrival.Loose ??= new LooseBody(arrival, _world);
+            if (newcomer.IsAhead)
+                _ahead.Remove(newcomer);
             newcomer.Loosen();
             foreach (var other in _bodies)
             {
@@ -185,6 +199,35 @@ internal sealed class Simulation
         SolverRoom.MakeIn(world);
         Runtime.Current.Disposed.Add(world.Dispose);
         return world;
+    }
+
+    /// <summary>
+    /// Drops the stand-ins stocked ahead for bodies that were destroyed without ever being switched on: told nothing as
+    /// their scene closes, they would hold it through the solver.
+    /// </summary>
+    public void ForgetGone()
+    {
+        for (int i = _ahead.Count - 1; i >= 0; i--)
+        {
+            if (_ahead[i].Owner.IsDestroyed)
+            {
+                Forget(_ahead[i].Owner);
+                _ahead.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>A touch that is gone at once, for the stand-in's lists of contacts to have room when it lands.</summary>
+    private void MakeRoomToTouch(SolverBody solver)
+    {
+        _world.GetOrCreateArbiter(
+            _world.NullBody.RigidBodyId,
+            solver.RigidBodyId,
+            _world.NullBody,
+            solver,
+            out var touch
+        );
+        _world.Remove(touch);
     }
 
     private static void TieIfJoined(LooseBody limb, LooseBody other)

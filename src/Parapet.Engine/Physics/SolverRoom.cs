@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using Jitter2;
 using Jitter2.Collision;
@@ -51,10 +52,18 @@ internal static class SolverRoom
         "visitedBodiesRight",
     ];
 
+    // The shapes swept at once along their way in a step, when a blast throws its pieces among falling figures, and
+    // what each meets on its way.
+    private const int SweptShapes = 256;
+    private const int SweepHits = 8;
+
     // A falling limb's touches and ties; the scenery under a heap of them touches more.
     private const int BodyShapes = 8;
     private const int BodyRoom = 16;
     private const int SceneryRoom = 32;
+
+    // Broad ground takes about as many touches as square metres of it are strewn with pieces and limbs.
+    private const int MostSceneryRoom = 256;
 
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
 
@@ -80,6 +89,14 @@ internal static class SolverRoom
             islands.Push(ForIsland(new Island()));
         foreach (var island in world.Islands)
             ForIsland(island);
+
+        // One query for each shape swept in a step, made as more are swept at once than ever before.
+        var queries = (IList)Store(world, "ccdQueries");
+        var query = queries.GetType().GetGenericArguments()[0];
+        while (queries.Count < SweptShapes)
+            queries.Add(Activator.CreateInstance(query, Own, null, [world], null));
+        foreach (object made in queries)
+            Reserve(Store(made, "Hits"), SweepHits);
     }
 
     /// <summary>
@@ -115,10 +132,20 @@ internal static class SolverRoom
         Reserve(Store(body, "InternalConnections"), BodyRoom);
         if (body.Island is { } island)
             ForIsland(island);
+        // While parked it holds an island of its own, which goes back to the pool as it joins another: one is put
+        // back for it now, for those that a fight splits off, and room is kept for its own return.
+        var islands = (Stack<Island>)Store(body.World, "islandPool");
+        if (islands.Count < Islands)
+            islands.Push(ForIsland(new Island()));
+        islands.EnsureCapacity(body.World.RigidBodies.Count + Islands);
     }
 
     /// <summary>Room for the touches of a piece of scenery, which is never tied and has no neighbours.</summary>
-    public static void MakeForScenery(SolverBody body) => Reserve(Store(body, "InternalContacts"), SceneryRoom);
+    public static void MakeForScenery(SolverBody body, in Solid solid)
+    {
+        float area = 4 * solid.HalfSize.X * solid.HalfSize.Z;
+        Reserve(Store(body, "InternalContacts"), Math.Clamp((int)area, SceneryRoom, MostSceneryRoom));
+    }
 
     private static Island ForIsland(Island island)
     {

@@ -30,13 +30,16 @@ internal sealed class SolverScenery(World world)
     /// </param>
     public void BringIn(in Envelope region, bool isAhead = false)
     {
+        // Room for all the level's scenery, some of which a fight brings in again as it moves.
+        if (isAhead)
+            _known.EnsureCapacity(ColliderIndex.Current.Count);
         foreach (var collider in ColliderIndex.Current.Near(region))
         {
             if (!collider.IsScenery || _known.ContainsKey(collider))
                 continue;
             var standIn = Create(collider.Solid);
             if (isAhead)
-                SolverRoom.MakeForScenery(standIn);
+                SolverRoom.MakeForScenery(standIn, collider.Solid);
             _known.Add(collider, standIn);
         }
     }

@@ -88,6 +88,9 @@ public static class SceneLoader
     {
         yield return Wait.Frame;
         Stage.Current.Close(unload.Scene);
+        Runtime.Current.ReleaseDestroyed();
+        ColliderIndex.Current.ForgetRemoved();
+        Simulation.Live?.ForgetGone();
         unload.Progress = 1;
         unload.IsDone = true;
     }

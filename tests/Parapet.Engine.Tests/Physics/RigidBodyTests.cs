@@ -157,6 +157,59 @@ public sealed class RigidBodyTests : Yard
         Assert.Equal(0, bytes);
     }
 
+    /// <summary>
+    /// A blast's pieces are switched off until the frame that throws them, so that they were once first met by the
+    /// solver in the blast itself. Made ready with the level, they fall, land and settle without allocating, here after
+    /// another wall came down.
+    /// </summary>
+    [Fact]
+    public void Pieces_switched_on_in_the_frame_that_throws_them_fall_without_allocating()
+    {
+        var walls = new[] { Wall(new(-3, 0, 0)), Wall(new(3, 0, 0)) };
+        Run.Frames();
+        Blow(walls[0]);
+        Run.Seconds(3);
+        walls[0].Destroy();
+        Run.Frames();
+
+        // Switching them on is left out: the solver first meets them in the step after.
+        Blow(walls[1]);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        Run.Seconds(3);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+        Assert.All(walls[1].AllBelow<RigidBody>(), piece => Assert.InRange(piece.Object.Position.Y, 0.1f, 0.3f));
+    }
+
+    private SceneObject Wall(Vector3 position)
+    {
+        var broken = new SceneObject("Broken") { Active = false };
+        for (int i = 0; i < 6; i++)
+        {
+            broken.AddChild(
+                new SceneObject("Piece")
+                {
+                    LocalPosition = new(i % 3 * 0.35f, 0.2f + i / 3 * 0.35f, 0),
+                    Components = [new RigidBody { Mass = 3 }, new BoxCollider { Size = new(0.3f) }],
+                }
+            );
+        }
+        Run.Add(new SceneObject("Wall") { LocalPosition = position, Children = [broken] });
+        broken.AllBelow<RigidBody>().ForEach(piece => piece.PrepareToFall());
+        return broken;
+    }
+
+    private static void Blow(SceneObject broken)
+    {
+        broken.Active = true;
+        foreach (var piece in broken.AllBelow<RigidBody>())
+        {
+            piece.IsKinematic = false;
+            piece.AddBlastForce(400, broken.Position + new Vector3(0.35f, 0, -1), 3, 0.5f);
+        }
+    }
+
     private void Fall(List<RigidBody> bodies, float seconds = 3)
     {
         foreach (var body in bodies)

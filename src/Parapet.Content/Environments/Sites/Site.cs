@@ -93,6 +93,16 @@ public sealed partial class Site(string name, int seed)
         _solids.Add(new(centre, new(w, h, d), Origin.Yaw));
     }
 
+    /// <summary>
+    /// A box, about its centre, that lies wholly inside opaque faces drawn from this origin, so that what it hides
+    /// is left out of the picture. It must keep clear of those faces, or what lies on them might go too.
+    /// </summary>
+    public void Occluder(float x, float y, float z, float w, float h, float d) =>
+        _scenery.Occlude(
+            Origin.Position,
+            Matrix4x4.CreateScale(w, h, d) * Matrix4x4.CreateTranslation(x, y, z) * Origin.Matrix
+        );
+
     /// <summary>A box that is both drawn and solid.</summary>
     public void Block(Paint paint, float x, float y, float z, float w, float h, float d, float bevel = 0)
     {

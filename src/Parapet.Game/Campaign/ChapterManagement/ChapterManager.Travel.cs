@@ -126,5 +126,8 @@ public sealed partial class ChapterManager
         if (_gameSceneInstance is { } gameScene)
             yield return Wait.For(SceneLoader.Unload(gameScene));
         _chapterSceneInstance = _gameSceneInstance = null;
+        // Through its steps and their enemies it reaches the whole level, which would then outlive the next load's
+        // collection and stay in the heap through all of the next mission.
+        _level = null;
     }
 }

@@ -8,7 +8,11 @@ public sealed class Barrel : Component
     public required ExplosionTrigger explosionTrigger;
     public required Variable<int> health;
 
-    protected override void OnStart() => Listen(health.Changed, OnHealthChanged);
+    protected override void OnStart()
+    {
+        Listen(health.Changed, OnHealthChanged);
+        explosionObject.AllBelow<RigidBody>().ForEach(shard => shard.PrepareToFall());
+    }
 
     private void OnHealthChanged(int value)
     {

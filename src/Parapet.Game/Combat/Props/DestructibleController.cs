@@ -57,5 +57,6 @@ public sealed class DestructibleController : Component
     {
         staticObject.Active = true;
         dynamicObject.Active = false;
+        Pieces.ForEach(piece => piece.PrepareToFall());
     }
 }

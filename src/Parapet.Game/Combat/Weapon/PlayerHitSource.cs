@@ -122,6 +122,9 @@ public sealed class PlayerHitSource : Component
             Strike(direction, baseDamage);
         Binder.isLastShotHit.Value = false;
         ShowShot(end);
+        // Struck colliders are let go at once: the last shot's would otherwise hold its level after the level is gone.
+        _hits.Clear();
+        _victims.Clear();
     }
 
     /// <summary>

@@ -14,7 +14,9 @@ public sealed class SoundParent : Component
     private readonly Dictionary<string, SoundItem> _sets = [];
     private readonly Shelf<SoundController> _resting = new();
     private readonly Action<SoundController> _forget;
-    private SceneObject? _restingPlace;
+
+    // Weak: the place goes with its mission's scene, and held here it would keep a piece of that scene past its end.
+    private readonly WeakReference<SceneObject?> _restingPlace = new(null);
 
     public SoundParent() => _forget = sound => ActiveSounds.Remove(sound);
 
@@ -123,8 +125,8 @@ public sealed class SoundParent : Component
             return;
         }
         sound.Object.Active = false;
-        if (_restingPlace is not { IsDestroyed: false } place || place.Scene != scene)
-            _restingPlace = place = scene.Add(new SceneObject("RestingSounds"));
+        if (!_restingPlace.TryGetTarget(out var place) || place is not { IsDestroyed: false } || place.Scene != scene)
+            _restingPlace.SetTarget(place = scene.Add(new SceneObject("RestingSounds")));
         place.AddChild(sound.Object);
         _resting.Put(variant, sound);
     }

@@ -19,6 +19,8 @@ internal static class Chassis
     public static void Bare(Site site)
     {
         site.Draw(site.Dice.Pick(Frames));
+        // Within the frame's box, which hides the track and the land beneath the deck.
+        site.Occluder(0, -0.2f, 0, CarWidth - 0.3f, 0.2f, CarLength - 0.2f);
         site.Solid(0, -0.2f, 0, CarWidth, 0.4f, CarPitch);
         site.Place(
             RollingWheels.Build(

@@ -23,9 +23,11 @@ public static class Roofed
     ];
     private static readonly Stamp[] Casemates = [new(CasemateShape)];
 
-    public static readonly RailCar Boxcar = Closed(Boxcars);
-    public static readonly RailCar Coach = Closed(Coaches);
-    public static readonly RailCar Casemate = Closed(Casemates);
+    public static readonly RailCar Boxcar = Closed(Boxcars, isSealed: true);
+    public static readonly RailCar Coach = Closed(Coaches, isSealed: true);
+
+    // Its armour plates stand a finger apart, so its walls are not whole.
+    public static readonly RailCar Casemate = Closed(Casemates, isSealed: false);
 
     public static readonly RailCar BoxcarNest = Boxcar.Carrying(OnRoof(BoxcarPosts)).Passable(1.2f, Roof);
     public static readonly RailCar Diner = Coach.Carrying(OnRoof(DinerPosts));
@@ -34,11 +36,14 @@ public static class Roofed
     /// <summary>A casemate with a platform on legs at its front, to hold with the sniper rifle.</summary>
     public static readonly RailCar Lookout = Casemate.Carrying(Platform).Passable(0, LookoutFloor);
 
-    private static RailCar Closed(Stamp[] bodies) =>
+    /// <param name="isSealed">Whether the walls leave no gap, so that the body hides what is behind it.</param>
+    private static RailCar Closed(Stamp[] bodies, bool isSealed) =>
         new RailCar(site =>
         {
             Chassis.Bare(site);
             site.Stand(site.Dice.Pick(bodies), 2 * HalfBody, Eaves, CarLength);
+            if (isSealed)
+                site.Occluder(0, Eaves / 2, 0, 2 * HalfBody - 0.4f, Eaves - 0.4f, CarLength - 0.4f);
             site.Solid(0, Roof - 0.15f, 0, 3.2f, 0.3f, CarPitch);
         }).Passable(0, Roof);
 
