@@ -82,6 +82,19 @@ internal static unsafe class Gl
         );
     }
 
+    /// <summary>Copies a rectangle of the framebuffer being read into the bound texture, at its bottom left.</summary>
+    public static void CopyToTexture(int x, int y, int width, int height) =>
+        ((delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Export("glCopyTexSubImage2D"))(
+            Texture2D,
+            0,
+            0,
+            0,
+            x,
+            y,
+            width,
+            height
+        );
+
     /// <summary>For a framebuffer that has depth alone, which strict drivers otherwise call incomplete.</summary>
     public static void UseNoColourBuffer()
     {

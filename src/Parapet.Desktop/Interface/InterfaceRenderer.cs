@@ -10,6 +10,8 @@ internal sealed class InterfaceRenderer : IPaintSurface
     private readonly InterfaceBatch _batch = new();
     private readonly CanvasPainter _painter;
     private readonly InterfaceShaders _shaders = new();
+    private readonly KeptScreen _kept = new();
+    private Letterbox _box;
 
     public InterfaceRenderer(SpriteTextures sprites)
     {
@@ -26,10 +28,28 @@ internal sealed class InterfaceRenderer : IPaintSurface
     public void Draw(Letterbox box)
     {
         PixelSize = Screen.Height / Math.Max(1, box.Height);
+        _box = box;
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         _painter.Paint();
         _batch.Flush();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>
+    /// Keeps a page and shows a corner of it, since a driver finishes a shader only when it first draws, and a kept
+    /// page is first shown over the first view of a mission.
+    /// </summary>
+    public void Rehearse(Letterbox box)
+    {
+        _box = box;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        BeginKeeping();
+        EndKeeping();
+        PaintVertex At(float x, float y) => new(new(x, y), new(1, 1, 1, 0.5f), new Vector2(x, y) / Screen.Size);
+        FillKept([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
+        _batch.Flush();
+        ForgetKept();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
@@ -46,4 +66,26 @@ internal sealed class InterfaceRenderer : IPaintSurface
 
     public Vector2? SizeOf(Sprite picture) =>
         _sprites.Find(picture) is { } texture ? new(texture.Width, texture.Height) : null;
+
+    public void BeginKeeping()
+    {
+        _batch.Flush();
+        _kept.Begin(_box);
+    }
+
+    public void EndKeeping()
+    {
+        _batch.Flush();
+        KeptScreen.End(_box);
+    }
+
+    public bool FillKept(ReadOnlySpan<PaintVertex> corners)
+    {
+        if (_kept.Texture == 0)
+            return false;
+        _batch.Add(corners, _shaders.Kept, _kept.Texture, CanvasPainter.KeptAlpha);
+        return true;
+    }
+
+    public void ForgetKept() => _kept.Dispose();
 }

@@ -52,6 +52,26 @@ internal sealed class InterfaceShaders
             """
         );
 
+    /// <summary>
+    /// A kept page: on the left of the texture as shown, on the right painted shape by shape at the alpha of the
+    /// setting over nothing. Each of its layers lets through 1 - alpha of what is behind, so what it let through tells
+    /// how many layers deep it is, and so what it lets through at the tint's alpha. Its colour goes from that of the
+    /// layers mixed at the setting to that shown, as the tint's alpha goes from the setting to 1.
+    /// </summary>
+    public uint Kept { get; } =
+        Load(
+            """
+            vec2 at = vec2(lookup.x * 0.5, lookup.y);
+            vec3 shown = texture(texture0, at).rgb;
+            vec4 part = texture(texture0, at + vec2(0.5, 0.0));
+            float depth = log2(max(1.0 - part.a, 1e-4)) / log2(1.0 - lookup.z);
+            float through = exp2(log2(max(1.0 - tint.a, 1e-6)) * depth);
+            vec3 mixed = part.rgb / max(part.a, 1e-4);
+            vec3 colour = clamp(mix(mixed, shown, (tint.a - lookup.z) / (1.0 - lookup.z)), 0.0, 1.0);
+            result = vec4(colour, 1.0) * (1.0 - through);
+            """
+        );
+
     private static uint Load(string body)
     {
         uint program = Raylib.LoadShaderFromMemory(Vertex, $"{Fragment}void main() {{\n{body}\n}}").Id;

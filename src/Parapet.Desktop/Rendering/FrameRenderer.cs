@@ -95,6 +95,7 @@ internal sealed class FrameRenderer : IDisposable
         HasCaughtUp();
         _meshes.UploadAll();
         DrawOnce(box);
+        _interface.Rehearse(box);
     }
 
     /// <summary>Ends the threads that sift triangles.</summary>

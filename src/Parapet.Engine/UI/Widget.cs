@@ -54,6 +54,16 @@ public class Widget(string name) : SceneObject(name)
     /// <summary>Promises that at full alpha it covers the screen, so that nothing behind it need be drawn.</summary>
     public bool IsOpaque { get; set; }
 
+    /// <summary>
+    /// For a page that covers the screen: it fades out as a picture of its last frame at full alpha while it was
+    /// <see cref="IsLeaving"/>. The picture keeps how its layers mix, so that it fades as its shapes would one by one;
+    /// the fade then costs one picture's pixels instead of every layer's, and its art holds still.
+    /// </summary>
+    public bool FadesAsPicture { get; init; }
+
+    /// <summary>Whether it is about to fade out, which is when a page that fades as a picture has it taken.</summary>
+    public bool IsLeaving { get; set; }
+
     /// <summary>Keeps it out of its parent's row, column or grid: it is anchored in the whole parent.</summary>
     public bool IgnoresLayout { get; init; }
 

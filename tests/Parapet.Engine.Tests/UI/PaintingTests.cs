@@ -68,6 +68,40 @@ public sealed class PaintingTests : IDisposable
         Assert.NotEmpty(_recorder.Glyphs);
     }
 
+    [Fact]
+    public void A_page_that_fades_as_a_picture_is_kept_while_leaving_and_then_shown_from_it_until_it_comes_back()
+    {
+        var backdrop = new Image("Backdrop", Drawing.Solid) { Size = Screen.Size, IsOpaque = true };
+        var page = new Widget("Page")
+        {
+            Size = Screen.Size,
+            FadesAsPicture = true,
+            Children = [backdrop],
+        };
+        var painter = Paint(page);
+        float screen = Screen.Width * Screen.Height;
+
+        (float Area, int Keeps, int KeptFills) Frame(float alpha, bool isLeaving = true)
+        {
+            (page.Alpha, page.IsLeaving) = (alpha, isLeaving);
+            _recorder.Clear();
+            painter.Paint();
+            return (_recorder.Area, _recorder.Keeps, _recorder.KeptFills);
+        }
+
+        Assert.Equal((screen, 0, 0), Frame(1, isLeaving: false));
+        // Painted for the screen, and again for the picture.
+        Assert.Equal((2 * screen, 1, 0), Frame(1));
+        Assert.Equal((0, 0, 1), Frame(0.8f));
+        Assert.Equal((0, 0, 1), Frame(0.4f));
+        // Coming back, it is live; and once out of sight it is let go, so it fades later from a fresh picture.
+        Assert.Equal((screen, 0, 0), Frame(0.6f));
+        Frame(1);
+        Frame(0.5f);
+        Frame(0);
+        Assert.Equal((screen, 0, 0), Frame(0.5f));
+    }
+
     private CanvasPainter Paint(Widget widget)
     {
         _run.Add(new Canvas("Canvas") { Children = [widget] });
@@ -79,8 +113,12 @@ public sealed class PaintingTests : IDisposable
     /// <summary>Measures what is painted, in a typeface whose letters are all half as wide as the text size.</summary>
     private sealed class Recorder : IPaintSurface, ITypeface
     {
+        private bool _holdsKept;
+
         public float Area { get; private set; }
         public List<Rect> Glyphs { get; } = [];
+        public int Keeps { get; private set; }
+        public int KeptFills { get; private set; }
         public ITypeface Typeface => this;
         public float PixelSize => 1;
 
@@ -105,5 +143,19 @@ public sealed class PaintingTests : IDisposable
         public void FillPicture(ReadOnlySpan<PaintVertex> corners, Sprite picture, bool asSilhouette) { }
 
         public Vector2? SizeOf(Sprite picture) => null;
+
+        public void BeginKeeping() => Keeps++;
+
+        public void EndKeeping() => _holdsKept = true;
+
+        public bool FillKept(ReadOnlySpan<PaintVertex> corners)
+        {
+            KeptFills += _holdsKept ? 1 : 0;
+            return _holdsKept;
+        }
+
+        public void ForgetKept() => _holdsKept = false;
+
+        public void Clear() => (Area, Keeps, KeptFills) = (0, 0, 0);
     }
 }

@@ -13,13 +13,14 @@ internal static class HeldFrame
 
     public static string Time(GameWindow window, Runtime run, int count, string name)
     {
-        var (cpu, wall) = (new double[count], new double[count]);
+        var (cpu, process, wall) = (new double[count], new double[count], new double[count]);
         for (int i = 0; i < count; i++)
         {
-            double before = ThreadClock.Ms;
+            var (before, beforeAll) = (ThreadClock.Ms, ThreadClock.ProcessMs);
             long start = Stopwatch.GetTimestamp();
             window.Draw(run);
-            (cpu[i], wall[i]) = (ThreadClock.Ms - before, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            (cpu[i], process[i]) = (ThreadClock.Ms - before, ThreadClock.ProcessMs - beforeAll);
+            wall[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         var made = window.Statistics;
         made.TrianglesByMesh = [];
@@ -28,7 +29,7 @@ internal static class HeldFrame
         made.TrianglesByMesh = null;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"held {name}: cpu_ms={MissionTimes.Median(cpu):f2} wall_ms={MissionTimes.Median(wall):f2} "
+            $"held {name}: cpu_ms={MissionTimes.Median(cpu):f2} process_ms={MissionTimes.Median(process):f2} wall_ms={MissionTimes.Median(wall):f2} "
                 + $"triangles={made.Triangles} shadow={made.ShadowTriangles} draws={made.DrawCalls}\n"
                 + $"  by mesh: {string.Join(", ", heaviest.Select(pair => $"{pair.Key} {pair.Value}"))}"
         );

@@ -24,7 +24,8 @@ public static class LoadingScreen
             infoLabel = info,
             infoValueLabel = percent,
         };
-        return new Canvas(nameof(LoadingPanel)) { Order = CanvasOrder.Loading }
+        // Its art is many layers deep, and the fade out runs over the first view of a mission, the dearest there is.
+        return new Canvas(nameof(LoadingPanel)) { Order = CanvasOrder.Loading, FadesAsPicture = true }
             .Holding(
                 Kit.Backdrop(KeyArt.Landscape),
                 Kit.Picture(Posters.Hero, 1080, 1000).At(0, -170),

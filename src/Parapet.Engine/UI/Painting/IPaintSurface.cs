@@ -19,4 +19,20 @@ public interface IPaintSurface
 
     /// <summary>The size of a rendered picture, or null while it is not ready.</summary>
     Vector2? SizeOf(Sprite picture);
+
+    /// <summary>
+    /// What is painted from here to <see cref="EndKeeping"/> is kept rather than shown, over whatever was kept before:
+    /// a page that covers the screen, each shape at <see cref="CanvasPainter.KeptAlpha"/>, for <see cref="FillKept"/>.
+    /// </summary>
+    void BeginKeeping();
+
+    void EndKeeping();
+
+    /// <summary>
+    /// A convex piece of the kept page, whose bottom left is at (0, 0), as it would look if each of its shapes had the
+    /// alpha of the corners; false if none is kept.
+    /// </summary>
+    bool FillKept(ReadOnlySpan<PaintVertex> corners);
+
+    void ForgetKept();
 }

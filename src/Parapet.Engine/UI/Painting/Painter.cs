@@ -72,6 +72,13 @@ public sealed partial class Painter(IPaintSurface surface)
     /// <summary>The shape of a rendered picture, in the colour of the tint.</summary>
     public void Silhouette(Sprite picture, Rect box) => Picture(picture, box, asSilhouette: true);
 
+    /// <summary>The screen as the surface kept it, in the tint; false if it kept none.</summary>
+    internal bool KeptScreen()
+    {
+        PaintVertex At(float x, float y) => new(Screen.Size * new Vector2(x, y), Tint.Channels, new(x, y));
+        return surface.FillKept([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
+    }
+
     /// <summary>A triangle with hard edges and a colour at each corner.</summary>
     public void Triangle(Vector2 a, Rgba atA, Vector2 b, Rgba atB, Vector2 c, Rgba atC) =>
         Fill([Corner(a, atA), Corner(b, atB), Corner(c, atC)]);

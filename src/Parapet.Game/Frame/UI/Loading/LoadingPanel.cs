@@ -23,8 +23,11 @@ public sealed class LoadingPanel : PanelPage
     /// <param name="delay">In seconds of game time.</param>
     public void Hide(float delay)
     {
-        if (View.Visible)
-            Run(HideLater(delay));
+        if (!View.Visible)
+            return;
+        // The picture that it fades as is taken while the delay runs.
+        View.Group.IsLeaving = true;
+        Run(HideLater(delay));
     }
 
     public void SetInfo(string text)

@@ -39,6 +39,7 @@ public sealed class PanelView : Component
     public void Show(float delay = 0)
     {
         Visible = Interactable = true;
+        Group.IsLeaving = false;
         _showSequence?.Kill();
         _hideSequence?.Kill();
         if (_builtShowDuration != showDuration || _showSequence?.TryRestart(delay) != true)
@@ -48,6 +49,7 @@ public sealed class PanelView : Component
     public void Hide(float delay = 0)
     {
         Visible = Interactable = false;
+        Group.IsLeaving = true;
         _hideSequence?.Kill();
         if (_builtHideDuration != hideDuration || _hideSequence?.TryRestart(delay) != true)
             _hideSequence = FadeOut().Delayed(delay);
