@@ -8,7 +8,7 @@ public sealed class OcclusionGridTests
 
     /// <summary>An eye at the origin looking down -z, as a rider sees the deck he stands on and what is beyond it.</summary>
     private static readonly SieveAim Aim = SieveAim.For(
-        Matrix4x4.CreateLookAt(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY)
+        Matrix4x4.CreateLookAt(Vector3.Zero, new Vector3(0, 0, -1), new Vector3(0, 1, 0))
             * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, 1, 0.1f, 500),
         Size,
         Size
