@@ -73,10 +73,9 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
             ref readonly var model = ref models.All[batch.Model];
             var pieces = _batches.PiecesOf(batch);
             bool isLamplit = batch.Lamps != 0;
-            bool isNear = IsShortOfFog(
-                CollectionsMarshal.AsSpan(_distances).Slice(batch.First, batch.Count),
-                _fogStart
-            );
+            bool isNear = true;
+            foreach (int piece in pieces)
+                isNear &= IsShortOfFog(model.ExtentOf(piece), view.WorldToClip, _fogStart);
             var shader = ShaderFor(model, pieces).For(isLamplit, isNear);
             shader.Use();
             shader.Set("tint", model.Renderer.Tint.Rgb);
@@ -110,15 +109,16 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
         }
     }
 
-    /// <summary>Whether all of a draw lies short of the fog, by the far sides of its pieces.</summary>
-    internal static bool IsShortOfFog(ReadOnlySpan<float> farSides, float fogStart)
+    /// <summary>
+    /// Whether all of a box lies short of the fog. Fog goes by depth in the view, which is the clip's w: that is linear
+    /// in the point, so its farthest over the box is at the middle plus the half size along each axis.
+    /// </summary>
+    internal static bool IsShortOfFog(in Extent box, in Matrix4x4 worldToClip, float fogStart)
     {
-        foreach (float farSide in farSides)
-        {
-            if (!(farSide < fogStart - FogMargin))
-                return false;
-        }
-        return true;
+        var (middle, half) = (box.Centre, box.HalfSize);
+        var depth = new Vector3(worldToClip.M14, worldToClip.M24, worldToClip.M34);
+        float farthest = Vector3.Dot(middle, depth) + worldToClip.M44 + Vector3.Dot(half, Vector3.Abs(depth));
+        return farthest < fogStart - FogMargin;
     }
 
     private static Vector3 Squared(Rgba colour) => colour.Rgb * colour.Rgb;
