@@ -136,6 +136,31 @@ public sealed class HitCostTests
         Assert.Equal(0, bytes);
     }
 
+    /// <summary>
+    /// Soldiers run on to their next cover again and again in a fight, at each alarm and whenever they have shot
+    /// enough: a soldier's run to cover is made with him, and begun again each time.
+    /// </summary>
+    [Fact]
+    public void A_soldier_sent_on_to_his_next_cover_allocates_nothing()
+    {
+        using var game = InCover(RifleMission);
+        var wits = game
+            .Enemies.Select(enemy => enemy.Object.Get<SoldierAIController>())
+            .First(soldier => soldier.coverPoints?.List.Count > 1);
+        var soldier = wits.soldierController;
+        game.Assets.Shared.alarm.Value = true;
+        game.RunUntil(() => soldier.State == SoldierController.AIState.Shooting);
+        var first = wits.CurrentCover;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        wits.MoveToNextCover();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var state = soldier.State;
+        game.RunUntil(() => soldier.State == SoldierController.AIState.Shooting);
+
+        Assert.Equal((0, SoldierController.AIState.MoveToCover), (bytes, state));
+        Assert.NotSame(first, wits.CurrentCover);
+    }
+
     private static void Wound(EnemyController enemy, int damage) =>
         enemy.Object.Get<DamageReceiver>().BulletHit(damage, enemy.Object.Position, Vector3.Up, false, Vector3.Forward);
 
