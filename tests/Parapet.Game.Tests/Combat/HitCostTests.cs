@@ -137,6 +137,32 @@ public sealed class HitCostTests
     }
 
     /// <summary>
+    /// The first shots of a fight, the player's and a volley of the enemies' fired at once, fly tracers that were
+    /// built with the level.
+    /// </summary>
+    [Fact]
+    public void The_first_tracers_of_a_fight_are_built_with_the_level()
+    {
+        using var game = InCover(RifleMission);
+        Template<BulletController>[] templates =
+        [
+            BulletManager.Instance.CurrentBulletTemplate,
+            game.Enemies[0].Object.FindBelow<GunConfig>()!.bulletTemplate!,
+        ];
+        var at = game.Enemies[0].Object.Position;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var template in templates)
+        {
+            for (int shot = 0; shot < GunConfig.TracersEach; shot++)
+                BulletController.Launch(template, at, Quaternion.Identity).Init(at + Vector3.Up, 0.05f);
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(0.1f);
+
+        Assert.Equal(0, bytes);
+    }
+
+    /// <summary>
     /// Soldiers run on to their next cover again and again in a fight, at each alarm and whenever they have shot
     /// enough: a soldier's run to cover is made with him, and begun again each time.
     /// </summary>

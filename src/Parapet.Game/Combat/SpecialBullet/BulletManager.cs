@@ -32,6 +32,7 @@ public sealed class BulletManager : Component
         };
         CurrentBulletTemplate = AssetLibrary.Load<Template<BulletController>>($"{BulletResourceFolderName}/{bullet}");
         CurrentMuzzleTemplate = AssetLibrary.Load<Template>($"{MuzzleResourceFolderName}/{muzzle}");
+        BulletController.Stock(CurrentBulletTemplate, GunConfig.TracersEach);
     }
 
     /// <summary>Takes back what a special bullet changed. Its tracer and flash stay until the next kind is set.</summary>
