@@ -18,5 +18,11 @@ public sealed class DrawList
     public Roster<Outline> Outlines { get; } = new();
     public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;
 
+    /// <summary>
+    /// Set from the start of a mission's load until the mission is left. Its pages show the icons of only what it holds,
+    /// so that the others may be let go meanwhile.
+    /// </summary>
+    public bool HoldsMission { get; set; }
+
     internal List<Atmosphere> Atmospheres { get; } = [];
 }
