@@ -25,6 +25,9 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes, BuildCounts 
     private long _frame;
 
     public bool IsIdle => _waiting.Count == 0;
+
+    /// <summary>Whether icons let go in a mission are still to be printed again.</summary>
+    public bool IsReturning => _returning.Any();
     public long Bytes => _draft.Bytes + _prints.Sum(print => print.Bytes);
 
     public Texture2D? Find(ModelSprite icon)
@@ -75,16 +78,39 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes, BuildCounts 
             // A load builds many of the meshes that icons show; those are printed meanwhile, and the rest later.
             if (isAhead && !isQuiet ? !ArePeeked(parts) : !AreUploaded(parts))
                 continue;
-            _printed.Add(icon, new(Print(icon, parts), [.. parts.Select(part => part.Mesh)]) { LastAsked = _frame });
-            _waiting.Remove(icon);
-            _ahead.Remove(icon);
-            _returning.Remove(icon);
+            Keep(icon, parts);
             if (--most == 0)
                 break;
         }
         if (IsIdle)
             _draft.Dispose();
         _frame++;
+    }
+
+    /// <summary>
+    /// Renders up to that many of the icons let go in a mission whose meshes have arrived, at the size of the last
+    /// frame. The way back from a mission waits for them behind the loading panel, between frames.
+    /// </summary>
+    public void PrintReturning(int most)
+    {
+        foreach (var (icon, parts) in _waiting)
+        {
+            if (!_returning.TryGetValue(icon, out _) || !AreUploaded(parts))
+                continue;
+            Keep(icon, parts);
+            if (--most == 0)
+                break;
+        }
+        if (IsIdle)
+            _draft.Dispose();
+    }
+
+    private void Keep(ModelSprite icon, List<ModelRenderer> parts)
+    {
+        _printed.Add(icon, new(Print(icon, parts), [.. parts.Select(part => part.Mesh)]) { LastAsked = _frame });
+        _waiting.Remove(icon);
+        _ahead.Remove(icon);
+        _returning.Remove(icon);
     }
 
     /// <summary>

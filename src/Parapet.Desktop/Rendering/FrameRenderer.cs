@@ -14,6 +14,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>An icon asked for in this many of the last frames is on a page that is still up, and is kept.</summary>
     private const int FramesAskedKept = 2;
 
+    /// <summary>Icons printed again at each wait on the way back from a mission, behind the loading panel.</summary>
+    private const int ReturningEachWait = 4;
+
     private static readonly string[] SoftwareRenderers =
     [
         "llvmpipe",
@@ -77,13 +80,16 @@ internal sealed class FrameRenderer : IDisposable
         Upload();
         bool isCollecting = _meshes is { IsIdle: true, HasScraps: true };
         KeepIcons(isCollecting);
+        if (_sprites.Icons.IsReturning)
+            _sprites.Icons.PrintReturning(ReturningEachWait);
         if (isCollecting)
         {
             _meshes.CollectScraps();
             _sprites.Icons.Sweep();
             _isFreshlyLoaded = true;
         }
-        return _meshes.IsIdle;
+        // The way back from a mission waits for the icons let go in it, so that no page shows one late.
+        return _meshes.IsIdle && !_sprites.Icons.IsReturning;
     }
 
     public void Draw(Letterbox box)
@@ -154,6 +160,11 @@ internal sealed class FrameRenderer : IDisposable
             {
                 foreach (var root in scene.Roots)
                     GatherShown(root);
+            }
+            foreach (var kept in DrawList.Current.KeptIcons)
+            {
+                if (kept is ModelSprite icon)
+                    _onPages.Add(icon);
             }
             _sprites.Icons.Shelve(RegisteredIcons(), _inWorld, _onPages, FramesAskedKept);
             _inWorld.Clear();

@@ -24,5 +24,8 @@ public sealed class DrawList
     /// </summary>
     public bool HoldsMission { get; set; }
 
+    /// <summary>Icons that a page may show at any moment, such as the next ad's card, kept while a mission is held.</summary>
+    public HashSet<Sprite> KeptIcons { get; } = [];
+
     internal List<Atmosphere> Atmospheres { get; } = [];
 }

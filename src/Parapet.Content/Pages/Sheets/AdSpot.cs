@@ -18,6 +18,8 @@ public static class AdSpot
 
     private static readonly Drawing Stage = Backdrops.Rays(Palette.Purple, 0.52f);
 
+    private static readonly RunLocal<NextWeapon> Next = new(() => new());
+
     public static AdSheet Build()
     {
         var countdown = Kit.Value("Countdown", TextStyles.Heading).At(0, 2);
@@ -56,9 +58,14 @@ public static class AdSpot
             );
     }
 
+    /// <summary>Chooses the first ad's weapon, once its card can be loaded and before a mission may hold it back.</summary>
+    public static void ChooseAhead() => _ = Next.Value;
+
     private static Widget WeaponSlide()
     {
-        var weapon = AnyOf<WeaponId>();
+        // The looks stream still turns for the weapon, so that what it gives particles and sounds after an ad stays.
+        AnyOf<WeaponId>();
+        var weapon = Next.Value.Take();
         return Slide(
             "MORE FIREPOWER!",
             $"{weapon}",
@@ -111,4 +118,34 @@ public static class AdSpot
 
     private static Image Footer(Label text, Sprite icon) =>
         Kit.Chip(text.Led(icon), Metrics.ContentWidth, FooterHeight);
+
+    /// <summary>
+    /// The weapon that the next ad shows, chosen ahead, so that its card is kept printed while a mission lets go of the
+    /// cards it cannot show: an ad may come up over a fight, and a card printed then would appear late. Every ad in a
+    /// mission shows the one chosen before it. The choice has a stream of its own, so that drawing it ahead leaves the
+    /// game's streams as they were.
+    /// </summary>
+    private sealed class NextWeapon
+    {
+        private readonly Dice _dice = new(Runtime.Current.Host.Seed ^ 0x0AD5);
+        private readonly WeaponId[] _all = Enum.GetValues<WeaponId>();
+        private WeaponId _weapon;
+
+        public NextWeapon() => Choose();
+
+        public WeaponId Take()
+        {
+            var weapon = _weapon;
+            if (!DrawList.Current.HoldsMission)
+                Choose();
+            return weapon;
+        }
+
+        private void Choose()
+        {
+            DrawList.Current.KeptIcons.Remove(Posters.Of(_weapon));
+            _weapon = _dice.Pick(_all);
+            DrawList.Current.KeptIcons.Add(Posters.Of(_weapon));
+        }
+    }
 }
