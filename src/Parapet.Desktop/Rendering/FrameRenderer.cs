@@ -166,7 +166,8 @@ internal sealed class FrameRenderer : IDisposable
                 if (kept is ModelSprite icon)
                     _onPages.Add(icon);
             }
-            _sprites.Icons.Shelve(RegisteredIcons(), _inWorld, _onPages, FramesAskedKept);
+            var loose = DrawList.Current.LooseIcons.OfType<ModelSprite>();
+            _sprites.Icons.Shelve(RegisteredIcons().Concat(loose), _inWorld, _onPages, FramesAskedKept);
             _inWorld.Clear();
             _onPages.Clear();
             _hasShelved = true;
@@ -194,7 +195,8 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// The icons of the run's own weapons, soldiers and goods, which every load orders ahead. Pictures that pages make
-    /// for themselves, such as posters, are left alone: an ad may show one on the first frame that hides the world.
+    /// for themselves are left alone but for those they name loose: an ad may show one on the first frame that hides
+    /// the world, so it names those it will show as kept.
     /// </summary>
     private static IEnumerable<ModelSprite> RegisteredIcons()
     {

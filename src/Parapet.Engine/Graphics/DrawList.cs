@@ -27,5 +27,8 @@ public sealed class DrawList
     /// <summary>Icons that a page may show at any moment, such as the next ad's card, kept while a mission is held.</summary>
     public HashSet<Sprite> KeptIcons { get; } = [];
 
+    /// <summary>Icons that pages keep for good beside the registered ones, which a mission may let go as it does those.</summary>
+    public HashSet<Sprite> LooseIcons { get; } = [];
+
     internal List<Atmosphere> Atmospheres { get; } = [];
 }

@@ -129,8 +129,12 @@ public sealed class AdTests
         {
             PublisherKit.Current.Ads.ShowRewarded("test");
             game.Run(0.5f);
-            var pictures = game.Find<AdSheet>()!.Object.Tree().OfType<Image>().Select(image => image.Sprite);
-            Assert.Contains(Assert.Single(kept), pictures);
+            var pictures = game.Find<AdSheet>()!
+                .Object.Tree(includeInactive: true)
+                .OfType<Image>()
+                .Select(image => image.Sprite);
+            Assert.Equal(2, kept.Count);
+            Assert.All(kept, picture => Assert.Contains(picture, pictures));
             game.RunUntil(() => !Sheet.IsAnyOpen);
         }
 
