@@ -16,6 +16,7 @@ public sealed record ParapetGame(Runtime Runtime, RunAssets Assets)
         );
         var assets = new RunAssets();
         RegisterResources(assets);
+        AdSpot.ChooseAhead();
         SceneLoader.Open(LoginScene.Template(assets, withDeveloperTools));
         return new(runtime, assets);
     }

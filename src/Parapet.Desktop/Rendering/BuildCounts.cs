@@ -12,6 +12,9 @@ public sealed class BuildCounts
     /// <summary>Model sprites rendered into textures.</summary>
     public int Icons { get; internal set; }
 
+    /// <summary>Times that a page asked for an icon that had been let go while a mission played, before it was back.</summary>
+    public int IconsMissed { get; internal set; }
+
     /// <summary>Pictures to draw into, made again whenever one is asked for at another size.</summary>
     public int Targets => ColourTarget.Made + DepthTarget.Made;
 

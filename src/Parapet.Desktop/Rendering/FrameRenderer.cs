@@ -11,6 +11,12 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>How many frames must pass after a load last waited for the meshes before all is quiet.</summary>
     private const int FramesToQuiet = 30;
 
+    /// <summary>An icon asked for in this many of the last frames is on a page that is still up, and is kept.</summary>
+    private const int FramesAskedKept = 2;
+
+    /// <summary>Icons printed again at each wait on the way back from a mission, behind the loading panel.</summary>
+    private const int ReturningEachWait = 4;
+
     private static readonly string[] SoftwareRenderers =
     [
         "llvmpipe",
@@ -33,6 +39,9 @@ internal sealed class FrameRenderer : IDisposable
     private long _frame;
     private long _lastWaited;
     private bool _isFreshlyLoaded;
+    private bool _hasShelved;
+    private readonly HashSet<Engine.Graphics.Mesh> _inWorld = [];
+    private readonly HashSet<ModelSprite> _onPages = [];
 
     public FrameRenderer(WindowOptions options, Workshop workshop)
     {
@@ -63,19 +72,24 @@ internal sealed class FrameRenderer : IDisposable
             foreach (var root in scene.Roots)
                 OrderMeshes(root);
         }
-        foreach (string path in AssetLibrary.Paths)
+        if (!_options.WaitsForMeshes)
         {
-            if (AssetLibrary.Find<ModelSprite>(path) is { } icon && !_options.WaitsForMeshes)
+            foreach (var icon in RegisteredIcons())
                 _sprites.Icons.OrderAhead(icon);
         }
         Upload();
-        if (_meshes is { IsIdle: true, HasScraps: true })
+        bool isCollecting = _meshes is { IsIdle: true, HasScraps: true };
+        KeepIcons(isCollecting);
+        if (_sprites.Icons.IsReturning)
+            _sprites.Icons.PrintReturning(ReturningEachWait);
+        if (isCollecting)
         {
             _meshes.CollectScraps();
             _sprites.Icons.Sweep();
             _isFreshlyLoaded = true;
         }
-        return _meshes.IsIdle;
+        // The way back from a mission waits for the icons let go in it, so that no page shows one late.
+        return _meshes.IsIdle && !_sprites.Icons.IsReturning;
     }
 
     public void Draw(Letterbox box)
@@ -107,6 +121,7 @@ internal sealed class FrameRenderer : IDisposable
     private void DrawOnce(Letterbox box)
     {
         var list = DrawList.Current;
+        KeepIcons(isCollecting: false);
         Statistics.Reset();
         foreach (var model in list.Models)
             Order(model.Mesh);
@@ -130,6 +145,66 @@ internal sealed class FrameRenderer : IDisposable
         GpuState.Interface();
         _interface.Draw(box);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>
+    /// Before a mission's load collects its scraps, lets go of the icons that neither its images nor its models show,
+    /// so that their memory is handed back with the scraps'. Once the mission is left, behind the loading panel, orders
+    /// them back, to be printed behind it before the menu's pages need them.
+    /// </summary>
+    private void KeepIcons(bool isCollecting)
+    {
+        if (DrawList.Current.HoldsMission && isCollecting)
+        {
+            foreach (var scene in SceneLoader.OpenScenes)
+            {
+                foreach (var root in scene.Roots)
+                    GatherShown(root);
+            }
+            foreach (var kept in DrawList.Current.KeptIcons)
+            {
+                if (kept is ModelSprite icon)
+                    _onPages.Add(icon);
+            }
+            var loose = DrawList.Current.LooseIcons.OfType<ModelSprite>();
+            _sprites.Icons.Shelve(RegisteredIcons().Concat(loose), _inWorld, _onPages, FramesAskedKept);
+            _inWorld.Clear();
+            _onPages.Clear();
+            _hasShelved = true;
+        }
+        else if (!DrawList.Current.HoldsMission && _hasShelved)
+        {
+            _sprites.Icons.Unshelve();
+            _hasShelved = false;
+        }
+    }
+
+    /// <summary>The meshes of every model, and the icons of every image, awake or asleep.</summary>
+    private void GatherShown(SceneObject node)
+    {
+        if (node is Engine.UI.Image { Sprite: ModelSprite icon })
+            _onPages.Add(icon);
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ModelRenderer model)
+                _inWorld.Add(model.Mesh);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+            GatherShown(node.Children[i]);
+    }
+
+    /// <summary>
+    /// The icons of the run's own weapons, soldiers and goods, which every load orders ahead. Pictures that pages make
+    /// for themselves are left alone but for those they name loose: an ad may show one on the first frame that hides
+    /// the world, so it names those it will show as kept.
+    /// </summary>
+    private static IEnumerable<ModelSprite> RegisteredIcons()
+    {
+        foreach (string path in AssetLibrary.Paths)
+        {
+            if (AssetLibrary.Find<ModelSprite>(path) is { } icon)
+                yield return icon;
+        }
     }
 
     private void OrderMeshes(SceneObject node)

@@ -18,5 +18,17 @@ public sealed class DrawList
     public Roster<Outline> Outlines { get; } = new();
     public Atmosphere? Atmosphere => Atmospheres.Count > 0 ? Atmospheres[^1] : null;
 
+    /// <summary>
+    /// Set from the start of a mission's load until the mission is left. Its pages show the icons of only what it holds,
+    /// so that the others may be let go meanwhile.
+    /// </summary>
+    public bool HoldsMission { get; set; }
+
+    /// <summary>Icons that a page may show at any moment, such as the next ad's card, kept while a mission is held.</summary>
+    public HashSet<Sprite> KeptIcons { get; } = [];
+
+    /// <summary>Icons that pages keep for good beside the registered ones, which a mission may let go as it does those.</summary>
+    public HashSet<Sprite> LooseIcons { get; } = [];
+
     internal List<Atmosphere> Atmospheres { get; } = [];
 }

@@ -119,6 +119,30 @@ public sealed class AdTests
         Assert.Equal("Free Money Available", Assert.Single(game.World.Notifications).Title);
     }
 
+    [Fact]
+    public void A_mission_holds_from_its_start_the_pictures_that_its_ads_and_its_weapon_page_will_show()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.StartMission();
+        var kept = DrawList.Current.KeptIcons;
+        for (int ad = 0; ad < 2; ad++)
+        {
+            PublisherKit.Current.Ads.ShowRewarded("test");
+            game.Run(0.5f);
+            var pictures = game.Find<AdSheet>()!
+                .Object.Tree(includeInactive: true)
+                .OfType<Image>()
+                .Select(image => image.Sprite);
+            Assert.Equal(2, kept.Count);
+            Assert.All(kept, picture => Assert.Contains(picture, pictures));
+            game.RunUntil(() => !Sheet.IsAnyOpen);
+        }
+
+        var weapons = game.Assets.Arsenal.weaponSystem;
+        var next = AssetLibrary.Load<Sprite>(weapons.weaponModels[weapons.UnlockStepIndex].iconPath);
+        Assert.Equal(next, PanelManager.Require<WeaponUnlockPage>().weaponRewardIcon.Sprite);
+    }
+
     private static Button FreeMoney(GameHarness game)
     {
         game.Tap("StoreTab");

@@ -40,6 +40,7 @@ internal static class MemoryWatch
         Console.WriteLine($"at the highest, {atHighest}");
         Console.WriteLine(MeshTally.Table("meshes at the highest", meshes));
         Console.WriteLine($"after the last, {MemoryBuckets.Describe(window)}");
+        Console.WriteLine($"icons let go in missions and asked for before they were back: {window.Built.IconsMissed}");
         double growth = peaks[^Compared..].Average() - peaks[^(2 * Compared)..^Compared].Average();
         return string.Create(CultureInfo.InvariantCulture, $"rss_mb={peaks.Max()} rss_growth_mb={growth:f0}");
     }

@@ -18,6 +18,8 @@ public static class AdSpot
 
     private static readonly Drawing Stage = Backdrops.Rays(Palette.Purple, 0.52f);
 
+    private static readonly RunLocal<NextShow> Next = new(() => new());
+
     public static AdSheet Build()
     {
         var countdown = Kit.Value("Countdown", TextStyles.Heading).At(0, 2);
@@ -28,7 +30,13 @@ public static class AdSpot
             Symbols.Outlined(Icon.Gift, Palette.Gold)
         );
         var earned = Footer(Kit.Text("Reward earned!", TextStyles.Heading.In(Palette.Green)), Symbols.Tick);
-        Widget[] slides = [WeaponSlide(), SoldierSlide()];
+        // The looks stream still turns for the weapon and the soldier, so that what it gives particles and sounds after
+        // an ad stays as it was.
+        AnyOf<WeaponId>();
+        AnyOf<SoldierId>();
+        var (weapon, soldier) = Next.Value.Choice;
+        Next.Value.Shown();
+        Widget[] slides = [WeaponSlide(weapon), SoldierSlide(soldier)];
         return new Canvas("Ad") { Order = CanvasOrder.Publisher }
             .Holding(Kit.Backdrop(Stage))
             .Holding(slides)
@@ -56,9 +64,11 @@ public static class AdSpot
             );
     }
 
-    private static Widget WeaponSlide()
+    /// <summary>Chooses what the first ad shows, once its pictures can be loaded and before a mission may let them go.</summary>
+    public static void ChooseAhead() => _ = Next.Value;
+
+    private static Widget WeaponSlide(WeaponId weapon)
     {
-        var weapon = AnyOf<WeaponId>();
         return Slide(
             "MORE FIREPOWER!",
             $"{weapon}",
@@ -67,9 +77,8 @@ public static class AdSpot
         );
     }
 
-    private static Widget SoldierSlide()
+    private static Widget SoldierSlide(SoldierId soldier)
     {
-        var soldier = AnyOf<SoldierId>();
         return Slide(
             "JOIN THE SQUAD!",
             $"{soldier}",
@@ -111,4 +120,43 @@ public static class AdSpot
 
     private static Image Footer(Label text, Sprite icon) =>
         Kit.Chip(text.Led(icon), Metrics.ContentWidth, FooterHeight);
+
+    /// <summary>
+    /// What the next ad shows, chosen ahead, so that its pictures are kept printed while a mission lets go of those it
+    /// cannot show: an ad may come up over a fight, and a picture printed then would appear late. Every ad in a mission
+    /// shows what was chosen before it. The choice has a stream of its own, so that drawing it ahead leaves the game's
+    /// streams as they were.
+    /// </summary>
+    private sealed class NextShow
+    {
+        private readonly Dice _dice = new(Runtime.Current.Host.Seed ^ 0x0AD5);
+        private readonly WeaponId[] _weapons = Enum.GetValues<WeaponId>();
+        private readonly SoldierId[] _soldiers = Enum.GetValues<SoldierId>();
+
+        public NextShow()
+        {
+            // The soldiers' posters are the pages' own; a mission may let them go as it does the registered cards.
+            foreach (var soldier in _soldiers)
+                DrawList.Current.LooseIcons.Add(Posters.Of(soldier));
+            Choose();
+        }
+
+        public (WeaponId Weapon, SoldierId Soldier) Choice { get; private set; }
+
+        /// <summary>After the ad is built: outside a mission the next one may show something else.</summary>
+        public void Shown()
+        {
+            if (!DrawList.Current.HoldsMission)
+                Choose();
+        }
+
+        private void Choose()
+        {
+            var kept = DrawList.Current.KeptIcons;
+            kept.Clear();
+            Choice = (_dice.Pick(_weapons), _dice.Pick(_soldiers));
+            kept.Add(Posters.Of(Choice.Weapon));
+            kept.Add(Posters.Of(Choice.Soldier));
+        }
+    }
 }

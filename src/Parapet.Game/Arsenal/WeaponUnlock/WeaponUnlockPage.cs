@@ -121,6 +121,10 @@ public sealed class WeaponUnlockPage : PanelPage
         Listen(equipButton.Clicked, OnEquipButtonClicked);
         unlockWithRVButton.Init(OnUnlockWithRV, Placement);
         stepValue = weaponUnlockStep.Value;
+        // The page holds the weapon that a win would fill while it is still hidden, so that the window keeps its
+        // picture printed through a mission that lets go of the pictures it cannot show.
+        if (weaponSystem.UnlockStepIndex is var next and not WeaponSystem.NoWeapon)
+            weaponRewardIcon.Sprite = weaponShadowIcon.Sprite = AssetLibrary.Load<Sprite>(weaponModels[next].iconPath);
     }
 
     private void SetVisualElementDefaultStates()

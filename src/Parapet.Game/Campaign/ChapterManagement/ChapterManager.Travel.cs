@@ -54,6 +54,7 @@ public sealed partial class ChapterManager
 
     private Routine SceneLoad(SceneTemplate sceneRef)
     {
+        DrawList.Current.HoldsMission = true;
         var firstScene = SceneLoader.OpenScenes[0];
         yield return Wait.For(loginManager.UnLoadMenuScene());
         yield return Wait.For(LoadWithRetry(gameSceneRef, "Gearing up", scene => _gameSceneInstance = scene));
@@ -127,6 +128,7 @@ public sealed partial class ChapterManager
         if (_gameSceneInstance is { } gameScene)
             yield return Wait.For(SceneLoader.Unload(gameScene));
         _chapterSceneInstance = _gameSceneInstance = null;
+        DrawList.Current.HoldsMission = false;
         // Through its steps and their enemies it reaches the whole level, which would then outlive the next load's
         // collection and stay in the heap through all of the next mission.
         _level = null;
