@@ -40,7 +40,7 @@ internal static class RefineryTanks
         });
         RoundSolid(site, radius, 0, height);
         // Square within the shell, and kept well below the roof, whose fewer sides from afar leave slits at its rim.
-        float top = height - 0.3f - 0.15f * radius;
+        float top = height - 0.3f - 0.4f * radius;
         site.Occluder(0, (top + 0.2f) / 2, 0, radius * 1.24f, top - 0.2f, radius * 1.24f);
         Bulb(site, site.Dice.Roll(0.5f) ? Sodium : Arc, -radius * 0.35f, height - 0.5f, -radius - 0.15f, 5);
         Wash(site, Sodium, radius * 0.4f, 0.6f, -radius - 1.5f, 5.5f);
