@@ -20,14 +20,14 @@ public static class SceneLoader
     public static Wait HostCaughtUp => Wait.For(CatchingUp());
 
     // At least one still frame, so that a host that has nothing left to build waits as one that had.
-    private static Routine CatchingUp()
+    private static Routine CatchingUp(bool waits = true)
     {
         var run = Runtime.Current;
         do
         {
             run.Clock.HoldsNextFrame = true;
             yield return Wait.Frame;
-        } while (!run.Host.HasCaughtUp());
+        } while (!run.Host.HasCaughtUp() && waits);
     }
 
     /// <summary>Opens a whole scene at once.</summary>
@@ -40,12 +40,17 @@ public static class SceneLoader
     }
 
     /// <summary>Opens a scene beside the others, over several frames. It is done once its components have started.</summary>
-    public static SceneLoad Load(SceneTemplate template)
+    /// <param name="waitsForHost">
+    /// Whether it is done only once the host has built the scene's pictures and sounds. One who loads several scenes
+    /// in a row waits once, after the last, so that the host builds the first scene's while the next is made; the
+    /// host is told of the scene in a still frame either way, so that game time goes the same.
+    /// </param>
+    public static SceneLoad Load(SceneTemplate template, bool waitsForHost = true)
     {
         var load = new SceneLoad(new Scene(template.Name));
         // What the scene steps through must not hang on when the load began, nor on a slow motion long over.
         Runtime.Current.Clock.RestartFixedSteps();
-        RoutineRunner.Current.Start(Loading(template, load), owner: null);
+        RoutineRunner.Current.Start(Loading(template, load, waitsForHost), owner: null);
         return load;
     }
 
@@ -57,7 +62,7 @@ public static class SceneLoader
         return unload;
     }
 
-    private static Routine Loading(SceneTemplate template, SceneLoad load)
+    private static Routine Loading(SceneTemplate template, SceneLoad load, bool waitsForHost)
     {
         yield return Wait.Frame;
         if (!Runtime.Current.Host.CanLoadScene(template.Name))
@@ -79,7 +84,7 @@ public static class SceneLoader
             load.Scene.Add(tree);
 
         yield return Wait.Frame;
-        yield return HostCaughtUp;
+        yield return Wait.For(CatchingUp(waits: waitsForHost));
         load.Progress = 1;
         load.IsDone = true;
     }

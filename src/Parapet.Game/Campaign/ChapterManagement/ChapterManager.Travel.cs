@@ -89,7 +89,8 @@ public sealed partial class ChapterManager
     {
         while (true)
         {
-            var load = SceneLoader.Load(sceneRef);
+            // The mission waits for the host once, when its level is in place too.
+            var load = SceneLoader.Load(sceneRef, waitsForHost: false);
             LoadingPanel.SetLoadingInfo(caption, load);
             yield return Wait.For(load);
             if (!load.HasFailed)
