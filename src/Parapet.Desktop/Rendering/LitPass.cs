@@ -15,6 +15,9 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     private const float ShadowLift = 1.3f;
     private const float FogThroughScope = 0.25f;
 
+    /// <summary>How far short of the fog a draw must end to be drawn without it, which covers rounding in depth.</summary>
+    private const float FogMargin = 0.25f;
+
     private readonly Versions _scenery = new(ModelShaders.Scenery);
     private readonly Versions _matte = new(ModelShaders.Scenery, ModelShaders.Matte);
     private readonly Versions _prop = new(ModelShaders.Prop);
@@ -24,6 +27,7 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     private readonly List<float> _distances = [];
     private readonly List<ulong> _lamps = [];
     private readonly PieceBatches _batches = new();
+    private float _fogStart;
 
     /// <summary>Sets the light for the draws that follow.</summary>
     public void Light(in Viewpoint view, Atmosphere air, in SunShadows shadows)
@@ -31,19 +35,9 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
         // A scope sees through haze: otherwise a far target would fill the picture in washed-out colours.
         float fogDensity =
             air.FogDensity * Blend.Lerp(FogThroughScope, 1, view.HalfWindow.Y / Viewpoint.UnzoomedHalfHeight);
-        foreach (
-            var shader in (ReadOnlySpan<ShaderProgram>)
-                [
-                    _scenery.WithLamps,
-                    _scenery.WithoutLamps,
-                    _matte.WithLamps,
-                    _matte.WithoutLamps,
-                    _prop.WithLamps,
-                    _prop.WithoutLamps,
-                    _skinned.WithLamps,
-                    _skinned.WithoutLamps,
-                ]
-        )
+        _fogStart = air.FogStart;
+        foreach (var versions in (ReadOnlySpan<Versions>)[_scenery, _matte, _prop, _skinned])
+        foreach (var shader in versions.All)
         {
             shader.Use();
             shader.Set("worldToClip", view.WorldToClip);
@@ -79,7 +73,10 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
             ref readonly var model = ref models.All[batch.Model];
             var pieces = _batches.PiecesOf(batch);
             bool isLamplit = batch.Lamps != 0;
-            var shader = ShaderFor(model, pieces).For(isLamplit);
+            bool isNear = true;
+            foreach (int piece in pieces)
+                isNear &= IsShortOfFog(model.ExtentOf(piece), view.WorldToClip, _fogStart);
+            var shader = ShaderFor(model, pieces).For(isLamplit, isNear);
             shader.Use();
             shader.Set("tint", model.Renderer.Tint.Rgb);
             shader.Set("rim", model.Renderer.Rim);
@@ -110,6 +107,18 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
                     feed.Hide(box * model.World);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether all of a box lies short of the fog. Fog goes by depth in the view, which is the clip's w: that is linear
+    /// in the point, so its farthest over the box is at the middle plus the half size along each axis.
+    /// </summary>
+    internal static bool IsShortOfFog(in Extent box, in Matrix4x4 worldToClip, float fogStart)
+    {
+        var (middle, half) = (box.Centre, box.HalfSize);
+        var depth = new Vector3(worldToClip.M14, worldToClip.M24, worldToClip.M34);
+        float farthest = Vector3.Dot(middle, depth) + worldToClip.M44 + Vector3.Dot(half, Vector3.Abs(depth));
+        return farthest < fogStart - FogMargin;
     }
 
     private static Vector3 Squared(Rgba colour) => colour.Rgb * colour.Rgb;
@@ -154,13 +163,22 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
         CollectionsMarshal.AsSpan(_distances).Sort(CollectionsMarshal.AsSpan(_visible));
     }
 
-    /// <summary>A shader as drawn where lamps reach, and as drawn elsewhere, which is spared looking for them.</summary>
+    /// <summary>
+    /// A shader as drawn where lamps reach, and as drawn elsewhere, which is spared looking for them; each in fog and
+    /// short of it.
+    /// </summary>
     private sealed class Versions(params string[] variants)
     {
-        public ShaderProgram WithLamps { get; } = Load([.. variants, ModelShaders.Lamps]);
-        public ShaderProgram WithoutLamps { get; } = Load(variants);
+        /// <summary>By whether lamps reach it, then whether it lies short of the fog.</summary>
+        public ShaderProgram[] All { get; } =
+        [
+            Load(variants),
+            Load([.. variants, ModelShaders.Near]),
+            Load([.. variants, ModelShaders.Lamps]),
+            Load([.. variants, ModelShaders.Lamps, ModelShaders.Near]),
+        ];
 
-        public ShaderProgram For(bool isLamplit) => isLamplit ? WithLamps : WithoutLamps;
+        public ShaderProgram For(bool isLamplit, bool isNear) => All[(isLamplit ? 2 : 0) + (isNear ? 1 : 0)];
 
         private static ShaderProgram Load(string[] variants) =>
             new(ModelShaders.LitVertex, ModelShaders.LitFragment, variants);

@@ -4,13 +4,15 @@ namespace Parapet.Desktop.Rendering;
 /// The shaders of solid models, in three variants: SCENERY works out all it can at the vertices, PROP adds a glint and
 /// a rim for each pixel, and SKINNED is a prop on bones whose grain is camouflage. Light is summed in squared colours.
 /// Two more names spare the vertices work: scenery that is MATTE has no gloss at any vertex, so no glint or reflection
-/// to work out, and only what is drawn with LAMPS loops over point lights, which most pieces are out of reach of.
+/// to work out, and only what is drawn with LAMPS loops over point lights, which most pieces are out of reach of. What is
+/// drawn NEAR lies wholly short of where the fog begins, and is spared working the fog out for each pixel.
 /// </summary>
 internal static class ModelShaders
 {
     public const string Scenery = "SCENERY";
     public const string Matte = "MATTE";
     public const string Lamps = "LAMPS";
+    public const string Near = "NEAR";
     public const string Prop = "PROP";
     public const string Skinned = "SKINNED";
 
@@ -170,8 +172,10 @@ internal static class ModelShaders
         #endif
 
             colour *= inversesqrt(0.92 + 0.42 * colour * colour); // rolls highlights off
+        #ifndef NEAR
             float haze = max(1.0 / gl_FragCoord.w - fog.x, 0.0) * fog.y;
             colour = mix(colour, fogColour, min(haze / (1.0 + 0.6 * haze), fog.z) * sunlit.a);
+        #endif
             result = vec4(sqrt(max(colour, 0.0)), mark);
         }
         """;

@@ -15,8 +15,13 @@ internal static class Rehearsal
         shape => shape.Box(new(0x808080, gloss: 1), 0, 0, 0, 1, 1, 1)
     );
 
-    /// <summary>The set's lamp reaches the near row and not the far one, which is drawn without lamps.</summary>
-    private static readonly float[] Rows = [5, 12];
+    /// <summary>
+    /// A lamp reaches the first row of each pair and not the second, which is drawn without lamps. The first pair
+    /// stands short of the fog and the second in it.
+    /// </summary>
+    private static readonly float[] Rows = [5, 12, 25, 32];
+
+    private const float FarLamp = 25;
 
     public static ModelSprite Icon { get; } = new(new(() => At(0, 5, new MeshRenderer { Mesh = Block })), 32, 32);
 
@@ -41,7 +46,12 @@ internal static class Rehearsal
     {
         var mark = At(0, 5, new GroundMark { Rings = [(0, 1), (2, 1)] });
         mark.LocalAngles = new(45, 0, 0);
-        return new("Set") { Components = [camera, new PointLight()], Children = [.. Rows.SelectMany(Row), mark] };
+        var farLamp = At(0, FarLamp, new PointLight());
+        return new("Set")
+        {
+            Components = [camera, new PointLight()],
+            Children = [.. Rows.SelectMany(Row), mark, farLamp],
+        };
     }
 
     private static IEnumerable<SceneObject> Row(float distance)
