@@ -22,6 +22,15 @@ public sealed class Shelf<T>
         _isWatching = true;
     }
 
+    /// <summary>Makes room for that many trees of that template, for those put away in the middle of a fight.</summary>
+    public void MakeRoom(Template template, int count)
+    {
+        if (_kept.TryGetValue(template, out var kept))
+            kept.EnsureCapacity(count);
+        else
+            _kept[template] = new(count);
+    }
+
     /// <summary>How many trees of that template are kept and still whole.</summary>
     public int Count(Template template) =>
         _kept.TryGetValue(template, out var kept) ? kept.Count(item => !item.IsDestroyed) : 0;

@@ -6,6 +6,9 @@ namespace Parapet.Engine.Audio;
 /// </summary>
 public sealed class SoundSource : Component
 {
+    // More than a fight's shots, cries and blasts sound at once.
+    private const int MostVoices = 64;
+
     private static readonly RunLocal<Roster<SoundSource>> Voices = new(OpenVoices);
 
     public static Roster<SoundSource> Playing => Voices.Value;
@@ -45,7 +48,7 @@ public sealed class SoundSource : Component
 
     private static Roster<SoundSource> OpenVoices()
     {
-        var voices = new Roster<SoundSource>();
+        var voices = new Roster<SoundSource>(MostVoices);
         Runtime.Current.On(
             FramePhase.Starts,
             () =>

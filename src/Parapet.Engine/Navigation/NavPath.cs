@@ -7,7 +7,10 @@ internal sealed class NavPath
     private const float BendSize = 0.45f;
     private const int BendPoints = 5;
 
-    private readonly List<Vector3> _points = [];
+    // Room for a way with a score of bends, made with the agent rather than as it first walks in a fight.
+    private const int UsualPoints = 96;
+
+    private readonly List<Vector3> _points = new(UsualPoints);
     private int _next;
 
     public float Length { get; private set; }

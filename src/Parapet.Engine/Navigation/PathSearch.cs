@@ -19,7 +19,9 @@ internal sealed class PathSearch(WalkableGround ground)
 
     private readonly PriorityQueue<int, float> _frontier = new(1024);
     private readonly Dictionary<int, (int From, float Cost, bool IsVisited)> _reached = new(4096);
-    private readonly List<int> _trail = [];
+
+    // Room for the trail round a block of houses, which would otherwise grow in the fight that first walks it.
+    private readonly List<int> _trail = new(1024);
     private int _goal;
     private int _closest;
     private int _visits;

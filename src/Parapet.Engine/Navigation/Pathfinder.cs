@@ -71,7 +71,10 @@ internal sealed class Pathfinder
             _search.Begin(start, goal);
         }
         else
-            agent.Follow([]);
+        {
+            _corners.Clear();
+            agent.Follow(_corners);
+        }
     }
 
     private (int Start, int Goal)? FindEnds(NavAgent agent)

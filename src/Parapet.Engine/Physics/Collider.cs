@@ -6,7 +6,11 @@ namespace Parapet.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    private Action? _onMoved;
+    // Made with the collider, since a blast's pieces are first switched on in the frame of the blast.
+    private readonly Action _onMoved;
+    private ColliderIndex? _index;
+
+    protected Collider() => _onMoved = () => _index?.MarkStale(this);
 
     /// <summary>The nearest rigid body on or above the object.</summary>
     public RigidBody? Body => field ??= Object.FindAbove<RigidBody>();
@@ -26,8 +30,8 @@ public abstract class Collider : Component
     {
         if (IsTrigger)
             return;
-        var index = ColliderIndex.Current;
-        Object.PoseInvalidated += _onMoved ??= () => index.MarkStale(this);
+        var index = _index = ColliderIndex.Current;
+        Object.PoseInvalidated += _onMoved;
         index.Add(this);
     }
 

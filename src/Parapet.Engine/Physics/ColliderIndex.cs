@@ -13,7 +13,9 @@ internal sealed class ColliderIndex
     private readonly List<Collider> _colliders = [];
     private readonly List<Envelope> _envelopes = [];
     private readonly List<Collider> _stale = [];
-    private readonly List<Collider> _found = [];
+
+    // Room for what a fight's searches find, as falling bodies look about them.
+    private readonly List<Collider> _found = new(256);
 
     public static ColliderIndex Current => Slot.Value;
 

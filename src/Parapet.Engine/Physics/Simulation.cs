@@ -20,6 +20,7 @@ internal sealed class Simulation
 
     private static readonly RunLocal<Simulation> Slot = new(() => new());
     private static readonly RunLocal<World> WorldSlot = new(CreateWorldForRun);
+    private static readonly RunLocal<SpareStandIns> SparesSlot = new(() => new(WorldSlot.Value));
 
     private readonly World _world = WorldSlot.Value;
     private readonly SolverScenery _scenery;
@@ -34,7 +35,7 @@ internal sealed class Simulation
 
     private Simulation()
     {
-        _scenery = new(_world);
+        _scenery = new(_world, SparesSlot.Value);
         ColliderIndex.Current.SceneryChanged.Add(collider => _scenery.Forget(collider, _bodies));
         var run = Runtime.Current;
         run.On(FramePhase.FixedStep, OnFixedStep);
@@ -57,11 +58,14 @@ internal sealed class Simulation
             BroadPhaseFilter = new ContactFilter(),
         };
 
-    /// <summary>Makes the solver's world ahead of need, since that takes too much memory for the frame of a kill.</summary>
+    /// <summary>
+    /// Makes the solver's world, and spares for the scenery that falls will meet, ahead of need, since that takes too
+    /// much memory for the frame of a kill.
+    /// </summary>
     public static void Prepare()
     {
         SolverRehearsal.RunOnce();
-        _ = WorldSlot.Value;
+        _ = SparesSlot.Value;
     }
 
     /// <summary>The body joins at the next step, together with the rest of its ragdoll.</summary>
@@ -117,6 +121,7 @@ internal sealed class Simulation
         ForgetGone();
         var stocked = body.Loose = new LooseBody(body, _world, isAhead: true);
         SolverRoom.MakeFor(stocked.Solver);
+        _scenery.MakeRoom();
         MakeRoomToTouch(stocked.Solver);
         _ahead.Add(stocked);
     }
@@ -200,6 +205,9 @@ internal sealed class Simulation
         Runtime.Current.Disposed.Add(world.Dispose);
         return world;
     }
+
+    /// <summary>Makes again, as a level loads, what the last one's fights used of what was made for them.</summary>
+    public static void TopUp() => SparesSlot.Live?.TopUp();
 
     /// <summary>
     /// Drops the stand-ins stocked ahead for bodies that were destroyed without ever being switched on: told nothing as

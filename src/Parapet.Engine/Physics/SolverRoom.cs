@@ -61,6 +61,7 @@ internal static class SolverRoom
     private const int BodyShapes = 8;
     private const int BodyRoom = 16;
     private const int SceneryRoom = 32;
+    private const int SpareRoom = 8;
 
     // Broad ground takes about as many touches as square metres of it are strewn with pieces and limbs.
     private const int MostSceneryRoom = 256;
@@ -139,6 +140,9 @@ internal static class SolverRoom
             islands.Push(ForIsland(new Island()));
         islands.EnsureCapacity(body.World.RigidBodies.Count + Islands);
     }
+
+    /// <summary>Room for the touches of scenery that a fight brings in, made ahead: pieces landing on a kerb.</summary>
+    public static void MakeForSpare(SolverBody body) => Reserve(Store(body, "InternalContacts"), SpareRoom);
 
     /// <summary>Room for the touches of a piece of scenery, which is never tied and has no neighbours.</summary>
     public static void MakeForScenery(SolverBody body, in Solid solid)

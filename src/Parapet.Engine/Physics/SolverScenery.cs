@@ -5,7 +5,7 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 namespace Parapet.Engine.Physics;
 
 /// <summary>The part of the scenery that the solver knows: only what loose bodies have come near.</summary>
-internal sealed class SolverScenery(World world)
+internal sealed class SolverScenery(World world, SpareStandIns spares)
 {
     private const float ScoutingStride = 1;
 
@@ -30,19 +30,21 @@ internal sealed class SolverScenery(World world)
     /// </param>
     public void BringIn(in Envelope region, bool isAhead = false)
     {
-        // Room for all the level's scenery, some of which a fight brings in again as it moves.
         if (isAhead)
-            _known.EnsureCapacity(ColliderIndex.Current.Count);
+            MakeRoom();
         foreach (var collider in ColliderIndex.Current.Near(region))
         {
             if (!collider.IsScenery || _known.ContainsKey(collider))
                 continue;
-            var standIn = Create(collider.Solid);
+            var standIn = Create(collider.Solid, isAhead);
             if (isAhead)
                 SolverRoom.MakeForScenery(standIn, collider.Solid);
             _known.Add(collider, standIn);
         }
     }
+
+    /// <summary>Room to know all the level's scenery, some of which a fight brings in again as it moves.</summary>
+    public void MakeRoom() => _known.EnsureCapacity(ColliderIndex.Current.Count);
 
     /// <summary>Drops what the solver knew of a collider; the bodies near it will find it again if it is still there.</summary>
     public void Forget(Collider collider, List<LooseBody> bodies)
@@ -65,12 +67,14 @@ internal sealed class SolverScenery(World world)
     private static Envelope Surroundings(LooseBody body, float stride = ScoutingStride) =>
         Envelope.Around(body.Centre, body.Reach + stride + Margin);
 
-    private SolverBody Create(in Solid solid)
+    // The spares are kept for the fight: ahead of it there is time to make new ones.
+    private SolverBody Create(in Solid solid, bool isAhead)
     {
-        var standIn = world.CreateRigidBody();
+        var standIn = (isAhead ? null : spares.TakeBody()) ?? world.CreateRigidBody();
         (standIn.Position, standIn.Orientation, standIn.Friction) = (solid.Centre, solid.Rotation, Friction);
         standIn.MotionType = MotionType.Static;
-        standIn.AddShape(SolverShapes.Of(solid), MassInertiaUpdateMode.Preserve);
+        var shape = (isAhead ? null : spares.TakeShape(solid)) ?? SolverShapes.Of(solid);
+        standIn.AddShape(shape, MassInertiaUpdateMode.Preserve);
         return standIn;
     }
 }

@@ -82,6 +82,7 @@ public static class SceneLoader
         Stage.Current.Open(load.Scene);
         foreach (var tree in trees)
             load.Scene.Add(tree);
+        Simulation.TopUp();
 
         yield return Wait.Frame;
         yield return Wait.For(CatchingUp(waits: waitsForHost));

@@ -6,7 +6,10 @@ namespace Parapet.Engine.UI;
 /// </summary>
 public sealed class Label(string name, TextStyle? style = null) : Widget(name)
 {
-    private TextBlock? _block;
+    // Room for a figure, which a hud's labels that are given no text with their page first show in a fight.
+    private const int UsualLetters = 4;
+
+    private readonly TextBlock _block = new(UsualLetters);
     private string _text = "";
     private bool _isTerm;
 
@@ -44,15 +47,14 @@ public sealed class Label(string name, TextStyle? style = null) : Widget(name)
     public Sprite? Icon { get; set; }
 
     /// <summary>
-    /// Makes room ahead for a text of up to that many letters. A label does so for the text that it is first given,
-    /// mostly with its page, since a hud's warnings and a soldier's numbers are first shown in the middle of a fight,
+    /// Makes room ahead for a text of up to that many letters. A label does so for each text that it is given, the
+    /// first mostly with its page, since a hud's warnings and a soldier's numbers are first shown in the middle of a fight,
     /// and laying them out for the first time would build their room then.
     /// </summary>
-    public void Reserve(int letters) => _block ??= new(letters);
+    public void Reserve(int letters) => _block.Reserve(letters);
 
     protected internal override void Paint(Painter painter, Rect bounds)
     {
-        _block ??= new();
         _block.Fit(Shown, Style.Size, bounds.Size, Icon is not null, painter.Typeface);
         using var saved = painter.Save();
         painter.Tint *= Colour;

@@ -39,6 +39,9 @@ public abstract class SignalBase<THandler>
         }
     }
 
+    /// <summary>Makes room for that many more subscriptions, for those who join in the middle of a fight.</summary>
+    public void MakeRoom(int more) => _subscriptions.EnsureCapacity(_subscriptions.Count + more);
+
     public void Clear()
     {
         for (int i = _subscriptions.Count - 1; i >= 0; i--)

@@ -22,6 +22,29 @@ public sealed class NavAgentTests : Yard
         Assert.All(Walk(agent, default), point => Assert.InRange(point.X, -0.2f, 0.2f));
     }
 
+    /// <summary>
+    /// Soldiers are made with the level, and first walk in a fight: once the ground has been surveyed, a new agent's
+    /// way round a wall, a long one with many bends, is found and walked without allocating.
+    /// </summary>
+    [Fact]
+    public void A_new_agent_walks_round_a_wall_on_known_ground_without_allocating()
+    {
+        var wall = Block(new(0, 0.4f, 10), new(12, 0.8f, 0.1f), new(0, 20, 0));
+        Vector3 cover = wall.ToWorld(new(0, -0.4f, 0.2f));
+        Walk(Agent(), cover);
+        var agent = Agent();
+        Run.Frames();
+        Func<bool> hasArrived = () => !agent.IsPathPending && agent.RemainingDistance <= agent.StoppingDistance;
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        agent.SetDestination(cover + Vector3.Right * 0.5f);
+        Run.Until(hasArrived);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+        AssertNear(cover + Vector3.Right * 0.5f, agent.Object.Position, 0.11f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

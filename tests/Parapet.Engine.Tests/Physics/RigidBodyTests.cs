@@ -159,12 +159,14 @@ public sealed class RigidBodyTests : Yard
 
     /// <summary>
     /// A blast's pieces are switched off until the frame that throws them, so that they were once first met by the
-    /// solver in the blast itself. Made ready with the level, they fall, land and settle without allocating, here after
-    /// another wall came down.
+    /// solver in the blast itself. Made ready with the level, they are switched on, fall, land and settle without
+    /// allocating, here after another wall came down, and among kerbs that the solver first meets as they fly.
     /// </summary>
     [Fact]
     public void Pieces_switched_on_in_the_frame_that_throws_them_fall_without_allocating()
     {
+        for (int i = 0; i < 4; i++)
+            Block(new(2.5f + i * 0.5f, 0.01f, 0.8f + i % 2 * 0.6f), new(0.4f, 0.02f, 0.4f));
         var walls = new[] { Wall(new(-3, 0, 0)), Wall(new(3, 0, 0)) };
         Run.Frames();
         Blow(walls[0]);
@@ -172,9 +174,9 @@ public sealed class RigidBodyTests : Yard
         walls[0].Destroy();
         Run.Frames();
 
-        // Switching them on is left out: the solver first meets them in the step after.
-        Blow(walls[1]);
+        var pieces = walls[1].AllBelow<RigidBody>();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
+        Blow(walls[1], pieces);
         Run.Seconds(3);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
@@ -200,10 +202,10 @@ public sealed class RigidBodyTests : Yard
         return broken;
     }
 
-    private static void Blow(SceneObject broken)
+    private static void Blow(SceneObject broken, List<RigidBody>? pieces = null)
     {
         broken.Active = true;
-        foreach (var piece in broken.AllBelow<RigidBody>())
+        foreach (var piece in pieces ?? broken.AllBelow<RigidBody>())
         {
             piece.IsKinematic = false;
             piece.AddBlastForce(400, broken.Position + new Vector3(0.35f, 0, -1), 3, 0.5f);

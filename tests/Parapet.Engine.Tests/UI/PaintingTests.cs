@@ -49,11 +49,18 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_transparent_page_paints_nothing_and_a_visible_one_allocates_nothing()
     {
+        // A hud's figure is given no text with its page, and first shows one in a fight.
+        var figure = new Label("Figure");
         var page = new Row("Page")
         {
             Alpha = 0,
             Size = new(600, 100),
-            Children = [new Button("Button", Rounded) { Size = new(100) }, new Label("Label") { Term = "Play" }],
+            Children =
+            [
+                new Button("Button", Rounded) { Size = new(100) },
+                new Label("Label") { Term = "Play" },
+                figure,
+            ],
         };
         var painter = Paint(page);
         Assert.Equal(0, _recorder.Area);
@@ -62,6 +69,8 @@ public sealed class PaintingTests : IDisposable
         painter.Paint();
         _recorder.Glyphs.Clear();
         long before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Paint();
+        figure.Text = "100";
         painter.Paint();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
@@ -116,7 +125,9 @@ public sealed class PaintingTests : IDisposable
         private bool _holdsKept;
 
         public float Area { get; private set; }
-        public List<Rect> Glyphs { get; } = [];
+
+        // With room for all a test's letters, lest its own record be what allocates.
+        public List<Rect> Glyphs { get; } = new(64);
         public int Keeps { get; private set; }
         public int KeptFills { get; private set; }
         public ITypeface Typeface => this;

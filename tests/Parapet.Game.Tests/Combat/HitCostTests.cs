@@ -136,6 +136,57 @@ public sealed class HitCostTests
         Assert.Equal(0, bytes);
     }
 
+    /// <summary>
+    /// The first shots of a fight, the player's and a volley of the enemies' fired at once, fly tracers that were
+    /// built with the level.
+    /// </summary>
+    [Fact]
+    public void The_first_tracers_of_a_fight_are_built_with_the_level()
+    {
+        using var game = InCover(RifleMission);
+        Template<BulletController>[] templates =
+        [
+            BulletManager.Instance.CurrentBulletTemplate,
+            game.Enemies[0].Object.FindBelow<GunConfig>()!.bulletTemplate!,
+        ];
+        var at = game.Enemies[0].Object.Position;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var template in templates)
+        {
+            for (int shot = 0; shot < GunConfig.TracersEach; shot++)
+                BulletController.Launch(template, at, Quaternion.Identity).Init(at + Vector3.Up, 0.05f);
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Run(0.1f);
+
+        Assert.Equal(0, bytes);
+    }
+
+    /// <summary>
+    /// Soldiers run on to their next cover again and again in a fight, at each alarm and whenever they have shot
+    /// enough: a soldier's run to cover is made with him, and begun again each time.
+    /// </summary>
+    [Fact]
+    public void A_soldier_sent_on_to_his_next_cover_allocates_nothing()
+    {
+        using var game = InCover(RifleMission);
+        var wits = game
+            .Enemies.Select(enemy => enemy.Object.Get<SoldierAIController>())
+            .First(soldier => soldier.coverPoints?.List.Count > 1);
+        var soldier = wits.soldierController;
+        game.Assets.Shared.alarm.Value = true;
+        game.RunUntil(() => soldier.State == SoldierController.AIState.Shooting);
+        var first = wits.CurrentCover;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        wits.MoveToNextCover();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var state = soldier.State;
+        game.RunUntil(() => soldier.State == SoldierController.AIState.Shooting);
+
+        Assert.Equal((0, SoldierController.AIState.MoveToCover), (bytes, state));
+        Assert.NotSame(first, wits.CurrentCover);
+    }
+
     private static void Wound(EnemyController enemy, int damage) =>
         enemy.Object.Get<DamageReceiver>().BulletHit(damage, enemy.Object.Position, Vector3.Up, false, Vector3.Forward);
 

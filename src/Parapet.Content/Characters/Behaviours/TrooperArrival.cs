@@ -10,6 +10,9 @@ public sealed class TrooperArrival : Component
     private const float SpringSeconds = 0.3f;
     private const float SmallestScale = 0.05f;
 
+    /// <summary>More than begin to listen to a soldier's health after his start, up to his arrival and this one's own.</summary>
+    private const int ListenersToCome = 16;
+
     public required Variable<int> health;
 
     // Made with the level, since soldiers arrive in the middle of a fight.
@@ -22,6 +25,8 @@ public sealed class TrooperArrival : Component
     {
         // Stopped until he arrives.
         (_spring = Object.ScaleTo(1, SpringSeconds).Eased(Ease.OutBack).OnComplete(StopListening)).Kill();
+        // By his arrival his health has listeners enough that one more would grow their list.
+        health.Changed.MakeRoom(ListenersToCome);
         this.WhenStepBegins(Arrive);
     }
 

@@ -48,6 +48,8 @@ public sealed class ResultScreen(RunAssets assets, int mission)
         rewardText = "Demolition bonus",
     };
 
+    private BonusRewardItem? _note;
+
     public SceneObject Build()
     {
         var lines = Lines(assets.Shared, mission);
@@ -67,7 +69,12 @@ public sealed class ResultScreen(RunAssets assets, int mission)
             chapterPanel = _strip,
             adsSystem = assets.Ads,
             mainRewardItems = lines,
-            bonusRewardCalculator = new() { bonusRewardItem = new(BonusLine), rewards = [_demolition] },
+            bonusRewardCalculator = new()
+            {
+                bonusRewardItem = new(BonusLine),
+                rewards = [_demolition],
+                note = _note,
+            },
             moneyFlow = coins,
             totalRewardText = _total,
             continueSection = _footer,
@@ -167,17 +174,10 @@ public sealed class ResultScreen(RunAssets assets, int mission)
     private Widget BonusNote()
     {
         var bonus = _demolition;
-        var line = BonusLine();
+        var line = _note = BonusLine();
         var row = (Widget)line.Object;
         row.Alpha = 0;
-        line.Listen(
-            bonus.amount.Changed,
-            count =>
-            {
-                row.Alpha = count > 0 ? 1 : 0;
-                line.Init(bonus.GetRewardText(), bonus.GetReward());
-            }
-        );
+        line.Listen(bonus.amount.Changed, count => row.Alpha = count > 0 ? 1 : 0);
         return row.With(new BonusCounter { counted = assets.Combat.explosionEvent, bonus = bonus });
     }
 

@@ -20,6 +20,9 @@ internal sealed class TextBlock
 
     public TextBlock(int letters = 0) => _letters = new(letters);
 
+    /// <summary>Makes room for a text of up to that many letters.</summary>
+    public void Reserve(int letters) => _letters.EnsureCapacity(letters);
+
     public float Size { get; private set; }
     public int Lines { get; private set; }
     public float FirstLineWidth => _letters.Count > 0 ? _letters[0].LineWidth : IconSide * Size;

@@ -40,6 +40,7 @@ public sealed class ResultPanel : PanelPage
         continueSection.Active = true;
         continueButton.Active = false;
         chapterPanel.Init(levelInfo, chapterConfig.GetChapter(levelInfo));
+        bonusRewardCalculator.WriteNote();
         View.Show();
 
         foreach (var line in mainRewardItems)

@@ -6,7 +6,15 @@ public sealed class BonusRewardCalculator
     public required Template<BonusRewardItem> bonusRewardItem;
     public required IReadOnlyList<RewardItemInfo> rewards;
 
+    /// <summary>
+    /// The small print under the total for the first bonus. Its counts go up in the fight, behind the hidden page, so
+    /// it is written only as the page is shown.
+    /// </summary>
+    public BonusRewardItem? note;
+
     private readonly List<BonusRewardItem> _activeRewardItems = [];
+
+    public void WriteNote() => note?.Init(rewards[0].GetRewardText(), rewards[0].GetReward());
 
     public int GetTotalReward() => rewards.Sum(reward => reward.GetReward());
 

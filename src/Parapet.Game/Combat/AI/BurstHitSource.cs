@@ -8,11 +8,14 @@ public abstract class BurstHitSource : Component
     public void GenerateMuzzleEffect() => gunConfig.PlayMuzzleEffect();
 
     // Kept between bursts, since a fight fires hundreds of them; one asked for while the last still runs gets its own.
-    private BurstRoutine? _burst;
+    // The first is made with the gun, since a soldier fires his first burst in the middle of a fight.
+    private BurstRoutine _burst;
+
+    protected BurstHitSource() => _burst = new(this);
 
     protected Routine Burst(Vector3 origin, Vector3 direction, Layers mask, int count, float interval, float spray)
     {
-        var burst = _burst is { IsRunning: false } idle ? idle : _burst = new(this);
+        var burst = _burst.IsRunning ? _burst = new(this) : _burst;
         return burst.Begin(origin, direction, mask, count, interval, spray);
     }
 

@@ -64,16 +64,22 @@ public abstract class CoverSoldier : Component, ICoverFeeder
     /// <summary>Runs to the next cover of his path and stops there. Past the end of the path he keeps to the last.</summary>
     protected Routine RunToNextCover(bool loops)
     {
-        Mover.Speed = Journeys.HurrySpeed;
-        if (coverPoints is { List: { Count: > 0 } path })
-        {
-            var cover = path[Math.Min(CoverIndex++, path.Count - 1)].Get<EnemyCover>();
-            if (loops)
-                CoverIndex %= path.Count;
-            TakePosition(cover);
+        if (SetOutForNextCover(loops) is { } cover)
             yield return Wait.For(Mover.TravelTo(cover.Object.Position));
-        }
         Mover.Stop();
+    }
+
+    /// <summary>Hurries, and takes his position at the next cover of his path: the one he runs to, if he has a path.</summary>
+    protected EnemyCover? SetOutForNextCover(bool loops)
+    {
+        Mover.Speed = Journeys.HurrySpeed;
+        if (coverPoints is not { List: { Count: > 0 } path })
+            return null;
+        var cover = path[Math.Min(CoverIndex++, path.Count - 1)].Get<EnemyCover>();
+        if (loops)
+            CoverIndex %= path.Count;
+        TakePosition(cover);
+        return cover;
     }
 
     private void OnHealthChanged(int value, int old)

@@ -29,6 +29,11 @@ public sealed class SoldierAIController : CoverSoldier
     // Made with him and run once, when his step begins, in the middle of a fight.
     private Routine? _watch;
 
+    // Made with him and run again at each alarm and each change of cover, hundreds of times a fight.
+    private readonly CoverRun _takeCover;
+
+    public SoldierAIController() => _takeCover = new(this);
+
     public EnemyCover? CurrentCover { get; private set; }
 
     private DetectionEffect DetectionBar => field ??= Object.GetBelow<DetectionEffect>();
@@ -37,7 +42,8 @@ public sealed class SoldierAIController : CoverSoldier
     public void MoveToNextCover()
     {
         if (coverPoints?.List.Count is > 1 and int count && CoverIndex < count)
-            Run(TakeCover());
+            // A new run begins while the last one may still be under way.
+            Run((_takeCover.IsOver ? _takeCover : new CoverRun(this)).Begin());
     }
 
     protected override void OnStart()
@@ -70,10 +76,11 @@ public sealed class SoldierAIController : CoverSoldier
         Run(watch);
     }
 
+    /// <summary>Every routine of his has just been stopped, so the run to cover is free again, whatever it was doing.</summary>
     protected override Routine OnAlarm()
     {
         DetectionBar.Hide();
-        return TakeCover();
+        return _takeCover.Begin();
     }
 
     private Routine Watch()
@@ -138,20 +145,71 @@ public sealed class SoldierAIController : CoverSoldier
         GlobalBinder.Instance.alarm.Value = true;
     }
 
-    private Routine TakeCover()
+    /// <summary>
+    /// He shoots from where he stands, or runs to his next cover and stops there, and then shoots. One routine that
+    /// is begun again once it is over or stopped.
+    /// </summary>
+    private sealed class CoverRun(SoldierAIController soldier) : IEnumerator<Wait>
     {
-        if (moveToCoverBlock)
+        private enum Stage
         {
-            CurrentCover = coverPoints?.List[CoverIndex].Get<EnemyCover>();
-            if (soldierController.State != AIState.Falling)
-                soldierController.State = AIState.Shooting;
-            yield break;
+            Begun,
+            Running,
+            Over,
         }
 
-        soldierController.State = AIState.MoveToCover;
-        // An alarm that is raised anew can find him at the end of his path.
-        yield return Wait.For(RunToNextCover(loops: Object.Get<EnemyConfigSource>().Config.coverLoop));
-        soldierController.State = AIState.Shooting;
+        private Stage _stage = Stage.Over;
+
+        public bool IsOver => _stage == Stage.Over;
+        public Wait Current => Wait.Frame;
+        object System.Collections.IEnumerator.Current => Current;
+
+        public CoverRun Begin()
+        {
+            _stage = Stage.Begun;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (_stage == Stage.Begun && SetOut())
+                return true;
+            if (_stage == Stage.Running && !soldier.Mover.Complete)
+                return true;
+            if (_stage != Stage.Over)
+                Arrive();
+            return false;
+        }
+
+        /// <summary>Whether he is on his way.</summary>
+        private bool SetOut()
+        {
+            _stage = Stage.Over;
+            var ai = soldier.soldierController;
+            if (soldier.moveToCoverBlock)
+            {
+                soldier.CurrentCover = soldier.coverPoints?.List[soldier.CoverIndex].Get<EnemyCover>();
+                if (ai.State != AIState.Falling)
+                    ai.State = AIState.Shooting;
+                return false;
+            }
+
+            ai.State = AIState.MoveToCover;
+            var cover = soldier.SetOutForNextCover(soldier.Object.Get<EnemyConfigSource>().Config.coverLoop);
+            _stage = cover is not null && soldier.Mover.Move(cover.Object.Position) ? Stage.Running : Stage.Begun;
+            return _stage == Stage.Running;
+        }
+
+        private void Arrive()
+        {
+            _stage = Stage.Over;
+            soldier.Mover.Stop();
+            soldier.soldierController.State = AIState.Shooting;
+        }
+
+        public void Reset() => _stage = Stage.Over;
+
+        public void Dispose() { }
     }
 
     protected override void TakePosition(EnemyCover cover)

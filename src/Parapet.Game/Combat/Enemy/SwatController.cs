@@ -3,7 +3,7 @@ using AIState = Parapet.Game.Combat.Enemy.SoldierController.AIState;
 namespace Parapet.Game.Combat.Enemy;
 
 /// <summary>An enemy's round at a cover: pause, rise, fire a burst, duck, and now and then move on.</summary>
-public sealed class SwatController : Component
+public sealed partial class SwatController : Component
 {
     private const float TurnSeconds = 0.2f;
     private const float AimSeconds = 0.75f;
@@ -17,6 +17,11 @@ public sealed class SwatController : Component
     private bool _changeCover;
     private int _shootCounter;
     private Turn? _turn;
+
+    // Made with him and begun again each time he starts shooting from a cover, hundreds of times a fight.
+    private readonly Round _round;
+
+    public SwatController() => _round = new(this);
 
     public EnemyWeaponController Weapon => field ??= Object.Get<EnemyWeaponController>();
 
@@ -78,7 +83,7 @@ public sealed class SwatController : Component
                 StopShooting();
                 break;
             case AIState.Shooting:
-                Run(Fight());
+                (_round.IsFree ? _round : new Round(this)).Start();
                 break;
         }
     }
@@ -89,54 +94,5 @@ public sealed class SwatController : Component
             Reset();
         else if (Soldier.State == AIState.Shooting && !_changeCover)
             SetChangeCover();
-    }
-
-    // One routine for the whole round, rising and ducking included: a fight has its soldiers do this hundreds of times.
-    private Routine Fight()
-    {
-        _turn!.Towards(Player.Object.Position);
-        yield return Wait.Seconds(TurnSeconds);
-        while (true)
-        {
-            yield return Wait.Frame;
-            yield return Wait.Seconds(Chance.Rules.Range(0f, 1f));
-            while (AimLock)
-                yield return Wait.Frame;
-
-            if (Player.playerState.Value == PlayerState.Running && SwapsCover)
-            {
-                yield return Wait.Seconds(Chance.Rules.Range(0.5f, 2f));
-                Wits.MoveToNextCover();
-                continue;
-            }
-
-            // He rises and fires.
-            Soldier.animator.SetBool(SoldierCues.Aim, true);
-            yield return Wait.Seconds(AimSeconds);
-            var target = enemyTargetSystem.GetTargetInfo();
-            yield return Weapon.Fire(
-                target.TargetPosition,
-                layerMask,
-                Config.fireCount,
-                Config.fireInterval,
-                Config.sprayAngle,
-                Config.damage,
-                target
-            );
-            if (++_shootCounter >= Config.coverSwapShootLimit && SwapsCover)
-                SetChangeCover();
-            yield return Wait.Seconds(Config.coverOffWaitDuration);
-
-            // He ducks, and reloads.
-            Soldier.animator.SetBool(SoldierCues.Aim, false);
-            yield return Wait.Seconds(DuckSeconds);
-            Soldier.animator.Trigger(SoldierCues.Reload);
-            if (_changeCover)
-            {
-                Wits.MoveToNextCover();
-                _changeCover = false;
-            }
-            yield return Wait.Seconds(Config.coverInWaitDuration);
-        }
     }
 }

@@ -102,6 +102,7 @@ public sealed class MachineGunController : Component
         Enabled = false;
         weaponView.Equip(currentMachineGunIndex.Value);
         HitSource.Object.Active = false;
+        BulletManager.Instance.StockTracers(WeaponModel.WeaponType.MachineGun, BulletContainer.BulletType.Default);
     }
 
     protected override void OnUpdate()

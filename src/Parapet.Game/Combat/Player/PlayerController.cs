@@ -1,7 +1,7 @@
 namespace Parapet.Game.Combat.Player;
 
 /// <summary>The player in a mission: his state, the cameras that go with it, and the way from a press to a shot.</summary>
-public sealed class PlayerController : Component
+public sealed partial class PlayerController : Component
 {
     private const float DuckSeconds = 0.5f;
     private const float EmptyMagazineSeconds = 0.3f;
@@ -43,6 +43,12 @@ public sealed class PlayerController : Component
     public static PlayerController Instance => Slot.Value;
 
     public RoutineHandle? FiringRoutine { get; private set; }
+
+    // Made with him and begun again at each aim, and each return to cover, hundreds of times a fight.
+    private readonly Firing _firing;
+    private readonly Manning _manning;
+
+    public PlayerController() => (_firing, _manning) = (new(this), new(this));
 
     private bool HasSniper => weaponController.HitSource.GunConfig.weaponType == WeaponModel.WeaponType.Sniper;
     private static bool IsPaused => Time.Scale == 0;
@@ -135,7 +141,7 @@ public sealed class PlayerController : Component
                 break;
             case PlayerState.Aim:
                 spotController.EnableSpot();
-                FiringRoutine = Run(Aiming());
+                FiringRoutine = (_firing.IsFree ? _firing : new Firing(this)).Start();
                 break;
             case PlayerState.MachineGunIdle:
                 aimCamera.Enabled = false;
@@ -163,59 +169,6 @@ public sealed class PlayerController : Component
         if (_lastPlayerState == PlayerState.Running)
             aimCamera.ForcePose(stepCamera.Object.Position, stepCamera.Object.Rotation);
         Direct(aimCamera, stepCameraFollowPivot, stepCameraAimPivot);
-        Run(ManMachineGun());
-    }
-
-    private Routine ManMachineGun()
-    {
-        yield return Wait.Frame;
-        if (coverModelVariable.Value.isMachinegun)
-            playerState.Value = PlayerState.MachineGunIdle;
-    }
-
-    private Routine Aiming()
-    {
-        agentController.AimState();
-        yield return Wait.Seconds(takeAimPoseDuration);
-        yield return Wait.For(Shooting());
-        yield return Wait.For(BackToCover());
-        if (bulletCount.Value > 0)
-            yield break;
-        agentController.ReloadState();
-        SoundManager.PlaySoundEffect(HasSniper ? SoundKeys.PlayerReloadSniper : SoundKeys.PlayerReloadSmg);
-    }
-
-    private Routine Shooting()
-    {
-        while (isTouching.Value)
-        {
-            // Most shots are due at once: a routine that would end straight away is not built for them.
-            if (weaponController.HitSource.customFireBehaviour is { IsDue: false } behaviour)
-                yield return Wait.For(behaviour.FireRoutine());
-            if (IsPaused)
-            {
-                // The press or release was meant for the pause page, not for the trigger.
-                yield return Wait.Until(static () => !IsPaused);
-                continue;
-            }
-
-            weaponController.Fire();
-            if (isBulletTime.Value)
-            {
-                aimCamera.Enabled = false;
-                yield break;
-            }
-            if (bulletCount.Value <= 0)
-            {
-                yield return Wait.Seconds(EmptyMagazineSeconds);
-                yield break;
-            }
-
-            // A sniper keeps his eye at the scope for a moment, and a new press in that time shoots again.
-            double nextShot = Time.Now + fireRateCalculator.GetWeaponFireRate(weaponController.WeaponIndex);
-            double stopAim = Time.Now + (HasSniper ? SniperLingerSeconds : 0);
-            do yield return Wait.Frame;
-            while (Time.Now < nextShot || (!isTouching.Value && Time.Now < stopAim));
-        }
+        (_manning.IsFree ? _manning : new Manning(this)).Start();
     }
 }

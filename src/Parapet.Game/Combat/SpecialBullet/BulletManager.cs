@@ -24,15 +24,29 @@ public sealed class BulletManager : Component
     {
         if (SwitchTo(bulletType) is not { } kind)
             return;
-        var (bullet, muzzle) = weaponType switch
+        var (bullet, muzzle) = Names(kind, weaponType);
+        CurrentBulletTemplate = Tracer(bullet);
+        CurrentMuzzleTemplate = AssetLibrary.Load<Template>($"{MuzzleResourceFolderName}/{muzzle}");
+        BulletController.Stock(CurrentBulletTemplate, GunConfig.TracersEach);
+    }
+
+    /// <summary>Builds the tracers of that kind ahead, for a gun that the player takes up in the middle of a fight.</summary>
+    public void StockTracers(WeaponModel.WeaponType weaponType, BulletContainer.BulletType bulletType)
+    {
+        if (bulletConfig.GetContainer(bulletType) is { } kind)
+            BulletController.Stock(Tracer(Names(kind, weaponType).Bullet), GunConfig.TracersEach);
+    }
+
+    private static (string Bullet, string Muzzle) Names(BulletContainer kind, WeaponModel.WeaponType weaponType) =>
+        weaponType switch
         {
             WeaponModel.WeaponType.MachineGun => (kind.machineGunBulletName, kind.machineGunMuzzleName),
             WeaponModel.WeaponType.Sniper => (kind.sniperBulletName, kind.sniperMuzzleName),
             _ => (kind.rifleBulletName, kind.rifleMuzzleName),
         };
-        CurrentBulletTemplate = AssetLibrary.Load<Template<BulletController>>($"{BulletResourceFolderName}/{bullet}");
-        CurrentMuzzleTemplate = AssetLibrary.Load<Template>($"{MuzzleResourceFolderName}/{muzzle}");
-    }
+
+    private static Template<BulletController> Tracer(string name) =>
+        AssetLibrary.Load<Template<BulletController>>($"{BulletResourceFolderName}/{name}");
 
     /// <summary>Takes back what a special bullet changed. Its tracer and flash stay until the next kind is set.</summary>
     public void ResetBullet() => SwitchTo(BulletContainer.BulletType.Default);

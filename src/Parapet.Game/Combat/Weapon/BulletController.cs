@@ -39,6 +39,21 @@ public sealed class BulletController : Component
         return fresh;
     }
 
+    /// <summary>
+    /// Builds tracers of that template ahead, switched off, until that many are kept: the first shots of a fight, and
+    /// its bursts fired at once, would otherwise build theirs in the middle of it.
+    /// </summary>
+    public static void Stock(Template<BulletController> template, int count)
+    {
+        for (int kept = Landed.Value.Count(template); kept < count; kept++)
+        {
+            var tracer = template.Spawn(Vector3.Zero, Quaternion.Identity);
+            tracer._template = template;
+            tracer.Object.Active = false;
+            Landed.Value.Put(template, tracer);
+        }
+    }
+
     public void Init(Vector3 targetPosition, float duration)
     {
         _targetPosition = targetPosition;

@@ -6,6 +6,9 @@ public sealed class GunConfig : Component
     private const float TracerSeconds = 0.05f;
     private const float ImpactSeconds = 1;
 
+    /// <summary>As many tracers of one kind as a fight has in the air at once.</summary>
+    public const int TracersEach = 8;
+
     /// <summary>The tracer of an enemy's or an ally's gun. The player's comes from the <see cref="BulletManager"/>.</summary>
     public Template<BulletController>? bulletTemplate;
     public required WeaponModel.WeaponType weaponType;
@@ -21,6 +24,12 @@ public sealed class GunConfig : Component
     private Template? _currentMuzzle;
 
     public Signal FireEvent { get; } = new();
+
+    protected override void OnStart()
+    {
+        if (bulletTemplate is { } tracer)
+            BulletController.Stock(tracer, TracersEach);
+    }
 
     /// <summary>Makes sure that the flash in use was made from <paramref name="newMuzzle"/>.</summary>
     public void ValidateMuzzleEffect(Template newMuzzle)

@@ -56,6 +56,8 @@ public sealed class WeaponController : Component
         };
         viewController.EquipWeapon(equipped.Value);
         SetFullMagazine();
+        // The flash is made with the level, or the fight's first shot would build it.
+        HitSource.GunConfig.ValidateMuzzleEffect(BulletManager.Instance.CurrentMuzzleTemplate);
     }
 
     /// <summary>Fills the magazine, which also ends any reload.</summary>

@@ -11,17 +11,21 @@ public sealed class StepInfoView : Component
 
     private List<FillItem> _progressionPoints = [];
 
+    // Each point's fill, made with the row, since a step's point fills in the middle of a fight.
+    private List<Tween> _fills = [];
+
     public static StepInfoView Instance => Slot.Value;
 
     public void InitializePoints(int stepCount)
     {
         _progressionPoints = [.. Enumerable.Range(0, stepCount).Select(_ => pointTemplate.Spawn(contentParent))];
+        _fills = [.. _progressionPoints.Select(point => point.PrepareFill(1, itemFillDuration))];
         UpdateView(0);
     }
 
     public void UpdateView(int stepIndex)
     {
-        if (stepIndex < _progressionPoints.Count)
+        if (stepIndex < _progressionPoints.Count && !_fills[stepIndex].TryRestart())
             _progressionPoints[stepIndex].Fill(1, itemFillDuration, 0);
     }
 

@@ -8,6 +8,9 @@ public sealed class HitInfoController : Component
 
     private const float SecondsAfterDeath = 2.5f;
 
+    /// <summary>More than the enemies of a level, who each leave their texts behind.</summary>
+    private const int MostResting = 64;
+
     private static readonly RunLocal<NumberTexts> Damages = new(() => new("{0}"));
 
     /// <summary>Texts left behind by the dead, switched off, for the next enemy to be hit: a fight hits dozens.</summary>
@@ -41,6 +44,12 @@ public sealed class HitInfoController : Component
         // The texts too are made with the level, switched off until they first pop, in the middle of a fight.
         _activeDamageInfoItem = Ready(DamageInfoPath, damageInfoPivot);
         _activeHitInfoItem = Ready(HitInfoPath, hitInfoPivot);
+        // The dead put theirs away in the middle of a fight.
+        foreach (var item in (ReadOnlySpan<HitInfoItem?>)[_activeDamageInfoItem, _activeHitInfoItem])
+        {
+            if (item?.Template is { } template)
+                Resting.Value.MakeRoom(template, MostResting);
+        }
         Listen(health.ChangedFrom, OnHealthChanged);
     }
 

@@ -1,0 +1,154 @@
+namespace Parapet.Game.Combat.Player;
+
+public sealed partial class PlayerController
+{
+    /// <summary>
+    /// An aim, from the press to the return to cover: he takes his aim pose, shoots for as long as he is pressed and
+    /// has bullets, ducks back, and reloads an empty gun. One routine, begun again once its last run is over or
+    /// stopped.
+    /// </summary>
+    private sealed class Firing(PlayerController player) : IEnumerator<Wait>
+    {
+        private enum Stage
+        {
+            Begun,
+            Posing,
+            Behaving,
+            Pausing,
+            Waiting,
+            Emptying,
+            Ducking,
+        }
+
+        private static readonly Func<bool> IsUnpaused = static () => !IsPaused;
+
+        private RoutineHandle _handle;
+        private Stage _stage;
+        private double _nextShot;
+        private double _stopAim;
+
+        public bool IsFree => _handle.IsDone;
+        public Wait Current { get; private set; }
+        object System.Collections.IEnumerator.Current => Current;
+
+        public RoutineHandle Start()
+        {
+            _stage = Stage.Begun;
+            return _handle = player.Run(this);
+        }
+
+        public bool MoveNext() =>
+            _stage switch
+            {
+                Stage.Begun => Pose(),
+                Stage.Behaving => Fire(),
+                Stage.Waiting when Time.Now < _nextShot || (!player.isTouching.Value && Time.Now < _stopAim) => Yield(
+                    Wait.Frame,
+                    Stage.Waiting
+                ),
+                Stage.Emptying => Duck(),
+                Stage.Ducking => Rest(),
+                _ => Shoot(),
+            };
+
+        private bool Pose()
+        {
+            player.agentController.AimState();
+            return Yield(Wait.Seconds(player.takeAimPoseDuration), Stage.Posing);
+        }
+
+        // The top of the shooting: while he is pressed, the next shot, once a behaviour that is not due has waited.
+        private bool Shoot()
+        {
+            if (!player.isTouching.Value)
+                return Duck();
+            // Most shots are due at once: a routine that would end straight away is not built for them.
+            if (player.weaponController.HitSource.customFireBehaviour is { IsDue: false } behaviour)
+                return Yield(Wait.For(behaviour.FireRoutine()), Stage.Behaving);
+            return Fire();
+        }
+
+        private bool Fire()
+        {
+            // The press or release was meant for the pause page, not for the trigger.
+            if (IsPaused)
+                return Yield(Wait.Until(IsUnpaused), Stage.Pausing);
+
+            player.weaponController.Fire();
+            if (player.isBulletTime.Value)
+            {
+                player.aimCamera.Enabled = false;
+                return Duck();
+            }
+            if (player.bulletCount.Value <= 0)
+                return Yield(Wait.Seconds(EmptyMagazineSeconds), Stage.Emptying);
+
+            // A sniper keeps his eye at the scope for a moment, and a new press in that time shoots again.
+            var weapon = player.weaponController;
+            _nextShot = Time.Now + player.fireRateCalculator.GetWeaponFireRate(weapon.WeaponIndex);
+            _stopAim = Time.Now + (player.HasSniper ? SniperLingerSeconds : 0);
+            return Yield(Wait.Frame, Stage.Waiting);
+        }
+
+        private bool Duck()
+        {
+            // A shot that ended the fight has stopped him already, and he goes no further.
+            if (_handle.IsDone)
+                return Yield(Wait.Frame, Stage.Ducking);
+            player.agentController.BackToCoverState();
+            player.playerState.Value = PlayerState.BackCover;
+            return Yield(Wait.Seconds(DuckSeconds), Stage.Ducking);
+        }
+
+        private bool Rest()
+        {
+            if (player.playerState.Value == PlayerState.BackCover)
+                player.playerState.Value = PlayerState.Cover;
+            if (_handle.IsDone || player.bulletCount.Value > 0)
+                return false;
+            player.agentController.ReloadState();
+            SoundManager.PlaySoundEffect(player.HasSniper ? SoundKeys.PlayerReloadSniper : SoundKeys.PlayerReloadSmg);
+            return false;
+        }
+
+        private bool Yield(Wait wait, Stage next)
+        {
+            (Current, _stage) = (wait, next);
+            return true;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+    }
+
+    /// <summary>Mans the gun of a machine-gun cover a frame after he has taken it. Begun again at every cover.</summary>
+    private sealed class Manning(PlayerController player) : IEnumerator<Wait>
+    {
+        private RoutineHandle _handle;
+        private bool _hasWaited;
+
+        public bool IsFree => _handle.IsDone;
+        public Wait Current => Wait.Frame;
+        object System.Collections.IEnumerator.Current => Current;
+
+        public void Start()
+        {
+            _hasWaited = false;
+            _handle = player.Run(this);
+        }
+
+        public bool MoveNext()
+        {
+            if (!_hasWaited)
+                return _hasWaited = true;
+            if (player.coverModelVariable.Value.isMachinegun)
+                player.playerState.Value = PlayerState.MachineGunIdle;
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose() { }
+    }
+}
