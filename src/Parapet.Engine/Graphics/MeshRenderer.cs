@@ -13,5 +13,5 @@ public sealed class MeshRenderer : ModelRenderer
     /// Boxes that lie wholly inside the mesh's opaque faces, each as the placement of a cube of side 1 about the
     /// origin, in the mesh's own space. Whatever they hide from the eye need not be drawn.
     /// </summary>
-    public Matrix4x4[] Occluders { get; init; } = [];
+    public Matrix4x4[] Occluders { get; set; } = [];
 }

@@ -11,6 +11,26 @@ internal static class HeldFrame
 {
     private const int MeshesNamed = 12;
 
+    /// <summary>
+    /// Times the frame with the scenery's occlusion boxes and without them, in turns, so that what the boxes save is
+    /// read on the same picture in the same moment of the machine's load.
+    /// </summary>
+    public static string Weigh(GameWindow window, GameHarness game, int count, string name)
+    {
+        var boxed = game.All<MeshRenderer>().Where(mesh => mesh.Occluders.Length > 0).ToArray();
+        var boxes = Array.ConvertAll(boxed, mesh => mesh.Occluders);
+        var lines = new List<string>();
+        foreach (bool hasBoxes in (bool[])[true, false, true, false])
+        {
+            for (int i = 0; i < boxed.Length; i++)
+                boxed[i].Occluders = hasBoxes ? boxes[i] : [];
+            lines.Add(Time(window, game.Runtime, count, hasBoxes ? name : $"{name} unboxed"));
+        }
+        for (int i = 0; i < boxed.Length; i++)
+            boxed[i].Occluders = boxes[i];
+        return string.Join('\n', lines);
+    }
+
     public static string Time(GameWindow window, Runtime run, int count, string name)
     {
         var (cpu, process, wall) = (new double[count], new double[count], new double[count]);

@@ -106,7 +106,7 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, BenchLoo
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
         var notes = _watch.AfterDraw();
         if (looks.Redraws > 0 && looks.PictureFrames.Contains(_frames.Count))
-            Console.WriteLine(HeldFrame.Time(window, game.Runtime, looks.Redraws, $"{_chapter}-{_frames.Count}"));
+            Console.WriteLine(HeldFrame.Weigh(window, game, looks.Redraws, $"{_chapter}-{_frames.Count}"));
         return new(_fights.Count, simMs, drawMs, bytes, window.Statistics.Triangles, _frames.Count, notes);
     }
 }

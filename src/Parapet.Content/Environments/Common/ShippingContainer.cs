@@ -27,6 +27,8 @@ public sealed record ShippingContainer(int Colour, float Length = 6)
     {
         site.Draw(site.Remoteness < FineWithin ? Shape : PlainShape);
         site.Solid(0, Height / 2, 0, Width, Height, Length);
+        // Within the core box that both shapes close round.
+        site.Occluder(0, Height / 2, 0, Width - 0.5f, Height - 0.4f, Length - 0.5f);
         // Within its frame, whose beams leave gaps at the foot.
         site.Enclose(0, 0, Width - 0.2f, Length - 0.2f);
     }

@@ -10,6 +10,12 @@ public sealed partial class Site(string name, int seed)
     private const float ShadedHeight = 22;
     private const float PropFootprint = 0.9f;
 
+    /// <summary>How far a block's box keeps inside its faces, besides its bevel.</summary>
+    private const float BlockClearance = 0.1f;
+
+    /// <summary>A block thinner than this within its clearance hides too little to be worth its box.</summary>
+    private const float ThinnestHiding = 0.8f;
+
     private readonly SceneObject _root = new(name);
     private readonly SceneryBatch _scenery = new();
     private readonly List<Footprint> _solids = [];
@@ -103,11 +109,14 @@ public sealed partial class Site(string name, int seed)
             Matrix4x4.CreateScale(w, h, d) * Matrix4x4.CreateTranslation(x, y, z) * Origin.Matrix
         );
 
-    /// <summary>A box that is both drawn and solid.</summary>
+    /// <summary>A box that is both drawn and solid. One that is thick every way also hides what is behind it.</summary>
     public void Block(Paint paint, float x, float y, float z, float w, float h, float d, float bevel = 0)
     {
         Draw(m => m.Box(paint, x, y, z, w, h, d, bevel));
         Solid(x, y, z, w, h, d);
+        float inset = 2 * (bevel + BlockClearance);
+        if (MathF.Min(w, MathF.Min(h, d)) - inset >= ThinnestHiding)
+            Occluder(x, y, z, w - inset, h - inset, d - inset);
     }
 
     /// <summary>An unseen slope to walk on, under drawn stairs or a gangway. Both points lie on its surface.</summary>

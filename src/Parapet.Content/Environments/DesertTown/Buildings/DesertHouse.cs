@@ -30,6 +30,10 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
         var style = new DesertFacade(Wall, Trim, ParapetHeight, IsPlain: site.Remoteness > PlainBeyond);
         site.Solid(0, Roof / 2, 0, Width, Roof, Depth);
         site.Enclose(0, 0, Width, Depth);
+        // Within the walls, whose openings are only drawn on them, and under the roof. A house in a row leaves out its
+        // wall beside the next, and the slit between them looks in.
+        if (Neighbours.Count == 0)
+            site.Occluder(0, Roof / 2, 0, Width - 0.7f, Roof - 0.6f, Depth - 0.7f);
         site.Draw(m => m.Floor(Wall.Mix(DesertPaints.Limestone, 0.5f), Width, Depth, Roof));
         site.OnFourSides(
             Width,

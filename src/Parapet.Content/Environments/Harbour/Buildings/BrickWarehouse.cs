@@ -22,6 +22,8 @@ public sealed record BrickWarehouse(float Width, float Depth, int Floors)
         bool isFine = site.Remoteness < FineWithin;
         site.Solid(0, Eaves / 2, 0, Width, Eaves, Depth);
         site.Enclose(0, 0, Width, Depth);
+        // Within the four walls, whose doors and windows stand proud of them, under the roof.
+        site.Occluder(0, Eaves / 2, 0, Width - 0.7f, Eaves - 0.6f, Depth - 0.7f);
         site.Draw(
             (m, dice) =>
             {

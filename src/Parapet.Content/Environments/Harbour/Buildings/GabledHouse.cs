@@ -20,6 +20,8 @@ public sealed record GabledHouse(int Floors)
         var wall = new Paint(site.Dice.Pick(Colours), grain: 0.7f);
         bool isFine = site.Remoteness < FineWithin;
         site.Solid(0, Eaves / 2, 0, Side, Eaves, Side);
+        // Within the four walls, whose windows and shop front stand proud of them, under the roof.
+        site.Occluder(0, Eaves / 2, 0, Side - 0.6f, Eaves - 0.6f, Side - 0.6f);
         site.Draw(
             (m, dice) =>
             {

@@ -23,6 +23,8 @@ public static class Freighter
                 Deckhouse(m, dice);
             }
         );
+        // Within the hull's sides above the waterline, under her deck.
+        site.Occluder(0, Deck / 2, -4, 10.6f, Deck - 0.8f, 52);
         site.Solid(0, Deck / 2 - 1, -6, 13, Deck + 2, 66);
         for (int slot = 0; slot < 24; slot++)
             site.Put(

@@ -20,6 +20,8 @@ public sealed record LogCabin(float Width, float Depth, Paint Roof, int Courses 
     {
         Walls(site);
         site.Enclose(0, 0, Width, Depth);
+        // Within the walls' boards, which the logs only dress, and under the gables' solid.
+        site.Occluder(0, Eaves / 2, 0, Width - 0.7f, Eaves - 0.6f, Depth - 0.7f);
         site.Draw(Gables);
         site.Solid(0, Eaves + Rise * 0.3f, 0, Width * 0.65f, Rise * 0.6f, Depth);
         if (!HasChimney)

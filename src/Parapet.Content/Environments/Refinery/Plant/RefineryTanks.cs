@@ -39,6 +39,9 @@ internal static class RefineryTanks
             );
         });
         RoundSolid(site, radius, 0, height);
+        // Square within the shell, and kept well below the roof, whose fewer sides from afar leave slits at its rim.
+        float top = height - 0.3f - 0.4f * radius;
+        site.Occluder(0, (top + 0.2f) / 2, 0, radius * 1.24f, top - 0.2f, radius * 1.24f);
         Bulb(site, site.Dice.Roll(0.5f) ? Sodium : Arc, -radius * 0.35f, height - 0.5f, -radius - 0.15f, 5);
         Wash(site, Sodium, radius * 0.4f, 0.6f, -radius - 1.5f, 5.5f);
     }
@@ -64,6 +67,8 @@ internal static class RefineryTanks
                 m.Rod(Steel, Leg(leg + 1, 0.3f), Leg(leg, centre * 0.7f), 0.04f, 3);
             }
         });
+        // A cube within the ball, however few its sides from afar.
+        site.Occluder(0, centre, 0, radius * 0.9f, radius * 0.9f, radius * 0.9f);
         RoundSolid(site, radius * 0.97f, centre - radius * 0.45f, centre + radius * 0.45f);
         RoundSolid(site, radius * 0.68f, centre - radius * 0.88f, centre + radius * 0.88f);
         for (int leg = 0; leg < SphereLegs; leg++)

@@ -69,6 +69,8 @@ public static class Hangars
                 m.Drift(0, 0, 7, 1, 7);
             }
         );
+        // Within the stacked storeys, below the glass cab.
+        site.Occluder(0, 4.4f, 0, 3, 8.4f, 3);
         site.Solid(0, 5.8f, 0, 3.4f, 11.6f, 3.4f);
     }
 

@@ -35,6 +35,8 @@ public static class SnowHuts
                 }
             }
         );
+        // Under the vault's inner arch, between its gables.
+        site.Occluder(0, 1.1f, 0, 3, 1.8f, 4.2f);
         site.Solid(0, 1, 0, 4.8f, 2, 4.8f);
         site.Solid(0, 1.6f, 0, 2.8f, 3.2f, 4.8f);
     }
@@ -60,6 +62,8 @@ public static class SnowHuts
                 m.Drift(1.5f, -1, 4, 0.7f, 5);
             }
         );
+        // Within the walls' block, which the logs only dress.
+        site.Occluder(0, 1.3f, 0, 3.5f, 2.1f, 4.1f);
         site.Solid(0, 1.7f, 0, 4.3f, 3.4f, 4.9f);
         site.Place(EffectTemplates.ChimneySmoke.Build().Object, 1, 5.1f, 0.6f);
     }
@@ -93,6 +97,7 @@ public static class SnowHuts
                     m.Rod(Materials.Wood, new(0.7f, 0, 0), new(0, 0.8f, 0), 0.015f, 3);
                 }
             );
+            site.Occluder(0, 1.1f, 0, 1.7f, 1.5f, 1.9f);
             site.Solid(0, 1.25f, 0, 2.2f, 2.5f, 2.4f);
         };
 
@@ -121,6 +126,8 @@ public static class SnowHuts
                     m.Drift(0, 0, 6, 1, 6);
                 }
             );
+            // Square within the drum, as it is drawn from afar with half its sides.
+            site.Occluder(0, height / 2, 0, 2.1f, height - 0.6f, 2.1f);
             site.Solid(0, height / 2, 0, 3.2f, height, 3.2f);
         }
     }

@@ -19,6 +19,8 @@ public sealed record StiltHut(Paint Walls, float Width = 5.2f, int Storeys = 1)
     public void Build(Site site)
     {
         site.Draw(Shape);
+        // Within the body's chamfered shell, whose windows and door stand proud of it.
+        site.Occluder(0, (Floor + Roof) / 2, 0, Width - 0.5f, Roof - Floor - 0.7f, Depth - 0.7f);
         site.Solid(0, (Floor + Roof) / 2, 0, Width, Roof - Floor, Depth);
         site.Solid(0, Floor / 2, 0, Width - 1, Floor, Depth - 1);
     }
