@@ -27,7 +27,7 @@ public sealed class LitPassTests
         bool isShort
     )
     {
-        var turn = looksAhead ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var turn = looksAhead ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(new Vector3(0, 1, 0), MathF.PI);
         var view = new Viewpoint(new(0, 2, 0), turn, fieldOfView: 50, aspect: 0.5f);
         var box = new Extent(new Vector3(x, y, z) - new Vector3(half), new Vector3(x, y, z) + new Vector3(half));
 
