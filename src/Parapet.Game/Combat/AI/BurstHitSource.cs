@@ -51,17 +51,17 @@ public abstract class BurstHitSource : Component
     /// Each shot of a burst in turn, with the hit delay before it lands and the interval after. A burst that is
     /// stopped part-way stays running, and is never handed out again.
     /// </summary>
-    private sealed class BurstRoutine(BurstHitSource source) : IEnumerator<Wait>
+    private sealed class BurstRoutine(BurstHitSource source) : StagedRoutine<BurstRoutine.Step>
     {
-        private enum Stage
+        // Over comes first, so that one never begun is over.
+        public enum Step
         {
+            Over,
             Aiming,
             Landing,
             Waiting,
-            Over,
         }
 
-        private Stage _stage = Stage.Over;
         private Vector3 _origin;
         private Vector3 _direction;
         private Layers _mask;
@@ -69,9 +69,7 @@ public abstract class BurstHitSource : Component
         private float _interval;
         private float _spray;
 
-        public bool IsRunning => _stage != Stage.Over;
-        public Wait Current { get; private set; }
-        object System.Collections.IEnumerator.Current => Current;
+        public bool IsRunning => Stage != Step.Over;
 
         public BurstRoutine Begin(
             Vector3 origin,
@@ -83,25 +81,25 @@ public abstract class BurstHitSource : Component
         )
         {
             (_origin, _direction, _mask, _count, _interval, _spray) = (origin, direction, mask, count, interval, spray);
-            _stage = Stage.Aiming;
+            Stage = Step.Aiming;
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
-            if (_stage == Stage.Landing)
+            if (Stage == Step.Landing)
             {
                 source.ShowShot(source.Resolve(_origin, _direction, _mask), withFlash: _interval > 0);
                 if (_interval > 0)
-                    return Yield(Wait.Seconds(_interval), Stage.Waiting);
-                _stage = Stage.Waiting;
+                    return Yield(Wait.Seconds(_interval), Step.Waiting);
+                Stage = Step.Waiting;
             }
-            if (_stage == Stage.Waiting)
+            if (Stage == Step.Waiting)
             {
                 _count--;
-                _stage = Stage.Aiming;
+                Stage = Step.Aiming;
             }
-            if (_stage != Stage.Aiming)
+            if (Stage != Step.Aiming)
                 return false;
             if (_count > 0)
             {
@@ -109,22 +107,12 @@ public abstract class BurstHitSource : Component
                     _spray = 0;
                 _direction = Ballistics.Spray(_direction, _spray);
                 source.gunConfig.FireEvent.Raise();
-                return Yield(Wait.Seconds(source.gunConfig.hitDelay), Stage.Landing);
+                return Yield(Wait.Seconds(source.gunConfig.hitDelay), Step.Landing);
             }
             if (_interval == 0)
                 source.GenerateMuzzleEffect();
-            _stage = Stage.Over;
+            Stage = Step.Over;
             return false;
-        }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
-
-        private bool Yield(Wait wait, Stage next)
-        {
-            (Current, _stage) = (wait, next);
-            return true;
         }
     }
 }

@@ -149,34 +149,31 @@ public sealed class SoldierAIController : CoverSoldier
     /// He shoots from where he stands, or runs to his next cover and stops there, and then shoots. One routine that
     /// is begun again once it is over or stopped.
     /// </summary>
-    private sealed class CoverRun(SoldierAIController soldier) : IEnumerator<Wait>
+    private sealed class CoverRun(SoldierAIController soldier) : StagedRoutine<CoverRun.Step>
     {
-        private enum Stage
+        // Over comes first, so that one never begun is over.
+        public enum Step
         {
+            Over,
             Begun,
             Running,
-            Over,
         }
 
-        private Stage _stage = Stage.Over;
-
-        public bool IsOver => _stage == Stage.Over;
-        public Wait Current => Wait.Frame;
-        object System.Collections.IEnumerator.Current => Current;
+        public bool IsOver => Stage == Step.Over;
 
         public CoverRun Begin()
         {
-            _stage = Stage.Begun;
+            Stage = Step.Begun;
             return this;
         }
 
-        public bool MoveNext()
+        public override bool MoveNext()
         {
-            if (_stage == Stage.Begun && SetOut())
+            if (Stage == Step.Begun && SetOut())
                 return true;
-            if (_stage == Stage.Running && !soldier.Mover.Complete)
+            if (Stage == Step.Running && !soldier.Mover.Complete)
                 return true;
-            if (_stage != Stage.Over)
+            if (Stage != Step.Over)
                 Arrive();
             return false;
         }
@@ -184,7 +181,7 @@ public sealed class SoldierAIController : CoverSoldier
         /// <summary>Whether he is on his way.</summary>
         private bool SetOut()
         {
-            _stage = Stage.Over;
+            Stage = Step.Over;
             var ai = soldier.soldierController;
             if (soldier.moveToCoverBlock)
             {
@@ -196,20 +193,16 @@ public sealed class SoldierAIController : CoverSoldier
 
             ai.State = AIState.MoveToCover;
             var cover = soldier.SetOutForNextCover(soldier.Object.Get<EnemyConfigSource>().Config.coverLoop);
-            _stage = cover is not null && soldier.Mover.Move(cover.Object.Position) ? Stage.Running : Stage.Begun;
-            return _stage == Stage.Running;
+            Stage = cover is not null && soldier.Mover.Move(cover.Object.Position) ? Step.Running : Step.Begun;
+            return Stage == Step.Running;
         }
 
         private void Arrive()
         {
-            _stage = Stage.Over;
+            Stage = Step.Over;
             soldier.Mover.Stop();
             soldier.soldierController.State = AIState.Shooting;
         }
-
-        public void Reset() => _stage = Stage.Over;
-
-        public void Dispose() { }
     }
 
     protected override void TakePosition(EnemyCover cover)

@@ -7,9 +7,9 @@ public sealed partial class SwatController
     /// waits a moment, then either moves on while the player runs, or rises, fires a volley, ducks and reloads. One
     /// routine, begun again once its last run has been stopped.
     /// </summary>
-    private sealed class Round(SwatController swat) : IEnumerator<Wait>
+    private sealed class Round(SwatController swat) : StagedRoutine<Round.Step>
     {
-        private enum Stage
+        public enum Step
         {
             Begun,
             Top,
@@ -22,47 +22,36 @@ public sealed partial class SwatController
             Ducked,
         }
 
-        private RoutineHandle _handle;
-        private Stage _stage;
+        public void Start() => RunFor(swat, Step.Begun);
 
-        public bool IsFree => _handle.IsDone;
-        public Wait Current { get; private set; }
-        object System.Collections.IEnumerator.Current => Current;
-
-        public void Start()
+        public override bool MoveNext()
         {
-            _stage = Stage.Begun;
-            _handle = swat.Run(this);
-        }
-
-        public bool MoveNext()
-        {
-            switch (_stage)
+            switch (Stage)
             {
-                case Stage.Begun:
+                case Step.Begun:
                     swat._turn!.Towards(Player.Object.Position);
-                    return Yield(Wait.Seconds(TurnSeconds), Stage.Top);
-                case Stage.Swapping:
+                    return Yield(Wait.Seconds(TurnSeconds), Step.Top);
+                case Step.Swapping:
                     swat.Wits.MoveToNextCover();
-                    return Yield(Wait.Frame, Stage.Paused);
-                case Stage.Top:
-                    return Yield(Wait.Frame, Stage.Paused);
-                case Stage.Paused:
-                    return Yield(Wait.Seconds(Chance.Rules.Range(0f, 1f)), Stage.Locked);
-                case Stage.Locked when swat.AimLock:
-                    return Yield(Wait.Frame, Stage.Locked);
-                case Stage.Locked:
+                    return Yield(Wait.Frame, Step.Paused);
+                case Step.Top:
+                    return Yield(Wait.Frame, Step.Paused);
+                case Step.Paused:
+                    return Yield(Wait.Seconds(Chance.Rules.Range(0f, 1f)), Step.Locked);
+                case Step.Locked when swat.AimLock:
+                    return Yield(Wait.Frame, Step.Locked);
+                case Step.Locked:
                     return Rise();
-                case Stage.Aimed:
+                case Step.Aimed:
                     return Fire();
-                case Stage.Fired:
+                case Step.Fired:
                     if (++swat._shootCounter >= swat.Config.coverSwapShootLimit && swat.SwapsCover)
                         swat.SetChangeCover();
-                    return Yield(Wait.Seconds(swat.Config.coverOffWaitDuration), Stage.Out);
-                case Stage.Out:
+                    return Yield(Wait.Seconds(swat.Config.coverOffWaitDuration), Step.Out);
+                case Step.Out:
                     // He ducks, and reloads.
                     swat.Soldier.animator.SetBool(SoldierCues.Aim, false);
-                    return Yield(Wait.Seconds(DuckSeconds), Stage.Ducked);
+                    return Yield(Wait.Seconds(DuckSeconds), Step.Ducked);
                 default:
                     swat.Soldier.animator.Trigger(SoldierCues.Reload);
                     if (swat._changeCover)
@@ -70,17 +59,17 @@ public sealed partial class SwatController
                         swat.Wits.MoveToNextCover();
                         swat._changeCover = false;
                     }
-                    return Yield(Wait.Seconds(swat.Config.coverInWaitDuration), Stage.Top);
+                    return Yield(Wait.Seconds(swat.Config.coverInWaitDuration), Step.Top);
             }
         }
 
         private bool Rise()
         {
             if (Player.playerState.Value == PlayerState.Running && swat.SwapsCover)
-                return Yield(Wait.Seconds(Chance.Rules.Range(0.5f, 2f)), Stage.Swapping);
+                return Yield(Wait.Seconds(Chance.Rules.Range(0.5f, 2f)), Step.Swapping);
             // He rises and fires.
             swat.Soldier.animator.SetBool(SoldierCues.Aim, true);
-            return Yield(Wait.Seconds(AimSeconds), Stage.Aimed);
+            return Yield(Wait.Seconds(AimSeconds), Step.Aimed);
         }
 
         private bool Fire()
@@ -96,17 +85,7 @@ public sealed partial class SwatController
                 config.damage,
                 target
             );
-            return Yield(volley, Stage.Fired);
+            return Yield(volley, Step.Fired);
         }
-
-        private bool Yield(Wait wait, Stage next)
-        {
-            (Current, _stage) = (wait, next);
-            return true;
-        }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 }

@@ -7,9 +7,9 @@ public sealed partial class PlayerController
     /// has bullets, ducks back, and reloads an empty gun. One routine, begun again once its last run is over or
     /// stopped.
     /// </summary>
-    private sealed class Firing(PlayerController player) : IEnumerator<Wait>
+    private sealed class Firing(PlayerController player) : StagedRoutine<Firing.Step>
     {
-        private enum Stage
+        public enum Step
         {
             Begun,
             Posing,
@@ -22,39 +22,29 @@ public sealed partial class PlayerController
 
         private static readonly Func<bool> IsUnpaused = static () => !IsPaused;
 
-        private RoutineHandle _handle;
-        private Stage _stage;
         private double _nextShot;
         private double _stopAim;
 
-        public bool IsFree => _handle.IsDone;
-        public Wait Current { get; private set; }
-        object System.Collections.IEnumerator.Current => Current;
+        public RoutineHandle Start() => RunFor(player, Step.Begun);
 
-        public RoutineHandle Start()
-        {
-            _stage = Stage.Begun;
-            return _handle = player.Run(this);
-        }
-
-        public bool MoveNext() =>
-            _stage switch
+        public override bool MoveNext() =>
+            Stage switch
             {
-                Stage.Begun => Pose(),
-                Stage.Behaving => Fire(),
-                Stage.Waiting when Time.Now < _nextShot || (!player.isTouching.Value && Time.Now < _stopAim) => Yield(
+                Step.Begun => Pose(),
+                Step.Behaving => Fire(),
+                Step.Waiting when Time.Now < _nextShot || (!player.isTouching.Value && Time.Now < _stopAim) => Yield(
                     Wait.Frame,
-                    Stage.Waiting
+                    Step.Waiting
                 ),
-                Stage.Emptying => Duck(),
-                Stage.Ducking => Rest(),
+                Step.Emptying => Duck(),
+                Step.Ducking => Rest(),
                 _ => Shoot(),
             };
 
         private bool Pose()
         {
             player.agentController.AimState();
-            return Yield(Wait.Seconds(player.takeAimPoseDuration), Stage.Posing);
+            return Yield(Wait.Seconds(player.takeAimPoseDuration), Step.Posing);
         }
 
         // The top of the shooting: while he is pressed, the next shot, once a behaviour that is not due has waited.
@@ -64,7 +54,7 @@ public sealed partial class PlayerController
                 return Duck();
             // Most shots are due at once: a routine that would end straight away is not built for them.
             if (player.weaponController.HitSource.customFireBehaviour is { IsDue: false } behaviour)
-                return Yield(Wait.For(behaviour.FireRoutine()), Stage.Behaving);
+                return Yield(Wait.For(behaviour.FireRoutine()), Step.Behaving);
             return Fire();
         }
 
@@ -72,7 +62,7 @@ public sealed partial class PlayerController
         {
             // The press or release was meant for the pause page, not for the trigger.
             if (IsPaused)
-                return Yield(Wait.Until(IsUnpaused), Stage.Pausing);
+                return Yield(Wait.Until(IsUnpaused), Step.Pausing);
 
             player.weaponController.Fire();
             if (player.isBulletTime.Value)
@@ -81,74 +71,55 @@ public sealed partial class PlayerController
                 return Duck();
             }
             if (player.bulletCount.Value <= 0)
-                return Yield(Wait.Seconds(EmptyMagazineSeconds), Stage.Emptying);
+                return Yield(Wait.Seconds(EmptyMagazineSeconds), Step.Emptying);
 
             // A sniper keeps his eye at the scope for a moment, and a new press in that time shoots again.
             var weapon = player.weaponController;
             _nextShot = Time.Now + player.fireRateCalculator.GetWeaponFireRate(weapon.WeaponIndex);
             _stopAim = Time.Now + (player.HasSniper ? SniperLingerSeconds : 0);
-            return Yield(Wait.Frame, Stage.Waiting);
+            return Yield(Wait.Frame, Step.Waiting);
         }
 
         private bool Duck()
         {
             // A shot that ended the fight has stopped him already, and he goes no further.
-            if (_handle.IsDone)
-                return Yield(Wait.Frame, Stage.Ducking);
+            if (IsFree)
+                return Yield(Wait.Frame, Step.Ducking);
             player.agentController.BackToCoverState();
             player.playerState.Value = PlayerState.BackCover;
-            return Yield(Wait.Seconds(DuckSeconds), Stage.Ducking);
+            return Yield(Wait.Seconds(DuckSeconds), Step.Ducking);
         }
 
         private bool Rest()
         {
             if (player.playerState.Value == PlayerState.BackCover)
                 player.playerState.Value = PlayerState.Cover;
-            if (_handle.IsDone || player.bulletCount.Value > 0)
+            if (IsFree || player.bulletCount.Value > 0)
                 return false;
             player.agentController.ReloadState();
             SoundManager.PlaySoundEffect(player.HasSniper ? SoundKeys.PlayerReloadSniper : SoundKeys.PlayerReloadSmg);
             return false;
         }
-
-        private bool Yield(Wait wait, Stage next)
-        {
-            (Current, _stage) = (wait, next);
-            return true;
-        }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 
     /// <summary>Mans the gun of a machine-gun cover a frame after he has taken it. Begun again at every cover.</summary>
-    private sealed class Manning(PlayerController player) : IEnumerator<Wait>
+    private sealed class Manning(PlayerController player) : StagedRoutine<Manning.Step>
     {
-        private RoutineHandle _handle;
-        private bool _hasWaited;
-
-        public bool IsFree => _handle.IsDone;
-        public Wait Current => Wait.Frame;
-        object System.Collections.IEnumerator.Current => Current;
-
-        public void Start()
+        public enum Step
         {
-            _hasWaited = false;
-            _handle = player.Run(this);
+            Taken,
+            Waited,
         }
 
-        public bool MoveNext()
+        public void Start() => RunFor(player, Step.Taken);
+
+        public override bool MoveNext()
         {
-            if (!_hasWaited)
-                return _hasWaited = true;
+            if (Stage == Step.Taken)
+                return Yield(Wait.Frame, Step.Waited);
             if (player.coverModelVariable.Value.isMachinegun)
                 player.playerState.Value = PlayerState.MachineGunIdle;
             return false;
         }
-
-        public void Reset() => throw new NotSupportedException();
-
-        public void Dispose() { }
     }
 }
