@@ -126,7 +126,11 @@ public sealed class WeaponController : Component
         var camera = AimCamera;
         // Another camera gets a zoom of its own, and the last one's plays out beside it.
         if (_zoom is null || _zoomed != camera)
-            (_zoom, _zoomed) = (new(camera, degrees => camera.FieldOfView = degrees, ZoomSeconds), camera);
+            (_zoom, _zoomed) = (ZoomOf(camera), camera);
         _zoom.Play(camera.FieldOfView, target);
     }
+
+    // Apart from Zoom, whose every call would otherwise make the closure over the camera, used or not.
+    private static Glide ZoomOf(VirtualCamera camera) =>
+        new(camera, degrees => camera.FieldOfView = degrees, ZoomSeconds);
 }
