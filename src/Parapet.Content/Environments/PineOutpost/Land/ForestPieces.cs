@@ -7,6 +7,9 @@ public static class ForestPieces
 {
     private const float VistaWidth = 7;
 
+    /// <summary>How far a rock's box keeps within its faces, which are rough.</summary>
+    private const float RockClearance = 0.25f;
+
     private static readonly Stamp Trunk = new(TrunkShape, 0.05f);
 
     public static void MossyBoulder(Site site) =>
@@ -25,6 +28,16 @@ public static class ForestPieces
         {
             site.Draw((m, dice) => m.Cliff(dice, Granite, Moss, new(width, height, depth)));
             site.Solid(0, height / 2, 0, width, height, depth);
+            // From the ground up to within reach of the level top, and within the narrowest bed.
+            float top = height - RockShapes.CliffTopDip - RockClearance;
+            site.ThickOccluder(
+                0,
+                top / 2,
+                0,
+                width * RockShapes.CliffCore - 2 * RockClearance,
+                top,
+                depth * RockShapes.CliffCore - 2 * RockClearance
+            );
         };
 
     /// <summary>A mossy trunk, 4 m along x and one metre high.</summary>
