@@ -13,11 +13,15 @@ public static class LevelTemplates
     /// <summary>More than the cries that a fight's volleys and wounds have waiting at once.</summary>
     private const int CriesEach = 16;
 
+    /// <summary>Of each shot's variants: a wave's heavy gunners have rung out seven of one at once.</summary>
+    private const int ShotVoices = 10;
+
     public static SceneObject Build(RunAssets assets, Mission mission, Setting setting)
     {
         var layout = new MissionLayout(mission, setting, assets.Shared.Difficulty);
         var root = new SceneObject(mission.Name) { Tag = Tags.Level, Children = [layout.Scenery] };
         root.Add(new SoundStock { keys = SoundSets.FightKeys });
+        root.Add(new SoundStock { keys = SoundSets.ShotKeys, voicesEach = ShotVoices });
         root.Add(new EffectStock { templates = EffectTemplates.FightOneOffs, each = EffectsEach });
         root.Add(new CryStock { each = CriesEach });
         var run = layout.Fights[0].Run;
