@@ -24,6 +24,25 @@ public sealed class GasTests
         Assert.Equal(game.Assets.Shared.basePlayerHealth.Value, game.Health);
     }
 
+    /// <summary>Every hit on a leaking barrel opens another jet, and a fight holes one again and again.</summary>
+    [Fact]
+    public void A_leaking_barrel_hit_again_allocates_nothing()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var barrel = game.Level.Object.AddChild(ExplosiveProps.ToxicBarrel(1));
+        barrel.Position = game.Enemies[0].Object.Position + Vector3.Forward;
+        var hits = barrel.Get<DamageReceiver>();
+        game.Step();
+        hits.BulletHit(1, barrel.Position, Vector3.Up, false, Vector3.Forward);
+        game.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        hits.BulletHit(1, barrel.Position + Vector3.Up * 0.3f, Vector3.Forward, false, -Vector3.Forward);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+    }
+
     [Fact]
     public void A_blast_hurts_each_soldier_in_reach_once_and_sets_off_a_barrel_beside_it()
     {

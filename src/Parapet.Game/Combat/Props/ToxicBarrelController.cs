@@ -20,7 +20,11 @@ public sealed class ToxicBarrelController : Component
     private const int MostInCloud = 256;
     private const int MostPoisoned = 32;
 
+    /// <summary>Jets built with the barrel, resting until a hit opens one: a fight holes a barrel a few times over.</summary>
+    public int jetsAhead = 4;
+
     private readonly List<ParticleEffect> _streamParticles = [];
+    private readonly Queue<ParticleEffect> _restingJets = [];
 
     // Made with the level, since the cloud hurts at its rhythm through a fight.
     private readonly List<Collider> _inCloud = new(MostInCloud);
@@ -44,9 +48,18 @@ public sealed class ToxicBarrelController : Component
             StartRelease();
         }
         if (_state == State.Active)
-            _streamParticles.Add(
-                streamParticleTemplate.Spawn(hitInfo.position, Quaternion.Looking(hitInfo.normal), Object)
-            );
+            _streamParticles.Add(OpenJet(hitInfo.position, Quaternion.Looking(hitInfo.normal)));
+    }
+
+    /// <summary>A resting jet wakes at the hole, and plays as it wakes, as a new one would.</summary>
+    private ParticleEffect OpenJet(Vector3 position, Quaternion rotation)
+    {
+        if (!_restingJets.TryDequeue(out var jet))
+            return streamParticleTemplate.Spawn(position, rotation, Object);
+        jet.Object.LocalPosition = Object.ToLocal(position);
+        jet.Object.LocalRotation = Quaternion.Conjugate(Object.Rotation) * rotation;
+        jet.Object.Active = true;
+        return jet;
     }
 
     public void StartRelease()
@@ -70,7 +83,17 @@ public sealed class ToxicBarrelController : Component
         gassParicle.Stop();
     }
 
-    protected override void OnStart() => Listen(Object.Get<DamageReceiver>().OnBulletHit, ReceiveHit);
+    protected override void OnStart()
+    {
+        Listen(Object.Get<DamageReceiver>().OnBulletHit, ReceiveHit);
+        _streamParticles.Capacity = jetsAhead;
+        for (int i = 0; i < jetsAhead; i++)
+        {
+            var jet = streamParticleTemplate.Build();
+            jet.Object.Active = false;
+            _restingJets.Enqueue(Object.AddChild(jet.Object).Get<ParticleEffect>());
+        }
+    }
 
     private void Spread(float fraction)
     {
