@@ -34,6 +34,13 @@ public abstract class StagedRoutine<TStage> : Routine
         return true;
     }
 
+    /// <summary>Ends, letting go of its last wait: one kept beyond a level must not hold what it waited for there.</summary>
+    protected bool Over()
+    {
+        Current = default;
+        return false;
+    }
+
     public void Reset() => throw new NotSupportedException();
 
     public void Dispose() { }

@@ -15,6 +15,7 @@ public sealed class LevelStep : Component
     private Vector3? _baseFarCameraOffset;
     private Func<bool>? _hasArrived;
     private Func<bool>? _isSubStepDone;
+    private Func<bool>? _isPlaying;
 
     /// <summary>The step's living enemies.</summary>
     public List<EnemyController> Targets { get; } = [];
@@ -122,7 +123,7 @@ public sealed class LevelStep : Component
             yield return Wait.Seconds(BreatherSeconds);
 
             // Gas or a blast can kill the last enemy after the player has fallen or quit.
-            yield return Wait.Until(() => Binder.isPlaying.Value);
+            yield return Wait.Until(_isPlaying ??= () => Binder.isPlaying.Value);
         }
         AnnounceClear();
     }

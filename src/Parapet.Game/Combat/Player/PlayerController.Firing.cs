@@ -23,6 +23,9 @@ public sealed partial class PlayerController
         private static readonly Func<bool> IsUnpaused = static () => !IsPaused;
 
         private double _nextShot;
+
+        // The wait for the behaviour's moment, begun again at each aim.
+        private Routine? _behaving;
         private double _stopAim;
 
         public RoutineHandle Start() => RunFor(player, Step.Begun);
@@ -54,7 +57,7 @@ public sealed partial class PlayerController
                 return Duck();
             // Most shots are due at once: a routine that would end straight away is not built for them.
             if (player.weaponController.HitSource.customFireBehaviour is { IsDue: false } behaviour)
-                return Yield(Wait.For(behaviour.FireRoutine()), Step.Behaving);
+                return Yield(Wait.For(behaviour.FireRoutine(ref _behaving)), Step.Behaving);
             return Fire();
         }
 
@@ -99,6 +102,40 @@ public sealed partial class PlayerController
             player.agentController.ReloadState();
             SoundManager.PlaySoundEffect(player.HasSniper ? SoundKeys.PlayerReloadSniper : SoundKeys.PlayerReloadSmg);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Ducks back behind the cover, as <see cref="BackToCover"/> does, for an aim let go early: made once by whoever
+    /// waits for it, and begun again at each, since a fight has many.
+    /// </summary>
+    public sealed class Ducking(PlayerController player) : StagedRoutine<Ducking.Step>
+    {
+        public enum Step
+        {
+            Begun,
+            Ducked,
+        }
+
+        public PlayerController Player => player;
+
+        public Routine Begin()
+        {
+            Stage = Step.Begun;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            if (Stage == Step.Begun)
+            {
+                player.agentController.BackToCoverState();
+                player.playerState.Value = PlayerState.BackCover;
+                return Yield(Wait.Seconds(DuckSeconds), Step.Ducked);
+            }
+            if (player.playerState.Value == PlayerState.BackCover)
+                player.playerState.Value = PlayerState.Cover;
+            return Over();
         }
     }
 

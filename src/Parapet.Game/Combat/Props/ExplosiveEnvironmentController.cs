@@ -15,6 +15,11 @@ public sealed class ExplosiveEnvironmentController : Component
     public string soundKey = SoundKeys.Hit;
     public required Template<ParticleEffect> hitParticleTemplate;
 
+    // Filled as it blows, in the middle of a fight; sized at the start for what it holds then.
+    private List<RigidBody> _bodies = [];
+    private List<Collider> _colliders = [];
+    private List<MeshRenderer> _renderers = [];
+
     private bool _isExploded;
     private bool _isStartFire;
     private int _baseHealth;
@@ -23,6 +28,9 @@ public sealed class ExplosiveEnvironmentController : Component
     {
         Listen(Object.Get<DamageReceiver>().OnBulletHit, OnHit);
         _baseHealth = health.Value;
+        _bodies = new(Object.AllBelow<RigidBody>().Count);
+        _colliders = new(Object.AllBelow<Collider>().Count);
+        _renderers = new(Object.AllBelow<MeshRenderer>().Count);
     }
 
     private static Routine Settle(List<RigidBody> moving)
@@ -55,13 +63,13 @@ public sealed class ExplosiveEnvironmentController : Component
 
     private void Explode()
     {
-        var bodies = Object.AllBelow<RigidBody>();
+        var bodies = Object.AllBelow(_bodies);
         bodies.ForEach(body => body.IsKinematic = false);
         _isExploded = true;
         explosionTrigger.Explosion();
         fireParticle.Stop();
-        Object.AllBelow<Collider>().ForEach(collider => collider.Object.Tag = SceneObject.Untagged);
+        Object.AllBelow(_colliders).ForEach(collider => collider.Object.Tag = SceneObject.Untagged);
         Run(Settle(bodies));
-        Object.AllBelow<MeshRenderer>().ForEach(renderer => renderer.Tint = explosiveColor);
+        Object.AllBelow(_renderers).ForEach(renderer => renderer.Tint = explosiveColor);
     }
 }

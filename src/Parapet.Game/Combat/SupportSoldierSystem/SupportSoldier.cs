@@ -15,6 +15,8 @@ public sealed class SupportSoldier : CoverSoldier
     public required float coverInDuration;
     public required float coverOffDuration;
 
+    private Engagement? _engagement;
+
     public PlayerState CurrentState { get; private set; }
     public SceneObject? CurrentTarget { get; private set; }
 
@@ -60,23 +62,65 @@ public sealed class SupportSoldier : CoverSoldier
         }
     }
 
-    private Routine Engage(SceneObject enemy)
+    private Engagement Engage(SceneObject enemy) => (_engagement ??= new(this)).Begin(enemy);
+
+    /// <summary>One round of aiming and firing at an enemy, made once since he fights round after round.</summary>
+    private sealed class Engagement(SupportSoldier soldier) : StagedRoutine<Engagement.Step>
     {
-        CurrentTarget = enemy;
-        var muzzle = hitSource.gunConfig.muzzlePoint.Position;
-        var direction = muzzle.DirectionTo(enemy.Position);
-        yield return Wait.Seconds(Chance.Rules.Range(0f, 1f));
+        public enum Step
+        {
+            Begun,
+            Waited,
+            Aimed,
+            Fired,
+            Risen,
+            Ducked,
+        }
 
-        animator.SetBool(SoldierCues.Aim, true);
-        CurrentState = PlayerState.Aim;
-        spotController.EnableSpot();
-        yield return Wait.Seconds(AimSeconds);
-        yield return Wait.For(hitSource.Fire(muzzle, direction, fireCount, fireInterval, sprayAngle));
-        yield return Wait.Seconds(coverOffDuration);
+        private SceneObject _enemy = null!;
+        private Vector3 _muzzle;
+        private Vector3 _direction;
 
-        animator.SetBool(SoldierCues.Aim, false);
-        CurrentState = PlayerState.Cover;
-        spotController.DisableSpot();
-        yield return Wait.Seconds(DuckSeconds + coverInDuration);
+        public Engagement Begin(SceneObject enemy)
+        {
+            (_enemy, Stage) = (enemy, Step.Begun);
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            var (hitSource, spot) = (soldier.hitSource, soldier.spotController);
+            switch (Stage)
+            {
+                case Step.Begun:
+                    soldier.CurrentTarget = _enemy;
+                    _muzzle = hitSource.gunConfig.muzzlePoint.Position;
+                    _direction = _muzzle.DirectionTo(_enemy.Position);
+                    return Yield(Wait.Seconds(Chance.Rules.Range(0f, 1f)), Step.Waited);
+                case Step.Waited:
+                    soldier.animator.SetBool(SoldierCues.Aim, true);
+                    soldier.CurrentState = PlayerState.Aim;
+                    spot.EnableSpot();
+                    return Yield(Wait.Seconds(AimSeconds), Step.Aimed);
+                case Step.Aimed:
+                    var volley = hitSource.Fire(
+                        _muzzle,
+                        _direction,
+                        soldier.fireCount,
+                        soldier.fireInterval,
+                        soldier.sprayAngle
+                    );
+                    return Yield(Wait.For(volley), Step.Fired);
+                case Step.Fired:
+                    return Yield(Wait.Seconds(soldier.coverOffDuration), Step.Risen);
+                case Step.Risen:
+                    soldier.animator.SetBool(SoldierCues.Aim, false);
+                    soldier.CurrentState = PlayerState.Cover;
+                    spot.DisableSpot();
+                    return Yield(Wait.Seconds(DuckSeconds + soldier.coverInDuration), Step.Ducked);
+                default:
+                    return false;
+            }
+        }
     }
 }

@@ -6,6 +6,9 @@ public abstract class FireBehaviour
     /// <summary>Whether a shot is due now, so that <see cref="FireRoutine"/> would end at once and do nothing.</summary>
     public abstract bool IsDue { get; }
 
-    /// <summary>Ends when a shot is due.</summary>
-    public abstract Routine FireRoutine();
+    /// <summary>
+    /// Ends when a shot is due. A firing keeps the one it was given in <paramref name="kept"/>, and this begins it again
+    /// if it is this behaviour's: a fight aims thousands of times, and two firings may wait at once.
+    /// </summary>
+    public abstract Routine FireRoutine(ref Routine? kept);
 }

@@ -7,9 +7,24 @@ public sealed class FireOnReleaseBehaviour : FireBehaviour
 
     public override bool IsDue => !isTouching.Value;
 
-    public override Routine FireRoutine()
+    public override Routine FireRoutine(ref Routine? kept) =>
+        (kept is Holding holding && holding.Behaviour == this ? holding : (Holding)(kept = new Holding(this))).Begin();
+
+    private sealed class Holding(FireOnReleaseBehaviour behaviour) : StagedRoutine<Holding.Step>
     {
-        while (isTouching.Value)
-            yield return Wait.Frame;
+        public enum Step
+        {
+            Held,
+        }
+
+        public FireOnReleaseBehaviour Behaviour => behaviour;
+
+        public Routine Begin()
+        {
+            Stage = Step.Held;
+            return this;
+        }
+
+        public override bool MoveNext() => behaviour.isTouching.Value ? Yield(Wait.Frame, Step.Held) : Over();
     }
 }
