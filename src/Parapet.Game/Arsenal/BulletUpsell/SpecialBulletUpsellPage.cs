@@ -86,8 +86,13 @@ public sealed class SpecialBulletUpsellPage : PanelPage
     public void CollectSpecialBullet()
     {
         SoundManager.PlaySoundEffect(SoundKeys.BulletReward);
-        if (PlayerController.Instance.weaponController.viewController.PrimaryWeaponModel is { } weapon)
+        var player = PlayerController.Instance.weaponController;
+        if (player.viewController.PrimaryWeaponModel is { } weapon)
+        {
             BulletManager.Instance.SetCurrentBullet(weapon.type, _bulletToShow);
+            // The kind's flash is made now, or the fight's first shot would build it.
+            player.HitSource.GunConfig.ValidateMuzzleEffect(BulletManager.Instance.CurrentMuzzleTemplate);
+        }
         // The free bullet is written as taken at once: a process that dies later must not give it again.
         using (SaveLoadManager.Transaction())
             hasSpecialBulletTutorial.Value = false;

@@ -11,7 +11,15 @@ public sealed class GunResponseController : Component
     private readonly List<Kick> _kicks = [];
     private RoutineHandle? _kicking;
 
-    protected override void OnWake() => Listen(Object.Get<GunConfig>().FireEvent, OnFire);
+    // The kicks' routine is made ahead, since the gun's first shot comes in the middle of a fight; it is made again only
+    // if the gun was put away and drawn again.
+    private Routine? _nextKicks;
+
+    protected override void OnWake()
+    {
+        Listen(Object.Get<GunConfig>().FireEvent, OnFire);
+        _nextKicks = PlayKicks();
+    }
 
     private void OnFire()
     {
@@ -21,7 +29,8 @@ public sealed class GunResponseController : Component
         if (_kicking is not { IsDone: false })
         {
             _kicks.Clear();
-            _kicking = Run(PlayKicks());
+            _kicking = Run(_nextKicks ?? PlayKicks());
+            _nextKicks = null;
         }
         _kicks.Add(new() { FiredAt = Time.Frame });
     }

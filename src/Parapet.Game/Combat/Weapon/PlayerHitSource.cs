@@ -198,6 +198,13 @@ public sealed class PlayerHitSource : Component
         _isCriticalShot = false;
     }
 
+    // Every mix is written as the gun is made, since each is first earned in the middle of a fight.
+    protected override void OnWake()
+    {
+        for (int mix = 0; mix < _praise.Length; mix++)
+            Praise((mix & 1) != 0, (mix & 2) != 0, (mix & 4) != 0);
+    }
+
     private string Praise(bool isCritical, bool isDouble, bool isHeadshot)
     {
         if (_praiseLanguage != Terms.Language.Value)
