@@ -1,27 +1,97 @@
+using System.Text;
+
 namespace Parapet.Engine.Storage;
 
-/// <summary>A data folder that lasts as long as the object does.</summary>
+/// <summary>
+/// A data folder that lasts as long as the object does. Each file keeps its room, and a file written over or moved
+/// away leaves its room for the next, so that a save made again and again builds nothing.
+/// </summary>
 public sealed class MemoryFolder : IDataFolder
 {
-    private readonly Dictionary<string, string> _files = [];
+    /// <summary>Room that a file appended to starts with: a log grows a line at a time.</summary>
+    private const int AppendedRoom = 16 * 1024;
+
+    private readonly Dictionary<string, Contents> _files = [];
+    private readonly Stack<Contents> _spare = [];
 
     public IReadOnlyCollection<string> Names => _files.Keys;
 
     public bool Exists(string name) => _files.ContainsKey(name);
 
     public string Read(string name) =>
-        _files.GetValueOrDefault(name) ?? throw new FileNotFoundException($"There is no file \"{name}\".", name);
+        _files.TryGetValue(name, out var contents)
+            ? Encoding.UTF8.GetString(contents.Text)
+            : throw new FileNotFoundException($"There is no file \"{name}\".", name);
 
-    public void Write(string name, string text) => _files[name] = text;
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public void Append(string name, string text) => _files[name] = _files.GetValueOrDefault(name) + text;
+    public void Write(string name, ReadOnlySpan<byte> text) => Open(name, text.Length).Replace(text);
+
+    public void Append(string name, string text) => Append(name, Encoding.UTF8.GetBytes(text));
+
+    public void Append(string name, ReadOnlySpan<byte> text)
+    {
+        if (!_files.TryGetValue(name, out var contents))
+            contents = Open(name, AppendedRoom);
+        contents.Add(text);
+    }
+
+    public void MakeRoom(string name, int length)
+    {
+        var room = new Contents();
+        room.MakeRoom(length);
+        _spare.Push(room);
+    }
 
     public void Move(string from, string to)
     {
-        string text = Read(from);
-        Delete(from);
-        Write(to, text);
+        if (!_files.Remove(from, out var moved))
+            throw new FileNotFoundException($"There is no file \"{from}\".", from);
+        Delete(to);
+        _files[to] = moved;
     }
 
-    public void Delete(string name) => _files.Remove(name);
+    public void Delete(string name)
+    {
+        if (_files.Remove(name, out var contents))
+            _spare.Push(contents);
+    }
+
+    private Contents Open(string name, int room)
+    {
+        if (!_files.TryGetValue(name, out var contents))
+        {
+            _files[name] = contents = _spare.TryPop(out var spare) ? spare : new();
+            contents.Replace([]);
+        }
+        contents.MakeRoom(room);
+        return contents;
+    }
+
+    private sealed class Contents
+    {
+        private byte[] _bytes = [];
+        private int _length;
+
+        public ReadOnlySpan<byte> Text => _bytes.AsSpan(0, _length);
+
+        public void MakeRoom(int length)
+        {
+            if (length > _bytes.Length)
+                Array.Resize(ref _bytes, Math.Max(length, _bytes.Length * 2));
+        }
+
+        public void Replace(ReadOnlySpan<byte> text)
+        {
+            _length = 0;
+            Add(text);
+        }
+
+        public void Add(ReadOnlySpan<byte> text)
+        {
+            MakeRoom(_length + text.Length);
+            text.CopyTo(_bytes.AsSpan(_length));
+            _length += text.Length;
+        }
+    }
 }

@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Parapet.Engine.Storage;
 
@@ -10,25 +13,42 @@ public static class Preferences
     /// <summary>Whether flushes are being held back.</summary>
     public static bool IsHeld => Slot.Value.Holds > 0;
 
-    private static JsonObject Entries => Slot.Value.Entries;
+    private static OrderedDictionary<string, SavedValue> Entries => Slot.Value.Entries;
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
     /// <summary>The text under that key, or null when there is none.</summary>
-    public static string? GetText(string key) =>
-        Entries[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    public static string? GetText(string key) => Entries.TryGetValue(key, out var value) ? value.Text : null;
 
     /// <summary>The integer under that key, or 0 when there is none.</summary>
-    public static int GetInt(string key) =>
-        Entries[key] is JsonValue value && value.TryGetValue(out int number) ? number : 0;
+    public static int GetInt(string key) => Entries.TryGetValue(key, out var value) ? value.Number : 0;
 
     /// <summary>The text under that key in the copy of the save before the last, or null when there is none.</summary>
     public static string? GetPreviousText(string key) =>
         Slot.Value.File.Previous[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
-    public static void Set(string key, string text) => Entries[key] = text;
+    public static void Set(string key, string text) => Entry(key).SetText(text);
 
-    public static void Set(string key, int number) => Entries[key] = number;
+    public static void Set(string key, int number) => Entry(key).Set(number);
+
+    /// <summary>
+    /// Stores a record as its JSON text. The text is written in the store's own room and copied into the key's, so
+    /// that saving a record again, as a win does in the middle of play, makes nothing new.
+    /// </summary>
+    public static void Set<T>(string key, T record, JsonTypeInfo<T> shape)
+    {
+        var store = Slot.Value;
+        if (shape.Options.Encoder is not null || shape.Options.WriteIndented)
+        {
+            Set(key, JsonSerializer.Serialize(record, shape));
+            return;
+        }
+        store.Record.ResetWrittenCount();
+        store.RecordWriter.Reset(store.Record);
+        JsonSerializer.Serialize(store.RecordWriter, record, shape);
+        store.RecordWriter.Flush();
+        Entry(key).SetText(store.Record.WrittenSpan);
+    }
 
     public static void Remove(string key) => Entries.Remove(key);
 
@@ -38,15 +58,16 @@ public static class Preferences
     /// </summary>
     public static void KeepAside(string key, string outcome = "")
     {
-        if (!Entries.TryGetPropertyValue(key, out var value))
+        if (!Entries.TryGetValue(key, out var kept))
             return;
+        var value = kept.ToNode();
         string aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => FormattableString.Invariant($"{key}.damaged-{number}"))
-            .First(name => !Has(name) || JsonNode.DeepEquals(Entries[name], value));
+            .First(name => !Has(name) || JsonNode.DeepEquals(Entries[name].ToNode(), value));
         if (Has(aside))
             return;
-        Entries[aside] = value?.DeepClone();
+        Entries[aside] = SavedValue.Of(value);
         string end = outcome.Length > 0 ? $", and {outcome}" : "";
         Runtime.Current.Host.Errors.WriteLine(
             $"The saved \"{key}\" is damaged; its old text is kept as \"{aside}\"{end}."
@@ -65,6 +86,13 @@ public static class Preferences
 
     public static void Release() => Slot.Value.Holds--;
 
+    private static SavedValue Entry(string key)
+    {
+        if (!Entries.TryGetValue(key, out var value))
+            Entries[key] = value = new();
+        return value;
+    }
+
     private sealed class Store
     {
         public Store(Host host)
@@ -74,7 +102,12 @@ public static class Preferences
         }
 
         public PreferenceFile File { get; }
-        public JsonObject Entries { get; }
+        public OrderedDictionary<string, SavedValue> Entries { get; }
         public int Holds { get; set; }
+
+        /// <summary>Where a record is written before it is copied to its key.</summary>
+        /// <remarks>The writer asks for 4 KB at a time.</remarks>
+        public ArrayBufferWriter<byte> Record { get; } = new(16 * 1024);
+        public Utf8JsonWriter RecordWriter { get; } = new(Stream.Null);
     }
 }

@@ -5,9 +5,16 @@ public sealed class OfferSystem
 {
     public const string SaveKey = "offer_data";
 
-    private static readonly SavedRecord<OfferModel[]> Record = new(SaveKey, ArsenalJson.Default.Offers);
+    private static readonly SavedRecord<OfferModel[]> Record = new(
+        SaveKey,
+        ArsenalJson.Default.Offers,
+        writtenShape: ArsenalRecordJson.Default.Offers
+    );
 
     public required OfferModelValueList availableOffers;
+
+    /// <summary>Filled again at each save, which a win makes in the middle of play.</summary>
+    private OfferModel[]? _saved;
 
     /// <summary>Asked for late, since the store is made from this system.</summary>
     public required Func<StoreSystem> storeSystem;
@@ -40,7 +47,8 @@ public sealed class OfferSystem
             Record.KeepAside();
     }
 
-    public void SaveData(bool saveImmediately) => Record.Write([.. availableOffers], saveImmediately);
+    public void SaveData(bool saveImmediately) =>
+        Record.Write(SavedArrays.Refill(ref _saved, availableOffers), saveImmediately);
 
     public void Init()
     {
