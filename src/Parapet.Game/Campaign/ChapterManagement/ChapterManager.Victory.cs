@@ -42,7 +42,7 @@ public sealed partial class ChapterManager
         Payout.ForProgress(money, chapter.moneyReward, "chapter_complete", eventId);
     }
 
-    private Routine ShowResult(LevelInfo info, string levelCompleteEventId, int unlockWeaponIndex)
+    private Routine ShowResult(LevelInfo info, EventId levelCompleteEventId, int unlockWeaponIndex)
     {
         var result = PanelManager.Require<ResultPanel>();
         yield return Wait.Seconds(levelCompleteDelay.Value);
