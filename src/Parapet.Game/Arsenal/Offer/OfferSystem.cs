@@ -61,10 +61,17 @@ public sealed class OfferSystem
     /// <summary>No offer value is set remotely.</summary>
     public void LoadRemoteConfig() { }
 
+    /// <summary>Opens the offer that starts with the next mission, if one does. It walks without a closure, in a win's last frame of play.</summary>
     public void OnLevelComplete()
     {
-        if (config.offers.Find(offer => offer.startIndex == currentMissionIndex.Value) is { } offer)
-            AddOffer(offer);
+        foreach (var offer in config.offers)
+        {
+            if (offer.startIndex == currentMissionIndex.Value)
+            {
+                AddOffer(offer);
+                return;
+            }
+        }
     }
 
     /// <summary>Drops the offers whose window or time has passed, or whose item is owned.</summary>
