@@ -12,7 +12,7 @@ public sealed class MemoryFolder : IDataFolder
     private const int AppendedRoom = 16 * 1024;
 
     private readonly Dictionary<string, Contents> _files = [];
-    private readonly Stack<Contents> _spare = [];
+    private readonly List<Contents> _spare = [];
 
     public IReadOnlyCollection<string> Names => _files.Keys;
 
@@ -36,11 +36,19 @@ public sealed class MemoryFolder : IDataFolder
         contents.Add(text);
     }
 
+    /// <summary>
+    /// Files hand their room on as they are written over or moved away, so every file and every spare is given that
+    /// much, and one spare more is made.
+    /// </summary>
     public void MakeRoom(string name, int length)
     {
+        foreach (var contents in _files.Values)
+            contents.MakeRoom(length);
+        foreach (var contents in _spare)
+            contents.MakeRoom(length);
         var room = new Contents();
         room.MakeRoom(length);
-        _spare.Push(room);
+        _spare.Add(room);
     }
 
     public void Move(string from, string to)
@@ -54,18 +62,39 @@ public sealed class MemoryFolder : IDataFolder
     public void Delete(string name)
     {
         if (_files.Remove(name, out var contents))
-            _spare.Push(contents);
+            _spare.Add(contents);
     }
 
     private Contents Open(string name, int room)
     {
         if (!_files.TryGetValue(name, out var contents))
         {
-            _files[name] = contents = _spare.TryPop(out var spare) ? spare : new();
+            _files[name] = contents = TakeSpare(room);
             contents.Replace([]);
         }
         contents.MakeRoom(room);
         return contents;
+    }
+
+    /// <summary>The spare room that holds that much, or else the most there is.</summary>
+    private Contents TakeSpare(int room)
+    {
+        int best = -1;
+        for (int at = 0; at < _spare.Count; at++)
+        {
+            if (best < 0 || _spare[at].Room > _spare[best].Room)
+                best = at;
+            if (_spare[at].Room >= room)
+            {
+                best = at;
+                break;
+            }
+        }
+        if (best < 0)
+            return new();
+        var taken = _spare[best];
+        _spare.RemoveAt(best);
+        return taken;
     }
 
     private sealed class Contents
@@ -74,6 +103,7 @@ public sealed class MemoryFolder : IDataFolder
         private int _length;
 
         public ReadOnlySpan<byte> Text => _bytes.AsSpan(0, _length);
+        public int Room => _bytes.Length;
 
         public void MakeRoom(int length)
         {

@@ -96,8 +96,8 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
         int room = 2 * _saved.WrittenCount + 8192;
         _draft.GetSpan(room);
         _saved.GetSpan(room - _saved.WrittenCount);
-        folder.MakeRoom(DraftName, room);
-        folder.MakeRoom(PreviousDraftName, room);
+        foreach (string name in Names)
+            folder.MakeRoom(name, room);
     }
 
     // The previous copy comes first because its entries belong together; the remains only fill its gaps.

@@ -27,9 +27,17 @@ public static class Preferences
     public static string? GetPreviousText(string key) =>
         Slot.Value.File.Previous[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
-    public static void Set(string key, string text) => Entry(key).SetText(text);
+    public static void Set(string key, string text)
+    {
+        if (!Slot.Value.IsRehearsing)
+            Entry(key).SetText(text);
+    }
 
-    public static void Set(string key, int number) => Entry(key).Set(number);
+    public static void Set(string key, int number)
+    {
+        if (!Slot.Value.IsRehearsing)
+            Entry(key).Set(number);
+    }
 
     /// <summary>
     /// Stores a record as its JSON text. The text is written in the store's own room and copied into the key's, so
@@ -47,7 +55,30 @@ public static class Preferences
         store.RecordWriter.Reset(store.Record);
         JsonSerializer.Serialize(store.RecordWriter, record, shape);
         store.RecordWriter.Flush();
-        Entry(key).SetText(store.Record.WrittenSpan);
+        if (store.IsRehearsing)
+            Room(key).MakeRoom(store.Record.WrittenSpan);
+        else
+            Entry(key).SetText(store.Record.WrittenSpan);
+    }
+
+    /// <summary>
+    /// Runs a save that changes nothing, so that what it takes is made ahead: the room of each record, also of one
+    /// not yet saved, and its writer. The next save, which a win makes in the middle of play, then builds nothing.
+    /// </summary>
+    public static void Rehearse(Action save)
+    {
+        var store = Slot.Value;
+        store.IsRehearsing = true;
+        try
+        {
+            save();
+        }
+        finally
+        {
+            store.IsRehearsing = false;
+        }
+        // With room besides for the few keys that are set one by one, such as the launch's own.
+        Entries.EnsureCapacity(Entries.Count + store.Spare.Count + 16);
     }
 
     public static void Remove(string key) => Entries.Remove(key);
@@ -77,7 +108,7 @@ public static class Preferences
     /// <summary>Writes everything to the disk, unless flushes are being held back.</summary>
     public static void Flush()
     {
-        if (!IsHeld)
+        if (!IsHeld && !Slot.Value.IsRehearsing)
             Slot.Value.File.Save(Entries);
     }
 
@@ -89,7 +120,18 @@ public static class Preferences
     private static SavedValue Entry(string key)
     {
         if (!Entries.TryGetValue(key, out var value))
-            Entries[key] = value = new();
+            Entries[key] = value = Slot.Value.Spare.Remove(key, out var room) ? room : new();
+        return value;
+    }
+
+    /// <summary>The value under that key, or else room kept for it until it is first set.</summary>
+    private static SavedValue Room(string key)
+    {
+        if (Entries.TryGetValue(key, out var value))
+            return value;
+        var spare = Slot.Value.Spare;
+        if (!spare.TryGetValue(key, out value))
+            spare[key] = value = new();
         return value;
     }
 
@@ -104,6 +146,10 @@ public static class Preferences
         public PreferenceFile File { get; }
         public OrderedDictionary<string, SavedValue> Entries { get; }
         public int Holds { get; set; }
+        public bool IsRehearsing { get; set; }
+
+        /// <summary>Room for the values of keys that a rehearsed save would set, and that are not there yet.</summary>
+        public Dictionary<string, SavedValue> Spare { get; } = [];
 
         /// <summary>Where a record is written before it is copied to its key.</summary>
         /// <remarks>The writer asks for 4 KB at a time.</remarks>

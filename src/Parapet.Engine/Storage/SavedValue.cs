@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -5,12 +6,13 @@ using System.Text.Json.Nodes;
 namespace Parapet.Engine.Storage;
 
 /// <summary>
-/// One value of the preference store. A text keeps room of its own, which the next text under its key is copied into,
-/// so that a record saved again in the middle of play makes no new string; any other value is kept as JSON.
+/// One value of the preference store. A text is kept as it stands in the file, escaped and quoted, in room of its own
+/// that the next text under its key is written into: a record saved again in the middle of play makes no string, and
+/// writing the file needs no room to escape it in. Any other value is kept as JSON.
 /// </summary>
 internal sealed class SavedValue
 {
-    private char[] _chars = [];
+    private byte[] _json = [];
     private int _length;
     private bool _isText;
 
@@ -28,7 +30,7 @@ internal sealed class SavedValue
         return value;
     }
 
-    public string? Text => _isText ? _text ??= new string(_chars, 0, _length) : null;
+    public string? Text => _isText ? _text ??= Unquote() : null;
 
     public int Number => !_isText && _node is JsonValue json && json.TryGetValue(out int number) ? number : 0;
 
@@ -37,21 +39,31 @@ internal sealed class SavedValue
 
     public void SetText(string text)
     {
-        SetText(text.AsSpan());
+        SetText(Encoding.UTF8.GetBytes(text));
         _text = text;
-    }
-
-    public void SetText(ReadOnlySpan<char> text)
-    {
-        MakeRoom(text.Length);
-        text.CopyTo(_chars);
-        Became(text.Length);
     }
 
     public void SetText(ReadOnlySpan<byte> utf8)
     {
-        MakeRoom(Encoding.UTF8.GetCharCount(utf8));
-        Became(Encoding.UTF8.GetChars(utf8, _chars));
+        // Room that a rehearsal made holds the text escaped, so that room is made here only when it cannot.
+        if (utf8.Length + 2 > _json.Length)
+            MakeRoom(utf8);
+        var encoder = PreferenceText.Layout.Encoder!;
+        int written;
+        while (encoder.EncodeUtf8(utf8, _json.AsSpan(1, _json.Length - 2), out _, out written) != OperationStatus.Done)
+            Grow(2 * _json.Length);
+        _json[0] = _json[written + 1] = (byte)'"';
+        (_isText, _text, _node) = (true, null, null);
+        _length = written + 2;
+    }
+
+    /// <summary>Makes room for a text of about that length, however it is escaped, and leaves the value as it is.</summary>
+    public void MakeRoom(ReadOnlySpan<byte> utf8)
+    {
+        // A record's text escapes to well under twice its length: most of what it escapes is its quotes.
+        int room = 2 * utf8.Length + 64;
+        if (room > _json.Length)
+            Grow(room);
     }
 
     public void Set(int number) => Set(JsonValue.Create(number));
@@ -65,23 +77,24 @@ internal sealed class SavedValue
     public void WriteTo(Utf8JsonWriter writer)
     {
         if (_isText)
-            writer.WriteStringValue(_chars.AsSpan(0, _length));
+            writer.WriteRawValue(_json.AsSpan(0, _length), skipInputValidation: true);
         else if (_node is null)
             writer.WriteNullValue();
         else
             _node.WriteTo(writer);
     }
 
-    /// <summary>Leaves room to spare, as a record saved in the middle of play may grow by a few figures.</summary>
-    private void MakeRoom(int length)
+    private void Grow(int room)
     {
-        if (length > _chars.Length)
-            _chars = new char[Math.Max(length + length / 2 + 32, _chars.Length * 2)];
+        var grown = new byte[room];
+        _json.AsSpan(0, _length).CopyTo(grown);
+        _json = grown;
     }
 
-    private void Became(int length)
+    private string Unquote()
     {
-        (_isText, _text, _node) = (true, null, null);
-        _length = length;
+        var reader = new Utf8JsonReader(_json.AsSpan(0, _length));
+        reader.Read();
+        return reader.GetString()!;
     }
 }

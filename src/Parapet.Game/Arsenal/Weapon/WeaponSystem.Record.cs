@@ -48,7 +48,10 @@ public sealed partial class WeaponSystem
         var saved = _saved;
         saved.weaponUnlockStep = weaponUnlockStep.Value;
         SavedArrays.Refill(ref saved.availableWeapons, availableWeapons);
-        SavedArrays.Refill(ref saved.unlockedWeapons, unlockedWeapons);
+        SavedArrays.Refill(
+            saved.unlockedWeapons ??= new(unlockedWeapons.Count + SavedArrays.SpareRoom),
+            unlockedWeapons
+        );
         saved.currentRifleIndex = currentRifleIndex.Value;
         saved.currentSniperIndex = currentSniperIndex.Value;
         saved.currentMachineGunIndex = currentMachineGunIndex.Value;
@@ -69,7 +72,7 @@ public sealed partial class WeaponSystem
     private bool TakeLists(WeaponSaveData record)
     {
         var owned = record.availableWeapons ?? [];
-        int[] unlocked = Array.FindAll(record.unlockedWeapons ?? [], index => index != NoWeapon);
+        var unlocked = (record.unlockedWeapons ?? []).FindAll(index => index != NoWeapon);
         weaponUnlockStep.Value = Math.Clamp(record.weaponUnlockStep, 0, FullUnlock - 1);
         availableWeapons.Replace(
             owned.OfType<WeaponInfo>().Where(info => Exists(info.index)).DistinctBy(info => info.index)
@@ -77,7 +80,7 @@ public sealed partial class WeaponSystem
         unlockedWeapons.Replace(unlocked.Where(Exists));
         skippedWeaponRewardIndexList.Replace(record.skippedWeaponRewardIndexList ?? []);
         return availableWeapons.Count == owned.Length
-            && unlockedWeapons.Count == unlocked.Length
+            && unlockedWeapons.Count == unlocked.Count
             && weaponUnlockStep.Value == record.weaponUnlockStep;
     }
 

@@ -57,6 +57,7 @@ public sealed class SaveLoadManager
             Preferences.Release();
         }
         Loaded.Value = this;
+        Preferences.Rehearse(Save);
     }
 
     /// <summary>Writes every record. Before loading has finished it does nothing, as it would write defaults over the save.</summary>
