@@ -50,8 +50,14 @@ internal sealed class SavedValue
             MakeRoom(utf8);
         var encoder = PreferenceText.Layout.Encoder!;
         int written;
-        while (encoder.EncodeUtf8(utf8, _json.AsSpan(1, _json.Length - 2), out _, out written) != OperationStatus.Done)
+        OperationStatus status;
+        while (
+            (status = encoder.EncodeUtf8(utf8, _json.AsSpan(1, _json.Length - 2), out _, out written))
+            == OperationStatus.DestinationTooSmall
+        )
             Grow(2 * _json.Length);
+        if (status != OperationStatus.Done)
+            throw new ArgumentException("The text is not whole UTF-8.", nameof(utf8));
         _json[0] = _json[written + 1] = (byte)'"';
         (_isText, _text, _node) = (true, null, null);
         _length = written + 2;
