@@ -30,13 +30,20 @@ internal sealed class WorldShadows(CasterPass casters)
 
         casters.Begin(map, window, clear: false);
         foreach (var (model, piece) in _movers)
-            casters.Ahead(models.All[model], piece);
+            casters.Ahead(CasterOf(models.All[model]), piece);
         foreach (var (model, piece) in _movers)
-            casters.Draw(models.All[model], piece);
+            casters.Draw(CasterOf(models.All[model]), piece);
         CasterPass.End();
         _movers.Clear();
         return window.On(map);
     }
+
+    /// <summary>
+    /// What moves casts its shadow from its far version wherever it has one: a map's texels are a few centimetres wide
+    /// whatever the distance, and far versions only take sides from round shapes.
+    /// </summary>
+    internal static PosedModel CasterOf(in PosedModel model) =>
+        model.Lighter is { } lighter ? model with { Mesh = lighter } : model;
 
     /// <summary>The box round a caster and its shadow.</summary>
     private static Extent WithShadow(Extent caster, Vector3 towardsSun)
@@ -51,9 +58,9 @@ internal sealed class WorldShadows(CasterPass casters)
         var all = models.All;
         for (int i = 0; i < all.Length; i++)
         {
-            ref readonly var model = ref all[i];
-            if (model.IsStatic || !model.Renderer.CastsShadow)
+            if (all[i].IsStatic || !all[i].Renderer.CastsShadow)
                 continue;
+            var model = CasterOf(all[i]);
             for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
             {
                 var extent = model.ExtentOf(piece);
