@@ -31,20 +31,20 @@ internal sealed class ModelSet(int room = 0)
         _usedColumns = 0;
     }
 
-    public void Add(ModelRenderer renderer, GpuMesh mesh, Outline? outline = null, GpuMesh? lighter = null)
+    public void Add(ModelRenderer renderer, GpuMesh mesh, Outline? outline = null)
     {
         if (mesh.Pieces.Length == 0)
             return;
         if (renderer is SkinnedRenderer skinned)
         {
-            AddSkinned(skinned, mesh, outline, lighter);
+            AddSkinned(skinned, mesh, outline);
             return;
         }
         var world = renderer.Object.WorldMatrix;
-        _models.Add(new(renderer, mesh, world, mesh.Extent.Transformed(world), default, outline, lighter));
+        _models.Add(new(renderer, mesh, world, mesh.Extent.Transformed(world), default, outline));
     }
 
-    private void AddSkinned(SkinnedRenderer renderer, GpuMesh mesh, Outline? outline, GpuMesh? lighter)
+    private void AddSkinned(SkinnedRenderer renderer, GpuMesh mesh, Outline? outline)
     {
         var columns = TakeColumns(mesh.BoneExtents.Length * ColumnsPerBone);
         var extent = Extent.Empty;
@@ -58,7 +58,7 @@ internal sealed class ModelSet(int room = 0)
             for (int column = 0; column < ColumnsPerBone; column++)
                 columns.Span[bone * ColumnsPerBone + column] = transposed[column];
         }
-        _models.Add(new(renderer, mesh, Matrix4x4.Identity, extent, columns, outline, lighter));
+        _models.Add(new(renderer, mesh, Matrix4x4.Identity, extent, columns, outline));
     }
 
     private Memory<Vector4> TakeColumns(int count)

@@ -4,15 +4,13 @@ namespace Parapet.Desktop.Rendering;
 /// <param name="World">Places a rigid mesh. For a skinned one it is the identity, and its bones place it.</param>
 /// <param name="Bones">Three columns for each bone, as the shaders read them; empty for a rigid mesh.</param>
 /// <param name="Outline">The outline that it lies under, if any.</param>
-/// <param name="Lighter">The mesh's far version, where it has one that is built, whatever the view draws.</param>
 internal readonly record struct PosedModel(
     ModelRenderer Renderer,
     GpuMesh Mesh,
     Matrix4x4 World,
     Extent Extent,
     ReadOnlyMemory<Vector4> Bones,
-    Outline? Outline,
-    GpuMesh? Lighter = null
+    Outline? Outline
 )
 {
     public bool IsSkinned => !Bones.IsEmpty;

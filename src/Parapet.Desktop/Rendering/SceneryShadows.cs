@@ -66,6 +66,15 @@ internal sealed class SceneryShadows
     public SunWindow Window => _plan.Window;
     public long Bytes => _whole.Bytes + _standIn.Bytes;
 
+    /// <summary>Whether the map stands as it is in this frame, and so does what is drawn on it.</summary>
+    public bool Stands(ModelSet models, in Viewpoint view, Vector3 towardsSun) =>
+        _draftPlan is null
+        && !_standInServes
+        && towardsSun == Window.TowardsSun
+        && Window.Covers(view.Eye)
+        && _plan.Suits(view)
+        && _plan.Scenery == Fingerprint(models);
+
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
     public void Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {

@@ -58,12 +58,8 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         float zoom = view.Zoom;
         foreach (var model in list.Models)
         {
-            if (
-                model.IsLive
-                && Choose(model, view.Eye, zoom, out var lighter) is { } mesh
-                && Stages.Of(model, list) is null
-            )
-                _models.Add(model, mesh, OutlineOver(model, list), lighter);
+            if (model.IsLive && Choose(model, view.Eye, zoom) is { } mesh && Stages.Of(model, list) is null)
+                _models.Add(model, mesh, OutlineOver(model, list));
         }
         _lamps.Clear();
         foreach (var light in list.Lights)
@@ -79,13 +75,12 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
     }
 
     /// <summary>Both versions are asked for in every frame, so that each is built at the load and kept.</summary>
-    private GpuMesh? Choose(ModelRenderer model, Vector3 eye, float zoom, out GpuMesh? far)
+    private GpuMesh? Choose(ModelRenderer model, Vector3 eye, float zoom)
     {
         var near = meshes.Find(model.Mesh);
-        far = null;
         if (model.Mesh.Far is not { } lighter)
             return near;
-        far = meshes.Find(lighter);
+        var far = meshes.Find(lighter);
         if ((near ?? far) is not { } either)
             return null;
         float distance = either.Extent.Transformed(model.Object.WorldMatrix).DistanceTo(eye) / zoom;

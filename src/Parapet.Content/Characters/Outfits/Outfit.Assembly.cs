@@ -5,9 +5,9 @@ public abstract partial class Outfit
 {
     private const float ShadeGrain = 0.012f;
 
-    private Geometry Build(bool isCoarse)
+    private Geometry Build()
     {
-        var m = new MeshBuilder { IsCoarse = isCoarse };
+        var m = new MeshBuilder();
         float girth = Physique.Girth;
         float extremities = MathF.Sqrt(girth);
         Draw(Bone.Hips, new(extremities, 1, girth), Hips);

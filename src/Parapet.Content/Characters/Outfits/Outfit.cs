@@ -6,16 +6,7 @@ namespace Parapet.Content.Characters.Outfits;
 /// </summary>
 public abstract partial class Outfit
 {
-    /// <summary>
-    /// The lighter version, with half the sides round each limb, is never drawn in view: it casts the soldier's shadow,
-    /// whose texels, several centimetres wide, cannot tell the two apart. Fewer than eight sides would shrink a limb's
-    /// shadow by a texel, so an outfit with no more has none.
-    /// </summary>
-    protected Outfit()
-    {
-        string name = GetType().Name;
-        Mesh = new(name, () => Build(isCoarse: false)) { Far = IsFine ? new(name, () => Build(isCoarse: true)) : null };
-    }
+    protected Outfit() => Mesh = new(GetType().Name, Build);
 
     public Mesh Mesh { get; }
 
