@@ -22,8 +22,10 @@ internal sealed class WorldShadows(CasterPass casters)
     private readonly List<TexelBox> _drawnOver = [];
     private readonly List<(int Model, int Piece)> _movers = [];
     private readonly Stillness<ModelRenderer> _stillness = new();
-    private readonly List<(ModelRenderer Renderer, GpuMesh Mesh, Matrix4x4 World)> _resting = new(256);
-    private readonly List<int> _restingNow = new(256);
+
+    // As many as a blast's splinters and wrecks may leave in view, since growing a list would make garbage in a fight.
+    private readonly List<(ModelRenderer Renderer, GpuMesh Mesh, Matrix4x4 World)> _resting = new(1024);
+    private readonly List<int> _restingNow = new(1024);
 
     public long Bytes => _scenery.Bytes + _covered.Bytes + _underResting.Bytes;
 
