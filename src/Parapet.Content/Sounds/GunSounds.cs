@@ -6,7 +6,9 @@ namespace Parapet.Content.Sounds;
 /// <summary>Every gun's shot, and the reloads.</summary>
 internal static class GunSounds
 {
-    public static IEnumerable<SoundRecipe> All => [.. PlayerShots, .. OtherShots, .. Reloads];
+    public static IEnumerable<SoundRecipe> All => [.. Shots, .. Reloads];
+
+    public static IEnumerable<SoundRecipe> Shots => [.. PlayerShots, .. OtherShots];
 
     /// <summary>Each weapon's shot, in the voice of its row. A sniper rifle's is louder.</summary>
     private static SoundRecipe[] PlayerShots =>

@@ -16,6 +16,9 @@ public static class SoundSets
     public static IReadOnlyList<string> FightKeys { get; } =
     [.. GunSounds.All.Concat(BattleSounds.All).Select(recipe => recipe.Key)];
 
+    /// <summary>The guns' shots, of which a wave's volleys ring out many at once.</summary>
+    public static IReadOnlyList<string> ShotKeys { get; } = [.. GunSounds.Shots.Select(recipe => recipe.Key)];
+
     private static readonly Dictionary<string, SoundItem> Sets = Recipes.ToDictionary(recipe => recipe.Key, SetOf);
 
     public static SoundItem Named(string key) => Sets[key];

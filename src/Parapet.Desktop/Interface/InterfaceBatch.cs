@@ -9,9 +9,13 @@ internal sealed unsafe class InterfaceBatch
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
+    // Room for the switches of program and texture on the busiest screen, which a fight's HUD may first reach when a
+    // badge or marker first shows.
+    private const int UsualRuns = 1024;
+
     private readonly Corner[] _vertices = new Corner[MostVertices];
     private readonly ushort[] _indices = new ushort[MostVertices * 3];
-    private readonly List<Stretch> _runs = [];
+    private readonly List<Stretch> _runs = new(UsualRuns);
     private readonly uint _array;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;

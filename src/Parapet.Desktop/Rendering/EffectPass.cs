@@ -23,10 +23,13 @@ internal sealed unsafe class EffectPass
         void main() { result = vec4(tint.rgb * tint.a, tint.a); }
         """;
 
+    // Room for more than a fight's blasts, smoke and sparks show at once, made ahead rather than as they first do.
+    private const int UsualEffects = 512;
+
     private readonly ShaderProgram _shader = new(VertexShader, FragmentShader);
     private readonly EffectBatch _batch = new();
-    private readonly List<EffectRenderer> _effects = [];
-    private readonly List<float> _order = [];
+    private readonly List<EffectRenderer> _effects = new(UsualEffects);
+    private readonly List<float> _order = new(UsualEffects);
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
 

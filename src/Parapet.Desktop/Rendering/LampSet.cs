@@ -8,7 +8,8 @@ internal sealed class LampSet
     /// <summary>Those that a piece takes are told by one bit each. A view holds far fewer.</summary>
     private const int MostInView = 64;
 
-    private readonly List<Lamp> _lamps = [];
+    // Room for one more than are kept, made ahead: the list would otherwise grow in the fight's first big blast.
+    private readonly List<Lamp> _lamps = new(MostInView + 1);
 
     public void Clear() => _lamps.Clear();
 

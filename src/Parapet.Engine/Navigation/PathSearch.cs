@@ -9,7 +9,9 @@ internal sealed class PathSearch(WalkableGround ground)
     // Enough to walk round a block of houses; beyond it the goal counts as cut off.
     private const int MostVisits = 20_000;
 
-    private static readonly Vector3[] Neighbours =
+    // The search's own, made with it: a static table would be made by the first search that is not a straight walk,
+    // in the middle of a fight.
+    private readonly Vector3[] _neighbours =
     [
         .. from x in (int[])[-1, 0, 1]
         from z in (int[])[-1, 0, 1]
@@ -90,7 +92,7 @@ internal sealed class PathSearch(WalkableGround ground)
         if (WayLeft(spot) < WayLeft(_closest))
             _closest = spot;
 
-        foreach (var offset in Neighbours)
+        foreach (var offset in _neighbours)
         {
             int next = ground.SpotAt(ground[spot] + offset);
             if (next == WalkableGround.Nowhere)

@@ -12,12 +12,18 @@ internal sealed class Pathfinder
     // The last stride may go closer to a wall than paths do, as a soldier does who takes cover.
     private const float LastStride = 0.6f;
 
+    // Room for a way round a block of houses, made with the pathfinder rather than by the first fight that walks it.
+    private const int UsualCorners = 32;
+
+    // More than the soldiers of a wave, who all ask at once as it arrives.
+    private const int UsualWaiting = 64;
+
     private static readonly RunLocal<Pathfinder> Slot = new(() => new());
 
     private readonly WalkableGround _ground = new();
     private readonly PathSearch _search;
-    private readonly List<NavAgent> _waiting = [];
-    private readonly List<Vector3> _corners = [];
+    private readonly List<NavAgent> _waiting = new(UsualWaiting);
+    private readonly List<Vector3> _corners = new(UsualCorners);
     private NavAgent? _served;
     private bool _hasSceneryChanged;
 

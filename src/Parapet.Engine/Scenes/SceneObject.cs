@@ -81,6 +81,9 @@ public partial class SceneObject(string name) : IMortal
     public SceneObject AddChild(string name, Vector3 localPosition = default) =>
         AddChild(new SceneObject(name) { LocalPosition = localPosition });
 
+    /// <summary>Makes room for that many children, for an object whose children come and go in a fight.</summary>
+    public void MakeRoomForChildren(int count) => _children.EnsureCapacity(count);
+
     /// <summary>Moves the object to the end of another's children, or with null to the top of its scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {

@@ -3,6 +3,9 @@ namespace Parapet.Engine.UI;
 /// <summary>Draws the off-screen markers: an arrow on its own edge for each marked object that lies beyond it.</summary>
 public sealed class MarkerLayer(string name) : Widget(name)
 {
+    // Taken with the HUD, so that the run's list of markers is not made as the layer is first painted in a fight.
+    private readonly Roster<OffscreenMarker> _markers = OffscreenMarker.All;
+
     /// <summary>Drawn pointing right, and turned towards the object.</summary>
     public required Sprite Arrow { get; init; }
 
@@ -12,7 +15,7 @@ public sealed class MarkerLayer(string name) : Widget(name)
     {
         if (Camera.Live is not { } camera)
             return;
-        foreach (var marker in OffscreenMarker.All)
+        foreach (var marker in _markers)
         {
             using var saved = painter.Save();
             painter.Tint *= marker.Colour;

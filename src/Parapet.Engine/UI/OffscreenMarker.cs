@@ -3,7 +3,10 @@ namespace Parapet.Engine.UI;
 /// <summary>While it is enabled, every <see cref="MarkerLayer"/> points the way to its object.</summary>
 public sealed class OffscreenMarker : Component
 {
-    private static readonly RunLocal<Roster<OffscreenMarker>> Slot = new(() => new());
+    // More than a fight's enemies, so that the list does not grow as they arrive.
+    private const int UsualMarkers = 64;
+
+    private static readonly RunLocal<Roster<OffscreenMarker>> Slot = new(() => new(UsualMarkers));
 
     public Rgba Colour { get; set; } = Rgba.White;
 

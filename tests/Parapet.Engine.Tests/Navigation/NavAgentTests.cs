@@ -23,15 +23,16 @@ public sealed class NavAgentTests : Yard
     }
 
     /// <summary>
-    /// Soldiers are made with the level, and first walk in a fight: once the ground has been surveyed, a new agent's
-    /// way round a wall, a long one with many bends, is found and walked without allocating.
+    /// Soldiers are made with the level, and first walk in a fight, most of them straight to cover. After such a walk,
+    /// a new agent's way round two walls, the run's first with many bends, is found and walked without allocating.
     /// </summary>
     [Fact]
-    public void A_new_agent_walks_round_a_wall_on_known_ground_without_allocating()
+    public void A_new_agent_walks_round_two_walls_after_a_straight_walk_without_allocating()
     {
-        var wall = Block(new(0, 0.4f, 10), new(12, 0.8f, 0.1f), new(0, 20, 0));
-        Vector3 cover = wall.ToWorld(new(0, -0.4f, 0.2f));
-        Walk(Agent(), cover);
+        Block(new(3, 0.4f, 5), new(10, 0.8f, 0.1f));
+        Block(new(-3, 0.4f, 10), new(10, 0.8f, 0.1f));
+        Vector3 cover = new(-3, 0, 10.4f);
+        Walk(Agent(), new(-3, 0, 2));
         var agent = Agent();
         Run.Frames();
         Func<bool> hasArrived = () => !agent.IsPathPending && agent.RemainingDistance <= agent.StoppingDistance;

@@ -44,6 +44,29 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((1f, 0f), (again.source.Volume, again.GetCurrentTime()));
     }
 
+    /// <summary>
+    /// A wave's volley sounds many stocked shots at once, more than have ever played together before in the run: they
+    /// start, end and rest again without a list or table growing.
+    /// </summary>
+    [Fact]
+    public void A_volley_of_stocked_effects_starts_and_rests_without_allocating()
+    {
+        const int Volley = 12;
+        // The menu's map has its soldiers shoot meanwhile, and those are stocked too.
+        SoundManager.Stock([EffectKey, SoundKeys.MapSoldierShoot], Volley);
+        _game.Step();
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Volley; i++)
+            SoundManager.PlaySoundEffect(EffectKey);
+        _game.Step();
+        int playing = SoundSource.Playing.Count;
+        _game.Run(0.6f);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal((0, Volley, null), (bytes, playing, SoundManager.GetSound(EffectKey)));
+    }
+
     [Fact]
     public void A_loop_plays_until_it_is_stopped_and_then_fades_out_even_while_paused()
     {

@@ -10,15 +10,27 @@ public static class LevelTemplates
     /// <summary>A fight's shots land a dozen impacts of a kind at once, and a wave's soldiers arrive together.</summary>
     private const int EffectsEach = 12;
 
+    /// <summary>A volley at the player lands most of its misses in the ground about him, more at once than any kind.</summary>
+    private const int GroundImpactsEach = 20;
+
+    /// <summary>The player's own wounds, of which a volley lands a few at once.</summary>
+    private const int CloseImpactsEach = 4;
+
     /// <summary>More than the cries that a fight's volleys and wounds have waiting at once.</summary>
     private const int CriesEach = 16;
+
+    /// <summary>Of each shot's variants: a wave's heavy gunners have rung out seven of one at once.</summary>
+    private const int ShotVoices = 10;
 
     public static SceneObject Build(RunAssets assets, Mission mission, Setting setting)
     {
         var layout = new MissionLayout(mission, setting, assets.Shared.Difficulty);
         var root = new SceneObject(mission.Name) { Tag = Tags.Level, Children = [layout.Scenery] };
         root.Add(new SoundStock { keys = SoundSets.FightKeys });
+        root.Add(new SoundStock { keys = SoundSets.ShotKeys, voicesEach = ShotVoices });
         root.Add(new EffectStock { templates = EffectTemplates.FightOneOffs, each = EffectsEach });
+        root.Add(new EffectStock { templates = [EffectTemplates.GroundImpact], each = GroundImpactsEach });
+        root.Add(new EffectStock { templates = [EffectTemplates.CloseBodyImpact], each = CloseImpactsEach });
         root.Add(new CryStock { each = CriesEach });
         var run = layout.Fights[0].Run;
         var spawn = root.AddChild("PlayerSpawnPoint", run[0]);

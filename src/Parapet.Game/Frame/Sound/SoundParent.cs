@@ -9,9 +9,16 @@ public sealed class SoundParent : Component
 {
     private const int MostDraws = 5;
 
-    private readonly List<SoundRequest> _pending = [];
-    private readonly Dictionary<string, int> _lastPlayedIndex = [];
-    private readonly Dictionary<string, SoundItem> _sets = [];
+    // Room for more sounds than play at once, and for every set: a list or table that grows in a fight leaves garbage.
+    private const int MostPlaying = 64;
+    private const int MostSets = 128;
+
+    // Shelf room for the voices of a set that no stock holds, made as the first is built and not as it first rests.
+    private const int UnstockedVoices = 4;
+
+    private readonly List<SoundRequest> _pending = new(MostPlaying);
+    private readonly Dictionary<string, int> _lastPlayedIndex = new(MostSets);
+    private readonly Dictionary<string, SoundItem> _sets = new(MostSets);
     private readonly Shelf<SoundController> _resting = new();
     private readonly Action<SoundController> _forget;
 
@@ -20,7 +27,7 @@ public sealed class SoundParent : Component
 
     public SoundParent() => _forget = sound => ActiveSounds.Remove(sound);
 
-    internal List<SoundController> ActiveSounds { get; } = [];
+    internal List<SoundController> ActiveSounds { get; } = new(MostPlaying);
 
     internal void Load(SoundRequest request) => _pending.Add(request);
 
@@ -71,7 +78,11 @@ public sealed class SoundParent : Component
     }
 
     // Not a component's update, which stands still behind an ad: the click that opened the ad would sound after it.
-    protected override void OnWake() => Runtime.Current.On(FramePhase.LateUpdate, FinishLoads);
+    protected override void OnWake()
+    {
+        Object.MakeRoomForChildren(MostPlaying);
+        Runtime.Current.On(FramePhase.LateUpdate, FinishLoads);
+    }
 
     private void FinishLoads()
     {
@@ -108,7 +119,10 @@ public sealed class SoundParent : Component
         }
         var sound = variant.Build();
         if (!sound.source.Loop)
+        {
+            _resting.MakeRoom(variant, UnstockedVoices);
             LendFrom(variant, sound);
+        }
         return sound;
     }
 
