@@ -19,6 +19,13 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool sift
     /// has time to build it again, and a fight's spare room is better left to what comes back in the fight.
     /// </summary>
     private const long LargestSpare = 512 << 10;
+
+    /// <summary>
+    /// At the end of a load, when all that the place holds, asleep or awake, has just been asked for, no larger spare
+    /// is kept: the hills, boards and buildings of the places left before. Soldiers who arrive later in a fight, and
+    /// their guns, are smaller.
+    /// </summary>
+    private const long LargestSpareAfterLoad = 128 << 10;
     private const long BytesWorthCollecting = 2 << 20;
 
     /// <summary>In seconds of the run's real time, so that how often frames are drawn does not change what is kept.</summary>
@@ -81,10 +88,13 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool sift
 
     /// <summary>
     /// Building leaves much garbage. For the end of a load, where a full collection goes unseen and spares the fight one.
+    /// The larger spares that the load has not asked for are let go first, so that their copies are collected too: they
+    /// would otherwise be kept for as long as the room allows, such as another chapter's hills.
     /// </summary>
     public void CollectScraps()
     {
         _freshBytes = 0;
+        Sweep(LargestSpareAfterLoad);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Sweep();
         NativeHeap.Trim();
@@ -132,7 +142,7 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool sift
         _uploaded.Add(entry);
     }
 
-    private void Sweep()
+    private void Sweep(long largestSpare = LargestSpare)
     {
         _lastSweep = _seconds;
         _uploaded.Sort(static (left, right) => right.LastAsked.CompareTo(left.LastAsked));
@@ -145,7 +155,7 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool sift
             {
                 bool isInUse = entry.LastAsked >= _seconds - SecondsBetweenSweeps;
                 int bytes = entry.Uploaded!.Bytes;
-                if (isInUse || (bytes <= LargestSpare && (spare += bytes) <= SpareBytes))
+                if (isInUse || (bytes <= largestSpare && (spare += bytes) <= SpareBytes))
                 {
                     _uploaded[kept++] = entry;
                     continue;

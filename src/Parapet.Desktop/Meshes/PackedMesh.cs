@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Parapet.Desktop.Meshes;
 
 /// <summary>Geometry made ready for upload on a worker thread: packed, measured, and split into pieces.</summary>
@@ -21,6 +19,9 @@ internal sealed class PackedMesh
     private readonly List<int> _origins;
     private readonly int[] _places;
 
+    /// <summary>Where a cut puts the triangles above it, before they follow those below.</summary>
+    private readonly Triangle[] _spare;
+
     /// <param name="longestPiece">How far the triangles of a piece may spread, however few they are.</param>
     public PackedMesh(Geometry geometry, float longestPiece = float.PositiveInfinity)
     {
@@ -35,6 +36,9 @@ internal sealed class PackedMesh
         var triangles = new Triangle[Indices.Length / 3];
         for (int i = 0; i < triangles.Length; i++)
             triangles[i] = new(i, (Corner(i, 0) + Corner(i, 1) + Corner(i, 2)) / 3);
+        // The mesh's own, and not rented from the shared pool: that keeps what each worker rented for the whole run,
+        // several megabytes of the largest scenery's.
+        _spare = new Triangle[triangles.Length];
         if (triangles.Length > 0)
             Split(triangles, first: 0);
 
@@ -107,9 +111,9 @@ internal sealed class PackedMesh
 
     /// <summary>Keeps the order on each side: as they were built, neighbours share vertices, which are shaded once.</summary>
     /// <returns>How many lie below the cut.</returns>
-    private static int Partition(Span<Triangle> triangles, int axis, float cut)
+    private int Partition(Span<Triangle> triangles, int axis, float cut)
     {
-        var spare = ArrayPool<Triangle>.Shared.Rent(triangles.Length);
+        var spare = _spare.AsSpan();
         var (below, above) = (0, 0);
         foreach (var triangle in triangles)
         {
@@ -118,8 +122,7 @@ internal sealed class PackedMesh
             else
                 spare[above++] = triangle;
         }
-        spare.AsSpan(0, above).CopyTo(triangles[below..]);
-        ArrayPool<Triangle>.Shared.Return(spare);
+        spare[..above].CopyTo(triangles[below..]);
         return below;
     }
 

@@ -12,7 +12,7 @@ internal sealed class Studio(RenderPasses passes)
     /// <summary>As the camera sees it: above, to the left and behind.</summary>
     private static readonly Vector3 TowardsKeyLight = Vector3.Normalize(new(-0.35f, 0.72f, -0.62f));
 
-    private readonly DepthTarget _shadowMap = new(ShadowMapSize, ShadowMapSize);
+    private DepthTarget? _shadowMap;
     private readonly Atmosphere _air = new()
     {
         SunColour = Rgba.Hex(0xFFF0CC),
@@ -23,7 +23,7 @@ internal sealed class Studio(RenderPasses passes)
 
     public ModelSet Models { get; } = new();
     public LampSet Lamps { get; } = new();
-    public long Bytes => _shadowMap.Bytes;
+    public long Bytes => _shadowMap?.Bytes ?? 0;
 
     /// <summary>Draws the <see cref="Models"/>, the <see cref="Lamps"/> and any waiting effects, and forgets them.</summary>
     /// <param name="draft">Holds the enlarged picture.</param>
@@ -48,19 +48,27 @@ internal sealed class Studio(RenderPasses passes)
         Lamps.Clear();
     }
 
+    /// <summary>Frees the shadow map until the next shot: a mission draws icons and previews only now and then.</summary>
+    public void LetGo()
+    {
+        _shadowMap?.Dispose();
+        _shadowMap = null;
+    }
+
     private SunShadows CastShadows()
     {
+        var map = _shadowMap ??= new(ShadowMapSize, ShadowMapSize);
         // A cube of rounded size, so that a turning model does not make its shadows shimmer.
         var extent = Models.All.IsEmpty ? default : Models.Extent;
         Vector3 reach = new(MathF.Ceiling(extent.HalfSize.Length() * 2 + 0.01f) / 2);
         var window = new SunWindow(_air.SunDirection, extent.Centre, Quaternion.Identity, new(-reach, reach), 0);
-        passes.Casters.Begin(_shadowMap, window, clear: true);
+        passes.Casters.Begin(map, window, clear: true);
         foreach (ref readonly var model in Models.All)
         {
             for (int piece = 0; model.Renderer.CastsShadow && piece < model.Mesh.Pieces.Length; piece++)
                 passes.Casters.Draw(model, piece);
         }
         CasterPass.End();
-        return window.On(_shadowMap);
+        return window.On(map);
     }
 }

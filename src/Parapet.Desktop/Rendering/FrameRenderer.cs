@@ -149,7 +149,7 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Before a mission's load collects its scraps, lets go of the icons that neither its images nor its models show,
-    /// so that their memory is handed back with the scraps'. Once the mission is left, behind the loading panel, orders
+    /// and of the studio's shadow map, so that their memory is handed back with the scraps'. Once the mission is left, behind the loading panel, orders
     /// them back, to be printed behind it before the menu's pages need them.
     /// </summary>
     private void KeepIcons(bool isCollecting)
@@ -168,6 +168,7 @@ internal sealed class FrameRenderer : IDisposable
             }
             var loose = DrawList.Current.LooseIcons.OfType<ModelSprite>();
             _sprites.Icons.Shelve(RegisteredIcons().Concat(loose), _inWorld, _onPages, FramesAskedKept);
+            _sprites.Studio.LetGo();
             _inWorld.Clear();
             _onPages.Clear();
             _hasShelved = true;

@@ -24,7 +24,7 @@ public sealed class HiddenFacesTests
     }
 
     [Fact]
-    public void A_house_in_a_row_leaves_out_only_what_lies_against_its_neighbour()
+    public void A_house_in_a_row_leaves_out_only_what_lies_against_its_neighbour_and_closes_that_side_plainly()
     {
         var house = new DesertHouse(5.4f, 5, Floors: 2, Sand, Sand);
         var beside = DesertHouse.Bulk(new(new(5.5f, 0, 1)), 5.4f, 5, floors: 1);
@@ -35,8 +35,12 @@ public sealed class HiddenFacesTests
         var open = alone
             .Where(triangle => triangle.Any(corner => corner.Y > beside.Top || beside.DistanceTo(corner) > 0.15f))
             .ToArray();
-        Assert.Equal(open.Length, inRow.Length);
         Assert.All(open, triangle => Assert.Contains(inRow, kept => IsSame(kept, triangle)));
+        // The plain wall that closes the slit between the two, as high as the neighbour and no higher.
+        var closing = inRow.Where(kept => !open.Any(triangle => IsSame(kept, triangle))).ToArray();
+        Assert.Equal(2, closing.Length);
+        Assert.All(closing.SelectMany(corners => corners), corner => Assert.InRange(corner.X, 2.65f, 2.7f));
+        Assert.Equal(beside.Top, closing.SelectMany(corners => corners).Max(corner => corner.Y), 1e-4f);
     }
 
     private static Site Built(DesertHouse house)

@@ -10,6 +10,12 @@ public static class LevelTemplates
     /// <summary>A fight's shots land a dozen impacts of a kind at once, and a wave's soldiers arrive together.</summary>
     private const int EffectsEach = 12;
 
+    /// <summary>A volley at the player lands most of its misses in the ground about him, more at once than any kind.</summary>
+    private const int GroundImpactsEach = 20;
+
+    /// <summary>The player's own wounds, of which a volley lands a few at once.</summary>
+    private const int CloseImpactsEach = 4;
+
     /// <summary>More than the cries that a fight's volleys and wounds have waiting at once.</summary>
     private const int CriesEach = 16;
 
@@ -23,6 +29,8 @@ public static class LevelTemplates
         root.Add(new SoundStock { keys = SoundSets.FightKeys });
         root.Add(new SoundStock { keys = SoundSets.ShotKeys, voicesEach = ShotVoices });
         root.Add(new EffectStock { templates = EffectTemplates.FightOneOffs, each = EffectsEach });
+        root.Add(new EffectStock { templates = [EffectTemplates.GroundImpact], each = GroundImpactsEach });
+        root.Add(new EffectStock { templates = [EffectTemplates.CloseBodyImpact], each = CloseImpactsEach });
         root.Add(new CryStock { each = CriesEach });
         var run = layout.Fights[0].Run;
         var spawn = root.AddChild("PlayerSpawnPoint", run[0]);

@@ -115,8 +115,14 @@ public sealed partial class Site(string name, int seed)
         Draw(m => m.Box(paint, x, y, z, w, h, d, bevel));
         Solid(x, y, z, w, h, d);
         float inset = 2 * (bevel + BlockClearance);
-        if (MathF.Min(w, MathF.Min(h, d)) - inset >= ThinnestHiding)
-            Occluder(x, y, z, w - inset, h - inset, d - inset);
+        ThickOccluder(x, y, z, w - inset, h - inset, d - inset);
+    }
+
+    /// <summary>An occluder, but only one thick every way: a thin one hides too little to pay for itself.</summary>
+    public void ThickOccluder(float x, float y, float z, float w, float h, float d)
+    {
+        if (MathF.Min(w, MathF.Min(h, d)) >= ThinnestHiding)
+            Occluder(x, y, z, w, h, d);
     }
 
     /// <summary>An unseen slope to walk on, under drawn stairs or a gangway. Both points lie on its surface.</summary>

@@ -26,6 +26,10 @@ public sealed class PlayerRiggingController : Component
             return;
         Listen(playerState.Changed, OnStateChanged);
         bodyConstraint.Target = player.stepCameraAimPivot;
+        // Made with the level and left still: the first aim comes in the fight.
+        (_raise, _lower) = (FadeTo(1), FadeTo(0).Delayed(FadeOutDelay));
+        _raise.Kill();
+        _lower.Kill();
     }
 
     private void OnStateChanged(PlayerState state)

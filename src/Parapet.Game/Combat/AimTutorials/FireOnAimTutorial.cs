@@ -34,8 +34,19 @@ public sealed class FireOnAimTutorial : Component
     public Vector2 aimButtonOffset = new(0, -830);
     public Vector2 fingerOnButton = new(0, -1000);
 
-    private Lesson FireLesson =>
-        new(aimButtonOffset - new Vector2(0, 20), FireFocusSize, aimButtonOffset + FireLabelRise);
+    // The guide's moves are made with the level and played when their turn comes, since it teaches in the fight.
+    private readonly List<Tween> _made = [];
+    private Tween _shadeIn = null!;
+    private Tween _shadeOut = null!;
+    private Tween[] _aimFocus = null!;
+    private Tween[] _fireFocus = null!;
+    private Tween _sweep = null!;
+    private Tween _press = null!;
+    private Tween _pressing = null!;
+    private Tween _labelRise = null!;
+    private Func<bool> _isInCover = null!;
+    private Func<bool> _isOnEnemy = null!;
+    private Func<bool> _isAiming = null!;
 
     protected override void OnStart()
     {
@@ -45,33 +56,72 @@ public sealed class FireOnAimTutorial : Component
             return;
         }
         tutorialLabel.Active = finger.Active = circle.Active = focusArea.Active = false;
+        MakeMoves();
         Run(Guide());
+    }
+
+    private void MakeMoves()
+    {
+        var fireLesson = new Lesson(
+            aimButtonOffset - new Vector2(0, 20),
+            FireFocusSize,
+            aimButtonOffset + FireLabelRise
+        );
+        _shadeIn = Made(focusArea.TintTo(focusArea.Colour.WithAlpha(ShadeAlpha), MoveSeconds));
+        _aimFocus = Focus(AimLesson);
+        _sweep = Made(
+            new Sequence(finger)
+                .Then(finger.SlideTo(SweepRight, SweepSeconds).Eased(Ease.InSine))
+                .Then(finger.SlideTo(SweepLeft, SweepSeconds).Eased(Ease.InSine))
+                .Loop()
+        );
+        _pressing = Made(
+            new Sequence(finger).Then(finger.ScaleTo(1, PressSeconds).Eased(Ease.OutSine)).Pause(PressPause).Loop()
+        );
+        _press = Made(
+            new Sequence(finger)
+                .Then(finger.SlideTo(fingerOnButton, MoveSeconds).Eased(Ease.InSine))
+                .Then(finger.ScaleTo(LiftedScale, MoveSeconds))
+                .Call(() => _pressing.TryRestart())
+        );
+        _fireFocus = Focus(fireLesson);
+        _labelRise = Made(tutorialLabel.SlideTo(fireLesson.LabelOffset, MoveSeconds));
+        // The shade lies in the overlay too, so the overlay goes only once it has faded.
+        _shadeOut = Made(
+            focusArea.TintTo(focusArea.Colour.WithAlpha(0), MoveSeconds).OnComplete(() => Object.Active = false)
+        );
+        foreach (var move in _made)
+            move.Kill();
+        tutorialLabel.Reserve(
+            Math.Max(Terms.Translate(AimInstruction).Length, Terms.Translate(FireInstruction).Length)
+        );
+        (_isInCover, _isOnEnemy, _isAiming) = (
+            () => playerState.Value == PlayerState.Cover,
+            () => isAimOnEnemy.Value,
+            () => playerState.Value == PlayerState.Aim
+        );
     }
 
     private Routine Guide()
     {
-        yield return Wait.Until(() => playerState.Value == PlayerState.Cover);
+        yield return Wait.Until(_isInCover);
         TeachAiming();
-        yield return Wait.Until(() => isAimOnEnemy.Value);
+        yield return Wait.Until(_isOnEnemy);
         TeachFiring();
-        yield return Wait.Until(() => playerState.Value == PlayerState.Aim);
+        yield return Wait.Until(_isAiming);
         finger.KillTweens();
         tutorialLabel.Active = finger.Active = false;
-        // The shade lies in the overlay too, so the overlay goes only once it has faded.
-        focusArea.TintTo(focusArea.Colour.WithAlpha(0), MoveSeconds).OnComplete(() => Object.Active = false);
+        _shadeOut.TryRestart();
     }
 
     private void TeachAiming()
     {
         tutorialLabel.Active = finger.Active = circle.Active = focusArea.Active = true;
-        focusArea.TintTo(focusArea.Colour.WithAlpha(ShadeAlpha), MoveSeconds);
-        Focus(AimLesson);
+        _shadeIn.TryRestart();
+        Play(_aimFocus);
         PanelManager.Get<AimButtonView>()?.SetForceHideState(true);
         finger.Offset = SweepLeft;
-        new Sequence(finger)
-            .Then(finger.SlideTo(SweepRight, SweepSeconds).Eased(Ease.InSine))
-            .Then(finger.SlideTo(SweepLeft, SweepSeconds).Eased(Ease.InSine))
-            .Loop();
+        _sweep.TryRestart();
         tutorialLabel.Offset = AimLesson.LabelOffset;
         tutorialLabel.Text = Terms.Translate(AimInstruction);
     }
@@ -79,23 +129,38 @@ public sealed class FireOnAimTutorial : Component
     private void TeachFiring()
     {
         finger.KillTweens();
-        new Sequence(finger)
-            .Then(finger.SlideTo(fingerOnButton, MoveSeconds).Eased(Ease.InSine))
-            .Then(finger.ScaleTo(LiftedScale, MoveSeconds))
-            .Call(() =>
-                new Sequence(finger).Then(finger.ScaleTo(1, PressSeconds).Eased(Ease.OutSine)).Pause(PressPause).Loop()
-            );
-        Focus(FireLesson);
+        _press.TryRestart();
+        Play(_fireFocus);
         PanelManager.Get<AimButtonView>()?.SetForceHideState(false);
         circle.Active = false;
-        tutorialLabel.SlideTo(FireLesson.LabelOffset, MoveSeconds);
+        _labelRise.TryRestart();
         tutorialLabel.Text = Terms.Translate(FireInstruction);
     }
 
-    private void Focus(Lesson lesson)
+    private Tween[] Focus(Lesson lesson) =>
+        [
+            Made(focusArea.SlideTo(lesson.FocusOffset, MoveSeconds)),
+            Made(
+                Tween.Vector(
+                    focusArea,
+                    () => focusArea.Size,
+                    size => focusArea.Size = size,
+                    lesson.FocusSize,
+                    MoveSeconds
+                )
+            ),
+        ];
+
+    private static void Play(Tween[] moves)
     {
-        focusArea.SlideTo(lesson.FocusOffset, MoveSeconds);
-        Tween.Vector(focusArea, () => focusArea.Size, size => focusArea.Size = size, lesson.FocusSize, MoveSeconds);
+        foreach (var move in moves)
+            move.TryRestart();
+    }
+
+    private Tween Made(Tween move)
+    {
+        _made.Add(move);
+        return move;
     }
 
     private sealed record Lesson(Vector2 FocusOffset, Vector2 FocusSize, Vector2 LabelOffset);

@@ -5,6 +5,9 @@ public sealed class EnemyWeaponController : Component
 {
     private List<EnemyHitSource> _hitSources = [];
 
+    // A soldier with several guns fires a volley of all of them again and again: one is made with him, and begun anew.
+    private readonly List<AllGuns> _volleys = [];
+
     public WeaponModel.WeaponType WeaponType => _hitSources[0].gunConfig.weaponType;
 
     /// <summary>
@@ -23,17 +26,25 @@ public sealed class EnemyWeaponController : Component
     )
     {
         var volley = new Volley(targetPosition, layerMask, fireInterval, sprayAngle, baseDamage, target);
-        return _hitSources.Count == 1 ? Wait.For(Burst(0, volley, fireCount)) : Wait.For(AllGuns(volley, fireCount));
+        return _hitSources.Count == 1
+            ? Wait.For(Burst(0, volley, fireCount))
+            : Wait.For(Free().Begin(volley, fireCount));
     }
 
-    private Routine AllGuns(Volley volley, int fireCount)
+    /// <summary>
+    /// One that has ended, to fire the next volley. One whose waiter was stopped before it ended is never lent again,
+    /// since nobody will go on with it.
+    /// </summary>
+    private AllGuns Free()
     {
-        int guns = _hitSources.Count;
-        var bursts = new RoutineHandle[guns];
-        for (int i = 0; i < guns; i++)
-            bursts[i] = Burst(i, volley, fireCount / guns);
-        foreach (var burst in bursts)
-            yield return Wait.For(burst);
+        foreach (var volley in _volleys)
+        {
+            if (volley.IsOver)
+                return volley;
+        }
+        var made = new AllGuns(this);
+        _volleys.Add(made);
+        return made;
     }
 
     private RoutineHandle Burst(int gun, in Volley volley, int fireCount)
@@ -64,5 +75,56 @@ public sealed class EnemyWeaponController : Component
         EnemyTargetInfo Target
     );
 
-    protected override void OnWake() => _hitSources = Object.AllBelow<EnemyHitSource>();
+    protected override void OnWake()
+    {
+        _hitSources = Object.AllBelow<EnemyHitSource>();
+        if (_hitSources.Count > 1)
+            _volleys.Add(new AllGuns(this));
+    }
+
+    /// <summary>
+    /// Starts a burst from every gun, as it is first stepped inside its waiter, and then waits for each in turn. Written
+    /// out in stages, so that one made with the soldier is begun again for each volley.
+    /// </summary>
+    private sealed class AllGuns(EnemyWeaponController guns) : StagedRoutine<AllGuns.Step>
+    {
+        // Over comes first, so that one never begun is over.
+        public enum Step
+        {
+            Over,
+            Starting,
+            Waiting,
+        }
+
+        private RoutineHandle[] _bursts = [];
+        private Volley _volley;
+        private int _fireCount;
+        private int _next;
+
+        public bool IsOver => Stage == Step.Over;
+
+        public AllGuns Begin(in Volley volley, int fireCount)
+        {
+            (_volley, _fireCount, Stage) = (volley, fireCount, Step.Starting);
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            if (Stage == Step.Starting)
+            {
+                int count = guns._hitSources.Count;
+                if (_bursts.Length != count)
+                    _bursts = new RoutineHandle[count];
+                for (int i = 0; i < count; i++)
+                    _bursts[i] = guns.Burst(i, _volley, _fireCount / count);
+                _next = 0;
+            }
+            if (_next < _bursts.Length)
+                return Yield(Wait.For(_bursts[_next++]), Step.Waiting);
+            // The target is let go with the volley, since a kept one outlives the fight.
+            (_volley, Stage) = (default, Step.Over);
+            return false;
+        }
+    }
 }

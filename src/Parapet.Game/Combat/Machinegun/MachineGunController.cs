@@ -102,7 +102,7 @@ public sealed class MachineGunController : Component
         Enabled = false;
         weaponView.Equip(currentMachineGunIndex.Value);
         HitSource.Object.Active = false;
-        BulletManager.Instance.StockTracers(WeaponModel.WeaponType.MachineGun, BulletContainer.BulletType.Default);
+        BulletManager.Instance.StockFor(HitSource.GunConfig, BulletContainer.BulletType.Default);
     }
 
     protected override void OnUpdate()

@@ -28,6 +28,7 @@ public sealed class ExplosionTrigger : Component
     // off another, inside its own walk, never walks these twice.
     private readonly List<Collider> _inReach = new(MostInReach);
     private readonly HashSet<DamageReceiver> _damagedReceivers = new(MostStruck);
+    private readonly Delay _paceBack;
 
     public void Explosion()
     {
@@ -47,9 +48,21 @@ public sealed class ExplosionTrigger : Component
         if (useSlowMo && binder.levelCompleteDelay.Value > 0)
         {
             SetPace(SlowMotionScale);
-            Delay.InRealTime(this, binder.levelCompleteDelay.Value, () => SetPace(TimeManager.DefaultTimeScale));
+            _paceBack.Restart(binder.levelCompleteDelay.Value);
         }
     }
+
+    /// <summary>
+    /// The end of the slow motion is made with the level, since the trigger sleeps until its blast. Made in the blast,
+    /// its call would be built then too, and with the first blast of a process, the class that holds that call.
+    /// </summary>
+    public ExplosionTrigger()
+    {
+        _paceBack = Delay.InRealTime(this, 0, RestorePace);
+        _paceBack.Cancel();
+    }
+
+    private static void RestorePace() => SetPace(TimeManager.DefaultTimeScale);
 
     // The slow-motion shot keeps its own pace, and restores the normal one when it lands.
     private static void SetPace(float timeScale)

@@ -7,12 +7,21 @@ public sealed class GunRigidbodyController : Component
 
     public required Variable<int> health;
 
-    // Made with the level and played at the death, which comes in the middle of a fight.
-    private Delay? _drop;
+    /// <summary>The drops that wait at once, when a body is struck again and again before its gun has fallen.</summary>
+    private const int MostDrops = 4;
+
+    // Made with the level and played at the death, which comes in the middle of a fight. A blast, or a blast and a
+    // stream of bullets, often strikes a body more than once while its gun falls.
+    private readonly List<Delay> _drops = new(MostDrops);
 
     protected override void OnStart()
     {
-        (_drop = Delay.InRealTime(this, DropDelay, Drop)).Cancel();
+        for (int i = 0; i < MostDrops; i++)
+        {
+            var drop = Delay.InRealTime(this, DropDelay, Drop);
+            drop.Cancel();
+            _drops.Add(drop);
+        }
         Listen(health.ChangedFrom, OnHealthChanged);
     }
 
@@ -21,10 +30,15 @@ public sealed class GunRigidbodyController : Component
         if (value > 0 || value >= old)
             return;
         // A body shot again before the gun has fallen drops it once more, as it always has.
-        if (_drop!.IsPending)
-            Delay.InRealTime(this, DropDelay, Drop);
-        else
-            _drop.Restart(DropDelay);
+        foreach (var drop in _drops)
+        {
+            if (!drop.IsPending)
+            {
+                drop.Restart(DropDelay);
+                return;
+            }
+        }
+        Delay.InRealTime(this, DropDelay, Drop);
     }
 
     private void Drop()

@@ -16,8 +16,15 @@ public sealed class ToxicBarrelController : Component
     public int damage = 1;
     public required Layers layerMask;
 
+    /// <summary>More than the colliders that a cloud reaches, and the soldiers among them.</summary>
+    private const int MostInCloud = 256;
+    private const int MostPoisoned = 32;
+
     private readonly List<ParticleEffect> _streamParticles = [];
-    private readonly List<Collider> _inCloud = [];
+
+    // Made with the level, since the cloud hurts at its rhythm through a fight.
+    private readonly List<Collider> _inCloud = new(MostInCloud);
+    private readonly HashSet<DamageReceiver> _poisoned = new(MostPoisoned);
     private State _state;
 
     public enum State
@@ -74,11 +81,15 @@ public sealed class ToxicBarrelController : Component
     private void Poison()
     {
         PhysicsQuery.Overlap(gassParicle.Object.Position, CurrentRadius, layerMask, _inCloud);
-        var soldiers = _inCloud
-            .Where(collider => !collider.IsTrigger && collider.Object.Tag == Tags.Target)
-            .Select(collider => collider.Object.FindAbove<DamageReceiver>())
-            .Distinct();
-        foreach (var soldier in soldiers)
-            soldier?.Object.Find<ToxicGasDamageReceiver>()?.Hit(damage);
+        // Each soldier once, however many of his limbs are in the cloud, in the order they were found.
+        _poisoned.Clear();
+        foreach (var collider in _inCloud)
+        {
+            if (collider.IsTrigger || collider.Object.Tag != Tags.Target)
+                continue;
+            if (collider.Object.FindAbove<DamageReceiver>() is { } soldier && _poisoned.Add(soldier))
+                soldier.Object.Find<ToxicGasDamageReceiver>()?.Hit(damage);
+        }
+        _poisoned.Clear();
     }
 }

@@ -30,11 +30,17 @@ public sealed class BulletManager : Component
         BulletController.Stock(CurrentBulletTemplate, GunConfig.TracersEach);
     }
 
-    /// <summary>Builds the tracers of that kind ahead, for a gun that the player takes up in the middle of a fight.</summary>
-    public void StockTracers(WeaponModel.WeaponType weaponType, BulletContainer.BulletType bulletType)
+    /// <summary>
+    /// Builds the tracers and the muzzle flash of that kind ahead, for a gun that the player takes up in the middle of
+    /// a fight.
+    /// </summary>
+    public void StockFor(GunConfig gun, BulletContainer.BulletType bulletType)
     {
-        if (bulletConfig.GetContainer(bulletType) is { } kind)
-            BulletController.Stock(Tracer(Names(kind, weaponType).Bullet), GunConfig.TracersEach);
+        if (bulletConfig.GetContainer(bulletType) is not { } kind)
+            return;
+        var (bullet, muzzle) = Names(kind, gun.weaponType);
+        BulletController.Stock(Tracer(bullet), GunConfig.TracersEach);
+        gun.ValidateMuzzleEffect(AssetLibrary.Load<Template>($"{MuzzleResourceFolderName}/{muzzle}"));
     }
 
     private static (string Bullet, string Muzzle) Names(BulletContainer kind, WeaponModel.WeaponType weaponType) =>

@@ -23,8 +23,9 @@ public sealed class PlayerHitSource : Component
     /// <summary>The most yaw that a shot adds, either way.</summary>
     public required float recoilY;
 
-    private readonly List<CastHit> _hits = [];
-    private readonly List<HitRayInfo> _victims = [];
+    // More than a bullet meets along its way, and the soldiers among them: the first shots would otherwise grow these.
+    private readonly List<CastHit> _hits = new(32);
+    private readonly List<HitRayInfo> _victims = new(8);
 
     /// <summary>The words for each mix of a critical shot, a double and a headshot, in the language they were put in.</summary>
     private readonly string?[] _praise = new string?[8];

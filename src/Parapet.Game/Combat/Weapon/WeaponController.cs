@@ -56,8 +56,13 @@ public sealed class WeaponController : Component
         };
         viewController.EquipWeapon(equipped.Value);
         SetFullMagazine();
-        // The flash is made with the level, or the fight's first shot would build it.
+        // The flash is made with the level, or the fight's first shot would build it, and so is the reload.
         HitSource.GunConfig.ValidateMuzzleEffect(BulletManager.Instance.CurrentMuzzleTemplate);
+        if (_reload is null)
+        {
+            MakeReload();
+            _reload!.Kill();
+        }
     }
 
     /// <summary>Fills the magazine, which also ends any reload.</summary>
@@ -103,6 +108,12 @@ public sealed class WeaponController : Component
         // A fight reloads again and again, so the same tween plays each time unless the reload's length has changed.
         if (seconds == _reloadSeconds && _reload?.TryRestart() == true)
             return;
+        MakeReload();
+    }
+
+    private void MakeReload()
+    {
+        float seconds = (IsRifle ? smgReloadDuration : sniperReloadDuration).Value;
         _reload = Tween.Float(this, 0, 1, seconds, share => reloadPercentage.Value = share).OnComplete(SetFullMagazine);
         _reloadSeconds = seconds;
     }
@@ -126,7 +137,11 @@ public sealed class WeaponController : Component
         var camera = AimCamera;
         // Another camera gets a zoom of its own, and the last one's plays out beside it.
         if (_zoom is null || _zoomed != camera)
-            (_zoom, _zoomed) = (new(camera, degrees => camera.FieldOfView = degrees, ZoomSeconds), camera);
+            (_zoom, _zoomed) = (ZoomOf(camera), camera);
         _zoom.Play(camera.FieldOfView, target);
     }
+
+    // Apart from Zoom, whose every call would otherwise make the closure over the camera, used or not.
+    private static Glide ZoomOf(VirtualCamera camera) =>
+        new(camera, degrees => camera.FieldOfView = degrees, ZoomSeconds);
 }

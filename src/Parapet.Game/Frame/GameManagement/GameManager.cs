@@ -66,7 +66,11 @@ public sealed class GameManager : Component
         musicSystem.PlayMenuMusic();
     }
 
-    protected override void OnWake() => Slot.Value = this;
+    protected override void OnWake()
+    {
+        Slot.Value = this;
+        TimeManager.Prepare();
+    }
 
     // The mission's tweens end with their targets. A slow motion would outlive the scene that was to end it.
     protected override void OnDestroy()

@@ -11,6 +11,12 @@ public static class TimeManager
     public static float DefaultTimeScale => Slot.Value.DefaultScale;
     public static float DefaultFixedDeltaTime => Slot.Value.DefaultFixedStep;
 
+    /// <summary>
+    /// Takes the defaults ahead, as a mission loads. The first change of pace, a blast's slow motion or a pause, comes
+    /// in the fight, and taking them then would build the record, and the first time in a process, the class's own.
+    /// </summary>
+    public static void Prepare() => _ = Slot.Value;
+
     public static void SetTimeScale(float timeScale) => SetTimeScale(timeScale, Time.FixedStep);
 
     /// <summary>Does nothing while the scale is locked.</summary>

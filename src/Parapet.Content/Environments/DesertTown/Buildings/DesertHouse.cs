@@ -8,6 +8,10 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
     private const float ParapetThickness = 0.26f;
     private const float PlainBeyond = 6;
 
+    /// <summary>How far a house in a row may stand from the next: the hand's breadth between them, and some.</summary>
+    private const float NeighbourReach = 0.2f;
+    private const float PartyWallInset = 0.02f;
+
     public float Roof => Floors * Storey;
 
     /// <summary>Leaves the roof empty and its parapet low, for soldiers to be seen on.</summary>
@@ -25,15 +29,28 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
         return new(at.ToWorld(new(0, top / 2, 0)), new(width, top, depth), at.Yaw);
     }
 
+    /// <summary>
+    /// How high a neighbour stands against the side whose wall lies at the frame's origin, up to this house's own top,
+    /// or 0 where none does.
+    /// </summary>
+    private float PartyWallHeight(SiteFrame side)
+    {
+        float height = 0;
+        foreach (var neighbour in Neighbours)
+        {
+            if (neighbour.DistanceTo(side.Position) <= NeighbourReach)
+                height = MathF.Max(height, MathF.Min(Roof + ParapetHeight, neighbour.Top - side.Position.Y));
+        }
+        return height;
+    }
+
     public void Build(Site site)
     {
         var style = new DesertFacade(Wall, Trim, ParapetHeight, IsPlain: site.Remoteness > PlainBeyond);
         site.Solid(0, Roof / 2, 0, Width, Roof, Depth);
         site.Enclose(0, 0, Width, Depth);
-        // Within the walls, whose openings are only drawn on them, and under the roof. A house in a row leaves out its
-        // wall beside the next, and the slit between them looks in.
-        if (Neighbours.Count == 0)
-            site.Occluder(0, Roof / 2, 0, Width - 0.7f, Roof - 0.6f, Depth - 0.7f);
+        // Within the walls, whose openings are only drawn on them, and under the roof.
+        site.Occluder(0, Roof / 2, 0, Width - 0.7f, Roof - 0.6f, Depth - 0.7f);
         site.Draw(m => m.Floor(Wall.Mix(DesertPaints.Limestone, 0.5f), Width, Depth, Roof));
         site.OnFourSides(
             Width,
@@ -42,10 +59,18 @@ public sealed record DesertHouse(float Width, float Depth, int Floors, Paint Wal
             {
                 site.Solid(0, Roof + ParapetHeight / 2, ParapetThickness / 2, length, ParapetHeight, ParapetThickness);
                 var (dressing, frame) = (side == 2 ? style with { IsPlain = true } : style, site.Origin);
+                float party = PartyWallHeight(frame);
                 site.Draw(
                     (m, dice) =>
                     {
                         m.DrawBeside(frame, Neighbours, wall => dressing.Draw(wall, dice, length, Floors));
+                        // The dressed wall beside the next house is left out, and this plain one closes the slit
+                        // between the two, a little within so as never to show where the dressed one is kept.
+                        if (party > 0)
+                        {
+                            using var within = m.At(0, 0, PartyWallInset);
+                            m.WallFace(length, party, party, _ => Wall);
+                        }
                         using var inside = m.At(0, Roof, ParapetThickness, yaw: 180);
                         m.WallFace(length, ParapetHeight, 1.5f, _ => Wall);
                     }

@@ -174,6 +174,7 @@ public static class QuarryPieces
         {
             site.Draw((m, dice) => m.Cliff(dice, Limestone * 0.9f, Moss, new(width, height, depth)));
             site.Solid(0, height / 2, 0, width, height, depth);
+            ForestPieces.CliffOccluder(site, width, height, depth);
             site.Put(PineTrees.Sapling, width * 0.3f, -depth * 0.25f, y: height);
             site.Put(PineTrees.Spruce, -width * 0.1f, depth * 0.1f, y: height);
             site.Aside(dressing =>

@@ -7,6 +7,9 @@ public static class ForestPieces
 {
     private const float VistaWidth = 7;
 
+    /// <summary>How far a rock's box keeps within its faces, which are rough.</summary>
+    private const float RockClearance = 0.25f;
+
     private static readonly Stamp Trunk = new(TrunkShape, 0.05f);
 
     public static void MossyBoulder(Site site) =>
@@ -25,7 +28,22 @@ public static class ForestPieces
         {
             site.Draw((m, dice) => m.Cliff(dice, Granite, Moss, new(width, height, depth)));
             site.Solid(0, height / 2, 0, width, height, depth);
+            CliffOccluder(site, width, height, depth);
         };
+
+    /// <summary>A box within a cliff drawn about the origin: from the ground to near its level top, inside its narrowest bed.</summary>
+    public static void CliffOccluder(Site site, float width, float height, float depth)
+    {
+        float top = height - RockShapes.CliffTopDip - RockClearance;
+        site.ThickOccluder(
+            0,
+            top / 2,
+            0,
+            width * RockShapes.CliffCore - 2 * RockClearance,
+            top,
+            depth * RockShapes.CliffCore - 2 * RockClearance
+        );
+    }
 
     /// <summary>A mossy trunk, 4 m along x and one metre high.</summary>
     public static void FallenTrunk(Site site)

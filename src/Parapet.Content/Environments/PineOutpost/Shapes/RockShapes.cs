@@ -11,6 +11,16 @@ internal static class RockShapes
         (0.94f, 0.55f),
     ];
 
+    /// <summary>
+    /// The share of a cliff's width and depth that lies within its faces at every height. No bed is narrower than
+    /// 1.04 of the size, less 0.1 of roughness, and its squared-off ring reaches 0.86 of that across its corners; the
+    /// faces between corners that stand unevenly apart cut in by up to a tenth more.
+    /// </summary>
+    public const float CliffCore = 0.7f;
+
+    /// <summary>How far below a cliff's level top its faces may come in.</summary>
+    public const float CliffTopDip = 0.1f;
+
     extension(MeshBuilder m)
     {
         public void Boulder(Dice dice, Paint stone, Paint moss, Vector3 size, int sides = 8) =>

@@ -31,6 +31,9 @@ public sealed class CrosshairView : PanelPage
         Use(RifleSet);
         Listen(levelCreateEvent, _ => OnLevelCreated());
         Listen(GlobalBinder.Instance.targetReceiveHit, OnTargetReceiveHit);
+        // Made with the level and left still: the first hit comes in the fight.
+        _fadeTween = hitFeedback.FadeTo(0, MarkerFadeSeconds).Delayed(MarkerSeconds);
+        _fadeTween.Kill();
     }
 
     protected override void OnUpdate()
