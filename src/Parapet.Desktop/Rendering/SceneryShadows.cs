@@ -11,17 +11,25 @@ internal sealed class SceneryShadows
     public const int MapHeight = 2304;
 
     /// <summary>
-    /// A new map is drawn at up to this many triangles a frame, and at fewer when the view is heavy, so that it does
-    /// not add to the frames that cost the most: the old map serves for many more frames than it takes.
+    /// A new map is drawn at up to this many triangles a frame, and only in frames that leave room for it, so that it
+    /// does not add to the frames that cost the most: the old map serves for many more frames than it takes.
     /// </summary>
     private const int MostPerFrame = 8_000;
-    private const int LeastPerFrame = 2_000;
 
     /// <summary>
     /// The triangles in view, those of the shadows of what moves and those drafted need not come to more than this in
-    /// a frame. The moving shadows count: a fight's soldiers and loose props cast 10,000-17,000 of them.
+    /// a frame, which is about what a light fight frame draws. The moving shadows count: a fight's soldiers and loose
+    /// props cast 10,000-17,000 of them.
     /// </summary>
-    private const int FrameTriangles = 56_000;
+    private const int FrameTriangles = 46_000;
+
+    /// <summary>
+    /// After this many frames of waiting for room, a new map takes a little of each frame all the same, so that a long
+    /// heavy view cannot keep the old one, or its coarse stand-in, for good.
+    /// </summary>
+    private const int PatientFrames = 15;
+    private const int LeastPerFrame = 2_000;
+
     private const float CasterReach = 60;
     private const float LongestStray = 10;
 
@@ -41,6 +49,9 @@ internal sealed class SceneryShadows
     private Plan? _draftPlan;
     private int _draftedPieces;
 
+    /// <summary>How many frames a new map has been wanted for.</summary>
+    private int _framesWanted;
+
     /// <summary>Whether the stand-in holds the old map, which the draft has begun to draw over.</summary>
     private bool _standInServes;
 
@@ -55,6 +66,15 @@ internal sealed class SceneryShadows
     public SunWindow Window => _plan.Window;
     public long Bytes => _whole.Bytes + _standIn.Bytes;
 
+    /// <summary>Whether the map stands as it is in this frame, and so does what is drawn on it.</summary>
+    public bool Stands(ModelSet models, in Viewpoint view, Vector3 towardsSun) =>
+        _draftPlan is null
+        && !_standInServes
+        && towardsSun == Window.TowardsSun
+        && Window.Covers(view.Eye)
+        && _plan.Suits(view)
+        && _plan.Scenery == Fingerprint(models);
+
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
     public void Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
@@ -63,7 +83,10 @@ internal sealed class SceneryShadows
         if (_draftPlan is { } draft && draft.Scenery != scenery)
             _draftPlan = null;
         if (_draftPlan is null && !_standInServes && !isUseless && _plan.Scenery == scenery && _plan.Suits(view))
+        {
+            _framesWanted = 0;
             return;
+        }
 
         if (_draftPlan is not { } plan || isUseless)
         {
@@ -71,17 +94,33 @@ internal sealed class SceneryShadows
             _draftPlan = plan = keepsWindow ? _plan with { Scenery = scenery } : Plan.For(view, towardsSun, scenery);
             _draftedPieces = 0;
         }
-        int budget = Math.Clamp(FrameTriangles - _casters.Statistics.PreviousTriangles, LeastPerFrame, MostPerFrame);
-        if (atOnce || isUseless)
-            budget = int.MaxValue;
-        else if (!_standInServes)
+        int budget =
+            atOnce || isUseless ? int.MaxValue : Budget(_casters.Statistics.PreviousTriangles, ++_framesWanted);
+        // Until the draft begins the old map serves whole, and after, its stand-in.
+        if (budget == 0)
+            return;
+        if (budget != int.MaxValue && !_standInServes)
         {
             _standIn.ShrinkFrom(_whole);
             _standInServes = true;
         }
         if (Draft(models, plan.Window, budget))
-            (_plan, _draftPlan, _standInServes) = (plan, null, false);
+            (_plan, _draftPlan, _standInServes, _framesWanted) = (plan, null, false, 0);
     }
+
+    /// <summary>The triangles that a draft may take in a frame, after one that drew this many outside it.</summary>
+    internal static int Budget(int previousTriangles, int framesWanted)
+    {
+        int room = Math.Clamp(FrameTriangles - previousTriangles, 0, MostPerFrame);
+        return framesWanted > PatientFrames ? Math.Max(room, LeastPerFrame) : room;
+    }
+
+    /// <summary>
+    /// Whether a piece of this many triangles is drafted with so many left of the frame's budget. The first piece of a
+    /// frame always is, so that a draft cannot wait for good on a piece larger than every budget.
+    /// </summary>
+    internal static bool Fits(int pieceTriangles, int budgetLeft, bool isFirst) =>
+        budgetLeft > 0 && (isFirst || pieceTriangles <= budgetLeft);
 
     private static int Fingerprint(ModelSet models)
     {
@@ -99,6 +138,7 @@ internal sealed class SceneryShadows
     {
         _casters.Begin(_whole, window, clear: _draftedPieces == 0);
         int passed = 0;
+        bool isFirst = true;
         foreach (ref readonly var model in models.All)
         {
             if (!model.IsStatic || !model.Renderer.CastsShadow)
@@ -107,9 +147,20 @@ internal sealed class SceneryShadows
             {
                 if (++passed <= _draftedPieces || budget <= 0)
                     continue;
-                _draftedPieces++;
                 if (!window.Frustum.Touches(model.ExtentOf(piece)))
+                {
+                    _draftedPieces++;
                     continue;
+                }
+                // Before sifting: an upper bound, as a piece's faces turned from the sun are left out.
+                int most = model.Mesh.Pieces[piece].Indices.GetOffsetAndLength(model.Mesh.Corners.Length).Length / 3;
+                if (!Fits(most, budget, isFirst))
+                {
+                    budget = 0;
+                    continue;
+                }
+                _draftedPieces++;
+                isFirst = false;
                 int drawn = _casters.Draw(model, piece);
                 budget -= drawn;
                 _casters.Statistics.SceneryShadowTriangles += drawn;

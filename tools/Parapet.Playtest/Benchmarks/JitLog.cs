@@ -1,4 +1,5 @@
 using System.Diagnostics.Tracing;
+using System.Reflection.Emit;
 using System.Runtime.InteropServices;
 
 namespace Parapet.Playtest.Benchmarks;
@@ -17,7 +18,31 @@ internal sealed partial class JitLog : EventListener
     private readonly List<(DateTime From, DateTime To)> _spans = [];
     private DateTime _from;
 
+    /// <summary>Shut while a fight is timed: the thread that brings the runtime's events waits at the next one.</summary>
+    private readonly ManualResetEventSlim _open = new(true);
+    private readonly SemaphoreSlim _waiting = new(0);
+
     public void Enter() => _from = DateTime.UtcNow;
+
+    /// <summary>
+    /// Keeps the runtime's events back until the next <see cref="Take"/>. Each one that is brought is wrapped in
+    /// objects of its own on another thread, which the bench would count as the game's garbage in whatever frame it
+    /// came; the runtime holds them in its own buffers meanwhile, with the time at which they happened.
+    /// </summary>
+    public void Hold()
+    {
+        _open.Reset();
+        var until = DateTime.UtcNow.AddSeconds(10);
+        // The thread may be waiting for an event: compiling a method of our own gives it one.
+        while (!_waiting.Wait(10))
+        {
+            if (DateTime.UtcNow > until)
+                throw new PlaytestException("The runtime's events were not held back.");
+            CompileOne();
+        }
+        // It is told just before it waits, and the wait makes its lock when it first blocks.
+        Thread.Sleep(100);
+    }
 
     public void Leave() => _spans.Add((_from, DateTime.UtcNow));
 
@@ -27,6 +52,7 @@ internal sealed partial class JitLog : EventListener
     /// </summary>
     public List<string> Take()
     {
+        _open.Set();
         Thread.Sleep(500);
         List<(DateTime At, string Name)> compiled;
         lock (_compiled)
@@ -53,11 +79,23 @@ internal sealed partial class JitLog : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
+        if (!_open.IsSet)
+        {
+            _waiting.Release();
+            _open.Wait();
+        }
         if (written.EventName != "MethodJittingStarted_V1" || written.OSThreadId != _thread)
             return;
         var payload = written.Payload!;
         lock (_compiled)
             _compiled.Add((written.TimeStamp.ToUniversalTime(), $"{payload[4]}::{payload[5]}"));
+    }
+
+    private static void CompileOne()
+    {
+        var method = new DynamicMethod("Nothing", typeof(void), Type.EmptyTypes);
+        method.GetILGenerator().Emit(OpCodes.Ret);
+        method.Invoke(null, null);
     }
 
     [LibraryImport("libc", EntryPoint = "gettid")]

@@ -36,7 +36,17 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, BenchLoo
         jit?.Take();
         var load = TimedLoad.Measure(game, window, timed._watch);
         var loadCompiled = jit?.Take() ?? [];
-        timed.Fight(until: () => game.MissionIndex > index);
+        // Held, the runtime's events make no garbage on another thread in the fight's frames.
+        jit?.Hold();
+        try
+        {
+            timed.Fight(until: () => game.MissionIndex > index);
+        }
+        catch
+        {
+            jit?.Take();
+            throw;
+        }
         var fightCompiled = jit?.Take() ?? [];
         timed._game.Add(game);
         if (looks.TableFolder is { } tables)

@@ -1,0 +1,36 @@
+using Parapet.Desktop.Rendering;
+
+namespace Parapet.Desktop.Tests.Rendering;
+
+public sealed class SceneryShadowsTests
+{
+    /// <summary>
+    /// Each case: the triangles that the frame before drew outside the draft, how many frames the new map has been
+    /// wanted for, and the triangles the draft may take.
+    /// </summary>
+    [Theory]
+    [InlineData(30_000, 1, 8_000)]
+    [InlineData(40_000, 1, 6_000)]
+    [InlineData(50_700, 1, 0)]
+    [InlineData(50_700, 15, 0)]
+    [InlineData(50_700, 16, 2_000)]
+    [InlineData(30_000, 40, 8_000)]
+    public void A_new_map_is_drafted_only_in_the_room_that_a_frame_leaves_until_it_has_waited_long(
+        int previous,
+        int framesWanted,
+        int budget
+    ) => Assert.Equal(budget, SceneryShadows.Budget(previous, framesWanted));
+
+    /// <summary>Each case: a piece's triangles, what is left of the budget, whether it is the frame's first, and whether it is drawn.</summary>
+    [Theory]
+    [InlineData(3_000, 2_000, true, true)]
+    [InlineData(3_000, 2_000, false, false)]
+    [InlineData(2_000, 2_000, false, true)]
+    [InlineData(100, 0, true, false)]
+    public void A_draft_stops_short_of_a_piece_that_would_run_past_its_budget(
+        int piece,
+        int left,
+        bool isFirst,
+        bool isDrawn
+    ) => Assert.Equal(isDrawn, SceneryShadows.Fits(piece, left, isFirst));
+}
