@@ -5,7 +5,9 @@ public sealed class CameraDirector : Component
 {
     // Oldest first. Each blends in over the mix of those before it, so a change in mid-blend has no jolt.
     private readonly List<CameraBlend> _blends = [];
-    private readonly Stack<CameraBlend> _spare = [];
+
+    // Enough for a cut in the middle of two blends, before the first blend of a fight is over.
+    private readonly Stack<CameraBlend> _spare = new([new(), new(), new(), new()]);
 
     /// <summary>The length of every blend while there are no <see cref="CustomBlends"/>.</summary>
     public float DefaultBlendSeconds { get; set; } = 0.6f;
