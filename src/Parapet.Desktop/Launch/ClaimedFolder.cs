@@ -8,11 +8,13 @@ public sealed class ClaimedFolder : IDisposable
     // The system lets go of the lock when the process ends, however it ends, so it is never stale.
     private FileStream _lock;
 
-    private ClaimedFolder(string path, FileStream held) => (Path, _lock) = (path, held);
+    private ClaimedFolder(string path, FileStream held) =>
+        (Path, LockPath, _lock) = (path, System.IO.Path.Combine(path, LockName), held);
 
     public string Path { get; }
 
-    private string LockPath => System.IO.Path.Combine(Path, LockName);
+    /// <summary>Made once: it is looked at before every change to the save, which a win makes in the middle of play.</summary>
+    private string LockPath { get; }
 
     /// <param name="path">Null for the user's standard folder.</param>
     /// <exception cref="StartupException">

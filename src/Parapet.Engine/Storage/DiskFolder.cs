@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Parapet.Engine.Storage;
 
@@ -9,6 +10,9 @@ namespace Parapet.Engine.Storage;
 /// <param name="beforeChange">Runs before every change, to keep hold of the folder.</param>
 public sealed class DiskFolder(string path, Action? beforeChange = null) : IDataFolder
 {
+    // A save is written in the middle of play, and its files' paths are made once, not with every write.
+    private readonly Dictionary<string, string> _paths = [];
+
     public bool Exists(string name) => File.Exists(PathOf(name));
 
     public string Read(string name)
@@ -18,31 +22,83 @@ public sealed class DiskFolder(string path, Action? beforeChange = null) : IData
         return text;
     }
 
-    public void Write(string name, string text) =>
-        Change(() =>
-        {
-            using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        });
+    public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public void Append(string name, string text) => Change(() => File.AppendAllText(PathOf(name), text));
-
-    public void Move(string from, string to) => Change(() => File.Move(PathOf(from), PathOf(to), overwrite: true));
-
-    public void Delete(string name) => Change(() => File.Delete(PathOf(name)));
-
-    private string PathOf(string name) => Path.Combine(path, name);
-
-    private void Change(Action change)
+    public void Write(string name, ReadOnlySpan<byte> text)
     {
-        Attempt(() =>
+        string file = PathOf(name);
+        BeforeChange();
+        try
+        {
+            using var handle = File.OpenHandle(file, FileMode.Create, FileAccess.Write);
+            RandomAccess.Write(handle, text, 0);
+            RandomAccess.FlushToDisk(handle);
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+
+    public void Append(string name, string text) => Append(name, Encoding.UTF8.GetBytes(text));
+
+    public void Append(string name, ReadOnlySpan<byte> text)
+    {
+        string file = PathOf(name);
+        BeforeChange();
+        try
+        {
+            using var handle = File.OpenHandle(file, FileMode.Append, FileAccess.Write);
+            RandomAccess.Write(handle, text, RandomAccess.GetLength(handle));
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+
+    public void MakeRoom(string name, int length) => PathOf(name);
+
+    public void Move(string from, string to)
+    {
+        (string source, string target) = (PathOf(from), PathOf(to));
+        BeforeChange();
+        try
+        {
+            File.Move(source, target, overwrite: true);
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
+    }
+
+    public void Delete(string name)
+    {
+        string file = PathOf(name);
+        BeforeChange();
+        Attempt(() => File.Delete(file));
+    }
+
+    private string PathOf(string name)
+    {
+        if (!_paths.TryGetValue(name, out string? file))
+            _paths[name] = file = Path.Combine(path, name);
+        return file;
+    }
+
+    private void BeforeChange()
+    {
+        try
         {
             if (!Directory.Exists(path))
                 Directory.CreateDirectory(path);
-        });
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            throw new IOException(refusal.Message, refusal);
+        }
         beforeChange?.Invoke();
-        Attempt(change);
     }
 
     // A refusal is one more way for a file operation to fail, and callers should not have to know two exceptions.

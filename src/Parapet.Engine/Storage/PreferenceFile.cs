@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Parapet.Engine.Storage;
@@ -17,7 +19,12 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
     /// <summary>Every file that the store reads or replaces.</summary>
     public static readonly IReadOnlyList<string> Names = [Name, PreviousName, DraftName, PreviousDraftName];
 
-    private string? _savedText;
+    // The text of the file as last saved, and the room that the next is written in; the two change places at each
+    // save, so that saving again builds nothing.
+    private ArrayBufferWriter<byte> _saved = new(4096);
+    private ArrayBufferWriter<byte> _draft = new(4096);
+    private readonly Utf8JsonWriter _writer = new(Stream.Null, PreferenceText.Layout);
+    private bool _hasSaved;
     private bool _isDamaged;
     private JsonObject? _previous;
 
@@ -25,20 +32,26 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
     public JsonObject Previous => _previous ??= ReadPrevious();
 
     /// <exception cref="IOException">A file of the save exists but cannot be read.</exception>
-    public JsonObject Load()
+    internal OrderedDictionary<string, SavedValue> Load()
     {
         // A whole draft with no file beside it was about to be swapped in. With neither, the player starts afresh.
         if (!folder.Exists(Name))
-            return TryRead(DraftName, out var draft) ? draft : [];
-
-        if (TryRead(Name, out var entries))
         {
-            _savedText = PreferenceText.Format(entries);
+            MakeRoom();
+            return PreferenceText.ToEntries(TryRead(DraftName, out var draft) ? draft : []);
+        }
+
+        if (TryRead(Name, out var read))
+        {
+            var entries = PreferenceText.ToEntries(read);
+            PreferenceText.Format(entries, _writer, _saved);
+            _hasSaved = true;
+            MakeRoom();
             return entries;
         }
 
         _isDamaged = true;
-        var recovered = Recover(entries, out bool hadCopy);
+        var recovered = PreferenceText.ToEntries(Recover(read, out bool hadCopy));
         errors.WriteLine(
             hadCopy
                 ? $"{Name} is damaged; it is set aside, and the game goes on from the previous copy."
@@ -49,29 +62,42 @@ public sealed class PreferenceFile(IDataFolder folder, TextWriter errors)
     }
 
     /// <summary>Writes the entries if they differ from the file. A failure is reported, and the next call tries again.</summary>
-    public void Save(JsonObject entries)
+    internal void Save(OrderedDictionary<string, SavedValue> entries)
     {
-        string text = PreferenceText.Format(entries);
-        if (text == _savedText)
+        PreferenceText.Format(entries, _writer, _draft);
+        if (_hasSaved && _draft.WrittenSpan.SequenceEqual(_saved.WrittenSpan))
             return;
         try
         {
-            folder.Write(DraftName, text);
-            if (_savedText is not null)
+            folder.Write(DraftName, _draft.WrittenSpan);
+            if (_hasSaved)
             {
-                folder.Write(PreviousDraftName, _savedText);
+                folder.Write(PreviousDraftName, _saved.WrittenSpan);
                 folder.Move(PreviousDraftName, PreviousName);
                 _previous = null;
             }
             if (_isDamaged)
                 SetAside();
             folder.Move(DraftName, Name);
-            _savedText = text;
+            (_saved, _draft, _hasSaved) = (_draft, _saved, true);
         }
         catch (IOException failure)
         {
             errors.WriteLine($"{Name} could not be saved: {failure.Message}");
         }
+    }
+
+    /// <summary>
+    /// Readies room for the next saves, which a win makes in the middle of play: for a file that grows to twice its
+    /// length, and for the writer, which asks for 4 KB ahead.
+    /// </summary>
+    private void MakeRoom()
+    {
+        int room = 2 * _saved.WrittenCount + 8192;
+        _draft.GetSpan(room);
+        _saved.GetSpan(room - _saved.WrittenCount);
+        foreach (string name in Names)
+            folder.MakeRoom(name, room);
     }
 
     // The previous copy comes first because its entries belong together; the remains only fill its gaps.

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -8,14 +9,39 @@ namespace Parapet.Engine.Storage;
 /// <summary>The text of the preference file: one JSON object, an entry a line.</summary>
 internal static class PreferenceText
 {
-    private static readonly JsonSerializerOptions Layout = new()
+    public static readonly JsonWriterOptions Layout = new()
     {
-        WriteIndented = true,
+        Indented = true,
         NewLine = "\n",
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string Format(JsonObject entries) => entries.ToJsonString(Layout);
+    /// <summary>Writes the entries as the file's text, in UTF-8, through a writer that is made once and set on each call.</summary>
+    public static void Format(
+        OrderedDictionary<string, SavedValue> entries,
+        Utf8JsonWriter writer,
+        ArrayBufferWriter<byte> into
+    )
+    {
+        into.ResetWrittenCount();
+        writer.Reset(into);
+        writer.WriteStartObject();
+        foreach (var (key, value) in entries)
+        {
+            writer.WritePropertyName(key);
+            value.WriteTo(writer);
+        }
+        writer.WriteEndObject();
+        writer.Flush();
+    }
+
+    public static OrderedDictionary<string, SavedValue> ToEntries(JsonObject json)
+    {
+        OrderedDictionary<string, SavedValue> entries = new(json.Count);
+        foreach (var (key, node) in json)
+            entries[key] = SavedValue.Of(node?.DeepClone());
+        return entries;
+    }
 
     /// <summary>Tells whether the text is whole. If it is not, the entries before the damage are still handed out.</summary>
     public static bool TryParse(string text, out JsonObject entries)

@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Parapet.Engine.Storage;
 
@@ -10,25 +13,73 @@ public static class Preferences
     /// <summary>Whether flushes are being held back.</summary>
     public static bool IsHeld => Slot.Value.Holds > 0;
 
-    private static JsonObject Entries => Slot.Value.Entries;
+    private static OrderedDictionary<string, SavedValue> Entries => Slot.Value.Entries;
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
     /// <summary>The text under that key, or null when there is none.</summary>
-    public static string? GetText(string key) =>
-        Entries[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    public static string? GetText(string key) => Entries.TryGetValue(key, out var value) ? value.Text : null;
 
     /// <summary>The integer under that key, or 0 when there is none.</summary>
-    public static int GetInt(string key) =>
-        Entries[key] is JsonValue value && value.TryGetValue(out int number) ? number : 0;
+    public static int GetInt(string key) => Entries.TryGetValue(key, out var value) ? value.Number : 0;
 
     /// <summary>The text under that key in the copy of the save before the last, or null when there is none.</summary>
     public static string? GetPreviousText(string key) =>
         Slot.Value.File.Previous[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
-    public static void Set(string key, string text) => Entries[key] = text;
+    public static void Set(string key, string text)
+    {
+        if (!Slot.Value.IsRehearsing)
+            Entry(key).SetText(text);
+    }
 
-    public static void Set(string key, int number) => Entries[key] = number;
+    public static void Set(string key, int number)
+    {
+        if (!Slot.Value.IsRehearsing)
+            Entry(key).Set(number);
+    }
+
+    /// <summary>
+    /// Stores a record as its JSON text. The text is written in the store's own room and copied into the key's, so
+    /// that saving a record again, as a win does in the middle of play, makes nothing new.
+    /// </summary>
+    public static void Set<T>(string key, T record, JsonTypeInfo<T> shape)
+    {
+        var store = Slot.Value;
+        if (shape.Options.Encoder is not null || shape.Options.WriteIndented)
+        {
+            Set(key, JsonSerializer.Serialize(record, shape));
+            return;
+        }
+        store.Record.ResetWrittenCount();
+        store.RecordWriter.Reset(store.Record);
+        JsonSerializer.Serialize(store.RecordWriter, record, shape);
+        store.RecordWriter.Flush();
+        if (store.IsRehearsing)
+            Room(key).MakeRoom(store.Record.WrittenSpan);
+        else
+            Entry(key).SetText(store.Record.WrittenSpan);
+    }
+
+    /// <summary>
+    /// Runs a save that changes nothing, so that what it takes is made ahead: the room of each record, also of one
+    /// not yet saved, and its writer. The next save, which a win makes in the middle of play, then builds nothing.
+    /// </summary>
+    public static void Rehearse(Action save)
+    {
+        var store = Slot.Value;
+        store.IsRehearsing = true;
+        try
+        {
+            save();
+        }
+        finally
+        {
+            store.IsRehearsing = false;
+        }
+        // With room besides for the few keys that are set one by one, such as the launch's own.
+        Entries.EnsureCapacity(Entries.Count + store.Spare.Count + 16);
+    }
 
     public static void Remove(string key) => Entries.Remove(key);
 
@@ -38,15 +89,16 @@ public static class Preferences
     /// </summary>
     public static void KeepAside(string key, string outcome = "")
     {
-        if (!Entries.TryGetPropertyValue(key, out var value))
+        if (!Entries.TryGetValue(key, out var kept))
             return;
+        var value = kept.ToNode();
         string aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => FormattableString.Invariant($"{key}.damaged-{number}"))
-            .First(name => !Has(name) || JsonNode.DeepEquals(Entries[name], value));
+            .First(name => !Has(name) || JsonNode.DeepEquals(Entries[name].ToNode(), value));
         if (Has(aside))
             return;
-        Entries[aside] = value?.DeepClone();
+        Entries[aside] = SavedValue.Of(value);
         string end = outcome.Length > 0 ? $", and {outcome}" : "";
         Runtime.Current.Host.Errors.WriteLine(
             $"The saved \"{key}\" is damaged; its old text is kept as \"{aside}\"{end}."
@@ -56,7 +108,7 @@ public static class Preferences
     /// <summary>Writes everything to the disk, unless flushes are being held back.</summary>
     public static void Flush()
     {
-        if (!IsHeld)
+        if (!IsHeld && !Slot.Value.IsRehearsing)
             Slot.Value.File.Save(Entries);
     }
 
@@ -64,6 +116,24 @@ public static class Preferences
     public static void Hold() => Slot.Value.Holds++;
 
     public static void Release() => Slot.Value.Holds--;
+
+    private static SavedValue Entry(string key)
+    {
+        if (!Entries.TryGetValue(key, out var value))
+            Entries[key] = value = Slot.Value.Spare.Remove(key, out var room) ? room : new();
+        return value;
+    }
+
+    /// <summary>The value under that key, or else room kept for it until it is first set.</summary>
+    private static SavedValue Room(string key)
+    {
+        if (Entries.TryGetValue(key, out var value))
+            return value;
+        var spare = Slot.Value.Spare;
+        if (!spare.TryGetValue(key, out value))
+            spare[key] = value = new();
+        return value;
+    }
 
     private sealed class Store
     {
@@ -74,7 +144,16 @@ public static class Preferences
         }
 
         public PreferenceFile File { get; }
-        public JsonObject Entries { get; }
+        public OrderedDictionary<string, SavedValue> Entries { get; }
         public int Holds { get; set; }
+        public bool IsRehearsing { get; set; }
+
+        /// <summary>Room for the values of keys that a rehearsed save would set, and that are not there yet.</summary>
+        public Dictionary<string, SavedValue> Spare { get; } = [];
+
+        /// <summary>Where a record is written before it is copied to its key.</summary>
+        /// <remarks>The writer asks for 4 KB at a time.</remarks>
+        public ArrayBufferWriter<byte> Record { get; } = new(16 * 1024);
+        public Utf8JsonWriter RecordWriter { get; } = new(Stream.Null);
     }
 }

@@ -8,7 +8,13 @@ namespace Parapet.Engine.Storage;
 /// <param name="isOlderLayout">
 /// Tells a record of an older layout, which lacks members by right and so is read as it stands.
 /// </param>
-public sealed class SavedRecord<T>(string key, JsonTypeInfo<T> shape, Func<JsonNode, bool>? isOlderLayout = null)
+/// <param name="writtenShape">The same shape, made to be written faster than it is read, if there is one.</param>
+public sealed class SavedRecord<T>(
+    string key,
+    JsonTypeInfo<T> shape,
+    Func<JsonNode, bool>? isOlderLayout = null,
+    JsonTypeInfo<T>? writtenShape = null
+)
     where T : class
 {
     public string Key => key;
@@ -34,7 +40,7 @@ public sealed class SavedRecord<T>(string key, JsonTypeInfo<T> shape, Func<JsonN
 
     public void Write(T record, bool saveImmediately)
     {
-        Preferences.Set(key, JsonSerializer.Serialize(record, shape));
+        Preferences.Set(key, record, writtenShape ?? shape);
         if (saveImmediately)
             Preferences.Flush();
     }

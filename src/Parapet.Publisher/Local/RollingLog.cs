@@ -5,22 +5,24 @@ public sealed class RollingLog(Host host, string name)
 {
     public const int MostCharacters = 256 * 1024;
 
+    private readonly string _oldName = name + ".old";
     private int? _length;
     private bool _hasFailed;
 
-    public void Add(string line)
+    /// <param name="line">In UTF-8, and ended by its newline.</param>
+    public void Add(ReadOnlySpan<byte> line)
     {
         var folder = host.DataFolder;
         try
         {
             _length ??= folder.Exists(name) ? folder.Read(name).Length : 0;
-            if (_length + line.Length >= MostCharacters && folder.Exists(name))
+            if (_length + line.Length > MostCharacters && folder.Exists(name))
             {
-                folder.Move(name, name + ".old");
+                folder.Move(name, _oldName);
                 _length = 0;
             }
-            folder.Append(name, line + '\n');
-            _length += line.Length + 1;
+            folder.Append(name, line);
+            _length += line.Length;
         }
         catch (IOException failure)
         {

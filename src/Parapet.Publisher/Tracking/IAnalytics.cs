@@ -5,10 +5,10 @@ public interface IAnalytics
 {
     void GamePlayStarted();
     void LevelStarted(int levelID);
-    string LevelCompleted();
+    EventId LevelCompleted();
     void LevelFailed(string reason, float progress);
-    string DesignEvent(string key);
-    string CustomEvent(string key, IReadOnlyDictionary<string, object> data);
+    EventId DesignEvent(string key);
+    EventId CustomEvent(string key, IReadOnlyDictionary<string, object> data);
     void ResourceEvent(ResourceFlow flow);
     void RewardedAdSuggested(string placement);
 }

@@ -3,7 +3,7 @@ namespace Parapet.Publisher.Tracking;
 /// <summary>A gain or a spending of currency.</summary>
 /// <param name="FinalAmount">The balance afterwards.</param>
 /// <param name="Trigger">The id of the event that caused it, if any.</param>
-public sealed record ResourceFlow(
+public readonly record struct ResourceFlow(
     FlowType Type,
     string Currency,
     int FlowAmount,
@@ -11,5 +11,5 @@ public sealed record ResourceFlow(
     string ItemType,
     string ItemID,
     FlowReason Reason,
-    string? Trigger
+    EventId? Trigger
 );

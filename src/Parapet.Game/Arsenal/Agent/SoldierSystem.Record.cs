@@ -17,8 +17,12 @@ public sealed partial class SoldierSystem
             saved[nameof(AgentSaveData.availableAgentList)] is JsonArray owned
             && owned.Any(info =>
                 info?[nameof(AgentInfo.level)] is JsonValue level && level.TryGetValue(out int number) && number == 0
-            )
+            ),
+        writtenShape: ArsenalRecordJson.Default.AgentSaveData
     );
+
+    /// <summary>Filled again at each save, which a win makes in the middle of play.</summary>
+    private readonly AgentSaveData _saved = new();
 
     public void LoadData()
     {
@@ -56,16 +60,13 @@ public sealed partial class SoldierSystem
         currentAgentIndex.Value = StartingSoldier;
     }
 
-    public void SaveData(bool saveImmediately) =>
-        Record.Write(
-            new AgentSaveData
-            {
-                availableAgentList = [.. availableSoldiers],
-                currentAgentIndex = currentAgentIndex.Value,
-                agentOnboarding = agentOnboarding.Value,
-            },
-            saveImmediately
-        );
+    public void SaveData(bool saveImmediately)
+    {
+        SavedArrays.Refill(ref _saved.availableAgentList, availableSoldiers);
+        _saved.currentAgentIndex = currentAgentIndex.Value;
+        _saved.agentOnboarding = agentOnboarding.Value;
+        Record.Write(_saved, saveImmediately);
+    }
 
     private bool IsKnown(AgentInfo info) => info.index >= 0 && info.index < agentModels.Count && info.level >= 0;
 }

@@ -5,9 +5,16 @@ public sealed class OfferSystem
 {
     public const string SaveKey = "offer_data";
 
-    private static readonly SavedRecord<OfferModel[]> Record = new(SaveKey, ArsenalJson.Default.Offers);
+    private static readonly SavedRecord<OfferModel[]> Record = new(
+        SaveKey,
+        ArsenalJson.Default.Offers,
+        writtenShape: ArsenalRecordJson.Default.Offers
+    );
 
     public required OfferModelValueList availableOffers;
+
+    /// <summary>Filled again at each save, which a win makes in the middle of play.</summary>
+    private OfferModel[]? _saved;
 
     /// <summary>Asked for late, since the store is made from this system.</summary>
     public required Func<StoreSystem> storeSystem;
@@ -40,7 +47,8 @@ public sealed class OfferSystem
             Record.KeepAside();
     }
 
-    public void SaveData(bool saveImmediately) => Record.Write([.. availableOffers], saveImmediately);
+    public void SaveData(bool saveImmediately) =>
+        Record.Write(SavedArrays.Refill(ref _saved, availableOffers), saveImmediately);
 
     public void Init()
     {
@@ -53,10 +61,17 @@ public sealed class OfferSystem
     /// <summary>No offer value is set remotely.</summary>
     public void LoadRemoteConfig() { }
 
+    /// <summary>Opens the offer that starts with the next mission, if one does. It walks without a closure, in a win's last frame of play.</summary>
     public void OnLevelComplete()
     {
-        if (config.offers.Find(offer => offer.startIndex == currentMissionIndex.Value) is { } offer)
-            AddOffer(offer);
+        foreach (var offer in config.offers)
+        {
+            if (offer.startIndex == currentMissionIndex.Value)
+            {
+                AddOffer(offer);
+                return;
+            }
+        }
     }
 
     /// <summary>Drops the offers whose window or time has passed, or whose item is owned.</summary>

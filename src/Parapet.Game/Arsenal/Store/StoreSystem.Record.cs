@@ -5,7 +5,11 @@ public sealed partial class StoreSystem
 {
     public const string SaveKey = "store_save_data";
 
-    private static readonly SavedRecord<StoreSaveData> Record = new(SaveKey, ArsenalJson.Default.StoreSaveData);
+    private static readonly SavedRecord<StoreSaveData> Record = new(
+        SaveKey,
+        ArsenalJson.Default.StoreSaveData,
+        writtenShape: ArsenalRecordJson.Default.StoreSaveData
+    );
     private static readonly SavedRecord<List<string>> PaidOutRecord = new(
         "paid_out_products",
         ArsenalJson.Default.ProductIds
@@ -18,6 +22,9 @@ public sealed partial class StoreSystem
     public List<DateTimeOffset> freeChestRewardTimes = [];
     public DateTimeOffset moneyRewardTime;
     public DateTimeOffset goldRewardTime;
+
+    /// <summary>Filled again at each save, which a win makes in the middle of play.</summary>
+    private readonly StoreSaveData _saved = new();
 
     public void LoadData()
     {
@@ -33,16 +40,11 @@ public sealed partial class StoreSystem
     {
         if (_paidOut.Count > 0)
             PaidOutRecord.Write(_paidOut, saveImmediately: false);
-        Record.Write(
-            new StoreSaveData
-            {
-                freeChestRewardTimes = freeChestRewardTimes,
-                moneyRewardTime = moneyRewardTime,
-                goldRewardTime = goldRewardTime,
-                hasNoAds = hasNoAds.Value,
-            },
-            saveImmediately
-        );
+        _saved.freeChestRewardTimes = freeChestRewardTimes;
+        _saved.moneyRewardTime = moneyRewardTime;
+        _saved.goldRewardTime = goldRewardTime;
+        _saved.hasNoAds = hasNoAds.Value;
+        Record.Write(_saved, saveImmediately);
     }
 
     private void NotePaidOut(string productID)

@@ -8,7 +8,9 @@ public sealed class WeaponSaveData
 
     /// <summary>Only old records have it: the carried rifle, then the carried sniper rifle.</summary>
     public int[]? carriedWeaponIndexList;
-    public int[]? unlockedWeapons;
+
+    /// <summary>A list, as a win may add to it and saves it in the middle of play.</summary>
+    public List<int>? unlockedWeapons;
     public int currentRifleIndex;
     public int currentSniperIndex;
     public int currentMachineGunIndex;

@@ -11,7 +11,8 @@ public sealed partial class WeaponSystem
     private static readonly SavedRecord<WeaponSaveData> Record = new(
         SaveKey,
         ArsenalJson.Default.WeaponSaveData,
-        isOlderLayout: saved => saved[nameof(WeaponSaveData.carriedWeaponIndexList)] is JsonArray
+        isOlderLayout: saved => saved[nameof(WeaponSaveData.carriedWeaponIndexList)] is JsonArray,
+        writtenShape: ArsenalRecordJson.Default.WeaponSaveData
     );
 
     private static readonly WeaponModel.WeaponType[] StarterOrder =
@@ -20,6 +21,9 @@ public sealed partial class WeaponSystem
         WeaponModel.WeaponType.Rifle,
         WeaponModel.WeaponType.MachineGun,
     ];
+
+    /// <summary>Filled again at each save, which a win makes in the middle of play.</summary>
+    private readonly WeaponSaveData _saved = new();
 
     public void LoadData()
     {
@@ -39,20 +43,21 @@ public sealed partial class WeaponSystem
             Record.KeepAside();
     }
 
-    public void SaveData(bool saveImmediately) =>
-        Record.Write(
-            new WeaponSaveData
-            {
-                weaponUnlockStep = weaponUnlockStep.Value,
-                availableWeapons = [.. availableWeapons],
-                unlockedWeapons = [.. unlockedWeapons],
-                currentRifleIndex = currentRifleIndex.Value,
-                currentSniperIndex = currentSniperIndex.Value,
-                currentMachineGunIndex = currentMachineGunIndex.Value,
-                skippedWeaponRewardIndexList = [.. skippedWeaponRewardIndexList],
-            },
-            saveImmediately
+    public void SaveData(bool saveImmediately)
+    {
+        var saved = _saved;
+        saved.weaponUnlockStep = weaponUnlockStep.Value;
+        SavedArrays.Refill(ref saved.availableWeapons, availableWeapons);
+        SavedArrays.Refill(
+            saved.unlockedWeapons ??= new(unlockedWeapons.Count + SavedArrays.SpareRoom),
+            unlockedWeapons
         );
+        saved.currentRifleIndex = currentRifleIndex.Value;
+        saved.currentSniperIndex = currentSniperIndex.Value;
+        saved.currentMachineGunIndex = currentMachineGunIndex.Value;
+        SavedArrays.Refill(ref saved.skippedWeaponRewardIndexList, skippedWeaponRewardIndexList);
+        Record.Write(saved, saveImmediately);
+    }
 
     private WeaponSaveData FirstRunRecord() =>
         new()
@@ -67,7 +72,7 @@ public sealed partial class WeaponSystem
     private bool TakeLists(WeaponSaveData record)
     {
         var owned = record.availableWeapons ?? [];
-        int[] unlocked = Array.FindAll(record.unlockedWeapons ?? [], index => index != NoWeapon);
+        var unlocked = (record.unlockedWeapons ?? []).FindAll(index => index != NoWeapon);
         weaponUnlockStep.Value = Math.Clamp(record.weaponUnlockStep, 0, FullUnlock - 1);
         availableWeapons.Replace(
             owned.OfType<WeaponInfo>().Where(info => Exists(info.index)).DistinctBy(info => info.index)
@@ -75,7 +80,7 @@ public sealed partial class WeaponSystem
         unlockedWeapons.Replace(unlocked.Where(Exists));
         skippedWeaponRewardIndexList.Replace(record.skippedWeaponRewardIndexList ?? []);
         return availableWeapons.Count == owned.Length
-            && unlockedWeapons.Count == unlocked.Length
+            && unlockedWeapons.Count == unlocked.Count
             && weaponUnlockStep.Value == record.weaponUnlockStep;
     }
 

@@ -103,11 +103,26 @@ public sealed partial class WeaponSystem
             Unlock(index);
     }
 
-    public int GetUnlockingStepIndex() =>
-        CatalogueIndices.FirstOrDefault(
-            index => !weaponModels[index].premium && !unlockedWeapons.Contains(index),
-            NoWeapon
-        );
+    /// <summary>The first weapon of the catalogue that a win's bar fills towards. A win asks, in its last frame of play.</summary>
+    public int GetUnlockingStepIndex()
+    {
+        for (int index = 0; index < weaponModels.Count; index++)
+        {
+            if (!weaponModels[index].premium && !IsUnlocked(index))
+                return index;
+        }
+        return NoWeapon;
+    }
+
+    private bool IsUnlocked(int index)
+    {
+        for (int at = 0; at < unlockedWeapons.Count; at++)
+        {
+            if (unlockedWeapons[at] == index)
+                return true;
+        }
+        return false;
+    }
 
     public void LevelResultProgression()
     {

@@ -83,5 +83,9 @@ public sealed partial class ChapterManager : Component
         Run(ReturnToMenu(isCompleted));
     }
 
-    protected override void OnWake() => Slot.Value = this;
+    protected override void OnWake()
+    {
+        Slot.Value = this;
+        _celebration = new(this);
+    }
 }

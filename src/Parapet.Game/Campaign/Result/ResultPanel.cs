@@ -33,7 +33,7 @@ public sealed class ResultPanel : PanelPage
     private int _totalReward;
     private bool _areCoinsFlying;
 
-    public void Show(LevelInfo levelInfo, string levelCompleteEventId)
+    public void Show(LevelInfo levelInfo, EventId levelCompleteEventId)
     {
         ShowTotal(0);
         PanelManager.Require<CurrencyView>().Show();

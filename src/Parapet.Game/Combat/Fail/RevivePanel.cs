@@ -7,13 +7,17 @@ public sealed class RevivePanel : PanelPage
     public required RewardedButton reviveRewardedButton;
     public required Button skipButton;
 
+    // Made with the panel, which is shown as the player falls, in the middle of a fight.
+    private Delay? _unlock;
+    private Action? _onRevive;
+
     public void Show(float delay)
     {
         // The panel blocks the HUD at once, but a player who is still pressing to fire must not choose blindly.
         View.Group.Interactable = false;
-        Delay.InRealTime(this, delay, () => View.Group.Interactable = true);
+        _unlock!.Restart(delay);
         View.Show(delay);
-        reviveRewardedButton.Init(OnRevive, "revive");
+        reviveRewardedButton.Init(_onRevive!, "revive");
         reviveRewardedButton.StartCheck();
     }
 
@@ -23,7 +27,13 @@ public sealed class RevivePanel : PanelPage
         reviveRewardedButton.StopCheck();
     }
 
-    protected override void OnWake() => Listen(skipButton.Clicked, OnSkip);
+    protected override void OnWake()
+    {
+        Listen(skipButton.Clicked, OnSkip);
+        _unlock = Delay.InRealTime(this, 0, () => View.Group.Interactable = true);
+        _unlock.Cancel();
+        _onRevive = OnRevive;
+    }
 
     private void OnRevive() => adsSystem.ShowReviveRewarded(OnAdEnded);
 

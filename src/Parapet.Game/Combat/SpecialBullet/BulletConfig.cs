@@ -6,6 +6,14 @@ public sealed class BulletConfig
     public required List<BulletContainer> bullets;
 
     /// <summary>The first container of that kind, or null.</summary>
-    public BulletContainer? GetContainer(BulletContainer.BulletType bulletType) =>
-        bullets.Find(container => container.bulletType == bulletType);
+    public BulletContainer? GetContainer(BulletContainer.BulletType bulletType)
+    {
+        // Walked without a closure: a win sets the kind back in its last frame of play.
+        foreach (var container in bullets)
+        {
+            if (container.bulletType == bulletType)
+                return container;
+        }
+        return null;
+    }
 }

@@ -107,7 +107,12 @@ public sealed class AdsSystem
     {
         var callback = _rewardedCallback;
         _rewardedCallback = null;
-        using (_rewardedResult ? SaveLoadManager.Transaction() : null)
-            callback?.Invoke(_rewardedResult);
+        if (!_rewardedResult)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+        using (SaveLoadManager.Transaction())
+            callback?.Invoke(true);
     }
 }

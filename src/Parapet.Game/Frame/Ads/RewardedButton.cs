@@ -9,7 +9,7 @@ public sealed class RewardedButton : Component
     public required SceneObject adNotReadyParent;
 
     private Action? _rewardedCallback;
-    private RoutineHandle? _polling;
+    private Polling? _polling;
 
     public Button Button => (Button)Object;
     public string PlacementID { get; private set; } = "";
@@ -24,8 +24,9 @@ public sealed class RewardedButton : Component
     /// <summary>Polls until the ready button is pressed, or is told to stop, or is deactivated.</summary>
     public void StartCheck()
     {
-        if (_polling is null or { IsDone: true })
-            _polling = Run(Poll());
+        _polling ??= new(this);
+        if (_polling.IsFree)
+            _polling.Begin();
     }
 
     public void StopCheck() => StopAllRoutines();
@@ -34,18 +35,7 @@ public sealed class RewardedButton : Component
     {
         adReadyParent.Active = adNotReadyParent.Active = false;
         Listen(Button.Clicked, OnClick);
-    }
-
-    private Routine Poll()
-    {
-        while (true)
-        {
-            if (PublisherKit.Current.Ads.IsRewardedAvailable)
-                SetLoaded();
-            else
-                SetLoading();
-            yield return Wait.RealSeconds(StatusUpdateInterval);
-        }
+        _polling = new(this);
     }
 
     private void SetLoaded()
@@ -78,5 +68,28 @@ public sealed class RewardedButton : Component
     {
         LineInfoManager.Show("Ad is loading...", 1);
         SoundManager.PlaySoundEffect(SoundKeys.UiClick);
+    }
+
+    /// <summary>
+    /// Looks whether an ad is ready, once a second. It is made with the button and begun again, since the revive page
+    /// begins it when the player falls, in the middle of a fight.
+    /// </summary>
+    private sealed class Polling(RewardedButton button) : StagedRoutine<Polling.Step>
+    {
+        public enum Step
+        {
+            Looking,
+        }
+
+        public void Begin() => RunFor(button, Step.Looking);
+
+        public override bool MoveNext()
+        {
+            if (PublisherKit.Current.Ads.IsRewardedAvailable)
+                button.SetLoaded();
+            else
+                button.SetLoading();
+            return Yield(Wait.RealSeconds(StatusUpdateInterval), Step.Looking);
+        }
     }
 }

@@ -16,7 +16,7 @@ public static class AnalyticsController
 
     public static void LevelStarted(int levelID) => Kit.LevelStarted(levelID);
 
-    public static string LevelCompleted() => Kit.LevelCompleted();
+    public static EventId LevelCompleted() => Kit.LevelCompleted();
 
     /// <summary>Reports the share of the level's steps that were cleared, to the nearest tenth.</summary>
     public static void LevelFailed(string reason)
@@ -43,10 +43,10 @@ public static class AnalyticsController
         string itemType,
         string itemID,
         FlowReason reason,
-        string? trigger = null
+        EventId? trigger = null
     ) => Kit.ResourceEvent(new(type, currency, flowAmount, finalAmount, itemType, itemID, reason, trigger));
 
-    public static string CustomEvent(string key, Dictionary<string, object> data) => Kit.CustomEvent(key, data);
+    public static EventId CustomEvent(string key, Dictionary<string, object> data) => Kit.CustomEvent(key, data);
 
-    public static string DesignEvent(string key) => Kit.DesignEvent(key);
+    public static EventId DesignEvent(string key) => Kit.DesignEvent(key);
 }

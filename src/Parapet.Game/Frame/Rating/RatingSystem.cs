@@ -11,15 +11,18 @@ public sealed class RatingSystem
     /// <summary>By how many missions the player has put the prompt off.</summary>
     public required Variable<int> ratingLevelDelayAmount;
 
+    /// <summary>Filled again at each save, which a win makes in the middle of play.</summary>
+    private readonly RatingData _saved = new();
+
     public void LoadData() => Apply(Record.Read() ?? new());
 
     public void SetInitialRatingData() => Apply(new());
 
-    public void SaveData(bool saveImmediately) =>
-        Record.Write(
-            new() { used = isRatingUsed.Value, nextLevelDelay = ratingLevelDelayAmount.Value },
-            saveImmediately
-        );
+    public void SaveData(bool saveImmediately)
+    {
+        (_saved.used, _saved.nextLevelDelay) = (isRatingUsed.Value, ratingLevelDelayAmount.Value);
+        Record.Write(_saved, saveImmediately);
+    }
 
     private void Apply(RatingData data)
     {

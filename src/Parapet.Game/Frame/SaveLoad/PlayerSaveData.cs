@@ -6,5 +6,5 @@ public sealed class PlayerSaveData
     public int money;
     public int gold;
 
-    public static SavedRecord<PlayerSaveData> Record => new("player_data", FrameJson.Default.PlayerSaveData);
+    public static SavedRecord<PlayerSaveData> Record { get; } = new("player_data", FrameJson.Default.PlayerSaveData);
 }

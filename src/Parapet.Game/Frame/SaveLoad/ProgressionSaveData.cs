@@ -6,6 +6,6 @@ public sealed class ProgressionSaveData
     public int completedMissionCount;
     public int currentMissionIndex;
 
-    public static SavedRecord<ProgressionSaveData> Record =>
+    public static SavedRecord<ProgressionSaveData> Record { get; } =
         new("progression_data", FrameJson.Default.ProgressionSaveData);
 }

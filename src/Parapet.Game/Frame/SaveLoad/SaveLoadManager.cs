@@ -21,11 +21,21 @@ public sealed class SaveLoadManager
     public required Variable<int> currentMissionIndex;
     public required Variable<bool> hasSpecialBulletTutorial;
 
+    // The records are filled again at each save, which a win makes in the middle of play.
+    private readonly PlayerSaveData _player = new();
+    private readonly ProgressionSaveData _progression = new();
+    private readonly SettingsSaveData _settings = new();
+    private readonly TutorialSaveData _tutorial = new();
+
     /// <summary>
     /// Holds back every flush until it is disposed, and then saves in full, so that a payment and its goods reach the
     /// disk together or not at all. Transactions may nest, but must not span frames.
     /// </summary>
-    public static IDisposable Transaction() => new OpenTransaction();
+    public static OpenTransaction Transaction()
+    {
+        Preferences.Hold();
+        return default;
+    }
 
     public void Init()
     {
@@ -47,6 +57,7 @@ public sealed class SaveLoadManager
             Preferences.Release();
         }
         Loaded.Value = this;
+        Preferences.Rehearse(Save);
     }
 
     /// <summary>Writes every record. Before loading has finished it does nothing, as it would write defaults over the save.</summary>
@@ -66,37 +77,34 @@ public sealed class SaveLoadManager
         Preferences.Flush();
     }
 
-    public void SavePlayerData(bool saveImmediately) =>
-        PlayerSaveData.Record.Write(new() { money = money.Value, gold = goldCurrency.Value }, saveImmediately);
+    public void SavePlayerData(bool saveImmediately)
+    {
+        (_player.money, _player.gold) = (money.Value, goldCurrency.Value);
+        PlayerSaveData.Record.Write(_player, saveImmediately);
+    }
 
-    public void SaveProgressionData(bool saveImmediately) =>
-        ProgressionSaveData.Record.Write(
-            new()
-            {
-                completedMissionCount = completedMissionCount.Value,
-                currentMissionIndex = currentMissionIndex.Value,
-            },
-            saveImmediately
-        );
+    public void SaveProgressionData(bool saveImmediately)
+    {
+        _progression.completedMissionCount = completedMissionCount.Value;
+        _progression.currentMissionIndex = currentMissionIndex.Value;
+        ProgressionSaveData.Record.Write(_progression, saveImmediately);
+    }
 
-    public void SaveSettingsData(bool saveImmediately) =>
-        SettingsSaveData.Record.Write(
-            new()
-            {
-                isMusicOn = isMusicOn.Value,
-                isSoundOn = isSoundOn.Value,
-                isVibrationOn = isVibrationOn.Value,
-                aimSensitivity = aimSensitivity.Value,
-                isPowerSaveModeOn = isPowerSaveModeOn.Value,
-            },
-            saveImmediately
-        );
+    public void SaveSettingsData(bool saveImmediately)
+    {
+        _settings.isMusicOn = isMusicOn.Value;
+        _settings.isSoundOn = isSoundOn.Value;
+        _settings.isVibrationOn = isVibrationOn.Value;
+        _settings.aimSensitivity = aimSensitivity.Value;
+        _settings.isPowerSaveModeOn = isPowerSaveModeOn.Value;
+        SettingsSaveData.Record.Write(_settings, saveImmediately);
+    }
 
-    public void SaveTutorialData(bool saveImmediately) =>
-        TutorialSaveData.Record.Write(
-            new() { hasSpecialBulletTutorial = hasSpecialBulletTutorial.Value },
-            saveImmediately
-        );
+    public void SaveTutorialData(bool saveImmediately)
+    {
+        _tutorial.hasSpecialBulletTutorial = hasSpecialBulletTutorial.Value;
+        TutorialSaveData.Record.Write(_tutorial, saveImmediately);
+    }
 
     /// <summary>A record that its loader fails on is kept aside and starts afresh, and the others load as ever.</summary>
     private static void Load(string key, Action load)
@@ -153,10 +161,9 @@ public sealed class SaveLoadManager
     private void InitializeTutorialData() =>
         hasSpecialBulletTutorial.Value = TutorialSaveData.Record.Read()?.hasSpecialBulletTutorial ?? true;
 
-    private sealed class OpenTransaction : IDisposable
+    /// <summary>A value, so that a win, which pays inside one, builds nothing for it.</summary>
+    public readonly struct OpenTransaction : IDisposable
     {
-        public OpenTransaction() => Preferences.Hold();
-
         public void Dispose()
         {
             Preferences.Release();

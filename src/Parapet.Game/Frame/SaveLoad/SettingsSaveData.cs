@@ -15,7 +15,8 @@ public sealed class SettingsSaveData
 
     public static bool IsSensitivity(float value) => value is >= LeastSensitivity and <= MostSensitivity;
 
-    public static SavedRecord<SettingsSaveData> Record => new("settings_data", FrameJson.Default.SettingsSaveData);
+    public static SavedRecord<SettingsSaveData> Record { get; } =
+        new("settings_data", FrameJson.Default.SettingsSaveData);
 
     public static SettingsSaveData FirstRun =>
         new()

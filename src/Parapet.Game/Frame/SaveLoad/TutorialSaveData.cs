@@ -5,5 +5,6 @@ public sealed class TutorialSaveData
 {
     public bool hasSpecialBulletTutorial;
 
-    public static SavedRecord<TutorialSaveData> Record => new("tutorial_data", FrameJson.Default.TutorialSaveData);
+    public static SavedRecord<TutorialSaveData> Record { get; } =
+        new("tutorial_data", FrameJson.Default.TutorialSaveData);
 }
