@@ -12,13 +12,18 @@ public sealed class Shelf<T>
     private readonly Dictionary<Template, List<T>> _kept = [];
     private bool _isWatching;
 
+    // Made once, since the shelf begins to watch again whenever it is given something after it has been emptied.
+    private readonly Action _dropDestroyed;
+
+    public Shelf() => _dropDestroyed = DropDestroyed;
+
     public void Put(Template template, T item)
     {
         if (!_kept.TryGetValue(template, out var kept))
             _kept[template] = kept = [];
         kept.Add(item);
         if (!_isWatching)
-            Stage.Current.Closed += DropDestroyed;
+            Stage.Current.Closed.Add(_dropDestroyed);
         _isWatching = true;
     }
 
@@ -61,7 +66,7 @@ public sealed class Shelf<T>
         }
         if (!isEmpty)
             return;
-        Stage.Current.Closed -= DropDestroyed;
+        Stage.Current.Closed.Remove(_dropDestroyed);
         _isWatching = false;
     }
 }

@@ -3,6 +3,9 @@ namespace Parapet.Engine.Scenes;
 /// <summary>A named set of object trees that are loaded and unloaded together.</summary>
 public sealed class Scene
 {
+    // Loose things that a fight lets go of to the top of their scene, such as dropped guns and hit numbers put away.
+    private const int SpareRoots = 64;
+
     internal Scene(string name) => Name = name;
 
     public string Name { get; }
@@ -17,4 +20,7 @@ public sealed class Scene
         root.JoinAsRoot(this);
         return root;
     }
+
+    /// <summary>Makes room, once the scene's own trees are in, for those that join it in the middle of a fight.</summary>
+    internal void MakeRoomForRoots() => RootList.EnsureCapacity(RootList.Count + SpareRoots);
 }

@@ -24,8 +24,11 @@ internal sealed class Stage
 
     public List<Scene> Scenes { get; } = [];
 
-    /// <summary>Once a scene has closed, for those who kept some of its objects.</summary>
-    public event Action? Closed;
+    /// <summary>
+    /// Once a scene has closed, for those who kept some of its objects. A signal, whose subscriptions are lent, since
+    /// shelves begin to watch it when they are first given something in the middle of a fight.
+    /// </summary>
+    public Signal Closed { get; } = new();
     public Roster<Component> Updating { get; } = new();
     public Roster<Component> LateUpdating { get; } = new();
 
@@ -52,7 +55,7 @@ internal sealed class Stage
         Scenes.Remove(scene);
         if (_active == scene)
             _active = null;
-        Closed?.Invoke();
+        Closed.Raise();
     }
 
     public void CloseAll()

@@ -15,6 +15,11 @@ public abstract class SignalBase<THandler>
     [ThreadStatic]
     private static Stack<Subscription>? _spare;
 
+    // Every subscription of this kind made on the thread. The spares have room for all of them, so that their return,
+    // as a level's soldiers die one after another, never grows the stack.
+    [ThreadStatic]
+    private static int _made;
+
     // Changed in place, since soldiers join and leave the fight's events all through it. A raise walks only those who
     // were there when it began, and those who leave meanwhile are swept out once no raise is under way.
     private readonly List<Subscription> _subscriptions = [];
@@ -54,7 +59,7 @@ public abstract class SignalBase<THandler>
     private Subscription Subscribe(THandler handler, bool isHeld)
     {
         var spare = _spare ??= Stocked();
-        var subscription = spare.Count > 0 ? spare.Pop() : new Subscription();
+        var subscription = spare.Count > 0 ? spare.Pop() : Made(spare);
         subscription.Join(this, handler, isHeld);
         _subscriptions.Add(subscription);
         Count++;
@@ -66,7 +71,14 @@ public abstract class SignalBase<THandler>
         var spare = new Stack<Subscription>(SpareRoom);
         for (int i = 0; i < SpareRoom; i++)
             spare.Push(new Subscription());
+        _made = SpareRoom;
         return spare;
+    }
+
+    private static Subscription Made(Stack<Subscription> spare)
+    {
+        spare.EnsureCapacity(++_made);
+        return new Subscription();
     }
 
     /// <summary>Begins a raise, and returns how many of the subscriptions it calls.</summary>

@@ -70,6 +70,32 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(99, Main.Position.X);
     }
 
+    /// <summary>A fight cuts and blends between the same few cameras all the time; a change must build nothing.</summary>
+    [Fact]
+    public void Changing_cameras_again_and_again_allocates_nothing()
+    {
+        Add("Near", x: 0);
+        var far = Add("Far", x: 10);
+        void Swap(int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                far.Enabled = !far.Enabled;
+                _run.Seconds(i % 2 == 0 ? 0.3f : 0.7f);
+            }
+        }
+        Swap(4);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        Swap(6);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+        _run.Seconds(0.7f);
+        Assert.Same(far, _director.ActiveCamera);
+        Assert.Equal(10, Main.Position.X);
+    }
+
     [Theory]
     [InlineData(CameraUpdate.Smart, 10)]
     [InlineData(CameraUpdate.FixedStep, 0)]

@@ -134,6 +134,36 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     /// <summary>
+    /// Hit numbers and dropped guns are let go to the top of their scene in the middle of a fight, and the numbers put
+    /// on a shelf, which begins to watch for closing scenes when it is given its first. Neither the scene's roots nor
+    /// that watch may grow then: here the level's roots, with one let go before, fill what a list would hold.
+    /// </summary>
+    [Fact]
+    public void Letting_trees_go_to_the_top_of_a_loaded_scene_and_onto_a_shelf_allocates_nothing()
+    {
+        var template = new Template<Idle>(() => new SceneObject("number").Add(new Idle()));
+        var (warm, shelf) = (new Shelf<Idle>(), new Shelf<Idle>());
+        warm.MakeRoom(template, 4);
+        shelf.MakeRoom(template, 4);
+        var load = SceneLoader.Load(new("Level", [.. Enumerable.Repeat(() => new SceneObject("tree"), 127)]));
+        while (!load.IsDone)
+            _run.Frames();
+        var (first, second) = (template.Spawn(load.Scene.Roots[0]), template.Spawn(load.Scene.Roots[1]));
+        _run.Frames();
+        first.Object.SetParent(null, keepWorldPose: false);
+        warm.Put(template, first);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        second.Object.SetParent(null, keepWorldPose: false);
+        shelf.Put(template, second);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(129, load.Scene.Roots.Count);
+        Assert.Same(second, shelf.Take(template));
+    }
+
+    /// <summary>
     /// Soldiers join the fight's events at each step and leave them at their deaths. What one who has left held is lent
     /// to the next to join, once he has let go of it: one whose handler was taken off for him still holds his, and
     /// his end must not end another's.

@@ -41,6 +41,35 @@ public sealed class SignalTests
         Assert.Equal((Cost(listening: 1).Join, 0L), (join, leave));
     }
 
+    /// <summary>
+    /// A level's load makes more subscriptions than are kept spare; as its soldiers die one after another in the fight,
+    /// each is put by for the next, and that must not grow the room that holds them.
+    /// </summary>
+    [Fact]
+    public void Leaving_allocates_nothing_when_more_have_joined_than_were_kept_spare()
+    {
+        long bytes = -1;
+        // A thread of its own, whose spares are fresh.
+        var thread = new Thread(() =>
+        {
+            var signal = new Signal<string>();
+            var handlers = Enumerable.Range(0, 300).Select(_ => (Action<string>)(_ => { })).ToList();
+            // Once, for what a thread's first leave costs.
+            signal.Add(handlers[0]);
+            signal.Remove(handlers[0]);
+            handlers.ForEach(signal.Add);
+
+            bytes = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var handler in handlers)
+                signal.Remove(handler);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal(0, bytes);
+    }
+
     private static (long Join, long Leave) Cost(int listening)
     {
         var signal = new Signal<int>();
