@@ -24,32 +24,24 @@ public sealed class DiskFolder(string path, Action? beforeChange = null) : IData
 
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public void Write(string name, ReadOnlySpan<byte> text)
-    {
-        string file = PathOf(name);
-        BeforeChange();
-        try
-        {
-            using var handle = File.OpenHandle(file, FileMode.Create, FileAccess.Write);
-            RandomAccess.Write(handle, text, 0);
-            RandomAccess.FlushToDisk(handle);
-        }
-        catch (UnauthorizedAccessException refusal)
-        {
-            throw new IOException(refusal.Message, refusal);
-        }
-    }
+    public void Write(string name, ReadOnlySpan<byte> text) => Put(name, text, FileMode.Create);
 
     public void Append(string name, string text) => Append(name, Encoding.UTF8.GetBytes(text));
 
-    public void Append(string name, ReadOnlySpan<byte> text)
+    public void Append(string name, ReadOnlySpan<byte> text) => Put(name, text, FileMode.Append);
+
+    /// <summary>A whole file is flushed to the disk as it is written; a line added to a log is not.</summary>
+    private void Put(string name, ReadOnlySpan<byte> text, FileMode mode)
     {
         string file = PathOf(name);
         BeforeChange();
         try
         {
-            using var handle = File.OpenHandle(file, FileMode.Append, FileAccess.Write);
-            RandomAccess.Write(handle, text, RandomAccess.GetLength(handle));
+            using var handle = File.OpenHandle(file, mode, FileAccess.Write);
+            bool isWhole = mode == FileMode.Create;
+            RandomAccess.Write(handle, text, isWhole ? 0 : RandomAccess.GetLength(handle));
+            if (isWhole)
+                RandomAccess.FlushToDisk(handle);
         }
         catch (UnauthorizedAccessException refusal)
         {
