@@ -152,6 +152,11 @@ public sealed class LifeCycleTests : IDisposable
         _run.Frames();
         first.Object.SetParent(null, keepWorldPose: false);
         warm.Put(template, first);
+        // The shelf's watch takes a spare subscription, and tests run before on this thread may have taken them all.
+        Action lent = () => { };
+        var closed = new Signal();
+        closed.Add(lent);
+        closed.Remove(lent);
 
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         second.Object.SetParent(null, keepWorldPose: false);
