@@ -128,8 +128,10 @@ internal sealed class FrameRenderer : IDisposable
         Upload();
         bool isUnseen = _interface.HidesWorld();
         bool isQuiet = isUnseen && _meshes.IsIdle && _frame - _lastWaited > FramesToQuiet;
+        var mark = FrameWaits.Begin();
         _sprites.Icons.Print(most: _options.WaitsForMeshes ? int.MaxValue : 1, box.Scale, isUnseen, isQuiet);
         _sprites.Previews.Draw(list, box.Scale);
+        FrameWaits.End(FrameStage.Icons, mark);
 
         Rlgl.DisableFramebuffer();
         // A new place's first frame is its dearest, so it is drawn while the loading panel still hides it.
@@ -143,8 +145,10 @@ internal sealed class FrameRenderer : IDisposable
 
         Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
         GpuState.Interface();
+        mark = FrameWaits.Begin();
         _interface.Draw(box);
         Rlgl.DrawRenderBatchActive();
+        FrameWaits.End(FrameStage.Interface, mark);
     }
 
     /// <summary>

@@ -6,15 +6,17 @@ namespace Parapet.Desktop.Rendering;
 /// </summary>
 internal sealed class SavedTexels : IDisposable
 {
+    /// <summary>The store's least size, at which it is made ahead, so that the first fight's movers make none.</summary>
     private const int LeastWidth = 1024;
-    private const int HeightStep = 256;
+    private const int LeastHeight = 512;
+    private const int SizeStep = 256;
 
     private readonly List<(TexelBox OnMap, int Left, int Bottom)> _saved = [];
     private readonly List<TexelBox> _tallestFirst = [];
-    private DepthTarget? _store;
+    private DepthTarget _store = new(LeastWidth, LeastHeight);
     private DepthTarget? _map;
 
-    public long Bytes => _store?.Bytes ?? 0;
+    public long Bytes => _store.Bytes;
 
     /// <summary>Copies these boxes of the map aside, in place of any that were saved before.</summary>
     public void Save(DepthTarget map, List<TexelBox> boxes)
@@ -27,7 +29,7 @@ internal sealed class SavedTexels : IDisposable
         _tallestFirst.AddRange(boxes);
         _tallestFirst.Sort(static (a, b) => (b.Top - b.Bottom).CompareTo(a.Top - a.Bottom));
 
-        int width = Math.Max(_store?.Width ?? 0, LeastWidth);
+        int width = _store.Width;
         foreach (var box in _tallestFirst)
             width = Math.Max(width, box.Right - box.Left);
         int height = Pack(width);
@@ -40,32 +42,48 @@ internal sealed class SavedTexels : IDisposable
             _saved.Clear();
             height = Pack(width);
         }
-        if (_store is null || _store.Width < width || _store.Height < height)
+        var size = StoreSize((_store.Width, _store.Height), width, height);
+        if (size != (_store.Width, _store.Height))
         {
-            _store?.Dispose();
-            _store = new(width, (height + HeightStep - 1) / HeightStep * HeightStep);
+            _store.Dispose();
+            _store = new(size.Width, size.Height);
         }
+        var mark = FrameWaits.Begin();
         foreach (var (onMap, left, bottom) in _saved)
             _store.CopyFrom(map, onMap, left, bottom);
+        FrameWaits.End(FrameStage.ShadowCopies, mark);
     }
 
     /// <summary>Puts back onto its map what was saved last.</summary>
     public void Restore()
     {
+        var mark = FrameWaits.Begin();
         foreach (var (onMap, left, bottom) in _saved)
         {
             var kept = new TexelBox(left, bottom, left + onMap.Right - onMap.Left, bottom + onMap.Top - onMap.Bottom);
-            _map!.CopyFrom(_store!, kept, onMap.Left, onMap.Bottom);
+            _map!.CopyFrom(_store, kept, onMap.Left, onMap.Bottom);
         }
         _saved.Clear();
+        FrameWaits.End(FrameStage.ShadowCopies, mark);
     }
 
     public void Dispose()
     {
-        _store?.Dispose();
-        _store = null;
+        _store.Dispose();
         _saved.Clear();
     }
+
+    /// <summary>
+    /// The size of a store for boxes packed this wide and this high, in place of one of this size. It never shrinks
+    /// either way: boxes packed wider lie lower, and a store made to each frame's packing would be made again and again
+    /// in a fight.
+    /// </summary>
+    internal static (int Width, int Height) StoreSize((int Width, int Height) store, int width, int height) =>
+        store.Width >= width && store.Height >= height
+            ? store
+            : (Math.Max(store.Width, RoundUp(width)), Math.Max(store.Height, RoundUp(height)));
+
+    private static int RoundUp(int texels) => (texels + SizeStep - 1) / SizeStep * SizeStep;
 
     /// <summary>Lays the boxes in rows, the tallest first.</summary>
     /// <returns>The height that they take.</returns>

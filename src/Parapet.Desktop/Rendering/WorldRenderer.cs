@@ -24,7 +24,10 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         var view = new Viewpoint(camera, Screen.Width / Screen.Height);
         var air = list.Atmosphere ?? _defaultAir;
         Gather(list, view);
+        var mark = FrameWaits.Begin();
         var shadows = _shadows.Update(_models, view, air.SunDirection.Normalized, atOnce);
+        FrameWaits.End(FrameStage.Shadows, mark);
+        mark = FrameWaits.Begin();
 
         int scale = smoothing == EdgeSmoothing.Supersample ? 2 : 1;
         _picture.Begin(box.Width * scale, box.Height * scale);
@@ -34,12 +37,15 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         passes.Lit.Draw(_models, view, _picture, _lamps, marksAll: false);
         passes.Sky.Draw(view, air, box.Height);
         passes.Effects.Draw(view, air, writesAlpha: false);
+        FrameWaits.End(FrameStage.Scene, mark);
 
+        mark = FrameWaits.Begin();
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
         passes.Finish.CopyOpaque(_picture.Texture, smoothing);
         foreach (var outline in list.Outlines)
             DrawOutline(outline, view);
+        FrameWaits.End(FrameStage.Finish, mark);
         _models.Clear();
     }
 

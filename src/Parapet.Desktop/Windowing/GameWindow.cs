@@ -71,9 +71,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the run as it stands, and shows it.</summary>
     public void Draw(Runtime run)
     {
+        FrameWaits.Reset();
         Render(run);
         Poll();
+        var mark = FrameWaits.Begin();
         Raylib.SwapScreenBuffer();
+        FrameWaits.End(FrameStage.Swap, mark);
         Poll();
     }
 

@@ -21,7 +21,8 @@ internal readonly record struct FrameNotes(
     int Triangles,
     int ShadowTriangles,
     int SceneryShadowTriangles,
-    int DrawCalls
+    int DrawCalls,
+    StageWaits Waits
 )
 {
     public string Describe()
@@ -45,6 +46,8 @@ internal readonly record struct FrameNotes(
             parts.Add($"{Icons} icons");
         if (Targets > 0)
             parts.Add($"{Targets} targets");
+        if (Waits.Describe() is { Length: > 0 } waits)
+            parts.Add(waits);
         return string.Join(", ", parts);
     }
 }

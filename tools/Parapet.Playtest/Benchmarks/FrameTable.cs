@@ -5,7 +5,9 @@ internal static class FrameTable
 {
     private const string Header =
         "frame\tfight\tms\tstep_ms\tdraw_ms\tcpu_ms\tprocess_cpu_ms\tbytes\ttriangles\tshadow_triangles"
-        + "\tscenery_shadow_triangles\tdraws\tcompiled\tmeshes\tmesh_bytes\ticons\ttargets\tcollections\tevents";
+        + "\tscenery_shadow_triangles\tdraws\tcompiled\tmeshes\tmesh_bytes\ticons\ttargets\tcollections\tevents"
+        + "\twait_icons_ms\twait_copies_ms\twait_shadows_ms\twait_scene_ms\twait_finish_ms\twait_interface_ms"
+        + "\twait_swap_ms";
 
     public static void Write(string path, List<TimedFrame> frames)
     {
@@ -22,7 +24,7 @@ internal static class FrameTable
                         + $"\t{notes.ProcessCpuMs:f2}\t{frame.Bytes}\t{notes.Triangles}\t{notes.ShadowTriangles}"
                         + $"\t{notes.SceneryShadowTriangles}\t{notes.DrawCalls}\t{notes.StepCompiled + notes.DrawCompiled}"
                         + $"\t{notes.Meshes}\t{notes.MeshBytes}\t{notes.Icons}\t{notes.Targets}\t{notes.Collections}"
-                        + $"\t{notes.Events}"
+                        + $"\t{notes.Events}\t{notes.Waits.Columns()}"
                 )
             );
         }

@@ -80,7 +80,8 @@ internal sealed class FrameWatch
             _window.Statistics.Triangles,
             _window.Statistics.ShadowTriangles,
             _window.Statistics.SceneryShadowTriangles,
-            _window.Statistics.DrawCalls
+            _window.Statistics.DrawCalls,
+            StageWaits.Take()
         );
     }
 
