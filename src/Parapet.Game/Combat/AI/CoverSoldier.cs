@@ -6,6 +6,9 @@ namespace Parapet.Game.Combat.AI;
 /// </summary>
 public abstract class CoverSoldier : Component, ICoverFeeder
 {
+    /// <summary>More soldiers than a level rouses at once.</summary>
+    private const int MostAlarmed = 64;
+
     public required Animator animator;
     public required Variable<int> health;
     public PointContainer? coverPoints;
@@ -31,6 +34,10 @@ public abstract class CoverSoldier : Component, ICoverFeeder
     {
         Listen(GlobalBinder.Instance.levelCompletedEvent, Reset);
         this.WhenStepBegins(OnStepBegin);
+        // His step begins in the middle of a fight, when he joins the alarm with the others of his step and listens
+        // for his wounds: room for that is made with the level.
+        GlobalBinder.Instance.alarm.Changed.MakeRoom(MostAlarmed);
+        health.ChangedFrom.MakeRoom(1);
     }
 
     protected abstract void OnStepBegin();
