@@ -32,7 +32,7 @@ internal sealed class WorldShadows(CasterPass casters)
     public SunShadows Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
         _covered.Restore();
-        bool stands = _scenery.Stands(models, view, towardsSun);
+        bool stands = _scenery.Stands(models, view, towardsSun, atOnce);
         if (!stands)
             LetRestingGo();
         _scenery.Update(models, view, towardsSun, atOnce);
