@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Parapet.Desktop.Rendering;
 
@@ -17,16 +16,15 @@ public enum FrameStage
 
 /// <summary>
 /// How long the main thread stood waiting in each stage of the last frame: its wall time less the thread's own
-/// processor time, for those who time the game. Nothing is read until it is switched on.
+/// processor time, for those who time the game. Nothing is read until they give the thread's clock.
 /// </summary>
-public static partial class FrameWaits
+public static class FrameWaits
 {
-    private const int ThreadClock = 3;
-
     private static readonly double[] Waited = new double[Enum.GetValues<FrameStage>().Length];
     private static readonly int[] Entered = new int[Waited.Length];
 
-    public static bool IsOn { get; set; }
+    /// <summary>The calling thread's processor time in milliseconds, or null to read nothing.</summary>
+    public static Func<double>? ThreadMs { get; set; }
 
     /// <summary>In milliseconds, since <see cref="Reset"/>.</summary>
     public static double Of(FrameStage stage) => Waited[(int)stage];
@@ -40,33 +38,16 @@ public static partial class FrameWaits
         Array.Clear(Entered);
     }
 
-    internal static Mark Begin() => IsOn ? new(Stopwatch.GetTimestamp(), CpuMs()) : default;
+    internal static Mark Begin() => ThreadMs is { } clock ? new(Stopwatch.GetTimestamp(), clock()) : default;
 
     internal static void End(FrameStage stage, Mark start)
     {
-        if (!IsOn || start.Wall == 0)
+        if (ThreadMs is not { } clock || start.Wall == 0)
             return;
         double wall = Stopwatch.GetElapsedTime(start.Wall).TotalMilliseconds;
-        Waited[(int)stage] += Math.Max(wall - (CpuMs() - start.CpuMs), 0);
+        Waited[(int)stage] += Math.Max(wall - (clock() - start.CpuMs), 0);
         Entered[(int)stage]++;
     }
 
-    private static double CpuMs()
-    {
-        if (!OperatingSystem.IsLinux() || ReadClock(ThreadClock, out var time) != 0)
-            return 0;
-        return time.Seconds * 1e3 + time.Nanoseconds * 1e-6;
-    }
-
     internal readonly record struct Mark(long Wall, double CpuMs);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct Time
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ReadClock(int clock, out Time time);
 }

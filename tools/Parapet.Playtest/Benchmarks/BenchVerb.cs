@@ -57,7 +57,7 @@ public static class BenchVerb
         verb.SetAction(given =>
         {
             Precompiler.Start();
-            Desktop.Rendering.FrameWaits.IsOn = true;
+            Desktop.Rendering.FrameWaits.ThreadMs = () => ThreadClock.Ms;
             using var window = GameWindow.Open(new() { Size = (540, 1110) });
             var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
             if (given.GetValue(memory))
