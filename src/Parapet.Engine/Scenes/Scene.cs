@@ -13,14 +13,15 @@ public sealed class Scene
 
     internal List<SceneObject> RootList { get; } = [];
 
-    /// <summary>Brings a loose tree into the scene, which wakes it.</summary>
+    /// <summary>
+    /// Brings a loose tree into the scene, which wakes it. Its trees, the level spawned into it and the effects stocked
+    /// for the fight all join this way, so room is kept beyond them for those let go in the middle of a fight.
+    /// </summary>
     public T Add<T>(T root)
         where T : SceneObject
     {
+        RootList.EnsureCapacity(RootList.Count + 1 + SpareRoots);
         root.JoinAsRoot(this);
         return root;
     }
-
-    /// <summary>Makes room, once the scene's own trees are in, for those that join it in the middle of a fight.</summary>
-    internal void MakeRoomForRoots() => RootList.EnsureCapacity(RootList.Count + SpareRoots);
 }
