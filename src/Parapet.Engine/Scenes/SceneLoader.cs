@@ -86,6 +86,8 @@ public static class SceneLoader
 
         yield return Wait.Frame;
         yield return Wait.For(CatchingUp(waits: waitsForHost));
+        // After the scene's components have started and joined what they listen to for good.
+        SpareSubscriptions.TopUp();
         load.Progress = 1;
         load.IsDone = true;
     }

@@ -26,6 +26,8 @@ public abstract class SignalBase<THandler>
     private int _raises;
     private bool _hasLeavers;
 
+    static SignalBase() => SpareSubscriptions.Join(TopUp);
+
     public int Count { get; private set; }
 
     /// <summary>Subscribes for good. Components use <see cref="Component.Listen{THandler}"/> instead.</summary>
@@ -73,6 +75,14 @@ public abstract class SignalBase<THandler>
             spare.Push(new Subscription());
         _made = SpareRoom;
         return spare;
+    }
+
+    /// <summary>Stocks the thread's spares again, which subscriptions for good use up as the menus and levels load.</summary>
+    private static void TopUp()
+    {
+        var spare = _spare ??= Stocked();
+        while (spare.Count < SpareRoom)
+            spare.Push(Made(spare));
     }
 
     private static Subscription Made(Stack<Subscription> spare)
