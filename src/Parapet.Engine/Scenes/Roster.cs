@@ -18,6 +18,9 @@ public sealed class Roster<T>
         _members.Add(member);
     }
 
+    /// <summary>Makes room for that many more members, for those who join in the middle of a fight.</summary>
+    public void MakeRoom(int more) => _members.EnsureCapacity(_members.Count + more);
+
     public void Remove(T member)
     {
         int index = _members.LastIndexOf(member);
@@ -38,7 +41,14 @@ public sealed class Roster<T>
     {
         if (_gaps == 0 || _walks > 0)
             return;
-        _members.RemoveAll(static member => member is null);
+        // By hand: the list's own sweep builds its test the first time it runs for each kind of member.
+        int kept = 0;
+        for (int i = 0; i < _members.Count; i++)
+        {
+            if (_members[i] is { } member)
+                _members[kept++] = member;
+        }
+        _members.RemoveRange(kept, _members.Count - kept);
         _gaps = 0;
     }
 
