@@ -23,7 +23,11 @@ public sealed class Roster<T>
 
     public void Remove(T member)
     {
-        int index = _members.LastIndexOf(member);
+        // By hand too: the list's own search builds a comparer the first time it runs for each kind of member, as the
+        // fight's first debris is cleared away.
+        int index = _members.Count - 1;
+        while (index >= 0 && !ReferenceEquals(_members[index], member))
+            index--;
         if (index < 0)
             return;
         _members[index] = null;

@@ -3,7 +3,7 @@ namespace Parapet.Game.Tests.Combat;
 public sealed class BlastCostTests
 {
     /// <summary>
-    /// A fight blows barrels, cars and tanks, and the walls beside them, one after another. Each waits with its blast,
+    /// A fight blows barrels, cars and tanks, and the walls beside them, one after another, and holes gas barrels. Each waits with its blast,
     /// its pieces and their lights asleep, which must have all they need when they wake: the first blast of a process
     /// builds what the runtime makes of code run for the first time, and the next ones nothing.
     /// </summary>
@@ -17,6 +17,7 @@ public sealed class BlastCostTests
             Place(game, ExplosiveProps.Barrel(1), 60),
             Place(game, ExplosiveProps.ScoutCar(1), 120),
             Place(game, ExplosiveProps.FuelTank(1), 180),
+            Place(game, ExplosiveProps.ToxicBarrel(1), 240),
         };
         // Beside the first barrel, and the next.
         foreach (float x in (float[])[0, 60])
@@ -27,7 +28,7 @@ public sealed class BlastCostTests
 
         long[] bytes = [.. next.Select(Blow)];
 
-        Assert.Equal([0, 0, 0], bytes);
+        Assert.Equal([0, 0, 0, 0], bytes);
     }
 
     /// <summary>Each loose prop has a puff of its own, and the fight's first shot at it must not build one.</summary>
