@@ -11,7 +11,12 @@ public sealed class PopIn : Component
     private PanelView? _page;
     private bool _wasVisible;
 
+    // Played again at every showing: the fight's pages show in the middle of it.
+    private Tween? _pop;
+
     protected override void OnWake() => _page = Object.FindAbove<PanelView>();
+
+    protected override void OnStart() => Pop().Kill();
 
     protected override void OnLateUpdate()
     {
@@ -20,8 +25,13 @@ public sealed class PopIn : Component
         {
             Object.KillTweens();
             Object.LocalScale = new(startScale);
-            Object.ScaleTo(1, Seconds).Eased(Ease.OutBack).Delayed(delay).InRealTime();
+            Pop();
         }
         _wasVisible = isVisible;
     }
+
+    private Tween Pop() =>
+        _pop?.TryRestart(delay) == true
+            ? _pop
+            : _pop = Object.ScaleTo(1, Seconds).Eased(Ease.OutBack).Delayed(delay).InRealTime();
 }

@@ -7,10 +7,11 @@ namespace Parapet.Engine.Routines;
 /// </summary>
 internal sealed class RunningRoutine
 {
-    // Most routines nest none or one, so the stack of those further out is made only when needed.
+    // Most routines nest none or one; the stack of those further out is made with the routine all the same, since
+    // the runner keeps hundreds and a fight lends each to whatever it starts.
     private Routine _current = null!;
     private Routine? _parent;
-    private Stack<Routine>? _ancestors;
+    private readonly Stack<Routine> _ancestors = new(4);
     private int _era;
     private Wait _wait;
     private double _secondsLeft;
@@ -28,7 +29,7 @@ internal sealed class RunningRoutine
     {
         Version++;
         (_current, _parent, Owner) = (routine, null, owner);
-        _ancestors?.Clear();
+        _ancestors.Clear();
         _era = owner?.RoutineEra ?? 0;
         (_wait, _secondsLeft, _waitingSince) = (default, 0, 0);
         _isOver = owner is not null && (owner.IsDestroyed || !owner.Object.IsActiveInScene);
@@ -38,7 +39,7 @@ internal sealed class RunningRoutine
     internal void End()
     {
         (_current, _parent, Owner, _wait) = (null!, null, null, default);
-        _ancestors?.Clear();
+        _ancestors.Clear();
         _isOver = true;
     }
 
@@ -61,7 +62,7 @@ internal sealed class RunningRoutine
                 if (_parent is null)
                     _isOver = true;
                 else
-                    (_current, _parent) = (_parent, _ancestors is { Count: > 0 } ? _ancestors.Pop() : null);
+                    (_current, _parent) = (_parent, _ancestors.Count > 0 ? _ancestors.Pop() : null);
                 continue;
             }
 
@@ -69,7 +70,7 @@ internal sealed class RunningRoutine
             if (_wait.Subject is Routine nested)
             {
                 if (_parent is not null)
-                    (_ancestors ??= []).Push(_parent);
+                    _ancestors.Push(_parent);
                 (_parent, _current) = (_current, nested);
             }
             else if (IsDone || !_wait.IsMet)

@@ -37,7 +37,6 @@ public static class SceneLoader
         var scene = Stage.Current.Open(new Scene(template.Name));
         foreach (var build in template.Trees)
             scene.Add(build());
-        scene.MakeRoomForRoots();
         return scene;
     }
 
@@ -84,7 +83,6 @@ public static class SceneLoader
         Stage.Current.Open(load.Scene);
         foreach (var tree in trees)
             load.Scene.Add(tree);
-        load.Scene.MakeRoomForRoots();
         Simulation.TopUp();
 
         yield return Wait.Frame;

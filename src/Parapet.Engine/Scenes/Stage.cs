@@ -68,15 +68,13 @@ internal sealed class Stage
 
     /// <summary>
     /// Makes room in the lists that components join as they wake, start or show, for all those in the open scenes that
-    /// have not yet: a blast wakes its pieces, its flash and its dust in the middle of a fight. Each scene makes room
-    /// for more roots too, since a level and its stock have joined it since it was loaded.
+    /// have not yet: a blast wakes its pieces, its flash and its dust in the middle of a fight.
     /// </summary>
     public void MakeRoomAhead()
     {
         var (starts, models, effects, lights) = (0, 0, 0, 0);
         foreach (var scene in Scenes)
         {
-            scene.MakeRoomForRoots();
             foreach (var root in scene.RootList)
             {
                 foreach (var node in root.Tree(includeInactive: true))

@@ -169,6 +169,29 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     /// <summary>
+    /// A level is spawned into its chapter's scene once that has loaded, and the effects of its fight are stocked at the
+    /// top of the scene: the room kept for what the fight lets go there lies beyond all of them.
+    /// </summary>
+    [Fact]
+    public void Trees_let_go_after_a_level_and_its_stocks_have_joined_the_scene_allocate_nothing()
+    {
+        var load = SceneLoader.Load(new("Chapter", [() => new SceneObject("land")]));
+        while (!load.IsDone)
+            _run.Frames();
+        for (int stocked = 0; stocked < 100; stocked++)
+            load.Scene.Add(new SceneObject("effect"));
+        var land = load.Scene.Roots[0];
+        SceneObject[] numbers = [.. Enumerable.Range(0, 64).Select(_ => land.AddChild("number"))];
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var number in numbers)
+            number.SetParent(null, keepWorldPose: false);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal((0, 165), (bytes, load.Scene.Roots.Count));
+    }
+
+    /// <summary>
     /// A blast wakes its pieces, asleep since their level was loaded, and each starts in the next frame and is updated
     /// from then on: the lists that they join have room for all that sleep from the load. Here a second wall fills what
     /// the lists would hold after the first.

@@ -4,6 +4,9 @@ namespace Parapet.Game.Tests.Combat;
 
 public sealed class FallTests
 {
+    /// <summary>Longer than a revive's duck back into cover and the heal after it.</summary>
+    private const float HealSeconds = 2.5f;
+
     public enum Moment
     {
         Running,
@@ -131,6 +134,21 @@ public sealed class FallTests
         game.WaitFor(TriggerControls.AimButtonName);
         game.Fall();
         Assert.Equal(PlayerState.Dead, game.State);
+    }
+
+    /// <summary>
+    /// A player may fall and be revived more than once in a fight: the fall, which lets the body's pieces go, and the
+    /// heal that follows the revive, with its count and its pulse, play again what the first of them made.
+    /// </summary>
+    [Fact]
+    public void A_second_fall_and_its_heal_allocate_nothing_and_bring_him_back_to_full_health()
+    {
+        using var game = InCover(RifleMission);
+        FallAndHeal(game);
+        long bytes = FallAndHeal(game);
+
+        Assert.Equal((0, game.Assets.Shared.basePlayerHealth.Value), (bytes, game.Health));
+        Assert.Equal(PlayerState.Cover, game.State);
     }
 
     [Fact]
@@ -269,6 +287,18 @@ public sealed class FallTests
             game.Tap(exit == Exit.Restart ? "RESTART" : "BACK");
         }
         game.Pages.ToFight();
+    }
+
+    /// <summary>The bytes allocated by the fall, and by the frames of the heal once the revive page has closed.</summary>
+    private static long FallAndHeal(GameHarness game)
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        game.Fall();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        game.Pages.Revive();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(HealSeconds);
+        return bytes + GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static void AssertCleanStart(GameHarness game, int mission)

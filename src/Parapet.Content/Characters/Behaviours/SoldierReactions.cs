@@ -12,7 +12,11 @@ public sealed class SoldierReactions : Component
     public required Variable<int> health;
     public required PlayerStateVariable playerState;
 
-    private readonly List<MachineGunController> _posts = [];
+    /// <summary>More mounted guns than a level has.</summary>
+    private const int MostPosts = 8;
+
+    // Room made with him, since he first mans a gun in the middle of a fight.
+    private readonly List<MachineGunController> _posts = new(MostPosts);
 
     protected override void OnStart()
     {

@@ -6,7 +6,17 @@ public sealed class ChapterConfig
     public required IReadOnlyList<ChapterItem> uniqueChapters;
     public required IReadOnlyList<ChapterItem> loopChapters;
 
-    public int TotalUniqueLevelCount => uniqueChapters.Sum(chapter => chapter.levels.Count);
+    // Counted at every win, in the last frame of play: by index, since a list read as a sequence builds its walker.
+    public int TotalUniqueLevelCount
+    {
+        get
+        {
+            int count = 0;
+            for (int i = 0; i < uniqueChapters.Count; i++)
+                count += uniqueChapters[i].levels.Count;
+            return count;
+        }
+    }
 
     public ChapterItem GetChapter(LevelInfo info) => Chapters(info.isUniq)[info.chapterIndex];
 

@@ -6,6 +6,11 @@ namespace Parapet.Game.Combat.AI;
 /// </summary>
 public abstract class CoverSoldier : Component, ICoverFeeder
 {
+    /// <summary>More soldiers than a level rouses at once.</summary>
+    private const int MostAlarmed = 64;
+
+    private const int WoundListenersToCome = 4;
+
     public required Animator animator;
     public required Variable<int> health;
     public PointContainer? coverPoints;
@@ -31,6 +36,10 @@ public abstract class CoverSoldier : Component, ICoverFeeder
     {
         Listen(GlobalBinder.Instance.levelCompletedEvent, Reset);
         this.WhenStepBegins(OnStepBegin);
+        // His step begins in the middle of a fight, when he joins the alarm with the others of his step and listens
+        // for his wounds: room for that is made with the level, beside what his health bar and numbers take later.
+        GlobalBinder.Instance.alarm.Changed.MakeRoom(MostAlarmed);
+        health.ChangedFrom.MakeRoom(WoundListenersToCome);
     }
 
     protected abstract void OnStepBegin();
@@ -59,14 +68,6 @@ public abstract class CoverSoldier : Component, ICoverFeeder
         StopAllRoutines();
         animator.SetBool(SoldierCues.Alarm, true);
         Run(OnAlarm());
-    }
-
-    /// <summary>Runs to the next cover of his path and stops there. Past the end of the path he keeps to the last.</summary>
-    protected Routine RunToNextCover(bool loops)
-    {
-        if (SetOutForNextCover(loops) is { } cover)
-            yield return Wait.For(Mover.TravelTo(cover.Object.Position));
-        Mover.Stop();
     }
 
     /// <summary>Hurries, and takes his position at the next cover of his path: the one he runs to, if he has a path.</summary>

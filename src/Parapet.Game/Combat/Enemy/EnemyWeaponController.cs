@@ -96,7 +96,8 @@ public sealed class EnemyWeaponController : Component
             Waiting,
         }
 
-        private RoutineHandle[] _bursts = [];
+        // One for each gun, made with the soldier rather than at his first volley.
+        private RoutineHandle[] _bursts = new RoutineHandle[guns._hitSources.Count];
         private Volley _volley;
         private int _fireCount;
         private int _next;

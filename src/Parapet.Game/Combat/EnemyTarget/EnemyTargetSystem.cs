@@ -3,22 +3,30 @@ namespace Parapet.Game.Combat.EnemyTarget;
 /// <summary>Tells enemies whom to shoot at: any registered ally, and the player only when there is none.</summary>
 public sealed class EnemyTargetSystem
 {
-    private readonly List<TargetOccupyData> _registeredSoldiers = [];
+    // Allies join in the middle of a fight: room for more than a level has.
+    private const int MostAllies = 16;
+
+    private readonly List<TargetOccupyData> _registeredSoldiers = new(MostAllies);
 
     // Filled anew for every burst, rather than made anew.
-    private readonly List<TargetOccupyData> _candidates = [];
+    private readonly List<TargetOccupyData> _candidates = new(MostAllies);
 
-    /// <summary>A dead ally is refused: nothing would ever take him off the list again.</summary>
+    /// <summary>A dead ally is refused: he is taken off the list when he dies, which he cannot do twice.</summary>
     public void RegisterSupportSoldier(SupportSoldier soldier)
     {
         if (soldier.health.Value <= 0)
             return;
         _registeredSoldiers.Add(new(soldier));
-        soldier.Object.Get<DamageReceiver>().OnDead.Add(() => UnregisterSupportSoldier(soldier));
     }
 
-    public void UnregisterSupportSoldier(SupportSoldier soldier) =>
-        _registeredSoldiers.RemoveAll(entry => entry.soldier == soldier);
+    public void UnregisterSupportSoldier(SupportSoldier soldier)
+    {
+        for (int i = _registeredSoldiers.Count - 1; i >= 0; i--)
+        {
+            if (_registeredSoldiers[i].soldier == soldier)
+                _registeredSoldiers.RemoveAt(i);
+        }
+    }
 
     public void ClearAllSoldiers() => _registeredSoldiers.Clear();
 

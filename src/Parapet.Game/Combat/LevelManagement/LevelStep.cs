@@ -13,9 +13,19 @@ public sealed class LevelStep : Component
     private List<SubStep> _subSteps = [];
     private int _currentSubStepIndex;
     private Vector3? _baseFarCameraOffset;
-    private Func<bool>? _hasArrived;
-    private Func<bool>? _isSubStepDone;
-    private Func<bool>? _isPlaying;
+
+    // A step begins in the middle of a fight: its progress and the questions it waits on are made with the level.
+    private Routine? _progress;
+    private readonly Func<bool> _hasArrived;
+    private readonly Func<bool> _isSubStepDone;
+    private readonly Func<bool> _isPlaying;
+
+    public LevelStep() =>
+        (_hasArrived, _isSubStepDone, _isPlaying) = (
+            () => DistanceTo(CurrentSubStep) <= ArrivalDistance,
+            () => CurrentSubStep.IsDone(),
+            static () => Binder.isPlaying.Value
+        );
 
     /// <summary>The step's living enemies.</summary>
     public List<EnemyController> Targets { get; } = [];
@@ -42,7 +52,9 @@ public sealed class LevelStep : Component
         SetRenderState(true);
         OnBegin.Raise();
         IsBegun = true;
-        Run(StepProgress());
+        // A step begun again, as a level played again would, builds its progress anew.
+        Run(_progress ?? StepProgress());
+        _progress = null;
     }
 
     public void Register(EnemyController enemyController) => Targets.Add(enemyController);
@@ -80,7 +92,11 @@ public sealed class LevelStep : Component
         }
     }
 
-    protected override void OnWake() => _subSteps = Object.AllBelow<SubStep>();
+    protected override void OnWake()
+    {
+        _subSteps = Object.AllBelow<SubStep>();
+        _progress = StepProgress();
+    }
 
     protected override void OnStart()
     {
@@ -112,20 +128,29 @@ public sealed class LevelStep : Component
             MoveToCover();
             stepController.LevelController.OnStepStarted.Raise(this);
 
-            // The questions are made once, for every cover of the step.
-            yield return Wait.Until(_hasArrived ??= () => DistanceTo(CurrentSubStep) <= ArrivalDistance);
+            yield return Wait.Until(_hasArrived);
             CurrentSubStep.Arrive();
-            yield return Wait.Until(_isSubStepDone ??= () => CurrentSubStep.IsDone());
+            yield return Wait.Until(_isSubStepDone);
 
             _currentSubStepIndex++;
-            bool isLevelCompleted = stepController.IsLastStep() && _subSteps.TrueForAll(subStep => subStep.IsDone());
+            bool isLevelCompleted = stepController.IsLastStep() && AreAllDone();
             isClear = isLevelCompleted || _currentSubStepIndex >= _subSteps.Count;
             yield return Wait.Seconds(BreatherSeconds);
 
             // Gas or a blast can kill the last enemy after the player has fallen or quit.
-            yield return Wait.Until(_isPlaying ??= () => Binder.isPlaying.Value);
+            yield return Wait.Until(_isPlaying);
         }
         AnnounceClear();
+    }
+
+    private bool AreAllDone()
+    {
+        foreach (var subStep in _subSteps)
+        {
+            if (!subStep.IsDone())
+                return false;
+        }
+        return true;
     }
 
     private void MoveToCover()

@@ -52,6 +52,12 @@ public sealed class MachineGunController : Component
     private float _reloadSeconds;
     private Glide? _zoom;
 
+    // Made with the gun, since the player takes it and leaves it in the middle of a fight.
+    private readonly Action<PlayerState> _stateChanged;
+    private readonly Action<LevelStep> _movesOn;
+
+    public MachineGunController() => (_stateChanged, _movesOn) = (OnPlayerStateChanged, OnPlayerMovesOn);
+
     /// <summary>The kind of bullet that the mission is played with, which the soldier's own weapon gets back.</summary>
     private BulletContainer.BulletType _missionBullet;
 
@@ -75,8 +81,8 @@ public sealed class MachineGunController : Component
     {
         virtualCamera.Object.Active = true;
         Enabled = true;
-        Listen(playerState.Changed, OnPlayerStateChanged);
-        Listen(Object.GetAbove<LevelController>().OnStepStarted, OnPlayerMovesOn);
+        Listen(playerState.Changed, _stateChanged);
+        Listen(Object.GetAbove<LevelController>().OnStepStarted, _movesOn);
         _missionBullet =
             BulletManager.Instance.CurrentBulletContainer?.bulletType ?? BulletContainer.BulletType.Default;
         BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.MachineGun, BulletContainer.BulletType.Default);
@@ -87,7 +93,7 @@ public sealed class MachineGunController : Component
     /// <summary>Stops the gun. Its camera stays until the player moves on.</summary>
     public void Passive()
     {
-        playerState.Changed.Remove(OnPlayerStateChanged);
+        playerState.Changed.Remove(_stateChanged);
         Enabled = false;
     }
 
@@ -103,6 +109,7 @@ public sealed class MachineGunController : Component
         weaponView.Equip(currentMachineGunIndex.Value);
         HitSource.Object.Active = false;
         BulletManager.Instance.StockFor(HitSource.GunConfig, BulletContainer.BulletType.Default);
+        _zoom = new(this, degrees => virtualCamera.FieldOfView = degrees, ZoomSeconds);
     }
 
     protected override void OnUpdate()
@@ -117,8 +124,7 @@ public sealed class MachineGunController : Component
     private void OnPlayerStateChanged(PlayerState state)
     {
         float target = state == PlayerState.MachineGunFire ? FiringFieldOfView : WideFieldOfView;
-        _zoom ??= new(this, degrees => virtualCamera.FieldOfView = degrees, ZoomSeconds);
-        _zoom.Play(virtualCamera.FieldOfView, target);
+        _zoom?.Play(virtualCamera.FieldOfView, target);
     }
 
     // The magazine count and the kind of bullet are shared with the soldier's own weapon, which gets them back.

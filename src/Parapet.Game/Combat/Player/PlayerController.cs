@@ -3,9 +3,12 @@ namespace Parapet.Game.Combat.Player;
 /// <summary>The player in a mission: his state, the cameras that go with it, and the way from a press to a shot.</summary>
 public sealed partial class PlayerController : Component
 {
-    private const float DuckSeconds = 0.5f;
+    internal const float DuckSeconds = 0.5f;
     private const float EmptyMagazineSeconds = 0.3f;
     private const float SniperLingerSeconds = 1.05f;
+
+    /// <summary>More of the dead than lie at once.</summary>
+    private const int MostWatching = 32;
 
     private static readonly RunLocal<PlayerController> Slot = new();
 
@@ -67,13 +70,19 @@ public sealed partial class PlayerController : Component
         StopAllRoutines();
     }
 
-    public Routine BackToCover()
+    /// <summary>Ducks back into cover, for a revive, which has him in it <see cref="DuckSeconds"/> later.</summary>
+    public void DuckBack()
     {
         agentController.BackToCoverState();
         playerState.Value = PlayerState.BackCover;
-        yield return Wait.Seconds(DuckSeconds);
+    }
 
-        // A revive runs this from outside, where a run or a win that begins meanwhile does not stop it.
+    /// <summary>
+    /// Ends <see cref="DuckBack"/>. A revive calls this from outside, where a run or a win that begins meanwhile does
+    /// not stop it.
+    /// </summary>
+    public void SettleInCover()
+    {
         if (playerState.Value == PlayerState.BackCover)
             playerState.Value = PlayerState.Cover;
     }
@@ -96,6 +105,8 @@ public sealed partial class PlayerController : Component
         Listen(levelCompletedEvent, ResetStates);
         Listen(restartEvent, OnRestartLevel);
         Listen(playerState.Changed, OnPlayerStateChanged);
+        // The dead watch his moves until they have sunk, and they fall in the middle of a fight.
+        playerState.Changed.MakeRoom(MostWatching);
         (_farCameraFollowPivot, _farCameraLookAtPivot) = (farCamera.Follow, farCamera.LookAt);
     }
 

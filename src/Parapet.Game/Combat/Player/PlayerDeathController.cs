@@ -12,7 +12,8 @@ public sealed class PlayerDeathController : Component
     public required AgentController agentController;
     public required VirtualCamera deathCamera;
 
-    private List<RigidBody> _rigidbodies = [];
+    // The body's pieces, found anew at each fall but into a list sized with the level, since he falls in a fight.
+    private readonly List<RigidBody> _rigidbodies = [];
 
     public void Revive()
     {
@@ -27,6 +28,7 @@ public sealed class PlayerDeathController : Component
     {
         Listen(playerHealth.Changed, OnHealthChanged);
         deathCamera.Enabled = false;
+        _rigidbodies.EnsureCapacity(Object.AllBelow<RigidBody>().Count);
     }
 
     private void OnHealthChanged(int health)
@@ -34,7 +36,7 @@ public sealed class PlayerDeathController : Component
         if (health > 0 || !isPlaying.Value)
             return;
 
-        _rigidbodies = Object.AllBelow<RigidBody>();
+        Object.AllBelow(_rigidbodies);
         foreach (var body in _rigidbodies)
             body.IsKinematic = false;
         deathCamera.Enabled = true;

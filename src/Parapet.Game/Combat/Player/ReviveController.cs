@@ -13,9 +13,17 @@ public sealed class ReviveController : Component
     public required Variable<int> playerBaseHealth;
     public required PlayerController playerController;
 
+    // A revive comes in the middle of a fight: its routine and its tweens are made with the level and begun again.
+    private readonly Revival _revival;
+    private Tween? _heal;
+    private Tween? _pulse;
+    private PanelView? _pulsed;
+
+    public ReviveController() => _revival = new(this);
+
     public static ReviveController Instance => Slot.Value;
 
-    public void UseReviveKit() => Run(Reviving());
+    public void UseReviveKit() => _revival.Begin();
 
     protected override void OnWake()
     {
@@ -25,39 +33,92 @@ public sealed class ReviveController : Component
             Object.Destroy();
     }
 
-    private Routine Reviving()
+    protected override void OnStart()
     {
-        var receiver = playerController.Object.Get<DamageReceiver>();
-        playerController.Object.Get<PlayerDeathController>().Revive();
-        receiver.damageProf = true;
-        playerController.StopAllRoutines();
-
-        // A bullet already in the air can fell him as he sets off; he then has a run to finish, and no cover yet.
-        if (playerController.movementController.IsUnderWay)
-            playerController.playerState.Value = PlayerState.Running;
-        else
-            yield return Wait.For(playerController.BackToCover());
-
-        yield return Wait.For(Healing());
-        receiver.damageProf = false;
-        playerHealth.Value = playerBaseHealth.Value;
+        // From 1 to the full health, which is read as it heals.
+        _heal = Tween.Custom(this, static () => 0f, (_, t) => playerHealth.Value = Healed(t), HealSeconds);
+        _heal.Kill();
+        if (PanelManager.Get(PageKeys.HealEffectView) is { } healEffect)
+            Pulse(healEffect).Kill();
     }
 
-    private Routine Healing()
+    private int Healed(float t) => (int)Math.Round(double.Lerp(1, playerBaseHealth.Value, t));
+
+    /// <summary>The heal effect's pulse, made once for each page that shows it.</summary>
+    private Tween Pulse(PanelView healEffect)
     {
-        var aimButton = PanelManager.Get<AimButtonView>();
-        var healEffect = PanelManager.Get(PageKeys.HealEffectView);
-        aimButton?.View.Hide(0);
-        healEffect?.Show(0);
-        Tween.Int(this, 1, playerBaseHealth.Value, HealSeconds, health => playerHealth.Value = health);
-        yield return Wait.Seconds(PulseDelay);
+        if (_pulsed == healEffect && _pulse!.TryRestart())
+            return _pulse;
+        _pulsed = healEffect;
+        return _pulse = healEffect.Group.FadeTo(0, PulseSeconds).Yoyo();
+    }
 
-        var pulse = healEffect?.Group.FadeTo(0, PulseSeconds).Yoyo();
-        SoundManager.PlaySoundEffect(SoundKeys.Heal);
-        yield return Wait.Seconds(HealSeconds);
+    /// <summary>Stands him up, back into cover unless a run is still under way, and then heals him.</summary>
+    private sealed class Revival(ReviveController revive) : StagedRoutine<Revival.Step>
+    {
+        private AimButtonView? _aimButton;
+        private PanelView? _healEffect;
 
-        pulse?.Kill();
-        healEffect?.Hide(0);
-        aimButton?.UpdateVisibility();
+        public enum Step
+        {
+            Rising,
+            Ducked,
+            Pulsing,
+            Healed,
+        }
+
+        private PlayerController Player => revive.playerController;
+        private DamageReceiver Receiver => Player.Object.Get<DamageReceiver>();
+
+        public void Begin() => RunFor(revive, Step.Rising);
+
+        public override bool MoveNext()
+        {
+            switch (Stage)
+            {
+                case Step.Rising:
+                    Player.Object.Get<PlayerDeathController>().Revive();
+                    Receiver.damageProf = true;
+                    Player.StopAllRoutines();
+                    // A bullet already in the air can fell him as he sets off; he then has a run to finish, and no
+                    // cover yet.
+                    if (!Player.movementController.IsUnderWay)
+                    {
+                        Player.DuckBack();
+                        return Yield(Wait.Seconds(PlayerController.DuckSeconds), Step.Ducked);
+                    }
+                    Player.playerState.Value = PlayerState.Running;
+                    return Heal();
+                case Step.Ducked:
+                    Player.SettleInCover();
+                    return Heal();
+                case Step.Pulsing:
+                    if (_healEffect is not null)
+                        revive.Pulse(_healEffect);
+                    SoundManager.PlaySoundEffect(SoundKeys.Heal);
+                    return Yield(Wait.Seconds(HealSeconds), Step.Healed);
+                default:
+                    if (_healEffect is not null)
+                    {
+                        revive._pulse!.Kill();
+                        _healEffect.Hide(0);
+                    }
+                    _aimButton?.UpdateVisibility();
+                    (_aimButton, _healEffect) = (null, null);
+                    Receiver.damageProf = false;
+                    revive.playerHealth.Value = revive.playerBaseHealth.Value;
+                    return Over();
+            }
+        }
+
+        private bool Heal()
+        {
+            _aimButton = PanelManager.Get<AimButtonView>();
+            _healEffect = PanelManager.Get(PageKeys.HealEffectView);
+            _aimButton?.View.Hide(0);
+            _healEffect?.Show(0);
+            revive._heal!.TryRestart();
+            return Yield(Wait.Seconds(PulseDelay), Step.Pulsing);
+        }
     }
 }

@@ -15,7 +15,11 @@ public sealed class SupportSoldier : CoverSoldier
     public required float coverInDuration;
     public required float coverOffDuration;
 
-    private Engagement? _engagement;
+    // Made with him, since his step's alarm and each round of his fight come in the middle of it.
+    private readonly Alarmed _alarmed;
+    private readonly Engagement _engagement;
+
+    public SupportSoldier() => (_alarmed, _engagement) = (new(this), new(this));
 
     public PlayerState CurrentState { get; private set; }
     public SceneObject? CurrentTarget { get; private set; }
@@ -49,20 +53,54 @@ public sealed class SupportSoldier : CoverSoldier
         animator.Enabled = false;
     }
 
-    protected override Routine OnAlarm()
-    {
-        yield return Wait.For(RunToNextCover(loops: false));
+    /// <summary>Every routine of his has just been stopped, so the alarm's routine is free again.</summary>
+    protected override Routine OnAlarm() => _alarmed.Begin();
 
-        var enemies = Object.GetAbove<LevelStep>().Targets;
-        while (true)
+    /// <summary>Runs to his next cover, and from there fights the enemies of his step round after round.</summary>
+    private sealed class Alarmed(SupportSoldier soldier) : StagedRoutine<Alarmed.Step>
+    {
+        public enum Step
         {
-            yield return Wait.Frame;
-            if (enemies.Count > 0)
-                yield return Wait.For(Engage(Chance.Rules.Pick(enemies).Object));
+            Begun,
+            Running,
+            Looking,
+            Engaged,
+        }
+
+        private List<EnemyController> _enemies = [];
+
+        public Alarmed Begin()
+        {
+            Stage = Step.Begun;
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            var mover = soldier.Mover;
+            switch (Stage)
+            {
+                case Step.Begun:
+                    if (soldier.SetOutForNextCover(loops: false) is { } cover && mover.Move(cover.Object.Position))
+                        return Yield(Wait.Frame, Step.Running);
+                    return Arrive();
+                case Step.Running:
+                    return mover.Complete ? Arrive() : Yield(Wait.Frame, Step.Running);
+                case Step.Looking when _enemies.Count > 0:
+                    var enemy = Chance.Rules.Pick(_enemies).Object;
+                    return Yield(Wait.For(soldier._engagement.Begin(enemy)), Step.Engaged);
+                default:
+                    return Yield(Wait.Frame, Step.Looking);
+            }
+        }
+
+        private bool Arrive()
+        {
+            soldier.Mover.Stop();
+            _enemies = soldier.Object.GetAbove<LevelStep>().Targets;
+            return Yield(Wait.Frame, Step.Looking);
         }
     }
-
-    private Engagement Engage(SceneObject enemy) => (_engagement ??= new(this)).Begin(enemy);
 
     /// <summary>One round of aiming and firing at an enemy, made once since he fights round after round.</summary>
     private sealed class Engagement(SupportSoldier soldier) : StagedRoutine<Engagement.Step>

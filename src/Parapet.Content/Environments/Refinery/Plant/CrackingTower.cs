@@ -37,6 +37,9 @@ internal static class CrackingTower
     {
         site.Draw(Core);
         RoundSolid(site, 3.2f, 0, 23);
+        // One box in each straight stretch of the shell, square within its ten sides from afar.
+        foreach (var (radius, bottom, top) in ((float, float, float)[])[(3.2f, 0, 10), (2.3f, 12, 16), (3.3f, 18, 22)])
+            site.Occluder(0, (bottom + top) / 2, 0, radius * 1.24f, top - bottom - 0.4f, radius * 1.24f);
         for (int storey = 1; storey <= Storeys; storey++)
             Level(site, storey);
         foreach (bool isLeft in (bool[])[false, true])

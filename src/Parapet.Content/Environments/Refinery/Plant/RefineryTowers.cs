@@ -11,6 +11,9 @@ internal static class RefineryTowers
     private const float GalleryGap = 4.6f;
     private const float DerrickSpread = 2;
 
+    /// <summary>The side of a square box that keeps inside a column's shell, for each metre of its radius.</summary>
+    private const float ShellShare = 1.2f;
+
     /// <summary>A distillation column, ringed with lit galleries from <paramref name="firstGallery"/> up.</summary>
     public static void Column(Site site, float radius, float height, float firstGallery = 5)
     {
@@ -30,6 +33,8 @@ internal static class RefineryTowers
         Glare(site, lamp, radius * 0.6f + 0.3f, firstGallery + 1.7f, -radius - 0.3f, 1);
         Wash(site, lamp, 0, 1, -radius - 1.5f, 4.5f);
         RoundSolid(site, radius, 0, height);
+        // The shell keeps its twelve sides from afar, and the box stays under the band that rounds its head.
+        site.ThickOccluder(0, (height - 0.2f) / 2, 0, radius * ShellShare, height - 0.4f, radius * ShellShare);
     }
 
     /// <summary>Three columns of different heights, piped together, 9 m wide.</summary>

@@ -26,6 +26,9 @@ public sealed class PlayerHealthView : Component
         Listen(fullHealth.Changed, _numbers.MakeUpTo);
         Listen(health.ChangedFrom, OnHealthChanged);
         ShowNumber(health.Value);
+        // Stopped until the first wound, which comes in the middle of a fight.
+        Settle(ref _toRed, Rgba.Red).Kill();
+        Settle(ref _toDefault, _defaultColor).Kill();
     }
 
     private void OnHealthChanged(int value, int before)

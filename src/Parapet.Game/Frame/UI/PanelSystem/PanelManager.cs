@@ -20,10 +20,19 @@ public static class PanelManager
 
     /// <summary>The component of that kind on the registered page, or null.</summary>
     public static T? Get<T>(string? key = null)
-        where T : class => Get(string.IsNullOrEmpty(key) ? typeof(T).Name : key)?.Object.Find<T>();
+        where T : class => Get(string.IsNullOrEmpty(key) ? KeyOf<T>.Name : key)?.Object.Find<T>();
 
     /// <summary>For callers that cannot go on without the page.</summary>
     public static T Require<T>(string? key = null)
         where T : class =>
-        Get<T>(key) ?? throw new InvalidOperationException($"No open scene has the page \"{key ?? typeof(T).Name}\".");
+        Get<T>(key) ?? throw new InvalidOperationException($"No open scene has the page \"{key ?? KeyOf<T>.Name}\".");
+
+    /// <summary>
+    /// A class's name, kept: the runtime's own is built again after a collection, and pages are looked up in the
+    /// middle of a fight, at a fall, a revive and a win.
+    /// </summary>
+    private static class KeyOf<T>
+    {
+        public static readonly string Name = typeof(T).Name;
+    }
 }
