@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Parapet.Desktop.Rendering;
 
 /// <summary>Draws models into a shadow map.</summary>
@@ -39,6 +41,8 @@ internal sealed class CasterPass(TriangleFeed feed, FrameStatistics statistics)
         model.Bind(shader);
         int triangles = feed.Draw(model, piece);
         statistics.ShadowTriangles += triangles;
+        if (statistics.ShadowTrianglesByMesh is { } byMesh)
+            CollectionsMarshal.GetValueRefOrAddDefault(byMesh, model.Renderer.Mesh.Name, out _) += triangles;
         statistics.DrawCalls++;
         return triangles;
     }

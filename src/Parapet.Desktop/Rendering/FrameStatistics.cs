@@ -13,6 +13,9 @@ public sealed class FrameStatistics
     /// <summary>When set, the triangles in view are also counted here by the name of their mesh.</summary>
     public Dictionary<string, int>? TrianglesByMesh { get; set; }
 
+    /// <summary>When set, the triangles of the shadows of what moves are also counted here by the name of their mesh.</summary>
+    public Dictionary<string, int>? ShadowTrianglesByMesh { get; set; }
+
     public override string ToString() =>
         $"{Triangles} triangles in view, {ShadowTriangles} redrawn for shadows, {DrawCalls} draw calls";
 

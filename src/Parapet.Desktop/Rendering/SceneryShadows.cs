@@ -67,13 +67,29 @@ internal sealed class SceneryShadows
     public long Bytes => _whole.Bytes + _standIn.Bytes;
 
     /// <summary>Whether the map stands as it is in this frame, and so does what is drawn on it.</summary>
-    public bool Stands(ModelSet models, in Viewpoint view, Vector3 towardsSun) =>
-        _draftPlan is null
-        && !_standInServes
-        && towardsSun == Window.TowardsSun
-        && Window.Covers(view.Eye)
-        && _plan.Suits(view)
-        && _plan.Scenery == Fingerprint(models);
+    /// <param name="atOnce">As given to <see cref="Update"/> in this frame.</param>
+    public bool Stands(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce) =>
+        Stands(
+            _draftPlan is not null || !_plan.Suits(view) || _plan.Scenery != Fingerprint(models),
+            _standInServes,
+            towardsSun != Window.TowardsSun || !Window.Covers(view.Eye),
+            atOnce,
+            _casters.Statistics.PreviousTriangles,
+            _framesWanted + 1
+        );
+
+    /// <summary>
+    /// A new map that is wanted but finds no room in this frame leaves the old one whole, as it was: what lies on that
+    /// may stay, or a heavy view would draw it all again in every frame that it waits.
+    /// </summary>
+    internal static bool Stands(
+        bool isWanted,
+        bool standInServes,
+        bool isUseless,
+        bool atOnce,
+        int previousTriangles,
+        int framesWanted
+    ) => !standInServes && !isUseless && (!isWanted || !atOnce && Budget(previousTriangles, framesWanted) == 0);
 
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
     public void Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)

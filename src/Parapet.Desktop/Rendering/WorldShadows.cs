@@ -19,6 +19,7 @@ internal sealed class WorldShadows(CasterPass casters)
     private readonly SceneryShadows _scenery = new(casters);
     private readonly SavedTexels _covered = new();
     private readonly SavedTexels _underResting = new();
+    private readonly SavedTexels _underAdded = new();
     private readonly List<TexelBox> _drawnOver = [];
     private readonly List<(int Model, int Piece)> _movers = [];
     private readonly Stillness<ModelRenderer> _stillness = new();
@@ -26,13 +27,17 @@ internal sealed class WorldShadows(CasterPass casters)
     // As many as a blast's splinters and wrecks may leave in view, since growing a list would make garbage in a fight.
     private readonly List<(ModelRenderer Renderer, GpuMesh Mesh, Matrix4x4 World)> _resting = new(1024);
     private readonly List<int> _restingNow = new(1024);
+    private readonly List<int> _adding = new(1024);
 
-    public long Bytes => _scenery.Bytes + _covered.Bytes + _underResting.Bytes;
+    /// <summary>Of <see cref="_resting"/>, those laid together under one copy; those after were added since.</summary>
+    private int _laidTogether;
+
+    public long Bytes => _scenery.Bytes + _covered.Bytes + _underResting.Bytes + _underAdded.Bytes;
 
     public SunShadows Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
         _covered.Restore();
-        bool stands = _scenery.Stands(models, view, towardsSun);
+        bool stands = _scenery.Stands(models, view, towardsSun, atOnce);
         if (!stands)
             LetRestingGo();
         _scenery.Update(models, view, towardsSun, atOnce);
@@ -70,20 +75,24 @@ internal sealed class WorldShadows(CasterPass casters)
     /// <summary>Puts back what lay under the props at rest, which are then drawn as what moves.</summary>
     private void LetRestingGo()
     {
+        _underAdded.Restore();
         _underResting.Restore();
         _resting.Clear();
+        _laidTogether = 0;
     }
 
     /// <summary>
-    /// Whenever a prop at rest moves or another comes to rest, lays those at rest that the view may see again, so that
-    /// no frame draws more of them than one that drew them all as moving.
+    /// Whenever a prop at rest moves, lays those at rest that the view may see again, so that no frame draws more of
+    /// them than one that drew them all as moving. One that comes to rest, or into view at rest, as the camera turns,
+    /// is laid over the others with those laid so since, unless they would come to more than the others.
     /// </summary>
     private void LayResting(ModelSet models, in Viewpoint view, in SunWindow window, DepthTarget map)
     {
-        bool isChanged = false;
+        bool hasMoved = false;
         foreach (var (renderer, mesh, world) in _resting)
-            isChanged |= _stillness.Frames(renderer, mesh, world) == 0;
+            hasMoved |= _stillness.Frames(renderer, mesh, world) == 0;
         _restingNow.Clear();
+        int newcomers = 0;
         var all = models.All;
         for (int i = 0; i < all.Length; i++)
         {
@@ -96,35 +105,83 @@ internal sealed class WorldShadows(CasterPass casters)
             )
                 continue;
             _restingNow.Add(i);
-            isChanged |= !IsResting(model);
+            if (!IsResting(model, 0))
+                newcomers++;
         }
-        if (!isChanged)
+        if (!hasMoved && newcomers == 0)
             return;
+        if (LaysAll(hasMoved, _laidTogether, _resting.Count - _laidTogether, newcomers))
+            LayAll(all, window, map);
+        else
+            LayAdded(all, window, map);
+    }
 
+    /// <summary>
+    /// Whether all the props at rest in view are laid anew, rather than the newcomers over them: when one has moved, so
+    /// that its shadow goes, or when those added would come to more than those laid together.
+    /// </summary>
+    internal static bool LaysAll(bool hasMoved, int laidTogether, int added, int newcomers) =>
+        hasMoved || added + newcomers > laidTogether;
+
+    private void LayAll(ReadOnlySpan<PosedModel> all, in SunWindow window, DepthTarget map)
+    {
         LetRestingGo();
         foreach (int i in _restingNow)
+            _resting.Add((all[i].Renderer, all[i].Mesh, all[i].World));
+        _laidTogether = _resting.Count;
+        Lay(all, _restingNow, _underResting, window, map);
+    }
+
+    /// <summary>Lays the newcomers, and those added before them again, over what lay under those.</summary>
+    private void LayAdded(ReadOnlySpan<PosedModel> all, in SunWindow window, DepthTarget map)
+    {
+        _underAdded.Restore();
+        _adding.Clear();
+        for (int i = 0; i < all.Length; i++)
         {
-            ref readonly var model = ref all[i];
-            _resting.Add((model.Renderer, model.Mesh, model.World));
-            for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
-                NoteDrawnOver(window.Footprint(model.ExtentOf(piece), map));
+            if (CanRest(all[i]) && _resting.Count > _laidTogether && IsResting(all[i], _laidTogether))
+                _adding.Add(i);
         }
-        _underResting.Save(map, _drawnOver);
-        _drawnOver.Clear();
-        casters.Begin(map, window, clear: false);
         foreach (int i in _restingNow)
         {
-            ref readonly var model = ref all[i];
-            for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
-                casters.Draw(model, piece);
+            if (IsResting(all[i], 0))
+                continue;
+            _resting.Add((all[i].Renderer, all[i].Mesh, all[i].World));
+            _adding.Add(i);
+        }
+        Lay(all, _adding, _underAdded, window, map);
+    }
+
+    private void Lay(
+        ReadOnlySpan<PosedModel> all,
+        List<int> laid,
+        SavedTexels under,
+        in SunWindow window,
+        DepthTarget map
+    )
+    {
+        foreach (int i in laid)
+        {
+            for (int piece = 0; piece < all[i].Mesh.Pieces.Length; piece++)
+                NoteDrawnOver(window.Footprint(all[i].ExtentOf(piece), map));
+        }
+        under.Save(map, _drawnOver);
+        _drawnOver.Clear();
+        casters.Begin(map, window, clear: false);
+        foreach (int i in laid)
+        {
+            for (int piece = 0; piece < all[i].Mesh.Pieces.Length; piece++)
+                casters.Draw(all[i], piece);
         }
         CasterPass.End();
     }
 
-    private bool IsResting(in PosedModel model)
+    /// <summary>Whether the model lies on the map as it stands now, among those laid from <paramref name="from"/> on.</summary>
+    private bool IsResting(in PosedModel model, int from)
     {
-        foreach (var (renderer, mesh, world) in _resting)
+        for (int i = from; i < _resting.Count; i++)
         {
+            var (renderer, mesh, world) = _resting[i];
             if (renderer == model.Renderer)
                 return mesh == model.Mesh && world == model.World;
         }
@@ -158,7 +215,7 @@ internal sealed class WorldShadows(CasterPass casters)
             ref readonly var model = ref all[i];
             if (model.IsStatic || !model.Renderer.CastsShadow)
                 continue;
-            if (CanRest(model) && _resting.Count > 0 && IsResting(model))
+            if (CanRest(model) && _resting.Count > 0 && IsResting(model, 0))
                 continue;
             for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
             {

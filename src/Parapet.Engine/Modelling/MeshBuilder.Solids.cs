@@ -56,7 +56,7 @@ public sealed partial class MeshBuilder
         int sides = 12
     )
     {
-        sides = SidesFor(sides);
+        sides = CoarseSides(sides);
         int stacks = sides / 2;
         Loft(paint, Rings(stacks + 1, sides, Point), 70);
 
@@ -87,7 +87,7 @@ public sealed partial class MeshBuilder
             paint,
             Rings(
                 profile.Length,
-                SidesFor(sides),
+                SidesWithin(CoarseSides(sides), profile.Max(p => MathF.Abs(p.Radius)) * MathF.Max(1, depth)),
                 (i, angle) =>
                     new(
                         profile[i].Radius * MathF.Cos(angle),

@@ -84,8 +84,37 @@ public sealed partial class MeshBuilder
             Join(first + geometry.Indices[i], first + geometry.Indices[i + 1], first + geometry.Indices[i + 2]);
     }
 
+    /// <summary>
+    /// Above 0, how far a lighter version's round shapes may stray from their full form, in metres: each keeps the
+    /// fewest of its sides that stay within it. A blob keeps its sides, since it would lose the ring round its middle.
+    /// </summary>
+    public float Leeway { get; init; }
+
+    /// <summary>
+    /// The sides that a round shape of this radius, before the current placement's scale, keeps under
+    /// <see cref="Leeway"/>: a polygon strays from its circle by the radius times 1 - cos(180° / sides).
+    /// </summary>
+    public int SidesWithin(int sides, float radius)
+    {
+        if (Leeway <= 0)
+            return sides;
+        float scale = MathF.Max(
+            new Vector3(_placement.M11, _placement.M12, _placement.M13).Length(),
+            MathF.Max(
+                new Vector3(_placement.M21, _placement.M22, _placement.M23).Length(),
+                new Vector3(_placement.M31, _placement.M32, _placement.M33).Length()
+            )
+        );
+        for (int kept = Math.Min(sides, 3); kept < sides; kept++)
+        {
+            if (radius * scale * (1 - MathF.Cos(MathF.PI / kept)) <= Leeway)
+                return kept;
+        }
+        return sides;
+    }
+
     /// <summary>Halves a round shape's sides for afar, down to four; three stay three.</summary>
-    private int SidesFor(int sides) => IsCoarse ? Math.Max(sides / 2, Math.Min(sides, 4)) : sides;
+    private int CoarseSides(int sides) => IsCoarse ? Math.Max(sides / 2, Math.Min(sides, 4)) : sides;
 
     private void Place(Matrix4x4 placement)
     {

@@ -33,4 +33,29 @@ public sealed class SceneryShadowsTests
         bool isFirst,
         bool isDrawn
     ) => Assert.Equal(isDrawn, SceneryShadows.Fits(piece, left, isFirst));
+
+    /// <summary>
+    /// Each case: whether a new map is wanted, whether the stand-in serves, whether the old map is of no use, whether
+    /// the frame must finish its map, the triangles of the frame before, the frames a new map has been wanted for, and
+    /// whether the map stands, with the props at rest drawn on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, false, false, 30_000, 1, true)]
+    [InlineData(true, false, false, false, 50_700, 1, true)]
+    [InlineData(true, false, false, false, 50_700, 15, true)]
+    [InlineData(true, false, false, false, 50_700, 16, false)]
+    [InlineData(true, false, false, false, 30_000, 1, false)]
+    [InlineData(true, false, false, true, 50_700, 1, false)]
+    [InlineData(true, true, false, false, 50_700, 1, false)]
+    [InlineData(false, false, true, false, 50_700, 1, false)]
+    public void The_old_map_stands_while_a_new_one_waits_for_room(
+        bool isWanted,
+        bool standInServes,
+        bool isUseless,
+        bool atOnce,
+        int previous,
+        int framesWanted,
+        bool stands
+    ) =>
+        Assert.Equal(stands, SceneryShadows.Stands(isWanted, standInServes, isUseless, atOnce, previous, framesWanted));
 }

@@ -43,15 +43,17 @@ internal static class HeldFrame
             wall[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         var made = window.Statistics;
-        made.TrianglesByMesh = [];
+        (made.TrianglesByMesh, made.ShadowTrianglesByMesh) = ([], []);
         window.Draw(run);
         var heaviest = made.TrianglesByMesh.OrderByDescending(pair => pair.Value).Take(MeshesNamed);
-        made.TrianglesByMesh = null;
+        var shading = made.ShadowTrianglesByMesh.OrderByDescending(pair => pair.Value).Take(MeshesNamed);
+        (made.TrianglesByMesh, made.ShadowTrianglesByMesh) = (null, null);
         return string.Create(
             CultureInfo.InvariantCulture,
             $"held {name}: cpu_ms={MissionTimes.Median(cpu):f2} process_ms={MissionTimes.Median(process):f2} wall_ms={MissionTimes.Median(wall):f2} "
                 + $"triangles={made.Triangles} shadow={made.ShadowTriangles} draws={made.DrawCalls}\n"
-                + $"  by mesh: {string.Join(", ", heaviest.Select(pair => $"{pair.Key} {pair.Value}"))}"
+                + $"  by mesh: {string.Join(", ", heaviest.Select(pair => $"{pair.Key} {pair.Value}"))}\n"
+                + $"  shadows by mesh: {string.Join(", ", shading.Select(pair => $"{pair.Key} {pair.Value}"))}"
         );
     }
 }

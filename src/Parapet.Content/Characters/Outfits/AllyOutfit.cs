@@ -9,6 +9,7 @@ public sealed class AllyOutfit : Outfit
     private static readonly Face Face = new(new(0xD99C70, glow: 0.1f), new(0x33261E));
 
     protected override int Sides => 8;
+    protected override bool IsSeenAfar => true;
     protected override Paint Shirt => new(0x5C94CC, grain: 0.6f, glow: 0.15f);
     protected override Paint Trousers => new(0x5F7BA0, grain: 0.8f, glow: 0.1f);
     protected override Paint Gloves => Armour;

@@ -10,6 +10,7 @@ public abstract class EnemyOutfit : Outfit
     protected static readonly Face Face = new(new(0xE8AE84, glow: 0.2f), new(0x2A2024));
 
     protected override int Sides => 8;
+    protected override bool IsSeenAfar => true;
     protected override float HeadScale => 1.22f;
     protected override Paint Shirt => Red;
     protected override Paint Trousers => new(0x423F54, glow: 0.1f);

@@ -5,9 +5,9 @@ public abstract partial class Outfit
 {
     private const float ShadeGrain = 0.012f;
 
-    private Geometry Build()
+    private Geometry Build(float leeway)
     {
-        var m = new MeshBuilder();
+        var m = new MeshBuilder { Leeway = leeway };
         float girth = Physique.Girth;
         float extremities = MathF.Sqrt(girth);
         Draw(Bone.Hips, new(extremities, 1, girth), Hips);

@@ -6,9 +6,35 @@ namespace Parapet.Content.Characters.Outfits;
 /// </summary>
 public abstract partial class Outfit
 {
-    protected Outfit() => Mesh = new(GetType().Name, Build);
+    /// <summary>
+    /// How far the lighter version's round shapes may stray from the full ones: under the 2.8 cm of a texel of the sun's
+    /// map, so that the shadow keeps the shape of the full one. It takes a quarter of an enemy's triangles.
+    /// </summary>
+    public const float FarLeeway = 0.02f;
+
+    /// <summary>
+    /// From where the lighter version is drawn, in metres from an unzoomed camera: there <see cref="FarLeeway"/> is
+    /// under a pixel of a window 1,200 pixels high.
+    /// </summary>
+    public const float FarFrom = 27;
+
+    protected Outfit()
+    {
+        string name = GetType().Name;
+        Mesh = new(name, () => Build(0))
+        {
+            Far = IsSeenAfar ? new(name, () => Build(FarLeeway)) : null,
+            FarFrom = IsSeenAfar ? FarFrom : float.PositiveInfinity,
+        };
+    }
 
     public Mesh Mesh { get; }
+
+    /// <summary>
+    /// Whether the soldier has a lighter version for afar. The player's own have none: he is always near, and his
+    /// shadow falls on himself.
+    /// </summary>
+    protected virtual bool IsSeenAfar => false;
 
     public virtual Physique Physique => Physique.Average;
 

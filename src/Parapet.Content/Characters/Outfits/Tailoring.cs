@@ -8,7 +8,9 @@ public static class Tailoring
     extension(MeshBuilder m)
     {
         /// <summary>A closed, softly squared body.</summary>
-        public void Hull(Paint paint, int sides, params Section[] sections) =>
+        public void Hull(Paint paint, int sides, params Section[] sections)
+        {
+            sides = m.SidesWithin(sides, sections.Max(s => MathF.Max(s.Width, s.Depth)));
             m.Loft(
                 paint,
                 Array.ConvertAll(
@@ -17,6 +19,7 @@ public static class Tailoring
                 ),
                 Soft
             );
+        }
 
         /// <summary>Part of a hull's wall, between two angles from the front: a beard, a hood, a visor, a cape.</summary>
         public void Shell(
