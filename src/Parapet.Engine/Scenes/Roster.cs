@@ -18,6 +18,9 @@ public sealed class Roster<T>
         _members.Add(member);
     }
 
+    /// <summary>Makes room for that many more members, for those who join in the middle of a fight.</summary>
+    public void MakeRoom(int more) => _members.EnsureCapacity(_members.Count + more);
+
     public void Remove(T member)
     {
         // By reference, and by hand: the default comparer of a kind of member is made with its first search.

@@ -23,6 +23,7 @@ public static class SceneLoader
     private static Routine CatchingUp(bool waits = true)
     {
         var run = Runtime.Current;
+        Stage.Current.MakeRoomAhead();
         do
         {
             run.Clock.HoldsNextFrame = true;

@@ -125,7 +125,12 @@ public abstract class SignalBase<THandler>
             _hasLeavers = true;
         else
         {
-            _subscriptions.Remove(subscription);
+            // By reference: the list's own search builds a comparer the first time it runs for each kind of handler.
+            int index = 0;
+            while (index < _subscriptions.Count && !ReferenceEquals(_subscriptions[index], subscription))
+                index++;
+            if (index < _subscriptions.Count)
+                _subscriptions.RemoveAt(index);
             subscription.Unlist();
         }
     }
