@@ -127,7 +127,7 @@ public static class EffectTemplates
                 Enabled = false,
             }
         );
-        lamp.Add(new EffectLight { Intensity = intensity, Seconds = seconds });
+        lamp.Add(new EffectLight(effect) { Intensity = intensity, Seconds = seconds });
         return effect;
     }
 }

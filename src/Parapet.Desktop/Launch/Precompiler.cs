@@ -130,8 +130,10 @@ public static class Precompiler
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
             return true;
         }
-        // Some of the runtime's own generic code, over spans or pointers, cannot be compiled ahead of a call.
-        catch (Exception error) when (error is PlatformNotSupportedException or ArgumentException)
+        // Some of the runtime's own generic code, over spans or pointers, cannot be compiled ahead of a call; and a
+        // call into another system's library, such as the save's on Windows, has no library to bind here.
+        catch (Exception error)
+            when (error is PlatformNotSupportedException or ArgumentException or DllNotFoundException)
         {
             return false;
         }

@@ -55,6 +55,17 @@ internal sealed class IconTextures(Studio studio, MeshStore meshes, BuildCounts 
         _ahead.Add(icon);
     }
 
+    /// <summary>
+    /// For an icon that a page may show at any moment of a mission, such as the next ad's or the weapon's on the HUD:
+    /// its meshes are ordered with the load, so that it is printed behind the loading panel and not late in a fight.
+    /// </summary>
+    public void OrderKept(ModelSprite icon)
+    {
+        OrderAhead(icon);
+        if (_ahead.Contains(icon))
+            AreUploaded(_waiting[icon]);
+    }
+
     /// <summary>Renders up to that many of the icons whose meshes have arrived.</summary>
     /// <param name="scale">
     /// Pixels to a screen unit. An icon is printed no larger than it is shown, since a larger one is never seen and

@@ -76,6 +76,11 @@ internal sealed class FrameRenderer : IDisposable
         {
             foreach (var icon in RegisteredIcons())
                 _sprites.Icons.OrderAhead(icon);
+            foreach (var kept in DrawList.Current.KeptIcons)
+            {
+                if (kept is ModelSprite icon)
+                    _sprites.Icons.OrderKept(icon);
+            }
         }
         Upload();
         bool isCollecting = _meshes is { IsIdle: true, HasScraps: true };

@@ -11,8 +11,9 @@ internal sealed class SavedTexels : IDisposable
     private const int LeastHeight = 512;
     private const int SizeStep = 256;
 
-    private readonly List<(TexelBox OnMap, int Left, int Bottom)> _saved = [];
-    private readonly List<TexelBox> _tallestFirst = [];
+    // Room for more boxes than a frame's moving shadows cover, made ahead rather than grown in a fight.
+    private readonly List<(TexelBox OnMap, int Left, int Bottom)> _saved = new(256);
+    private readonly List<TexelBox> _tallestFirst = new(256);
     private DepthTarget _store = new(LeastWidth, LeastHeight);
     private DepthTarget? _map;
 

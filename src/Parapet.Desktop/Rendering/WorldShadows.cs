@@ -20,8 +20,10 @@ internal sealed class WorldShadows(CasterPass casters)
     private readonly SavedTexels _covered = new();
     private readonly SavedTexels _underResting = new();
     private readonly SavedTexels _underAdded = new();
-    private readonly List<TexelBox> _drawnOver = [];
-    private readonly List<(int Model, int Piece)> _movers = [];
+
+    // Room made ahead, as for those at rest below: a frame with more movers than any before would grow them.
+    private readonly List<TexelBox> _drawnOver = new(256);
+    private readonly List<(int Model, int Piece)> _movers = new(2048);
     private readonly Stillness<ModelRenderer> _stillness = new();
 
     // As many as a blast's splinters and wrecks may leave in view, since growing a list would make garbage in a fight.

@@ -6,26 +6,27 @@ namespace Parapet.Engine.Particles;
 /// </summary>
 public sealed class EffectLight : Component
 {
+    private readonly ParticleEffect _effect;
     private double _litAt;
 
-    // Made with the effect: a stocked one first wakes when it first plays, in the middle of a fight.
-    private readonly Action _lightUp;
-    private readonly Action _putOut;
-
-    public EffectLight() => (_lightUp, _putOut) = (() => Switch(true), () => Switch(false));
+    /// <param name="effect">
+    /// The effect on or above its object, followed from now on: a stocked one, or a blast's, first wakes when it first
+    /// plays, in the middle of a fight, where subscribing would build.
+    /// </param>
+    public EffectLight(ParticleEffect effect)
+    {
+        _effect = effect;
+        effect.Played.Add(() => Switch(true));
+        effect.Stopped.Add(() => Switch(false));
+    }
 
     public required float Intensity { get; init; }
     public float Seconds { get; init; } = float.PositiveInfinity;
 
     private PointLight Light => field ??= Object.Get<PointLight>();
 
-    protected override void OnWake()
-    {
-        var effect = Object.GetAbove<ParticleEffect>();
-        Listen(effect.Played, _lightUp);
-        Listen(effect.Stopped, _putOut);
-        Switch(effect.IsPlaying);
-    }
+    // Whatever it was told while asleep, it catches up with the effect as it wakes.
+    protected override void OnWake() => Switch(_effect.IsPlaying);
 
     protected override void OnUpdate()
     {

@@ -239,7 +239,13 @@ internal sealed class LooseBody
         for (int i = 0; i < solids.Count; i++)
         {
             var solid = solids[i];
-            var shape = SolverShapes.Fit(i < _shapes.Count ? _shapes[i] : null, solid, centre, rotation);
+            var shape = SolverShapes.Fit(
+                i < _shapes.Count ? _shapes[i] : null,
+                solid,
+                centre,
+                rotation,
+                Simulation.Spares
+            );
             if (i < _shapes.Count)
                 _shapes[i] = shape;
             else

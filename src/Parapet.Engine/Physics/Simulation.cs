@@ -43,6 +43,7 @@ internal sealed class Simulation
     }
 
     public static Simulation Current => Slot.Value;
+    internal static SpareStandIns Spares => SparesSlot.Value;
     public static Simulation? Live => Slot.Live;
 
     public IReadOnlyList<LooseBody> Bodies => _bodies;

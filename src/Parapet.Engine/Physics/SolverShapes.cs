@@ -16,9 +16,15 @@ internal static class SolverShapes
 
     /// <summary>
     /// The solid's shape as a part of a body that has this pose: the one given, reshaped, where it is of the same kind.
-    /// The shape must not belong to a body meanwhile.
+    /// The shape must not belong to a body meanwhile. A moved shape that it needs anew is taken from the spares.
     /// </summary>
-    public static RigidBodyShape Fit(RigidBodyShape? shape, in Solid solid, Vector3 position, Quaternion rotation)
+    public static RigidBodyShape Fit(
+        RigidBodyShape? shape,
+        in Solid solid,
+        Vector3 position,
+        Quaternion rotation,
+        SpareStandIns spares
+    )
     {
         Quaternion toBody = Quaternion.Conjugate(rotation);
         Vector3 offset = toBody * (solid.Centre - position);
@@ -30,7 +36,7 @@ internal static class SolverShapes
             return own;
         var transformation = JMatrix.CreateFromQuaternion(turn);
         if (moved is null || moved.OriginalShape != own)
-            return new TransformedShape(own, offset, transformation);
+            return spares.TakeMove(own, offset, transformation) ?? new TransformedShape(own, offset, transformation);
         (moved.Translation, moved.Transformation) = (offset, transformation);
         return moved;
     }

@@ -77,6 +77,9 @@ public abstract class Component : IMortal
 
     internal void AttachTo(SceneObject owner) => _object = owner;
 
+    internal bool HasWoken => _hasWoken;
+    internal bool HasStarted => _hasStarted;
+
     /// <summary>Catches up with the object's activity and the component's own switch.</summary>
     internal void Refresh()
     {

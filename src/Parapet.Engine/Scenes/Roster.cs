@@ -18,13 +18,21 @@ public sealed class Roster<T>
         _members.Add(member);
     }
 
+    /// <summary>Makes room for that many more members, for those who join in the middle of a fight.</summary>
+    public void MakeRoom(int more) => _members.EnsureCapacity(_members.Count + more);
+
     public void Remove(T member)
     {
-        int index = _members.LastIndexOf(member);
-        if (index < 0)
-            return;
-        _members[index] = null;
-        _gaps++;
+        // By reference, and by hand: the default comparer of a kind of member is made with its first search.
+        for (int i = _members.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(_members[i], member))
+            {
+                _members[i] = null;
+                _gaps++;
+                return;
+            }
+        }
     }
 
     public Walk GetEnumerator()
@@ -38,7 +46,15 @@ public sealed class Roster<T>
     {
         if (_gaps == 0 || _walks > 0)
             return;
-        _members.RemoveAll(static member => member is null);
+        // By hand too: a lambda, even a static one, is made with the first gap closed in each kind of roster, which
+        // for some comes in the middle of a fight.
+        int kept = 0;
+        for (int i = 0; i < _members.Count; i++)
+        {
+            if (_members[i] is { } member)
+                _members[kept++] = member;
+        }
+        _members.RemoveRange(kept, _members.Count - kept);
         _gaps = 0;
     }
 

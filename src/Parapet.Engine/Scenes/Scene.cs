@@ -3,8 +3,9 @@ namespace Parapet.Engine.Scenes;
 /// <summary>A named set of object trees that are loaded and unloaded together.</summary>
 public sealed class Scene
 {
-    // Loose things that a fight lets go of to the top of their scene, such as dropped guns and hit numbers put away.
-    private const int SpareRoots = 64;
+    // Loose things that a fight lets go of to the top of their scene, such as dropped guns, hit numbers put away and
+    // props shot off their shelves: up to 70 in the heaviest fights.
+    private const int SpareRoots = 128;
 
     internal Scene(string name) => Name = name;
 

@@ -23,6 +23,7 @@ public static class SceneLoader
     private static Routine CatchingUp(bool waits = true)
     {
         var run = Runtime.Current;
+        Stage.Current.MakeRoomAhead();
         do
         {
             run.Clock.HoldsNextFrame = true;
@@ -86,6 +87,8 @@ public static class SceneLoader
 
         yield return Wait.Frame;
         yield return Wait.For(CatchingUp(waits: waitsForHost));
+        // After the scene's components have started and joined what they listen to for good.
+        SpareSubscriptions.TopUp();
         load.Progress = 1;
         load.IsDone = true;
     }

@@ -66,6 +66,37 @@ internal sealed class Stage
 
     public void StartLater(Component component) => _unstarted.Enqueue(component);
 
+    /// <summary>
+    /// Makes room in the lists that components join as they wake, start or show, for all those in the open scenes that
+    /// have not yet: a blast wakes its pieces, its flash and its dust in the middle of a fight.
+    /// </summary>
+    public void MakeRoomAhead()
+    {
+        var (starts, models, effects, lights) = (0, 0, 0, 0);
+        foreach (var scene in Scenes)
+        {
+            foreach (var root in scene.RootList)
+            {
+                foreach (var node in root.Tree(includeInactive: true))
+                {
+                    foreach (var component in node.Components)
+                    {
+                        starts += component.HasStarted ? 0 : 1;
+                        models += component is ModelRenderer && !component.HasWoken ? 1 : 0;
+                        effects += component is EffectRenderer && !component.IsLive ? 1 : 0;
+                        lights += component is PointLight && !component.IsLive ? 1 : 0;
+                    }
+                }
+            }
+        }
+        Updating.MakeRoom(starts);
+        LateUpdating.MakeRoom(starts);
+        var drawn = DrawList.Current;
+        drawn.Models.MakeRoom(models);
+        drawn.Effects.MakeRoom(effects);
+        drawn.Lights.MakeRoom(lights);
+    }
+
     /// <summary>Destroys the object, or takes the component off its object, at the end of the frame.</summary>
     public void AtFrameEnd(IMortal doomed) => _destructions.Enqueue(doomed);
 

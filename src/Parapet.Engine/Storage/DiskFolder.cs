@@ -1,5 +1,4 @@
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Parapet.Engine.Storage;
 
@@ -11,71 +10,53 @@ namespace Parapet.Engine.Storage;
 public sealed class DiskFolder(string path, Action? beforeChange = null) : IDataFolder
 {
     // A save is written in the middle of play, and its files' paths are made once, not with every write.
-    private readonly Dictionary<string, string> _paths = [];
+    private readonly Dictionary<string, SystemFiles.FilePath> _paths = [];
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => File.Exists(PathOf(name).Text);
 
     public string Read(string name)
     {
         string text = "";
-        Attempt(() => text = File.ReadAllText(PathOf(name)));
+        Attempt(() => text = File.ReadAllText(PathOf(name).Text));
         return text;
     }
 
     public void Write(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
 
-    public void Write(string name, ReadOnlySpan<byte> text) => Put(name, text, FileMode.Create);
+    public void Write(string name, ReadOnlySpan<byte> text) => Put(name, text, isWhole: true);
 
     public void Append(string name, string text) => Append(name, Encoding.UTF8.GetBytes(text));
 
-    public void Append(string name, ReadOnlySpan<byte> text) => Put(name, text, FileMode.Append);
+    public void Append(string name, ReadOnlySpan<byte> text) => Put(name, text, isWhole: false);
 
     /// <summary>A whole file is flushed to the disk as it is written; a line added to a log is not.</summary>
-    private void Put(string name, ReadOnlySpan<byte> text, FileMode mode)
+    private void Put(string name, ReadOnlySpan<byte> text, bool isWhole)
     {
-        string file = PathOf(name);
+        var file = PathOf(name);
         BeforeChange();
-        try
-        {
-            using var handle = File.OpenHandle(file, mode, FileAccess.Write);
-            bool isWhole = mode == FileMode.Create;
-            RandomAccess.Write(handle, text, isWhole ? 0 : RandomAccess.GetLength(handle));
-            if (isWhole)
-                RandomAccess.FlushToDisk(handle);
-        }
-        catch (UnauthorizedAccessException refusal)
-        {
-            throw new IOException(refusal.Message, refusal);
-        }
+        SystemFiles.Put(file, text, isWhole);
     }
 
     public void MakeRoom(string name, int length) => PathOf(name);
 
     public void Move(string from, string to)
     {
-        (string source, string target) = (PathOf(from), PathOf(to));
+        (var source, var target) = (PathOf(from), PathOf(to));
         BeforeChange();
-        try
-        {
-            File.Move(source, target, overwrite: true);
-        }
-        catch (UnauthorizedAccessException refusal)
-        {
-            throw new IOException(refusal.Message, refusal);
-        }
+        SystemFiles.Move(source, target);
     }
 
     public void Delete(string name)
     {
-        string file = PathOf(name);
+        string file = PathOf(name).Text;
         BeforeChange();
         Attempt(() => File.Delete(file));
     }
 
-    private string PathOf(string name)
+    private SystemFiles.FilePath PathOf(string name)
     {
-        if (!_paths.TryGetValue(name, out string? file))
-            _paths[name] = file = Path.Combine(path, name);
+        if (!_paths.TryGetValue(name, out var file))
+            _paths[name] = file = new(Path.Combine(path, name));
         return file;
     }
 

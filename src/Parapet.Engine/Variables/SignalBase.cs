@@ -26,6 +26,8 @@ public abstract class SignalBase<THandler>
     private int _raises;
     private bool _hasLeavers;
 
+    static SignalBase() => SpareSubscriptions.Join(TopUp);
+
     public int Count { get; private set; }
 
     /// <summary>Subscribes for good. Components use <see cref="Component.Listen{THandler}"/> instead.</summary>
@@ -75,6 +77,14 @@ public abstract class SignalBase<THandler>
         return spare;
     }
 
+    /// <summary>Stocks the thread's spares again, which subscriptions for good use up as the menus and levels load.</summary>
+    private static void TopUp()
+    {
+        var spare = _spare ??= Stocked();
+        while (spare.Count < SpareRoom)
+            spare.Push(Made(spare));
+    }
+
     private static Subscription Made(Stack<Subscription> spare)
     {
         spare.EnsureCapacity(++_made);
@@ -115,7 +125,12 @@ public abstract class SignalBase<THandler>
             _hasLeavers = true;
         else
         {
-            _subscriptions.Remove(subscription);
+            // By reference: the list's own search builds a comparer the first time it runs for each kind of handler.
+            int index = 0;
+            while (index < _subscriptions.Count && !ReferenceEquals(_subscriptions[index], subscription))
+                index++;
+            if (index < _subscriptions.Count)
+                _subscriptions.RemoveAt(index);
             subscription.Unlist();
         }
     }

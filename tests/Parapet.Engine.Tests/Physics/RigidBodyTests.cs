@@ -158,6 +158,26 @@ public sealed class RigidBodyTests : Yard
     }
 
     /// <summary>
+    /// A body's shapes are cut from its colliders as they stand when it falls, and a limb bent on its body since it was
+    /// made needs its shape turned, as a soldier's on a moving train does: those too are made with the level.
+    /// </summary>
+    [Fact]
+    public void A_limb_bent_since_it_was_made_falls_without_allocating()
+    {
+        var arms = Enumerable.Range(0, 2).Select(i => Arm(new(i * 2, 1, 0))).ToList();
+        Run.Frames();
+        arms.ForEach(arm => arm.Children[0].LocalAngles = new(0, 0, 30));
+        Fall(arms[0].AllBelow<RigidBody>(), seconds: 0.5f);
+        var second = arms[1].AllBelow<RigidBody>();
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        Fall(second, seconds: 0.5f);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+    }
+
+    /// <summary>
     /// A blast's pieces are switched off until the frame that throws them, so that they were once first met by the
     /// solver in the blast itself. Made ready with the level, they are switched on, fall, land and settle without
     /// allocating, here after another wall came down, and among kerbs that the solver first meets as they fly.
@@ -264,6 +284,19 @@ public sealed class RigidBodyTests : Yard
                 .. joint,
             ],
         };
+
+    private SceneObject Arm(Vector3 position)
+    {
+        var shape = new SceneObject("Shape") { Components = [new BoxCollider { Size = new(0.1f, 0.4f, 0.1f) }] };
+        return Run.Add(
+            new SceneObject("Arm")
+            {
+                LocalPosition = position,
+                Components = [new RigidBody { Mass = 3 }],
+                Children = [shape],
+            }
+        );
+    }
 
     private RigidBody Crate(Vector3 foot) =>
         Run.Add(

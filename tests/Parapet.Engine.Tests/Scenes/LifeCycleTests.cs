@@ -192,6 +192,38 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     /// <summary>
+    /// A blast wakes its pieces, asleep since their level was loaded, and each starts in the next frame and is updated
+    /// from then on: the lists that they join have room for all that sleep from the load. Here a second wall fills what
+    /// the lists would hold after the first.
+    /// </summary>
+    [Fact]
+    public void Trees_asleep_since_their_load_wake_and_start_without_allocating()
+    {
+        static SceneObject Pieces() =>
+            new("broken")
+            {
+                Active = false,
+                Children =
+                [
+                    .. Enumerable.Range(0, 129).Select(_ => new SceneObject("piece").Add(new Ticking()).Object),
+                ],
+            };
+        var load = SceneLoader.Load(new("Level", [Pieces, Pieces]));
+        while (!load.IsDone)
+            _run.Frames();
+        var (first, second) = (load.Scene.Roots[0], load.Scene.Roots[1]);
+        first.Active = true;
+        _run.Frames();
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        second.Active = true;
+        _run.Frames();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+    }
+
+    /// <summary>
     /// Soldiers join the fight's events at each step and leave them at their deaths. What one who has left held is lent
     /// to the next to join, once he has let go of it: one whose handler was taken off for him still holds his, and
     /// his end must not end another's.
@@ -223,6 +255,11 @@ public sealed class LifeCycleTests : IDisposable
 
     private SceneObject Logged(string name, params SceneObject[] children) =>
         new(name) { Components = [new Logger(_log)], Children = children };
+
+    private sealed class Ticking : Component
+    {
+        protected override void OnUpdate() { }
+    }
 
     private sealed class Logger(List<string> log) : Component
     {

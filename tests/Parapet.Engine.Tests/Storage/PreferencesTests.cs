@@ -164,6 +164,38 @@ public sealed class PreferencesTests
         }
     }
 
+    /// <summary>A win saves in the middle of play, and the events add lines to their log meanwhile.</summary>
+    [Fact]
+    public void A_real_folder_saves_again_and_adds_lines_without_allocating()
+    {
+        var directory = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new DiskFolder(directory.FullName);
+            long bytes;
+            using (Launch(disk))
+            {
+                Preferences.Set("money", 1);
+                Preferences.Flush();
+                disk.Append("events.log", "first\n"u8);
+
+                Preferences.Set("money", 2);
+                bytes = GC.GetAllocatedBytesForCurrentThread();
+                Preferences.Flush();
+                disk.Append("events.log", "second\n"u8);
+                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            }
+
+            Assert.Equal((0L, "first\nsecond\n"), (bytes, disk.Read("events.log")));
+            Assert.Equal(2, Load(disk).Money);
+            Assert.Throws<FileNotFoundException>(() => disk.Move("missing.json", "other.json"));
+        }
+        finally
+        {
+            directory.Delete(recursive: true);
+        }
+    }
+
     private Runtime Launch(IDataFolder folder) =>
         new(
             new()

@@ -70,6 +70,37 @@ public sealed class SignalTests
         Assert.Equal(0, bytes);
     }
 
+    /// <summary>
+    /// A level's listeners join for good as it loads, and may use up the thread's spare subscriptions: the load's end
+    /// stocks them again, so that those who join in its fight build nothing.
+    /// </summary>
+    [Fact]
+    public void A_loads_end_stocks_spare_subscriptions_for_those_who_join_in_its_fight()
+    {
+        long bytes = -1;
+        var thread = new Thread(() =>
+        {
+            using var run = new TestRun();
+            var alarm = new Signal<int>();
+            for (int i = 0; i < 100; i++)
+                alarm.Add(_ => { });
+            alarm.MakeRoom(8);
+            var load = SceneLoader.Load(new("Level", [() => new SceneObject("tree")]));
+            while (!load.IsDone)
+                run.Frames();
+            Action<int> late = _ => { };
+
+            bytes = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 8; i++)
+                alarm.Add(late);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal(0, bytes);
+    }
+
     private static (long Join, long Leave) Cost(int listening)
     {
         var signal = new Signal<int>();

@@ -125,6 +125,10 @@ public sealed class AdTests
         using var game = FramePlay.LaunchToMenu();
         game.StartMission();
         var kept = DrawList.Current.KeptIcons;
+        var weapons = game.Assets.Arsenal.weaponSystem;
+        // The HUD's too: it shows the weapon in hand, and the machine gun's once the player takes a post.
+        var equipped = Enum.GetValues<WeaponModel.WeaponType>()
+            .Select(kind => AssetLibrary.Load<Sprite>(weapons.weaponModels[weapons.Slot(kind).Value].iconPath));
         for (int ad = 0; ad < 2; ad++)
         {
             PublisherKit.Current.Ads.ShowRewarded("test");
@@ -132,13 +136,13 @@ public sealed class AdTests
             var pictures = game.Find<AdSheet>()!
                 .Object.Tree(includeInactive: true)
                 .OfType<Image>()
-                .Select(image => image.Sprite);
-            Assert.Equal(2, kept.Count);
-            Assert.All(kept, picture => Assert.Contains(picture, pictures));
+                .Select(image => image.Sprite)
+                .OfType<ModelSprite>();
+            Assert.Equal(2, pictures.Count(kept.Contains));
+            Assert.Subset(kept, equipped.ToHashSet());
             game.RunUntil(() => !Sheet.IsAnyOpen);
         }
 
-        var weapons = game.Assets.Arsenal.weaponSystem;
         var next = AssetLibrary.Load<Sprite>(weapons.weaponModels[weapons.UnlockStepIndex].iconPath);
         Assert.Equal(next, PanelManager.Require<WeaponUnlockPage>().weaponRewardIcon.Sprite);
     }

@@ -15,8 +15,23 @@ public sealed class AmmoDisplay : Component
     public required Image rounds;
     public required Image weaponPicture;
 
+    // The pictures of the weapons equipped for each kind, which the display may show at any moment of the fight, such
+    // as the machine gun's once the player takes a post: kept while the mission lets go of the icons it cannot show.
+    // Only those that nothing else kept already are given back when the display goes.
+    private readonly List<Sprite> _kept = [];
+
     protected override void OnStart()
     {
+        var kept = DrawList.Current.KeptIcons;
+        foreach (var kind in Enum.GetValues<WeaponModel.WeaponType>())
+        {
+            int weapon = weaponSystem.Slot(kind).Value;
+            if (weapon >= 0 && AssetLibrary.Find<Sprite>(weaponSystem.weaponModels[weapon].iconPath) is { } icon)
+            {
+                if (kept.Add(icon))
+                    _kept.Add(icon);
+            }
+        }
         ring.Alpha = 0;
         Listen(bulletCount.Changed, _ => Show());
         Listen(playerState.Changed, _ => Show());
@@ -31,6 +46,8 @@ public sealed class AmmoDisplay : Component
         };
         ring.Alpha = Blend.MoveTowards(ring.Alpha, alpha, FadeRate * Time.RealDelta);
     }
+
+    protected override void OnDestroy() => DrawList.Current.KeptIcons.ExceptWith(_kept);
 
     private void Show()
     {

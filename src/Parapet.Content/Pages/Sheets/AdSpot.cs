@@ -132,6 +132,7 @@ public static class AdSpot
         private readonly Dice _dice = new(Runtime.Current.Host.Seed ^ 0x0AD5);
         private readonly WeaponId[] _weapons = Enum.GetValues<WeaponId>();
         private readonly SoldierId[] _soldiers = Enum.GetValues<SoldierId>();
+        private bool _hasChosen;
 
         public NextShow()
         {
@@ -150,13 +151,19 @@ public static class AdSpot
                 Choose();
         }
 
+        // Only its own: other pages keep icons of theirs there too.
         private void Choose()
         {
             var kept = DrawList.Current.KeptIcons;
-            kept.Clear();
+            if (_hasChosen)
+            {
+                kept.Remove(Posters.Of(Choice.Weapon));
+                kept.Remove(Posters.Of(Choice.Soldier));
+            }
             Choice = (_dice.Pick(_weapons), _dice.Pick(_soldiers));
             kept.Add(Posters.Of(Choice.Weapon));
             kept.Add(Posters.Of(Choice.Soldier));
+            _hasChosen = true;
         }
     }
 }

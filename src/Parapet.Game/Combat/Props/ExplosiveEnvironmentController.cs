@@ -16,36 +16,24 @@ public sealed class ExplosiveEnvironmentController : Component
     public required Template<ParticleEffect> hitParticleTemplate;
 
     // Filled as it blows, in the middle of a fight; sized at the start for what it holds then.
-    private List<RigidBody> _bodies = [];
+    private readonly List<RigidBody> _bodies = [];
     private List<Collider> _colliders = [];
     private List<MeshRenderer> _renderers = [];
+    private readonly Settling _settling;
 
     private bool _isExploded;
     private bool _isStartFire;
     private int _baseHealth;
 
+    public ExplosiveEnvironmentController() => _settling = new(_bodies);
+
     protected override void OnStart()
     {
         Listen(Object.Get<DamageReceiver>().OnBulletHit, OnHit);
         _baseHealth = health.Value;
-        _bodies = new(Object.AllBelow<RigidBody>().Count);
+        _bodies.Capacity = Object.AllBelow<RigidBody>().Count;
         _colliders = new(Object.AllBelow<Collider>().Count);
         _renderers = new(Object.AllBelow<MeshRenderer>().Count);
-    }
-
-    private static Routine Settle(List<RigidBody> moving)
-    {
-        // A blast's push takes hold at the next fixed step; before that, every piece would seem to be at rest.
-        yield return Wait.Seconds(2 * Time.FixedStep);
-        while (moving.Count > 0)
-        {
-            foreach (var body in moving)
-            {
-                body.IsKinematic |= body.Velocity.Length() <= VelocityThreshold;
-                yield return Wait.Frame;
-            }
-            moving.RemoveAll(body => body.IsKinematic);
-        }
     }
 
     private void OnHit(HitInfo info)
@@ -63,13 +51,56 @@ public sealed class ExplosiveEnvironmentController : Component
 
     private void Explode()
     {
-        var bodies = Object.AllBelow(_bodies);
-        bodies.ForEach(body => body.IsKinematic = false);
+        foreach (var body in Object.AllBelow(_bodies))
+            body.IsKinematic = false;
         _isExploded = true;
         explosionTrigger.Explosion();
         fireParticle.Stop();
-        Object.AllBelow(_colliders).ForEach(collider => collider.Object.Tag = SceneObject.Untagged);
-        Run(Settle(bodies));
-        Object.AllBelow(_renderers).ForEach(renderer => renderer.Tint = explosiveColor);
+        foreach (var collider in Object.AllBelow(_colliders))
+            collider.Object.Tag = SceneObject.Untagged;
+        _settling.Begin(this);
+        foreach (var renderer in Object.AllBelow(_renderers))
+            renderer.Tint = explosiveColor;
+    }
+
+    /// <summary>Brings the pieces to rest one by one, a frame each, as each slows down. Made with the wreck.</summary>
+    private sealed class Settling(List<RigidBody> moving) : StagedRoutine<Settling.Step>
+    {
+        public enum Step
+        {
+            Over,
+            Pushed,
+            Walking,
+        }
+
+        private int _next;
+
+        public void Begin(Component owner)
+        {
+            _next = 0;
+            RunFor(owner, Step.Pushed);
+        }
+
+        public override bool MoveNext()
+        {
+            // A blast's push takes hold at the next fixed step; before that, every piece would seem to be at rest.
+            if (Stage == Step.Pushed)
+                return Yield(Wait.Seconds(2 * Time.FixedStep), Step.Walking);
+            if (Stage != Step.Walking)
+                return false;
+            if (_next == moving.Count)
+            {
+                moving.RemoveAll(static body => body.IsKinematic);
+                _next = 0;
+            }
+            if (moving.Count == 0)
+            {
+                Stage = Step.Over;
+                return Over();
+            }
+            var body = moving[_next++];
+            body.IsKinematic |= body.Velocity.Length() <= VelocityThreshold;
+            return Yield(Wait.Frame, Step.Walking);
+        }
     }
 }

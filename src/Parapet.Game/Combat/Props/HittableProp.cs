@@ -23,5 +23,10 @@ public sealed class HittableProp : Component
         SoundManager.PlaySoundEffect(hitSound.Name);
     }
 
-    protected override void OnStart() => Object.Tag = Tags.HittableProp;
+    protected override void OnStart()
+    {
+        Object.Tag = Tags.HittableProp;
+        // Its puff is its own, and would otherwise be built at its first hit, in the middle of a fight.
+        OneOffs.Stock(hitParticle, 1);
+    }
 }

@@ -29,6 +29,8 @@ public sealed class ToxicBarrelController : Component
     // Made with the level, since the cloud hurts at its rhythm through a fight.
     private readonly List<Collider> _inCloud = new(MostInCloud);
     private readonly HashSet<DamageReceiver> _poisoned = new(MostPoisoned);
+    private readonly Release _release;
+    private Tween? _spreading;
     private State _state;
 
     public enum State
@@ -39,6 +41,8 @@ public sealed class ToxicBarrelController : Component
     }
 
     public float CurrentRadius { get; private set; }
+
+    public ToxicBarrelController() => _release = new(this);
 
     public void ReceiveHit(HitInfo hitInfo)
     {
@@ -65,27 +69,14 @@ public sealed class ToxicBarrelController : Component
     public void StartRelease()
     {
         gassParicle.Play();
-        Run(ReleaseProgress());
-    }
-
-    public Routine ReleaseProgress()
-    {
-        Tween.Float(this, 0, 1, achiveMaxRadiusDuration, Spread);
-        for (float remaining = lifeTime - hitRhythm; ; remaining -= hitRhythm)
-        {
-            Poison();
-            if (remaining <= 0)
-                break;
-            yield return Wait.Seconds(hitRhythm);
-        }
-        _state = State.Empty;
-        _streamParticles.ForEach(jet => jet.Stop());
-        gassParicle.Stop();
+        _release.Begin();
     }
 
     protected override void OnStart()
     {
         Listen(Object.Get<DamageReceiver>().OnBulletHit, ReceiveHit);
+        // Made now and stopped at once, for the release to play from the start.
+        (_spreading = Tween.Float(this, 0, 1, achiveMaxRadiusDuration, Spread)).Kill();
         _streamParticles.Capacity = jetsAhead;
         for (int i = 0; i < jetsAhead; i++)
         {
@@ -114,5 +105,45 @@ public sealed class ToxicBarrelController : Component
                 soldier.Object.Find<ToxicGasDamageReceiver>()?.Hit(damage);
         }
         _poisoned.Clear();
+    }
+
+    /// <summary>The cloud spreads and poisons at its rhythm until the barrel is empty. Made with the barrel.</summary>
+    private sealed class Release(ToxicBarrelController barrel) : StagedRoutine<Release.Step>
+    {
+        public enum Step
+        {
+            Over,
+            Leaking,
+            Poisoning,
+        }
+
+        private float _remaining;
+
+        public void Begin() => RunFor(barrel, Step.Leaking);
+
+        public override bool MoveNext()
+        {
+            if (Stage == Step.Leaking)
+            {
+                if (barrel._spreading?.TryRestart() != true)
+                    barrel._spreading = Tween.Float(barrel, 0, 1, barrel.achiveMaxRadiusDuration, barrel.Spread);
+                _remaining = barrel.lifeTime - barrel.hitRhythm;
+                Stage = Step.Poisoning;
+            }
+            if (Stage != Step.Poisoning)
+                return false;
+            barrel.Poison();
+            if (_remaining > 0)
+            {
+                _remaining -= barrel.hitRhythm;
+                return Yield(Wait.Seconds(barrel.hitRhythm), Step.Poisoning);
+            }
+            barrel._state = State.Empty;
+            foreach (var jet in barrel._streamParticles)
+                jet.Stop();
+            barrel.gassParicle.Stop();
+            Stage = Step.Over;
+            return Over();
+        }
     }
 }
