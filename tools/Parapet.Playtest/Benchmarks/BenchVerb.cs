@@ -58,7 +58,7 @@ public static class BenchVerb
         {
             Precompiler.Start();
             Desktop.Rendering.FrameWaits.ThreadMs = () => ThreadClock.Ms;
-            using var window = GameWindow.Open(new() { Size = (540, 1110) });
+            using var window = ThreadTimes.WhilePaintersStart(() => GameWindow.Open(new() { Size = (540, 1110) }));
             var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
             if (given.GetValue(memory))
                 Console.WriteLine(MemoryWatch.Play(window));
@@ -98,6 +98,7 @@ public static class BenchVerb
                 Console.WriteLine(line);
         }
         string worst = MissionTimes.WorstOf(rows);
+        ThreadTimes.Release();
         Console.WriteLine(chapters.Length == 1 ? worst : $"{worst} {MemoryWatch.Play(window)}");
     }
 

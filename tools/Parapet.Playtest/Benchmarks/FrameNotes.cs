@@ -7,6 +7,7 @@ namespace Parapet.Playtest.Benchmarks;
 /// <param name="ProcessCpuMs">That of all threads, the driver's painters and the workers among them.</param>
 /// <param name="Meshes">Sent to the graphics driver.</param>
 /// <param name="Targets">Pictures to draw into that were made.</param>
+/// <param name="ThreadRow">Where <see cref="ThreadTimes"/> holds each thread's time in the frame, if it was taken.</param>
 internal readonly record struct FrameNotes(
     Happenings Events,
     int StepCompiled,
@@ -22,7 +23,8 @@ internal readonly record struct FrameNotes(
     int ShadowTriangles,
     int SceneryShadowTriangles,
     int DrawCalls,
-    StageWaits Waits
+    StageWaits Waits,
+    int ThreadRow = -1
 )
 {
     public string Describe()

@@ -26,6 +26,9 @@ internal sealed class FrameWatch
 
     private readonly JitLog? _jit;
 
+    /// <summary>Each thread's time in each frame, from the step to the end of the draw.</summary>
+    public ThreadTimes? Threads { get; } = ThreadTimes.Start();
+
     public FrameWatch(GameHarness game, GameWindow window, JitLog? jit)
     {
         (_game, _window, _jit) = (game, window, jit);
@@ -37,6 +40,7 @@ internal sealed class FrameWatch
     public void BeforeStep()
     {
         _start = Take();
+        Threads?.Begin();
         _jit?.Enter();
     }
 
@@ -45,6 +49,7 @@ internal sealed class FrameWatch
     public FrameNotes AfterDraw()
     {
         _jit?.Leave();
+        int threadRow = Threads?.End() ?? -1;
         var end = Take();
         var events = Happenings.None;
         events |= Count(ref _shots, ref _totalShots, Happenings.Shot, Happenings.FirstShot);
@@ -81,7 +86,8 @@ internal sealed class FrameWatch
             _window.Statistics.ShadowTriangles,
             _window.Statistics.SceneryShadowTriangles,
             _window.Statistics.DrawCalls,
-            StageWaits.Take()
+            StageWaits.Take(),
+            threadRow
         );
     }
 

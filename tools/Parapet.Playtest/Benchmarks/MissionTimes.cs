@@ -49,9 +49,12 @@ internal sealed class MissionTimes(
                 + $"{Bytes, 11:f0}  {Collections, 3}  {Load.Ms, 7:f0}  {Load.LongestFrameMs, 13:f0}  {Game}"
         );
 
-    /// <summary>What the load did, and the frames that stood out, with what happened in each.</summary>
+    /// <summary>
+    /// What the load did, and the frames that stood out, with what happened in each. Each thread's time in them is
+    /// kept only until the next mission starts.
+    /// </summary>
     public IEnumerable<string> Worst(int count) =>
-        count == 0 ? [] : WorstFrames.List(frames, _heaviest, Load, Compiled, count);
+        count == 0 ? [] : WorstFrames.List(frames, _heaviest, Load, Compiled, count, ThreadTimes.Kept);
 
     private static double MedianMs(IEnumerable<TimedFrame> fight) => Median(fight.Select(frame => frame.Ms));
 

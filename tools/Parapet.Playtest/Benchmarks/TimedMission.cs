@@ -51,8 +51,8 @@ internal sealed class TimedMission(GameHarness game, GameWindow window, BenchLoo
         timed._game.Add(game);
         if (looks.TableFolder is { } tables)
         {
-            FrameTable.Write(Path.Combine(tables, $"{chapter}-{mission}.tsv"), timed._frames);
-            FrameTable.Write(Path.Combine(tables, $"{chapter}-{mission}-load.tsv"), load.Frames);
+            FrameTable.Write(Path.Combine(tables, $"{chapter}-{mission}.tsv"), timed._frames, timed._watch.Threads);
+            FrameTable.Write(Path.Combine(tables, $"{chapter}-{mission}-load.tsv"), load.Frames, timed._watch.Threads);
         }
         return new(chapter, mission, timed._frames, timed._collections, load)
         {

@@ -9,13 +9,17 @@ internal static class WorstFrames
     private const Happenings Firsts =
         Happenings.FirstShot | Happenings.FirstKill | Happenings.FirstBlast | Happenings.FightStart;
 
+    /// <summary>Frames this many medians long name the threads that ran in them.</summary>
+    private const double Long = 1.3;
+
     /// <param name="heaviest">The frames of the fight whose medians the others are measured by.</param>
     public static IEnumerable<string> List(
         List<TimedFrame> frames,
         TimedFrame[] heaviest,
         TimedLoad load,
         (List<string> InLoad, List<string> InFights) compiled,
-        int count
+        int count,
+        ThreadTimes? threads
     )
     {
         foreach (string stage in load.Describe())
@@ -24,8 +28,31 @@ internal static class WorstFrames
         double cpuMedian = MissionTimes.Median(heaviest.Select(frame => frame.Notes.CpuMs));
 
         yield return string.Create(CultureInfo.InvariantCulture, $"  longest, of a median {median:f1} ms:");
+        int[] usual = [.. heaviest.Select(frame => frame.Notes.ThreadRow)];
         foreach (var frame in frames.OrderByDescending(frame => frame.Ms).Take(count))
+        {
             yield return Describe(frame, frame.Ms / median);
+            if (threads is not null && frame.Notes.ThreadRow >= 0 && frame.Ms >= Long * median)
+            {
+                double slowness = threads.Slowness(frame.Notes.ThreadRow, usual);
+                string ran = threads.Describe(frame.Notes.ThreadRow, usual, frame.Notes.ProcessCpuMs);
+                yield return string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"    the core's slowness {slowness:f2}; threads, ms run (the fight's median), ready: {ran}"
+                );
+            }
+        }
+        var longFrames = frames.FindAll(frame => frame.Ms >= Long * median && frame.Notes.ThreadRow >= 0);
+        if (threads is not null && longFrames.Count > 0)
+        {
+            double slowness = longFrames.Average(frame => threads.Slowness(frame.Notes.ThreadRow, usual));
+            string ran = threads.Describe(longFrames.Select(frame => frame.Notes.ThreadRow), usual);
+            yield return string.Create(
+                CultureInfo.InvariantCulture,
+                $"  {longFrames.Count} frames of {Long} medians or more, the core's slowness in them {slowness:f2}; "
+                    + $"each thread's mean ms run in them (its median), ready: {ran}"
+            );
+        }
         yield return string.Create(
             CultureInfo.InvariantCulture,
             $"  dearest to the main thread, of a median {cpuMedian:f1} ms:"
