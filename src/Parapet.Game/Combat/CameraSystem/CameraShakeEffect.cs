@@ -10,6 +10,11 @@ public sealed class CameraShakeEffect : Component
 
     private float _shakeTimer;
 
+    // Made with the effect: a mounted gun's camera starts its shake in the middle of a fight.
+    private readonly Action _onFire;
+
+    public CameraShakeEffect() => _onFire = OnFire;
+
     private CameraNoise Noise => field ??= Object.Get<CameraNoise>();
 
     public void StartShaking(float shakeDuration, float intensity) =>
@@ -19,7 +24,7 @@ public sealed class CameraShakeEffect : Component
 
     public void StopShaking() => Noise.Gain = 0;
 
-    protected override void OnStart() => Listen(fireEvent, OnFire);
+    protected override void OnStart() => Listen(fireEvent, _onFire);
 
     protected override void OnUpdate()
     {
