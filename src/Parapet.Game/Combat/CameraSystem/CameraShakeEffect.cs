@@ -13,7 +13,11 @@ public sealed class CameraShakeEffect : Component
     // Made with the effect: a mounted gun's camera starts its shake in the middle of a fight.
     private readonly Action _onFire;
 
-    public CameraShakeEffect() => _onFire = OnFire;
+    public CameraShakeEffect()
+    {
+        _onFire = OnFire;
+        MakeRoomToListen(1);
+    }
 
     private CameraNoise Noise => field ??= Object.Get<CameraNoise>();
 

@@ -59,7 +59,11 @@ public sealed class MachineGunController : Component
     private readonly Action<PlayerState> _stateChanged;
     private readonly Action<LevelStep> _movesOn;
 
-    public MachineGunController() => (_stateChanged, _movesOn) = (OnPlayerStateChanged, OnPlayerMovesOn);
+    public MachineGunController()
+    {
+        (_stateChanged, _movesOn) = (OnPlayerStateChanged, OnPlayerMovesOn);
+        MakeRoomToListen(2);
+    }
 
     /// <summary>The kind of bullet that the mission is played with, which the soldier's own weapon gets back.</summary>
     private BulletContainer.BulletType _missionBullet;
