@@ -37,8 +37,16 @@ public sealed class Shelf<T>
     }
 
     /// <summary>How many trees of that template are kept and still whole.</summary>
-    public int Count(Template template) =>
-        _kept.TryGetValue(template, out var kept) ? kept.Count(item => !item.IsDestroyed) : 0;
+    public int Count(Template template)
+    {
+        if (!_kept.TryGetValue(template, out var kept))
+            return 0;
+        // By hand, as the counting is done again when a mounted gun is left in the middle of a fight.
+        int count = 0;
+        foreach (var item in kept)
+            count += item.IsDestroyed ? 0 : 1;
+        return count;
+    }
 
     /// <summary>A kept tree of that template, still switched off, or none.</summary>
     public T? Take(Template template)
@@ -58,11 +66,19 @@ public sealed class Shelf<T>
     /// <summary>Once nothing is left, it stops watching, so that a shelf of a scene's own goes with that scene.</summary>
     private void DropDestroyed()
     {
+        // By hand, and not through the table's list of values, which it makes when first asked for: a scene may
+        // close in the middle of a fight.
         bool isEmpty = true;
-        foreach (var kept in _kept.Values)
+        foreach (var (_, kept) in _kept)
         {
-            kept.RemoveAll(static item => item.IsDestroyed);
-            isEmpty &= kept.Count == 0;
+            int left = 0;
+            for (int i = 0; i < kept.Count; i++)
+            {
+                if (!kept[i].IsDestroyed)
+                    kept[left++] = kept[i];
+            }
+            kept.RemoveRange(left, kept.Count - left);
+            isEmpty &= left == 0;
         }
         if (!isEmpty)
             return;

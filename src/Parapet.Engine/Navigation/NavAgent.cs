@@ -36,7 +36,10 @@ public sealed class NavAgent : Component
     }
 
     // The pathfinder's tables are large, and belong in a level's loading.
-    protected override void OnWake() => _ = Pathfinder.Current;
+    protected override void OnWake() => MakeAhead();
+
+    /// <summary>Makes the pathfinder's tables now, for a level whose walkers all arrive in the middle of its fight.</summary>
+    public static void MakeAhead() => _ = Pathfinder.Current;
 
     protected override void OnUpdate()
     {

@@ -246,9 +246,25 @@ internal sealed class Simulation
         joint.Tie(limb.Solver, other.Solver);
         foreach (var body in (ReadOnlySpan<LooseBody>)[limb, other])
         {
-            if (!body.Ties.Contains((joint, limb, other)))
+            if (!IsTied(body, joint, limb, other))
                 body.Ties.Add((joint, limb, other));
         }
+    }
+
+    // By reference and by hand: a search of the list would make the default comparers of the tie's parts the first
+    // time the process ties two bodies, at a fall in the middle of a fight.
+    private static bool IsTied(LooseBody body, Joint joint, LooseBody limb, LooseBody other)
+    {
+        foreach (var tie in body.Ties)
+        {
+            if (
+                ReferenceEquals(tie.Joint, joint)
+                && ReferenceEquals(tie.Limb, limb)
+                && ReferenceEquals(tie.Other, other)
+            )
+                return true;
+        }
+        return false;
     }
 
     private void Show()

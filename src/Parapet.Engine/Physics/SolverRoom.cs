@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Linq.Expressions;
 using System.Reflection;
 using Jitter2;
 using Jitter2.Collision;
@@ -67,6 +68,8 @@ internal static class SolverRoom
     private const int MostSceneryRoom = 256;
 
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+
+    private static readonly Dictionary<Type, Action<object, int>> Growers = [];
 
     /// <summary>Room in the world's own lists and pools, once the rehearsal in it is over.</summary>
     public static void MakeIn(World world)
@@ -162,11 +165,29 @@ internal static class SolverRoom
         ?? throw new MissingFieldException(owner.GetType().Name, name);
 
     /// <summary>For the standard lists, sets and queues, which all grow to a capacity asked for.</summary>
-    private static void Reserve(object store, int room) =>
-        (
-            store.GetType().GetMethod("EnsureCapacity", [typeof(int)])
-            ?? throw new MissingMethodException(store.GetType().Name, "EnsureCapacity")
-        ).Invoke(store, [room]);
+    private static void Reserve(object store, int room) => GrowerOf(store.GetType())(store, room);
+
+    /// <summary>
+    /// A compiled call for each kind of store, since calling through reflection boxes its arguments: a soldier who
+    /// arrives in a fight has his dozens of stores reserved in its frame.
+    /// </summary>
+    private static Action<object, int> GrowerOf(Type type)
+    {
+        lock (Growers)
+        {
+            if (Growers.TryGetValue(type, out var known))
+                return known;
+            var method =
+                type.GetMethod("EnsureCapacity", [typeof(int)])
+                ?? throw new MissingMethodException(type.Name, "EnsureCapacity");
+            var store = Expression.Parameter(typeof(object));
+            var room = Expression.Parameter(typeof(int));
+            var call = Expression.Call(Expression.Convert(store, type), method, room);
+            var grower = Expression.Lambda<Action<object, int>>(call, store, room).Compile();
+            Growers.Add(type, grower);
+            return grower;
+        }
+    }
 
     /// <summary>For the solver's own bags, an array and a count: an empty one is given a longer array.</summary>
     private static void Widen(object bag, int room)

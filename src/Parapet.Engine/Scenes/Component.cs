@@ -45,6 +45,12 @@ public abstract class Component : IMortal
             (_subscriptions ??= []).Add(signal.Listen(handler));
     }
 
+    /// <summary>
+    /// Makes room for that many subscriptions with <see cref="Listen{THandler}"/>, for a component that first listens
+    /// in the middle of a fight, as one that wakes there does.
+    /// </summary>
+    protected void MakeRoomToListen(int count) => (_subscriptions ??= new(count)).EnsureCapacity(count);
+
     /// <summary>Ends every subscription made with <see cref="Listen{THandler}"/>.</summary>
     public void StopListening()
     {

@@ -72,7 +72,7 @@ internal sealed class Stage
     /// </summary>
     public void MakeRoomAhead()
     {
-        var (starts, models, effects, lights) = (0, 0, 0, 0);
+        var (starts, models, effects, lights, outlines) = (0, 0, 0, 0, 0);
         foreach (var scene in Scenes)
         {
             foreach (var root in scene.RootList)
@@ -85,6 +85,7 @@ internal sealed class Stage
                         models += component is ModelRenderer && !component.HasWoken ? 1 : 0;
                         effects += component is EffectRenderer && !component.IsLive ? 1 : 0;
                         lights += component is PointLight && !component.IsLive ? 1 : 0;
+                        outlines += component is Outline && !component.IsLive ? 1 : 0;
                     }
                 }
             }
@@ -95,6 +96,7 @@ internal sealed class Stage
         drawn.Models.MakeRoom(models);
         drawn.Effects.MakeRoom(effects);
         drawn.Lights.MakeRoom(lights);
+        drawn.Outlines.MakeRoom(outlines);
     }
 
     /// <summary>Destroys the object, or takes the component off its object, at the end of the frame.</summary>

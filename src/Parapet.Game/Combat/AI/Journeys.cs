@@ -14,4 +14,34 @@ public static class Journeys
         do yield return Wait.Frame;
         while (!mover.Complete);
     }
+
+    /// <summary>
+    /// <see cref="TravelTo"/> made once and begun again for each destination, for a mover who makes many trips in a
+    /// fight, as a patrol walks its round.
+    /// </summary>
+    public sealed class Trip(IMoveable mover) : StagedRoutine<Trip.Step>
+    {
+        public enum Step
+        {
+            Setting,
+            Going,
+        }
+
+        private Vector3 _destination;
+
+        public Routine To(Vector3 destination)
+        {
+            (_destination, Stage) = (destination, Step.Setting);
+            return this;
+        }
+
+        public override bool MoveNext()
+        {
+            if (Stage == Step.Setting && !mover.Move(_destination))
+                return Over();
+            if (Stage == Step.Going && mover.Complete)
+                return Over();
+            return Yield(Wait.Frame, Step.Going);
+        }
+    }
 }

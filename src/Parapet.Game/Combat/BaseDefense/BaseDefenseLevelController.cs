@@ -41,6 +41,8 @@ public sealed class BaseDefenseLevelController : LevelController
     public override void Init()
     {
         base.Init();
+        // Its soldiers all arrive in the fight, the first of them to walk a way.
+        NavAgent.MakeAhead();
         EnemyCovers = BuildCovers(enemyCoverPointContainer);
         SupportCovers = BuildCovers(supportCoverPointContainer);
         StepInfoView.Instance.InitializePoints(waveInfo.Count);

@@ -10,6 +10,15 @@ public sealed class CameraShakeEffect : Component
 
     private float _shakeTimer;
 
+    // Made with the effect: a mounted gun's camera starts its shake in the middle of a fight.
+    private readonly Action _onFire;
+
+    public CameraShakeEffect()
+    {
+        _onFire = OnFire;
+        MakeRoomToListen(1);
+    }
+
     private CameraNoise Noise => field ??= Object.Get<CameraNoise>();
 
     public void StartShaking(float shakeDuration, float intensity) =>
@@ -19,7 +28,7 @@ public sealed class CameraShakeEffect : Component
 
     public void StopShaking() => Noise.Gain = 0;
 
-    protected override void OnStart() => Listen(fireEvent, OnFire);
+    protected override void OnStart() => Listen(fireEvent, _onFire);
 
     protected override void OnUpdate()
     {

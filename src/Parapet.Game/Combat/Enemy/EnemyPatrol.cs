@@ -14,13 +14,20 @@ public sealed class EnemyPatrol : Component
 
     private IMoveable Mover => field ??= Object.Get<IMoveable>();
 
+    // His walks between points, since a round is walked in the middle of a fight.
+    private Journeys.Trip Trip => field ??= new(Mover);
+
     public void Stop()
     {
         Mover.Stop();
         StopAllRoutines();
     }
 
-    protected override void OnWake() => Listen(health.Changed, OnHealthChanged);
+    protected override void OnWake()
+    {
+        Listen(health.Changed, OnHealthChanged);
+        _ = Trip;
+    }
 
     protected override void OnStart()
     {
@@ -55,7 +62,7 @@ public sealed class EnemyPatrol : Component
             yield return Wait.Frame;
             foreach (var point in round.List)
             {
-                yield return Wait.For(Mover.TravelTo(point.Position));
+                yield return Wait.For(Trip.To(point.Position));
                 yield return Wait.Seconds(crossWaitingDuration);
             }
         } while (isLoop);

@@ -15,8 +15,12 @@ public sealed class CoverShooterSubStep : SubStep
 
     public override bool IsDone()
     {
-        if (_enemies.Exists(static enemy => enemy.health.Value > 0))
-            return false;
+        // By hand: a lambda, even a static one, is made the first time the process calls it, in the middle of a fight.
+        foreach (var enemy in _enemies)
+        {
+            if (enemy.health.Value > 0)
+                return false;
+        }
         MachineGun?.Passive();
         return true;
     }

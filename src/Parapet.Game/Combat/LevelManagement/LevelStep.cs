@@ -61,7 +61,16 @@ public sealed class LevelStep : Component
 
     public void TargetDeath(EnemyController enemyController)
     {
-        Targets.Remove(enemyController);
+        // By reference and by hand: a list's search makes its kind's default comparer the first time the process
+        // searches one, at a kill in the middle of a fight.
+        for (int i = 0; i < Targets.Count; i++)
+        {
+            if (ReferenceEquals(Targets[i], enemyController))
+            {
+                Targets.RemoveAt(i);
+                break;
+            }
+        }
         Binder.lastEnemyPosition.Value = enemyController.Object.Position;
         IsCompleted |= Targets.Count == 0;
     }

@@ -12,6 +12,9 @@ public sealed class MachineGunController : Component
     private const float FiringFieldOfView = 40;
     private const float ZoomSeconds = 0.3f;
 
+    // Room in the events that the gun and its camera join as the player takes it, beyond those who are there.
+    private const int Joining = 4;
+
     /// <summary>The delay between shots from which the gun spins up.</summary>
     private const float RestingFireDelay = 2;
 
@@ -56,7 +59,11 @@ public sealed class MachineGunController : Component
     private readonly Action<PlayerState> _stateChanged;
     private readonly Action<LevelStep> _movesOn;
 
-    public MachineGunController() => (_stateChanged, _movesOn) = (OnPlayerStateChanged, OnPlayerMovesOn);
+    public MachineGunController()
+    {
+        (_stateChanged, _movesOn) = (OnPlayerStateChanged, OnPlayerMovesOn);
+        MakeRoomToListen(2);
+    }
 
     /// <summary>The kind of bullet that the mission is played with, which the soldier's own weapon gets back.</summary>
     private BulletContainer.BulletType _missionBullet;
@@ -110,6 +117,12 @@ public sealed class MachineGunController : Component
         HitSource.Object.Active = false;
         BulletManager.Instance.StockFor(HitSource.GunConfig, BulletContainer.BulletType.Default);
         _zoom = new(this, degrees => virtualCamera.FieldOfView = degrees, ZoomSeconds);
+        // The first reload comes in the middle of a fight, and so do he and his camera's shake joining these.
+        MakeReload(machineGunReloadDuration.Value);
+        _reload!.Kill();
+        playerState.Changed.MakeRoom(Joining);
+        Object.GetAbove<LevelController>().OnStepStarted.MakeRoom(Joining);
+        fireEvent.MakeRoom(Joining);
     }
 
     protected override void OnUpdate()
@@ -188,6 +201,11 @@ public sealed class MachineGunController : Component
         float seconds = machineGunReloadDuration.Value;
         if (seconds == _reloadSeconds && _reload?.TryRestart() == true)
             return;
+        MakeReload(seconds);
+    }
+
+    private void MakeReload(float seconds)
+    {
         _reloadSeconds = seconds;
         _reload = Tween
             .Float(this, 0, 1, seconds, share => reloadPercentage.Value = share)

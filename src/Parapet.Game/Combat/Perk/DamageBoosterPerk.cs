@@ -7,9 +7,15 @@ public sealed class DamageBoosterPerk : PerkBase
     public required Signal fireEvent;
     public required float damageIncreaseValue;
 
-    public override void Enable() => fireEvent.Add(ApplyDamageModifier);
+    // Made once: the bullet's kind, and this with it, is switched as the player takes up and leaves a mounted gun, and
+    // at a win, in the middle of a fight.
+    private readonly Action _apply;
 
-    public override void Disable() => fireEvent.Remove(ApplyDamageModifier);
+    public DamageBoosterPerk() => _apply = ApplyDamageModifier;
+
+    public override void Enable() => fireEvent.Add(_apply);
+
+    public override void Disable() => fireEvent.Remove(_apply);
 
     private void ApplyDamageModifier() => damage.Value += damageIncreaseValue;
 }

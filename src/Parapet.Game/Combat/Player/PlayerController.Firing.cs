@@ -30,6 +30,10 @@ public sealed partial class PlayerController
 
         public RoutineHandle Start() => RunFor(player, Step.Begun);
 
+        /// <summary>The wait for the level's gun, made with the level rather than at its first aim.</summary>
+        public void MakeAhead() =>
+            player.weaponController.HitSource.customFireBehaviour?.MakeAhead(ref _behaving, player);
+
         public override bool MoveNext() =>
             Stage switch
             {

@@ -60,6 +60,7 @@ public sealed partial class PlayerController : Component
     {
         Object.CopyPose(spawnPoint);
         weaponController.StartLevel(targetLevel);
+        _firing.MakeAhead();
     }
 
     public void MoveToCover(PointContainer pointContainer, bool shouldSwitchToCover)

@@ -90,7 +90,14 @@ public sealed class ExplosiveEnvironmentController : Component
                 return false;
             if (_next == moving.Count)
             {
-                moving.RemoveAll(static body => body.IsKinematic);
+                // By hand: a lambda, even a static one, is made the first time the process calls it, at a blast.
+                int kept = 0;
+                for (int i = 0; i < moving.Count; i++)
+                {
+                    if (!moving[i].IsKinematic)
+                        moving[kept++] = moving[i];
+                }
+                moving.RemoveRange(kept, moving.Count - kept);
                 _next = 0;
             }
             if (moving.Count == 0)

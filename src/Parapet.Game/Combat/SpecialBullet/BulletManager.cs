@@ -19,6 +19,10 @@ public sealed class BulletManager : Component
     public Template<BulletController> CurrentBulletTemplate { get; private set; } = null!;
     public Template CurrentMuzzleTemplate { get; private set; } = null!;
 
+    // Each asset's path is put together once, since the player takes up and leaves a mounted gun in a fight.
+    private readonly Dictionary<string, string> _bulletPaths = [];
+    private readonly Dictionary<string, string> _muzzlePaths = [];
+
     /// <summary>A kind without a container changes nothing but leaves no kind in force; the last tracer stays.</summary>
     public void SetCurrentBullet(WeaponModel.WeaponType weaponType, BulletContainer.BulletType bulletType)
     {
@@ -26,7 +30,7 @@ public sealed class BulletManager : Component
             return;
         var (bullet, muzzle) = Names(kind, weaponType);
         CurrentBulletTemplate = Tracer(bullet);
-        CurrentMuzzleTemplate = AssetLibrary.Load<Template>($"{MuzzleResourceFolderName}/{muzzle}");
+        CurrentMuzzleTemplate = Muzzle(muzzle);
         BulletController.Stock(CurrentBulletTemplate, GunConfig.TracersEach);
     }
 
@@ -40,7 +44,7 @@ public sealed class BulletManager : Component
             return;
         var (bullet, muzzle) = Names(kind, gun.weaponType);
         BulletController.Stock(Tracer(bullet), GunConfig.TracersEach);
-        gun.ValidateMuzzleEffect(AssetLibrary.Load<Template>($"{MuzzleResourceFolderName}/{muzzle}"));
+        gun.ValidateMuzzleEffect(Muzzle(muzzle));
     }
 
     private static (string Bullet, string Muzzle) Names(BulletContainer kind, WeaponModel.WeaponType weaponType) =>
@@ -51,8 +55,18 @@ public sealed class BulletManager : Component
             _ => (kind.rifleBulletName, kind.rifleMuzzleName),
         };
 
-    private static Template<BulletController> Tracer(string name) =>
-        AssetLibrary.Load<Template<BulletController>>($"{BulletResourceFolderName}/{name}");
+    private Template<BulletController> Tracer(string name) =>
+        AssetLibrary.Load<Template<BulletController>>(PathIn(_bulletPaths, BulletResourceFolderName, name));
+
+    private Template Muzzle(string name) =>
+        AssetLibrary.Load<Template>(PathIn(_muzzlePaths, MuzzleResourceFolderName, name));
+
+    private static string PathIn(Dictionary<string, string> paths, string folder, string name)
+    {
+        if (!paths.TryGetValue(name, out var path))
+            paths.Add(name, path = $"{folder}/{name}");
+        return path;
+    }
 
     /// <summary>Takes back what a special bullet changed. Its tracer and flash stay until the next kind is set.</summary>
     public void ResetBullet() => SwitchTo(BulletContainer.BulletType.Default);

@@ -3,12 +3,15 @@ namespace Parapet.Game.Combat.Weapon;
 /// <summary>Kicks the player's aim point up and back after each shot of this gun.</summary>
 public sealed class GunResponseController : Component
 {
+    private const int UsualKicks = 16;
+
     public required Curve shotResponse;
     public required float angleMultiple;
     public required float responseDuration;
 
-    // A fight fires thousands of shots, so one routine plays every kick of the gun rather than a routine a shot.
-    private readonly List<Kick> _kicks = [];
+    // A fight fires thousands of shots, so one routine plays every kick of the gun rather than a routine a shot; the
+    // list has room for the kicks of a burst at the fastest rate, as its first shot comes in the middle of a fight.
+    private readonly List<Kick> _kicks = new(UsualKicks);
     private RoutineHandle? _kicking;
 
     // The kicks' routine is made ahead, since the gun's first shot comes in the middle of a fight; it is made again only

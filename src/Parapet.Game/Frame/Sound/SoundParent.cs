@@ -25,9 +25,23 @@ public sealed class SoundParent : Component
     // Weak: the place goes with its mission's scene, and held here it would keep a piece of that scene past its end.
     private readonly WeakReference<SceneObject?> _restingPlace = new(null);
 
-    public SoundParent() => _forget = sound => ActiveSounds.Remove(sound);
+    public SoundParent() => _forget = Forget;
 
     internal List<SoundController> ActiveSounds { get; } = new(MostPlaying);
+
+    // By reference and by hand: a list's search makes its kind's default comparer the first time the process
+    // searches one, as the first sound of a fight ends.
+    private void Forget(SoundController sound)
+    {
+        for (int i = 0; i < ActiveSounds.Count; i++)
+        {
+            if (ReferenceEquals(ActiveSounds[i], sound))
+            {
+                ActiveSounds.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     internal void Load(SoundRequest request) => _pending.Add(request);
 

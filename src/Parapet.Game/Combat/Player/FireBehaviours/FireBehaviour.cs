@@ -11,4 +11,10 @@ public abstract class FireBehaviour
     /// if it is this behaviour's: a fight aims thousands of times, and two firings may wait at once.
     /// </summary>
     public abstract Routine FireRoutine(ref Routine? kept);
+
+    /// <summary>
+    /// Makes now what <see cref="FireRoutine"/> would keep in <paramref name="kept"/>, and all that its first run
+    /// would make: the first aim of a mission comes in the middle of its fight.
+    /// </summary>
+    public abstract void MakeAhead(ref Routine? kept, PlayerController player);
 }

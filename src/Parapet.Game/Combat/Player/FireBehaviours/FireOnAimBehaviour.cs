@@ -8,8 +8,12 @@ public sealed class FireOnAimBehaviour : FireBehaviour
 
     public override bool IsDue => aimOnTarget.Value;
 
-    public override Routine FireRoutine(ref Routine? kept) =>
-        (kept is Aiming aiming && aiming.Behaviour == this ? aiming : (Aiming)(kept = new Aiming(this))).Begin();
+    public override Routine FireRoutine(ref Routine? kept) => Kept(ref kept).Begin();
+
+    public override void MakeAhead(ref Routine? kept, PlayerController player) => Kept(ref kept).DucksFor(player);
+
+    private Aiming Kept(ref Routine? kept) =>
+        kept is Aiming aiming && aiming.Behaviour == this ? aiming : (Aiming)(kept = new Aiming(this));
 
     /// <summary>Ducks with its own routine, since another firing may be ducking from an aim of its own.</summary>
     private sealed class Aiming(FireOnAimBehaviour behaviour) : StagedRoutine<Aiming.Step>
@@ -31,6 +35,14 @@ public sealed class FireOnAimBehaviour : FireBehaviour
             return this;
         }
 
+        /// <summary>The duck that an aim let go early begins.</summary>
+        public void DucksFor(PlayerController player)
+        {
+            _player = player;
+            if (_ducking?.Player != player)
+                _ducking = new(player);
+        }
+
         public override bool MoveNext()
         {
             if (Stage == Step.Ducked)
@@ -42,10 +54,8 @@ public sealed class FireOnAimBehaviour : FireBehaviour
                 return Over();
             if (behaviour.isTouching.Value)
                 return Yield(Wait.Frame, Step.Aiming);
-            _player = PlayerController.Instance;
-            if (_ducking?.Player != _player)
-                _ducking = new(_player);
-            return Yield(Wait.For(_ducking.Begin()), Step.Ducked);
+            DucksFor(PlayerController.Instance);
+            return Yield(Wait.For(_ducking!.Begin()), Step.Ducked);
         }
     }
 }

@@ -7,8 +7,12 @@ public sealed class FireOnReleaseBehaviour : FireBehaviour
 
     public override bool IsDue => !isTouching.Value;
 
-    public override Routine FireRoutine(ref Routine? kept) =>
-        (kept is Holding holding && holding.Behaviour == this ? holding : (Holding)(kept = new Holding(this))).Begin();
+    public override Routine FireRoutine(ref Routine? kept) => Kept(ref kept).Begin();
+
+    public override void MakeAhead(ref Routine? kept, PlayerController player) => Kept(ref kept);
+
+    private Holding Kept(ref Routine? kept) =>
+        kept is Holding holding && holding.Behaviour == this ? holding : (Holding)(kept = new Holding(this));
 
     private sealed class Holding(FireOnReleaseBehaviour behaviour) : StagedRoutine<Holding.Step>
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Parapet.Game.Frame.UI.PanelSystem;
 
 /// <summary>Finds the pages of the open scenes by key. A page found by its class is registered under the class's name.</summary>
@@ -6,7 +8,25 @@ public static class PanelManager
     private static readonly RunLocal<Dictionary<string, PanelView>> PanelViews = new(() => []);
 
     /// <summary>The first registration of a key wins.</summary>
-    public static void Add(PanelView panel) => PanelViews.Value.TryAdd(panel.key, panel);
+    public static void Add(PanelView panel)
+    {
+        PanelViews.Value.TryAdd(panel.key, panel);
+        KeepNameOf(panel);
+    }
+
+    /// <summary>
+    /// Keeps the name of the page's class now, as its scene loads: kept at the first look-up, it would be made in
+    /// the middle of the run's first fall, revive or win.
+    /// </summary>
+    private static void KeepNameOf(PanelView panel)
+    {
+        foreach (var component in panel.Object.Components)
+        {
+            var kind = component.GetType();
+            if (kind.Name == panel.key)
+                RuntimeHelpers.RunClassConstructor(typeof(KeyOf<>).MakeGenericType(kind).TypeHandle);
+        }
+    }
 
     public static void Remove(PanelView panel)
     {
