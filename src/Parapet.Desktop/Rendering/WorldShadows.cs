@@ -38,6 +38,9 @@ internal sealed class WorldShadows(CasterPass casters)
     /// <summary>Of <see cref="_resting"/>, those laid together under one copy; those after were added since.</summary>
     private int _laidTogether;
 
+    /// <summary>The map that served in the frame before, on which those at rest lie.</summary>
+    private DepthTarget? _laidOn;
+
     public long Bytes => _scenery.Bytes + _covered.Bytes + _underResting.Bytes + _underAdded.Bytes;
 
     public SunShadows Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
@@ -48,6 +51,13 @@ internal sealed class WorldShadows(CasterPass casters)
             LetRestingGo();
         _scenery.Update(models, view, towardsSun, atOnce);
         var (map, window) = (_scenery.Map, _scenery.Window);
+        // The frame that finishes a new map serves it in place of the stand-in.
+        if (stands && map != _laidOn)
+        {
+            LetRestingGo();
+            stands = false;
+        }
+        _laidOn = map;
         NoteStillness(models);
         if (stands)
             LayResting(models, view, window, map);
