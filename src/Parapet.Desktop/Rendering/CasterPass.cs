@@ -19,7 +19,8 @@ internal sealed class CasterPass(TriangleFeed feed, FrameStatistics statistics)
     public void Begin(DepthTarget map, in SunWindow window, bool clear)
     {
         map.Begin();
-        feed.Aim(window.WorldToClip, map.Inside.Width, map.Inside.Height);
+        // Most of a shadow's triangles are a texel or two across, and many of those fill none.
+        feed.Aim(window.WorldToClip, map.Inside.Width, map.Inside.Height, countsCentres: true);
         GpuState.Solid();
         if (clear)
             Gl.ClearDepth();

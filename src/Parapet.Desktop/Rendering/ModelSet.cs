@@ -9,10 +9,14 @@ internal sealed class ModelSet(int room = 0)
     private const int ColumnsPerBone = 3;
 
     private readonly List<PosedModel> _models = new(room);
+    private readonly List<PosedModel> _casters = new(room);
     private Vector4[] _columns = new Vector4[32 * SkinnedRenderer.MostBones * ColumnsPerBone];
     private int _usedColumns;
 
     public ReadOnlySpan<PosedModel> All => CollectionsMarshal.AsSpan(_models);
+
+    /// <summary>The same models, one for one, each in the version that casts its shadow.</summary>
+    public ReadOnlySpan<PosedModel> Casters => CollectionsMarshal.AsSpan(_casters);
 
     public Extent Extent
     {
@@ -28,20 +32,25 @@ internal sealed class ModelSet(int room = 0)
     public void Clear()
     {
         _models.Clear();
+        _casters.Clear();
         _usedColumns = 0;
     }
 
-    public void Add(ModelRenderer renderer, GpuMesh mesh, Outline? outline = null)
+    /// <param name="caster">The version that casts its shadow, if not the one drawn.</param>
+    public void Add(ModelRenderer renderer, GpuMesh mesh, Outline? outline = null, GpuMesh? caster = null)
     {
         if (mesh.Pieces.Length == 0)
             return;
         if (renderer is SkinnedRenderer skinned)
-        {
             AddSkinned(skinned, mesh, outline);
-            return;
+        else
+        {
+            var world = renderer.Object.WorldMatrix;
+            _models.Add(new(renderer, mesh, world, mesh.Extent.Transformed(world), default, outline));
         }
-        var world = renderer.Object.WorldMatrix;
-        _models.Add(new(renderer, mesh, world, mesh.Extent.Transformed(world), default, outline));
+        _casters.Add(
+            caster is null || caster == mesh || caster.Pieces.Length == 0 ? All[^1] : All[^1] with { Mesh = caster }
+        );
     }
 
     private void AddSkinned(SkinnedRenderer renderer, GpuMesh mesh, Outline? outline)
@@ -58,7 +67,20 @@ internal sealed class ModelSet(int room = 0)
             for (int column = 0; column < ColumnsPerBone; column++)
                 columns.Span[bone * ColumnsPerBone + column] = transposed[column];
         }
-        _models.Add(new(renderer, mesh, Matrix4x4.Identity, extent, columns, outline));
+        _models.Add(new(renderer, mesh, Matrix4x4.Identity, extent, columns, outline, PoseOf(columns.Span)));
+    }
+
+    /// <summary>
+    /// Mixes every bit of the placements, so that any bone moved changes it. A body that moves and comes out the same
+    /// would have to match all 64 bits.
+    /// </summary>
+    internal static long PoseOf(ReadOnlySpan<Vector4> columns)
+    {
+        const ulong Prime = 0x100000001b3;
+        ulong pose = 0xcbf29ce484222325;
+        foreach (ulong word in MemoryMarshal.Cast<Vector4, ulong>(columns))
+            pose = (pose ^ word) * Prime;
+        return (long)pose;
     }
 
     private Memory<Vector4> TakeColumns(int count)

@@ -4,13 +4,15 @@ namespace Parapet.Desktop.Rendering;
 /// <param name="World">Places a rigid mesh. For a skinned one it is the identity, and its bones place it.</param>
 /// <param name="Bones">Three columns for each bone, as the shaders read them; empty for a rigid mesh.</param>
 /// <param name="Outline">The outline that it lies under, if any.</param>
+/// <param name="Pose">Sums up the bones' placements, so that a body that keeps its pose is told from one that moves.</param>
 internal readonly record struct PosedModel(
     ModelRenderer Renderer,
     GpuMesh Mesh,
     Matrix4x4 World,
     Extent Extent,
     ReadOnlyMemory<Vector4> Bones,
-    Outline? Outline
+    Outline? Outline,
+    long Pose = 0
 )
 {
     public bool IsSkinned => !Bones.IsEmpty;

@@ -80,7 +80,9 @@ internal sealed class SceneryShadows
 
     /// <summary>
     /// A new map that is wanted but finds no room in this frame leaves the old one whole, as it was: what lies on that
-    /// may stay, or a heavy view would draw it all again in every frame that it waits.
+    /// may stay, or a heavy view would draw it all again in every frame that it waits. The stand-in, once it serves, is
+    /// not drawn on by the draft either, and stands until the draft is done; the frame that finishes it serves the new
+    /// map, on which nothing lies yet.
     /// </summary>
     internal static bool Stands(
         bool isWanted,
@@ -89,7 +91,7 @@ internal sealed class SceneryShadows
         bool atOnce,
         int previousTriangles,
         int framesWanted
-    ) => !standInServes && !isUseless && (!isWanted || !atOnce && Budget(previousTriangles, framesWanted) == 0);
+    ) => !isUseless && (standInServes ? !atOnce : !isWanted || !atOnce && Budget(previousTriangles, framesWanted) == 0);
 
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
     public void Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)

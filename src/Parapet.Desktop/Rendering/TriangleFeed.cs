@@ -22,14 +22,21 @@ internal sealed class TriangleFeed(bool isSoftware) : IDisposable
 
     /// <summary>Says how the draws that follow are projected, and on a viewport of what size.</summary>
     /// <param name="leavesHidden">Whether triangles behind the boxes given to <see cref="Hide"/> are left out.</param>
-    public void Aim(in Matrix4x4 worldToClip, int width, int height, bool leavesHidden = false)
+    /// <param name="countsCentres">Whether a small triangle must cover a pixel's centre, and not merely its box.</param>
+    public void Aim(
+        in Matrix4x4 worldToClip,
+        int width,
+        int height,
+        bool leavesHidden = false,
+        bool countsCentres = false
+    )
     {
         if (_sieve is null)
             return;
         // The pass before is closed first, since its sifting may still read the boxes.
         _ahead?.Aim(default);
         _hidden.Clear(width, height);
-        _aim = SieveAim.For(worldToClip, width, height, leavesHidden ? _hidden : null);
+        _aim = SieveAim.For(worldToClip, width, height, leavesHidden ? _hidden : null, countsCentres);
         _ahead?.Aim(_aim);
         _unflushed = 0;
     }

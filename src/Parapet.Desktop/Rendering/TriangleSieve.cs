@@ -39,7 +39,10 @@ internal sealed class TriangleSieve
             Project(positions, _bonesToPixels[0]);
         var indices = model.Mesh.Corners.AsSpan(piece.Indices);
         var hidden = aim.Hidden is { IsEmpty: false } grid ? grid : null;
-        return Keep(indices, piece.Vertices.Start.Value, frontSign, aim.LastPixel, hidden, kept[..indices.Length]);
+        int start = piece.Vertices.Start.Value;
+        return aim.CountsCentres
+            ? KeepCovering(indices, start, frontSign, aim.LastPixel, kept[..indices.Length])
+            : Keep(indices, start, frontSign, aim.LastPixel, hidden, kept[..indices.Length]);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -86,6 +89,90 @@ internal sealed class TriangleSieve
         return count;
     }
 
+    /// <summary>
+    /// As <see cref="Keep"/>, but a small triangle is kept only if a pixel's centre lies inside it, and not merely inside
+    /// the box round it: the driver fills no pixel for one that does not. Thin faces seen edge on are most of those.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int KeepCovering(
+        ReadOnlySpan<ushort> indices,
+        int firstVertex,
+        float frontSign,
+        Vector4 lastPixel,
+        Span<int> kept
+    )
+    {
+        var (corners, count) = (_corners, 0);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+            (kept[count], kept[count + 1], kept[count + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
+            bool shows =
+                Shows(corners[a], corners[b], corners[c], frontSign, lastPixel)
+                && CoversACentre(corners[a], corners[b], corners[c], lastPixel);
+            count += 3 * (shows ? 1 : 0);
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// In pixels, how near an edge a centre may lie outside it and still be taken as covered. The driver places corners
+    /// less finely than <see cref="Slack"/>: with that, edges of the sun's shadows moved; with this, none did.
+    /// </summary>
+    private const float EdgeSlack = 0.1f;
+
+    /// <summary>Triangles whose box holds more centres than this are kept unexamined: nearly all of them cover one.</summary>
+    private const int MostCentresExamined = 16;
+
+    /// <summary>
+    /// Whether a pixel's centre lies inside the triangle, or within <see cref="EdgeSlack"/> of its edges. One that
+    /// reaches behind the eye, or is large, is taken to.
+    /// </summary>
+    internal static bool CoversACentre(Vector4 a, Vector4 b, Vector4 c, Vector4 lastPixel)
+    {
+        var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
+        var most = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
+        if (least.W < LeastDepth)
+            return true;
+        int left = Math.Max((int)MathF.Ceiling(least.X - EdgeSlack), 0);
+        int right = Math.Min((int)MathF.Floor(most.X + EdgeSlack), (int)lastPixel.X);
+        int bottom = Math.Max((int)MathF.Ceiling(least.Y - EdgeSlack), 0);
+        int top = Math.Min((int)MathF.Floor(most.Y + EdgeSlack), (int)lastPixel.Y);
+        if ((right - left + 1) * (top - bottom + 1) > MostCentresExamined)
+            return true;
+
+        // Each edge as a line whose value is the distance from it, positive inside.
+        float turn = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0 ? 1 : -1;
+        var (ab, bc, ca) = (Edge(a, b, turn), Edge(b, c, turn), Edge(c, a, turn));
+        for (int y = bottom; y <= top; y++)
+        {
+            for (int x = left; x <= right; x++)
+            {
+                if (
+                    Distance(ab, x, y) >= -EdgeSlack
+                    && Distance(bc, x, y) >= -EdgeSlack
+                    && Distance(ca, x, y) >= -EdgeSlack
+                )
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private static (float X, float Y, float Offset) Edge(Vector4 from, Vector4 to, float turn)
+    {
+        var (dx, dy) = (to.X - from.X, to.Y - from.Y);
+        float length = MathF.Sqrt(dx * dx + dy * dy);
+        if (length == 0)
+            return (0, 0, 0);
+        float scale = turn / length;
+        // Inside lies to the left of a counter-clockwise edge.
+        return (-dy * scale, dx * scale, (dy * from.X - dx * from.Y) * scale);
+    }
+
+    private static float Distance((float X, float Y, float Offset) edge, int x, int y) =>
+        edge.X * x + edge.Y * y + edge.Offset;
+
     /// <summary>A triangle that reaches behind the eye is never told hidden.</summary>
     private static bool IsHidden(OcclusionGrid hidden, Vector4 a, Vector4 b, Vector4 c)
     {
@@ -113,15 +200,27 @@ internal sealed class TriangleSieve
 
 /// <summary>How a pass's draws are projected onto its pixels.</summary>
 /// <param name="Hidden">Where solid boxes hide what lies behind them, if the pass leaves out what they hide.</param>
-internal readonly record struct SieveAim(Matrix4x4 WorldToPixels, Vector4 LastPixel, OcclusionGrid? Hidden = null)
+/// <param name="CountsCentres">Whether a small triangle must cover a pixel's centre, and not merely its box.</param>
+internal readonly record struct SieveAim(
+    Matrix4x4 WorldToPixels,
+    Vector4 LastPixel,
+    OcclusionGrid? Hidden = null,
+    bool CountsCentres = false
+)
 {
-    public static SieveAim For(in Matrix4x4 worldToClip, int width, int height, OcclusionGrid? hidden = null)
+    public static SieveAim For(
+        in Matrix4x4 worldToClip,
+        int width,
+        int height,
+        OcclusionGrid? hidden = null,
+        bool countsCentres = false
+    )
     {
         var lastPixel = new Vector4(width - 1, height - 1, 0, 0);
         var toPixels =
             worldToClip
             * Matrix4x4.CreateScale(width / 2f, height / 2f, 1)
             * Matrix4x4.CreateTranslation(lastPixel.AsVector3() / 2);
-        return new(toPixels, lastPixel, hidden);
+        return new(toPixels, lastPixel, hidden, countsCentres);
     }
 }

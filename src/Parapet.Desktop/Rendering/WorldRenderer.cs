@@ -65,7 +65,7 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         foreach (var model in list.Models)
         {
             if (model.IsLive && Choose(model, view.Eye, zoom) is { } mesh && Stages.Of(model, list) is null)
-                _models.Add(model, mesh, OutlineOver(model, list));
+                _models.Add(model, mesh, OutlineOver(model, list), CasterOf(model));
         }
         _lamps.Clear();
         foreach (var light in list.Lights)
@@ -92,6 +92,13 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         float distance = either.Extent.Transformed(model.Object.WorldMatrix).DistanceTo(eye) / zoom;
         return Detail.Choose(near, far, distance, model.Mesh.FarFrom);
     }
+
+    /// <summary>
+    /// A body's shadow is cast by its far version, near or far, once that is built: it strays from the full shape by
+    /// less than a texel of the sun's map, and a fight's soldiers cast most of the shadows that are drawn in a frame.
+    /// </summary>
+    private GpuMesh? CasterOf(ModelRenderer model) =>
+        model is SkinnedRenderer && model.Mesh.Far is { } lighter ? meshes.Find(lighter) : null;
 
     // Only the part of the screen round the outlined models is searched for their edges.
     private void DrawOutline(Outline outline, in Viewpoint view)

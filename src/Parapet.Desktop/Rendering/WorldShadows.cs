@@ -3,7 +3,8 @@ namespace Parapet.Desktop.Rendering;
 /// <summary>
 /// The shadow map of the world: the scenery's, on which what moves is drawn in each frame. What that covers is saved
 /// first and put back in the next frame, which costs much less than a clean copy of the whole map. A loose prop that has
-/// come to rest is drawn once and left on the map, over a copy of its own, until it moves again.
+/// come to rest is drawn once and left on the map, over a copy of its own, until it moves again; so is a body that lies
+/// still, and the guns it dropped.
 /// </summary>
 internal sealed class WorldShadows(CasterPass casters)
 {
@@ -13,7 +14,10 @@ internal sealed class WorldShadows(CasterPass casters)
     /// <summary>How far below its foot a caster's shadow is still looked for.</summary>
     private const float LongestDrop = 4;
 
-    /// <summary>A prop that has stood this many frames is at rest: one shaken by a blast is still moving before.</summary>
+    /// <summary>
+    /// A prop or a body that has stood this many frames is at rest: one shaken by a blast is still moving before, and a
+    /// soldier alive never holds a pose so long.
+    /// </summary>
     private const int RestingFrames = 10;
 
     private readonly SceneryShadows _scenery = new(casters);
@@ -27,12 +31,15 @@ internal sealed class WorldShadows(CasterPass casters)
     private readonly Stillness<ModelRenderer> _stillness = new();
 
     // As many as a blast's splinters and wrecks may leave in view, since growing a list would make garbage in a fight.
-    private readonly List<(ModelRenderer Renderer, GpuMesh Mesh, Matrix4x4 World)> _resting = new(1024);
+    private readonly List<(ModelRenderer Renderer, GpuMesh Mesh, Matrix4x4 World, long Pose)> _resting = new(1024);
     private readonly List<int> _restingNow = new(1024);
     private readonly List<int> _adding = new(1024);
 
     /// <summary>Of <see cref="_resting"/>, those laid together under one copy; those after were added since.</summary>
     private int _laidTogether;
+
+    /// <summary>The map that served in the frame before, on which those at rest lie.</summary>
+    private DepthTarget? _laidOn;
 
     public long Bytes => _scenery.Bytes + _covered.Bytes + _underResting.Bytes + _underAdded.Bytes;
 
@@ -44,6 +51,13 @@ internal sealed class WorldShadows(CasterPass casters)
             LetRestingGo();
         _scenery.Update(models, view, towardsSun, atOnce);
         var (map, window) = (_scenery.Map, _scenery.Window);
+        // The frame that finishes a new map serves it in place of the stand-in.
+        if (stands && map != _laidOn)
+        {
+            LetRestingGo();
+            stands = false;
+        }
+        _laidOn = map;
         NoteStillness(models);
         if (stands)
             LayResting(models, view, window, map);
@@ -53,26 +67,32 @@ internal sealed class WorldShadows(CasterPass casters)
 
         casters.Begin(map, window, clear: false);
         foreach (var (model, piece) in _movers)
-            casters.Ahead(models.All[model], piece);
+            casters.Ahead(models.Casters[model], piece);
         foreach (var (model, piece) in _movers)
-            casters.Draw(models.All[model], piece);
+            casters.Draw(models.Casters[model], piece);
         CasterPass.End();
         _movers.Clear();
         return window.On(map);
     }
 
-    private static bool CanRest(in PosedModel model) =>
-        !model.IsStatic && !model.IsSkinned && model.Renderer.CastsShadow;
+    private static bool CanRest(in PosedModel model) => !model.IsStatic && model.Renderer.CastsShadow;
 
     private void NoteStillness(ModelSet models)
     {
         _stillness.NextFrame();
-        foreach (ref readonly var model in models.All)
-        {
-            if (CanRest(model))
-                _stillness.Note(model.Renderer, model.Mesh, model.World);
-        }
+        foreach (ref readonly var model in models.Casters)
+            Note(_stillness, model);
     }
+
+    internal static void Note(Stillness<ModelRenderer> stillness, in PosedModel model)
+    {
+        if (CanRest(model))
+            stillness.Note(model.Renderer, model.Mesh, model.World, model.Pose);
+    }
+
+    /// <summary>Whether the model, noted in this frame, is at rest and may be laid on the map.</summary>
+    internal static bool IsAtRest(Stillness<ModelRenderer> stillness, in PosedModel model) =>
+        CanRest(model) && stillness.Frames(model.Renderer, model.Mesh, model.World, model.Pose) >= RestingFrames;
 
     /// <summary>Puts back what lay under the props at rest, which are then drawn as what moves.</summary>
     private void LetRestingGo()
@@ -91,20 +111,15 @@ internal sealed class WorldShadows(CasterPass casters)
     private void LayResting(ModelSet models, in Viewpoint view, in SunWindow window, DepthTarget map)
     {
         bool hasMoved = false;
-        foreach (var (renderer, mesh, world) in _resting)
-            hasMoved |= _stillness.Frames(renderer, mesh, world) == 0;
+        foreach (var (renderer, mesh, world, pose) in _resting)
+            hasMoved |= _stillness.Frames(renderer, mesh, world, pose) == 0;
         _restingNow.Clear();
         int newcomers = 0;
-        var all = models.All;
+        var all = models.Casters;
         for (int i = 0; i < all.Length; i++)
         {
-            if (!CanRest(all[i]))
-                continue;
             ref readonly var model = ref all[i];
-            if (
-                !IsSeen(model, view, window)
-                || _stillness.Frames(model.Renderer, model.Mesh, model.World) < RestingFrames
-            )
+            if (!IsAtRest(_stillness, model) || !IsSeen(model, view, window))
                 continue;
             _restingNow.Add(i);
             if (!IsResting(model, 0))
@@ -129,7 +144,7 @@ internal sealed class WorldShadows(CasterPass casters)
     {
         LetRestingGo();
         foreach (int i in _restingNow)
-            _resting.Add((all[i].Renderer, all[i].Mesh, all[i].World));
+            _resting.Add(Placing(all[i]));
         _laidTogether = _resting.Count;
         Lay(all, _restingNow, _underResting, window, map);
     }
@@ -148,7 +163,7 @@ internal sealed class WorldShadows(CasterPass casters)
         {
             if (IsResting(all[i], 0))
                 continue;
-            _resting.Add((all[i].Renderer, all[i].Mesh, all[i].World));
+            _resting.Add(Placing(all[i]));
             _adding.Add(i);
         }
         Lay(all, _adding, _underAdded, window, map);
@@ -183,12 +198,15 @@ internal sealed class WorldShadows(CasterPass casters)
     {
         for (int i = from; i < _resting.Count; i++)
         {
-            var (renderer, mesh, world) = _resting[i];
+            var (renderer, mesh, world, pose) = _resting[i];
             if (renderer == model.Renderer)
-                return mesh == model.Mesh && world == model.World;
+                return mesh == model.Mesh && world == model.World && pose == model.Pose;
         }
         return false;
     }
+
+    private static (ModelRenderer, GpuMesh, Matrix4x4, long) Placing(in PosedModel model) =>
+        (model.Renderer, model.Mesh, model.World, model.Pose);
 
     private static bool IsSeen(in PosedModel model, in Viewpoint view, in SunWindow window)
     {
@@ -211,7 +229,7 @@ internal sealed class WorldShadows(CasterPass casters)
 
     private void FindMovers(ModelSet models, in Viewpoint view, in SunWindow window, DepthTarget map)
     {
-        var all = models.All;
+        var all = models.Casters;
         for (int i = 0; i < all.Length; i++)
         {
             ref readonly var model = ref all[i];

@@ -37,7 +37,7 @@ public sealed class SceneryShadowsTests
     /// <summary>
     /// Each case: whether a new map is wanted, whether the stand-in serves, whether the old map is of no use, whether
     /// the frame must finish its map, the triangles of the frame before, the frames a new map has been wanted for, and
-    /// whether the map stands, with the props at rest drawn on it.
+    /// whether the map stands, with the props at rest drawn on it. The stand-in stands for as long as it serves.
     /// </summary>
     [Theory]
     [InlineData(false, false, false, false, 30_000, 1, true)]
@@ -46,7 +46,9 @@ public sealed class SceneryShadowsTests
     [InlineData(true, false, false, false, 50_700, 16, false)]
     [InlineData(true, false, false, false, 30_000, 1, false)]
     [InlineData(true, false, false, true, 50_700, 1, false)]
-    [InlineData(true, true, false, false, 50_700, 1, false)]
+    [InlineData(true, true, false, false, 30_000, 1, true)]
+    [InlineData(true, true, false, true, 30_000, 1, false)]
+    [InlineData(true, true, true, false, 30_000, 1, false)]
     [InlineData(false, false, true, false, 50_700, 1, false)]
     public void The_old_map_stands_while_a_new_one_waits_for_room(
         bool isWanted,
