@@ -24,6 +24,22 @@ public sealed class HiddenFacesTests
     }
 
     [Fact]
+    public void A_tile_of_ground_beside_a_closed_building_is_lighter_from_afar_and_still_leaves_out_what_it_covers()
+    {
+        var site = new Site("Site", seed: 1);
+        site.Enclose(-3.275f, 3, 5.65f, 6.2f);
+        site.Ground(_ => Sand, covers: _ => true);
+        var tile = site.Finish()
+            .Components.OfType<MeshRenderer>()
+            .Select(renderer => renderer.Mesh)
+            .Single(mesh => Corners(mesh.Build()).Any(triangle => Holds(triangle, new(-3, 0, 6.5f))));
+
+        var (near, far) = (Corners(tile.Build()).ToArray(), Corners(tile.Far!.Build()).ToArray());
+        Assert.InRange(far.Length, 1, near.Length / 3);
+        Assert.DoesNotContain(far, triangle => Holds(triangle, new(-3, 0, 3)));
+    }
+
+    [Fact]
     public void A_house_in_a_row_leaves_out_only_what_lies_against_its_neighbour_and_closes_that_side_plainly()
     {
         var house = new DesertHouse(5.4f, 5, Floors: 2, Sand, Sand);
@@ -55,12 +71,11 @@ public sealed class HiddenFacesTests
             .. site.Finish()
                 .Components.OfType<MeshRenderer>()
                 .Select(renderer => renderer.Mesh.Build())
-                .SelectMany(geometry =>
-                    geometry
-                        .Indices.Chunk(3)
-                        .Select(corners => corners.Select(i => geometry.Vertices[i].Position).ToArray())
-                ),
+                .SelectMany(Corners),
         ];
+
+    private static IEnumerable<Vector3[]> Corners(Geometry geometry) =>
+        geometry.Indices.Chunk(3).Select(corners => corners.Select(i => geometry.Vertices[i].Position).ToArray());
 
     private static bool IsSame(Vector3[] a, Vector3[] b) =>
         Vector3.Distance(a[0], b[0]) < 1e-3f

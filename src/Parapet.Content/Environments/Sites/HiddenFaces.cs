@@ -41,7 +41,8 @@ internal static class HiddenFaces
             shape(m);
             return;
         }
-        var drawn = new MeshBuilder();
+        // The shape is drawn as lightly as the builder it goes into, so that a far version stays light here too.
+        var drawn = new MeshBuilder { IsCoarse = m.IsCoarse, Leeway = m.Leeway };
         shape(drawn);
         var geometry = drawn.ToGeometry();
         // A bit for each thing, and so a round for each 32 of them.

@@ -25,17 +25,20 @@ public sealed partial class Site
     }
 
     /// <summary>Draws what lies flat on the ground, without a shadow, less what closed buildings stand on.</summary>
-    public void Pave(Action<MeshBuilder, Dice> shape)
+    public void Pave(Action<MeshBuilder, Dice> shape) => Pave(shape, SceneryGrade.Shadowless);
+
+    private void Pave(Action<MeshBuilder, Dice> shape, SceneryGrade grade)
     {
         var frame = Origin;
-        Litter(
+        Draw(
             (m, dice) =>
                 m.DrawUncovered(
                     frame,
                     _closed,
                     (building, point) => building.DistanceTo(point) == 0,
                     flat => shape(flat, dice)
-                )
+                ),
+            grade
         );
     }
 
@@ -75,14 +78,16 @@ public sealed partial class Site
             : Remoteness < 12 ? 12
             : Remoteness < 30 ? 4
             : 2;
+        // From afar a cell is only a pixel or two deep, and half as many still follow the paint's patches.
         Pave(
             (m, _) =>
                 m.Grid(
-                    cells,
-                    cells,
+                    m.IsCoarse ? Math.Max(cells / 2, 2) : cells,
+                    m.IsCoarse ? Math.Max(cells / 2, 2) : cells,
                     (u, v) => Lifted(new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize),
                     p => paint(SpotAt(centre + p))
-                )
+                ),
+            SceneryGrade.Ground
         );
 
         Vector3 Lifted(Vector3 point) => point with { Y = relief?.Invoke(centre + point) ?? 0 };
