@@ -30,6 +30,12 @@ internal sealed class SceneryShadows
     private const int PatientFrames = 15;
     private const int LeastPerFrame = 2_000;
 
+    /// <summary>
+    /// The stand-in is shrunk from the old map a band a frame, in as many frames before the draft begins, and first
+    /// served in the frame after the last: in one go, the frame that read it waited some 5-12 ms for the copy.
+    /// </summary>
+    private const int ShrinkBands = 4;
+
     private const float CasterReach = 60;
     private const float LongestStray = 10;
 
@@ -54,6 +60,9 @@ internal sealed class SceneryShadows
 
     /// <summary>Whether the stand-in holds the old map, which the draft has begun to draw over.</summary>
     private bool _standInServes;
+
+    /// <summary>The bands of the old map shrunk into the stand-in, from the bottom, while it still serves whole.</summary>
+    private int _bandsShrunk;
 
     public SceneryShadows(CasterPass casters)
     {
@@ -117,9 +126,16 @@ internal sealed class SceneryShadows
             return;
         if (budget != int.MaxValue && !_standInServes)
         {
-            _standIn.ShrinkFrom(_whole);
+            if (_bandsShrunk < ShrinkBands)
+            {
+                _standIn.ShrinkFrom(_whole, _bandsShrunk++, ShrinkBands);
+                Gl.Flush();
+                return;
+            }
             _standInServes = true;
         }
+        // What is shrunk of the old map is of no use once the draft draws over it.
+        _bandsShrunk = 0;
         if (Draft(models, plan.Window, budget))
             (_plan, _draftPlan, _standInServes, _framesWanted) = (plan, null, false, 0);
     }
