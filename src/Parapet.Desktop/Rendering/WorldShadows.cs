@@ -58,6 +58,7 @@ internal sealed class WorldShadows(CasterPass casters)
             casters.Draw(models.All[model], piece);
         CasterPass.End();
         _movers.Clear();
+        _scenery.DraftBehind(models);
         return window.On(map);
     }
 
