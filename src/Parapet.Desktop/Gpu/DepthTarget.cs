@@ -71,12 +71,19 @@ internal sealed class DepthTarget : IDisposable
         Blit(box.Left, box.Bottom, box.Right, box.Top, left, bottom, left + width, bottom + height, Gl.DepthBit);
     }
 
-    /// <summary>Copies all that is drawn on the source onto all that is drawn on here, each texel the nearest's.</summary>
-    public void ShrinkFrom(DepthTarget source)
+    /// <summary>
+    /// Copies what is drawn on the source onto what is drawn on here, each texel the nearest's, or only the rows of one
+    /// of so many bands of equal height, from the bottom. A band is cut from the whole copy rather than copied on its
+    /// own, so that each of its texels comes from the same one of the source as in the whole copy.
+    /// </summary>
+    public void ShrinkFrom(DepthTarget source, int band = 0, int bands = 1)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, source._framebuffer);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
         var (from, to) = (source.Inside, Inside);
+        var (bottom, top) = Band(to.Height, band, bands);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(Border, Border + bottom, to.Width, top - bottom);
         Blit(
             Border,
             Border,
@@ -88,7 +95,12 @@ internal sealed class DepthTarget : IDisposable
             Border + to.Height,
             Gl.DepthBit
         );
+        Rlgl.DisableScissorTest();
     }
+
+    /// <summary>The rows, from and to, of one of so many bands of equal height that together make up this many.</summary>
+    private static (int Bottom, int Top) Band(int rows, int band, int bands) =>
+        (rows * band / bands, rows * (band + 1) / bands);
 
     /// <summary>Frees the framebuffer and its texture, which a driver may otherwise keep for as long as it is named.</summary>
     public void Dispose()

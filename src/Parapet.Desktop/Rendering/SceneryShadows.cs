@@ -30,6 +30,12 @@ internal sealed class SceneryShadows
     private const int PatientFrames = 15;
     private const int LeastPerFrame = 2_000;
 
+    /// <summary>
+    /// The stand-in is shrunk from the old map a band a frame, in as many frames before the draft begins, and first
+    /// served in the frame after the last: in one go, the frame that read it waited some 5-12 ms for the copy.
+    /// </summary>
+    private const int ShrinkBands = 4;
+
     private const float CasterReach = 60;
     private const float LongestStray = 10;
 
@@ -54,6 +60,12 @@ internal sealed class SceneryShadows
 
     /// <summary>Whether the stand-in holds the old map, which the draft has begun to draw over.</summary>
     private bool _standInServes;
+
+    /// <summary>The bands of the old map shrunk into the stand-in, from the bottom, while it still serves whole.</summary>
+    private int _bandsShrunk;
+
+    /// <summary>The triangles that the draft may take in this frame after the moving shadows, or none.</summary>
+    private int _budgetBehind;
 
     public SceneryShadows(CasterPass casters)
     {
@@ -115,13 +127,44 @@ internal sealed class SceneryShadows
         int budget =
             atOnce || isUseless ? int.MaxValue : Budget(_casters.Statistics.PreviousTriangles, ++_framesWanted);
         // Until the draft begins the old map serves whole, and after, its stand-in.
-        if (budget == 0)
-            return;
-        if (budget != int.MaxValue && !_standInServes)
+        switch (Next(budget, _standInServes, _bandsShrunk))
         {
-            _standIn.ShrinkFrom(_whole);
-            _standInServes = true;
+            case DraftStep.Shrink:
+                _standIn.ShrinkFrom(_whole, _bandsShrunk++, ShrinkBands);
+                Gl.Flush();
+                break;
+            case DraftStep.Behind:
+                (_standInServes, _bandsShrunk, _budgetBehind) = (true, 0, budget);
+                break;
+            case DraftStep.Now:
+                // What was shrunk of the old map is of no use once the draft draws over it.
+                _bandsShrunk = 0;
+                Advance(models, plan, budget);
+                break;
         }
+    }
+
+    /// <summary>What a frame does towards a new map, with this much of a budget.</summary>
+    internal static DraftStep Next(int budget, bool standInServes, int bandsShrunk) =>
+        budget == 0 ? DraftStep.Wait
+        : budget == int.MaxValue ? DraftStep.Now
+        : standInServes || bandsShrunk == ShrinkBands ? DraftStep.Behind
+        : DraftStep.Shrink;
+
+    /// <summary>
+    /// Draws what the frame's draft may of the new map, once the shadows of what moves lie on the stand-in: copying
+    /// from under them waits for all that was drawn before, the draft too. A map finished so serves from the next frame.
+    /// </summary>
+    public void DraftBehind(ModelSet models)
+    {
+        if (_budgetBehind == 0 || _draftPlan is not { } plan)
+            return;
+        Advance(models, plan, _budgetBehind);
+        _budgetBehind = 0;
+    }
+
+    private void Advance(ModelSet models, Plan plan, int budget)
+    {
         if (Draft(models, plan.Window, budget))
             (_plan, _draftPlan, _standInServes, _framesWanted) = (plan, null, false, 0);
     }

@@ -72,6 +72,7 @@ internal sealed class WorldShadows(CasterPass casters)
             casters.Draw(models.Casters[model], piece);
         CasterPass.End();
         _movers.Clear();
+        _scenery.DraftBehind(models);
         return window.On(map);
     }
 

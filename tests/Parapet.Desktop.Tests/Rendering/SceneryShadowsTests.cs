@@ -60,4 +60,25 @@ public sealed class SceneryShadowsTests
         bool stands
     ) =>
         Assert.Equal(stands, SceneryShadows.Stands(isWanted, standInServes, isUseless, atOnce, previous, framesWanted));
+
+    /// <summary>
+    /// Each case: the frame's budget, whether the stand-in serves, the bands of it shrunk, and what the frame does. The
+    /// stand-in is first read a frame after its last band, and a draft on its watch waits for the moving shadows: a
+    /// copy from under them waits for all that was drawn before it.
+    /// </summary>
+    [Theory]
+    [InlineData(8_000, false, 0, nameof(DraftStep.Shrink))]
+    [InlineData(8_000, false, 3, nameof(DraftStep.Shrink))]
+    [InlineData(8_000, false, 4, nameof(DraftStep.Behind))]
+    [InlineData(2_000, true, 0, nameof(DraftStep.Behind))]
+    [InlineData(int.MaxValue, false, 2, nameof(DraftStep.Now))]
+    [InlineData(int.MaxValue, true, 0, nameof(DraftStep.Now))]
+    [InlineData(0, false, 2, nameof(DraftStep.Wait))]
+    [InlineData(0, true, 0, nameof(DraftStep.Wait))]
+    public void The_stand_in_is_shrunk_a_band_a_frame_and_drafted_behind_the_moving_shadows(
+        int budget,
+        bool standInServes,
+        int bandsShrunk,
+        string step
+    ) => Assert.Equal(step, SceneryShadows.Next(budget, standInServes, bandsShrunk).ToString());
 }
