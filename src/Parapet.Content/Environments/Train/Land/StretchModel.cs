@@ -11,7 +11,16 @@ internal sealed class StretchModel(int index)
     private const float MostPush = 2.6f;
 
     /// <summary>Spans of the cross section under which a box lies, from the first with no overhang above it.</summary>
-    private static readonly (int First, int Last)[] OccludedColumns = [(3, 5), (5, 7), (7, 9), (9, 11)];
+    private static readonly (int First, int Last)[] OccludedColumns =
+    [
+        (3, 5),
+        (4, 6),
+        (5, 7),
+        (6, 8),
+        (7, 9),
+        (8, 10),
+        (9, 11),
+    ];
     private const float OccluderClearance = 0.5f;
     private const float OccluderDepth = 6;
 
