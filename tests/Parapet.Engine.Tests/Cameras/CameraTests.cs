@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tests.Cameras;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class CameraTests : IDisposable
 {
     private readonly TestRun _run = new();

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tests.Navigation;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class NavAgentTests : Yard
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tests.Physics;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class RigidBodyTests : Yard
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tests.Scenes;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class LifeCycleTests : IDisposable
 {
     private readonly TestRun _run = new();

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tests.Storage;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class PreferencesTests
 {
     private readonly MemoryFolder _disk = new();

@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tests.UI;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class PaintingTests : IDisposable
 {
     private static readonly Drawing Rounded = new((paint, box) => paint.Box(box, 20, Rgba.White));

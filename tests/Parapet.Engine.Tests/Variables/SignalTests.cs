@@ -1,5 +1,6 @@
 namespace Parapet.Engine.Tests.Variables;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class SignalTests
 {
     /// <summary>

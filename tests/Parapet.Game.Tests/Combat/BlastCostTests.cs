@@ -1,5 +1,6 @@
 namespace Parapet.Game.Tests.Combat;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class BlastCostTests
 {
     /// <summary>

@@ -2,6 +2,7 @@ using static Parapet.Game.Tests.Combat.CombatPlay;
 
 namespace Parapet.Game.Tests.Combat;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class FallTests
 {
     /// <summary>Longer than a revive's duck back into cover and the heal after it.</summary>

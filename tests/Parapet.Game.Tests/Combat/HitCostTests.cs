@@ -2,6 +2,7 @@ using static Parapet.Game.Tests.Combat.CombatPlay;
 
 namespace Parapet.Game.Tests.Combat;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class HitCostTests
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Parapet.Game.Tests.Frame;
 
+[Collection(MeasuredAlone.Name)]
 public sealed class SoundTests : IDisposable
 {
     private const string Key = "test_loop";

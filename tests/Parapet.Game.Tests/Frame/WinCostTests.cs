@@ -2,6 +2,7 @@ using static Parapet.Game.Tests.Combat.CombatPlay;
 
 namespace Parapet.Game.Tests.Frame;
 
+[Collection(MeasuredAlone.Name)]
 /// <summary>
 /// A win saves in full and reports itself in the last frame of play, while the fight is still drawn: whatever that
 /// builds is garbage, which the collector later stops a frame to clear.
