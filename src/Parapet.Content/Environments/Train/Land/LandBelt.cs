@@ -63,7 +63,14 @@ internal static class LandBelt
         var bend = segment.AddChild("Bend", -Vector3.Forward * Trail);
         var land = bend.AddChild("Stretch");
         bend.Add(new HorizonBend { land = land });
-        land.Add(new MeshRenderer { Mesh = Lands[stretch], CastsShadow = false });
+        land.Add(
+            new MeshRenderer
+            {
+                Mesh = Lands[stretch],
+                CastsShadow = false,
+                Occluders = [.. new StretchModel(stretch).Occluders()],
+            }
+        );
         if (Spans[stretch] is { } span)
             land.AddChild("Span", Vector3.Forward * LandStretch.Length / 2).Add(new MeshRenderer { Mesh = span });
         return segment;

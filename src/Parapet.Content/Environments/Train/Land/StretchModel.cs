@@ -8,6 +8,24 @@ internal sealed class StretchModel(int index)
     private const float SteepestSoil = 0.72f;
     private const float LandmarkRoom = 9;
     private const float SignalX = 9.1f;
+    private const float MostPush = 2.6f;
+
+    /// <summary>Spans of the cross section under which a box lies, from the first with no overhang above it.</summary>
+    private static readonly (int First, int Last)[] OccludedColumns =
+    [
+        (3, 5),
+        (4, 6),
+        (5, 7),
+        (6, 8),
+        (7, 9),
+        (8, 10),
+        (9, 11),
+    ];
+    private const float OccluderClearance = 0.5f;
+    private const float OccluderDepth = 6;
+
+    /// <summary>Below the lowest box under the ground, so that no slit shows past a wall's foot to a box.</summary>
+    private const float CurtainFoot = Highland.WaterLevel - 12;
 
     /// <summary>A face that rises this many times as much as it runs is bare rock, laid in beds a few metres deep.</summary>
     private const float SteepRise = 1.6f;
@@ -47,6 +65,59 @@ internal sealed class StretchModel(int index)
             using var _ = m.At(OnGround(x, LandStretch.Length / 2), yaw: x < 0 ? -20 : 20);
             shape(m);
         }
+        foreach (int side in (int[])[-1, 1])
+        {
+            Curtain(m, side, 0, -1);
+            Curtain(m, side, Rows, 1);
+        }
+    }
+
+    /// <summary>
+    /// A wall hung from an end of the ground, facing out. A stretch tipped over the horizon meets its neighbours only
+    /// along the track bed: higher up it leaves a slit between them, which the wall closes.
+    /// </summary>
+    private void Curtain(MeshBuilder m, int side, int row, int facing)
+    {
+        for (int column = 0; column < Highland.Offsets.Length - 1; column++)
+        {
+            var (a, b) = (Corner(side, column, row), Corner(side, column + 1, row));
+            var (c, d) = (b with { Y = CurtainFoot }, a with { Y = CurtainFoot });
+            var paint = GroundPaint(a, b, b + Vector3.Forward * facing);
+            var front = Vector3.Cross(b - a, c - a);
+            if (front.Z * facing > 0)
+                m.Polygon(paint, a, b, c, d);
+            else
+                m.Polygon(paint, d, c, b, a);
+        }
+    }
+
+    /// <summary>
+    /// Boxes under the ground on either side, which leave out the land and trees that a rise hides, most of all far
+    /// down the line where the land sinks over the horizon. They begin past the corners that are pushed outwards, where
+    /// the ground is a single sheet, and each lies below the lowest corner over it.
+    /// </summary>
+    public IEnumerable<Matrix4x4> Occluders()
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            foreach (var (first, last) in OccludedColumns)
+            {
+                float from = Highland.Offsets[first] + MostPush;
+                float to = Highland.Offsets[last];
+                float top = float.PositiveInfinity;
+                for (int column = first; column <= last; column++)
+                {
+                    for (int row = 0; row <= Rows; row++)
+                        top = MathF.Min(top, Corner(side, column, row).Y - OccluderClearance);
+                }
+                yield return Matrix4x4.CreateScale(to - from, OccluderDepth, LandStretch.Length)
+                    * Matrix4x4.CreateTranslation(
+                        side * (from + to) / 2,
+                        top - OccluderDepth / 2,
+                        LandStretch.Length / 2
+                    );
+            }
+        }
     }
 
     private Vector3 OnGround(float x, float z) => new(x, Highland.HeightAt(x, _start + z), z);
@@ -68,7 +139,7 @@ internal sealed class StretchModel(int index)
     private Vector3 Corner(int side, int column, int row)
     {
         float x = side * Highland.Offsets[column];
-        float push = column < 2 ? 0 : 2.6f * Highland.Patches(x * 0.8f, _start + row * RowLength, RowLength);
+        float push = column < 2 ? 0 : MostPush * Highland.Patches(x * 0.8f, _start + row * RowLength, RowLength);
         return OnGround(x, row * RowLength) + Vector3.Right * side * push;
     }
 
@@ -88,16 +159,17 @@ internal sealed class StretchModel(int index)
         return null;
     }
 
-    private void Facet(MeshBuilder m, Vector3 a, Vector3 b, Vector3 c)
+    private void Facet(MeshBuilder m, Vector3 a, Vector3 b, Vector3 c) =>
+        m.Polygon(GroundPaint(a, b, c) * _dice.Range(0.92f, 1.05f), a, b, c);
+
+    private Paint GroundPaint(Vector3 a, Vector3 b, Vector3 c)
     {
         var centre = (a + b + c) / 3;
         float patch = Highland.Patches(centre.X, _start + centre.Z, 10);
-        var paint =
-            Vector3.Cross(b - a, c - a).Normalized.Y < SteepestSoil ? Crag.Mix(Shingle, patch * 0.7f)
+        return MathF.Abs(Vector3.Cross(b - a, c - a).Normalized.Y) < SteepestSoil ? Crag.Mix(Shingle, patch * 0.7f)
             : centre.Y < Highland.WaterLevel + 1.5f ? Shingle
             : patch < 0.5f ? Moss.Mix(Gold, patch * 2)
             : Gold.Mix(FallenLeaves, patch * 2 - 1);
-        m.Polygon(paint * _dice.Range(0.92f, 1.05f), a, b, c);
     }
 
     /// <summary>
