@@ -4,12 +4,6 @@ namespace Parapet.Content.Environments.Sites;
 internal sealed class SceneryBatch
 {
     private const float ChunkSize = 24;
-
-    /// <summary>
-    /// The ground's tiles, whose centres lie halfway between multiples of this: each is a chunk of its own, since a
-    /// near tile of ground holds as many triangles as a yard's machinery and from afar it is the same with fewer.
-    /// </summary>
-    private const float GroundTile = 12;
     private const float SpeckRange = 32;
 
     /// <summary>Beyond this, a chunk is drawn in its lighter version, where trees have fewer boughs and rods fewer sides.</summary>
@@ -38,11 +32,8 @@ internal sealed class SceneryBatch
         boxes.Add(box);
     }
 
-    private static (int, int, SceneryGrade) KeyOf(Vector3 place, SceneryGrade grade)
-    {
-        float size = grade == SceneryGrade.Ground ? GroundTile : ChunkSize;
-        return ((int)MathF.Floor(place.X / size), (int)MathF.Floor(place.Z / size), grade);
-    }
+    private static (int, int, SceneryGrade) KeyOf(Vector3 place, SceneryGrade grade) =>
+        ((int)MathF.Floor(place.X / ChunkSize), (int)MathF.Floor(place.Z / ChunkSize), grade);
 
     /// <summary>Shade is baked between <paramref name="min"/> and <paramref name="max"/> only.</summary>
     public IEnumerable<MeshRenderer> Renderers(string name, Vector3 min, Vector3 max, bool isStatic)

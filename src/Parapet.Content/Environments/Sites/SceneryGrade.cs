@@ -6,9 +6,6 @@ internal enum SceneryGrade
     Shading,
     Shadowless,
 
-    /// <summary>Without a shadow, as ground that lies in square tiles, each of which goes far by its own distance.</summary>
-    Ground,
-
     /// <summary>Without a shadow, and seen only from near by.</summary>
     Speck,
 }

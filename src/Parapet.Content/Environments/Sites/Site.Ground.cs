@@ -25,20 +25,17 @@ public sealed partial class Site
     }
 
     /// <summary>Draws what lies flat on the ground, without a shadow, less what closed buildings stand on.</summary>
-    public void Pave(Action<MeshBuilder, Dice> shape) => Pave(shape, SceneryGrade.Shadowless);
-
-    private void Pave(Action<MeshBuilder, Dice> shape, SceneryGrade grade)
+    public void Pave(Action<MeshBuilder, Dice> shape)
     {
         var frame = Origin;
-        Draw(
+        Litter(
             (m, dice) =>
                 m.DrawUncovered(
                     frame,
                     _closed,
                     (building, point) => building.DistanceTo(point) == 0,
                     flat => shape(flat, dice)
-                ),
-            grade
+                )
         );
     }
 
@@ -86,8 +83,7 @@ public sealed partial class Site
                     m.IsCoarse ? Math.Max(cells / 2, 2) : cells,
                     (u, v) => Lifted(new Vector3(v - 0.5f, 0, u - 0.5f) * TileSize),
                     p => paint(SpotAt(centre + p))
-                ),
-            SceneryGrade.Ground
+                )
         );
 
         Vector3 Lifted(Vector3 point) => point with { Y = relief?.Invoke(centre + point) ?? 0 };
