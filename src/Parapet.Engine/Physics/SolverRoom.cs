@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Linq.Expressions;
 using System.Reflection;
 using Jitter2;
 using Jitter2.Collision;
@@ -180,12 +179,22 @@ internal static class SolverRoom
             var method =
                 type.GetMethod("EnsureCapacity", [typeof(int)])
                 ?? throw new MissingMethodException(type.Name, "EnsureCapacity");
-            var store = Expression.Parameter(typeof(object));
-            var room = Expression.Parameter(typeof(int));
-            var call = Expression.Call(Expression.Convert(store, type), method, room);
-            var grower = Expression.Lambda<Action<object, int>>(call, store, room).Compile();
+            var grower =
+                (Action<object, int>)
+                    typeof(Grower<>).MakeGenericType(type).GetMethod(nameof(Grower<>.Of))!.Invoke(null, [method])!;
             Growers.Add(type, grower);
             return grower;
+        }
+    }
+
+    // A bound call rather than a compiled expression, which would bring a compiler of its own into the process.
+    private static class Grower<TStore>
+        where TStore : class
+    {
+        public static Action<object, int> Of(MethodInfo ensureCapacity)
+        {
+            var call = ensureCapacity.CreateDelegate<Func<TStore, int, int>>();
+            return (store, room) => call((TStore)store, room);
         }
     }
 
