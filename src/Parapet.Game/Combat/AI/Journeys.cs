@@ -6,18 +6,9 @@ public static class Journeys
     /// <summary>The pace of a soldier who has been alerted.</summary>
     public const float HurrySpeed = 3;
 
-    /// <summary>Ends on arrival, or at once when the destination is refused.</summary>
-    public static Routine TravelTo(this IMoveable mover, Vector3 destination)
-    {
-        if (!mover.Move(destination))
-            yield break;
-        do yield return Wait.Frame;
-        while (!mover.Complete);
-    }
-
     /// <summary>
-    /// <see cref="TravelTo"/> made once and begun again for each destination, for a mover who makes many trips in a
-    /// fight, as a patrol walks its round.
+    /// A mover's trip, which ends on arrival or at once when the destination is refused. It is made once and begun
+    /// again for each destination, for a mover who makes many trips in a fight, as a patrol walks its round.
     /// </summary>
     public sealed class Trip(IMoveable mover) : StagedRoutine<Trip.Step>
     {

@@ -37,6 +37,10 @@ public sealed class SoldierAIController : CoverSoldier
     public EnemyCover? CurrentCover { get; private set; }
 
     private DetectionEffect DetectionBar => field ??= Object.GetBelow<DetectionEffect>();
+
+    // His walk to a fallen comrade's body, made ahead like his other routines.
+    private Journeys.Trip Trip => field ??= new(Mover);
+
     private bool IsCalm => soldierController.State == AIState.Stable;
 
     public void MoveToNextCover()
@@ -49,6 +53,7 @@ public sealed class SoldierAIController : CoverSoldier
     protected override void OnStart()
     {
         _watch = Watch();
+        _ = Trip;
         base.OnStart();
     }
 
@@ -137,9 +142,7 @@ public sealed class SoldierAIController : CoverSoldier
         yield return Wait.Seconds(StartleSeconds);
         DetectionBar.Show(CheckBarSeconds);
         Mover.Speed = Journeys.HurrySpeed;
-        yield return Wait.For(
-            Mover.TravelTo(body.Position - DistanceFromBody * Object.Position.DirectionTo(body.Position))
-        );
+        yield return Wait.For(Trip.To(body.Position - DistanceFromBody * Object.Position.DirectionTo(body.Position)));
         animator.Trigger(SoldierCues.LookDown);
         yield return Wait.Seconds(detectionDuration.Value);
         GlobalBinder.Instance.alarm.Value = true;
