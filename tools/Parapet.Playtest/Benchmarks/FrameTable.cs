@@ -7,7 +7,7 @@ internal static class FrameTable
         "frame\tfight\tms\tstep_ms\tdraw_ms\tcpu_ms\tprocess_cpu_ms\tbytes\ttriangles\tshadow_triangles"
         + "\tscenery_shadow_triangles\tdraws\tcompiled\tmeshes\tmesh_bytes\ticons\ttargets\tcollections\tevents"
         + "\twait_icons_ms\twait_copies_ms\twait_shadows_ms\twait_scene_ms\twait_finish_ms\twait_interface_ms"
-        + "\twait_swap_ms\tpainters_ms\tpainters_ready_ms\tother_threads_ms\tpace_us";
+        + "\twait_swap_ms\tpainters_ms\tpainters_ready_ms\tother_threads_ms\tpace_us\thost_taken_ms";
 
     public static void Write(string path, List<TimedFrame> frames, ThreadTimes? threads)
     {
@@ -19,6 +19,7 @@ internal static class FrameTable
             var notes = frame.Notes;
             var (painting, ready, others, pace) =
                 threads is not null && notes.ThreadRow >= 0 ? threads.Totals(notes.ThreadRow) : (0, 0, 0, 0);
+            double taken = threads is not null && notes.ThreadRow >= 0 ? threads.TakenMs(notes.ThreadRow) : 0;
             table.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
@@ -26,7 +27,7 @@ internal static class FrameTable
                         + $"\t{notes.ProcessCpuMs:f2}\t{frame.Bytes}\t{notes.Triangles}\t{notes.ShadowTriangles}"
                         + $"\t{notes.SceneryShadowTriangles}\t{notes.DrawCalls}\t{notes.StepCompiled + notes.DrawCompiled}"
                         + $"\t{notes.Meshes}\t{notes.MeshBytes}\t{notes.Icons}\t{notes.Targets}\t{notes.Collections}"
-                        + $"\t{notes.Events}\t{notes.Waits.Columns()}\t{painting:f2}\t{ready:f2}\t{others:f2}\t{pace:f1}"
+                        + $"\t{notes.Events}\t{notes.Waits.Columns()}\t{painting:f2}\t{ready:f2}\t{others:f2}\t{pace:f1}\t{taken:f0}"
                 )
             );
         }

@@ -20,8 +20,13 @@ internal sealed unsafe partial class ThreadTimes
     private const int ReadOnly = 0;
     private const int CpuClock = 3;
 
-    /// <summary>Each thread's time run and time ready, then how long the pace's work took.</summary>
-    private const int RowLength = MostThreads * 2 + 1;
+    /// <summary>Each thread's time run and time ready, then the time the host took, then how long the pace's work took.</summary>
+    private const int RowLength = MostThreads * 2 + 2;
+
+    private const int TakenCell = RowLength - 2;
+
+    /// <summary>The system counts the time that the host takes from its cores in hundredths of a second.</summary>
+    private const float MsATick = 10;
 
     /// <summary>Some twenty microseconds of work that stays in the core's registers, whatever the rest of the machine does.</summary>
     private const int PaceSteps = 10_000;
@@ -34,12 +39,15 @@ internal sealed unsafe partial class ThreadTimes
     private readonly List<Counted> _threads = [];
     private readonly List<float[]> _chunks = [];
     private readonly int _processFile;
+    private readonly int _systemFile;
+    private long _takenAtBegin;
     private int _rows;
     private int _listedThreads;
 
     private ThreadTimes()
     {
         _processFile = Open("/proc/self/stat");
+        _systemFile = Open("/proc/stat");
         for (int i = 0; i < ChunksAhead; i++)
             _chunks.Add(new float[RowsAChunk * RowLength]);
         List();
@@ -66,6 +74,7 @@ internal sealed unsafe partial class ThreadTimes
         foreach (var thread in _kept._threads)
             Close(thread.File);
         Close(_kept._processFile);
+        Close(_kept._systemFile);
         _kept = null;
     }
 
@@ -92,7 +101,11 @@ internal sealed unsafe partial class ThreadTimes
     }
 
     /// <summary>Where a frame begins.</summary>
-    public void Begin() => Take(default);
+    public void Begin()
+    {
+        Take(default);
+        _takenAtBegin = Taken();
+    }
 
     /// <summary>
     /// Takes each thread's time since <see cref="Begin"/>, and returns the row that holds it. Threads started since
@@ -106,6 +119,7 @@ internal sealed unsafe partial class ThreadTimes
         var cells = Row(row);
         cells.Clear();
         Take(cells);
+        cells[TakenCell] = (Taken() - _takenAtBegin) * MsATick;
         cells[^1] = Pace();
         if (ThreadCount() != _listedThreads)
             List();
@@ -166,6 +180,30 @@ internal sealed unsafe partial class ThreadTimes
         return others.Length == 0
             ? 1
             : Row(row)[^1] / MissionTimes.Median(others.Select(other => (double)Row(other)[^1]));
+    }
+
+    /// <summary>
+    /// The time that the host took from the machine's cores in the row's frame, counted in whole ticks: a core taken
+    /// while a painter runs on it holds the frame back, which no work of the game's can spare.
+    /// </summary>
+    public double TakenMs(int row) => Row(row)[TakenCell];
+
+    /// <summary>The ticks that the host has taken from all the machine's cores since it started: the eighth figure of the system's first line.</summary>
+    private long Taken()
+    {
+        byte* text = stackalloc byte[256];
+        long length = ReadAt(_systemFile, text, 256, 0);
+        int i = 0;
+        while (i < length && text[i] is < (byte)'0' or > (byte)'9')
+            i++;
+        long value = 0;
+        for (int field = 0; field < 8 && i < length; field++)
+        {
+            value = Number(text, ref i, (int)length);
+            while (i < length && text[i] == (byte)' ')
+                i++;
+        }
+        return value;
     }
 
     /// <summary>The processor time, in microseconds, that the calling thread takes for the same work each time.</summary>

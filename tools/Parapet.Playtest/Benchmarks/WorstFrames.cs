@@ -35,10 +35,11 @@ internal static class WorstFrames
             if (threads is not null && frame.Notes.ThreadRow >= 0 && frame.Ms >= Long * median)
             {
                 double slowness = threads.Slowness(frame.Notes.ThreadRow, usual);
+                double taken = threads.TakenMs(frame.Notes.ThreadRow);
                 string ran = threads.Describe(frame.Notes.ThreadRow, usual, frame.Notes.ProcessCpuMs);
                 yield return string.Create(
                     CultureInfo.InvariantCulture,
-                    $"    the core's slowness {slowness:f2}; threads, ms run (the fight's median), ready: {ran}"
+                    $"    the core's slowness {slowness:f2}, the host took {taken:f0} ms of the cores; threads, ms run (the fight's median), ready: {ran}"
                 );
             }
         }
@@ -46,10 +47,12 @@ internal static class WorstFrames
         if (threads is not null && longFrames.Count > 0)
         {
             double slowness = longFrames.Average(frame => threads.Slowness(frame.Notes.ThreadRow, usual));
+            int taken = longFrames.Count(frame => threads.TakenMs(frame.Notes.ThreadRow) > 0);
             string ran = threads.Describe(longFrames.Select(frame => frame.Notes.ThreadRow), usual);
             yield return string.Create(
                 CultureInfo.InvariantCulture,
-                $"  {longFrames.Count} frames of {Long} medians or more, the core's slowness in them {slowness:f2}; "
+                $"  {longFrames.Count} frames of {Long} medians or more, {taken} of them with cores taken by the host, "
+                    + $"the core's slowness in them {slowness:f2}; "
                     + $"each thread's mean ms run in them (its median), ready: {ran}"
             );
         }
