@@ -7,14 +7,10 @@ public static class ParticlePainter
     private const int RingSides = 24;
     private const int StarRays = 8;
 
-    private static readonly (float Along, float Width)[] TongueOutline =
-    [
-        (0.06f, 0.65f),
-        (0.22f, 1),
-        (0.45f, 0.82f),
-        (0.72f, 0.38f),
-        (1, 0),
-    ];
+    // A tongue of flame's outline, as how far along it and how wide it is at each point. Kept in the assembly's own
+    // data: an array would be built as the first muzzle flash of the process is drawn, in the middle of a fight.
+    private static ReadOnlySpan<float> TongueAlong => [0.06f, 0.22f, 0.45f, 0.72f, 1];
+    private static ReadOnlySpan<float> TongueWidth => [0.65f, 1, 0.82f, 0.38f, 0];
 
     public static void Paint(this EffectBatch batch, ParticleShape shape, in Particle particle)
     {
@@ -115,8 +111,9 @@ public static class ParticlePainter
         Vector3 across = Vector3.Cross(p.Tail.Normalized, p.Position.DirectionTo(batch.Eye)).Normalized * p.Size;
         var (lastSpine, lastHalf, lastColour) = (p.Position, Vector3.Zero, p.Colour);
         Rgba flank = Blend.Lerp(p.Colour, p.Edge, 0.8f);
-        foreach (var (along, width) in TongueOutline)
+        for (int point = 0; point < TongueAlong.Length; point++)
         {
+            var (along, width) = (TongueAlong[point], TongueWidth[point]);
             Vector3 spine =
                 p.Position
                 + p.Tail * along

@@ -22,7 +22,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter
     }
 
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        BodyOf(first) is not { } one || BodyOf(second) is not { } other || !one.Ignored.Contains(other);
+        BodyOf(first) is not { } one || BodyOf(second) is not { } other || !one.Ignores(other);
 
     private static LooseBody? BodyOf(IDynamicTreeProxy proxy) => (proxy as RigidBodyShape)?.RigidBody?.Tag as LooseBody;
 

@@ -51,7 +51,27 @@ public static class PhysicsQuery
             )
                 hits.Add(hit);
         }
-        hits.Sort(static (left, right) => left.Distance.CompareTo(right.Distance));
+        SortByDistance(hits);
+    }
+
+    /// <summary>
+    /// Nearest first, and in the order found among equals. By hand: a comparison, even a static lambda's, is made the
+    /// first time the process calls it, at a fight's first shot. A shot meets a handful of colliders, so this is the
+    /// insertion sort that a list's own sort runs for so few.
+    /// </summary>
+    private static void SortByDistance(List<CastHit> hits)
+    {
+        for (int i = 1; i < hits.Count; i++)
+        {
+            var hit = hits[i];
+            int j = i - 1;
+            while (j >= 0 && hit.Distance.CompareTo(hits[j].Distance) < 0)
+            {
+                hits[j + 1] = hits[j];
+                j--;
+            }
+            hits[j + 1] = hit;
+        }
     }
 
     /// <summary>Fills <paramref name="found"/> with the colliders that reach into a ball.</summary>

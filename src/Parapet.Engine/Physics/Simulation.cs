@@ -76,7 +76,7 @@ internal sealed class Simulation
     {
         if (body.Loose is not { IsLoose: true } loose)
             return;
-        _bodies.Remove(loose);
+        LooseBody.Drop(_bodies, loose);
         loose.Park();
     }
 
@@ -173,7 +173,7 @@ internal sealed class Simulation
                 continue;
             var newcomer = arrival.Loose ??= new LooseBody(arrival, _world);
             if (newcomer.IsAhead)
-                _ahead.Remove(newcomer);
+                LooseBody.Drop(_ahead, newcomer);
             newcomer.Loosen();
             foreach (var other in _bodies)
             {

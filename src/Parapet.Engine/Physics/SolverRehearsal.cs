@@ -50,6 +50,8 @@ public static class SolverRehearsal
         var (trunk, head) = (bodies[1], bodies[3]);
         head.Position = trunk.Position;
         _ = ContactFilter.Overlap(trunk, head) + ContactFilter.Overlap(bodies[2], trunk);
+        // As a body comes to rest and is parked, its shapes taken off while it still lies on the ground.
+        trunk.RemoveShape(trunk.Shapes[0], MassInertiaUpdateMode.Preserve);
         foreach (var body in bodies)
             world.Remove(body);
     }

@@ -38,6 +38,10 @@ internal static class SolverRoom
     private const int Touches = 512;
     private const int Islands = 256;
 
+    // The touches are kept in a few tables by the bodies that they join, and not evenly: what lies on one broad piece
+    // of ground crowds one table. A refinery's heaviest fights put 68 of their 194 touches in one.
+    private const int TouchesInATable = Touches / 4;
+
     // What one island holds when figures lie on each other.
     private const int IslandRoom = 40;
 
@@ -80,7 +84,7 @@ internal static class SolverRoom
         Widen(Store(world.DynamicTree, "movedProxies"), ThreadRoom);
         Reserve(Store(world.DynamicTree, "freeNodes"), ThreadRoom);
         foreach (object shard in (Array)Store(Store(world, "arbiters"), "dictionaries"))
-            Reserve(shard, Touches / 8);
+            Reserve(shard, TouchesInATable);
 
         var arbiters = (Stack<Arbiter>)Store(world, "arbiterPool");
         while (arbiters.Count < Touches)

@@ -138,7 +138,19 @@ public partial class SceneObject(string name) : IMortal
     /// <summary>A child has come, gone, moved among its siblings, been switched or changed its size.</summary>
     internal virtual void OnChildrenChanged() { }
 
-    internal void Detach(Component component) => _components.Remove(component);
+    // By reference and by hand: a list's search makes its kind's default comparer the first time the process searches
+    // one, as a soldier's brain is taken off him at his death in the middle of a fight.
+    internal void Detach(Component component)
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            if (ReferenceEquals(_components[i], component))
+            {
+                _components.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     internal void DestroyNow()
     {

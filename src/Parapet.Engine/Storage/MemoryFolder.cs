@@ -38,7 +38,7 @@ public sealed class MemoryFolder : IDataFolder
 
     /// <summary>
     /// Files hand their room on as they are written over or moved away, so every file and every spare is given that
-    /// much, and one spare more is made.
+    /// much, and one spare more is made. Each spare may become a file, and the list of names has room for them all.
     /// </summary>
     public void MakeRoom(string name, int length)
     {
@@ -49,6 +49,7 @@ public sealed class MemoryFolder : IDataFolder
         var room = new Contents();
         room.MakeRoom(length);
         _spare.Add(room);
+        _files.EnsureCapacity(_files.Count + _spare.Count);
     }
 
     public void Move(string from, string to)

@@ -197,6 +197,28 @@ public sealed class PreferencesTests
         }
     }
 
+    /// <summary>
+    /// A run's first save, at a win in the middle of play, writes a draft beside the file and its previous copy: the
+    /// folder in memory that the game is tested and timed on holds the three without growing.
+    /// </summary>
+    [Fact]
+    public void A_folder_in_memory_takes_a_runs_first_save_without_allocating()
+    {
+        Save(_disk, 1);
+        Save(_disk, 2);
+        long bytes;
+        using (Launch(_disk))
+        {
+            Preferences.Set("money", 3);
+            bytes = GC.GetAllocatedBytesForCurrentThread();
+            Preferences.Flush();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+
+        Assert.Equal(0, bytes);
+        Assert.Equal((3, 2), Load(_disk));
+    }
+
     private Runtime Launch(IDataFolder folder) =>
         new(
             new()

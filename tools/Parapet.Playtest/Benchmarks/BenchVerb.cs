@@ -21,7 +21,8 @@ public static class BenchVerb
         var meshes = new Option<bool>("--meshes") { Description = "Who made the meshes, in each chapter's heaviest." };
         var jit = new Option<bool>("--jit")
         {
-            Description = "Names the methods that the main thread compiles in each load and fight, with --worst.",
+            Description =
+                "Names the methods that the main thread compiles in each load and fight, with --worst; with --garbage, in each frame that allocates.",
         };
         var pictures = new Option<string?>("--pictures") { Description = "Where to save the frames of --at." };
         var at = new Option<int[]>("--at")
@@ -41,8 +42,19 @@ public static class BenchVerb
         {
             Description = "Lists that many of each mission's longest frames, with what happened in them.",
         };
+        var garbage = new Option<bool>("--garbage")
+        {
+            Description = "Counts, headless, the main thread's garbage and the collections in each fight, and no time.",
+        };
+        var missions = new Option<int[]>("--missions")
+        {
+            Description = "With --garbage: the missions of each chapter, from 1, rather than its heaviest.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var verb = new Command("bench", "Times the heaviest fight of each chapter in the real window.")
         {
+            garbage,
+            missions,
             only,
             ranks,
             memory,
@@ -56,6 +68,15 @@ public static class BenchVerb
         };
         verb.SetAction(given =>
         {
+            if (given.GetValue(garbage))
+            {
+                CountGarbage(
+                    given.GetValue(only) is { } chapter ? [chapter] : Enum.GetValues<ChapterId>(),
+                    given.GetValue(missions) ?? [],
+                    given.GetValue(jit) ? new JitLog() : null
+                );
+                return;
+            }
             Precompiler.Start();
             Desktop.Rendering.FrameWaits.ThreadMs = () => ThreadClock.Ms;
             using var window = ThreadTimes.WhilePaintersStart(() => GameWindow.Open(new() { Size = (540, 1110) }));
@@ -100,6 +121,16 @@ public static class BenchVerb
         string worst = MissionTimes.WorstOf(rows);
         ThreadTimes.Release();
         Console.WriteLine(chapters.Length == 1 ? worst : $"{worst} {MemoryWatch.Play(window)}");
+    }
+
+    private static void CountGarbage(ChapterId[] chapters, int[] missions, JitLog? jit)
+    {
+        Console.WriteLine(FightGarbage.Header);
+        foreach (var chapter in chapters)
+        {
+            foreach (int mission in missions is [] ? [HeaviestMissions[(int)chapter]] : missions)
+                Console.WriteLine(FightGarbage.Count(chapter, mission, jit));
+        }
     }
 
     private static int Rank(GameWindow window, ChapterId chapter)
