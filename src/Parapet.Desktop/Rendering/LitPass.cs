@@ -59,7 +59,15 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     public void Draw(ModelSet models, in Viewpoint view, ColourTarget target, LampSet lamps, bool marksAll)
     {
         GpuState.Solid();
-        feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height, leavesHidden: true);
+        // A triangle that covers no pixel's centre fills none, here as in the shadows: the picture is drawn without
+        // multisampling, so leaving it out changes nothing.
+        feed.Aim(
+            view.WorldToClip,
+            target.Texture.Width,
+            target.Texture.Height,
+            leavesHidden: true,
+            countsCentres: true
+        );
         FindVisible(models, view);
         NameOccluders(models, view);
         _lamps.Clear();
