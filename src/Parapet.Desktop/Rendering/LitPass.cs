@@ -26,6 +26,8 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     private readonly List<(int Model, int Piece)> _visible = [];
     private readonly List<float> _distances = [];
     private readonly List<ulong> _lamps = [];
+    private readonly List<int> _looks = [];
+    private readonly List<Extent> _areas = [];
     private readonly PieceBatches _batches = new();
     private float _fogStart;
 
@@ -71,9 +73,23 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
         FindVisible(models, view);
         NameOccluders(models, view);
         _lamps.Clear();
+        _looks.Clear();
+        _areas.Clear();
         foreach (var (index, piece) in _visible)
-            _lamps.Add(lamps.Choose(models.All[index].ExtentOf(piece)));
-        _batches.Gather(CollectionsMarshal.AsSpan(_visible), CollectionsMarshal.AsSpan(_lamps));
+        {
+            ref readonly var model = ref models.All[index];
+            var extent = model.ExtentOf(piece);
+            _lamps.Add(lamps.Choose(extent));
+            bool isGlossy = model.Mesh.Pieces[piece].IsGlossy;
+            _looks.Add((isGlossy ? 1 : 0) | (IsShortOfFog(extent, view.WorldToClip, _fogStart) ? 2 : 0));
+            _areas.Add(view.OnScreen(extent));
+        }
+        _batches.Gather(
+            CollectionsMarshal.AsSpan(_visible),
+            CollectionsMarshal.AsSpan(_lamps),
+            CollectionsMarshal.AsSpan(_looks),
+            CollectionsMarshal.AsSpan(_areas)
+        );
         foreach (ref readonly var batch in _batches.All)
             feed.Ahead(models.All[batch.Model], _batches.PiecesOf(batch));
         foreach (ref readonly var batch in _batches.All)
