@@ -118,7 +118,9 @@ step "The tour, into artifacts/tour"
 "${on_screen[@]}" "${playtest[@]}" tour --out artifacts/tour
 
 step "A mission by mouse in the real window"
-"${on_screen[@]}" "${playtest[@]}" window --out artifacts/window
+# An empty cache for the graphics driver, so that a program it makes in the fight shows as a file written there.
+rm -rf artifacts/driver-cache
+"${on_screen[@]}" env XDG_CACHE_HOME="$PWD/artifacts/driver-cache" "${playtest[@]}" window --out artifacts/window
 
 step "The game's start and end"
 game_ends_cleanly

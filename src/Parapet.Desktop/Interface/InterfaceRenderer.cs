@@ -50,7 +50,29 @@ internal sealed class InterfaceRenderer : IPaintSurface
         FillKept([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
         _batch.Flush();
         ForgetKept();
+        RehearsePictureShapes([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>
+    /// The driver makes the picture shader again for a picture of another kind: whether each side is a power of two,
+    /// and whether it has mipmaps, as printed icons do and previews do not. A fight's first picture of a kind that no
+    /// page had shown would make it then, so one of each kind is shown here.
+    /// </summary>
+    private void RehearsePictureShapes(ReadOnlySpan<PaintVertex> corners)
+    {
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(2, 2), (2, 3), (3, 2), (3, 3)])
+        foreach (bool hasMipmaps in (ReadOnlySpan<bool>)[false, true])
+        {
+            using var picture = new ColourTarget(hasDepth: false);
+            picture.Begin(width, height);
+            Rlgl.DisableFramebuffer();
+            if (hasMipmaps)
+                picture.MakeMipmaps();
+            Rlgl.Viewport(_box.X, _box.Y, _box.Width, _box.Height);
+            _batch.Add(corners, _shaders.Pictures, picture.Texture.Id, 0);
+            _batch.Flush();
+        }
     }
 
     public void Fill(ReadOnlySpan<PaintVertex> corners) => _batch.Add(corners, _shaders.Plain, texture: 0, setting: 0);

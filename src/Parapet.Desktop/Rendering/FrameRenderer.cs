@@ -39,6 +39,9 @@ internal sealed class FrameRenderer : IDisposable
     private long _frame;
     private long _lastWaited;
     private bool _isFreshlyLoaded;
+
+    /// <summary>Whether the frame drawn is the one that nobody sees, which draws every program the world may need.</summary>
+    private bool _isRehearsing;
     private bool _hasShelved;
     private readonly HashSet<Engine.Graphics.Mesh> _inWorld = [];
     private readonly HashSet<ModelSprite> _onPages = [];
@@ -113,7 +116,9 @@ internal sealed class FrameRenderer : IDisposable
         _sprites.Icons.Find(Rehearsal.Icon);
         HasCaughtUp();
         _meshes.UploadAll();
+        _isRehearsing = true;
         DrawOnce(box);
+        _isRehearsing = false;
         _interface.Rehearse(box);
     }
 
@@ -145,7 +150,14 @@ internal sealed class FrameRenderer : IDisposable
         if (camera is null || box.HasBars)
             Raylib.ClearBackground(Color.Black);
         if (camera is not null)
-            _world.Draw(list, camera, box, SmoothingFor(box), atOnce: _options.WaitsForMeshes || !_wasWorldShown);
+            _world.Draw(
+                list,
+                camera,
+                box,
+                SmoothingFor(box),
+                atOnce: _options.WaitsForMeshes || !_wasWorldShown,
+                onEveryMap: _isRehearsing
+            );
         _wasWorldShown = camera is not null;
 
         Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);

@@ -70,11 +70,15 @@ internal sealed class SceneryShadows
     public SceneryShadows(CasterPass casters)
     {
         _casters = casters;
+        Maps = [_whole, _standIn];
         // The driver makes its way of shrinking a map when first asked to: here, rather than in the first fight.
         _standIn.ShrinkFrom(_whole);
     }
 
     public DepthTarget Map => _standInServes ? _standIn : _whole;
+
+    /// <summary>Each map that may serve.</summary>
+    public IReadOnlyList<DepthTarget> Maps { get; }
     public SunWindow Window => _plan.Window;
     public long Bytes => _whole.Bytes + _standIn.Bytes;
 

@@ -19,7 +19,19 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
     public long Bytes => _picture.Bytes + _shadows.Bytes;
 
     /// <param name="atOnce">Spreads no work over later frames.</param>
-    public void Draw(DrawList list, Camera camera, Letterbox box, EdgeSmoothing smoothing, bool atOnce)
+    /// <param name="onEveryMap">
+    /// Draws the models first on each map of the sun's shadows that does not serve. To the driver a lit shader that
+    /// looks shadows up in a map of another shape is another program, which it makes when first drawn: this, in the
+    /// frame that nobody sees, spares the first frame that a new map is drafted in.
+    /// </param>
+    public void Draw(
+        DrawList list,
+        Camera camera,
+        Letterbox box,
+        EdgeSmoothing smoothing,
+        bool atOnce,
+        bool onEveryMap = false
+    )
     {
         var view = new Viewpoint(camera, Screen.Width / Screen.Height);
         var air = list.Atmosphere ?? _defaultAir;
@@ -33,6 +45,17 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         _picture.Begin(box.Width * scale, box.Height * scale);
         GpuState.Solid();
         Gl.ClearDepth();
+        if (onEveryMap)
+        {
+            foreach (var map in _shadows.Maps)
+            {
+                if (map == shadows.Map)
+                    continue;
+                passes.Lit.Light(view, air, shadows with { Map = map });
+                passes.Lit.Draw(_models, view, _picture, _lamps, marksAll: false);
+                Gl.ClearDepth();
+            }
+        }
         passes.Lit.Light(view, air, shadows);
         passes.Lit.Draw(_models, view, _picture, _lamps, marksAll: false);
         passes.Sky.Draw(view, air, box.Height);

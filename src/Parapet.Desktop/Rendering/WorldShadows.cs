@@ -43,6 +43,9 @@ internal sealed class WorldShadows(CasterPass casters)
 
     public long Bytes => _scenery.Bytes + _covered.Bytes + _underResting.Bytes + _underAdded.Bytes;
 
+    /// <summary>Each map that the sun's shadows may be looked up in.</summary>
+    public IReadOnlyList<DepthTarget> Maps => _scenery.Maps;
+
     public SunShadows Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
         _covered.Restore();

@@ -57,6 +57,7 @@ public static class WindowVerb
         window.Play(game, mouse);
         game.Bot.WinMission();
         game.WaitFor("ResultContinue");
+        int? made = DriverPrograms.Count() - window.ProgramsAtFight;
         window.Picture(game, pictures, "won");
         game.Pages.ToMenu();
         var (frames, money) = (Time.Frame, game.Money);
@@ -68,8 +69,13 @@ public static class WindowVerb
 
         bool isKept = game.MissionIndex == 1 && money > 0 && game.Money == money;
         Console.Error.Write(game.World.Errors);
-        Console.WriteLine($"frames={frames} mouse_events={mouse.Events} kept={(isKept ? 1 : 0)}");
-        return isKept ? 0 : 1;
+        string programs = made is { } count ? $" programs_made_in_fight={count}" : "";
+        Console.WriteLine($"frames={frames} mouse_events={mouse.Events} kept={(isKept ? 1 : 0)}{programs}");
+        // Every program that a fight draws with is made before it, behind the loading panel or at launch: one made in
+        // the fight holds its frame for as long as making it takes.
+        if (made > 0)
+            Console.Error.WriteLine($"The driver made {made} programs in the fight, each a hitch.");
+        return isKept && made is null or 0 ? 0 : 1;
     }
 }
 
@@ -80,6 +86,11 @@ internal sealed class InWindow(GameWindow window) : IDisposable
     private static readonly WindowOptions Options = new() { Size = (360, 740) };
 
     public GameWindow Window => window;
+
+    /// <summary>What <see cref="DriverPrograms.Count"/> gave as the first fight began.</summary>
+    public int? ProgramsAtFight { get; private set; }
+
+    private bool _hasFought;
 
     public static InWindow Open() => new(GameWindow.Open(Options));
 
@@ -99,6 +110,10 @@ internal sealed class InWindow(GameWindow window) : IDisposable
         {
             mouse.Follow(pointer);
             loop.RunFrame();
+            if (_hasFought || !game.IsPlaying)
+                return;
+            _hasFought = true;
+            ProgramsAtFight = DriverPrograms.Count();
         };
     }
 
