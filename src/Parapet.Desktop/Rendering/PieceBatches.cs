@@ -5,8 +5,8 @@ namespace Parapet.Desktop.Rendering;
 /// <summary>
 /// Gathers the pieces of a pass that can go to the driver in one draw: those of one model that take the same lamps and
 /// come one after another. Where two surfaces meet at one depth the first drawn shows, so the order is kept wherever
-/// it can matter: a piece joins an earlier draw of its model only past pieces that cover none of its part of the
-/// picture, and only one that it would have been drawn like alone.
+/// it can matter: a piece joins an earlier draw of its model only past pieces that share no pixel with it, or lie
+/// wholly nearer or farther, and only one that it would have been drawn like alone.
 /// </summary>
 internal sealed class PieceBatches
 {
@@ -14,6 +14,12 @@ internal sealed class PieceBatches
 
     /// <summary>Of the picture's width and height: so far apart, two boxes on the screen share no pixel's centre.</summary>
     private const float Margin = 1e-3f;
+
+    /// <summary>
+    /// Of the depth that the picture keeps, some centimetres at the distances of a fight: so far apart, two boxes can
+    /// never be drawn at one depth, whatever the rounding.
+    /// </summary>
+    private const float DepthMargin = 1e-5f;
 
     private readonly List<Batch> _batches = [];
     private readonly List<Forming> _forming = [];
@@ -28,7 +34,10 @@ internal sealed class PieceBatches
     /// <param name="visible">In the order in which they are to be drawn.</param>
     /// <param name="lamps">For each, a key to the lamps that it takes.</param>
     /// <param name="looks">For each, a key to how it would be drawn alone, such as with the sun's glint or without fog.</param>
-    /// <param name="areas">For each, the part of the picture that it may cover, as shares of its width and height.</param>
+    /// <param name="areas">
+    /// For each, the part of the picture that it may cover, as shares of its width and height, and the depths that it
+    /// may be drawn at.
+    /// </param>
     public void Gather(
         ReadOnlySpan<(int Model, int Piece)> visible,
         ReadOnlySpan<ulong> lamps,
@@ -70,8 +79,8 @@ internal sealed class PieceBatches
 
     /// <summary>
     /// The draw that a piece may join: the last, if it is of its model and takes its lamps; or else the latest of its
-    /// model that takes its lamps and is drawn as it would be, if no piece drawn since may cover any of its part of the
-    /// picture.
+    /// model that takes its lamps and is drawn as it would be, if no piece drawn since may meet it in a pixel at one
+    /// depth. Whichever of two pieces wholly nearer is drawn first, it is what shows.
     /// </summary>
     private int JoinableBy(
         int piece,
@@ -108,7 +117,9 @@ internal sealed class PieceBatches
         a.Min.X <= b.Max.X + Margin
         && b.Min.X <= a.Max.X + Margin
         && a.Min.Y <= b.Max.Y + Margin
-        && b.Min.Y <= a.Max.Y + Margin;
+        && b.Min.Y <= a.Max.Y + Margin
+        && a.Min.Z <= b.Max.Z + DepthMargin
+        && b.Min.Z <= a.Max.Z + DepthMargin;
 
     /// <param name="Model">Its index in the pass's models.</param>
     /// <param name="Lamps">The key to the lamps that all its pieces take.</param>

@@ -7,10 +7,10 @@ namespace Parapet.Desktop.Tests.Rendering;
 public sealed class PieceBatchesTests
 {
     /// <summary>
-    /// Each case: the visible pieces nearest first, as model, piece and lamps, and maybe a look and a fifth of the
-    /// picture's width that holds all of the piece, where none is a piece over the whole picture; then the draws, as
-    /// model:pieces. A piece goes back to an earlier draw of its model only past pieces that cover none of its part of
-    /// the picture, and only one of its own look.
+    /// Each case: the visible pieces nearest first, as model, piece and lamps, and maybe a look, a fifth of the
+    /// picture's width and a fifth of its depth that hold all of the piece, where none is a piece over the whole
+    /// picture; then the draws, as model:pieces. A piece goes back to an earlier draw of its model only past pieces that
+    /// share none of its pixels or lie wholly nearer, and only one of its own look.
     /// </summary>
     [Theory]
     [InlineData("", "")]
@@ -24,6 +24,8 @@ public sealed class PieceBatchesTests
     [InlineData("0.0.0.0.0 1.0.0.0.1 0.1.0.1.2", "0:0 1:0 0:1")]
     [InlineData("0.0.0.0.0 0.1.0.1.0 1.0.0.0.1 0.2.0.1.2", "0:0,1 1:0 0:2")]
     [InlineData("0.0.1.0.0 1.0.0.0.1 0.1.2.0.2", "0:0 1:0 0:1")]
+    [InlineData("0.0.0.0.0.1 1.0.0.0.1.0 0.1.0.0.1.2", "0:0,1 1:0")]
+    [InlineData("0.0.0.0.0.1 1.0.0.0.1.1 0.1.0.0.1.1", "0:0 1:0 0:1")]
     public void Pieces_are_drawn_in_their_order_each_once_with_the_next_of_their_model_that_take_their_lamps(
         string visible,
         string draws
@@ -45,7 +47,10 @@ public sealed class PieceBatchesTests
         [
             .. parsed.Select(entry =>
                 entry.Length > 4
-                    ? new Extent(new(entry[4] * 0.2f, 0.3f, 0), new(entry[4] * 0.2f + 0.15f, 0.6f, 1))
+                    ? new Extent(
+                        new(entry[4] * 0.2f, 0.3f, entry.Length > 5 ? entry[5] * 0.2f : 0),
+                        new(entry[4] * 0.2f + 0.15f, 0.6f, entry.Length > 5 ? entry[5] * 0.2f + 0.15f : 1)
+                    )
                     : whole
             ),
         ];
