@@ -26,8 +26,8 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     private readonly List<(int Model, int Piece)> _visible = [];
     private readonly List<float> _distances = [];
     private readonly List<ulong> _lamps = [];
-    private readonly List<int> _looks = [];
-    private readonly List<Extent> _areas = [];
+    private readonly List<int> _looks = new(2048);
+    private readonly List<Extent> _areas = new(2048);
     private readonly PieceBatches _batches = new();
     private float _fogStart;
 

@@ -21,10 +21,13 @@ internal sealed class PieceBatches
     /// </summary>
     private const float DepthMargin = 1e-5f;
 
-    private readonly List<Batch> _batches = [];
-    private readonly List<Forming> _forming = [];
-    private int[] _pieces = new int[256];
-    private int[] _next = new int[256];
+    /// <summary>As many as a busy view holds, made ahead, since growing them in a fight would make garbage.</summary>
+    private const int Room = 2048;
+
+    private readonly List<Batch> _batches = new(Room);
+    private readonly List<Forming> _forming = new(Room);
+    private int[] _pieces = new int[Room];
+    private int[] _next = new int[Room];
 
     public ReadOnlySpan<Batch> All => CollectionsMarshal.AsSpan(_batches);
 
