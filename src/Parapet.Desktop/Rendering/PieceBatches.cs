@@ -83,7 +83,7 @@ internal sealed class PieceBatches
     /// <summary>
     /// The draw that a piece may join: the last, if it is of its model and takes its lamps; or else the latest of its
     /// model that takes its lamps and is drawn as it would be, if no piece drawn since may meet it in a pixel at one
-    /// depth. Whichever of two pieces wholly nearer is drawn first, it is what shows.
+    /// depth: where one of two pieces lies wholly nearer, it shows whichever is drawn first.
     /// </summary>
     private int JoinableBy(
         int piece,
