@@ -26,6 +26,8 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     private readonly List<(int Model, int Piece)> _visible = [];
     private readonly List<float> _distances = [];
     private readonly List<ulong> _lamps = [];
+    private readonly List<int> _looks = new(2048);
+    private readonly List<Extent> _areas = new(2048);
     private readonly PieceBatches _batches = new();
     private float _fogStart;
 
@@ -59,13 +61,35 @@ internal sealed class LitPass(TriangleFeed feed, FrameStatistics statistics)
     public void Draw(ModelSet models, in Viewpoint view, ColourTarget target, LampSet lamps, bool marksAll)
     {
         GpuState.Solid();
-        feed.Aim(view.WorldToClip, target.Texture.Width, target.Texture.Height, leavesHidden: true);
+        // A triangle that covers no pixel's centre fills none, here as in the shadows: the picture is drawn without
+        // multisampling, so leaving it out changes nothing.
+        feed.Aim(
+            view.WorldToClip,
+            target.Texture.Width,
+            target.Texture.Height,
+            leavesHidden: true,
+            countsCentres: true
+        );
         FindVisible(models, view);
         NameOccluders(models, view);
         _lamps.Clear();
+        _looks.Clear();
+        _areas.Clear();
         foreach (var (index, piece) in _visible)
-            _lamps.Add(lamps.Choose(models.All[index].ExtentOf(piece)));
-        _batches.Gather(CollectionsMarshal.AsSpan(_visible), CollectionsMarshal.AsSpan(_lamps));
+        {
+            ref readonly var model = ref models.All[index];
+            var extent = model.ExtentOf(piece);
+            _lamps.Add(lamps.Choose(extent));
+            bool isGlossy = model.Mesh.Pieces[piece].IsGlossy;
+            _looks.Add((isGlossy ? 1 : 0) | (IsShortOfFog(extent, view.WorldToClip, _fogStart) ? 2 : 0));
+            _areas.Add(view.OnScreen(extent));
+        }
+        _batches.Gather(
+            CollectionsMarshal.AsSpan(_visible),
+            CollectionsMarshal.AsSpan(_lamps),
+            CollectionsMarshal.AsSpan(_looks),
+            CollectionsMarshal.AsSpan(_areas)
+        );
         foreach (ref readonly var batch in _batches.All)
             feed.Ahead(models.All[batch.Model], _batches.PiecesOf(batch));
         foreach (ref readonly var batch in _batches.All)

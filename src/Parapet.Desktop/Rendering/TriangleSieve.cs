@@ -41,7 +41,7 @@ internal sealed class TriangleSieve
         var hidden = aim.Hidden is { IsEmpty: false } grid ? grid : null;
         int start = piece.Vertices.Start.Value;
         return aim.CountsCentres
-            ? KeepCovering(indices, start, frontSign, aim.LastPixel, kept[..indices.Length])
+            ? KeepCovering(indices, start, frontSign, aim.LastPixel, hidden, kept[..indices.Length])
             : Keep(indices, start, frontSign, aim.LastPixel, hidden, kept[..indices.Length]);
     }
 
@@ -91,7 +91,8 @@ internal sealed class TriangleSieve
 
     /// <summary>
     /// As <see cref="Keep"/>, but a small triangle is kept only if a pixel's centre lies inside it, and not merely inside
-    /// the box round it: the driver fills no pixel for one that does not. Thin faces seen edge on are most of those.
+    /// the box round it: the driver fills no pixel for one that does not. Thin faces seen edge on are most of those, and
+    /// the far reaches of a view are full of them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int KeepCovering(
@@ -99,6 +100,7 @@ internal sealed class TriangleSieve
         int firstVertex,
         float frontSign,
         Vector4 lastPixel,
+        OcclusionGrid? hidden,
         Span<int> kept
     )
     {
@@ -107,13 +109,28 @@ internal sealed class TriangleSieve
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
             (kept[count], kept[count + 1], kept[count + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
-            bool shows =
-                Shows(corners[a], corners[b], corners[c], frontSign, lastPixel)
-                && CoversACentre(corners[a], corners[b], corners[c], lastPixel);
+            bool shows = ColoursAPixel(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden);
             count += 3 * (shows ? 1 : 0);
         }
         return count;
     }
+
+    /// <summary>
+    /// Whether a triangle, its corners in pixels, faces the eye, covers a pixel's centre and is not hidden behind the
+    /// boxes of the grid, if one is given.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool ColoursAPixel(
+        Vector4 a,
+        Vector4 b,
+        Vector4 c,
+        float frontSign,
+        Vector4 lastPixel,
+        OcclusionGrid? hidden
+    ) =>
+        Shows(a, b, c, frontSign, lastPixel)
+        && CoversACentre(a, b, c, lastPixel)
+        && (hidden is null || !IsHidden(hidden, a, b, c));
 
     /// <summary>
     /// In pixels, how near an edge a centre may lie outside it and still be taken as covered. The driver places corners

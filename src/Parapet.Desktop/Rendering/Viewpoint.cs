@@ -45,7 +45,10 @@ internal readonly struct Viewpoint
     public Matrix4x4 WorldToClip { get; }
     public Frustum Frustum { get; }
 
-    /// <summary>The shares of the picture, from its bottom left, between which a box shows.</summary>
+    /// <summary>
+    /// The shares of the picture, from its bottom left, between which a box shows, and the depths from 0 to 1 that the
+    /// picture keeps of it. A box that reaches behind the eye may show anywhere, at any depth.
+    /// </summary>
     public Extent OnScreen(in Extent box)
     {
         var area = Extent.Empty;

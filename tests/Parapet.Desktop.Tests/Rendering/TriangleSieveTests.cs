@@ -28,4 +28,40 @@ public sealed class TriangleSieveTests
             covers,
             TriangleSieve.CoversACentre(new(ax, ay, 0, 1), new(bx, by, 0, 1), new(cx, cy, 0, 1), new(99, 99, 0, 0))
         );
+
+    /// <summary>
+    /// Each case: a triangle's corners in pixels, 20 m ahead of an eye that looks down -z, whether a box 10 m ahead
+    /// stands before the middle of the picture, and whether the triangle is kept. Where small triangles must cover a
+    /// centre, a box still hides what lies behind it; and a sliver between the centres goes, in the open too.
+    /// </summary>
+    [Theory]
+    [InlineData("96 96 104 96 100 104", false, true)]
+    [InlineData("96 96 104 96 100 104", true, false)]
+    [InlineData("150 96 158 96 154 104", true, true)]
+    [InlineData("100.2 100.2 102.8 101.6 102.8 101.8", false, false)]
+    public void A_triangle_that_covers_a_centre_is_kept_unless_a_box_hides_it(
+        string corners,
+        bool isBehindBox,
+        bool isKept
+    )
+    {
+        const int Size = 200;
+        var aim = SieveAim.For(
+            Matrix4x4.CreateLookAt(Vector3.Zero, new Vector3(0, 0, -1), new Vector3(0, 1, 0))
+                * Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, 1, 0.1f, 500),
+            Size,
+            Size
+        );
+        var grid = new OcclusionGrid();
+        grid.Clear(Size, Size);
+        if (isBehindBox)
+            grid.Add(Matrix4x4.CreateScale(4, 4, 1) * Matrix4x4.CreateTranslation(0, 0, -10) * aim.WorldToPixels);
+
+        float[] at = [.. corners.Split(' ').Select(float.Parse)];
+        Vector4 a = new(at[0], at[1], 0, 20),
+            b = new(at[2], at[3], 0, 20),
+            c = new(at[4], at[5], 0, 20);
+        float frontSign = MathF.Sign((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X));
+        Assert.Equal(isKept, TriangleSieve.ColoursAPixel(a, b, c, frontSign, aim.LastPixel, grid));
+    }
 }
