@@ -35,20 +35,7 @@ public sealed class VirtualCamera : Component
         CameraCrew.Current.Cameras.Add(this);
     }
 
-    // By reference and by hand: a list's search makes its kind's default comparer the first time the process searches
-    // one, as a camera is switched off in the middle of a fight.
-    protected override void OnDisable()
-    {
-        var cameras = CameraCrew.Current.Cameras;
-        for (int i = 0; i < cameras.Count; i++)
-        {
-            if (ReferenceEquals(cameras[i], this))
-            {
-                cameras.RemoveAt(i);
-                return;
-            }
-        }
-    }
+    protected override void OnDisable() => ByReference.Remove(CameraCrew.Current.Cameras, this);
 
     internal void Advance(float seconds)
     {

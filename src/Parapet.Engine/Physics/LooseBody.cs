@@ -138,7 +138,7 @@ internal sealed class LooseBody
         IsLoose = false;
         UntieFromUnlike();
         foreach (var other in Ignored)
-            Drop(other.Ignored, this);
+            ByReference.Remove(other.Ignored, this);
         Ignored.Clear();
         foreach (var shape in _shapes)
             Solver.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
@@ -146,28 +146,7 @@ internal sealed class LooseBody
     }
 
     /// <summary>Whether the solver is to let the two pass through each other.</summary>
-    public bool Ignores(LooseBody other) => IndexIn(Ignored, other) >= 0;
-
-    /// <summary>
-    /// Takes the body out of the list, if it is there. By reference and by hand: a list's search makes its kind's
-    /// default comparer the first time the process searches one, as the first bodies of a fight fall or come to rest.
-    /// </summary>
-    public static void Drop(List<LooseBody> bodies, LooseBody body)
-    {
-        int index = IndexIn(bodies, body);
-        if (index >= 0)
-            bodies.RemoveAt(index);
-    }
-
-    private static int IndexIn(List<LooseBody> bodies, LooseBody body)
-    {
-        for (int i = 0; i < bodies.Count; i++)
-        {
-            if (ReferenceEquals(bodies[i], body))
-                return i;
-        }
-        return -1;
-    }
+    public bool Ignores(LooseBody other) => ByReference.IndexIn(Ignored, other) >= 0;
 
     /// <summary>Lets go of the bodies that are loose while it is parked, or parked while it is loose.</summary>
     public void UntieFromUnlike()

@@ -76,7 +76,7 @@ internal sealed class Simulation
     {
         if (body.Loose is not { IsLoose: true } loose)
             return;
-        LooseBody.Drop(_bodies, loose);
+        ByReference.Remove(_bodies, loose);
         loose.Park();
     }
 
@@ -173,7 +173,7 @@ internal sealed class Simulation
                 continue;
             var newcomer = arrival.Loose ??= new LooseBody(arrival, _world);
             if (newcomer.IsAhead)
-                LooseBody.Drop(_ahead, newcomer);
+                ByReference.Remove(_ahead, newcomer);
             newcomer.Loosen();
             foreach (var other in _bodies)
             {

@@ -138,19 +138,7 @@ public partial class SceneObject(string name) : IMortal
     /// <summary>A child has come, gone, moved among its siblings, been switched or changed its size.</summary>
     internal virtual void OnChildrenChanged() { }
 
-    // By reference and by hand: a list's search makes its kind's default comparer the first time the process searches
-    // one, as a soldier's brain is taken off him at his death in the middle of a fight.
-    internal void Detach(Component component)
-    {
-        for (int i = 0; i < _components.Count; i++)
-        {
-            if (ReferenceEquals(_components[i], component))
-            {
-                _components.RemoveAt(i);
-                return;
-            }
-        }
-    }
+    internal void Detach(Component component) => ByReference.Remove(_components, component);
 
     internal void DestroyNow()
     {
