@@ -68,7 +68,7 @@ internal sealed class SiftAhead : IDisposable
 
         pieces.CopyTo(_pieces.AsSpan(_queuedPieces));
         float frontSign = model.IsMirrored ? 1 : -1;
-        _draws[_queued++] = new(model, _queuedPieces, pieces.Length, frontSign, _queuedIndices);
+        _draws[_queued++] = new(model, _queuedPieces, pieces.Length, frontSign, _queuedIndices, indices);
         (_queuedPieces, _queuedIndices) = (_queuedPieces + pieces.Length, _queuedIndices + indices);
     }
 
@@ -161,15 +161,16 @@ internal sealed class SiftAhead : IDisposable
     {
         ref var draw = ref _draws[index];
         var mesh = draw.Model.Mesh;
-        int kept = 0;
+        var kept = new KeptTriangles(_kept.AsSpan(draw.Start, draw.Room));
         foreach (int piece in _pieces.AsSpan(draw.FirstPiece, draw.Pieces))
-            kept += sieve.Sift(_aim, draw.Model, mesh.Pieces[piece], draw.FrontSign, _kept.AsSpan(draw.Start + kept));
-        draw.Kept = kept;
+            sieve.Sift(_aim, draw.Model, mesh.Pieces[piece], draw.FrontSign, ref kept);
+        draw.Kept = kept.Finish().Length;
         Volatile.Write(ref _finished[index], _pass);
     }
 
-    /// <param name="Start">Where its stretch of the kept indices begins, with room for all of its pieces' indices.</param>
-    private record struct Draw(PosedModel Model, int FirstPiece, int Pieces, float FrontSign, int Start)
+    /// <param name="Start">Where its stretch of the kept indices begins.</param>
+    /// <param name="Room">The stretch's length, which is that of all of its pieces' indices.</param>
+    private record struct Draw(PosedModel Model, int FirstPiece, int Pieces, float FrontSign, int Start, int Room)
     {
         public int Kept;
     }

@@ -92,10 +92,10 @@ internal sealed class TriangleFeed(bool isSoftware) : IDisposable
         if (_shown.Length < indices)
             _shown = new int[Math.Max(_shown.Length * 2, indices)];
 
-        int count = 0;
+        var kept = new KeptTriangles(_shown.AsSpan(0, indices));
         float frontSign = model.IsMirrored ? 1 : -1;
         foreach (int piece in pieces)
-            count += _sieve!.Sift(_aim, model, mesh.Pieces[piece], frontSign, _shown.AsSpan(count));
-        return _shown.AsSpan(0, count);
+            _sieve!.Sift(_aim, model, mesh.Pieces[piece], frontSign, ref kept);
+        return kept.Finish();
     }
 }

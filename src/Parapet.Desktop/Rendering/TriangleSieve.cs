@@ -12,6 +12,12 @@ internal sealed class TriangleSieve
     /// <summary>In pixels. The driver rounds corners a little, which may carry a triangle over a pixel's centre.</summary>
     private const float Slack = 1f / 128;
 
+    /// <summary>
+    /// How far inside the picture's edges, in pixels and in depth, a corner must lie to be taken as inside: the driver
+    /// places corners by its own rounding.
+    /// </summary>
+    private const float ClipMargin = 1f / 1024;
+
     /// <summary>A corner that is not this far ahead of the eye has no place in the picture.</summary>
     private const float LeastDepth = 0.05f;
 
@@ -21,12 +27,11 @@ internal sealed class TriangleSieve
     private Vector4[] _corners = new Vector4[1 << 15];
 
     /// <summary>
-    /// Writes the indices of a piece's triangles that show into <paramref name="kept"/>, which must have room for all
-    /// of the piece's indices, and returns how many it wrote. It reads nothing that the game may change meanwhile, so
-    /// that any thread may sift while another draws.
+    /// Adds the indices of a piece's triangles that show to those of its draw. It reads nothing that the game may change
+    /// meanwhile, so that any thread may sift while another draws.
     /// </summary>
     /// <param name="frontSign">The sign of a triangle's area when its front is seen.</param>
-    public int Sift(in SieveAim aim, in PosedModel model, in MeshPiece piece, float frontSign, Span<int> kept)
+    public void Sift(in SieveAim aim, in PosedModel model, in MeshPiece piece, float frontSign, ref KeptTriangles kept)
     {
         for (int bone = 0; bone < model.Mesh.BoneExtents.Length; bone++)
             _bonesToPixels[bone] = model.PlacementOf(bone) * aim.WorldToPixels;
@@ -40,9 +45,11 @@ internal sealed class TriangleSieve
         var indices = model.Mesh.Corners.AsSpan(piece.Indices);
         var hidden = aim.Hidden is { IsEmpty: false } grid ? grid : null;
         int start = piece.Vertices.Start.Value;
-        return aim.CountsCentres
-            ? KeepCovering(indices, start, frontSign, aim.LastPixel, hidden, kept[..indices.Length])
-            : Keep(indices, start, frontSign, aim.LastPixel, hidden, kept[..indices.Length]);
+        var corners = _corners.AsSpan(0, positions.Length);
+        if (aim.CountsCentres)
+            KeepCovering(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
+        else
+            Keep(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -65,28 +72,37 @@ internal sealed class TriangleSieve
     private static Vector4 InPixels(Vector4 corner) => (corner / corner.W).WithElement(3, corner.W);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int Keep(
+    private static void Keep(
+        ReadOnlySpan<Vector4> corners,
         ReadOnlySpan<ushort> indices,
         int firstVertex,
         float frontSign,
         Vector4 lastPixel,
         OcclusionGrid? hidden,
-        Span<int> kept
+        ref KeptTriangles kept
     )
     {
-        var (corners, count) = (_corners, 0);
+        var room = kept.Room;
+        var (inside, outside) = (kept.Inside, kept.Outside);
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
 
-            // Written first and counted after, since a branch here would be guessed wrong half the time.
-            (kept[count], kept[count + 1], kept[count + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
+            // Written to both ends first and counted after, since a branch here would be guessed wrong half the time.
+            (room[inside], room[inside + 1], room[inside + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
+            (room[outside - 3], room[outside - 2], room[outside - 1]) = (
+                a + firstVertex,
+                b + firstVertex,
+                c + firstVertex
+            );
             bool shows = Shows(corners[a], corners[b], corners[c], frontSign, lastPixel);
             if (shows && hidden is not null)
                 shows = !IsHidden(hidden, corners[a], corners[b], corners[c]);
-            count += 3 * (shows ? 1 : 0);
+            bool within = LiesWithin(corners[a], corners[b], corners[c], lastPixel);
+            inside += 3 * (shows & within ? 1 : 0);
+            outside -= 3 * (shows & !within ? 1 : 0);
         }
-        return count;
+        (kept.Inside, kept.Outside) = (inside, outside);
     }
 
     /// <summary>
@@ -95,24 +111,50 @@ internal sealed class TriangleSieve
     /// the far reaches of a view are full of them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private int KeepCovering(
+    internal static void KeepCovering(
+        ReadOnlySpan<Vector4> corners,
         ReadOnlySpan<ushort> indices,
         int firstVertex,
         float frontSign,
         Vector4 lastPixel,
         OcclusionGrid? hidden,
-        Span<int> kept
+        ref KeptTriangles kept
     )
     {
-        var (corners, count) = (_corners, 0);
+        var room = kept.Room;
+        var (inside, outside) = (kept.Inside, kept.Outside);
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            (kept[count], kept[count + 1], kept[count + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
+            (room[inside], room[inside + 1], room[inside + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
+            (room[outside - 3], room[outside - 2], room[outside - 1]) = (
+                a + firstVertex,
+                b + firstVertex,
+                c + firstVertex
+            );
             bool shows = ColoursAPixel(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden);
-            count += 3 * (shows ? 1 : 0);
+            bool within = LiesWithin(corners[a], corners[b], corners[c], lastPixel);
+            inside += 3 * (shows & within ? 1 : 0);
+            outside -= 3 * (shows & !within ? 1 : 0);
         }
-        return count;
+        (kept.Inside, kept.Outside) = (inside, outside);
+    }
+
+    /// <summary>
+    /// Whether a triangle, its corners in pixels, lies wholly inside the picture and its depths, where the driver has
+    /// nothing to clip. The driver clips by runs of corners: when any corner of a run lies outside, every triangle of
+    /// the run takes its slow way, one by one, which costs it several times as much as the quick way.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool LiesWithin(Vector4 a, Vector4 b, Vector4 c, Vector4 lastPixel)
+    {
+        var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
+        var most = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
+        // The picture's edges lie half a pixel beyond the outer centres; its depths run from -1 to 1.
+        var low = new Vector4(-0.5f + ClipMargin, -0.5f + ClipMargin, -1 + ClipMargin, ClipMargin);
+        var high = lastPixel + new Vector4(0.5f - ClipMargin, 0.5f - ClipMargin, 1 - ClipMargin, float.MaxValue);
+        return Vector128.GreaterThanOrEqualAll(least.AsVector128(), low.AsVector128())
+            && Vector128.LessThanOrEqualAll(most.AsVector128(), high.AsVector128());
     }
 
     /// <summary>
@@ -239,5 +281,33 @@ internal readonly record struct SieveAim(
             * Matrix4x4.CreateScale(width / 2f, height / 2f, 1)
             * Matrix4x4.CreateTranslation(lastPixel.AsVector3() / 2);
         return new(toPixels, lastPixel, hidden, countsCentres);
+    }
+}
+
+/// <summary>
+/// Where a draw's kept triangles gather, in room for all the indices of its pieces: those that lie wholly inside the
+/// picture from the start, those that reach out of it from the end. <see cref="Finish"/> puts the second after the
+/// first, so that the driver's runs of corners that need clipping are as few as they can be.
+/// </summary>
+internal ref struct KeptTriangles
+{
+    public KeptTriangles(Span<int> room)
+    {
+        Room = room;
+        // Whole triangles at the end, so that a triangle written to both ends at once lands on itself or apart.
+        Outside = room.Length - room.Length % 3;
+        _end = Outside;
+    }
+
+    public readonly Span<int> Room;
+    public int Inside;
+    public int Outside;
+    private readonly int _end;
+
+    /// <summary>The kept indices, from the start of the room: those inside first.</summary>
+    public readonly Span<int> Finish()
+    {
+        Room[Outside.._end].CopyTo(Room[Inside..]);
+        return Room[..(Inside + _end - Outside)];
     }
 }

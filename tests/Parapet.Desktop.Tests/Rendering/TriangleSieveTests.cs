@@ -64,4 +64,33 @@ public sealed class TriangleSieveTests
         float frontSign = MathF.Sign((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X));
         Assert.Equal(isKept, TriangleSieve.ColoursAPixel(a, b, c, frontSign, aim.LastPixel, grid));
     }
+
+    /// <summary>
+    /// A draw's triangles that reach out of the picture, over its edge or nearer than its nearest depth, come after all
+    /// those wholly inside it, from every piece of the draw; one wholly off the picture is left out.
+    /// </summary>
+    [Fact]
+    public void Triangles_that_reach_out_of_the_picture_come_after_the_rest_of_their_draw()
+    {
+        static Vector4 At(float x, float y, float depth = 0.5f) => new(x, y, depth, 20);
+        Vector4[] corners =
+        [
+            At(10, 10), At(30, 10), At(20, 30), // inside
+            At(190, 10), At(210, 10), At(200, 30), // over the right edge
+            At(250, 10), At(270, 10), At(260, 30), // off the picture
+            At(50, 50, -1.2f), At(70, 50), At(60, 70), // too near
+            At(100, 100), At(120, 100), At(110, 120), // inside
+        ];
+        ushort[] first = [0, 1, 2, 3, 4, 5, 6, 7, 8],
+            second = [9, 10, 11, 12, 13, 14];
+        var room = new int[first.Length + second.Length];
+        var kept = new KeptTriangles(room);
+        var lastPixel = new Vector4(199, 199, 0, 0);
+        TriangleSieve.KeepCovering(corners, first, 0, 1, lastPixel, null, ref kept);
+        TriangleSieve.KeepCovering(corners, second, 0, 1, lastPixel, null, ref kept);
+
+        int[] shown = kept.Finish().ToArray();
+        Assert.Equal([0, 1, 2, 12, 13, 14], shown[..6]);
+        Assert.Equal(["3 4 5", "9 10 11"], shown[6..].Chunk(3).Select(t => string.Join(' ', t)).Order());
+    }
 }
