@@ -72,14 +72,16 @@ public sealed class TriangleSieveTests
     [Fact]
     public void Triangles_that_reach_out_of_the_picture_come_after_the_rest_of_their_draw()
     {
-        static Vector4 At(float x, float y, float depth = 0.5f) => new(x, y, depth, 20);
+        static Vector4[] Triangle(float x, float y, float depth = 0.5f) =>
+            [new(x, y, depth, 20), new(x + 20, y, 0.5f, 20), new(x + 10, y + 20, 0.5f, 20)];
+        // Inside, over the right edge, off the picture, nearer than the nearest depth, and inside.
         Vector4[] corners =
         [
-            At(10, 10), At(30, 10), At(20, 30), // inside
-            At(190, 10), At(210, 10), At(200, 30), // over the right edge
-            At(250, 10), At(270, 10), At(260, 30), // off the picture
-            At(50, 50, -1.2f), At(70, 50), At(60, 70), // too near
-            At(100, 100), At(120, 100), At(110, 120), // inside
+            .. Triangle(10, 10),
+            .. Triangle(190, 10),
+            .. Triangle(250, 10),
+            .. Triangle(50, 50, depth: -1.2f),
+            .. Triangle(100, 100),
         ];
         ushort[] first = [0, 1, 2, 3, 4, 5, 6, 7, 8],
             second = [9, 10, 11, 12, 13, 14];
