@@ -147,6 +147,17 @@ internal static class SolverRoom
         islands.EnsureCapacity(body.World.RigidBodies.Count + Islands);
     }
 
+    /// <summary>
+    /// Room in a stocked body's neighbours for the touches of its fall on top of its ties, once it is tied: the solver
+    /// counts each of a joint's constraints as a neighbour, and a chest tied to its neck, arms and hips holds a dozen
+    /// before it touches anything.
+    /// </summary>
+    public static void MakeForTies(SolverBody body)
+    {
+        var neighbours = (List<SolverBody>)Store(body, "InternalConnections");
+        neighbours.EnsureCapacity(neighbours.Count + BodyRoom);
+    }
+
     /// <summary>Room for the touches of scenery that a fight brings in, made ahead: pieces landing on a kerb.</summary>
     public static void MakeForSpare(SolverBody body) => Reserve(Store(body, "InternalContacts"), SpareRoom);
 
