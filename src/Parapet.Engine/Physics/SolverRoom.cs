@@ -57,9 +57,9 @@ internal static class SolverRoom
     ];
 
     // The shapes swept at once along their way in a step, when a blast throws its pieces among falling figures, and
-    // what each meets on its way.
+    // what each meets on its way: a limb thrown into the snow base's heaps of crates and bodies meets more than 8.
     private const int SweptShapes = 256;
-    private const int SweepHits = 8;
+    private const int SweepHits = 16;
 
     // A falling limb's touches and ties; the scenery under a heap of them touches more.
     private const int BodyShapes = 8;
