@@ -151,10 +151,11 @@ public sealed class SoldierAIController : CoverSoldier
     /// <summary>A walk to <see cref="_fallen"/>, who is given as it begins.</summary>
     private Routine Check()
     {
+        // Read as it begins, as the body was once given to it.
+        var body = _fallen!;
         yield return Wait.Seconds(StartleSeconds);
         DetectionBar.Show(CheckBarSeconds);
         Mover.Speed = Journeys.HurrySpeed;
-        var body = _fallen!;
         yield return Wait.For(Trip.To(body.Position - DistanceFromBody * Object.Position.DirectionTo(body.Position)));
         animator.Trigger(SoldierCues.LookDown);
         yield return Wait.Seconds(detectionDuration.Value);
