@@ -23,7 +23,7 @@ internal sealed class LooseBody
     // Solid limbs are so thin that they would spin about their length for ever, and upset their joints.
     private const float JointedInertiaPerKilo = 0.025f;
 
-    // Its joined neighbours and what it held, with room to spare, so that coming loose adds nothing.
+    // What it held or lay deep in, beside its joined neighbours, with room to spare, so that coming loose adds nothing.
     private const int RoomForIgnored = 8;
 
     // After a while in motion a body is braked ever harder, so that nothing rolls or trembles for good.
@@ -93,6 +93,16 @@ internal sealed class LooseBody
     /// has nothing to join when it falls.
     /// </summary>
     public List<(Joint Joint, LooseBody Limb, LooseBody Other)> Ties { get; } = [];
+
+    /// <summary>
+    /// Room, once it is tied, for its joined neighbours on top of what it may hold or lie deep in as it comes loose, and
+    /// in the solver for what its fall touches on top of its ties.
+    /// </summary>
+    public void MakeRoomForTies()
+    {
+        Ignored.EnsureCapacity(Ties.Count + RoomForIgnored);
+        SolverRoom.MakeForTies(Solver);
+    }
 
     /// <summary>Whether it was made while its object was switched off, and has not fallen since.</summary>
     public bool IsAhead => _isAhead;

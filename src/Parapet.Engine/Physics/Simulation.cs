@@ -102,12 +102,19 @@ internal sealed class Simulation
         _scenery.BringIn(Envelope.Around(stocked.Centre, stocked.Reach + FallingReach), isAhead: true);
         MakeRoomToTouch(stocked.Solver);
         if (stocked.Joint?.Connected.Loose is { } above)
+        {
             TieIfJoined(stocked, above);
+            above.MakeRoomForTies();
+        }
         foreach (var joint in body.Object.AllBelow<Joint>())
         {
             if (joint.Connected == body && joint.Object.Find<RigidBody>()?.Loose is { } below)
+            {
                 TieIfJoined(below, stocked);
+                below.MakeRoomForTies();
+            }
         }
+        stocked.MakeRoomForTies();
     }
 
     /// <summary>

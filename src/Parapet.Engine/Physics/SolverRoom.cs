@@ -57,9 +57,9 @@ internal static class SolverRoom
     ];
 
     // The shapes swept at once along their way in a step, when a blast throws its pieces among falling figures, and
-    // what each meets on its way.
+    // what each meets on its way: a limb thrown into the snow base's heaps of crates and bodies meets more than 8.
     private const int SweptShapes = 256;
-    private const int SweepHits = 8;
+    private const int SweepHits = 16;
 
     // A falling limb's touches and ties; the scenery under a heap of them touches more.
     private const int BodyShapes = 8;
@@ -145,6 +145,17 @@ internal static class SolverRoom
         if (islands.Count < Islands)
             islands.Push(ForIsland(new Island()));
         islands.EnsureCapacity(body.World.RigidBodies.Count + Islands);
+    }
+
+    /// <summary>
+    /// Room in a stocked body's neighbours for the touches of its fall on top of its ties, once it is tied: the solver
+    /// counts each of a joint's constraints as a neighbour, and a chest tied to its neck, arms and hips holds a dozen
+    /// before it touches anything.
+    /// </summary>
+    public static void MakeForTies(SolverBody body)
+    {
+        var neighbours = (List<SolverBody>)Store(body, "InternalConnections");
+        neighbours.EnsureCapacity(neighbours.Count + BodyRoom);
     }
 
     /// <summary>Room for the touches of scenery that a fight brings in, made ahead: pieces landing on a kerb.</summary>

@@ -68,11 +68,12 @@ internal sealed class Stage
 
     /// <summary>
     /// Makes room in the lists that components join as they wake, start or show, for all those in the open scenes that
-    /// have not yet: a blast wakes its pieces, its flash and its dust in the middle of a fight.
+    /// have not yet: a blast wakes its pieces, its flash and its dust in the middle of a fight, and each soldier who
+    /// sees the player shows his bar.
     /// </summary>
     public void MakeRoomAhead()
     {
-        var (starts, models, effects, lights, outlines) = (0, 0, 0, 0, 0);
+        var (starts, models, effects, lights, outlines, canvases) = (0, 0, 0, 0, 0, 0);
         foreach (var scene in Scenes)
         {
             foreach (var root in scene.RootList)
@@ -86,6 +87,7 @@ internal sealed class Stage
                         effects += component is EffectRenderer && !component.IsLive ? 1 : 0;
                         lights += component is PointLight && !component.IsLive ? 1 : 0;
                         outlines += component is Outline && !component.IsLive ? 1 : 0;
+                        canvases += component is UI.Canvas.Listing && !component.IsLive ? 1 : 0;
                     }
                 }
             }
@@ -97,6 +99,7 @@ internal sealed class Stage
         drawn.Effects.MakeRoom(effects);
         drawn.Lights.MakeRoom(lights);
         drawn.Outlines.MakeRoom(outlines);
+        CanvasStack.Current.MakeRoom(canvases);
     }
 
     /// <summary>Destroys the object, or takes the component off its object, at the end of the frame.</summary>

@@ -21,7 +21,8 @@ public class Canvas : Widget
         return true;
     }
 
-    private sealed class Listing(Canvas canvas) : Component
+    /// <summary>Lists its canvas among the run's active ones while it is live.</summary>
+    internal sealed class Listing(Canvas canvas) : Component
     {
         protected override void OnEnable() => CanvasStack.Current.Add(canvas);
 

@@ -11,6 +11,9 @@ internal sealed class CanvasStack
 
     public List<Canvas> BackToFront { get; } = [];
 
+    /// <summary>Room for that many more canvases to become active, as a fight's health bars show.</summary>
+    public void MakeRoom(int more) => BackToFront.EnsureCapacity(BackToFront.Count + more);
+
     public void Add(Canvas canvas)
     {
         int index = BackToFront.Count;

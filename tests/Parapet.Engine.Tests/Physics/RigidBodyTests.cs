@@ -159,6 +159,40 @@ public sealed class RigidBodyTests : Yard
     }
 
     /// <summary>
+    /// The solver counts each of a joint's constraints as one of a body's neighbours, beside each body that it touches:
+    /// a broad trunk tied to four limbs holds a dozen before it lands, and here lands across a row of crates.
+    /// </summary>
+    [Fact]
+    public void A_trunk_tied_to_four_limbs_lands_across_a_row_of_crates_without_allocating()
+    {
+        var crates = Enumerable.Range(0, 6).Select(i => Crate(new(i * 0.45f - 1.1f, 0, 0))).ToList();
+        var trunk = Run.Add(
+            new SceneObject("Trunk")
+            {
+                LocalPosition = new(0, 0.8f, 0),
+                Components = [new RigidBody { Mass = 25 }, new BoxCollider { Size = new(2.8f, 0.2f, 0.4f) }],
+            }
+        );
+        for (int i = 0; i < 4; i++)
+        {
+            var joint = new BallJoint { Connected = trunk.Get<RigidBody>(), SwingLimit = 40 };
+            trunk.AddChild(Limb(new(i * 0.8f - 1.2f, 0.1f, 0), 4, 0.06f, Vector3.Up, joint));
+        }
+        var figure = trunk.AllBelow<RigidBody>();
+        Run.Frames();
+        crates.ForEach(crate => crate.IsKinematic = false);
+        Run.Seconds(2);
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var body in figure)
+            body.IsKinematic = false;
+        Run.Seconds(3);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+
+        Assert.Equal(0, bytes);
+    }
+
+    /// <summary>
     /// A body's shapes are cut from its colliders as they stand when it falls, and a limb bent on its body since it was
     /// made needs its shape turned, as a soldier's on a moving train does: those too are made with the level.
     /// </summary>

@@ -194,8 +194,8 @@ public sealed class LifeCycleTests : IDisposable
 
     /// <summary>
     /// A blast wakes its pieces, asleep since their level was loaded, and each starts in the next frame and is updated
-    /// from then on: the lists that they join have room for all that sleep from the load. Here a second wall fills what
-    /// the lists would hold after the first.
+    /// from then on; soldiers who see the player show their bars, each a canvas of its own: the lists that they join
+    /// have room for all that sleep from the load. Here a second wall fills what the lists would hold after the first.
     /// </summary>
     [Fact]
     public void Trees_asleep_since_their_load_wake_and_start_without_allocating()
@@ -206,7 +206,13 @@ public sealed class LifeCycleTests : IDisposable
                 Active = false,
                 Children =
                 [
-                    .. Enumerable.Range(0, 129).Select(_ => new SceneObject("piece").Add(new Ticking()).Object),
+                    .. Enumerable
+                        .Range(0, 129)
+                        .Select(_ =>
+                            new SceneObject("piece") { Children = [new Canvas("bar")] }
+                                .Add(new Ticking())
+                                .Object
+                        ),
                 ],
             };
         var load = SceneLoader.Load(new("Level", [Pieces, Pieces]));

@@ -29,6 +29,12 @@ public sealed class SoldierAIController : CoverSoldier
     // Made with him and run once, when his step begins, in the middle of a fight.
     private Routine? _watch;
 
+    // Made with him, for his watch to run at most once each: his double take at the player, and his walk to the first
+    // fallen comrade whom he sees.
+    private Routine? _warn;
+    private Routine? _check;
+    private SceneObject? _fallen;
+
     // Made with him and run again at each alarm and each change of cover, hundreds of times a fight.
     private readonly CoverRun _takeCover;
 
@@ -52,7 +58,7 @@ public sealed class SoldierAIController : CoverSoldier
 
     protected override void OnStart()
     {
-        _watch = Watch();
+        (_watch, _warn, _check) = (Watch(), Warn(), Check());
         _ = Trip;
         base.OnStart();
     }
@@ -98,13 +104,18 @@ public sealed class SoldierAIController : CoverSoldier
                 yield break;
             if (enemyViewController.CheckVisibility(player.CurrentAgent.headPivot))
             {
-                yield return Wait.For(Warn());
+                var warn = _warn ?? Warn();
+                _warn = null;
+                yield return Wait.For(warn);
                 yield break;
             }
             if (FindBodyInSight() is { } body)
             {
                 soldierController.State = AIState.GoToCheck;
-                Run(Check(body));
+                _fallen = body;
+                var check = _check ?? Check();
+                _check = null;
+                Run(check);
             }
         }
     }
@@ -137,8 +148,11 @@ public sealed class SoldierAIController : CoverSoldier
         GlobalBinder.Instance.alarm.Value = true;
     }
 
-    private Routine Check(SceneObject body)
+    /// <summary>A walk to <see cref="_fallen"/>, who is given as it begins.</summary>
+    private Routine Check()
     {
+        // Read as it begins, as the body was once given to it.
+        var body = _fallen!;
         yield return Wait.Seconds(StartleSeconds);
         DetectionBar.Show(CheckBarSeconds);
         Mover.Speed = Journeys.HurrySpeed;
