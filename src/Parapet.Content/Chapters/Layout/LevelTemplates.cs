@@ -10,8 +10,11 @@ public static class LevelTemplates
     /// <summary>A fight's shots land a dozen impacts of a kind at once, and a wave's soldiers arrive together.</summary>
     private const int EffectsEach = 12;
 
-    /// <summary>A volley at the player lands most of its misses in the ground about him, more at once than any kind.</summary>
-    private const int GroundImpactsEach = 20;
+    /// <summary>
+    /// A volley at the player lands most of its misses in the ground about him, more at once than any kind: the snow
+    /// base's eighth mission has had more than 24 playing together.
+    /// </summary>
+    private const int GroundImpactsEach = 28;
 
     /// <summary>The player's own wounds, of which a volley lands a few at once.</summary>
     private const int CloseImpactsEach = 4;
