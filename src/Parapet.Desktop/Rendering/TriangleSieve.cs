@@ -12,12 +12,6 @@ internal sealed class TriangleSieve
     /// <summary>In pixels. The driver rounds corners a little, which may carry a triangle over a pixel's centre.</summary>
     private const float Slack = 1f / 128;
 
-    /// <summary>
-    /// How far inside the picture's edges, in pixels and in depth, a corner must lie to be taken as inside: the driver
-    /// places corners by its own rounding.
-    /// </summary>
-    private const float ClipMargin = 1f / 1024;
-
     /// <summary>A corner that is not this far ahead of the eye has no place in the picture.</summary>
     private const float LeastDepth = 0.05f;
 
@@ -84,23 +78,24 @@ internal sealed class TriangleSieve
     {
         var room = kept.Room;
         var (inside, outside) = (kept.Inside, kept.Outside);
+        var bounds = PictureBounds.Of(lastPixel);
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-
-            // Written to both ends first and counted after, since a branch here would be guessed wrong half the time.
-            (room[inside], room[inside + 1], room[inside + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
-            (room[outside - 3], room[outside - 2], room[outside - 1]) = (
-                a + firstVertex,
-                b + firstVertex,
-                c + firstVertex
-            );
             bool shows = Shows(corners[a], corners[b], corners[c], frontSign, lastPixel);
             if (shows && hidden is not null)
                 shows = !IsHidden(hidden, corners[a], corners[b], corners[c]);
-            bool within = LiesWithin(corners[a], corners[b], corners[c], lastPixel);
-            inside += 3 * (shows & within ? 1 : 0);
-            outside -= 3 * (shows & !within ? 1 : 0);
+            bool within = bounds.Hold(corners[a], corners[b], corners[c]);
+            KeptTriangles.Place(
+                room,
+                ref inside,
+                ref outside,
+                a + firstVertex,
+                b + firstVertex,
+                c + firstVertex,
+                shows,
+                within
+            );
         }
         (kept.Inside, kept.Outside) = (inside, outside);
     }
@@ -123,38 +118,24 @@ internal sealed class TriangleSieve
     {
         var room = kept.Room;
         var (inside, outside) = (kept.Inside, kept.Outside);
+        var bounds = PictureBounds.Of(lastPixel);
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            (room[inside], room[inside + 1], room[inside + 2]) = (a + firstVertex, b + firstVertex, c + firstVertex);
-            (room[outside - 3], room[outside - 2], room[outside - 1]) = (
+            bool shows = ColoursAPixel(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden);
+            bool within = bounds.Hold(corners[a], corners[b], corners[c]);
+            KeptTriangles.Place(
+                room,
+                ref inside,
+                ref outside,
                 a + firstVertex,
                 b + firstVertex,
-                c + firstVertex
+                c + firstVertex,
+                shows,
+                within
             );
-            bool shows = ColoursAPixel(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden);
-            bool within = LiesWithin(corners[a], corners[b], corners[c], lastPixel);
-            inside += 3 * (shows & within ? 1 : 0);
-            outside -= 3 * (shows & !within ? 1 : 0);
         }
         (kept.Inside, kept.Outside) = (inside, outside);
-    }
-
-    /// <summary>
-    /// Whether a triangle, its corners in pixels, lies wholly inside the picture and its depths, where the driver has
-    /// nothing to clip. The driver clips by runs of corners: when any corner of a run lies outside, every triangle of
-    /// the run takes its slow way, one by one, which costs it several times as much as the quick way.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static bool LiesWithin(Vector4 a, Vector4 b, Vector4 c, Vector4 lastPixel)
-    {
-        var least = Vector4.MinNative(a, Vector4.MinNative(b, c));
-        var most = Vector4.MaxNative(a, Vector4.MaxNative(b, c));
-        // The picture's edges lie half a pixel beyond the outer centres; its depths run from -1 to 1.
-        var low = new Vector4(-0.5f + ClipMargin, -0.5f + ClipMargin, -1 + ClipMargin, ClipMargin);
-        var high = lastPixel + new Vector4(0.5f - ClipMargin, 0.5f - ClipMargin, 1 - ClipMargin, float.MaxValue);
-        return Vector128.GreaterThanOrEqualAll(least.AsVector128(), low.AsVector128())
-            && Vector128.LessThanOrEqualAll(most.AsVector128(), high.AsVector128());
     }
 
     /// <summary>
@@ -285,6 +266,36 @@ internal readonly record struct SieveAim(
 }
 
 /// <summary>
+/// The picture and its depths, in pixels and clip depth, where the driver has nothing to clip. The driver clips by runs
+/// of corners: when any corner of a run lies outside, every triangle of the run takes its slow way, one by one, which
+/// costs it several times as much as the quick way.
+/// </summary>
+internal readonly record struct PictureBounds(Vector4 Low, Vector4 High)
+{
+    /// <summary>
+    /// How far inside the picture's edges, in pixels and in depth, a corner must lie to be taken as inside: the driver
+    /// places corners by its own rounding.
+    /// </summary>
+    private const float Margin = 1f / 1024;
+
+    /// <summary>The picture's edges lie half a pixel beyond its outer centres; its depths run from -1 to 1.</summary>
+    public static PictureBounds Of(Vector4 lastPixel) =>
+        new(
+            new(-0.5f + Margin, -0.5f + Margin, -1 + Margin, Margin),
+            lastPixel + new Vector4(0.5f - Margin, 0.5f - Margin, 1 - Margin, float.MaxValue)
+        );
+
+    /// <summary>Whether a triangle, its corners in pixels, lies wholly inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Hold(Vector4 a, Vector4 b, Vector4 c) =>
+        Vector128.GreaterThanOrEqualAll(Vector4.MinNative(a, Vector4.MinNative(b, c)).AsVector128(), Low.AsVector128())
+        && Vector128.LessThanOrEqualAll(
+            Vector4.MaxNative(a, Vector4.MaxNative(b, c)).AsVector128(),
+            High.AsVector128()
+        );
+}
+
+/// <summary>
 /// Where a draw's kept triangles gather, in room for all the indices of its pieces: those that lie wholly inside the
 /// picture from the start, those that reach out of it from the end. <see cref="Finish"/> puts the second after the
 /// first, so that the driver's runs of corners that need clipping are as few as they can be.
@@ -303,6 +314,28 @@ internal ref struct KeptTriangles
     public int Inside;
     public int Outside;
     private readonly int _end;
+
+    /// <summary>
+    /// Writes a triangle to both ends first and counts it after, at the end it belongs to if it shows: a branch here
+    /// would be guessed wrong half the time.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Place(
+        Span<int> room,
+        ref int inside,
+        ref int outside,
+        int a,
+        int b,
+        int c,
+        bool shows,
+        bool within
+    )
+    {
+        (room[inside], room[inside + 1], room[inside + 2]) = (a, b, c);
+        (room[outside - 3], room[outside - 2], room[outside - 1]) = (a, b, c);
+        inside += 3 * (shows & within ? 1 : 0);
+        outside -= 3 * (shows & !within ? 1 : 0);
+    }
 
     /// <summary>The kept indices, from the start of the room: those inside first.</summary>
     public readonly Span<int> Finish()
