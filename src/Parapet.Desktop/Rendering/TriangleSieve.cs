@@ -41,9 +41,9 @@ internal sealed class TriangleSieve
         int start = piece.Vertices.Start.Value;
         var corners = _corners.AsSpan(0, positions.Length);
         if (aim.CountsCentres)
-            KeepCovering(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
+            Keep<OverACentre>(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
         else
-            Keep(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
+            Keep<OverABox>(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -65,8 +65,12 @@ internal sealed class TriangleSieve
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 InPixels(Vector4 corner) => (corner / corner.W).WithElement(3, corner.W);
 
+    /// <summary>
+    /// Adds the triangles of these indices that <typeparamref name="TKeeps"/> keeps: those wholly inside the picture at
+    /// the front of the kept ones, those that reach out of it at the back.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Keep(
+    internal static void Keep<TKeeps>(
         ReadOnlySpan<Vector4> corners,
         ReadOnlySpan<ushort> indices,
         int firstVertex,
@@ -75,6 +79,7 @@ internal sealed class TriangleSieve
         OcclusionGrid? hidden,
         ref KeptTriangles kept
     )
+        where TKeeps : struct, IKeeps
     {
         var room = kept.Room;
         var (inside, outside) = (kept.Inside, kept.Outside);
@@ -82,9 +87,7 @@ internal sealed class TriangleSieve
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            bool shows = Shows(corners[a], corners[b], corners[c], frontSign, lastPixel);
-            if (shows && hidden is not null)
-                shows = !IsHidden(hidden, corners[a], corners[b], corners[c]);
+            bool shows = TKeeps.Keeps(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden);
             bool within = bounds.Hold(corners[a], corners[b], corners[c]);
             KeptTriangles.Place(
                 room,
@@ -100,42 +103,52 @@ internal sealed class TriangleSieve
         (kept.Inside, kept.Outside) = (inside, outside);
     }
 
-    /// <summary>
-    /// As <see cref="Keep"/>, but a small triangle is kept only if a pixel's centre lies inside it, and not merely inside
-    /// the box round it: the driver fills no pixel for one that does not. Thin faces seen edge on are most of those, and
-    /// the far reaches of a view are full of them.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void KeepCovering(
-        ReadOnlySpan<Vector4> corners,
-        ReadOnlySpan<ushort> indices,
-        int firstVertex,
-        float frontSign,
-        Vector4 lastPixel,
-        OcclusionGrid? hidden,
-        ref KeptTriangles kept
-    )
+    /// <summary>Whether a triangle, its corners in pixels, is kept.</summary>
+    internal interface IKeeps
     {
-        var room = kept.Room;
-        var (inside, outside) = (kept.Inside, kept.Outside);
-        var bounds = PictureBounds.Of(lastPixel);
-        for (int i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            bool shows = ColoursAPixel(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden);
-            bool within = bounds.Hold(corners[a], corners[b], corners[c]);
-            KeptTriangles.Place(
-                room,
-                ref inside,
-                ref outside,
-                a + firstVertex,
-                b + firstVertex,
-                c + firstVertex,
-                shows,
-                within
-            );
-        }
-        (kept.Inside, kept.Outside) = (inside, outside);
+        static abstract bool Keeps(
+            Vector4 a,
+            Vector4 b,
+            Vector4 c,
+            float frontSign,
+            Vector4 lastPixel,
+            OcclusionGrid? hidden
+        );
+    }
+
+    /// <summary>
+    /// Keeps a triangle that faces the eye, reaches over the box round a pixel's centre and is not hidden behind the
+    /// boxes of the grid, if one is given.
+    /// </summary>
+    internal readonly struct OverABox : IKeeps
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static bool Keeps(
+            Vector4 a,
+            Vector4 b,
+            Vector4 c,
+            float frontSign,
+            Vector4 lastPixel,
+            OcclusionGrid? hidden
+        ) => Shows(a, b, c, frontSign, lastPixel) && (hidden is null || !IsHidden(hidden, a, b, c));
+    }
+
+    /// <summary>
+    /// As <see cref="OverABox"/>, but a small triangle is kept only if a pixel's centre lies inside it, and not merely
+    /// inside the box round it: the driver fills no pixel for one that does not. Thin faces seen edge on are most of
+    /// those, and the far reaches of a view are full of them.
+    /// </summary>
+    internal readonly struct OverACentre : IKeeps
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static bool Keeps(
+            Vector4 a,
+            Vector4 b,
+            Vector4 c,
+            float frontSign,
+            Vector4 lastPixel,
+            OcclusionGrid? hidden
+        ) => ColoursAPixel(a, b, c, frontSign, lastPixel, hidden);
     }
 
     /// <summary>

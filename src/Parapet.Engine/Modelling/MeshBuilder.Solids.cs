@@ -25,23 +25,27 @@ public sealed partial class MeshBuilder
             float a = w / 2 * scale - inset;
             float b = d / 2 * scale - inset;
             float c = bevel - inset * 0.6f;
-            (float X, float Z)[] outline =
-                bevel == 0
-                    ? [(a, b), (-a, b), (-a, -b), (a, -b)]
-                    :
-                    [
-                        (a - c, b),
-                        (c - a, b),
-                        (-a, b - c),
-                        (-a, c - b),
-                        (c - a, -b),
-                        (a - c, -b),
-                        (a, c - b),
-                        (a, b - c),
-                    ];
+            (float X, float Z)[] outline = bevel == 0 ? [(a, b), (-a, b), (-a, -b), (a, -b)] : CutCorners(a, b, c);
             return Array.ConvertAll(outline, p => new Vector3(x + p.X, y - h / 2 + height, z + p.Z));
         }
     }
+
+    /// <summary>
+    /// A rectangle about the origin, <paramref name="a"/> across and <paramref name="b"/> deep from its centre, with each
+    /// corner cut off <paramref name="cut"/> along both sides: eight points in turn round it, starting along the side
+    /// at +z, the way a box's rings go.
+    /// </summary>
+    public static (float X, float Z)[] CutCorners(float a, float b, float cut) =>
+        [
+            (a - cut, b),
+            (cut - a, b),
+            (-a, b - cut),
+            (-a, cut - b),
+            (cut - a, -b),
+            (a - cut, -b),
+            (a, cut - b),
+            (a, b - cut),
+        ];
 
     /// <summary>A pillow about its centre: an ellipsoid at roundness 1, close to a box near 0.</summary>
     public void Blob(

@@ -21,18 +21,7 @@ public static class SnowShapes
 
             Vector3[] Ring(float up, float grow)
             {
-                var (a, b, c) = (w / 2 + grow, d / 2 + grow, corner * 0.6f);
-                (float X, float Z)[] outline =
-                [
-                    (a - c, b),
-                    (c - a, b),
-                    (-a, b - c),
-                    (-a, c - b),
-                    (c - a, -b),
-                    (a - c, -b),
-                    (a, c - b),
-                    (a, b - c),
-                ];
+                var outline = MeshBuilder.CutCorners(w / 2 + grow, d / 2 + grow, corner * 0.6f);
                 return Array.ConvertAll(outline, p => new Vector3(x + p.X, y + up * thickness, z + p.Z));
             }
         }
