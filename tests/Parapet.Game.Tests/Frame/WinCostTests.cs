@@ -40,13 +40,15 @@ public sealed class WinCostTests
 
     /// <summary>
     /// The win of an offer's first mission opens it, saves it and queues its popup in the last frame of play: its record
-    /// was made with the level, and the lists and the saved text have room for every offer.
+    /// was made with the level, and the lists and the saved text have room for every offer. The first offer of the
+    /// campaign comes to empty lists and an empty record; a soldier's first asks whether he is owned.
     /// </summary>
-    [Fact]
-    public void A_win_that_opens_an_offer_saves_it_and_queues_it_without_allocating()
+    [Theory]
+    [InlineData("starter")]
+    [InlineData("ghost")]
+    public void A_win_that_opens_an_offer_saves_it_and_queues_it_without_allocating(string key)
     {
-        // A soldier's offer, which first asks whether he is owned.
-        var offer = OfferCatalogue.Build().Get("ghost");
+        var offer = OfferCatalogue.Build().Get(key);
         using var game = InCover(offer.startIndex);
         var offers = game.Assets.Arsenal.offerSystem;
 
