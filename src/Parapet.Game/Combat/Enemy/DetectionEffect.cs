@@ -18,7 +18,8 @@ public sealed class DetectionEffect : Component
     private bool _isTense;
 
     // The fills made ahead, by their length: a soldier shows one for a double take and another for a fallen comrade.
-    private readonly List<(float Duration, Tween Sequence)> _ready = new(2);
+    // None for a soldier who joins an alarmed fight, and is built as he arrives.
+    private List<(float Duration, Tween Sequence)>? _ready;
 
     private PanelView View => field ??= Object.Get<PanelView>();
 
@@ -27,6 +28,7 @@ public sealed class DetectionEffect : Component
     /// </summary>
     public void MakeReady(float duration)
     {
+        _ready ??= new(2);
         foreach (var (length, _) in _ready)
         {
             if (length == duration)
@@ -69,6 +71,8 @@ public sealed class DetectionEffect : Component
     /// <summary>One made ahead for that length that is not playing, played again as a new one would be.</summary>
     private Tween? Ready(float duration)
     {
+        if (_ready is null)
+            return null;
         foreach (var (length, sequence) in _ready)
         {
             if (length == duration && !sequence.IsRunning && sequence.TryRestart())

@@ -63,9 +63,14 @@ public sealed class SoldierAIController : CoverSoldier
     {
         (_watch, _warn, _check) = (Watch(), Warn(), Check());
         _ = Trip;
-        _turn = new(Object, TurnSeconds);
-        DetectionBar.MakeReady(detectionDuration.Value);
-        DetectionBar.MakeReady(CheckBarSeconds);
+        // One who joins a fight whose alarm is raised, as a wave's soldier does, notices nothing, and does not build
+        // for it in the middle of that fight.
+        if (!GlobalBinder.Instance.alarm.Value)
+        {
+            _turn = new(Object, TurnSeconds);
+            DetectionBar.MakeReady(detectionDuration.Value);
+            DetectionBar.MakeReady(CheckBarSeconds);
+        }
         base.OnStart();
     }
 
@@ -148,7 +153,10 @@ public sealed class SoldierAIController : CoverSoldier
             yield break;
         soldierController.State = AIState.Warning;
         Mover.Stop();
-        _turn!.Towards(PlayerController.Instance.Object.Position);
+        if (_turn is { } turn)
+            turn.Towards(PlayerController.Instance.Object.Position);
+        else
+            Object.Face(PlayerController.Instance.Object.Position, TurnSeconds);
         DetectionBar.Show(detectionDuration.Value);
         yield return Wait.Seconds(detectionDuration.Value);
         GlobalBinder.Instance.alarm.Value = true;
