@@ -62,6 +62,20 @@ public static class Preferences
     }
 
     /// <summary>
+    /// Makes room under that key for a record as long as this one, and leaves the key as it is: for a record that a
+    /// save in the middle of play may write longer than any before it.
+    /// </summary>
+    public static void MakeRoom<T>(string key, T record, JsonTypeInfo<T> shape)
+    {
+        var store = Slot.Value;
+        store.Record.ResetWrittenCount();
+        store.RecordWriter.Reset(store.Record);
+        JsonSerializer.Serialize(store.RecordWriter, record, shape);
+        store.RecordWriter.Flush();
+        Room(key).MakeRoom(store.Record.WrittenSpan);
+    }
+
+    /// <summary>
     /// Runs a save that changes nothing, so that what it takes is made ahead: the room of each record, also of one
     /// not yet saved, and its writer. The next save, which a win makes in the middle of play, then builds nothing.
     /// </summary>

@@ -45,6 +45,9 @@ public sealed class SavedRecord<T>(
             Preferences.Flush();
     }
 
+    /// <summary>Makes room for the record to be written as long as this one, without writing it.</summary>
+    public void MakeRoom(T record) => Preferences.MakeRoom(key, record, writtenShape ?? shape);
+
     /// <summary>Keeps the saved text, for a record that could be read but had to be repaired.</summary>
     public void KeepAside() => Preferences.KeepAside(key);
 

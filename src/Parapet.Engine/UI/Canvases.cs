@@ -28,13 +28,61 @@ public static class Canvases
     /// <summary>The controls that a player can see and press now, each at its <see cref="Widget.ScreenCentre"/>.</summary>
     public static IEnumerable<Control> Pressable() => Widgets.OfType<Control>().Where(CanBePressed);
 
-    public static Control? FindPressable(string name) =>
-        Widgets.OfType<Control>().LastOrDefault(control => control.Name == name && CanBePressed(control));
+    /// <summary>
+    /// The frontmost control of that name that a press would reach: the last of <see cref="Widgets"/>. It walks the
+    /// canvases by hand, since a player's hand asks for its button every frame that it aims.
+    /// </summary>
+    public static Control? FindPressable(string name)
+    {
+        var canvases = CanvasStack.Current.BackToFront;
+        Control? found = null;
+        for (int i = 0; i < canvases.Count; i++)
+            FindPressable(canvases[i], name, i, ref found);
+        return found;
+    }
 
     public static bool CanBePressed(Control control) =>
         control is { IsInteractableInScene: true, AlphaInScene: > 0 }
         && new Rect(Vector2.Zero, Screen.Size).Contains(control.ScreenCentre)
         && WidgetAt(control.ScreenCentre) == control;
+
+    // In the order of a canvas's tree, as Widgets lists them, the walk of each canvas passing into those nested in it.
+    private static void FindPressable(SceneObject node, string name, int canvas, ref Control? found)
+    {
+        if (node is Control control && control.Name == name && CanBePressed(control) && IsFirstMet(control, canvas))
+            found = control;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active)
+                FindPressable(children[i], name, canvas, ref found);
+        }
+    }
+
+    /// <summary>
+    /// Whether the walk of the canvas at that place in the stack is the first to meet the widget. A nested canvas has
+    /// its own place in the stack, besides its place in its parent's tree, and Widgets lists each widget once, where
+    /// it is first met.
+    /// </summary>
+    private static bool IsFirstMet(Widget widget, int canvas)
+    {
+        var stack = CanvasStack.Current.BackToFront;
+        bool isOnShow = true;
+        for (SceneObject? above = widget; above is not null; above = above.Parent)
+        {
+            if (above is Canvas nest && isOnShow)
+            {
+                for (int i = 0; i < canvas; i++)
+                {
+                    if (stack[i] == nest)
+                        return false;
+                }
+            }
+            // A walk from higher up meets the widget only if everything on its way down is switched on.
+            isOnShow &= above.Active;
+        }
+        return true;
+    }
 
     internal static Widget? FrontmostOpaque()
     {

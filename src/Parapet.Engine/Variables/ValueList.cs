@@ -25,6 +25,9 @@ public class ValueList<T>(params IEnumerable<T> items) : IReadOnlyList<T>
             Removed.Raise(item);
     }
 
+    /// <summary>Makes room for that many in all, so that adding up to them builds nothing.</summary>
+    public void MakeRoom(int count) => _items.EnsureCapacity(count);
+
     /// <summary>Swaps the whole content without raising anything.</summary>
     public void Replace(IEnumerable<T> items) => _items = [.. items];
 

@@ -9,7 +9,7 @@ namespace Parapet.Game.Arsenal;
 [JsonSerializable(typeof(WeaponConfig))]
 [JsonSerializable(typeof(AgentSaveData))]
 [JsonSerializable(typeof(StoreSaveData))]
-[JsonSerializable(typeof(OfferModel[]), TypeInfoPropertyName = "Offers")]
+[JsonSerializable(typeof(List<OfferModel>), TypeInfoPropertyName = "Offers")]
 [JsonSerializable(typeof(List<string>), TypeInfoPropertyName = "ProductIds")]
 internal sealed partial class ArsenalJson : JsonSerializerContext;
 
@@ -21,5 +21,5 @@ internal sealed partial class ArsenalJson : JsonSerializerContext;
 [JsonSerializable(typeof(WeaponSaveData))]
 [JsonSerializable(typeof(AgentSaveData))]
 [JsonSerializable(typeof(StoreSaveData))]
-[JsonSerializable(typeof(OfferModel[]), TypeInfoPropertyName = "Offers")]
+[JsonSerializable(typeof(List<OfferModel>), TypeInfoPropertyName = "Offers")]
 internal sealed partial class ArsenalRecordJson : JsonSerializerContext;

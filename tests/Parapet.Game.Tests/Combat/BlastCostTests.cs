@@ -32,9 +32,12 @@ public sealed class BlastCostTests
         Assert.Equal([0, 0, 0, 0], bytes);
     }
 
-    /// <summary>Each loose prop has a puff of its own, and the fight's first shot at it must not build one.</summary>
+    /// <summary>
+    /// Each loose prop has puffs of its own, and the fight's first shot at it must not build one, nor the next shot of
+    /// the burst, which catches it as it lifts off while the first puff still plays.
+    /// </summary>
     [Fact]
-    public void A_loose_prop_hit_for_the_first_time_allocates_nothing()
+    public void A_loose_prop_hit_for_the_first_time_and_again_as_it_lifts_off_allocates_nothing()
     {
         using var game = CombatPlay.InCover(CombatPlay.RifleMission);
         var props = new[] { Place(game, LooseProps.Can(), 0), Place(game, LooseProps.Pot(), 60) };
@@ -42,11 +45,19 @@ public sealed class BlastCostTests
         props[0].Get<HittableProp>().Hit(Vector3.Forward, props[0].Position);
         game.Run(1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        props[1].Get<HittableProp>().Hit(Vector3.Forward, props[1].Position);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var prop = props[1].Get<HittableProp>();
+        long bytes = Hit(prop);
+        game.Run(0.15f);
+        bytes += Hit(prop);
 
         Assert.Equal(0, bytes);
+    }
+
+    private static long Hit(HittableProp prop)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        prop.Hit(Vector3.Forward, prop.Object.Position);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     // High above the level and far apart, where no blast reaches another.

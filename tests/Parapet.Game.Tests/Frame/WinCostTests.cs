@@ -38,6 +38,29 @@ public sealed class WinCostTests
         Assert.Equal(unlockStep, game.Assets.Arsenal.weaponSystem.weaponUnlockStep.Value);
     }
 
+    /// <summary>
+    /// The win of an offer's first mission opens it, saves it and queues its popup in the last frame of play: its record
+    /// was made with the level, and the lists and the saved text have room for every offer. The first offer of the
+    /// campaign comes to empty lists and an empty record; a soldier's first asks whether he is owned.
+    /// </summary>
+    [Theory]
+    [InlineData("starter")]
+    [InlineData("ghost")]
+    public void A_win_that_opens_an_offer_saves_it_and_queues_it_without_allocating(string key)
+    {
+        var offer = OfferCatalogue.Build().Get(key);
+        using var game = InCover(offer.startIndex);
+        var offers = game.Assets.Arsenal.offerSystem;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        offers.OnLevelComplete();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.Equal(offer.offerKey, offers.PopupOfferList[^1].offerKey);
+        Assert.Contains($"\"offerKey\":\"{offer.offerKey}\"", Preferences.GetText(OfferSystem.SaveKey));
+    }
+
     [Fact]
     public void A_chapter_won_reports_each_flow_with_its_trigger_and_its_events_allocate_nothing()
     {

@@ -40,6 +40,7 @@ public sealed class Bot(GameHarness game)
     private const float CarelessTremor = 14;
 
     private readonly Dice _dice = new(game.World.Seed);
+    private readonly Scout _scout = new();
     private Mark? _mark;
     private Vector2 _stray;
     private float _untilGlance;
@@ -158,8 +159,8 @@ public sealed class Bot(GameHarness game)
 
         _untilGlance = GlanceSeconds;
         var seen =
-            (Prefers is null ? null : Scout.FindProp(sights, Level, Prefers))
-            ?? Scout.Choose(sights, Level, _mark, prefersHeads: HasSniper);
+            (Prefers is null ? null : _scout.FindProp(sights, Level, Prefers))
+            ?? _scout.Choose(sights, Level, _mark, prefersHeads: HasSniper);
         if (seen?.Owner != _mark?.Owner || seen?.IsInSight != _mark?.IsInSight)
             _untilReaction = ReactionSeconds;
         _mark = seen;

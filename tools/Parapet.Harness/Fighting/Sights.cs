@@ -1,7 +1,10 @@
 namespace Parapet.Harness.Fighting;
 
-/// <summary>The player's line of sight, which swings about a pivot: his feet in cover, the gun's mount at a post.</summary>
-public sealed record Sights(
+/// <summary>
+/// The player's line of sight, which swings about a pivot: his feet in cover, the gun's mount at a post. Taken anew
+/// every frame, so it is a value.
+/// </summary>
+public readonly record struct Sights(
     SceneObject Pivot,
     Vector3 LocalEye,
     float RestPitch,

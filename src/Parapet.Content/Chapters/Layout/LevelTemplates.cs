@@ -25,12 +25,23 @@ public static class LevelTemplates
     /// <summary>Of each shot's variants: a wave's heavy gunners have rung out seven of one at once.</summary>
     private const int ShotVoices = 10;
 
+    /// <summary>The tension under the soldiers' bars plays once for all, and not again until it has faded out.</summary>
+    private const int TensionVoices = 1;
+
     public static SceneObject Build(RunAssets assets, Mission mission, Setting setting)
     {
         var layout = new MissionLayout(mission, setting, assets.Shared.Difficulty);
         var root = new SceneObject(mission.Name) { Tag = Tags.Level, Children = [layout.Scenery] };
         root.Add(new SoundStock { keys = SoundSets.FightKeys });
         root.Add(new SoundStock { keys = SoundSets.ShotKeys, voicesEach = ShotVoices });
+        root.Add(
+            new SoundStock
+            {
+                keys = [SoundKeys.Tension],
+                voicesEach = TensionVoices,
+                areUnheldTracks = true,
+            }
+        );
         root.Add(new EffectStock { templates = EffectTemplates.FightOneOffs, each = EffectsEach });
         root.Add(new EffectStock { templates = [EffectTemplates.GroundImpact], each = GroundImpactsEach });
         root.Add(new EffectStock { templates = [EffectTemplates.CloseBodyImpact], each = CloseImpactsEach });

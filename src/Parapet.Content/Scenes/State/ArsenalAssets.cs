@@ -105,6 +105,7 @@ public sealed class ArsenalAssets
             weaponSystem = weaponSystem,
             soldierSystem = soldierSystem,
             levelCompleteEvent = shared.levelCompletedEvent,
+            levelCreateEvent = shared.levelCreateEvent,
             config = offerConfig,
             lastChanceThreshold = OfferCatalogue.LastChanceMinutes,
         };

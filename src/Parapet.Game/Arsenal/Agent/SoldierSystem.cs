@@ -38,7 +38,16 @@ public sealed partial class SoldierSystem
     /// <summary>No soldier value is set remotely.</summary>
     public void LoadRemoteConfig() { }
 
-    public AgentInfo? GetAgentInfo(int index) => availableSoldiers.Find(info => info.index == index);
+    public AgentInfo? GetAgentInfo(int index)
+    {
+        // Asked as a win opens its offer, in its last frame of play, so it walks the list without a closure.
+        for (int i = 0; i < availableSoldiers.Count; i++)
+        {
+            if (availableSoldiers[i].index == index)
+                return availableSoldiers[i];
+        }
+        return null;
+    }
 
     public AgentInfo GetOwned(int index) =>
         GetAgentInfo(index) ?? throw new InvalidOperationException($"Soldier {index} is not owned.");

@@ -5,7 +5,7 @@ public sealed class OfferSystem
 {
     public const string SaveKey = "offer_data";
 
-    private static readonly SavedRecord<OfferModel[]> Record = new(
+    private static readonly SavedRecord<List<OfferModel>> Record = new(
         SaveKey,
         ArsenalJson.Default.Offers,
         writtenShape: ArsenalRecordJson.Default.Offers
@@ -13,8 +13,14 @@ public sealed class OfferSystem
 
     public required OfferModelValueList availableOffers;
 
-    /// <summary>Filled again at each save, which a win makes in the middle of play.</summary>
-    private OfferModel[]? _saved;
+    /// <summary>Filled again at each save, which a win makes in the middle of play, with room for every offer.</summary>
+    private readonly List<OfferModel> _saved = [];
+
+    /// <summary>
+    /// The record of the offer that the mission being played opens when it is won, made with its level: the win opens
+    /// it in its last frame of play, and only sets its time then.
+    /// </summary>
+    private OfferModel? _ahead;
 
     /// <summary>Asked for late, since the store is made from this system.</summary>
     public required Func<StoreSystem> storeSystem;
@@ -26,6 +32,9 @@ public sealed class OfferSystem
 
     /// <summary>Raised before the mission index moves on.</summary>
     public required Signal levelCompleteEvent;
+
+    /// <summary>Raised as a mission's level has been made, with its index.</summary>
+    public required Signal<int> levelCreateEvent;
     public required OfferConfig config;
 
     /// <summary>With fewer minutes left than this, an offer is in its last chance.</summary>
@@ -43,17 +52,34 @@ public sealed class OfferSystem
                 .Where(model => config.Find(model.offerKey) is not null)
                 .DistinctBy(model => model.offerKey)
         );
-        if (availableOffers.Count != saved.Length)
+        if (availableOffers.Count != saved.Count)
             Record.KeepAside();
     }
 
-    public void SaveData(bool saveImmediately) =>
-        Record.Write(SavedArrays.Refill(ref _saved, availableOffers), saveImmediately);
+    public void SaveData(bool saveImmediately)
+    {
+        SavedArrays.Refill(_saved, availableOffers);
+        Record.Write(_saved, saveImmediately);
+    }
 
     public void Init()
     {
         PopupOfferList.Clear();
+        // No more can be open, or wait to pop up, than there are offers: a win opens one in the middle of play.
+        int offers = config.offers.Count;
+        availableOffers.MakeRoom(offers);
+        PopupOfferList.EnsureCapacity(offers);
+        _saved.EnsureCapacity(offers);
+        // The longest record a save can write: every offer open, each until the furthest time there is.
+        Record.MakeRoom([
+            .. config.offers.Select(offer => new OfferModel
+            {
+                offerKey = offer.offerKey,
+                expireDate = DateTimeOffset.MaxValue,
+            }),
+        ]);
         levelCompleteEvent.Add(OnLevelComplete);
+        levelCreateEvent.Add(MakeAhead);
         CheckExpireOffer();
         RefreshExpiredOffers();
     }
@@ -104,11 +130,8 @@ public sealed class OfferSystem
     {
         if (FindOpen(offerData.offerKey) is not null)
             return null;
-        var model = new OfferModel
-        {
-            offerKey = offerData.offerKey,
-            expireDate = Time.WallClockIn(TimeSpan.FromMinutes(offerData.duration)),
-        };
+        var model = TakeAhead(offerData.offerKey) ?? new OfferModel { offerKey = offerData.offerKey };
+        model.expireDate = Time.WallClockIn(TimeSpan.FromMinutes(offerData.duration));
         availableOffers.Add(model);
         SaveData(saveImmediately: true);
         return model;
@@ -157,7 +180,38 @@ public sealed class OfferSystem
             : (false, $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}");
     }
 
-    private OfferModel? FindOpen(string offerKey) => availableOffers.Find(model => model.offerKey == offerKey);
+    // By hand: a search with a lambda would build its closure, in a win's last frame of play.
+    private OfferModel? FindOpen(string offerKey)
+    {
+        for (int i = 0; i < availableOffers.Count; i++)
+        {
+            if (availableOffers[i].offerKey == offerKey)
+                return availableOffers[i];
+        }
+        return null;
+    }
+
+    /// <summary>Makes the record of the offer that this mission opens when it is won, as <see cref="OnLevelComplete"/> finds it.</summary>
+    private void MakeAhead(int mission)
+    {
+        foreach (var offer in config.offers)
+        {
+            if (offer.startIndex != mission)
+                continue;
+            if (_ahead?.offerKey != offer.offerKey)
+                _ahead = new() { offerKey = offer.offerKey };
+            return;
+        }
+    }
+
+    private OfferModel? TakeAhead(string offerKey)
+    {
+        if (_ahead?.offerKey != offerKey)
+            return null;
+        var model = _ahead;
+        _ahead = null;
+        return model;
+    }
 
     private static bool HasExpired(OfferModel model) => model.expireDate <= Time.WallClock;
 

@@ -35,6 +35,9 @@ public sealed class SoldierAIController : CoverSoldier
     private Routine? _check;
     private SceneObject? _fallen;
 
+    // His turn to the player as he first sees him, made with him like the rest.
+    private Turn? _turn;
+
     // Made with him and run again at each alarm and each change of cover, hundreds of times a fight.
     private readonly CoverRun _takeCover;
 
@@ -60,6 +63,14 @@ public sealed class SoldierAIController : CoverSoldier
     {
         (_watch, _warn, _check) = (Watch(), Warn(), Check());
         _ = Trip;
+        // One who joins a fight whose alarm is raised, as a wave's soldier does, notices nothing, and does not build
+        // for it in the middle of that fight.
+        if (!GlobalBinder.Instance.alarm.Value)
+        {
+            _turn = new(Object, TurnSeconds);
+            DetectionBar.MakeReady(detectionDuration.Value);
+            DetectionBar.MakeReady(CheckBarSeconds);
+        }
         base.OnStart();
     }
 
@@ -142,7 +153,10 @@ public sealed class SoldierAIController : CoverSoldier
             yield break;
         soldierController.State = AIState.Warning;
         Mover.Stop();
-        Object.Face(PlayerController.Instance.Object.Position, TurnSeconds);
+        if (_turn is { } turn)
+            turn.Towards(PlayerController.Instance.Object.Position);
+        else
+            Object.Face(PlayerController.Instance.Object.Position, TurnSeconds);
         DetectionBar.Show(detectionDuration.Value);
         yield return Wait.Seconds(detectionDuration.Value);
         GlobalBinder.Instance.alarm.Value = true;

@@ -7,6 +7,12 @@ public sealed class HittableProp : Component
     private const float HitTorque = 20;
     private const float HitEffectSeconds = 2;
 
+    /// <summary>
+    /// A prop in the way of the player's aim takes the next shot of his burst too, as it lifts off, while the puff of
+    /// the first still plays; the second hit knocks it out of the line of fire.
+    /// </summary>
+    private const int PuffsAtOnce = 2;
+
     public required Template<ParticleEffect> hitParticle;
     public required SoundItem hitSound;
 
@@ -26,7 +32,7 @@ public sealed class HittableProp : Component
     protected override void OnStart()
     {
         Object.Tag = Tags.HittableProp;
-        // Its puff is its own, and would otherwise be built at its first hit, in the middle of a fight.
-        OneOffs.Stock(hitParticle, 1);
+        // Its puffs are its own, and would otherwise be built at its hits, in the middle of a fight.
+        OneOffs.Stock(hitParticle, PuffsAtOnce);
     }
 }

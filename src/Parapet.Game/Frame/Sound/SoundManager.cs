@@ -76,36 +76,65 @@ public sealed class SoundManager
         Action<SoundController>? created
     ) => Parent?.Load(new(key, pitch, finished, created));
 
-    /// <summary>Builds voices for those sets ahead of need, to rest in the active scene until they are played.</summary>
-    public static void Stock(IEnumerable<string> keys, int voicesEach) => Parent?.Stock(keys, voicesEach);
+    /// <summary>
+    /// Builds voices for those sets ahead of need, to rest in the active scene until they are played. Looping sets are
+    /// left out, unless <paramref name="lendsTracks"/> says they are tracks that nobody holds, played and stopped by key
+    /// alone.
+    /// </summary>
+    public static void Stock(IEnumerable<string> keys, int voicesEach, bool lendsTracks = false) =>
+        Parent?.Stock(keys, voicesEach, lendsTracks);
 
     /// <summary>Fades out every sound of that key, and cancels those that are still loading.</summary>
     public static void StopSound(string key)
     {
         Parent?.CancelLoads(key);
-        ForEach(key, static sound => sound.Stop());
+        foreach (var sound in Playing(key))
+            sound.Stop();
     }
 
     /// <summary>As <see cref="StopSound"/>, without the fade.</summary>
     public static void Kill(string key)
     {
         Parent?.CancelLoads(key);
-        ForEach(key, static sound => sound.Kill());
+        foreach (var sound in Playing(key))
+            sound.Kill();
     }
 
-    public static void SetVolumeLevel(string key, float volumeLevelPercent, float fadeSpeed) =>
-        ForEach(key, sound => sound.SetVolumeLevel(volumeLevelPercent, fadeSpeed));
-
-    public static SoundController? GetSound(string key) => Parent?.ActiveSounds.Find(sound => sound.key == key);
-
-    private static void ForEach(string key, Action<SoundController> change)
+    public static void SetVolumeLevel(string key, float volumeLevelPercent, float fadeSpeed)
     {
-        if (Parent is not { } parent)
-            return;
-        foreach (var sound in parent.ActiveSounds)
+        foreach (var sound in Playing(key))
+            sound.SetVolumeLevel(volumeLevelPercent, fadeSpeed);
+    }
+
+    public static SoundController? GetSound(string key)
+    {
+        foreach (var sound in Playing(key))
+            return sound;
+        return null;
+    }
+
+    // Walked by hand, as a fight stops and asks for its music: a lambda would make its delegate, or its closure, there.
+    private static PlayingOfKey Playing(string key) => new(Parent?.ActiveSounds, key);
+
+    /// <summary>The sounds of one key that are playing, in the order they began.</summary>
+    private struct PlayingOfKey(List<SoundController>? sounds, string key)
+    {
+        private int _index = -1;
+
+        public readonly PlayingOfKey GetEnumerator() => this;
+
+        public readonly SoundController Current => sounds![_index];
+
+        public bool MoveNext()
         {
-            if (sound.key == key)
-                change(sound);
+            if (sounds is null)
+                return false;
+            while (++_index < sounds.Count)
+            {
+                if (sounds[_index].key == key)
+                    return true;
+            }
+            return false;
         }
     }
 }

@@ -65,9 +65,10 @@ public sealed class SoundParent : Component
 
     /// <summary>
     /// Builds that many resting voices of every variant of those sets, in the scene that is active, so that the fight
-    /// there builds none: each would be garbage once its scene goes.
+    /// there builds none: each would be garbage once its scene goes. A looping set's voices rest too only if it is a
+    /// track that nobody holds, played and stopped by its key alone.
     /// </summary>
-    internal void Stock(IEnumerable<string> keys, int voicesEach)
+    internal void Stock(IEnumerable<string> keys, int voicesEach, bool lendsTracks)
     {
         foreach (var key in keys)
         {
@@ -79,7 +80,7 @@ public sealed class SoundParent : Component
                 for (int count = _resting.Count(variant); count < voicesEach; count++)
                 {
                     var sound = variant.Build();
-                    if (sound.source.Loop)
+                    if (sound.source.Loop && !lendsTracks)
                     {
                         sound.Object.Destroy();
                         break;
@@ -121,7 +122,7 @@ public sealed class SoundParent : Component
 
     /// <summary>
     /// A resting voice of that variant, or a new one. Looping voices are music, whose holders keep them after they end,
-    /// so only effects are lent.
+    /// so only effects are lent, and the tracks that a stock lends.
     /// </summary>
     private SoundController Voice(Template<SoundController> variant)
     {

@@ -8,5 +8,11 @@ public sealed class SoundStock : Component
     /// <summary>Of each variant: four let a few soldiers' bursts overlap, or several men be hit at once.</summary>
     public int voicesEach = 4;
 
-    protected override void OnStart() => SoundManager.Stock(keys, voicesEach);
+    /// <summary>
+    /// The sets are tracks that nobody holds, played and stopped by key alone, whose voices rest again when they end,
+    /// as an effect's do.
+    /// </summary>
+    public bool areUnheldTracks;
+
+    protected override void OnStart() => SoundManager.Stock(keys, voicesEach, areUnheldTracks);
 }
