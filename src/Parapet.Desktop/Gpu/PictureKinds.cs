@@ -10,4 +10,11 @@ internal static class PictureKinds
 {
     /// <summary>One size of each kind: a power of two wide or not, and high or not.</summary>
     public static IReadOnlyList<(int Width, int Height)> Sizes { get; } = [(2, 2), (2, 3), (3, 2), (3, 3)];
+
+    /// <summary>
+    /// Those that a picture of the window's box may be, or one twice its width or its size: the box keeps the screen's
+    /// shape, a little less than half as wide as high, and no box as high as a window can be has two sides that are
+    /// both powers of two. Each kind drawn from costs a program at launch.
+    /// </summary>
+    public static IReadOnlyList<(int Width, int Height)> BoxSizes { get; } = [(2, 3), (3, 2), (3, 3)];
 }

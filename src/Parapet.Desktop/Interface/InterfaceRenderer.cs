@@ -56,7 +56,7 @@ internal sealed class InterfaceRenderer : IPaintSurface
     /// </summary>
     private void RehearseKeptShapes(ReadOnlySpan<PaintVertex> corners)
     {
-        foreach (var (width, height) in PictureKinds.Sizes)
+        foreach (var (width, height) in PictureKinds.BoxSizes)
         {
             // Twice as wide for the page beside what it covered, which is a picture of the same kind.
             _kept.Begin(new(0, 0, width, height));

@@ -90,6 +90,8 @@ internal sealed class FinishPass(ScreenQuad quad)
             picture.Begin(width, height);
             print.Begin(width, height);
             CopyOutlined(picture.Texture, Rgba.White, radius);
+            if (!PictureKinds.BoxSizes.Contains((width, height)))
+                continue;
 
             Rlgl.DisableFramebuffer();
             Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
@@ -97,6 +99,7 @@ internal sealed class FinishPass(ScreenQuad quad)
                 CopyOpaque(picture.Texture, smoothing);
             Outline(picture.Texture, Rgba.White, radius, Vector2.Zero, Vector2.One);
         }
+        Rlgl.DisableFramebuffer();
     }
 
     private void UseOutline(Texture2D picture, Rgba ink, Vector2 radius, bool keepsPicture)
