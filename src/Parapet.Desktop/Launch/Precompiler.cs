@@ -23,9 +23,10 @@ public static class Precompiler
     /// <summary>
     /// A new player's first load begins at once, and its builders would otherwise compile what they run themselves
     /// while a lone thread is still busy elsewhere; and until compiling quietens down, no method is optimised. A few
-    /// threads are done with it before the first fight.
+    /// threads are done with it before the first fight; two even on two or three cores, where one alone was still at
+    /// it as that load ended, and the load waits for them.
     /// </summary>
-    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 3, 2, 4);
 
     private static volatile bool _isCompiling;
 
