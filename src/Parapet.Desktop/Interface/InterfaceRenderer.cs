@@ -44,14 +44,27 @@ internal sealed class InterfaceRenderer : IPaintSurface
     {
         _box = box;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        BeginKeeping();
-        EndKeeping();
         PaintVertex At(float x, float y) => new(new(x, y), new(1, 1, 1, 0.5f), new Vector2(x, y) / Screen.Size);
-        FillKept([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
-        _batch.Flush();
-        ForgetKept();
+        RehearseKeptShapes([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
         RehearsePictureShapes([At(0, 0), At(1, 0), At(1, 1), At(0, 1)]);
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>
+    /// The kept page is as big as the window's box, twice as wide, and so of another <see cref="PictureKinds"/> after
+    /// some changes of the window's shape: one of each kind is kept and shown here.
+    /// </summary>
+    private void RehearseKeptShapes(ReadOnlySpan<PaintVertex> corners)
+    {
+        foreach (var (width, height) in PictureKinds.BoxSizes)
+        {
+            // Twice as wide for the page beside what it covered, which is a picture of the same kind.
+            _kept.Begin(new(0, 0, width, height));
+            KeptScreen.End(_box);
+            FillKept(corners);
+            _batch.Flush();
+            ForgetKept();
+        }
     }
 
     /// <summary>
@@ -61,7 +74,7 @@ internal sealed class InterfaceRenderer : IPaintSurface
     /// </summary>
     private void RehearsePictureShapes(ReadOnlySpan<PaintVertex> corners)
     {
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(2, 2), (2, 3), (3, 2), (3, 3)])
+        foreach (var (width, height) in PictureKinds.Sizes)
         foreach (bool hasMipmaps in (ReadOnlySpan<bool>)[false, true])
         {
             using var picture = new ColourTarget(hasDepth: false);

@@ -23,15 +23,38 @@ public static class Precompiler
     /// <summary>
     /// A new player's first load begins at once, and its builders would otherwise compile what they run themselves
     /// while a lone thread is still busy elsewhere; and until compiling quietens down, no method is optimised. A few
-    /// threads are done with it before the first fight.
+    /// threads are done with it before the first fight; two even on two or three cores, where one alone was still at
+    /// it as that load ended, and the load waits for them.
     /// </summary>
-    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 3, 2, 4);
 
-    public static void Start() => new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start();
+    private static volatile bool _isCompiling;
+
+    /// <summary>Whether it has been started and has not yet compiled everything.</summary>
+    public static bool IsCompiling => _isCompiling;
+
+    public static void Start()
+    {
+        _isCompiling = true;
+        new Thread(CompileAll) { Name = nameof(Precompiler), IsBackground = true }.Start();
+    }
 
     private static void CompileAll()
     {
+        try
+        {
+            CompileGame();
+        }
+        finally
+        {
+            _isCompiling = false;
+        }
+    }
+
+    private static void CompileGame()
+    {
         SolverRehearsal.RunOnce();
+        SortByKeys();
         Compile(
             new HashSet<Assembly>
             {
@@ -44,6 +67,19 @@ public static class Precompiler
             },
             Threads
         );
+    }
+
+    /// <summary>
+    /// Sorts things by their distances, as the lit pass and the effects do each frame. The runtime makes its sorter for
+    /// the types by reflection, where no call is followed, so it would be compiled in the first frame that has two
+    /// things to sort: in a fight, if its load had none.
+    /// </summary>
+    internal static void SortByKeys()
+    {
+        const int Count = 40;
+        float[] distances = [.. Enumerable.Range(0, Count).Select(i => (float)((i * 17) % Count))];
+        object[] things = [.. Enumerable.Range(0, Count).Select(_ => new object())];
+        distances.AsSpan().Sort(things.AsSpan());
     }
 
     /// <summary>

@@ -75,6 +75,33 @@ internal sealed class FinishPass(ScreenQuad quad)
         quad.Fill(_outline, from - radius, to + radius);
     }
 
+    /// <summary>
+    /// Draws each pass from a picture of each of the <see cref="PictureKinds"/>, as the world's picture and the studio's
+    /// drafts may be once the window has changed shape, each where it draws: onto the window, or into a print.
+    /// </summary>
+    /// <param name="smoothings">Those that the world's picture may be finished with.</param>
+    public void RehearsePictureKinds(Letterbox box, ReadOnlySpan<EdgeSmoothing> smoothings)
+    {
+        var radius = new Vector2(0.1f);
+        using var print = new ColourTarget(hasDepth: false);
+        foreach (var (width, height) in PictureKinds.Sizes)
+        {
+            using var picture = new ColourTarget(hasDepth: false);
+            picture.Begin(width, height);
+            print.Begin(width, height);
+            CopyOutlined(picture.Texture, Rgba.White, radius);
+            if (!PictureKinds.BoxSizes.Contains((width, height)))
+                continue;
+
+            Rlgl.DisableFramebuffer();
+            Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
+            foreach (var smoothing in smoothings)
+                CopyOpaque(picture.Texture, smoothing);
+            Outline(picture.Texture, Rgba.White, radius, Vector2.Zero, Vector2.One);
+        }
+        Rlgl.DisableFramebuffer();
+    }
+
     private void UseOutline(Texture2D picture, Rgba ink, Vector2 radius, bool keepsPicture)
     {
         GpuState.Flat(blended: !keepsPicture);

@@ -30,6 +30,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshStore _meshes;
     private readonly SpriteTextures _sprites;
     private readonly WorldRenderer _world;
+    private readonly FinishPass _finish;
     private readonly InterfaceRenderer _interface;
     private readonly TriangleFeed _feed;
     private readonly bool _isSoftware = SoftwareRenderers.Any(name =>
@@ -54,6 +55,7 @@ internal sealed class FrameRenderer : IDisposable
         var passes = new RenderPasses(_feed, Statistics);
         _sprites = new(passes, _meshes, Built);
         _world = new(passes, _meshes);
+        _finish = passes.Finish;
         Rlgl.DisableFramebuffer();
         _interface = new(_sprites);
     }
@@ -119,6 +121,7 @@ internal sealed class FrameRenderer : IDisposable
         _isRehearsing = true;
         DrawOnce(box);
         _isRehearsing = false;
+        _finish.RehearsePictureKinds(box, Smoothings);
         _interface.Rehearse(box);
     }
 
@@ -255,6 +258,12 @@ internal sealed class FrameRenderer : IDisposable
         else
             _meshes.UploadSome();
     }
+
+    /// <summary>Those that <see cref="SmoothingFor"/> may choose, for a box of any size.</summary>
+    private EdgeSmoothing[] Smoothings =>
+        _options.Smoothing != EdgeSmoothing.Automatic ? [_options.Smoothing]
+        : _isSoftware ? [EdgeSmoothing.Filter]
+        : [EdgeSmoothing.Filter, EdgeSmoothing.Supersample];
 
     private EdgeSmoothing SmoothingFor(Letterbox box) =>
         _options.Smoothing != EdgeSmoothing.Automatic ? _options.Smoothing

@@ -44,8 +44,12 @@ public sealed class GameWindow : IDisposable
         return new(options);
     }
 
-    /// <summary>For <see cref="Host.HasCaughtUp"/>: whether the meshes of the current run's scenes are built.</summary>
-    public bool HasCaughtUp() => _renderer.HasCaughtUp();
+    /// <summary>
+    /// For <see cref="Host.HasCaughtUp"/>: whether the meshes of the current run's scenes are built, and the game's code
+    /// compiled. A new player's first load can be over before the <see cref="Precompiler"/> is, on a machine of two or
+    /// three cores; its fight would then compile what it first calls, and share the cores with the precompiler.
+    /// </summary>
+    public bool HasCaughtUp() => _renderer.HasCaughtUp() && !Precompiler.IsCompiling;
 
     /// <summary>Reads the system's events. The more often it is called, the shorter a click may be.</summary>
     public void Poll()

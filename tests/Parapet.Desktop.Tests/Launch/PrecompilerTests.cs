@@ -45,4 +45,19 @@ public sealed class PrecompilerTests
         Assert.Equal((2f, 1f), (moved, nearest));
         Assert.Equal(0, compiled);
     }
+
+    [Fact]
+    public void Sorting_things_by_their_distances_is_compiled_before_the_first_frame_that_does()
+    {
+        Precompiler.SortByKeys();
+        float[] distances = [3, 1, 2, 0];
+        string[] names = ["c", "a", "b", "o"];
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        distances.AsSpan().Sort(names.AsSpan());
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(["o", "a", "b", "c"], names);
+        Assert.Equal(0, compiled);
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Reflection;
 using Parapet.Desktop.Launch;
 using Parapet.Desktop.Windowing;
 
@@ -77,6 +78,9 @@ public static class BenchVerb
                 );
                 return;
             }
+            // The bench's own code is compiled before anything is timed, so that what it names as compiled in a load or a
+            // fight is the game's: the game has none of it, and compiles what it runs in its frames ahead.
+            Precompiler.Compile(new HashSet<Assembly> { typeof(BenchVerb).Assembly, typeof(GameHarness).Assembly });
             Precompiler.Start();
             Desktop.Rendering.FrameWaits.ThreadMs = () => ThreadClock.Ms;
             using var window = ThreadTimes.WhilePaintersStart(() => GameWindow.Open(new() { Size = (540, 1110) }));

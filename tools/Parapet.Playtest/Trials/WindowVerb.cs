@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Parapet.Desktop.Launch;
 using Parapet.Desktop.Windowing;
+using Raylib_cs;
 
 namespace Parapet.Playtest.Trials;
 
@@ -87,10 +88,23 @@ internal sealed class InWindow(GameWindow window) : IDisposable
 
     public GameWindow Window => window;
 
+    /// <summary>
+    /// The shapes that the window is given early in the first fight, by the frame of the fight: the box a power of two
+    /// wide, then high, then as it was. Each picture made at the window's size is made again then, of another kind to
+    /// the driver, and must make no program.
+    /// </summary>
+    private static readonly (int Frame, int Width, int Height)[] Reshapes =
+    [
+        (20, 512, 1052),
+        (60, 498, 1024),
+        (100, Options.Size!.Value.Width, Options.Size.Value.Height),
+    ];
+
     /// <summary>What <see cref="DriverPrograms.Count"/> gave as the first fight began.</summary>
     public int? ProgramsAtFight { get; private set; }
 
     private bool _hasFought;
+    private int _framesFought;
 
     public static InWindow Open() => new(GameWindow.Open(Options));
 
@@ -110,11 +124,23 @@ internal sealed class InWindow(GameWindow window) : IDisposable
         {
             mouse.Follow(pointer);
             loop.RunFrame();
+            // Only where the programs are counted is a new shape worth its frames.
+            if (_hasFought && ProgramsAtFight is not null)
+                Reshape(++_framesFought);
             if (_hasFought || !game.IsPlaying)
                 return;
             _hasFought = true;
             ProgramsAtFight = DriverPrograms.Count();
         };
+    }
+
+    private static void Reshape(int frame)
+    {
+        foreach (var (at, width, height) in Reshapes)
+        {
+            if (at == frame)
+                Raylib.SetWindowSize(width, height);
+        }
     }
 
     public void Picture(GameHarness game, string? folder, string name)
