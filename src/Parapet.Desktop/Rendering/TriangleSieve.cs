@@ -40,10 +40,7 @@ internal sealed class TriangleSieve
         var hidden = aim.Hidden is { IsEmpty: false } grid ? grid : null;
         int start = piece.Vertices.Start.Value;
         var corners = _corners.AsSpan(0, positions.Length);
-        if (aim.CountsCentres)
-            Keep<OverACentre>(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
-        else
-            Keep<OverABox>(corners, indices, start, frontSign, aim.LastPixel, hidden, ref kept);
+        Keep(corners, indices, start, frontSign, aim.LastPixel, hidden, aim.CountsCentres, ref kept);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -66,20 +63,21 @@ internal sealed class TriangleSieve
     private static Vector4 InPixels(Vector4 corner) => (corner / corner.W).WithElement(3, corner.W);
 
     /// <summary>
-    /// Adds the triangles of these indices that <typeparamref name="TKeeps"/> keeps: those wholly inside the picture at
-    /// the front of the kept ones, those that reach out of it at the back.
+    /// Adds the triangles of these indices that can colour a pixel: those wholly inside the picture at the front of the
+    /// kept ones, those that reach out of it at the back.
     /// </summary>
+    /// <param name="countsCentres">Whether a small triangle must cover a pixel's centre, and not merely its box.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void Keep<TKeeps>(
+    internal static void Keep(
         ReadOnlySpan<Vector4> corners,
         ReadOnlySpan<ushort> indices,
         int firstVertex,
         float frontSign,
         Vector4 lastPixel,
         OcclusionGrid? hidden,
+        bool countsCentres,
         ref KeptTriangles kept
     )
-        where TKeeps : struct, IKeeps
     {
         var room = kept.Room;
         var (inside, outside) = (kept.Inside, kept.Outside);
@@ -87,7 +85,7 @@ internal sealed class TriangleSieve
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-            bool shows = TKeeps.Keeps(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden);
+            bool shows = ColoursAPixel(corners[a], corners[b], corners[c], frontSign, lastPixel, hidden, countsCentres);
             bool within = bounds.Hold(corners[a], corners[b], corners[c]);
             KeptTriangles.Place(
                 room,
@@ -103,57 +101,11 @@ internal sealed class TriangleSieve
         (kept.Inside, kept.Outside) = (inside, outside);
     }
 
-    /// <summary>Whether a triangle, its corners in pixels, is kept.</summary>
-    internal interface IKeeps
-    {
-        static abstract bool Keeps(
-            Vector4 a,
-            Vector4 b,
-            Vector4 c,
-            float frontSign,
-            Vector4 lastPixel,
-            OcclusionGrid? hidden
-        );
-    }
-
     /// <summary>
-    /// Keeps a triangle that faces the eye, reaches over the box round a pixel's centre and is not hidden behind the
-    /// boxes of the grid, if one is given.
-    /// </summary>
-    internal readonly struct OverABox : IKeeps
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static bool Keeps(
-            Vector4 a,
-            Vector4 b,
-            Vector4 c,
-            float frontSign,
-            Vector4 lastPixel,
-            OcclusionGrid? hidden
-        ) => Shows(a, b, c, frontSign, lastPixel) && (hidden is null || !IsHidden(hidden, a, b, c));
-    }
-
-    /// <summary>
-    /// As <see cref="OverABox"/>, but a small triangle is kept only if a pixel's centre lies inside it, and not merely
-    /// inside the box round it: the driver fills no pixel for one that does not. Thin faces seen edge on are most of
-    /// those, and the far reaches of a view are full of them.
-    /// </summary>
-    internal readonly struct OverACentre : IKeeps
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static bool Keeps(
-            Vector4 a,
-            Vector4 b,
-            Vector4 c,
-            float frontSign,
-            Vector4 lastPixel,
-            OcclusionGrid? hidden
-        ) => ColoursAPixel(a, b, c, frontSign, lastPixel, hidden);
-    }
-
-    /// <summary>
-    /// Whether a triangle, its corners in pixels, faces the eye, covers a pixel's centre and is not hidden behind the
-    /// boxes of the grid, if one is given.
+    /// Whether a triangle, its corners in pixels, faces the eye, reaches over a pixel's centre and is not hidden behind
+    /// the boxes of the grid, if one is given. Where it <paramref name="countsCentres"/>, a small triangle must cover a
+    /// centre, and not merely the box round it: the driver fills no pixel for one that does not. Thin faces seen edge on
+    /// are most of those, and the far reaches of a view are full of them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static bool ColoursAPixel(
@@ -162,10 +114,11 @@ internal sealed class TriangleSieve
         Vector4 c,
         float frontSign,
         Vector4 lastPixel,
-        OcclusionGrid? hidden
+        OcclusionGrid? hidden,
+        bool countsCentres = true
     ) =>
         Shows(a, b, c, frontSign, lastPixel)
-        && CoversACentre(a, b, c, lastPixel)
+        && (!countsCentres || CoversACentre(a, b, c, lastPixel))
         && (hidden is null || !IsHidden(hidden, a, b, c));
 
     /// <summary>

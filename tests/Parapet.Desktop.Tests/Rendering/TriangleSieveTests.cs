@@ -88,8 +88,8 @@ public sealed class TriangleSieveTests
         var room = new int[first.Length + second.Length];
         var kept = new KeptTriangles(room);
         var lastPixel = new Vector4(199, 199, 0, 0);
-        TriangleSieve.Keep<TriangleSieve.OverACentre>(corners, first, 0, 1, lastPixel, null, ref kept);
-        TriangleSieve.Keep<TriangleSieve.OverACentre>(corners, second, 0, 1, lastPixel, null, ref kept);
+        TriangleSieve.Keep(corners, first, 0, 1, lastPixel, null, countsCentres: true, ref kept);
+        TriangleSieve.Keep(corners, second, 0, 1, lastPixel, null, countsCentres: true, ref kept);
 
         int[] shown = kept.Finish().ToArray();
         Assert.Equal([0, 1, 2, 12, 13, 14], shown[..6]);
