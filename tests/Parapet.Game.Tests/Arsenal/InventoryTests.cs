@@ -67,6 +67,42 @@ public sealed class InventoryTests
         Assert.Equal(equipped, game.Soldiers.currentAgentIndex.Value);
     }
 
+    /// <param name="cardsPerLevel">Beyond what the balance table holds, so that the cap on cards shows.</param>
+    [Theory]
+    [InlineData(false, 1, 1, 3, 0)]
+    [InlineData(false, 4, 10, 42, 3 * WeaponCatalogue.UpgradePriceStep)]
+    [InlineData(false, 5, 10, 50, 4 * WeaponCatalogue.UpgradePriceStep)]
+    [InlineData(true, 1, 1, 3, 0)]
+    [InlineData(true, 4, 10, 42, 3 * SoldierCatalogue.UpgradePriceStep)]
+    [InlineData(true, 9, 10, 50, 8 * SoldierCatalogue.UpgradePriceStep)]
+    public void An_upgrade_costs_more_cards_and_money_at_each_level_but_never_more_than_fifty_cards(
+        bool isSoldier,
+        int level,
+        int cardsPerLevel,
+        int cards,
+        int priceAboveFirst
+    )
+    {
+        using var game = ArsenalPlay.Menu();
+        (int Cards, int PriceAboveFirst) asked;
+        if (isSoldier)
+        {
+            var soldiers = game.Soldiers;
+            (soldiers.upgradeCardIncrementValue.Value, soldiers.GetOwned(0).level) = (cardsPerLevel, level);
+            asked = (
+                soldiers.GetTargetCardCount(0),
+                soldiers.GetUpgradePrice(0) - SoldierCatalogue.FirstUpgrades.AgentUpgradePriceList[0].FirstUpgradeCost
+            );
+        }
+        else
+        {
+            var weapons = game.Weapons;
+            (weapons.upgradeCardIncrementValue.Value, weapons.GetOwned(0).level) = (cardsPerLevel, level);
+            asked = (weapons.GetTargetCardCount(0), weapons.GetUpgradePrice(0) - WeaponCatalogue.FirstUpgradePrice);
+        }
+        Assert.Equal((cards, priceAboveFirst), asked);
+    }
+
     [Fact]
     public void The_unlock_bar_drops_its_overflow_passes_over_owned_weapons_and_never_reaches_a_premium_one()
     {

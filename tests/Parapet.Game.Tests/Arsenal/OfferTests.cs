@@ -181,10 +181,16 @@ public sealed class OfferTests
         Assert.Equal((text == "", text), game.Offers.GetRemainingTime("phoenix"));
     }
 
+    /// <param name="atMission">After the first mission of the window, its last, or the one after.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void At_launch_unknown_and_expired_offers_are_dropped_and_reopened_while_their_window_holds(bool isInWindow)
+    [InlineData("start", 1, true)]
+    [InlineData("end", 0, true)]
+    [InlineData("end", 1, false)]
+    public void At_launch_unknown_and_expired_offers_are_dropped_and_reopened_while_their_window_holds(
+        string atMission,
+        int plus,
+        bool isInWindow
+    )
     {
         var world = ArsenalPlay.Veteran();
         world.Save(
@@ -192,7 +198,7 @@ public sealed class OfferTests
             """[{"offerKey":"gone","expireDate":"2999-01-01T00:00:00+00:00"},{"offerKey":"phoenix","expireDate":"2001-01-01T00:00:00+00:00"}]"""
         );
         var phoenix = Config.Get("phoenix");
-        using var game = ArsenalPlay.Menu(world, (isInWindow ? phoenix.startIndex : phoenix.endIndex) + 1);
+        using var game = ArsenalPlay.Menu(world, (atMission == "start" ? phoenix.startIndex : phoenix.endIndex) + plus);
 
         var open = game.Offers.availableOffers.Select(offer => offer.offerKey).ToList();
         Assert.Equal((false, isInWindow), (open.Contains("gone"), open.Contains("phoenix")));
