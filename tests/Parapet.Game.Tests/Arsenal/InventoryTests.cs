@@ -103,6 +103,31 @@ public sealed class InventoryTests
         Assert.Equal((cards, priceAboveFirst), asked);
     }
 
+    /// <param name="level">Of the equipped rifle, the Viper.</param>
+    [Theory]
+    [InlineData(WeaponId.Viper, 2, 2, 3)]
+    [InlineData(WeaponId.Viper, WeaponCatalogue.Levels, WeaponCatalogue.Levels, WeaponCatalogue.Levels)]
+    [InlineData(WeaponId.Heron, 2, 2, 1)]
+    [InlineData(WeaponId.Wasp, 2, 2, 1)]
+    public void The_stat_bars_set_the_equipped_weapon_against_its_next_level_or_against_the_selected_one(
+        WeaponId selected,
+        int level,
+        int shownLevel,
+        int selectedLevel
+    )
+    {
+        using var game = ArsenalPlay.Menu(ArsenalPlay.Veteran(level));
+        var models = game.Weapons.weaponModels;
+
+        Assert.Equal(
+            (
+                models[(int)WeaponId.Viper].upgradeStats[shownLevel - 1],
+                models[(int)selected].upgradeStats[selectedLevel - 1]
+            ),
+            game.Weapons.GetCompareData((int)WeaponId.Viper, (int)selected)
+        );
+    }
+
     [Fact]
     public void The_unlock_bar_drops_its_overflow_passes_over_owned_weapons_and_never_reaches_a_premium_one()
     {
