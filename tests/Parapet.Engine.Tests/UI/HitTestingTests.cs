@@ -90,4 +90,18 @@ public sealed class HitTestingTests : IDisposable
         button.Clicked.Add(() => _clicks.Add(name));
         return button;
     }
+
+    /// <summary>A page's fade dims everything on it, over the fades of the groups between.</summary>
+    [Fact]
+    public void Alpha_is_inherited_as_a_product_and_is_nothing_while_inactive()
+    {
+        var icon = new Widget("Icon");
+        var group = new Widget("Group") { Alpha = 0.5f, Children = [icon] };
+        var page = new Widget("Page") { Alpha = 0.4f, Children = [group] };
+        _run.Add(new Canvas("Canvas") { Children = [page] });
+        Assert.Equal(0.2f, icon.AlphaInScene, 0.0001f);
+
+        group.Active = false;
+        Assert.Equal(0, icon.AlphaInScene);
+    }
 }
