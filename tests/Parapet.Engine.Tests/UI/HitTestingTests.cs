@@ -104,4 +104,24 @@ public sealed class HitTestingTests : IDisposable
         group.Active = false;
         Assert.Equal(0, icon.AlphaInScene);
     }
+
+    /// <summary>The result screen's multiplier marker is a slider that the game sets; its value clamps and is told once.</summary>
+    [Fact]
+    public void A_slider_clamps_what_it_is_set_to_raises_each_change_once_and_follows_the_pointer()
+    {
+        var handle = new Widget("Handle") { Size = new(10) };
+        var slider = new Slider("Slider") { Size = new(400, 40), Handle = handle };
+        _run.Add(new Canvas("Canvas") { Children = [slider] });
+        List<float> told = [];
+        slider.Changed.Add(told.Add);
+
+        slider.Value = 1.5f;
+        slider.Value = 1;
+        slider.Value = 0.25f;
+        Assert.Equal([1, 0.25f], told);
+        Assert.Equal(Screen.Centre.X - 100, handle.ScreenCentre.X, 0.01f);
+
+        _run.Press(Screen.Centre + new Vector2(100, 0));
+        Assert.Equal(0.75f, slider.Value, 0.001f);
+    }
 }
