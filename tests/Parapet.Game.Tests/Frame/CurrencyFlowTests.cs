@@ -1,3 +1,5 @@
+using Parapet.Game.Tests.Arsenal;
+
 namespace Parapet.Game.Tests.Frame;
 
 public sealed class CurrencyFlowTests
@@ -12,6 +14,26 @@ public sealed class CurrencyFlowTests
         int[] frames = [.. Enumerable.Range(0, 4).Select(FramesToLand)];
 
         Assert.All(frames, count => Assert.Equal(frames[0], count));
+    }
+
+    /// <summary>A price that the balance just meets is paid, and the money counter, not the gold one, counts it down.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_price_is_paid_when_the_balance_meets_it_and_refused_when_it_falls_one_short(int spare, bool isBought)
+    {
+        using var game = ArsenalPlay.Menu(atMission: 10);
+        int price = game.Weapons.weaponModels[(int)WeaponId.Wasp].price;
+        var counters = PanelManager.Require<CurrencyView>();
+        game.Assets.Shared.money.Value = price + spare;
+        counters.moneyView.Init();
+        game.Visit("WeaponTab", "Wasp", "Buy weapon");
+        game.Run(0.6f);
+
+        int left = isBought ? 0 : price + spare;
+        Assert.Equal((isBought, left), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
+        Assert.Equal($"{left:n0}", counters.moneyView.currencyValueText.Text);
+        Assert.Equal(!isBought, game.Shows("Not enough cash!"));
     }
 
     private static int FramesToLand(int looksDrawn)
