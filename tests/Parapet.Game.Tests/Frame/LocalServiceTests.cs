@@ -119,6 +119,27 @@ public sealed class LocalServiceTests
     }
 
     [Fact]
+    public void Later_puts_the_rating_prompt_off_by_its_delay_also_across_a_quit()
+    {
+        using var game = LaunchToRatingPrompt();
+        game.Tap("Later");
+        game.QuitAndRelaunch();
+        game.RunUntil(() => game.IsInMenu);
+        DeclineOffers(game);
+        var page = PanelManager.Require<RatingPage>();
+        int delay = page.ratingNextLevelDelay.Value;
+        Assert.Equal(delay, page.ratingLevelDelayAmount.Value);
+        Assert.False(page.View.Visible);
+
+        foreach (var (ahead, isDue) in new[] { (delay - 1, false), (delay, true) })
+        {
+            game.Assets.Shared.currentMissionIndex.Value = FrameAssets.FirstRatingMission + ahead;
+            page.Show();
+            Assert.Equal(isDue, page.View.Visible);
+        }
+    }
+
+    [Fact]
     public void The_analytics_file_stays_bounded_and_keeps_the_latest_events()
     {
         using var game = FramePlay.LaunchToMenu();
