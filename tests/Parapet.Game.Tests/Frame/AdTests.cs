@@ -103,6 +103,34 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void A_rewarded_ad_puts_the_next_interstitial_off_by_a_full_interval()
+    {
+        var world = new Surroundings();
+        world.Folder.Write(
+            LocalRemoteValues.FileName,
+            """{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 1, "I_IS_INTERVAL": 60}"""
+        );
+        using var game = FramePlay.LaunchToMenu(world);
+        game.Tap(FreeMoney(game));
+        game.RunUntil(() => game.Money > 0 && !Sheet.IsAnyOpen);
+        game.Tap("CollectLoot");
+        game.Tap("MissionTab");
+        List<bool> shown = [];
+        foreach (float wait in new[] { 0, 60 })
+        {
+            game.Run(wait);
+            game.Tap("Play");
+            shown.Add(game.TryRunUntil(() => Sheet.IsAnyOpen, 2));
+            game.RunUntil(() => game.IsPlaying);
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+            game.RunUntil(() => game.IsInMenu && game.CanTap("Play"));
+        }
+
+        Assert.Equal([false, true], shown);
+    }
+
+    [Fact]
     public void A_reminder_comes_once_when_the_free_money_is_due_and_the_game_waits_in_the_background()
     {
         using var game = FramePlay.LaunchToMenu();
