@@ -37,6 +37,26 @@ public sealed class AdTests
         game.RunUntil(() => game.Money == ProductCatalogue.FreeMoney);
     }
 
+    [Theory]
+    [InlineData(ServiceHealth.Working, true, true)]
+    [InlineData(ServiceHealth.Working, false, false)]
+    [InlineData(ServiceHealth.Failing, false, false)]
+    [InlineData(ServiceHealth.Unavailable, false, false)]
+    public void A_rewarded_ad_tells_its_caller_once_whether_it_paid(ServiceHealth health, bool watchesOut, bool isPaid)
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.World.Services.Ads.Health = health;
+        List<bool> told = [];
+        game.Assets.Ads.ShowCustomReward("test", told.Add);
+        game.Step();
+        Assert.Equal(health == ServiceHealth.Unavailable, game.Shows("Ad Not Available!"));
+        if (health == ServiceHealth.Working && !watchesOut)
+            game.Tap("CloseAd");
+
+        game.Run(AdSheet.SpotSeconds + 2);
+        Assert.Equal([isPaid], told);
+    }
+
     [Fact]
     public void A_rewarded_button_that_was_deactivated_polls_again()
     {
