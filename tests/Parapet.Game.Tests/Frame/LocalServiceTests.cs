@@ -107,6 +107,8 @@ public sealed class LocalServiceTests
         world.Services.Review.Health = ServiceHealth.Unavailable;
         using var game = LaunchToRatingPrompt(world);
         var page = PanelManager.Require<RatingPage>();
+        // The request made as the page started has failed already, but only Rate opens the store page.
+        Assert.Empty(game.World.OpenedAddresses);
         game.Tap("Rate");
         game.WaitFor("Play");
 
