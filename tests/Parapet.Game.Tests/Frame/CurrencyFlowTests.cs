@@ -36,6 +36,22 @@ public sealed class CurrencyFlowTests
         Assert.Equal(!isBought, game.Shows("Not enough cash!"));
     }
 
+    /// <summary>A reward counts up slowly, and a payment made meanwhile must leave the counter on what is left.</summary>
+    [Fact]
+    public void A_count_cut_short_by_another_ends_on_the_later_value()
+    {
+        using var game = FramePlay.LaunchToMenu(money: 1000);
+        var counter = PanelManager.Require<CurrencyView>().moneyView;
+        game.Assets.Shared.money.Value = 5000;
+        counter.Fill(false, 1, 0.5f);
+        game.Run(0.2f);
+        game.Assets.Shared.money.Value = 3000;
+        counter.Fill(false, 0.5f, 0);
+        game.Run(2);
+
+        Assert.Equal($"{3000:n0}", counter.currencyValueText.Text);
+    }
+
     private static int FramesToLand(int looksDrawn)
     {
         using var game = FramePlay.LaunchToMenu();
