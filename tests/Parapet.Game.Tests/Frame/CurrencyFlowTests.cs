@@ -36,6 +36,18 @@ public sealed class CurrencyFlowTests
         Assert.Equal(!isBought, game.Shows("Not enough cash!"));
     }
 
+    [Fact]
+    public void A_crate_bought_with_gold_counts_the_gold_counter_down()
+    {
+        var crate = ChestCatalogue.ForSale()[0];
+        using var game = ArsenalPlay.Menu(gold: crate.chestPrice);
+        var counters = PanelManager.Require<CurrencyView>();
+        game.Visit("StoreTab", crate.chestName);
+        game.Run(0.6f);
+
+        Assert.Equal((0, $"{0:n0}"), (game.Gold, counters.goldView.currencyValueText.Text));
+    }
+
     /// <summary>A reward counts up slowly, and a payment made meanwhile must leave the counter on what is left.</summary>
     [Fact]
     public void A_count_cut_short_by_another_ends_on_the_later_value()
