@@ -47,6 +47,43 @@ public sealed class ShotTests
         Assert.Equal($"{first} {words}".Trim(), string.Join(' ', shown));
     }
 
+    // A headshot doubles and then adds its boost; a critical hit adds its boost to whatever the bullet deals.
+    [Theory]
+    [InlineData("Chest", 0, 40, "")]
+    [InlineData("Chest", 100, 60, "CRITICAL")]
+    [InlineData("Head", 0, 100, "HEADSHOT")]
+    [InlineData("Head", 100, 150, "CRITICAL HEADSHOT")]
+    public void A_headshot_and_a_critical_hit_each_add_their_boost(string part, int chance, int dealt, string words)
+    {
+        using var game = InCover(SniperMission);
+        var combat = game.Assets.Combat;
+        (combat.headshotMultiplier.Value, combat.headshotDamageBoost.Value) = (2, 25);
+        (combat.criticalHitSystem.criticalChance.Value, combat.criticalHitSystem.criticalDamageBoost.Value) = (
+            chance,
+            50
+        );
+        const int Shots = 100;
+        var dummy = Dummy(health: Shots * 150 + 1);
+        var limb = dummy.Object.AddChild(part, new(0, 0, 10));
+        limb.Tag = Tags.Target;
+        limb.Add(new SphereCollider { Radius = 0.2f });
+        game.Step();
+
+        // Every roll of the dice: a chance of 0 is never a critical hit, and 100 always is.
+        for (int shot = 1; shot <= Shots; shot++)
+        {
+            game.Player.Run(
+                game.Player.weaponController.HitSource.Fire(Range, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
+            );
+            Assert.Equal(dealt * shot, Shots * 150 + 1 - dummy.health.Value);
+            if (shot == 1)
+            {
+                string[] shown = [.. dummy.Object.AllBelow<HitInfoItem>().Select(item => item.infoText.Text)];
+                Assert.Equal($"{dealt} {words}".Trim(), string.Join(' ', shown));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1, BulletContainer.BulletType.Default, 1)]
     [InlineData(3, BulletContainer.BulletType.Default, 1)]
@@ -337,10 +374,10 @@ public sealed class ShotTests
         Assert.Equal(PlayerState.MachineGunIdle, game.State);
     }
 
-    private static DamageReceiver Dummy()
+    private static DamageReceiver Dummy(int health = FullHealth)
     {
         var root = new SceneObject("Dummy") { LocalPosition = Range };
-        var receiver = root.Add(new DamageReceiver { health = new(FullHealth) });
+        var receiver = root.Add(new DamageReceiver { health = new(health) });
         root.Add(
             new HitInfoController
             {
