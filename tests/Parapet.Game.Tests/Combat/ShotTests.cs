@@ -85,13 +85,15 @@ public sealed class ShotTests
     }
 
     [Theory]
-    [InlineData(1, BulletContainer.BulletType.Default, 1)]
-    [InlineData(3, BulletContainer.BulletType.Default, 1)]
-    [InlineData(1, BulletContainer.BulletType.RapidFire, 0.66f)]
-    public void The_rifle_and_the_soldier_fight_with_their_upgrades_and_rapid_fire_shortens_the_pause_between_shots(
+    [InlineData(1, BulletContainer.BulletType.Default, 1, 0)]
+    [InlineData(3, BulletContainer.BulletType.Default, 1, 0)]
+    [InlineData(1, BulletContainer.BulletType.RapidFire, 0.66f, 0)]
+    [InlineData(1, BulletContainer.BulletType.Explosive, 1, 4000)]
+    public void The_rifle_and_the_soldier_fight_with_their_upgrades_and_special_bullets_add_their_pace_or_damage(
         int level,
         BulletContainer.BulletType bullet,
-        float pace
+        float pace,
+        float added
     )
     {
         using var game = GameHarness.Launch(RifleMission, world: Arsenal.ArsenalPlay.Veteran(level));
@@ -107,9 +109,10 @@ public sealed class ShotTests
 
         game.RunUntil(() => game.State == PlayerState.Cover);
         Assert.Equal((rifle.magazineSize, soldier.health), (game.Bullets, game.Health));
-        game.Bot.FightUntil(() => shots.Count > rifle.magazineSize / 2);
+        // An explosive bullet kills at once, and the fight may be over before half the magazine is gone.
+        game.Bot.FightUntil(() => shots.Count > rifle.magazineSize / 2 || game.Enemies.Count == 0);
 
-        Assert.All(shots, shot => Assert.Equal(rifle.damage, shot.Damage));
+        Assert.All(shots, shot => Assert.Equal(rifle.damage + added, shot.Damage));
         double pause = 100.0 / rifle.fireRate * pace;
         var pauses = shots.Zip(shots.Skip(1), (first, next) => next.Time - first.Time).ToList();
         Assert.InRange(pauses.Min(), pause - 0.001, pause + game.FrameSeconds + 0.001);
