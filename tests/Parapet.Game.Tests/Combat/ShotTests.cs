@@ -352,6 +352,31 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void An_explosive_bullet_bursts_where_it_hits_a_soldier_and_not_where_it_hits_a_wall()
+    {
+        using var game = InCover(RifleMission);
+        BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.Rifle, BulletContainer.BulletType.Explosive);
+        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        var wall = new SceneObject("Wall") { LocalPosition = Range + new Vector3(5, 0, 10) };
+        wall.Add(new BoxCollider { Size = new(1, 1, 0.2f) });
+        SceneLoader.Active.Add(wall);
+        game.Step();
+
+        foreach (var from in new[] { Range, Range + new Vector3(5, 0, 0) })
+            game.Player.Run(
+                game.Player.weaponController.HitSource.Fire(from, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
+            );
+
+        var bursts = SceneLoader
+            .Active.Roots.Where(root => root.Active && root.Name.Contains(nameof(EffectTemplates.ExplosiveImpact)))
+            .ToList();
+        var burst = Assert.Single(bursts);
+        Assert.True(Vector3.Distance(burst.Position, chest.Position) < 0.3f, $"The burst is at {burst.Position}.");
+    }
+
+    [Fact]
     public void A_kind_of_bullet_without_a_container_is_none_and_the_rifle_fights_on_with_its_tracer()
     {
         using var game = InCover(RifleMission);
