@@ -256,28 +256,36 @@ public sealed class ShotTests
     }
 
     [Theory]
-    [InlineData("a..b", true, 20, true)]
-    [InlineData("abab", true, 20, true)]
-    [InlineData("a..b", false, 20, false)]
-    [InlineData("a..b", true, 5, false)]
-    [InlineData("a....b", true, 20, false)]
-    [InlineData("aa", true, 20, false)]
+    [InlineData("a..b", true, 20, true, 1)]
+    [InlineData("abab", true, 20, true, 1)]
+    [InlineData("a..b", false, 20, false, 1)]
+    [InlineData("a..b", true, 5, false, 1)]
+    [InlineData("a....b", true, 20, false, 1)]
+    [InlineData("aa", true, 20, false, 1)]
+    [InlineData("A..B", true, 20, true, 0.5f)]
+    [InlineData("a..b", true, 20, false, 0.5f)]
     public void A_shot_is_foreseen_to_kill_the_last_two_only_if_it_pierces_both_from_afar(
         string line,
         bool pierces,
         float distance,
-        bool killsBoth
+        bool killsBoth,
+        float share
     )
     {
         using var game = InCover(RifleMission);
         foreach (var spare in game.Enemies.Skip(2).ToArray())
             spare.Object.Get<DamageReceiver>().ToxicHit(spare.health.Value);
         game.Player.weaponController.HitSource.canHitPiercingShot = pierces;
+        game.Assets.Combat.headshotMultiplier.Value = 2;
+        // The share of the stronger one's health that the bullet deals: all of it is just enough, as is half of it
+        // to the head.
+        float damage = share * game.Enemies.Max(enemy => enemy.health.Value);
 
-        // A metre to a character: a letter is a limb of that enemy.
+        // A metre to a character: a letter is a limb of that enemy, and a capital its head.
         foreach (var (metres, mark) in line.Index().Where(place => place.Item != '.'))
         {
-            var limb = game.Enemies[mark - 'a'].Object.AddChild("Limb");
+            var limb = game.Enemies[char.ToLowerInvariant(mark) - 'a']
+                .Object.AddChild(char.IsUpper(mark) ? "Head" : "Limb");
             limb.Position = Range + Vector3.Forward * (distance + metres);
             limb.Tag = Tags.Target;
             limb.Add(new SphereCollider { Radius = 0.2f });
@@ -285,13 +293,7 @@ public sealed class ShotTests
 
         Assert.Equal(
             killsBoth,
-            BulletTimeEffect.Instance.IsAllEnemiesDied(
-                Range,
-                Vector3.Forward,
-                GameLayers.PlayerShots,
-                FullHealth,
-                out _
-            )
+            BulletTimeEffect.Instance.IsAllEnemiesDied(Range, Vector3.Forward, GameLayers.PlayerShots, damage, out _)
         );
     }
 
