@@ -176,6 +176,34 @@ public sealed class ShotTests
         void Hit(int damage) => dummy.BulletHit(damage, Range, Vector3.Up, isHeadshot: true, Vector3.Forward);
     }
 
+    [Theory]
+    [InlineData(false, false, 30, 0, 1)]
+    [InlineData(true, false, 0, 1, 0)]
+    [InlineData(true, true, 30, 0, 0)]
+    [InlineData(false, true, 30, 0, 0)]
+    public void A_damage_proof_body_turns_bullets_aside_but_not_gas(
+        bool isProof,
+        bool isGas,
+        int lost,
+        int deflected,
+        int hits
+    )
+    {
+        using var game = InCover(RifleMission);
+        var dummy = Dummy();
+        dummy.damageProf = isProof;
+        var (turned, struck) = (0, 0);
+        dummy.OnDeflect.Add(() => turned++);
+        dummy.OnBulletHit.Add(_ => struck++);
+
+        if (isGas)
+            dummy.ToxicHit(30);
+        else
+            Assert.Equal(!isProof, dummy.BulletHit(30, Range, Vector3.Up, false, Vector3.Forward));
+
+        Assert.Equal((lost, deflected, hits), (FullHealth - dummy.health.Value, turned, struck));
+    }
+
     [Fact]
     public void The_winning_sniper_shot_flies_in_slow_motion_whatever_else_sets_the_pace()
     {
