@@ -176,6 +176,38 @@ public sealed class ShotTests
         void Hit(int damage) => dummy.BulletHit(damage, Range, Vector3.Up, isHeadshot: true, Vector3.Forward);
     }
 
+    // A body of 30 is hit once, and once more by a bullet to the head if that killed it.
+    [Theory]
+    [InlineData(false, true, 30, 1, 1)]
+    [InlineData(false, false, 30, 1, 0)]
+    [InlineData(false, true, 29, 0, 0)]
+    [InlineData(true, false, 30, 1, 0)]
+    [InlineData(true, false, 29, 0, 0)]
+    public void A_body_dies_once_as_its_health_runs_out_and_only_a_head_kill_counts(
+        bool isGas,
+        bool isHeadshot,
+        int damage,
+        int deaths,
+        int headshots
+    )
+    {
+        using var game = InCover(RifleMission);
+        var count = game.Assets.Shared.currentHeadshotCount;
+        int before = count.Value;
+        var dummy = Dummy(health: 30);
+        int died = 0;
+        dummy.OnDead.Add(() => died++);
+
+        if (isGas)
+            dummy.ToxicHit(damage);
+        else
+            dummy.BulletHit(damage, Range, Vector3.Up, isHeadshot, Vector3.Forward);
+        if (died > 0)
+            dummy.BulletHit(1, Range, Vector3.Up, isHeadshot: true, Vector3.Forward);
+
+        Assert.Equal((deaths, headshots), (died, count.Value - before));
+    }
+
     [Theory]
     [InlineData(false, false, 30, 0, 1)]
     [InlineData(true, false, 0, 1, 0)]
