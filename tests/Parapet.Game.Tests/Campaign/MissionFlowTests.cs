@@ -152,6 +152,32 @@ public sealed class MissionFlowTests
         Assert.Equal(stopped, wheel.GetTargetIndex());
     }
 
+    [Theory]
+    [InlineData(PlainMission, "won won won now+ . . . . . .")]
+    [InlineData(ChapterCatalogue.MissionsPerChapter - 1, "won won won won won won won won won won+")]
+    public void The_result_strip_marks_the_mission_won_and_moves_on_unless_it_ended_the_chapter(
+        int mission,
+        string strip
+    )
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: mission);
+        Win(game);
+        game.Run(3);
+
+        var markers = game.Find<ResultPanel>()!.chapterPanel.pathParent.Children.Select(child => child.Get<PathItem>());
+        Assert.Equal(strip, string.Join(' ', markers.Select(Describe)));
+
+        static string Describe(PathItem marker)
+        {
+            var colour = marker.pathImage.Colour;
+            string state =
+                colour == marker.pathItemActiveColor ? "won"
+                : colour == marker.pathItemCurrentColor ? "now"
+                : ".";
+            return marker.Object.LocalScale.X > 1.2f ? state + "+" : state;
+        }
+    }
+
     [Fact]
     public void A_failed_attempt_leaves_no_bonus_to_the_next()
     {
