@@ -78,6 +78,29 @@ public sealed class MissionFlowTests
         Assert.False(game.CanTap("DoubleResult"));
     }
 
+    [Theory]
+    [InlineData(ResultPanel.DoubleButtonOffer, "DoubleResult")]
+    [InlineData(ResultPanel.MultiplierBarOffer, "ClaimMultiplier")]
+    [InlineData(ResultPanel.MultiplierBarOffer + 1, null)]
+    public void The_result_flies_a_coin_for_every_ten_and_holds_continue_back_while_it_offers_an_ad(
+        int offerType,
+        string? offer
+    )
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        game.Assets.Campaign.cashMultiplierType.Value = offerType;
+        int pay = Win(game);
+
+        float offered = 0;
+        for (game.WaitFor(offer ?? "ResultContinue"); !game.CanTap("ResultContinue"); offered += game.FrameSeconds)
+            game.Step();
+
+        float delay = offer is null ? 0 : game.Assets.Shared.skipButtonDelay.Value;
+        Assert.InRange(offered, delay - 0.1f, delay + 0.1f);
+        Assert.Equal(offer is not null, game.CanTap("DoubleResult") || game.CanTap("ClaimMultiplier"));
+        Assert.Equal(pay / 10, game.Find<ResultPanel>()!.moneyFlow.ProjectileAmount);
+    }
+
     [Fact]
     public void Winning_the_last_mission_of_a_round_toughens_the_enemies_for_the_rest_of_the_run()
     {
