@@ -82,7 +82,7 @@ public sealed class MissionFlowTests
     [InlineData(ResultPanel.DoubleButtonOffer, "DoubleResult")]
     [InlineData(ResultPanel.MultiplierBarOffer, "ClaimMultiplier")]
     [InlineData(ResultPanel.MultiplierBarOffer + 1, null)]
-    public void The_result_flies_a_coin_for_every_ten_and_holds_continue_back_while_it_offers_an_ad(
+    public void The_result_shows_its_total_flies_a_coin_for_every_ten_and_holds_continue_back_behind_an_ad(
         int offerType,
         string? offer
     )
@@ -98,7 +98,8 @@ public sealed class MissionFlowTests
         float delay = offer is null ? 0 : game.Assets.Shared.skipButtonDelay.Value;
         Assert.InRange(offered, delay - 0.1f, delay + 0.1f);
         Assert.Equal(offer is not null, game.CanTap("DoubleResult") || game.CanTap("ClaimMultiplier"));
-        Assert.Equal(pay / 10, game.Find<ResultPanel>()!.moneyFlow.ProjectileAmount);
+        var result = game.Find<ResultPanel>()!;
+        Assert.Equal(($"{pay:n0}", pay / 10), (result.totalRewardText.Text, result.moneyFlow.ProjectileAmount));
     }
 
     [Fact]
