@@ -101,6 +101,24 @@ public sealed class RewardPageTests
     }
 
     [Fact]
+    public void A_money_loot_is_paid_again_only_for_an_ad_watched_to_its_end()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        var page = PanelManager.Require<LootPage>();
+        var shown = page.Run(page.ShowLoots("", new LootData { Value = 300, CanMultiply = true }));
+
+        game.Tap("DoubleLoot");
+        game.Tap("CloseAd");
+        game.Run(1);
+        Assert.Equal((0, true), (game.Money, game.CanTap("CollectLoot")));
+        game.Tap("DoubleLoot");
+        game.Pages.WatchAd();
+
+        game.RunUntil(() => shown.IsDone);
+        Assert.Equal(300, game.Money);
+    }
+
+    [Fact]
     public void A_currency_loot_wears_the_icon_of_the_last_pack_that_its_amount_fills()
     {
         using var game = FramePlay.LaunchToMenu();
