@@ -100,6 +100,11 @@ public sealed class MissionFlowTests
         Assert.Equal(offer is not null, game.CanTap("DoubleResult") || game.CanTap("ClaimMultiplier"));
         var result = game.Find<ResultPanel>()!;
         Assert.Equal(($"{pay:n0}", pay / 10), (result.totalRewardText.Text, result.moneyFlow.ProjectileAmount));
+        // No blast in this fight, so the lines' counts make up the whole pay.
+        Assert.Equal(
+            pay,
+            result.mainRewardItems.Sum(line => int.Parse(line.rewardText.Text, CultureInfo.InvariantCulture))
+        );
     }
 
     [Fact]
