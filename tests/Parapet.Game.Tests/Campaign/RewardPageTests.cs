@@ -110,7 +110,7 @@ public sealed class RewardPageTests
         game.Tap("DoubleLoot");
         game.Tap("CloseAd");
         game.Run(1);
-        Assert.Equal((0, true), (game.Money, game.CanTap("CollectLoot")));
+        Assert.Equal((0, true, true), (game.Money, game.CanTap("CollectLoot"), game.Shows($"{300:n0} Cash")));
         game.Tap("DoubleLoot");
         game.Pages.WatchAd();
 
