@@ -77,6 +77,31 @@ public sealed class NavAgentTests : Yard
         Assert.All(crowd, agent => AssertNear(new(0, 0, 20), agent.Object.Position, 0.11f));
     }
 
+    /// <summary>A soldier runs to cover at the pace it is given: it speeds up to it, never passes it, and brakes to a stop.</summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(5f)]
+    public void An_agent_keeps_to_its_speed_and_brakes_to_a_stop(float speed)
+    {
+        var agent = Agent();
+        agent.Speed = speed;
+        Assert.True(agent.SetDestination(new(0, 0, 10)) && agent.IsPathPending);
+        Assert.Equal(10, agent.RemainingDistance, 0.01f);
+
+        (float fastest, int frames) = (0, 0);
+        Run.Until(() =>
+        {
+            (fastest, frames) = (MathF.Max(fastest, agent.Velocity.Length()), frames + 1);
+            return !agent.IsPathPending && agent.RemainingDistance <= agent.StoppingDistance;
+        });
+        Run.Seconds(0.5f);
+
+        Assert.InRange(fastest, speed * 0.95f, speed * 1.001f);
+        Assert.InRange(frames * TestRun.FrameSeconds, 10 / speed, 10 / speed + 1);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        AssertNear(new(0, 0, 10), agent.Object.Position, 0.11f);
+    }
+
     [Fact]
     public void A_disabled_agent_stands_and_still_answers()
     {

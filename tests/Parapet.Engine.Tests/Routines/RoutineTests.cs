@@ -14,6 +14,8 @@ public sealed class RoutineTests : IDisposable
     [InlineData("disable", true)]
     [InlineData("stop a sibling's", true)]
     [InlineData("stop all", false)]
+    [InlineData("stop all and start anew", true)]
+    [InlineData("reactivate and start anew", true)]
     [InlineData("deactivate and reactivate", false)]
     [InlineData("destroy", false)]
     public void A_routine_outlives_only_what_it_should(string act, bool goesOn)
@@ -21,11 +23,15 @@ public sealed class RoutineTests : IDisposable
         _owner.Run(Tick());
         Assert.Equal(1, _ticks);
         _owner.Enabled = act != "disable";
-        _owner.Object.Active = act != "deactivate and reactivate";
+        _owner.Object.Active = !act.Contains("reactivate");
         _owner.Object.Active = true;
-        (act == "stop all" ? _owner : _owner.Object.Add(new Idle())).StopAllRoutines();
+        (
+            act.StartsWith("stop all", StringComparison.Ordinal) ? _owner : _owner.Object.Add(new Idle())
+        ).StopAllRoutines();
         if (act == "destroy")
             _owner.Object.Destroy();
+        if (act.EndsWith("start anew", StringComparison.Ordinal))
+            _owner.Run(Tick());
 
         _run.Frames(5);
         Assert.Equal(goesOn, _ticks > 2);
@@ -74,6 +80,36 @@ public sealed class RoutineTests : IDisposable
             yield return Wait.Frame;
             log.Add(depth);
         }
+    }
+
+    /// <summary>
+    /// Each wait ends in the frame its time is up or its answer comes, and not a frame before; a tween moves after the
+    /// routines, so that its end is seen in the next frame.
+    /// </summary>
+    [Theory]
+    [InlineData("game seconds", 1f, 30)]
+    [InlineData("game seconds", 0.5f, 60)]
+    [InlineData("real seconds", 0.5f, 30)]
+    [InlineData("condition", 1f, 20)]
+    [InlineData("another routine", 1f, 30)]
+    [InlineData("tween", 0.5f, 60)]
+    public void A_wait_ends_when_its_time_is_up_or_its_answer_comes(string kind, float timeScale, int frames)
+    {
+        Time.Scale = timeScale;
+        long start = Time.Frame;
+        Wait wait = kind switch
+        {
+            "game seconds" => Wait.Seconds(0.5f),
+            "real seconds" => Wait.RealSeconds(0.5f),
+            "condition" => Wait.Until(() => Time.Frame - start >= 20),
+            "another routine" => Wait.For(_owner.Run(Once(Wait.Seconds(0.5f)))),
+            _ => Wait.For(Tween.Float(_owner.Object, 0, 1, 0.49f, static _ => { })),
+        };
+        var waiter = _owner.Run(Once(wait));
+        _run.Frames(frames - 1);
+        Assert.False(waiter.IsDone);
+        _run.Frames();
+        Assert.True(waiter.IsDone);
     }
 
     [Fact]

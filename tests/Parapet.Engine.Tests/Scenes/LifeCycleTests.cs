@@ -56,9 +56,11 @@ public sealed class LifeCycleTests : IDisposable
         run.Until(() => load.IsDone);
         Assert.Contains("tree start", _log);
 
+        SceneLoader.Active = load.Scene;
         var unload = SceneLoader.Unload(load.Scene);
         run.Until(() => unload.IsDone);
         Assert.Equal("tree destroy", _log[^1]);
+        Assert.Contains(SceneLoader.Active, SceneLoader.OpenScenes);
 
         var failed = SceneLoader.Load(new("Missing", []));
         run.Until(() => failed.IsDone);
@@ -80,6 +82,12 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.True(Vector3.Distance(new(5, 0, 0), child.Position) < 1e-4f);
         Assert.True(Vector3.Distance(Vector3.Forward, child.Forward) < 1e-4f);
+        Assert.True(Vector3.Distance(Vector3.One, child.Scale) < 1e-4f);
+
+        child.SetParent(null);
+        Assert.Empty(parent.Children);
+        Assert.True(Vector3.Distance(new(5, 0, 0), child.Position) < 1e-4f);
+        Assert.True(Vector3.Distance(Vector3.One, child.LocalScale) < 1e-4f);
         Assert.True(parent.Forward is { X: > 0.8f, Y: < -0.4f });
         Assert.True(Vector3.Distance(new(30, 90, 0), parent.LocalAngles) < 1e-2f);
     }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
 namespace Parapet.Engine.Tests.Storage;
 
 [Collection(MeasuredAlone.Name)]
@@ -91,6 +94,39 @@ public sealed class PreferencesTests
         Assert.Equal((7, 0), Load(_disk));
     }
 
+    /// <summary>
+    /// A payment and its goods reach the disk together: flushes wait for the last of nested holds. A rehearsed save
+    /// changes neither the store nor the disk.
+    /// </summary>
+    [Fact]
+    public void Flushes_wait_for_the_last_hold_and_a_rehearsed_save_changes_nothing()
+    {
+        Save(_disk, 1);
+        string saved = _disk.Read(PreferenceFile.Name);
+        using (Launch(_disk))
+        {
+            Preferences.Hold();
+            Preferences.Hold();
+            Preferences.Set("money", 2);
+            Preferences.Flush();
+            Preferences.Release();
+            Preferences.Flush();
+            Assert.Equal(saved, _disk.Read(PreferenceFile.Name));
+
+            Preferences.Release();
+            Preferences.Rehearse(() =>
+            {
+                Preferences.Set("level", 9);
+                Preferences.Set("name", "rehearsed");
+                Preferences.Flush();
+            });
+            Assert.Equal(saved, _disk.Read(PreferenceFile.Name));
+            Assert.Equal((1, false), (Preferences.GetInt("level"), Preferences.Has("name")));
+            Preferences.Flush();
+        }
+        Assert.Equal((2, 1), Load(_disk));
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("\0\0\0\0\0\0", 0)]
@@ -146,6 +182,56 @@ public sealed class PreferencesTests
         using var run = Launch(_disk);
         Assert.Equal(("Zoë", "five"), (Preferences.GetText("name"), Preferences.GetText("level.damaged-1")));
         Assert.True(Preferences.Has("mod") && Preferences.Has("ratio"));
+    }
+
+    /// <summary>
+    /// Each save of a run keeps the one before it as the copy, and a damaged file found at launch is set aside once,
+    /// however often the run saves after it.
+    /// </summary>
+    [Fact]
+    public void Saves_in_one_run_keep_the_save_before_the_last_and_set_a_damaged_file_aside_once()
+    {
+        Save(_disk, 1);
+        Save(_disk, 2);
+        _disk.Write(PreferenceFile.Name, "garbage");
+        using (Launch(_disk))
+        {
+            for (int money = 2; money <= 4; money++)
+            {
+                Preferences.Set("money", money);
+                Preferences.Flush();
+            }
+        }
+
+        var copy = new MemoryFolder();
+        copy.Write(PreferenceFile.Name, _disk.Read(PreferenceFile.PreviousName));
+        Assert.Equal((3, 1), Load(copy));
+        Assert.Equal(
+            ["preferences.damaged-1.json"],
+            _disk.Names.Where(name => name.Contains("damaged", StringComparison.Ordinal))
+        );
+    }
+
+    /// <summary>
+    /// A rehearsed save makes room for a record under its key and leaves the record as it was; the record saved in
+    /// play afterwards, longer still, reaches the disk whole.
+    /// </summary>
+    [Fact]
+    public void A_record_saved_after_a_rehearsal_made_room_for_it_reaches_the_disk_whole()
+    {
+        var shape = (JsonTypeInfo<int[]>)JsonSerializerOptions.Default.GetTypeInfo(typeof(int[]));
+        int[] cards = [.. Enumerable.Range(0, 300)];
+        using (Launch(_disk))
+        {
+            Preferences.Set("cards", [1, 2], shape);
+            Preferences.Rehearse(() => Preferences.Set("cards", cards[..100], shape));
+            Assert.Equal("[1,2]", Preferences.GetText("cards"));
+            Preferences.Set("cards", cards, shape);
+            Preferences.Flush();
+        }
+
+        using var run = Launch(_disk);
+        Assert.Equal(JsonSerializer.Serialize(cards), Preferences.GetText("cards"));
     }
 
     [Fact]

@@ -17,13 +17,61 @@ public sealed class TweenTests : IDisposable
         _run.Seconds(0.4f);
         _target.KillTweens();
         _target.MoveTo(new(20, 0, 0), 1).Delayed(0.5f).Eased(Ease.Linear);
+        _run.Seconds(0.2f);
         _target.Position = new(10, 0, 0);
-        _run.Seconds(1);
+        _run.Seconds(0.8f);
         Assert.Equal(15, _target.Position.X, 0.01f);
 
         _target.MoveTo(new(-1, 0, 0), 0);
         _run.Frames();
         Assert.Equal(-1, _target.Position.X);
+    }
+
+    /// <summary>Panels fade and counters count while the game is paused; a fight's tweens and delays stand still.</summary>
+    [Theory]
+    [InlineData("tween", false, 0f)]
+    [InlineData("tween", true, 1f)]
+    [InlineData("delay", false, 0f)]
+    [InlineData("delay", true, 1f)]
+    [InlineData("instant tween", false, 1f)]
+    public void Only_real_time_goes_on_while_game_time_stands_still(string kind, bool inRealTime, float expected)
+    {
+        float value = 0;
+        Time.Scale = 0;
+        Action end = () => value = 1;
+        if (kind == "delay")
+            _ = inRealTime ? Delay.InRealTime(_target, 0.3f, end) : Delay.InGameTime(_target, 0.3f, end);
+        else
+        {
+            var tween = Tween.Float(_target, 0, 1, kind == "tween" ? 0.3f : 0, now => value = now);
+            if (inRealTime)
+                tween.InRealTime();
+        }
+        _run.Seconds(0.5f);
+
+        Assert.Equal(expected, value);
+    }
+
+    /// <summary>
+    /// A pass that ends between two frames hands what is left of the frame to the next, so that the passes of a blink
+    /// keep time however long they last; a yoyo comes back on every other pass.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 30, 0.2195f, false)]
+    [InlineData(true, 30, 0.7805f, false)]
+    [InlineData(false, 72, 0.9268f, false)]
+    [InlineData(true, 72, 0.9268f, false)]
+    [InlineData(false, 74, 1f, true)]
+    [InlineData(true, 74, 1f, true)]
+    public void Looping_passes_keep_time_and_a_yoyo_comes_back(bool yoyo, int frames, float expected, bool completed)
+    {
+        (float value, bool isComplete) = (-1, false);
+        var blink = Tween.Float(_target, 0, 1, 0.41f, now => value = now).Eased(Ease.Linear);
+        (yoyo ? blink.Yoyo(3) : blink.Loop(3)).OnComplete(() => isComplete = true);
+        _run.Frames(frames);
+
+        Assert.Equal(completed, isComplete);
+        Assert.Equal(expected, value, 0.001f);
     }
 
     [Fact]

@@ -90,4 +90,38 @@ public sealed class HitTestingTests : IDisposable
         button.Clicked.Add(() => _clicks.Add(name));
         return button;
     }
+
+    /// <summary>A page's fade dims everything on it, over the fades of the groups between.</summary>
+    [Fact]
+    public void Alpha_is_inherited_as_a_product_and_is_nothing_while_inactive()
+    {
+        var icon = new Widget("Icon");
+        var group = new Widget("Group") { Alpha = 0.5f, Children = [icon] };
+        var page = new Widget("Page") { Alpha = 0.4f, Children = [group] };
+        _run.Add(new Canvas("Canvas") { Children = [page] });
+        Assert.Equal(0.2f, icon.AlphaInScene, 0.0001f);
+
+        group.Active = false;
+        Assert.Equal(0, icon.AlphaInScene);
+    }
+
+    /// <summary>The result screen's multiplier marker is a slider that the game sets; its value clamps and is told once.</summary>
+    [Fact]
+    public void A_slider_clamps_what_it_is_set_to_raises_each_change_once_and_follows_the_pointer()
+    {
+        var handle = new Widget("Handle") { Size = new(10) };
+        var slider = new Slider("Slider") { Size = new(400, 40), Handle = handle };
+        _run.Add(new Canvas("Canvas") { Children = [slider] });
+        List<float> told = [];
+        slider.Changed.Add(told.Add);
+
+        slider.Value = 1.5f;
+        slider.Value = 1;
+        slider.Value = 0.25f;
+        Assert.Equal([1, 0.25f], told);
+        Assert.Equal(Screen.Centre.X - 100, handle.ScreenCentre.X, 0.01f);
+
+        _run.Press(Screen.Centre + new Vector2(100, 0));
+        Assert.Equal(0.75f, slider.Value, 0.001f);
+    }
 }

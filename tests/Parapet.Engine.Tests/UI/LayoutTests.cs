@@ -104,5 +104,39 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new(Screen.Centre.X, Screen.Height - 150), third.ScreenCentre);
     }
 
+    [Fact]
+    public void A_grids_spacing_and_padding_count_in_the_room_it_takes_and_its_inactive_cells_do_not()
+    {
+        var (hidden, last, footer) = (Box(100), Box(100), Box(40));
+        var grid = new Grid("Grid")
+        {
+            Columns = 2,
+            CellSize = new(100),
+            Spacing = 10,
+            Padding = new(0, 20),
+            FitsContent = true,
+            Children = [Box(100), hidden, Box(100), last],
+        };
+        hidden.Active = false;
+        _run.Add(
+            new Canvas("Page")
+            {
+                Children =
+                [
+                    new Column("Column")
+                    {
+                        Anchor = Anchor.TopEdge,
+                        FitsContent = true,
+                        Children = [grid, footer],
+                    },
+                ],
+            }
+        );
+
+        Assert.Equal(250, grid.Extent.Y);
+        Assert.Equal(Screen.Height - 270, footer.Position.Y);
+        Assert.Equal(new(Screen.Centre.X, Screen.Height - 180), last.ScreenCentre);
+    }
+
     private static Widget Box(float side) => new("Box") { Size = new(side) };
 }

@@ -73,4 +73,19 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(0, _view.ScrollPosition.Y, tolerance: 0.001f);
         Assert.NotNull(Canvases.FindPressable("Item 19"));
     }
+
+    [Fact]
+    public void A_list_that_fits_its_view_stands_at_the_top()
+    {
+        var list = new Column("Short list")
+        {
+            FitsContent = true,
+            Children = [new Widget("Item") { Size = new(600, 200) }],
+        };
+        var view = new ScrollView("Short view") { Size = new(600, 1000), Content = list };
+        _run.Add(new Canvas("Other page") { Children = [view] });
+        _run.Frames();
+
+        Assert.Equal(new(0, 1), view.ScrollPosition);
+    }
 }

@@ -33,6 +33,76 @@ public sealed class SignalTests
         Assert.Equal(5, signal.Count);
     }
 
+    [Theory]
+    [InlineData("first", "second third")]
+    [InlineData("third", "first second")]
+    [InlineData("absent", "first second third")]
+    [InlineData("first again", "first second third")]
+    [InlineData("all", "")]
+    public void Unsubscribing_ends_the_latest_subscription_of_that_handler_only(string removed, string expected)
+    {
+        var signal = new Signal();
+        List<string> calls = [];
+        var handlers = new[] { "first", "second", "third", "absent" }.ToDictionary(
+            name => name,
+            name => (Action)(() => calls.Add(name))
+        );
+        foreach (string name in (string[])["first", "second", "third"])
+            signal.Add(handlers[name]);
+        if (removed == "first again")
+            signal.Add(handlers["first"]);
+
+        if (removed == "all")
+            signal.Clear();
+        else
+            signal.Remove(handlers[removed.Split(' ')[0]]);
+        signal.Raise();
+
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    /// <summary>
+    /// A soldier that dies in the middle of an event leaves it, and another joins a second event at once: the newcomer
+    /// is called by its own event only.
+    /// </summary>
+    [Fact]
+    public void A_listener_that_leaves_during_a_raise_hands_its_place_to_nobody_the_raise_still_calls()
+    {
+        using var run = new TestRun();
+        var listener = run.Add(new SceneObject("soldier")).Add(new Idle());
+        var (death, alarm) = (new Signal(), new Signal());
+        List<string> calls = [];
+        death.Add(() =>
+        {
+            calls.Add("death");
+            listener.StopListening();
+            alarm.Add(() => calls.Add("alarm"));
+        });
+        listener.Listen(death, () => calls.Add("wound"));
+
+        death.Raise();
+        death.Raise();
+        alarm.Raise();
+
+        Assert.Equal("death death alarm alarm", string.Join(' ', calls));
+    }
+
+    /// <summary>Health bars and hit numbers read the change from the old value to the new one.</summary>
+    [Fact]
+    public void A_variable_tells_its_change_and_then_the_change_from_the_old_value_and_an_equal_write_tells_nothing()
+    {
+        var health = new Variable<int>(5);
+        List<string> calls = [];
+        health.Changed.Add(now => calls.Add($"{now}"));
+        health.ChangedFrom.Add((now, old) => calls.Add($"{old}->{now}"));
+
+        health.Value = 3;
+        health.Value = 3;
+        health.Value = 0;
+
+        Assert.Equal("3 5->3 0 3->0", string.Join(' ', calls));
+    }
+
     /// <summary>A fight's soldiers join and leave events that scores of others listen to, all through it.</summary>
     [Fact]
     public void Leaving_allocates_nothing_and_joining_costs_the_same_however_many_listen()

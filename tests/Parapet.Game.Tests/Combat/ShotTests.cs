@@ -47,14 +47,53 @@ public sealed class ShotTests
         Assert.Equal($"{first} {words}".Trim(), string.Join(' ', shown));
     }
 
+    // A headshot doubles and then adds its boost; a critical hit adds its boost to whatever the bullet deals.
     [Theory]
-    [InlineData(1, BulletContainer.BulletType.Default, 1)]
-    [InlineData(3, BulletContainer.BulletType.Default, 1)]
-    [InlineData(1, BulletContainer.BulletType.RapidFire, 0.66f)]
-    public void The_rifle_and_the_soldier_fight_with_their_upgrades_and_rapid_fire_shortens_the_pause_between_shots(
+    [InlineData("Chest", 0, 40, "")]
+    [InlineData("Chest", 100, 60, "CRITICAL")]
+    [InlineData("Head", 0, 100, "HEADSHOT")]
+    [InlineData("Head", 100, 150, "CRITICAL HEADSHOT")]
+    public void A_headshot_and_a_critical_hit_each_add_their_boost(string part, int chance, int dealt, string words)
+    {
+        using var game = InCover(SniperMission);
+        var combat = game.Assets.Combat;
+        (combat.headshotMultiplier.Value, combat.headshotDamageBoost.Value) = (2, 25);
+        (combat.criticalHitSystem.criticalChance.Value, combat.criticalHitSystem.criticalDamageBoost.Value) = (
+            chance,
+            50
+        );
+        const int Shots = 100;
+        var dummy = Dummy(health: Shots * 150 + 1);
+        var limb = dummy.Object.AddChild(part, new(0, 0, 10));
+        limb.Tag = Tags.Target;
+        limb.Add(new SphereCollider { Radius = 0.2f });
+        game.Step();
+
+        // Every roll of the dice: a chance of 0 is never a critical hit, and 100 always is.
+        for (int shot = 1; shot <= Shots; shot++)
+        {
+            game.Player.Run(
+                game.Player.weaponController.HitSource.Fire(Range, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
+            );
+            Assert.Equal(dealt * shot, Shots * 150 + 1 - dummy.health.Value);
+            if (shot == 1)
+            {
+                string[] shown = [.. dummy.Object.AllBelow<HitInfoItem>().Select(item => item.infoText.Text)];
+                Assert.Equal($"{dealt} {words}".Trim(), string.Join(' ', shown));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, BulletContainer.BulletType.Default, 1, 0)]
+    [InlineData(3, BulletContainer.BulletType.Default, 1, 0)]
+    [InlineData(1, BulletContainer.BulletType.RapidFire, 0.66f, 0)]
+    [InlineData(1, BulletContainer.BulletType.Explosive, 1, 4000)]
+    public void The_rifle_and_the_soldier_fight_with_their_upgrades_and_special_bullets_add_their_pace_or_damage(
         int level,
         BulletContainer.BulletType bullet,
-        float pace
+        float pace,
+        float added
     )
     {
         using var game = GameHarness.Launch(RifleMission, world: Arsenal.ArsenalPlay.Veteran(level));
@@ -70,9 +109,10 @@ public sealed class ShotTests
 
         game.RunUntil(() => game.State == PlayerState.Cover);
         Assert.Equal((rifle.magazineSize, soldier.health), (game.Bullets, game.Health));
-        game.Bot.FightUntil(() => shots.Count > rifle.magazineSize / 2);
+        // An explosive bullet kills at once, and the fight may be over before half the magazine is gone.
+        game.Bot.FightUntil(() => shots.Count > rifle.magazineSize / 2 || game.Enemies.Count == 0);
 
-        Assert.All(shots, shot => Assert.Equal(rifle.damage, shot.Damage));
+        Assert.All(shots, shot => Assert.Equal(rifle.damage + added, shot.Damage));
         double pause = 100.0 / rifle.fireRate * pace;
         var pauses = shots.Zip(shots.Skip(1), (first, next) => next.Time - first.Time).ToList();
         Assert.InRange(pauses.Min(), pause - 0.001, pause + game.FrameSeconds + 0.001);
@@ -134,6 +174,66 @@ public sealed class ShotTests
         Assert.Equal((1, 1), (deaths, game.Assets.Shared.currentHeadshotCount.Value));
 
         void Hit(int damage) => dummy.BulletHit(damage, Range, Vector3.Up, isHeadshot: true, Vector3.Forward);
+    }
+
+    // A body of 30 is hit once, and once more by a bullet to the head if that killed it.
+    [Theory]
+    [InlineData(false, true, 30, 1, 1)]
+    [InlineData(false, false, 30, 1, 0)]
+    [InlineData(false, true, 29, 0, 0)]
+    [InlineData(true, false, 30, 1, 0)]
+    [InlineData(true, false, 29, 0, 0)]
+    public void A_body_dies_once_as_its_health_runs_out_and_only_a_head_kill_counts(
+        bool isGas,
+        bool isHeadshot,
+        int damage,
+        int deaths,
+        int headshots
+    )
+    {
+        using var game = InCover(RifleMission);
+        var count = game.Assets.Shared.currentHeadshotCount;
+        int before = count.Value;
+        var dummy = Dummy(health: 30);
+        int died = 0;
+        dummy.OnDead.Add(() => died++);
+
+        if (isGas)
+            dummy.ToxicHit(damage);
+        else
+            dummy.BulletHit(damage, Range, Vector3.Up, isHeadshot, Vector3.Forward);
+        if (died > 0)
+            dummy.BulletHit(1, Range, Vector3.Up, isHeadshot: true, Vector3.Forward);
+
+        Assert.Equal((deaths, headshots), (died, count.Value - before));
+    }
+
+    [Theory]
+    [InlineData(false, false, 30, 0, 1)]
+    [InlineData(true, false, 0, 1, 0)]
+    [InlineData(true, true, 30, 0, 0)]
+    [InlineData(false, true, 30, 0, 0)]
+    public void A_damage_proof_body_turns_bullets_aside_but_not_gas(
+        bool isProof,
+        bool isGas,
+        int lost,
+        int deflected,
+        int hits
+    )
+    {
+        using var game = InCover(RifleMission);
+        var dummy = Dummy();
+        dummy.damageProf = isProof;
+        var (turned, struck) = (0, 0);
+        dummy.OnDeflect.Add(() => turned++);
+        dummy.OnBulletHit.Add(_ => struck++);
+
+        if (isGas)
+            dummy.ToxicHit(30);
+        else
+            Assert.Equal(!isProof, dummy.BulletHit(30, Range, Vector3.Up, false, Vector3.Forward));
+
+        Assert.Equal((lost, deflected, hits), (FullHealth - dummy.health.Value, turned, struck));
     }
 
     [Fact]
@@ -216,28 +316,36 @@ public sealed class ShotTests
     }
 
     [Theory]
-    [InlineData("a..b", true, 20, true)]
-    [InlineData("abab", true, 20, true)]
-    [InlineData("a..b", false, 20, false)]
-    [InlineData("a..b", true, 5, false)]
-    [InlineData("a....b", true, 20, false)]
-    [InlineData("aa", true, 20, false)]
+    [InlineData("a..b", true, 20, true, 1)]
+    [InlineData("abab", true, 20, true, 1)]
+    [InlineData("a..b", false, 20, false, 1)]
+    [InlineData("a..b", true, 5, false, 1)]
+    [InlineData("a....b", true, 20, false, 1)]
+    [InlineData("aa", true, 20, false, 1)]
+    [InlineData("A..B", true, 20, true, 0.5f)]
+    [InlineData("a..b", true, 20, false, 0.5f)]
     public void A_shot_is_foreseen_to_kill_the_last_two_only_if_it_pierces_both_from_afar(
         string line,
         bool pierces,
         float distance,
-        bool killsBoth
+        bool killsBoth,
+        float share
     )
     {
         using var game = InCover(RifleMission);
         foreach (var spare in game.Enemies.Skip(2).ToArray())
             spare.Object.Get<DamageReceiver>().ToxicHit(spare.health.Value);
         game.Player.weaponController.HitSource.canHitPiercingShot = pierces;
+        game.Assets.Combat.headshotMultiplier.Value = 2;
+        // The share of the stronger one's health that the bullet deals: all of it is just enough, as is half of it
+        // to the head.
+        float damage = share * game.Enemies.Max(enemy => enemy.health.Value);
 
-        // A metre to a character: a letter is a limb of that enemy.
+        // A metre to a character: a letter is a limb of that enemy, and a capital its head.
         foreach (var (metres, mark) in line.Index().Where(place => place.Item != '.'))
         {
-            var limb = game.Enemies[mark - 'a'].Object.AddChild("Limb");
+            var limb = game.Enemies[char.ToLowerInvariant(mark) - 'a']
+                .Object.AddChild(char.IsUpper(mark) ? "Head" : "Limb");
             limb.Position = Range + Vector3.Forward * (distance + metres);
             limb.Tag = Tags.Target;
             limb.Add(new SphereCollider { Radius = 0.2f });
@@ -245,13 +353,7 @@ public sealed class ShotTests
 
         Assert.Equal(
             killsBoth,
-            BulletTimeEffect.Instance.IsAllEnemiesDied(
-                Range,
-                Vector3.Forward,
-                GameLayers.PlayerShots,
-                FullHealth,
-                out _
-            )
+            BulletTimeEffect.Instance.IsAllEnemiesDied(Range, Vector3.Forward, GameLayers.PlayerShots, damage, out _)
         );
     }
 
@@ -312,6 +414,31 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void An_explosive_bullet_bursts_where_it_hits_a_soldier_and_not_where_it_hits_a_wall()
+    {
+        using var game = InCover(RifleMission);
+        BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.Rifle, BulletContainer.BulletType.Explosive);
+        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        var wall = new SceneObject("Wall") { LocalPosition = Range + new Vector3(5, 0, 10) };
+        wall.Add(new BoxCollider { Size = new(1, 1, 0.2f) });
+        SceneLoader.Active.Add(wall);
+        game.Step();
+
+        foreach (var from in new[] { Range, Range + new Vector3(5, 0, 0) })
+            game.Player.Run(
+                game.Player.weaponController.HitSource.Fire(from, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
+            );
+
+        var bursts = SceneLoader
+            .Active.Roots.Where(root => root.Active && root.Name.Contains(nameof(EffectTemplates.ExplosiveImpact)))
+            .ToList();
+        var burst = Assert.Single(bursts);
+        Assert.True(Vector3.Distance(burst.Position, chest.Position) < 0.3f, $"The burst is at {burst.Position}.");
+    }
+
+    [Fact]
     public void A_kind_of_bullet_without_a_container_is_none_and_the_rifle_fights_on_with_its_tracer()
     {
         using var game = InCover(RifleMission);
@@ -337,10 +464,10 @@ public sealed class ShotTests
         Assert.Equal(PlayerState.MachineGunIdle, game.State);
     }
 
-    private static DamageReceiver Dummy()
+    private static DamageReceiver Dummy(int health = FullHealth)
     {
         var root = new SceneObject("Dummy") { LocalPosition = Range };
-        var receiver = root.Add(new DamageReceiver { health = new(FullHealth) });
+        var receiver = root.Add(new DamageReceiver { health = new(health) });
         root.Add(
             new HitInfoController
             {

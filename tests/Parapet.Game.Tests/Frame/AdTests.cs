@@ -37,6 +37,26 @@ public sealed class AdTests
         game.RunUntil(() => game.Money == ProductCatalogue.FreeMoney);
     }
 
+    [Theory]
+    [InlineData(ServiceHealth.Working, true, true)]
+    [InlineData(ServiceHealth.Working, false, false)]
+    [InlineData(ServiceHealth.Failing, false, false)]
+    [InlineData(ServiceHealth.Unavailable, false, false)]
+    public void A_rewarded_ad_tells_its_caller_once_whether_it_paid(ServiceHealth health, bool watchesOut, bool isPaid)
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.World.Services.Ads.Health = health;
+        List<bool> told = [];
+        game.Assets.Ads.ShowCustomReward("test", told.Add);
+        game.Step();
+        Assert.Equal(health == ServiceHealth.Unavailable, game.Shows("Ad Not Available!"));
+        if (health == ServiceHealth.Working && !watchesOut)
+            game.Tap("CloseAd");
+
+        game.Run(AdSheet.SpotSeconds + 2);
+        Assert.Equal([isPaid], told);
+    }
+
     [Fact]
     public void A_rewarded_button_that_was_deactivated_polls_again()
     {
@@ -100,6 +120,34 @@ public sealed class AdTests
         }
 
         Assert.Equal([true, false, false, true], shown);
+    }
+
+    [Fact]
+    public void A_rewarded_ad_puts_the_next_interstitial_off_by_a_full_interval()
+    {
+        var world = new Surroundings();
+        world.Folder.Write(
+            LocalRemoteValues.FileName,
+            """{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 1, "I_IS_INTERVAL": 60}"""
+        );
+        using var game = FramePlay.LaunchToMenu(world);
+        game.Tap(FreeMoney(game));
+        game.RunUntil(() => game.Money > 0 && !Sheet.IsAnyOpen);
+        game.Tap("CollectLoot");
+        game.Tap("MissionTab");
+        List<bool> shown = [];
+        foreach (float wait in new[] { 0, 60 })
+        {
+            game.Run(wait);
+            game.Tap("Play");
+            shown.Add(game.TryRunUntil(() => Sheet.IsAnyOpen, 2));
+            game.RunUntil(() => game.IsPlaying);
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+            game.RunUntil(() => game.IsInMenu && game.CanTap("Play"));
+        }
+
+        Assert.Equal([false, true], shown);
     }
 
     [Fact]

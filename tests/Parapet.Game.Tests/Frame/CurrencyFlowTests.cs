@@ -1,3 +1,5 @@
+using Parapet.Game.Tests.Arsenal;
+
 namespace Parapet.Game.Tests.Frame;
 
 public sealed class CurrencyFlowTests
@@ -12,6 +14,54 @@ public sealed class CurrencyFlowTests
         int[] frames = [.. Enumerable.Range(0, 4).Select(FramesToLand)];
 
         Assert.All(frames, count => Assert.Equal(frames[0], count));
+    }
+
+    /// <summary>A price that the balance just meets is paid, and the money counter, not the gold one, counts it down.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_price_is_paid_when_the_balance_meets_it_and_refused_when_it_falls_one_short(int spare, bool isBought)
+    {
+        using var game = ArsenalPlay.Menu(atMission: 10);
+        int price = game.Weapons.weaponModels[(int)WeaponId.Wasp].price;
+        var counters = PanelManager.Require<CurrencyView>();
+        game.Assets.Shared.money.Value = price + spare;
+        counters.moneyView.Init();
+        game.Visit("WeaponTab", "Wasp", "Buy weapon");
+        game.Run(0.6f);
+
+        int left = isBought ? 0 : price + spare;
+        Assert.Equal((isBought, left), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
+        Assert.Equal($"{left:n0}", counters.moneyView.currencyValueText.Text);
+        Assert.Equal(!isBought, game.Shows("Not enough cash!"));
+    }
+
+    [Fact]
+    public void A_crate_bought_with_gold_counts_the_gold_counter_down()
+    {
+        var crate = ChestCatalogue.ForSale()[0];
+        using var game = ArsenalPlay.Menu(gold: crate.chestPrice);
+        var counters = PanelManager.Require<CurrencyView>();
+        game.Visit("StoreTab", crate.chestName);
+        game.Run(0.6f);
+
+        Assert.Equal((0, $"{0:n0}"), (game.Gold, counters.goldView.currencyValueText.Text));
+    }
+
+    /// <summary>A reward counts up slowly, and a payment made meanwhile must leave the counter on what is left.</summary>
+    [Fact]
+    public void A_count_cut_short_by_another_ends_on_the_later_value()
+    {
+        using var game = FramePlay.LaunchToMenu(money: 1000);
+        var counter = PanelManager.Require<CurrencyView>().moneyView;
+        game.Assets.Shared.money.Value = 5000;
+        counter.Fill(false, 1, 0.5f);
+        game.Run(0.2f);
+        game.Assets.Shared.money.Value = 3000;
+        counter.Fill(false, 0.5f, 0);
+        game.Run(2);
+
+        Assert.Equal($"{3000:n0}", counter.currencyValueText.Text);
     }
 
     private static int FramesToLand(int looksDrawn)

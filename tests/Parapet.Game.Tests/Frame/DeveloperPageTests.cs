@@ -1,3 +1,5 @@
+using Parapet.Game.Tests.Arsenal;
+
 namespace Parapet.Game.Tests.Frame;
 
 public sealed class DeveloperPageTests
@@ -72,6 +74,30 @@ public sealed class DeveloperPageTests
         );
         game.RunUntil(() => !game.IsShown(nameof(WeaponUnlockPage)));
         game.WaitFor("Play");
+    }
+
+    /// <summary>Three presses each, so that every row also presses once where its button must do nothing.</summary>
+    [Theory]
+    [InlineData(57, "Mission +1", 59)]
+    [InlineData(2, "Mission -1", 0)]
+    [InlineData(39, "Chapter +1", 59)]
+    [InlineData(20, "Chapter -1", 0)]
+    public void The_mission_buttons_keep_the_index_within_the_campaign_and_the_labels_follow(
+        int from,
+        string button,
+        int to
+    )
+    {
+        var world = ArsenalPlay.Veteran();
+        world.HasDeveloperTools = true;
+        using var game = ArsenalPlay.Menu(world, atMission: from);
+        Open(game);
+        for (int press = 0; press < 3; press++)
+            game.Tap(button);
+
+        var page = game.Find<DeveloperPage>()!;
+        Assert.Equal(to, game.MissionIndex);
+        Assert.Equal($"C{to / 10 + 1} L{to % 10 + 1}", page.infoChapterText.Text + page.infoLevelText.Text);
     }
 
     private static GameHarness LaunchForDevelopers() =>

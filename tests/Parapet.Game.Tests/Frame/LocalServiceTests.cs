@@ -107,6 +107,8 @@ public sealed class LocalServiceTests
         world.Services.Review.Health = ServiceHealth.Unavailable;
         using var game = LaunchToRatingPrompt(world);
         var page = PanelManager.Require<RatingPage>();
+        // The request made as the page started has failed already, but only Rate opens the store page.
+        Assert.Empty(game.World.OpenedAddresses);
         game.Tap("Rate");
         game.WaitFor("Play");
 
@@ -116,6 +118,27 @@ public sealed class LocalServiceTests
         game.RunUntil(() => game.IsInMenu);
         DeclineOffers(game);
         game.WaitFor("Rate");
+    }
+
+    [Fact]
+    public void Later_puts_the_rating_prompt_off_by_its_delay_also_across_a_quit()
+    {
+        using var game = LaunchToRatingPrompt();
+        game.Tap("Later");
+        game.QuitAndRelaunch();
+        game.RunUntil(() => game.IsInMenu);
+        DeclineOffers(game);
+        var page = PanelManager.Require<RatingPage>();
+        int delay = page.ratingNextLevelDelay.Value;
+        Assert.Equal(delay, page.ratingLevelDelayAmount.Value);
+        Assert.False(page.View.Visible);
+
+        foreach (var (ahead, isDue) in new[] { (delay - 1, false), (delay, true) })
+        {
+            game.Assets.Shared.currentMissionIndex.Value = FrameAssets.FirstRatingMission + ahead;
+            page.Show();
+            Assert.Equal(isDue, page.View.Visible);
+        }
     }
 
     [Fact]

@@ -29,6 +29,21 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_page_covers_each_trip_into_a_mission_and_back()
+    {
+        var loading = PanelManager.Require<LoadingPanel>();
+        Assert.False(loading.View.Visible);
+        _game.Tap("Play");
+        Assert.True(loading.View.Visible);
+        _game.RunUntil(() => _game.IsPlaying && !loading.View.Visible);
+
+        _game.Tap("Pause");
+        _game.Tap("BackToMenu");
+        Assert.True(loading.View.Visible);
+        _game.RunUntil(() => _game.IsInMenu && !loading.View.Visible);
+    }
+
+    [Fact]
     public void A_page_that_is_shown_and_hidden_with_a_delay_flashes_up()
     {
         var page = AddPage();
