@@ -78,6 +78,35 @@ public sealed class MissionFlowTests
         Assert.False(game.CanTap("DoubleResult"));
     }
 
+    [Theory]
+    [InlineData(ResultPanel.DoubleButtonOffer, "DoubleResult")]
+    [InlineData(ResultPanel.MultiplierBarOffer, "ClaimMultiplier")]
+    [InlineData(ResultPanel.MultiplierBarOffer + 1, null)]
+    public void The_result_shows_its_total_flies_a_coin_for_every_ten_and_holds_continue_back_behind_an_ad(
+        int offerType,
+        string? offer
+    )
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
+        game.Assets.Campaign.cashMultiplierType.Value = offerType;
+        int pay = Win(game);
+
+        float offered = 0;
+        for (game.WaitFor(offer ?? "ResultContinue"); !game.CanTap("ResultContinue"); offered += game.FrameSeconds)
+            game.Step();
+
+        float delay = offer is null ? 0 : game.Assets.Shared.skipButtonDelay.Value;
+        Assert.InRange(offered, delay - 0.1f, delay + 0.1f);
+        Assert.Equal(offer is not null, game.CanTap("DoubleResult") || game.CanTap("ClaimMultiplier"));
+        var result = game.Find<ResultPanel>()!;
+        Assert.Equal(($"{pay:n0}", pay / 10), (result.totalRewardText.Text, result.moneyFlow.ProjectileAmount));
+        // No blast in this fight, so the lines' counts make up the whole pay.
+        Assert.Equal(
+            pay,
+            result.mainRewardItems.Sum(line => int.Parse(line.rewardText.Text, CultureInfo.InvariantCulture))
+        );
+    }
+
     [Fact]
     public void Winning_the_last_mission_of_a_round_toughens_the_enemies_for_the_rest_of_the_run()
     {
@@ -150,6 +179,32 @@ public sealed class MissionFlowTests
         int stopped = wheel.GetTargetIndex();
         game.Run(1);
         Assert.Equal(stopped, wheel.GetTargetIndex());
+    }
+
+    [Theory]
+    [InlineData(PlainMission, "won won won now+ . . . . . .")]
+    [InlineData(ChapterCatalogue.MissionsPerChapter - 1, "won won won won won won won won won won+")]
+    public void The_result_strip_marks_the_mission_won_and_moves_on_unless_it_ended_the_chapter(
+        int mission,
+        string strip
+    )
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: mission);
+        Win(game);
+        game.Run(3);
+
+        var markers = game.Find<ResultPanel>()!.chapterPanel.pathParent.Children.Select(child => child.Get<PathItem>());
+        Assert.Equal(strip, string.Join(' ', markers.Select(Describe)));
+
+        static string Describe(PathItem marker)
+        {
+            var colour = marker.pathImage.Colour;
+            string state =
+                colour == marker.pathItemActiveColor ? "won"
+                : colour == marker.pathItemCurrentColor ? "now"
+                : ".";
+            return marker.Object.LocalScale.X > 1.2f ? state + "+" : state;
+        }
     }
 
     [Fact]

@@ -53,6 +53,26 @@ public sealed class ProgressionTests
         Assert.True(game.Money > 0);
     }
 
+    [Theory]
+    [InlineData("RapidFireExplosiveBullets", BulletContainer.BulletType.RapidFire)]
+    [InlineData("ExplosiveBullets", BulletContainer.BulletType.Explosive)]
+    [InlineData("Bullets", BulletContainer.BulletType.Default)]
+    public void A_bullet_step_offers_rapid_fire_before_explosive_and_else_the_plain_bullet(
+        string step,
+        BulletContainer.BulletType offered
+    )
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.StartMission();
+        var manager = ProgressionManager.Instance;
+        var run = manager.Run(manager.ShowSteps([step]));
+
+        game.Tap("TakeBullet");
+        game.RunUntil(() => run.IsDone, limit: 2);
+
+        Assert.Equal(offered, BulletManager.Instance.CurrentBulletContainer?.bulletType);
+    }
+
     private static void RunSteps(GameHarness game, params string[] steps)
     {
         var manager = ProgressionManager.Instance;

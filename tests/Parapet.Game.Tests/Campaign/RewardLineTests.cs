@@ -95,6 +95,26 @@ public sealed class RewardLineTests
     }
 
     [Fact]
+    public void The_bonus_total_adds_up_every_kind_that_was_earned()
+    {
+        var bonuses = new BonusRewardCalculator
+        {
+            bonusRewardItem = new(() => throw new InvalidOperationException("No view is made for a total.")),
+            rewards = [Bonus(amount: 3, each: 25), Bonus(amount: 0, each: 40), Bonus(amount: 2, each: 10)],
+        };
+
+        Assert.Equal(95, bonuses.GetTotalReward());
+
+        static RewardItemInfo Bonus(int amount, int each) =>
+            new()
+            {
+                amount = new(amount),
+                baseReward = new(each),
+                rewardText = "",
+            };
+    }
+
+    [Fact]
     public void The_multiplier_bar_takes_the_nearest_slot()
     {
         using var game = GameHarness.Launch();

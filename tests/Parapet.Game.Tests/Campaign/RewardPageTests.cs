@@ -101,6 +101,49 @@ public sealed class RewardPageTests
     }
 
     [Fact]
+    public void A_money_loot_is_paid_again_only_for_an_ad_watched_to_its_end()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        var page = PanelManager.Require<LootPage>();
+        var shown = page.Run(page.ShowLoots("", new LootData { Value = 300, CanMultiply = true }));
+
+        game.Tap("DoubleLoot");
+        game.Tap("CloseAd");
+        game.Run(1);
+        Assert.Equal((0, true, true), (game.Money, game.CanTap("CollectLoot"), game.Shows($"{300:n0} Cash")));
+        game.Tap("DoubleLoot");
+        game.Pages.WatchAd();
+
+        game.RunUntil(() => shown.IsDone);
+        Assert.Equal(300, game.Money);
+    }
+
+    [Fact]
+    public void A_currency_loot_wears_the_icon_of_the_last_pack_that_its_amount_fills()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        var page = PanelManager.Require<LootPage>();
+        var (packs, image) = (page.goldProductData, page.goldImage);
+        var before = image.Sprite;
+
+        Assert.Equal(
+            [before, packs[1].icon, packs[1].icon, packs[^1].icon],
+            Array.ConvertAll(
+                [packs[0].amount - 1, packs[1].amount, packs[2].amount - 1, packs[^1].amount * 2],
+                amount =>
+                {
+                    var shown = page.Run(
+                        page.ShowLoots("", new LootData { LootType = LootData.Type.Gold, Value = amount })
+                    );
+                    game.Tap("CollectLoot");
+                    game.RunUntil(() => shown.IsDone);
+                    return image.Sprite;
+                }
+            )
+        );
+    }
+
+    [Fact]
     public void The_first_special_bullet_is_free_and_the_next_takes_an_ad()
     {
         var table = new ProgressionConfig();
