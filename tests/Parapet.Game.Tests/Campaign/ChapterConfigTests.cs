@@ -6,23 +6,24 @@ public sealed class ChapterConfigTests
 
     private static readonly ChapterConfig Config = new() { uniqueChapters = Chapters(2), loopChapters = Chapters(3) };
 
-    /// <param name="EndsRound">Winning it raises the difficulty.</param>
-    public sealed record Stop(int Mission, LevelInfo Place, bool EndsRound = false);
+    /// <param name="Raises">Winning it raises the difficulty.</param>
+    public sealed record Stop(int Mission, LevelInfo Place, bool Raises = false);
 
     // Two unique chapters of ten missions, and then a loop of three.
     public static TheoryData<Stop> Stops =>
         [
             new(Mission: 0, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: true)),
             new(Mission: 9, Place: new(chapterIndex: 0, levelIndex: 9, isUniq: true)),
-            new(Mission: 19, Place: new(chapterIndex: 1, levelIndex: 9, isUniq: true), EndsRound: true),
+            new(Mission: 19, Place: new(chapterIndex: 1, levelIndex: 9, isUniq: true), Raises: true),
             new(Mission: 14, Place: new(chapterIndex: 1, levelIndex: 4, isUniq: true)),
             new(Mission: 20, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: false)),
             new(Mission: 25, Place: new(chapterIndex: 0, levelIndex: 5, isUniq: false)),
             new(Mission: 39, Place: new(chapterIndex: 1, levelIndex: 9, isUniq: false)),
-            new(Mission: 49, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false), EndsRound: true),
+            // The end of a round of the loop leaves the difficulty where it was.
+            new(Mission: 49, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false)),
             new(Mission: 50, Place: new(chapterIndex: 0, levelIndex: 0, isUniq: false)),
             new(Mission: 67, Place: new(chapterIndex: 1, levelIndex: 7, isUniq: false)),
-            new(Mission: 79, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false), EndsRound: true),
+            new(Mission: 79, Place: new(chapterIndex: 2, levelIndex: 9, isUniq: false)),
         ];
 
     [Theory]
@@ -32,8 +33,19 @@ public sealed class ChapterConfigTests
         var place = Config.Locate(expected.Mission, Size);
 
         Assert.Equal(expected.Place, place);
-        Assert.Equal(expected.EndsRound, Config.EndsRound(place));
+        Assert.Equal(expected.Raises, Config.RaisesDifficulty(place));
     }
+
+    /// <summary>Only a loop chapter of more than eleven levels could raise it again, in its last chapter.</summary>
+    [Theory]
+    [InlineData(2, ChapterConfig.LoopLevelThatRaises, true)]
+    [InlineData(1, ChapterConfig.LoopLevelThatRaises, false)]
+    [InlineData(2, ChapterConfig.LoopLevelThatRaises - 1, false)]
+    public void The_loop_raises_the_difficulty_only_at_its_last_chapter_s_twelfth_level(
+        int chapter,
+        int level,
+        bool raises
+    ) => Assert.Equal(raises, Config.RaisesDifficulty(new(chapter, level, isUniq: false)));
 
     private static ChapterItem[] Chapters(int count) =>
         [

@@ -34,8 +34,17 @@ public sealed class ChapterConfig
 
     public bool EndsChapter(LevelInfo info) => info.levelIndex >= GetChapter(info).levels.Count - 1;
 
-    /// <summary>Whether the mission is the last of the unique chapters, or the last of a round of the loop.</summary>
-    public bool EndsRound(LevelInfo info) => EndsChapter(info) && info.chapterIndex == Chapters(info.isUniq).Count - 1;
+    /// <summary>The level of the last loop chapter whose win raises the difficulty again, which chapters of ten never reach.</summary>
+    public const int LoopLevelThatRaises = 11;
+
+    /// <summary>
+    /// Whether winning the mission raises the difficulty of all that follows in this launch: the last of the unique
+    /// chapters does, and the loop then keeps the difficulty that they end on.
+    /// </summary>
+    public bool RaisesDifficulty(LevelInfo info) =>
+        info.isUniq
+            ? EndsChapter(info) && info.chapterIndex == uniqueChapters.Count - 1
+            : info.chapterIndex == loopChapters.Count - 1 && info.levelIndex == LoopLevelThatRaises;
 
     private IReadOnlyList<ChapterItem> Chapters(bool isUniq) => isUniq ? uniqueChapters : loopChapters;
 }

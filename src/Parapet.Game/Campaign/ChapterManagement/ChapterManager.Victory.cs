@@ -23,7 +23,7 @@ public sealed partial class ChapterManager
     private void LevelComplete()
     {
         var info = GetLevelInfo();
-        if (chapterConfig.EndsRound(info))
+        if (chapterConfig.RaisesDifficulty(info))
             GlobalBinder.Instance.globalLevelDifficulty.Value++;
         if (chapterConfig.EndsChapter(info))
             PayChapterReward(chapterConfig.GetChapter(info));
