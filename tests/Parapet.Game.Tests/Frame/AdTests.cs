@@ -101,53 +101,19 @@ public sealed class AdTests
     [Fact]
     public void Interstitials_keep_their_interval_in_game_time()
     {
-        var world = new Surroundings();
-        world.Folder.Write(
-            LocalRemoteValues.FileName,
-            """{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 1, "I_IS_INTERVAL": 60}"""
-        );
-        using var game = FramePlay.LaunchToMenu(world);
-        List<bool> shown = [];
-        foreach (float wait in new[] { 0, 0, 30, 35 })
-        {
-            game.Run(wait);
-            game.Tap("Play");
-            shown.Add(game.TryRunUntil(() => Sheet.IsAnyOpen, 2));
-            game.RunUntil(() => game.IsPlaying);
-            game.Tap("Pause");
-            game.Tap("BackToMenu");
-            game.RunUntil(() => game.IsInMenu && game.CanTap("Play"));
-        }
-
-        Assert.Equal([true, false, false, true], shown);
+        using var game = WithInterstitialsEvery(60);
+        Assert.Equal([true, false, false, true], InterstitialsOnPlay(game, 0, 0, 30, 35));
     }
 
     [Fact]
     public void A_rewarded_ad_puts_the_next_interstitial_off_by_a_full_interval()
     {
-        var world = new Surroundings();
-        world.Folder.Write(
-            LocalRemoteValues.FileName,
-            """{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 1, "I_IS_INTERVAL": 60}"""
-        );
-        using var game = FramePlay.LaunchToMenu(world);
+        using var game = WithInterstitialsEvery(60);
         game.Tap(FreeMoney(game));
         game.RunUntil(() => game.Money > 0 && !Sheet.IsAnyOpen);
         game.Tap("CollectLoot");
         game.Tap("MissionTab");
-        List<bool> shown = [];
-        foreach (float wait in new[] { 0, 60 })
-        {
-            game.Run(wait);
-            game.Tap("Play");
-            shown.Add(game.TryRunUntil(() => Sheet.IsAnyOpen, 2));
-            game.RunUntil(() => game.IsPlaying);
-            game.Tap("Pause");
-            game.Tap("BackToMenu");
-            game.RunUntil(() => game.IsInMenu && game.CanTap("Play"));
-        }
-
-        Assert.Equal([false, true], shown);
+        Assert.Equal([false, true], InterstitialsOnPlay(game, 0, 60));
     }
 
     [Fact]
@@ -193,6 +159,34 @@ public sealed class AdTests
 
         var next = AssetLibrary.Load<Sprite>(weapons.weaponModels[weapons.UnlockStepIndex].iconPath);
         Assert.Equal(next, PanelManager.Require<WeaponUnlockPage>().weaponRewardIcon.Sprite);
+    }
+
+    /// <summary>A game in its menu whose interstitials come from the first mission on, at most once in that many seconds.</summary>
+    private static GameHarness WithInterstitialsEvery(int seconds)
+    {
+        var world = new Surroundings();
+        world.Folder.Write(
+            LocalRemoteValues.FileName,
+            $$"""{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 1, "I_IS_INTERVAL": {{seconds}}}"""
+        );
+        return FramePlay.LaunchToMenu(world);
+    }
+
+    /// <summary>After each wait in the menu, presses Play and tells whether an interstitial came, then goes back.</summary>
+    private static List<bool> InterstitialsOnPlay(GameHarness game, params float[] waits)
+    {
+        List<bool> shown = [];
+        foreach (float wait in waits)
+        {
+            game.Run(wait);
+            game.Tap("Play");
+            shown.Add(game.TryRunUntil(() => Sheet.IsAnyOpen, 2));
+            game.RunUntil(() => game.IsPlaying);
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+            game.RunUntil(() => game.IsInMenu && game.CanTap("Play"));
+        }
+        return shown;
     }
 
     private static Button FreeMoney(GameHarness game)
