@@ -17,6 +17,37 @@ public sealed class RigidBodyTests : Yard
         AssertNear(new(5, 0, 0), body.Velocity.Flat, 0.15f);
     }
 
+    /// <summary>
+    /// A blast of 400 with a reach of 4 throws a crate of 2 from the centre at up to 4 m/s, less the further it stands,
+    /// and not at all beyond its reach. Pushing as from lower down lifts it, measured against one that merely falls.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 0, 3, 0)]
+    [InlineData(0, 3, 0, 1, 0)]
+    [InlineData(-2, 0, 0, 2, 0)]
+    [InlineData(5, 0, 0, 0, 0)]
+    [InlineData(1, 0, 1, 2.12f, 2.12f)]
+    public void A_blast_throws_a_body_away_from_its_centre_weaker_with_distance(
+        float x,
+        float z,
+        float upwards,
+        float speed,
+        float rise
+    )
+    {
+        var centre = new Vector3(0, 50, 0);
+        var body = Crate(centre + new Vector3(x, 0, z));
+        var dropped = Crate(centre + new Vector3(20, 0, 0));
+        Run.Frames();
+
+        (body.IsKinematic, dropped.IsKinematic) = (false, false);
+        body.AddBlastForce(400, centre, 4, upwards);
+        Run.Seconds(0.1f);
+
+        AssertNear(new Vector3(x, 0, z).Normalized * speed, body.Velocity.Flat, 0.05f);
+        Assert.Equal(rise, body.Velocity.Y - dropped.Velocity.Y, 0.05f);
+    }
+
     [Fact]
     public void A_thrown_body_passes_kinematic_ones_stops_at_a_thin_wall_rests_and_falls_when_its_floor_goes()
     {
