@@ -25,6 +25,63 @@ public sealed class PhysicsQueryTests : Yard
         AssertNear(-Vector3.Forward, hits[2].Normal);
     }
 
+    /// <summary>
+    /// A ray along +z meets a shape that stands 10 m ahead, stretched by its object's scale: a box by each axis, a ball
+    /// by the largest, a capsule's girth by the larger across it and its length along it (here laid along z). One that
+    /// would be met only past the ray's reach is not met.
+    /// </summary>
+    [Theory]
+    [InlineData("box", 1, 1, 4, 100, 8)]
+    [InlineData("ball", 1, 1, 3, 100, 8.5f)]
+    [InlineData("girth", 3, 1, 1, 100, 8.5f)]
+    [InlineData("length", 1, 2, 1, 100, 8)]
+    [InlineData("aside", 1, 1, 1, 9.3f, -1)]
+    [InlineData("aside", 1, 1, 1, 100, 9.56f)]
+    public void A_ray_meets_a_shape_as_its_scale_stretches_it_and_only_within_its_reach(
+        string shape,
+        float x,
+        float y,
+        float z,
+        float reach,
+        float expected
+    )
+    {
+        var thing = shape switch
+        {
+            "box" => Put(new BoxCollider(), 10),
+            "ball" => Put(new SphereCollider(), 10),
+            "aside" => Put(new SphereCollider { Radius = 1 }, 10),
+            _ => Put(new CapsuleCollider { Radius = 0.5f, Height = 2 }, 10),
+        };
+        thing.LocalScale = new(x, y, z);
+        if (shape == "length")
+            thing.LocalAngles = new(90, 0, 0);
+        if (shape == "aside")
+            thing.LocalPosition += Vector3.Right * 0.9f;
+
+        bool isHit = PhysicsQuery.Ray(Eye, Vector3.Forward, out var hit, reach, Layers.All);
+
+        Assert.Equal(expected, isHit ? MathF.Round(hit.Distance, 2) : -1);
+    }
+
+    [Fact]
+    public void An_overlap_finds_only_what_reaches_into_its_ball_on_the_layers_asked_for()
+    {
+        var hidden = Layers.Numbered(3);
+        var centre = Eye + Vector3.Forward * 20;
+        var near = Put(new SphereCollider(), 21.4f);
+        var wall = Put(new BoxCollider { Size = new(4, 4, 0.2f) }, 19.05f);
+        Put(new SphereCollider(), 20).Layer = hidden;
+        Put(new BoxCollider { IsTrigger = true }, 20);
+        Put(new SphereCollider(), 20).LocalPosition += new Vector3(1.2f, 1.2f, 0);
+        Put(new SphereCollider(), 18.45f);
+        List<Collider> found = [new SphereCollider()];
+
+        PhysicsQuery.Overlap(centre, 0.95f, Layers.All.Without(hidden), found);
+
+        Assert.Equal([near.Get<Collider>(), wall.Get<Collider>()], found);
+    }
+
     [Fact]
     public void A_grazing_ray_finds_the_far_ground_and_its_normal()
     {
