@@ -53,6 +53,40 @@ public sealed class AnimatorTests : IDisposable
         Assert.InRange(_dial.LargestJump, 0, 1);
     }
 
+    /// <summary>
+    /// A fall that any state leads into when its condition holds plays once through in game time, at the pace that its
+    /// state asks for, stands still while the game does, and then holds its last pose.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0.5f, 5)]
+    [InlineData(0.5f, 1, 0.5f, 2.5f)]
+    [InlineData(0, 1, 0.5f, 0)]
+    [InlineData(1, 2, 0.3f, 6)]
+    [InlineData(1, 1, 2, 10)]
+    public void A_state_entered_from_any_plays_once_in_game_time_at_its_pace(
+        float timeScale,
+        float pace,
+        float seconds,
+        float expected
+    )
+    {
+        var fall = new Clip(1, (0, [0]), (1, [10])) { IsLinear = true };
+        var animator = Start(
+            new AnimatorLayer(
+                [At("standing", 0), new("falling", fall) { Pace = a => a.GetFloat("pace") }],
+                new AnimatorTransition("falling") { When = a => a.GetBool("dead") }
+            )
+        );
+        animator.SetFloat("pace", pace);
+        Time.Scale = timeScale;
+
+        animator.SetBool("dead", true);
+        _run.Seconds(seconds);
+
+        Assert.Equal("falling", animator.State);
+        Assert.Equal(expected, _dial.Value, 0.01);
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(0.25f, 2.5f)]
