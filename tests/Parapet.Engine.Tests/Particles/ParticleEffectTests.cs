@@ -29,6 +29,33 @@ public sealed class ParticleEffectTests
     }
 
     [Fact]
+    public void A_burst_played_again_starts_afresh_and_a_flowing_stream_flows_on_until_it_is_stopped()
+    {
+        using var run = new TestRun();
+        var spark = new ParticleLayer(ParticleShape.Glow) { Colour = Rgba.White, Life = 1 };
+        var (flash, stream) = (Effect(run, spark), Effect(run, spark with { Rate = 20 }));
+        var (played, stopped) = (0, 0);
+        stream.Played.Add(() => played++);
+        stream.Stopped.Add(() => stopped++);
+
+        flash.Play();
+        stream.Play();
+        run.Seconds(0.6f);
+        flash.Play();
+        stream.Play();
+        run.Seconds(0.6f);
+        Assert.True(flash.IsPlaying && IsDrawn(flash));
+        Assert.Equal((1, 0), (played, stopped));
+
+        stream.Stop();
+        stream.Play();
+        run.Seconds(2);
+        Assert.False(flash.IsPlaying);
+        Assert.True(stream.IsPlaying && IsDrawn(stream));
+        Assert.Equal((2, 1), (played, stopped));
+    }
+
+    [Fact]
     public void A_one_off_that_has_ended_is_played_again_rather_than_built_anew()
     {
         using var run = new TestRun();
@@ -57,6 +84,9 @@ public sealed class ParticleEffectTests
         run.Seconds(1.1f);
         Assert.False(again.Object.Active);
     }
+
+    private static ParticleEffect Effect(TestRun run, ParticleLayer layer) =>
+        run.Add(new SceneObject("Effect")).Add(new ParticleEffect { Layers = [layer] });
 
     private static bool IsDrawn(ParticleEffect effect)
     {
