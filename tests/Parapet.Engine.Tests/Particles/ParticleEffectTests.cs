@@ -85,6 +85,38 @@ public sealed class ParticleEffectTests
         Assert.False(again.Object.Active);
     }
 
+    [Fact]
+    public void One_offs_stocked_ahead_wait_switched_off_and_are_played_once_each_time_before_any_is_built()
+    {
+        using var run = new TestRun();
+        var (builds, plays) = (0, 0);
+        var spark = new ParticleLayer(ParticleShape.Glow) { Colour = Rgba.White, Life = 1 };
+        var puff = new Template<ParticleEffect>(() =>
+        {
+            builds++;
+            var effect = new SceneObject("Puff").Add(new ParticleEffect { Layers = [spark], PlaysOnWake = true });
+            effect.Played.Add(() => plays++);
+            return effect;
+        });
+        OneOffs.Stock(puff, 2);
+        OneOffs.Stock(puff, 2);
+        run.Frames();
+        Assert.Equal((2, 0), (builds, plays));
+        Assert.DoesNotContain(SceneLoader.Active.Roots, root => root.Active);
+
+        for (int round = 1; round <= 2; round++)
+        {
+            List<ParticleEffect> puffs = [];
+            for (int i = 0; i < 3; i++)
+                puffs.Add(OneOffs.Play(puff, Vector3.Zero, Quaternion.Identity));
+
+            Assert.Equal((3, 3 * round), (builds, plays));
+            Assert.All(puffs, puff => Assert.True(puff.Object.Active && puff.IsPlaying && IsDrawn(puff)));
+            run.Seconds(1.1f);
+            Assert.All(puffs, puff => Assert.False(puff.Object.Active));
+        }
+    }
+
     private static ParticleEffect Effect(TestRun run, ParticleLayer layer) =>
         run.Add(new SceneObject("Effect")).Add(new ParticleEffect { Layers = [layer] });
 
