@@ -242,6 +242,169 @@ public sealed class AwarenessTests
         Assert.Equal(SoldierController.AIState.Stable, StateOf(dead));
     }
 
+    /// <summary>
+    /// Every enemy of an alarmed start, with the player down in cover and three covers a step apart ahead of each:
+    /// each volley is his kind's count of shots shared out among his guns; he moves to his next cover after his count
+    /// of volleys while covers remain, round and round if they loop, or never; between two volleys from one cover he
+    /// stays up, ducks, stays down, pauses up to a second and aims.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(EnemyConfig.Step.NeverSwap, false)]
+    public void An_enemy_fires_his_volleys_at_his_pace_and_moves_on_after_his_count_of_them(
+        int volleysAtCover,
+        bool loops
+    )
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var enemies = game.Enemies.ToArray();
+        var volleys = enemies.ToDictionary(enemy => enemy, _ => new List<Volley>());
+        foreach (var enemy in enemies)
+        {
+            var (config, wits, log) = (
+                enemy.Object.Get<EnemyConfigSource>().Config,
+                enemy.Object.Get<SoldierAIController>(),
+                volleys[enemy]
+            );
+            (config.coverSwapShootLimit, config.coverLoop) = (volleysAtCover, loops);
+            var path = new SceneObject("Covers");
+            foreach (int step in new[] { 1, 2, 3 })
+                path.AddChild("Cover", enemy.Object.Position + 0.4f * step * enemy.Object.Right).Add(new EnemyCover());
+            wits.coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
+            foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+                gun.gunConfig.FireEvent.Add(() =>
+                {
+                    if (log is [.., var last] && Time.Now - last.Last < config.fireInterval * 1.5)
+                        log[^1] = last with { Shots = last.Shots + 1, Last = Time.Now };
+                    else
+                        log.Add(new(Time.Now, Time.Now, 1, wits.CurrentCover));
+                });
+        }
+
+        game.Run(40);
+
+        Assert.All(
+            enemies,
+            enemy =>
+            {
+                var config = enemy.Object.Get<EnemyConfigSource>().Config;
+                int guns = enemy.Object.AllBelow<EnemyHitSource>().Count;
+                var covers = enemy.Object.Get<SoldierAIController>().coverPoints!.List;
+                var log = volleys[enemy][..^1];
+                Assert.True(log.Count >= 5, $"{enemy.Object} fired {log.Count} whole volleys.");
+                Assert.All(log, volley => Assert.Equal(config.fireCount / guns * guns, volley.Shots));
+
+                int fromThisCover = 1;
+                foreach (var (before, after) in log.Zip(log.Skip(1)))
+                {
+                    int at = covers.IndexOf(before.Cover!.Object);
+                    bool isDue = fromThisCover == volleysAtCover && (loops || at < covers.Count - 1);
+                    Assert.Equal(isDue, after.Cover != before.Cover);
+                    if (isDue)
+                    {
+                        Assert.Equal(covers[(at + 1) % covers.Count], after.Cover!.Object);
+                        fromThisCover = 1;
+                        continue;
+                    }
+                    fromThisCover++;
+                    double least = config.coverOffWaitDuration + DuckSeconds + config.coverInWaitDuration + AimSeconds;
+                    Assert.InRange(after.First - before.Last, least, least + 1 + config.fireInterval + 0.2);
+                }
+            }
+        );
+    }
+
+    private const double DuckSeconds = 0.5;
+    private const double AimSeconds = 0.75;
+
+    /// <summary>One volley as its shots are raised: its first and last shot, how many, and the cover he fired it from.</summary>
+    private sealed record Volley(double First, double Last, int Shots, EnemyCover? Cover);
+
+    /// <summary>
+    /// The campaign's difficulty adds to the mission's in choosing each enemy's numbers, up to his hardest; he keeps
+    /// his own copy of them for his life, whatever the difficulty does later. -1 stands for his hardest.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(1000, -1)]
+    public void An_enemy_fights_with_the_numbers_of_the_missions_difficulty_and_keeps_them(
+        int campaignDifficulty,
+        int stepsAboveMission
+    )
+    {
+        using var game = GameHarness.Launch(CombatPlay.RifleMission);
+        var shared = game.Assets.Shared;
+        shared.globalLevelDifficulty.Value = campaignDifficulty;
+        game.Pages.ToFight();
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        int mission = shared.levelDifficulty.Value;
+        var enemies = game.All<EnemyConfigSource>();
+        var chosen = enemies.ConvertAll(enemy => enemy.Config);
+
+        shared.globalLevelDifficulty.Value++;
+        Assert.NotEmpty(enemies);
+        Assert.All(
+            enemies.Zip(chosen),
+            pair =>
+            {
+                var (enemy, step) = pair;
+                var steps = enemy.configData.difficultyStep;
+                var expected = steps[stepsAboveMission < 0 ? steps.Count - 1 : mission + stepsAboveMission];
+                Assert.Equal(expected, enemy.Config);
+                Assert.NotSame(expected, enemy.Config);
+                Assert.Same(step, enemy.Config);
+                Assert.Equal(step.baseHealth, enemy.healthReference.Value);
+            }
+        );
+    }
+
+    /// <summary>
+    /// A point above a sentry's eye, at an angle off his view and a distance from it. His limits are set from the point's
+    /// own measures, a margin apart: 0 sets the limit exactly at the point.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 6, 0, 0, -1, false, true)]
+    [InlineData(20, 6, -0.1f, 5, -1, false, false)]
+    [InlineData(20, 6, 1, -0.5f, -1, false, false)]
+    [InlineData(20, 6, 1, 5, -1, true, false)]
+    [InlineData(150, 2, 1, -100, 0, true, true)]
+    [InlineData(150, 2, 1, -100, -0.1f, false, false)]
+    public void A_sentry_sees_what_lies_within_his_range_and_angle_with_nothing_between_and_hears_what_is_close(
+        float degreesOff,
+        float metres,
+        float rangeMargin,
+        float angleMargin,
+        float hearingMargin,
+        bool isWalled,
+        bool notices
+    )
+    {
+        using var game = CombatPlay.InCover(CalmMission);
+        var eyes = game.Enemies[0].Object.Get<EnemyViewController>();
+        var eye = eyes.viewPoint.Object;
+        var (ahead, up) = (eye.Forward, (Vector3.Up - eye.Forward * Vector3.Dot(Vector3.Up, eye.Forward)).Normalized);
+        float turn = float.DegreesToRadians(degreesOff);
+        var point = eye.Position + metres * (MathF.Cos(turn) * ahead + MathF.Sin(turn) * up).Normalized;
+        if (isWalled)
+        {
+            var wall = new SceneObject("Wall") { LocalPosition = (eye.Position + point) / 2 };
+            wall.Add(new BoxCollider { Size = new(0.6f, 0.6f, 0.6f) });
+            SceneLoader.Active.Add(wall);
+            game.Step();
+        }
+        var probe = SceneLoader.Active.Add(new SceneObject("Probe") { LocalPosition = point });
+
+        float distance = Vector3.Distance(eye.Position, probe.Position);
+        eyes.viewDistance = distance + rangeMargin;
+        eyes.viewAngle = eye.Position.DirectionTo(probe.Position).AngleTo(eye.Forward) + angleMargin;
+        eyes.hearDistance = distance + hearingMargin;
+
+        Assert.Equal(notices, eyes.CheckVisibility(probe));
+    }
+
     private static SoldierController.AIState StateOf(EnemyController enemy) =>
         enemy.Object.Get<SoldierController>().State;
 }
