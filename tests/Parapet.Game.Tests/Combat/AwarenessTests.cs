@@ -243,21 +243,50 @@ public sealed class AwarenessTests
     }
 
     /// <summary>
+    /// A sentry of a calm start who sees the player looks again half a second later, and then raises the alarm once his
+    /// bar has filled for the detection time.
+    /// </summary>
+    [Fact]
+    public void A_sentry_who_sees_the_player_warns_half_a_second_later_and_raises_the_alarm_as_his_bar_fills()
+    {
+        using var game = CombatPlay.InCover(CalmMission);
+        var sentry = game.Enemies[0];
+        var (eyes, wits) = (sentry.Object.Get<EnemyViewController>(), sentry.Object.Get<SoldierAIController>());
+        (double? warned, double? alarmed) = (null, null);
+        sentry
+            .Object.Get<SoldierController>()
+            .OnStateChange.Add(state => warned ??= state == SoldierController.AIState.Warning ? Time.Now : null);
+        game.Assets.Shared.alarm.Changed.Add(isOn => alarmed ??= isOn ? Time.Now : null);
+        double seen = Time.Now;
+        eyes.hearDistance = eyes.viewDistance = 100;
+
+        float detection = wits.detectionDuration.Value;
+        game.Run(wits.checkInterval + 0.5f + detection + 1);
+
+        Assert.InRange(warned!.Value - seen, 0.5, 0.5 + wits.checkInterval + game.FrameSeconds);
+        Assert.InRange(alarmed!.Value - warned.Value, detection - game.FrameSeconds, detection + game.FrameSeconds);
+    }
+
+    /// <summary>
     /// Every enemy of an alarmed start, with the player down in cover and three covers a step apart ahead of each:
     /// each volley is his kind's count of shots shared out among his guns; he moves to his next cover after his count
     /// of volleys while covers remain, round and round if they loop, or never; between two volleys from one cover he
-    /// stays up, ducks, stays down, pauses up to a second and aims.
+    /// stays up, ducks, stays down, pauses up to a second and aims. Wounds during one volley, as many as they are, send
+    /// him on once after it, even one who otherwise never moves.
     /// </summary>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    [InlineData(EnemyConfig.Step.NeverSwap, false)]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(EnemyConfig.Step.NeverSwap, false, false)]
+    [InlineData(EnemyConfig.Step.NeverSwap, false, true)]
     public void An_enemy_fires_his_volleys_at_his_pace_and_moves_on_after_his_count_of_them(
         int volleysAtCover,
-        bool loops
+        bool loops,
+        bool isWounded
     )
     {
+        const int WoundedVolley = 1;
         using var game = CombatPlay.InCover(CombatPlay.RifleMission);
         var enemies = game.Enemies.ToArray();
         var volleys = enemies.ToDictionary(enemy => enemy, _ => new List<Volley>());
@@ -280,6 +309,8 @@ public sealed class AwarenessTests
                         log[^1] = last with { Shots = last.Shots + 1, Last = Time.Now };
                     else
                         log.Add(new(Time.Now, Time.Now, 1, wits.CurrentCover));
+                    if (isWounded && log.Count == WoundedVolley + 1 && log[^1].Shots <= 2)
+                        enemy.Object.Get<DamageReceiver>().BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
                 });
         }
 
@@ -297,10 +328,12 @@ public sealed class AwarenessTests
                 Assert.All(log, volley => Assert.Equal(config.fireCount / guns * guns, volley.Shots));
 
                 int fromThisCover = 1;
-                foreach (var (before, after) in log.Zip(log.Skip(1)))
+                foreach (var (i, (before, after)) in log.Zip(log.Skip(1)).Index())
                 {
                     int at = covers.IndexOf(before.Cover!.Object);
-                    bool isDue = fromThisCover == volleysAtCover && (loops || at < covers.Count - 1);
+                    bool isDue =
+                        (fromThisCover == volleysAtCover || isWounded && i == WoundedVolley)
+                        && (loops || at < covers.Count - 1);
                     Assert.Equal(isDue, after.Cover != before.Cover);
                     if (isDue)
                     {
