@@ -349,6 +349,32 @@ public sealed class AwarenessTests
         );
     }
 
+    /// <summary>While the player runs, an enemy who may change cover moves on in place of firing; one who never moves fires on.</summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(EnemyConfig.Step.NeverSwap, true)]
+    public void While_the_player_runs_only_an_enemy_who_never_moves_fires_at_him(int volleysAtCover, bool fires)
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        int shots = 0;
+        foreach (var enemy in game.Enemies)
+        {
+            enemy.Object.Get<EnemyConfigSource>().Config.coverSwapShootLimit = volleysAtCover;
+            foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+                gun.gunConfig.FireEvent.Add(() => shots++);
+        }
+        // A volley under way is let finish.
+        game.Run(3);
+        game.Assets.Combat.playerState.Value = PlayerState.Running;
+        game.Run(2);
+        shots = 0;
+
+        game.Run(15);
+
+        Assert.Equal(PlayerState.Running, game.State);
+        Assert.Equal(fires, shots > 0);
+    }
+
     private const double DuckSeconds = 0.5;
     private const double AimSeconds = 0.75;
 
