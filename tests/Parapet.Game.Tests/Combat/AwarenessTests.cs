@@ -4,6 +4,16 @@ public sealed class AwarenessTests
 {
     private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
 
+    /// <summary>An alarmed start whose first fight has an officer, who carries two guns, among others.</summary>
+    private static readonly int MixedMission = Array.FindIndex(
+        DesertMissions.All,
+        mission =>
+            !mission.StartsCalm
+            && mission.Fights[0].Pieces.SelectMany(piece => piece.Enemies) is var kinds
+            && kinds.Contains(EnemyKind.Officer)
+            && kinds.Distinct().Count() > 1
+    );
+
     /// <summary>Every mission that starts calm, counted from 0 over the whole campaign.</summary>
     public static TheoryData<int> CalmStarts =>
         [
@@ -268,7 +278,7 @@ public sealed class AwarenessTests
     }
 
     /// <summary>
-    /// Every enemy of an alarmed start, with the player down in cover and three covers a step apart ahead of each:
+    /// Every enemy of an alarmed start of several kinds, with the player down in cover and three covers a step apart ahead of each:
     /// each volley is his kind's count of shots shared out among his guns; he moves to his next cover after his count
     /// of volleys while covers remain, round and round if they loop, or never; between two volleys from one cover he
     /// stays up, ducks, stays down, pauses up to a second and aims. Wounds during one volley, as many as they are, send
@@ -287,7 +297,7 @@ public sealed class AwarenessTests
     )
     {
         const int WoundedVolley = 1;
-        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        using var game = CombatPlay.InCover(MixedMission);
         var enemies = game.Enemies.ToArray();
         var volleys = enemies.ToDictionary(enemy => enemy, _ => new List<Volley>());
         foreach (var enemy in enemies)
