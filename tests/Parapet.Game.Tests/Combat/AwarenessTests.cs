@@ -308,17 +308,29 @@ public sealed class AwarenessTests
                 volleys[enemy]
             );
             (config.coverSwapShootLimit, config.coverLoop) = (volleysAtCover, loops);
-            var path = new SceneObject("Covers");
-            foreach (int step in new[] { 1, 2, 3 })
-                path.AddChild("Cover", enemy.Object.Position + 0.4f * step * enemy.Object.Right).Add(new EnemyCover());
-            wits.coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
+            GiveCovers(enemy);
+            var animator = enemy.Object.Get<SoldierController>().animator;
+            bool hasDucked = false;
+            game.World.AfterFrame += () => hasDucked |= !animator.GetBool(SoldierCues.Aim);
             foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
                 gun.gunConfig.FireEvent.Add(() =>
                 {
+                    var towards = (game.Player.Object.Position - enemy.Object.Position) with { Y = 0 };
+                    float facing = Vector3.Dot(enemy.Object.Forward with { Y = 0 }, towards.Normalized);
+                    bool isUp = animator.GetBool(SoldierCues.Aim);
                     if (log is [.., var last] && Time.Now - last.Last < config.fireInterval * 1.5)
-                        log[^1] = last with { Shots = last.Shots + 1, Last = Time.Now };
+                        log[^1] = last with
+                        {
+                            Shots = last.Shots + 1,
+                            Last = Time.Now,
+                            Facing = MathF.Min(last.Facing, facing),
+                            IsUp = last.IsUp && isUp,
+                        };
                     else
-                        log.Add(new(Time.Now, Time.Now, 1, wits.CurrentCover));
+                    {
+                        log.Add(new(Time.Now, Time.Now, 1, wits.CurrentCover, facing, isUp, hasDucked));
+                        hasDucked = false;
+                    }
                     if (isWounded && log.Count == WoundedVolley + 1 && log[^1].Shots <= 2)
                         enemy.Object.Get<DamageReceiver>().BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
                 });
@@ -335,7 +347,27 @@ public sealed class AwarenessTests
                 var covers = enemy.Object.Get<SoldierAIController>().coverPoints!.List;
                 var log = volleys[enemy][..^1];
                 Assert.True(log.Count >= 5, $"{enemy.Object} fired {log.Count} whole volleys.");
-                Assert.All(log, volley => Assert.Equal(config.fireCount / guns * guns, volley.Shots));
+                // Each shot of a burst waits its interval and a frame more, each rounded up to whole frames.
+                int gaps = config.fireCount / guns - 1;
+                double burst = gaps * config.fireInterval;
+                Assert.All(
+                    log,
+                    volley =>
+                    {
+                        Assert.Equal(config.fireCount / guns * guns, volley.Shots);
+                        Assert.InRange(
+                            volley.Last - volley.First,
+                            burst - 0.01,
+                            burst + gaps * 2 * game.FrameSeconds + 0.01
+                        );
+                        Assert.True(
+                            volley.Facing > 0.99f,
+                            $"{enemy.Object} fired facing {volley.Facing} off the player."
+                        );
+                        Assert.True(volley.IsUp);
+                    }
+                );
+                Assert.All(log.Skip(1), volley => Assert.True(volley.HasDucked));
 
                 int fromThisCover = 1;
                 foreach (var (i, (before, after)) in log.Zip(log.Skip(1)).Index())
@@ -359,7 +391,10 @@ public sealed class AwarenessTests
         );
     }
 
-    /// <summary>While the player runs, an enemy who may change cover moves on in place of firing; one who never moves fires on.</summary>
+    /// <summary>
+    /// While the player runs, an enemy who may change cover moves on along his covers in place of firing; one who never
+    /// moves stays and fires on.
+    /// </summary>
     [Theory]
     [InlineData(2, false)]
     [InlineData(EnemyConfig.Step.NeverSwap, true)]
@@ -370,6 +405,7 @@ public sealed class AwarenessTests
         foreach (var enemy in game.Enemies)
         {
             enemy.Object.Get<EnemyConfigSource>().Config.coverSwapShootLimit = volleysAtCover;
+            GiveCovers(enemy);
             foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
                 gun.gunConfig.FireEvent.Add(() => shots++);
         }
@@ -383,13 +419,41 @@ public sealed class AwarenessTests
 
         Assert.Equal(PlayerState.Running, game.State);
         Assert.Equal(fires, shots > 0);
+        Assert.All(
+            game.Enemies,
+            enemy =>
+            {
+                var wits = enemy.Object.Get<SoldierAIController>();
+                Assert.Equal(!fires, wits.CurrentCover?.Object == wits.coverPoints!.List[^1]);
+            }
+        );
     }
 
     private const double DuckSeconds = 0.5;
     private const double AimSeconds = 0.75;
 
-    /// <summary>One volley as its shots are raised: its first and last shot, how many, and the cover he fired it from.</summary>
-    private sealed record Volley(double First, double Last, int Shots, EnemyCover? Cover);
+    /// <summary>
+    /// One volley as its shots are raised: its first and last shot, how many, the cover he fired it from, how squarely
+    /// he faced the player at his worst, whether he was up for every shot, and whether he had ducked since the last.
+    /// </summary>
+    private sealed record Volley(
+        double First,
+        double Last,
+        int Shots,
+        EnemyCover? Cover,
+        float Facing,
+        bool IsUp,
+        bool HasDucked
+    );
+
+    /// <summary>Gives an enemy a path of three covers, a short step apart beside him.</summary>
+    private static void GiveCovers(EnemyController enemy)
+    {
+        var path = new SceneObject("Covers");
+        foreach (int step in new[] { 1, 2, 3 })
+            path.AddChild("Cover", enemy.Object.Position + 0.4f * step * enemy.Object.Right).Add(new EnemyCover());
+        enemy.Object.Get<SoldierAIController>().coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
+    }
 
     /// <summary>
     /// The campaign's difficulty adds to the mission's in choosing each enemy's numbers, up to his hardest; he keeps
