@@ -253,14 +253,14 @@ public sealed class AwarenessTests
     }
 
     /// <summary>
-    /// A sentry of a calm start who sees the player looks again half a second later, and then raises the alarm once his
-    /// bar has filled for the detection time.
+    /// A walking sentry of a calm start who sees the player looks again half a second later, stops, and raises the
+    /// alarm once his bar has filled for the detection time.
     /// </summary>
     [Fact]
     public void A_sentry_who_sees_the_player_warns_half_a_second_later_and_raises_the_alarm_as_his_bar_fills()
     {
         using var game = CombatPlay.InCover(CalmMission);
-        var sentry = game.Enemies[0];
+        var sentry = game.Enemies.First(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null);
         var (eyes, wits) = (sentry.Object.Get<EnemyViewController>(), sentry.Object.Get<SoldierAIController>());
         (double? warned, double? alarmed) = (null, null);
         sentry
@@ -271,7 +271,11 @@ public sealed class AwarenessTests
         eyes.hearDistance = eyes.viewDistance = 100;
 
         float detection = wits.detectionDuration.Value;
-        game.Run(wits.checkInterval + 0.5f + detection + 1);
+        game.RunUntil(() => warned is not null, limit: wits.checkInterval + 1);
+        var stoppedAt = sentry.Object.Position;
+        game.Run(detection - 0.1f);
+        Assert.True(Vector3.Distance(stoppedAt, sentry.Object.Position) < 0.05f, "The sentry walked on.");
+        game.Run(1);
 
         Assert.InRange(warned!.Value - seen, 0.5, 0.5 + wits.checkInterval + game.FrameSeconds);
         Assert.InRange(alarmed!.Value - warned.Value, detection - game.FrameSeconds, detection + game.FrameSeconds);
