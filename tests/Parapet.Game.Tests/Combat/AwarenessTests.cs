@@ -220,15 +220,19 @@ public sealed class AwarenessTests
         Assert.InRange(Time.Now - diedAt, 4.95, 5.1);
     }
 
+    /// <summary>Half a second of real time, in slow motion too.</summary>
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
+    [InlineData(0, true, 1)]
+    [InlineData(1, false, 1)]
+    [InlineData(0, true, 0.1f)]
     public void A_wounded_sentry_cries_out_half_a_second_later_though_he_is_finished_off_at_once(
         int overkill,
-        bool raisesAlarm
+        bool raisesAlarm,
+        float timeScale
     )
     {
         using var game = CombatPlay.InCover(CalmMission);
+        TimeManager.SetTimeScale(timeScale);
         var sentry = game.Enemies[0];
         var receiver = sentry.Object.Get<DamageReceiver>();
         receiver.BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
@@ -237,6 +241,26 @@ public sealed class AwarenessTests
 
         game.Run(0.4f);
         Assert.Equal(raisesAlarm, game.Assets.Shared.alarm.Value);
+    }
+
+    /// <summary>Hits on his body after his death count no second kill; his marker goes with him, a later step's is off until it begins.</summary>
+    [Fact]
+    public void An_enemy_dies_once_however_often_his_body_is_hit_and_his_marker_goes_with_him()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var (kills, enemy) = (game.Assets.Shared.currentKillCount, game.Enemies[0]);
+        (int killed, int targets) = (kills.Value, game.Enemies.Count);
+        Assert.True(enemy.targetIndicator.Enabled);
+        Assert.All(game.Level.StepController.Steps[1].Targets, later => Assert.False(later.targetIndicator.Enabled));
+
+        var body = enemy.Object.Get<DamageReceiver>();
+        body.ToxicHit(enemy.health.Value);
+        body.BulletHit(20, default, Vector3.Up, false, Vector3.Forward);
+        body.ToxicHit(20);
+
+        Assert.Equal((killed + 1, targets - 1), (kills.Value, game.Enemies.Count));
+        Assert.DoesNotContain(enemy, game.Enemies);
+        Assert.False(enemy.targetIndicator.Enabled);
     }
 
     [Fact]
