@@ -63,9 +63,15 @@ public sealed class AwarenessTests
         victim.Object.Position = walker.Object.Position + walker.Object.Forward * 2;
         victim.Object.Get<DamageReceiver>().ToxicHit(victim.health.Value);
         game.RunUntil(() => StateOf(walker) == SoldierController.AIState.GoToCheck, limit: 5);
+        var seenFrom = walker.Object.Position;
         game.Run(1.5f);
         Assert.InRange(walker.Object.GetBelow<DetectionEffect>().detectionImage.Fill, 0.1f, 0.9f);
         Assert.False(alarm.Value);
+        // He stops half a metre short of the body.
+        var lying = victim.Object.Get<EnemyViewReceiver>().bodyPoint.Position;
+        var (gap, before) = ((walker.Object.Position - lying).Flat, (seenFrom - lying).Flat);
+        Assert.InRange(gap.Length(), 0.3f, 0.8f);
+        Assert.True(Vector3.Dot(gap, before) > 0, "He walked past the body.");
 
         game.RunUntil(() => alarm.Value);
         game.RunUntil(() => game.Enemies.TrueForAll(enemy => StateOf(enemy) == SoldierController.AIState.Shooting));
