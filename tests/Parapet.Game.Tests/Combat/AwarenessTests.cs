@@ -116,8 +116,12 @@ public sealed class AwarenessTests
         game.Run(20);
         Assert.Equal(full, game.Health);
 
+        var headshots = game.Assets.Shared.currentHeadshotCount;
+        int before = headshots.Value;
         game.Bot.StandIdle();
         Assert.Equal(PlayerState.Dead, game.State);
+        // An enemy's shot is never a headshot, so the player's own tally is not raised by his death.
+        Assert.Equal(before, headshots.Value);
     }
 
     /// <summary>An alarmed start, and every calm one, whose sentries stand too far off to see a soldier who rises.</summary>
