@@ -316,11 +316,11 @@ public sealed class AwarenessTests
     }
 
     /// <summary>
-    /// Every enemy of an alarmed start of several kinds, with the player down in cover and three covers a step apart ahead of each:
-    /// each volley is his kind's count of shots shared out among his guns; he moves to his next cover after his count
-    /// of volleys while covers remain, round and round if they loop, or never; between two volleys from one cover he
-    /// stays up, ducks, stays down, pauses up to a second and aims. Wounds during one volley, as many as they are, send
-    /// him on once after it, even one who otherwise never moves.
+    /// Every enemy of an alarmed start of several kinds, with the player down in cover and three covers beside each:
+    /// each volley is his kind's count of shots shared out among his guns, at his interval, fired up and facing the
+    /// player; he moves to his next cover after his count of volleys while covers remain, round and round if they loop,
+    /// or never; between two volleys from one cover he stays up, ducks, stays down, pauses up to a second and aims.
+    /// Wounds during one volley, as many as they are, send him on once after it, even one who otherwise never moves.
     /// </summary>
     [Theory]
     [InlineData(1, false, false)]
