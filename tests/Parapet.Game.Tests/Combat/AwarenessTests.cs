@@ -493,6 +493,38 @@ public sealed class AwarenessTests
         enemy.Object.Get<SoldierAIController>().coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
     }
 
+    /// <summary>An enemy's bullet breaks a crate that it meets, and nothing else that stands in its way.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_enemy_bullet_breaks_only_what_can_break(bool isBreakable)
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var range = new Vector3(0, 500, 0);
+        var crate = new SceneObject("Crate") { LocalPosition = range + 5 * Vector3.Forward };
+        var (whole, pieces) = (crate.AddChild("Whole"), crate.AddChild("Pieces"));
+        whole.Tag = isBreakable ? Tags.Destructible : SceneObject.Untagged;
+        whole.Add(new BoxCollider());
+        var breaking = crate.Add(
+            new DestructibleController
+            {
+                staticObject = whole,
+                dynamicObject = pieces,
+                wallBrokeEvent = new(),
+            }
+        );
+        SceneLoader.Active.Add(crate);
+        game.Step();
+        bool isBroken = false;
+        breaking.OnBroke.Add(() => isBroken = true);
+
+        var gun = game.Enemies[0].Object.GetBelow<EnemyHitSource>();
+        game.Player.Run(gun.Fire(range, Vector3.Forward, GameLayers.EnemyShots, 1, 0.1f, 0, 10, null));
+        game.Run(0.5f);
+
+        Assert.Equal(isBreakable, isBroken);
+    }
+
     /// <summary>
     /// The campaign's difficulty adds to the mission's in choosing each enemy's numbers, up to his hardest; he keeps
     /// his own copy of them for his life, whatever the difficulty does later. -1 stands for his hardest.
