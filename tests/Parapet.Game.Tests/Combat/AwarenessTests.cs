@@ -493,6 +493,24 @@ public sealed class AwarenessTests
         enemy.Object.Get<SoldierAIController>().coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
     }
 
+    /// <summary>An enemy killed in the middle of a volley fires no more of it.</summary>
+    [Fact]
+    public void An_enemy_killed_while_he_fires_stops_at_once()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var enemy = game.Enemies[0];
+        int shots = 0;
+        foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+            gun.gunConfig.FireEvent.Add(() => shots++);
+        game.RunUntil(() => shots > 0);
+
+        enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
+        int fired = shots;
+        game.Run(2);
+
+        Assert.Equal(fired, shots);
+    }
+
     /// <summary>An enemy's bullet breaks a crate that it meets, and nothing else that stands in its way.</summary>
     [Theory]
     [InlineData(true)]
