@@ -2,8 +2,6 @@ namespace Parapet.Game.Tests.Combat;
 
 public sealed class AwarenessTests
 {
-    private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
-
     /// <summary>Every mission that starts calm, counted from 0 over the whole campaign.</summary>
     public static TheoryData<int> CalmStarts =>
         [
@@ -42,7 +40,7 @@ public sealed class AwarenessTests
     [Fact]
     public void A_patrol_that_finds_a_body_fills_its_bar_raises_the_alarm_and_all_run_to_cover()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         var alarm = game.Assets.Shared.alarm;
         var walker = game.Enemies.First(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null);
         var start = walker.Object.Position;
@@ -77,7 +75,7 @@ public sealed class AwarenessTests
     [Fact]
     public void Quitting_while_a_sentry_is_suspicious_and_another_is_wounded_leaves_no_music_and_no_alarm_behind()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         game.Enemies[0].Object.Get<EnemyViewController>().hearDistance = game.Enemies[0]
             .Object.Get<EnemyViewController>()
             .viewDistance = 100;
@@ -218,7 +216,7 @@ public sealed class AwarenessTests
         bool raisesAlarm
     )
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         var sentry = game.Enemies[0];
         var receiver = sentry.Object.Get<DamageReceiver>();
         receiver.BulletHit(1, default, Vector3.Up, false, Vector3.Forward);

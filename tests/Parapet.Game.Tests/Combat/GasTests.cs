@@ -103,24 +103,28 @@ public sealed class GasTests
         Assert.Equal((3 * gas.damage, 0, 0, 0), (Lost(marked), Lost(unmarked), Lost(beyond), Lost(waiting)));
     }
 
-    // A blast in a box hurts only what stands inside it.
+    // A blast in a box hurts only what stands inside it. Its kills are no headshots, and it raises the alarm.
     [Theory]
-    [InlineData(false, 2, 1)]
-    [InlineData(true, 2, 0)]
-    [InlineData(true, 0.9f, 1)]
-    public void A_blast_confined_to_a_box_spares_those_outside_it(bool useLimit, float metres, int struck)
+    [InlineData(false, 2, true)]
+    [InlineData(true, 2, false)]
+    [InlineData(true, 0.9f, true)]
+    public void A_blast_confined_to_a_box_spares_those_outside_it(bool useLimit, float metres, bool kills)
     {
-        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        var (alarm, headshots) = (game.Assets.Shared.alarm, game.Assets.Shared.currentHeadshotCount);
+        int headshotsBefore = headshots.Value;
         var barrel = game.Level.Object.AddChild(ExplosiveProps.Barrel(1));
         barrel.Position = Aloft;
         var blast = barrel.GetBelow<ExplosionTrigger>(includeInactive: true);
         (blast.useLimit, blast.limitCenter, blast.limitSize) = (useLimit, Vector3.Zero, new(2, 4, 2));
-        var soldier = Soldier(game, blast.Object.Position + Vector3.Right * metres);
+        var soldier = Soldier(game, blast.Object.Position + Vector3.Right * metres, health: blast.damage);
         game.Step();
+        Assert.False(alarm.Value);
 
         barrel.GetBelow<DamageReceiver>().BulletHit(1000, barrel.Position, Vector3.Up, false, Vector3.Forward);
+        game.Run(1.2f);
 
-        Assert.Equal(struck * blast.damage, Lost(soldier));
+        Assert.Equal((kills, headshotsBefore, true), (soldier.health.Value <= 0, headshots.Value, alarm.Value));
     }
 
     // The slow motion lasts the level's closing delay, in real time, and the time then runs at its normal pace again.
@@ -141,7 +145,9 @@ public sealed class GasTests
         barrel.GetBelow<ExplosionTrigger>(includeInactive: true).useSlowMo = useSlowMo;
         game.Step();
 
-        barrel.GetBelow<DamageReceiver>().BulletHit(1000, barrel.Position, Vector3.Up, false, Vector3.Forward);
+        // Just its health: a barrel with none left blows.
+        var drum = barrel.GetBelow<DamageReceiver>();
+        drum.BulletHit(drum.health.Value, barrel.Position, Vector3.Up, false, Vector3.Forward);
         game.Run(delay - 0.2f);
         Assert.Equal(pace, Time.Scale);
         game.Run(0.4f);
@@ -153,10 +159,16 @@ public sealed class GasTests
 
     private static int Lost(DamageReceiver soldier) => 1000 - soldier.health.Value;
 
-    private static DamageReceiver Soldier(GameHarness game, Vector3 at, bool breathes = true, string tag = Tags.Target)
+    private static DamageReceiver Soldier(
+        GameHarness game,
+        Vector3 at,
+        bool breathes = true,
+        string tag = Tags.Target,
+        int health = 1000
+    )
     {
         var soldier = new SceneObject("Soldier");
-        var receiver = soldier.Add(new DamageReceiver { health = new(1000) });
+        var receiver = soldier.Add(new DamageReceiver { health = new(health) });
         if (breathes)
             soldier.Add(new ToxicGasDamageReceiver());
         var body = soldier.AddChild("Body");

@@ -482,6 +482,36 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_shot_alerts_every_enemy_half_a_second_later()
+    {
+        using var game = InCover(CalmMission);
+        var alarm = game.Assets.Shared.alarm;
+        game.Player.aimCamera.Object.Forward = Vector3.Up;
+
+        game.Player.weaponController.Fire();
+        game.Run(0.4f);
+        Assert.False(alarm.Value);
+        game.Run(0.2f);
+        Assert.True(alarm.Value);
+    }
+
+    [Theory]
+    [InlineData(RifleMission, WeaponController.RifleFieldOfView)]
+    [InlineData(SniperMission, 10)]
+    public void Aiming_zooms_in_as_far_as_the_weapon_sees_and_taking_cover_zooms_out(int mission, float aimed)
+    {
+        using var game = InCover(mission);
+        var lens = game.Player.aimCamera;
+        game.RunUntil(() => lens.FieldOfView == WeaponController.WideFieldOfView, limit: 1);
+
+        game.Rise();
+        game.RunUntil(() => lens.FieldOfView == aimed, limit: 1);
+        game.Release();
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        game.RunUntil(() => lens.FieldOfView == WeaponController.WideFieldOfView, limit: 1);
+    }
+
+    [Fact]
     public void The_post_gun_spins_up_to_its_rate_stops_on_release_and_reloads_when_its_magazine_is_spent()
     {
         using var game = InCover(PostMission);
@@ -496,6 +526,7 @@ public sealed class ShotTests
         var combat = game.Assets.Combat;
         List<double> shots = [];
         combat.fireEvent.Add(() => shots.Add(Time.Now));
+        Assert.Equal(stats.magazineSize, game.Bullets);
 
         // The first press at a post fires at once and slows to the gun's rate; any later one spins up to it.
         game.Rise();
@@ -504,10 +535,12 @@ public sealed class ShotTests
         shots.Clear();
         game.Rise();
         game.Run(1.5f);
+        Assert.Equal(40, post.virtualCamera.FieldOfView);
         game.Release();
         game.Step();
         int fired = shots.Count;
         game.Run(0.5f);
+        Assert.Equal(MachineGunController.WideFieldOfView, post.virtualCamera.FieldOfView);
 
         Assert.Equal((PlayerState.MachineGunIdle, fired), (game.State, shots.Count));
         var pauses = shots.Zip(shots.Skip(1), (first, next) => next - first).ToList();
