@@ -154,6 +154,32 @@ public sealed class GasTests
         Assert.Equal(1, Time.Scale);
     }
 
+    // Shot down to its share of health it burns; with none left it blows once, and is scenery from then on.
+    [Fact]
+    public void An_explosive_object_burns_at_its_share_of_health_and_blows_once_when_it_has_none_left()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var tank = game.Level.Object.AddChild(ExplosiveProps.FuelTank(10));
+        tank.Position = Aloft;
+        var (wreck, hits) = (tank.Get<ExplosiveEnvironmentController>(), tank.Get<DamageReceiver>());
+        var soldier = Soldier(game, Aloft + Vector3.Right * 3);
+        game.Step();
+        int explosions = game.Explosions;
+
+        Hit(2);
+        Assert.False(wreck.fireParticle.IsPlaying);
+        Hit(1);
+        Assert.True(wreck.fireParticle.IsPlaying);
+        Hit(7);
+        Assert.Equal(1, game.Explosions - explosions);
+        Hit(5);
+
+        Assert.Equal((1, wreck.explosionTrigger.damage), (game.Explosions - explosions, Lost(soldier)));
+        Assert.All(tank.AllBelow<Collider>(), part => Assert.Equal(SceneObject.Untagged, part.Object.Tag));
+
+        void Hit(int damage) => hits.BulletHit(damage, tank.Position, Vector3.Up, false, Vector3.Forward);
+    }
+
     // High above the level, where nothing else can go off.
     private static readonly Vector3 Aloft = new(0, 500, 0);
 
