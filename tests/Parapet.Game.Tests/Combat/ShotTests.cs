@@ -482,6 +482,26 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_shot_leaves_from_beyond_the_soldier_and_his_cover()
+    {
+        using var game = InCover(RifleMission);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        var cover = new SceneObject("Cover") { LocalPosition = Range - Vector3.Forward * 7 };
+        cover.Add(new BoxCollider { Size = new(2, 2, 0.3f) });
+        SceneLoader.Active.Add(cover);
+        game.Step();
+
+        var eye = game.Player.aimCamera.Object;
+        (eye.Position, eye.Forward) = (Range - Vector3.Forward * 10, Vector3.Forward);
+        game.Player.weaponController.Fire();
+
+        Assert.True(chest.Parent!.Get<DamageReceiver>().health.Value < FullHealth);
+    }
+
+    [Fact]
     public void A_shot_alerts_every_enemy_half_a_second_later()
     {
         using var game = InCover(CalmMission);
