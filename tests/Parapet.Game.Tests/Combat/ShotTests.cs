@@ -555,7 +555,8 @@ public sealed class ShotTests
         shots.Clear();
         game.Rise();
         game.Run(1.5f);
-        Assert.Equal(40, post.virtualCamera.FieldOfView);
+        // Bullets are left, so no reload has begun.
+        Assert.Equal((40, 0f), (post.virtualCamera.FieldOfView, combat.reloadPercentage.Value));
         game.Release();
         game.Step();
         int fired = shots.Count;
