@@ -103,11 +103,12 @@ public sealed class GasTests
         Assert.Equal((3 * gas.damage, 0, 0, 0), (Lost(marked), Lost(unmarked), Lost(beyond), Lost(waiting)));
     }
 
-    // A blast in a box hurts only what stands inside it. Its kills are no headshots, and it raises the alarm.
+    // A blast in a box, here one whose centre is a metre to the right, hurts only what stands inside it. Its kills are
+    // no headshots, and it raises the alarm.
     [Theory]
-    [InlineData(false, 2, true)]
-    [InlineData(true, 2, false)]
-    [InlineData(true, 0.9f, true)]
+    [InlineData(false, -0.9f, true)]
+    [InlineData(true, -0.9f, false)]
+    [InlineData(true, 1.5f, true)]
     public void A_blast_confined_to_a_box_spares_those_outside_it(bool useLimit, float metres, bool kills)
     {
         using var game = CombatPlay.InCover(CombatPlay.CalmMission);
@@ -116,7 +117,7 @@ public sealed class GasTests
         var barrel = game.Level.Object.AddChild(ExplosiveProps.Barrel(1));
         barrel.Position = Aloft;
         var blast = barrel.GetBelow<ExplosionTrigger>(includeInactive: true);
-        (blast.useLimit, blast.limitCenter, blast.limitSize) = (useLimit, Vector3.Zero, new(2, 4, 2));
+        (blast.useLimit, blast.limitCenter, blast.limitSize) = (useLimit, Vector3.Right, new(2, 4, 2));
         var soldier = Soldier(game, blast.Object.Position + Vector3.Right * metres, health: blast.damage);
         game.Step();
         Assert.False(alarm.Value);
