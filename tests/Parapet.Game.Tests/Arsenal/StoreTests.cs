@@ -53,6 +53,8 @@ public sealed class StoreTests
         game.Pages.ToMenu();
 
         store.PurchasesRestored.Raise([store.FindProduct(pack.productKey)! with { IsPurchaseActive = true }]);
+        // The next launch, at which the store reports nothing owned, keeps the pack waiting.
+        game.Relaunch();
         game.Visit("Settings", "RestorePurchases");
         game.Relaunch();
 
