@@ -95,16 +95,31 @@ public sealed class StoreTests
         Assert.All([store.moneyRewardTime, .. store.freeChestRewardTimes], time => Assert.True(time <= Time.WallClock));
     }
 
-    [Fact]
-    public void Free_cash_needs_the_whole_ad_and_is_saved_with_its_cooldown()
+    [Theory]
+    [InlineData("Free cash")]
+    [InlineData("Free crate")]
+    public void A_free_reward_needs_the_whole_ad_and_counts_down_its_cooldown_also_after_a_relaunch(string row)
     {
         using var game = ArsenalPlay.Menu();
-        game.Visit("StoreTab", "Free cash", "CloseAd", "Free cash");
-        Assert.Equal(0, game.Money);
+        bool isCash = row == "Free cash";
+        game.Visit("StoreTab");
+        if (isCash)
+            Assert.True(game.Shows($"{ProductCatalogue.FreeMoney:n0}"));
+        game.Visit(row, "CloseAd", row);
+        Assert.Equal((0, 0), (game.Money, game.CardsHeld));
         game.InOneFlush(game.Pages.WatchAd);
 
-        Assert.Equal(ProductCatalogue.FreeMoney, game.Money);
-        Assert.True(game.Assets.Arsenal.storeSystem.moneyRewardTime > Time.WallClock);
+        if (isCash)
+            Assert.Equal(ProductCatalogue.FreeMoney, game.Money);
+        else
+            Assert.Equal(game.Assets.Arsenal.chestConfig.Find(ChestKeys.Small)!.cardCount, game.CardsHeld);
+        game.Visit("StoreTab");
+        game.Run(1);
+        var timer = game.All<RewardTimer>().Single(timer => timer.rewardedButton.Button.Name == row);
+        int seconds = isCash ? ProductCatalogue.FreeMoneySeconds : ProductCatalogue.FreeChestSeconds;
+        Assert.True(game.Shows(timer.remainingTimeText.Text), "The countdown is hidden.");
+        Assert.Matches($@"^{(seconds - 1) / 60:00}:\d\d$", timer.remainingTimeText.Text);
+        Assert.False(game.CanTap(row));
     }
 
     [Theory]
