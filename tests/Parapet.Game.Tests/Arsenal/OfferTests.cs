@@ -162,6 +162,11 @@ public sealed class OfferTests
 
         Assert.Equal(offer.gold, game.Gold);
         Assert.True(game.Weapons.IsOwned(offer.weaponIndex));
+
+        // The store reports the pack at every launch, and the restored save has had its currency.
+        game.Visit("Settings", "RestorePurchases");
+        game.Relaunch();
+        Assert.Equal(offer.gold, game.Gold);
     }
 
     [Theory]

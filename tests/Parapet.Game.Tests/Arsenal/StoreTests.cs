@@ -59,6 +59,8 @@ public sealed class StoreTests
         game.Relaunch();
 
         Assert.Equal(pack.amount, isGold ? game.Gold : game.Money);
+        game.Visit("Settings");
+        Assert.False(game.CanTap("RestorePurchases"));
     }
 
     [Fact]
