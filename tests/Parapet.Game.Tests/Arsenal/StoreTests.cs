@@ -9,12 +9,14 @@ public sealed class StoreTests
     {
         var crate = ChestCatalogue.ForSale()[0];
         using var game = ArsenalPlay.Menu(gold: crate.chestPrice);
+        int cards = game.Assets.Arsenal.chestConfig.Find(crate.chestKey)!.cardCount;
         game.Visit("StoreTab");
+        Assert.True(game.Shows($"{cards} cards"));
         game.InOneFlush(() => game.Visit(crate.chestName));
         game.Visit("StoreTab", crate.chestName);
 
         Assert.True(game.Shows("Not enough gold!"));
-        Assert.Equal((0, game.Assets.Arsenal.chestConfig.Find(crate.chestKey)!.cardCount), (game.Gold, game.CardsHeld));
+        Assert.Equal((0, cards), (game.Gold, game.CardsHeld));
     }
 
     [Fact]
