@@ -65,6 +65,21 @@ public sealed class StoreTests
         Assert.False(game.CanTap("RestorePurchases"));
     }
 
+    /// <summary>Ids of an earlier release, which no product has now.</summary>
+    [Theory]
+    [InlineData("game.parapet.purchases.noads", true)]
+    [InlineData("game.parapet.cash.noads", false)]
+    [InlineData("game.parapet.gold.noads", false)]
+    [InlineData("game.parapet.purchases.default", false)]
+    public void A_restored_id_that_no_product_has_grants_no_ads_only_by_its_own_marker(string id, bool grants)
+    {
+        using var game = ArsenalPlay.Menu();
+        PublisherKit.Current.Store.PurchasesRestored.Raise([new(id, "Old", 1, true) { IsPurchaseActive = true }]);
+        game.Visit("Settings", "RestorePurchases");
+
+        Assert.Equal((grants, 0, 0), (game.Assets.Shared.hasNoAds.Value, game.Money, game.Gold));
+    }
+
     [Fact]
     public void The_store_and_the_armory_share_the_free_crates_cooldown_also_across_a_relaunch()
     {
