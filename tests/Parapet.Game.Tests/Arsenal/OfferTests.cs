@@ -58,6 +58,18 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void An_open_offer_keeps_its_end_across_launches_instead_of_opening_afresh()
+    {
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        var end = game.Offers.availableOffers.Single(open => open.offerKey == offer.offerKey).expireDate;
+        game.World.Clock.Advance(TimeSpan.FromHours(1));
+        game.Relaunch();
+
+        Assert.Equal(end, game.Offers.availableOffers.Single(open => open.offerKey == offer.offerKey).expireDate);
+    }
+
+    [Fact]
     public void An_offer_whose_time_has_run_out_pops_up_again_after_a_win()
     {
         var offer = Config.Get("phoenix");

@@ -65,6 +65,40 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_menu_is_silent_after_launch_until_the_music_switch_or_a_quit_and_its_music_gives_way_to_a_mission()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        string menu = game.Assets.Frame.musicSystem.menuMusic!.Name;
+        game.Run(1);
+        Assert.Null(SoundManager.GetSound(menu));
+
+        game.Tap("Settings");
+        game.Tap("Music");
+        game.Run(1);
+        game.Tap("Music");
+        game.Run(1);
+        Assert.NotNull(SoundManager.GetSound(menu));
+        game.Tap("CloseSettings");
+
+        game.StartMission();
+        string ambience = ChapterManager.Instance.CurrentChapter.ambienceSound!.Name;
+        game.Run(2);
+        Assert.Equal(
+            (false, true),
+            (SoundManager.GetSound(menu) is not null, SoundManager.GetSound(ambience) is not null)
+        );
+
+        game.Tap("Pause");
+        game.Tap("BackToMenu");
+        game.RunUntil(() => game.IsInMenu);
+        game.Run(2);
+        Assert.Equal(
+            (true, false),
+            (SoundManager.GetSound(menu) is not null, SoundManager.GetSound(ambience) is not null)
+        );
+    }
+
+    [Fact]
     public void Pausing_stops_a_mission_until_it_is_resumed_also_behind_the_privacy_sheet()
     {
         using var game = FramePlay.LaunchToMenu();

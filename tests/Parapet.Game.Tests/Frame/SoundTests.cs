@@ -41,8 +41,38 @@ public sealed class SoundTests : IDisposable
         SoundManager.PlaySoundEffect(EffectKey);
         _game.Step();
         var again = SoundManager.GetSound(EffectKey)!;
+        // The same voice, rested and played again: a fight that built a new one at every shot would leave garbage.
+        Assert.Same(first, again);
         Assert.True(again.source.IsPlaying);
         Assert.Equal((1f, 0f), (again.source.Volume, again.GetCurrentTime()));
+    }
+
+    [Fact]
+    public void A_set_of_two_variants_seldom_plays_the_same_one_twice_in_a_row()
+    {
+        const string TwoKey = "test_two";
+        Template<SoundController> Variant(string name) =>
+            new(() =>
+            {
+                var voice = new SceneObject(name);
+                var source = voice.Add(new SoundSource { Clip = new(name, 0.5f, () => []) });
+                return voice.Add(new SoundController { source = source });
+            });
+        AssetLibrary.Register(SoundItem.PathOf(TwoKey), new SoundItem(TwoKey) { items = [Variant("a"), Variant("b")] });
+
+        var played = new List<string>();
+        for (int i = 0; i < 40; i++)
+        {
+            SoundManager.PlaySoundEffect(TwoKey);
+            _game.Step();
+            played.Add(SoundManager.GetSound(TwoKey)!.Object.Name);
+            SoundManager.Kill(TwoKey);
+            _game.Step();
+        }
+
+        // Each play draws up to five times for the other variant, so one in 32 repeats.
+        int repeats = played.Zip(played.Skip(1)).Count(pair => pair.First == pair.Second);
+        Assert.True(played.Contains("a") && played.Contains("b") && repeats <= 5, string.Join(' ', played));
     }
 
     /// <summary>
@@ -93,7 +123,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Bullet_time_halves_the_pitch_of_the_music_if_there_is_any()
+    public void Bullet_time_halves_the_pitch_of_the_music_if_there_is_any_until_it_ends()
     {
         var (music, isBulletTime) = (_game.Assets.Frame.musicSystem, _game.Assets.Shared.isBulletTime);
         isBulletTime.Value = true;
@@ -104,6 +134,8 @@ public sealed class SoundTests : IDisposable
         _game.Step();
         isBulletTime.Value = true;
         Assert.Equal(0.5f, SoundManager.GetSound(Key)?.source.Pitch);
+        isBulletTime.Value = false;
+        Assert.Equal(1f, SoundManager.GetSound(Key)?.source.Pitch);
     }
 
     public void Dispose() => _game.Dispose();

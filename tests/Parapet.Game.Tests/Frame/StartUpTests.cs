@@ -82,6 +82,49 @@ public sealed class StartUpTests
         Assert.Equal(7, game.Assets.Arsenal.weaponSystem.GetOwned(0).cardCount);
     }
 
+    [Fact]
+    public void Every_core_record_loads_from_its_key_and_a_save_without_changes_writes_the_same_texts_back()
+    {
+        (string Key, string Text)[] records =
+        [
+            ("player_data", """{"money":500,"gold":70}"""),
+            ("progression_data", """{"completedMissionCount":4,"currentMissionIndex":3}"""),
+            (
+                "settings_data",
+                """{"isMusicOn":false,"isSoundOn":true,"isVibrationOn":false,"aimSensitivity":1.5,"isPowerSaveModeOn":true}"""
+            ),
+            ("tutorial_data", """{"hasSpecialBulletTutorial":false}"""),
+        ];
+        var world = new Surroundings();
+        world.EditSave(() =>
+        {
+            Preferences.Set(LoginManager.FirstOpenKey, 1);
+            foreach (var (key, text) in records)
+                Preferences.Set(key, text);
+        });
+        using var game = GameHarness.Launch(world);
+        game.Step();
+
+        var shared = game.Assets.Shared;
+        Assert.Equal((500, 70, 4, 3), (game.Money, game.Gold, shared.completedMissionCount.Value, game.MissionIndex));
+        Assert.Equal(
+            (false, true, false, 1.5f, true, false),
+            (
+                shared.isMusicOn.Value,
+                shared.isSoundOn.Value,
+                shared.isVibrationOn.Value,
+                shared.aimSensitivity.Value,
+                shared.isPowerSaveModeOn.Value,
+                Haptics.IsEnabled
+            )
+        );
+        Assert.False(shared.hasSpecialBulletTutorial.Value);
+
+        game.QuitAndRelaunch();
+        game.Step();
+        Assert.Equal(records, records.Select(record => (record.Key, Preferences.GetText(record.Key) ?? "")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
