@@ -2,8 +2,6 @@ namespace Parapet.Game.Tests.Combat;
 
 public sealed class AwarenessTests
 {
-    private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
-
     /// <summary>An alarmed start whose first fight has an officer, who carries two guns, among others.</summary>
     private static readonly int MixedMission = Array.FindIndex(
         DesertMissions.All,
@@ -52,7 +50,7 @@ public sealed class AwarenessTests
     [Fact]
     public void A_patrol_that_finds_a_body_fills_its_bar_raises_the_alarm_and_all_run_to_cover()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         var alarm = game.Assets.Shared.alarm;
         var walker = game.Enemies.First(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null);
         var start = walker.Object.Position;
@@ -93,7 +91,7 @@ public sealed class AwarenessTests
     [Fact]
     public void Quitting_while_a_sentry_is_suspicious_and_another_is_wounded_leaves_no_music_and_no_alarm_behind()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         game.Enemies[0].Object.Get<EnemyViewController>().hearDistance = game.Enemies[0]
             .Object.Get<EnemyViewController>()
             .viewDistance = 100;
@@ -241,7 +239,7 @@ public sealed class AwarenessTests
         float timeScale
     )
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         TimeManager.SetTimeScale(timeScale);
         var sentry = game.Enemies[0];
         var receiver = sentry.Object.Get<DamageReceiver>();
@@ -293,7 +291,7 @@ public sealed class AwarenessTests
     [Fact]
     public void A_sentry_who_sees_the_player_warns_half_a_second_later_and_raises_the_alarm_as_his_bar_fills()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         var sentry = game.Enemies.First(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null);
         var (eyes, wits) = (sentry.Object.Get<EnemyViewController>(), sentry.Object.Get<SoldierAIController>());
         (double? warned, double? alarmed) = (null, null);
@@ -603,7 +601,7 @@ public sealed class AwarenessTests
         bool notices
     )
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         var eyes = game.Enemies[0].Object.Get<EnemyViewController>();
         var eye = eyes.viewPoint.Object;
         var (ahead, up) = (eye.Forward, (Vector3.Up - eye.Forward * Vector3.Dot(Vector3.Up, eye.Forward)).Normalized);
