@@ -25,13 +25,15 @@ public sealed class ChestRollTests
     }
 
     [Theory]
-    [InlineData(3, true, 3)]
-    [InlineData(3, false, 3)]
-    [InlineData(1, true, 2)]
-    [InlineData(1, false, 1)]
-    [InlineData(0, false, 0)]
+    [InlineData(3, 1, true, 3)]
+    [InlineData(3, 1, false, 3)]
+    [InlineData(1, 1, true, 2)]
+    [InlineData(1, 0, true, 1)]
+    [InlineData(1, 1, false, 1)]
+    [InlineData(0, 1, false, 0)]
     public void Cards_go_to_what_is_owned_and_can_still_be_upgraded(
         int upgradableWeapons,
+        int upgradableSoldiers,
         bool areSoldiersOpen,
         int kinds
     )
@@ -39,6 +41,8 @@ public sealed class ChestRollTests
         using var game = ArsenalPlay.Menu(atMission: ArsenalPlay.SoldierMission - (areSoldiersOpen ? 0 : 1));
         foreach (var weapon in game.Weapons.availableWeapons.Skip(upgradableWeapons))
             weapon.level = Top;
+        foreach (var soldier in game.Soldiers.availableSoldiers.Skip(upgradableSoldiers))
+            soldier.level = SoldierCatalogue.Levels;
 
         var chests = Rolls(
             game,
@@ -56,7 +60,7 @@ public sealed class ChestRollTests
         );
         Assert.All(chests, chest => Assert.Equal(kinds == 0 ? 0 : 10, chest.cards.Sum(card => card.amount)));
         Assert.Equal(
-            areSoldiersOpen,
+            areSoldiersOpen && upgradableSoldiers > 0,
             chests.Any(chest => chest.cards.Any(card => card.type == ChestCardInfo.Type.Agent))
         );
         // Tile 0 is the money, so the last card is never the one to double.
@@ -87,18 +91,26 @@ public sealed class ChestRollTests
     {
         using var game = ArsenalPlay.Menu();
         var chests = game.Assets.Arsenal.chestSystem;
-        ChestCardInfo Cards(WeaponId weapon) =>
+        // No weapon with the soldier's index is owned.
+        game.Soldiers.AddAgent((int)SoldierId.Ghost);
+        Assert.False(game.Weapons.IsOwned((int)SoldierId.Ghost));
+        static ChestCardInfo Cards(ChestCardInfo.Type type, int index) =>
             new()
             {
-                type = ChestCardInfo.Type.Weapon,
-                index = (int)weapon,
+                type = type,
+                index = index,
                 amount = 4,
             };
         var contents = new ChestInfo
         {
             key = Key,
             money = 50,
-            cards = [Cards(WeaponId.Cobra), Cards(WeaponId.Viper)],
+            cards =
+            [
+                Cards(ChestCardInfo.Type.Weapon, (int)WeaponId.Cobra),
+                Cards(ChestCardInfo.Type.Weapon, (int)WeaponId.Viper),
+                Cards(ChestCardInfo.Type.Agent, (int)SoldierId.Ghost),
+            ],
         };
         chests.chestConfig.models.Add(
             new()
@@ -111,16 +123,19 @@ public sealed class ChestRollTests
         );
 
         Assert.True(chests.GetChestReward("NoSuchCrate").IsEmpty);
-        Assert.Equal([RewardType.Money, RewardType.Card], chests.GetChestReward(Key).Tiles.Select(tile => tile.Type));
+        var tiles = chests.GetChestReward(Key).Tiles;
+        Assert.Equal([RewardType.Money, RewardType.Card, RewardType.AgentCard], tiles.Select(tile => tile.Type));
+        var soldier = Assert.IsType<AgentCardRewardData>(tiles[2]);
+        Assert.Equal((nameof(SoldierId.Ghost), 4), (soldier.key, soldier.current));
         game.InOneFlush(() => chests.GetChestReward(Key));
 
-        Assert.Equal((100, 8), (game.Money, game.CardsHeld));
+        Assert.Equal((100, 16), (game.Money, game.CardsHeld));
     }
 
     [Theory]
     [InlineData(0, "Money")]
-    [InlineData(1, "Money")]
-    [InlineData(2, nameof(WeaponId.Viper))]
+    [InlineData(1, nameof(WeaponId.Viper))]
+    [InlineData(2, "Money")]
     [InlineData(3, nameof(WeaponId.Heron))]
     public void The_offer_to_double_stays_with_its_tile_when_cards_for_what_is_not_owned_are_left_out(
         int authoredIndex,
@@ -143,7 +158,7 @@ public sealed class ChestRollTests
                     key = Key,
                     money = 50,
                     doubleRewardIndex = authoredIndex,
-                    cards = [.. new[] { WeaponId.Cobra, WeaponId.Viper, WeaponId.Heron }.Select(Cards)],
+                    cards = [.. new[] { WeaponId.Viper, WeaponId.Cobra, WeaponId.Heron }.Select(Cards)],
                 },
             }
         );

@@ -174,6 +174,11 @@ public sealed class OfferTests
 
         Assert.Equal(offer.gold, game.Gold);
         Assert.True(game.Weapons.IsOwned(offer.weaponIndex));
+
+        // The store reports the pack at every launch, and the restored save has had its currency.
+        game.Visit("Settings", "RestorePurchases");
+        game.Relaunch();
+        Assert.Equal(offer.gold, game.Gold);
     }
 
     [Theory]
@@ -191,6 +196,35 @@ public sealed class OfferTests
         game.Offers.availableOffers.Single(open => open.offerKey == offer.offerKey).expireDate =
             Time.WallClock.AddMinutes(minutesLeft);
         Assert.Equal((text == "", text), game.Offers.GetRemainingTime("phoenix"));
+    }
+
+    /// <param name="fromEnd">The mission of the second launch, counted from the last of the offer's window.</param>
+    [Theory]
+    [InlineData(-1, false, 11)]
+    [InlineData(0, false, 12)]
+    [InlineData(-1, true, 0)]
+    public void At_launch_an_open_offer_keeps_its_time_only_before_its_last_mission_and_while_its_weapon_is_not_owned(
+        int fromEnd,
+        bool isOwned,
+        int hoursLeft
+    )
+    {
+        var offer = Config.Get("phoenix");
+        var world = ArsenalPlay.Veteran();
+        using (var first = ArsenalPlay.Menu(world, offer.endIndex - 1))
+        {
+            Assert.Contains(first.Offers.availableOffers, open => open.offerKey == offer.offerKey);
+            if (isOwned)
+                first.Weapons.AddWeapon(offer.weaponIndex);
+        }
+        world.Clock.Advance(TimeSpan.FromHours(1));
+
+        using var game = ArsenalPlay.Menu(world, offer.endIndex + fromEnd);
+        Assert.Equal(
+            hoursLeft == 0 ? [] : [hoursLeft],
+            game.Offers.availableOffers.Where(open => open.offerKey == offer.offerKey)
+                .Select(open => (int)Math.Round((open.expireDate - Time.WallClock).TotalHours))
+        );
     }
 
     /// <param name="atMission">After the first mission of the window, its last, or the one after.</param>

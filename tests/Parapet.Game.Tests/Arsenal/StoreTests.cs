@@ -9,12 +9,14 @@ public sealed class StoreTests
     {
         var crate = ChestCatalogue.ForSale()[0];
         using var game = ArsenalPlay.Menu(gold: crate.chestPrice);
+        int cards = game.Assets.Arsenal.chestConfig.Find(crate.chestKey)!.cardCount;
         game.Visit("StoreTab");
+        Assert.True(game.Shows($"{cards} cards"));
         game.InOneFlush(() => game.Visit(crate.chestName));
         game.Visit("StoreTab", crate.chestName);
 
         Assert.True(game.Shows("Not enough gold!"));
-        Assert.Equal((0, game.Assets.Arsenal.chestConfig.Find(crate.chestKey)!.cardCount), (game.Gold, game.CardsHeld));
+        Assert.Equal((0, cards), (game.Gold, game.CardsHeld));
     }
 
     [Fact]
@@ -53,10 +55,29 @@ public sealed class StoreTests
         game.Pages.ToMenu();
 
         store.PurchasesRestored.Raise([store.FindProduct(pack.productKey)! with { IsPurchaseActive = true }]);
+        // The next launch, at which the store reports nothing owned, keeps the pack waiting.
+        game.Relaunch();
         game.Visit("Settings", "RestorePurchases");
         game.Relaunch();
 
         Assert.Equal(pack.amount, isGold ? game.Gold : game.Money);
+        game.Visit("Settings");
+        Assert.False(game.CanTap("RestorePurchases"));
+    }
+
+    /// <summary>Ids of an earlier release, which no product has now.</summary>
+    [Theory]
+    [InlineData("game.parapet.purchases.noads", true)]
+    [InlineData("game.parapet.cash.noads", false)]
+    [InlineData("game.parapet.gold.noads", false)]
+    [InlineData("game.parapet.purchases.default", false)]
+    public void A_restored_id_that_no_product_has_grants_no_ads_only_by_its_own_marker(string id, bool grants)
+    {
+        using var game = ArsenalPlay.Menu();
+        PublisherKit.Current.Store.PurchasesRestored.Raise([new(id, "Old", 1, true) { IsPurchaseActive = true }]);
+        game.Visit("Settings", "RestorePurchases");
+
+        Assert.Equal((grants, 0, 0), (game.Assets.Shared.hasNoAds.Value, game.Money, game.Gold));
     }
 
     [Fact]
@@ -93,16 +114,31 @@ public sealed class StoreTests
         Assert.All([store.moneyRewardTime, .. store.freeChestRewardTimes], time => Assert.True(time <= Time.WallClock));
     }
 
-    [Fact]
-    public void Free_cash_needs_the_whole_ad_and_is_saved_with_its_cooldown()
+    [Theory]
+    [InlineData("Free cash")]
+    [InlineData("Free crate")]
+    public void A_free_reward_needs_the_whole_ad_and_counts_down_its_cooldown_also_after_a_relaunch(string row)
     {
         using var game = ArsenalPlay.Menu();
-        game.Visit("StoreTab", "Free cash", "CloseAd", "Free cash");
-        Assert.Equal(0, game.Money);
+        bool isCash = row == "Free cash";
+        game.Visit("StoreTab");
+        if (isCash)
+            Assert.True(game.Shows($"{ProductCatalogue.FreeMoney:n0}"));
+        game.Visit(row, "CloseAd", row);
+        Assert.Equal((0, 0), (game.Money, game.CardsHeld));
         game.InOneFlush(game.Pages.WatchAd);
 
-        Assert.Equal(ProductCatalogue.FreeMoney, game.Money);
-        Assert.True(game.Assets.Arsenal.storeSystem.moneyRewardTime > Time.WallClock);
+        if (isCash)
+            Assert.Equal(ProductCatalogue.FreeMoney, game.Money);
+        else
+            Assert.Equal(game.Assets.Arsenal.chestConfig.Find(ChestKeys.Small)!.cardCount, game.CardsHeld);
+        game.Visit("StoreTab");
+        game.Run(1);
+        var timer = game.All<RewardTimer>().Single(timer => timer.rewardedButton.Button.Name == row);
+        int seconds = isCash ? ProductCatalogue.FreeMoneySeconds : ProductCatalogue.FreeChestSeconds;
+        Assert.True(game.Shows(timer.remainingTimeText.Text), "The countdown is hidden.");
+        Assert.Matches($@"^{(seconds - 1) / 60:00}:\d\d$", timer.remainingTimeText.Text);
+        Assert.False(game.CanTap(row));
     }
 
     [Theory]

@@ -9,6 +9,54 @@ public sealed class AllyTests
             mission.Fights is [var first, { SharesStep: false }, ..] && first.Pieces.Any(piece => piece.AllyCount > 0)
     );
 
+    /// <summary>A mission whose first fight has more than one ally.</summary>
+    private static readonly int AlliesMission = Array.FindIndex(
+        [.. ChapterCatalogue.Chapters.SelectMany(chapter => chapter.Missions)],
+        mission => mission.Waves.Length == 0 && mission.Fights[0].Pieces.Sum(piece => piece.AllyCount) > 1
+    );
+
+    /// <summary>
+    /// Once every ally of the step is a target, each burst goes to one of them, chosen afresh and evenly, aimed at his
+    /// head and decided by his own meter; one who dies is no longer chosen.
+    /// </summary>
+    [Fact]
+    public void Enemies_share_their_bursts_evenly_among_the_allies_who_are_targets_and_spare_the_player()
+    {
+        const int Bursts = 600;
+        using var game = CombatPlay.InCover(AlliesMission);
+        var targets = game.Assets.Combat.enemyTargetSystem;
+        var allies = game.Level.StepController.CurrentStep.Object.AllBelow<SupportSoldier>();
+        game.Run(allies.Max(ally => ally.Object.Get<SupportSoldierDeadTimer>().duration) + 0.1f);
+        Assert.True(allies.Count > 1, $"The fight has {allies.Count} allies.");
+
+        var picks = Enumerable.Range(0, Bursts).Select(_ => targets.GetTargetInfo()).ToList();
+        Assert.DoesNotContain(picks, pick => pick.SpotController == game.Player.spotController);
+        Assert.All(
+            allies,
+            ally =>
+            {
+                var his = picks.Where(pick => pick.SpotController == ally.spotController).ToList();
+                Assert.InRange(his.Count, Bursts / allies.Count * 0.8, Bursts / allies.Count * 1.2);
+                Assert.All(
+                    his,
+                    pick =>
+                    {
+                        Assert.Equal(ally.headPoint.Position, pick.TargetPosition);
+                        Assert.Same(ally.Object.Get<DamageReceiver>(), pick.DamageReceiver);
+                        Assert.Equal(ally.CurrentState, pick.CurrentState);
+                    }
+                );
+            }
+        );
+
+        var fallen = allies[0];
+        fallen.Object.Get<DamageReceiver>().ToxicHit(fallen.health.Value);
+        Assert.DoesNotContain(
+            Enumerable.Range(0, Bursts / 10),
+            _ => targets.GetTargetInfo().SpotController == fallen.spotController
+        );
+    }
+
     [Theory]
     [InlineData("he dies before his time")]
     [InlineData("he dies as a target")]

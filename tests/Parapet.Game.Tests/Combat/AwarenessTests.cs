@@ -2,7 +2,15 @@ namespace Parapet.Game.Tests.Combat;
 
 public sealed class AwarenessTests
 {
-    private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
+    /// <summary>An alarmed start whose first fight has an officer, who carries two guns, among others.</summary>
+    private static readonly int MixedMission = Array.FindIndex(
+        DesertMissions.All,
+        mission =>
+            !mission.StartsCalm
+            && mission.Fights[0].Pieces.SelectMany(piece => piece.Enemies) is var kinds
+            && kinds.Contains(EnemyKind.Officer)
+            && kinds.Distinct().Count() > 1
+    );
 
     /// <summary>Every mission that starts calm, counted from 0 over the whole campaign.</summary>
     public static TheoryData<int> CalmStarts =>
@@ -42,7 +50,7 @@ public sealed class AwarenessTests
     [Fact]
     public void A_patrol_that_finds_a_body_fills_its_bar_raises_the_alarm_and_all_run_to_cover()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         var alarm = game.Assets.Shared.alarm;
         var walker = game.Enemies.First(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null);
         var start = walker.Object.Position;
@@ -53,9 +61,15 @@ public sealed class AwarenessTests
         victim.Object.Position = walker.Object.Position + walker.Object.Forward * 2;
         victim.Object.Get<DamageReceiver>().ToxicHit(victim.health.Value);
         game.RunUntil(() => StateOf(walker) == SoldierController.AIState.GoToCheck, limit: 5);
+        var seenFrom = walker.Object.Position;
         game.Run(1.5f);
         Assert.InRange(walker.Object.GetBelow<DetectionEffect>().detectionImage.Fill, 0.1f, 0.9f);
         Assert.False(alarm.Value);
+        // He stops half a metre short of the body.
+        var lying = victim.Object.Get<EnemyViewReceiver>().bodyPoint.Position;
+        var (gap, before) = ((walker.Object.Position - lying).Flat, (seenFrom - lying).Flat);
+        Assert.InRange(gap.Length(), 0.3f, 0.8f);
+        Assert.True(Vector3.Dot(gap, before) > 0, "He walked past the body.");
 
         game.RunUntil(() => alarm.Value);
         game.RunUntil(() => game.Enemies.TrueForAll(enemy => StateOf(enemy) == SoldierController.AIState.Shooting));
@@ -77,7 +91,7 @@ public sealed class AwarenessTests
     [Fact]
     public void Quitting_while_a_sentry_is_suspicious_and_another_is_wounded_leaves_no_music_and_no_alarm_behind()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         game.Enemies[0].Object.Get<EnemyViewController>().hearDistance = game.Enemies[0]
             .Object.Get<EnemyViewController>()
             .viewDistance = 100;
@@ -100,8 +114,12 @@ public sealed class AwarenessTests
         game.Run(20);
         Assert.Equal(full, game.Health);
 
+        var headshots = game.Assets.Shared.currentHeadshotCount;
+        int before = headshots.Value;
         game.Bot.StandIdle();
         Assert.Equal(PlayerState.Dead, game.State);
+        // An enemy's shot is never a headshot, so the player's own tally is not raised by his death.
+        Assert.Equal(before, headshots.Value);
     }
 
     /// <summary>An alarmed start, and every calm one, whose sentries stand too far off to see a soldier who rises.</summary>
@@ -210,15 +228,19 @@ public sealed class AwarenessTests
         Assert.InRange(Time.Now - diedAt, 4.95, 5.1);
     }
 
+    /// <summary>Half a second of real time, in slow motion too.</summary>
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(1, false)]
+    [InlineData(0, true, 1)]
+    [InlineData(1, false, 1)]
+    [InlineData(0, true, 0.1f)]
     public void A_wounded_sentry_cries_out_half_a_second_later_though_he_is_finished_off_at_once(
         int overkill,
-        bool raisesAlarm
+        bool raisesAlarm,
+        float timeScale
     )
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        TimeManager.SetTimeScale(timeScale);
         var sentry = game.Enemies[0];
         var receiver = sentry.Object.Get<DamageReceiver>();
         receiver.BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
@@ -227,6 +249,26 @@ public sealed class AwarenessTests
 
         game.Run(0.4f);
         Assert.Equal(raisesAlarm, game.Assets.Shared.alarm.Value);
+    }
+
+    /// <summary>Hits on his body after his death count no second kill; his marker goes with him, a later step's is off until it begins.</summary>
+    [Fact]
+    public void An_enemy_dies_once_however_often_his_body_is_hit_and_his_marker_goes_with_him()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var (kills, enemy) = (game.Assets.Shared.currentKillCount, game.Enemies[0]);
+        (int killed, int targets) = (kills.Value, game.Enemies.Count);
+        Assert.True(enemy.targetIndicator.Enabled);
+        Assert.All(game.Level.StepController.Steps[1].Targets, later => Assert.False(later.targetIndicator.Enabled));
+
+        var body = enemy.Object.Get<DamageReceiver>();
+        body.ToxicHit(enemy.health.Value);
+        body.BulletHit(20, default, Vector3.Up, false, Vector3.Forward);
+        body.ToxicHit(20);
+
+        Assert.Equal((killed + 1, targets - 1), (kills.Value, game.Enemies.Count));
+        Assert.DoesNotContain(enemy, game.Enemies);
+        Assert.False(enemy.targetIndicator.Enabled);
     }
 
     [Fact]
@@ -240,6 +282,346 @@ public sealed class AwarenessTests
         game.Bot.FightUntil(() => later.IsBegun);
         game.Run(1);
         Assert.Equal(SoldierController.AIState.Stable, StateOf(dead));
+    }
+
+    /// <summary>
+    /// A walking sentry of a calm start who sees the player looks again half a second later, stops, and raises the
+    /// alarm once his bar has filled for the detection time.
+    /// </summary>
+    [Fact]
+    public void A_sentry_who_sees_the_player_warns_half_a_second_later_and_raises_the_alarm_as_his_bar_fills()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        var sentry = game.Enemies.First(enemy => enemy.Object.Get<EnemyPatrol>().pointContainer is not null);
+        var (eyes, wits) = (sentry.Object.Get<EnemyViewController>(), sentry.Object.Get<SoldierAIController>());
+        (double? warned, double? alarmed) = (null, null);
+        sentry
+            .Object.Get<SoldierController>()
+            .OnStateChange.Add(state => warned ??= state == SoldierController.AIState.Warning ? Time.Now : null);
+        game.Assets.Shared.alarm.Changed.Add(isOn => alarmed ??= isOn ? Time.Now : null);
+        double seen = Time.Now;
+        eyes.hearDistance = eyes.viewDistance = 100;
+
+        float detection = wits.detectionDuration.Value;
+        game.RunUntil(() => warned is not null, limit: wits.checkInterval + 1);
+        var stoppedAt = sentry.Object.Position;
+        game.Run(detection - 0.1f);
+        Assert.True(Vector3.Distance(stoppedAt, sentry.Object.Position) < 0.05f, "The sentry walked on.");
+        game.Run(1);
+
+        Assert.InRange(warned!.Value - seen, 0.5, 0.5 + wits.checkInterval + game.FrameSeconds);
+        Assert.InRange(alarmed!.Value - warned.Value, detection - game.FrameSeconds, detection + game.FrameSeconds);
+    }
+
+    /// <summary>
+    /// Every enemy of an alarmed start of several kinds, with the player down in cover and three covers beside each:
+    /// each volley is his kind's count of shots shared out among his guns, at his interval, fired up and facing the
+    /// player; he moves to his next cover after his count of volleys while covers remain, round and round if they loop,
+    /// or never; between two volleys from one cover he stays up, ducks, stays down, pauses up to a second and aims.
+    /// Wounds during one volley, as many as they are, send him on once after it, even one who otherwise never moves.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(EnemyConfig.Step.NeverSwap, false, false)]
+    [InlineData(EnemyConfig.Step.NeverSwap, false, true)]
+    public void An_enemy_fires_his_volleys_at_his_pace_and_moves_on_after_his_count_of_them(
+        int volleysAtCover,
+        bool loops,
+        bool isWounded
+    )
+    {
+        const int WoundedVolley = 1;
+        using var game = CombatPlay.InCover(MixedMission);
+        var enemies = game.Enemies.ToArray();
+        var volleys = enemies.ToDictionary(enemy => enemy, _ => new List<Volley>());
+        foreach (var enemy in enemies)
+        {
+            var (config, wits, log) = (
+                enemy.Object.Get<EnemyConfigSource>().Config,
+                enemy.Object.Get<SoldierAIController>(),
+                volleys[enemy]
+            );
+            (config.coverSwapShootLimit, config.coverLoop) = (volleysAtCover, loops);
+            GiveCovers(enemy);
+            var animator = enemy.Object.Get<SoldierController>().animator;
+            bool hasDucked = false;
+            game.World.AfterFrame += () => hasDucked |= !animator.GetBool(SoldierCues.Aim);
+            foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+                gun.gunConfig.FireEvent.Add(() =>
+                {
+                    var towards = (game.Player.Object.Position - enemy.Object.Position) with { Y = 0 };
+                    float facing = Vector3.Dot(enemy.Object.Forward with { Y = 0 }, towards.Normalized);
+                    bool isUp = animator.GetBool(SoldierCues.Aim);
+                    if (log is [.., var last] && Time.Now - last.Last < config.fireInterval * 1.5)
+                        log[^1] = last with
+                        {
+                            Shots = last.Shots + 1,
+                            Last = Time.Now,
+                            Facing = MathF.Min(last.Facing, facing),
+                            IsUp = last.IsUp && isUp,
+                        };
+                    else
+                    {
+                        log.Add(new(Time.Now, Time.Now, 1, wits.CurrentCover, facing, isUp, hasDucked));
+                        hasDucked = false;
+                    }
+                    if (isWounded && log.Count == WoundedVolley + 1 && log[^1].Shots <= 2)
+                        enemy.Object.Get<DamageReceiver>().BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
+                });
+        }
+
+        game.Run(40);
+
+        Assert.All(
+            enemies,
+            enemy =>
+            {
+                var config = enemy.Object.Get<EnemyConfigSource>().Config;
+                int guns = enemy.Object.AllBelow<EnemyHitSource>().Count;
+                var covers = enemy.Object.Get<SoldierAIController>().coverPoints!.List;
+                var log = volleys[enemy][..^1];
+                Assert.True(log.Count >= 5, $"{enemy.Object} fired {log.Count} whole volleys.");
+                // Each shot of a burst waits its interval and a frame more, each rounded up to whole frames.
+                int gaps = config.fireCount / guns - 1;
+                double burst = gaps * config.fireInterval;
+                Assert.All(
+                    log,
+                    volley =>
+                    {
+                        Assert.Equal(config.fireCount / guns * guns, volley.Shots);
+                        Assert.InRange(
+                            volley.Last - volley.First,
+                            burst - 0.01,
+                            burst + gaps * 2 * game.FrameSeconds + 0.01
+                        );
+                        Assert.True(
+                            volley.Facing > 0.99f,
+                            $"{enemy.Object} fired facing {volley.Facing} off the player."
+                        );
+                        Assert.True(volley.IsUp);
+                    }
+                );
+                Assert.All(log.Skip(1), volley => Assert.True(volley.HasDucked));
+
+                int fromThisCover = 1;
+                foreach (var (i, (before, after)) in log.Zip(log.Skip(1)).Index())
+                {
+                    int at = covers.IndexOf(before.Cover!.Object);
+                    bool isDue =
+                        (fromThisCover == volleysAtCover || isWounded && i == WoundedVolley)
+                        && (loops || at < covers.Count - 1);
+                    Assert.Equal(isDue, after.Cover != before.Cover);
+                    if (isDue)
+                    {
+                        Assert.Equal(covers[(at + 1) % covers.Count], after.Cover!.Object);
+                        fromThisCover = 1;
+                        continue;
+                    }
+                    fromThisCover++;
+                    double least = config.coverOffWaitDuration + DuckSeconds + config.coverInWaitDuration + AimSeconds;
+                    Assert.InRange(after.First - before.Last, least, least + 1 + config.fireInterval + 0.2);
+                }
+            }
+        );
+    }
+
+    /// <summary>
+    /// While the player runs, an enemy who may change cover moves on along his covers in place of firing; one who never
+    /// moves stays and fires on.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(EnemyConfig.Step.NeverSwap, true)]
+    public void While_the_player_runs_only_an_enemy_who_never_moves_fires_at_him(int volleysAtCover, bool fires)
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        int shots = 0;
+        foreach (var enemy in game.Enemies)
+        {
+            enemy.Object.Get<EnemyConfigSource>().Config.coverSwapShootLimit = volleysAtCover;
+            GiveCovers(enemy);
+            foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+                gun.gunConfig.FireEvent.Add(() => shots++);
+        }
+        // A volley under way is let finish.
+        game.Run(3);
+        game.Assets.Combat.playerState.Value = PlayerState.Running;
+        game.Run(2);
+        shots = 0;
+
+        game.Run(15);
+
+        Assert.Equal(PlayerState.Running, game.State);
+        Assert.Equal(fires, shots > 0);
+        Assert.All(
+            game.Enemies,
+            enemy =>
+            {
+                var wits = enemy.Object.Get<SoldierAIController>();
+                Assert.Equal(!fires, wits.CurrentCover?.Object == wits.coverPoints!.List[^1]);
+            }
+        );
+    }
+
+    private const double DuckSeconds = 0.5;
+    private const double AimSeconds = 0.75;
+
+    /// <summary>
+    /// One volley as its shots are raised: its first and last shot, how many, the cover he fired it from, how squarely
+    /// he faced the player at his worst, whether he was up for every shot, and whether he had ducked since the last.
+    /// </summary>
+    private sealed record Volley(
+        double First,
+        double Last,
+        int Shots,
+        EnemyCover? Cover,
+        float Facing,
+        bool IsUp,
+        bool HasDucked
+    );
+
+    /// <summary>Gives an enemy a path of three covers, a short step apart beside him.</summary>
+    private static void GiveCovers(EnemyController enemy)
+    {
+        var path = new SceneObject("Covers");
+        foreach (int step in new[] { 1, 2, 3 })
+            path.AddChild("Cover", enemy.Object.Position + 0.4f * step * enemy.Object.Right).Add(new EnemyCover());
+        enemy.Object.Get<SoldierAIController>().coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
+    }
+
+    /// <summary>An enemy killed in the middle of a volley fires no more of it.</summary>
+    [Fact]
+    public void An_enemy_killed_while_he_fires_stops_at_once()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var enemy = game.Enemies[0];
+        int shots = 0;
+        foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+            gun.gunConfig.FireEvent.Add(() => shots++);
+        game.RunUntil(() => shots > 0);
+
+        enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
+        int fired = shots;
+        game.Run(2);
+
+        Assert.Equal(fired, shots);
+    }
+
+    /// <summary>An enemy's bullet breaks a crate that it meets, and nothing else that stands in its way.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_enemy_bullet_breaks_only_what_can_break(bool isBreakable)
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var range = new Vector3(0, 500, 0);
+        var crate = new SceneObject("Crate") { LocalPosition = range + 5 * Vector3.Forward };
+        var (whole, pieces) = (crate.AddChild("Whole"), crate.AddChild("Pieces"));
+        whole.Tag = isBreakable ? Tags.Destructible : SceneObject.Untagged;
+        whole.Add(new BoxCollider());
+        var breaking = crate.Add(
+            new DestructibleController
+            {
+                staticObject = whole,
+                dynamicObject = pieces,
+                wallBrokeEvent = new(),
+            }
+        );
+        SceneLoader.Active.Add(crate);
+        game.Step();
+        bool isBroken = false;
+        breaking.OnBroke.Add(() => isBroken = true);
+
+        var gun = game.Enemies[0].Object.GetBelow<EnemyHitSource>();
+        game.Player.Run(gun.Fire(range, Vector3.Forward, GameLayers.EnemyShots, 1, 0.1f, 0, 10, null));
+        game.Run(0.5f);
+
+        Assert.Equal(isBreakable, isBroken);
+    }
+
+    /// <summary>
+    /// The campaign's difficulty adds to the mission's in choosing each enemy's numbers, up to his hardest; he keeps
+    /// his own copy of them for his life, whatever the difficulty does later. -1 stands for his hardest.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(1000, -1)]
+    public void An_enemy_fights_with_the_numbers_of_the_missions_difficulty_and_keeps_them(
+        int campaignDifficulty,
+        int stepsAboveMission
+    )
+    {
+        using var game = GameHarness.Launch(CombatPlay.RifleMission);
+        var shared = game.Assets.Shared;
+        shared.globalLevelDifficulty.Value = campaignDifficulty;
+        game.Pages.ToFight();
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        int mission = shared.levelDifficulty.Value;
+        var enemies = game.All<EnemyConfigSource>();
+        var chosen = enemies.ConvertAll(enemy => enemy.Config);
+
+        shared.globalLevelDifficulty.Value++;
+        Assert.NotEmpty(enemies);
+        Assert.All(
+            enemies.Zip(chosen),
+            pair =>
+            {
+                var (enemy, step) = pair;
+                var steps = enemy.configData.difficultyStep;
+                var expected = steps[stepsAboveMission < 0 ? steps.Count - 1 : mission + stepsAboveMission];
+                Assert.Equal(expected, enemy.Config);
+                Assert.NotSame(expected, enemy.Config);
+                Assert.Same(step, enemy.Config);
+                Assert.Equal(step.baseHealth, enemy.healthReference.Value);
+            }
+        );
+    }
+
+    /// <summary>
+    /// A point above a sentry's eye, at an angle off his view and a distance from it. His limits are set from the point's
+    /// own measures, a margin apart: 0 sets the limit exactly at the point.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 6, 0, 0, -1, false, true)]
+    [InlineData(20, 6, -0.1f, 5, -1, false, false)]
+    [InlineData(20, 6, 1, -0.5f, -1, false, false)]
+    [InlineData(20, 6, 1, 5, -1, true, false)]
+    [InlineData(150, 2, 1, -100, 0, true, true)]
+    [InlineData(150, 2, 1, -100, -0.1f, false, false)]
+    public void A_sentry_sees_what_lies_within_his_range_and_angle_with_nothing_between_and_hears_what_is_close(
+        float degreesOff,
+        float metres,
+        float rangeMargin,
+        float angleMargin,
+        float hearingMargin,
+        bool isWalled,
+        bool notices
+    )
+    {
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        var eyes = game.Enemies[0].Object.Get<EnemyViewController>();
+        var eye = eyes.viewPoint.Object;
+        var (ahead, up) = (eye.Forward, (Vector3.Up - eye.Forward * Vector3.Dot(Vector3.Up, eye.Forward)).Normalized);
+        float turn = float.DegreesToRadians(degreesOff);
+        var point = eye.Position + metres * (MathF.Cos(turn) * ahead + MathF.Sin(turn) * up).Normalized;
+        if (isWalled)
+        {
+            var wall = new SceneObject("Wall") { LocalPosition = (eye.Position + point) / 2 };
+            wall.Add(new BoxCollider { Size = new(0.6f, 0.6f, 0.6f) });
+            SceneLoader.Active.Add(wall);
+            game.Step();
+        }
+        var probe = SceneLoader.Active.Add(new SceneObject("Probe") { LocalPosition = point });
+
+        float distance = Vector3.Distance(eye.Position, probe.Position);
+        eyes.viewDistance = distance + rangeMargin;
+        eyes.viewAngle = eye.Position.DirectionTo(probe.Position).AngleTo(eye.Forward) + angleMargin;
+        eyes.hearDistance = distance + hearingMargin;
+
+        Assert.Equal(notices, eyes.CheckVisibility(probe));
     }
 
     private static SoldierController.AIState StateOf(EnemyController enemy) =>

@@ -6,6 +6,9 @@ internal static class CombatPlay
     public const int RifleMission = 1;
     public const int SniperMission = FireOnReleaseTutorial.StartIndex;
 
+    /// <summary>A mission whose enemies stand at ease until something alerts them.</summary>
+    public static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
+
     /// <summary>A mission that goes on after its machine-gun post.</summary>
     public static readonly int PostMission = Array.FindIndex(
         DesertMissions.All,

@@ -3,8 +3,6 @@ namespace Parapet.Game.Tests.Combat;
 [Collection(MeasuredAlone.Name)]
 public sealed class NoticeCostTests
 {
-    private static readonly int CalmMission = Array.FindIndex(DesertMissions.All, mission => mission.StartsCalm);
-
     /// <summary>
     /// A sentry of a calm start who sees the player turns to him, fills his bar and sounds the tension, in the middle of
     /// a fight: his turn and his bar's fills are made with him, and the tension's voice is stocked with the level. A
@@ -25,7 +23,7 @@ public sealed class NoticeCostTests
     /// <summary>The bytes from his sight reaching the player until his turn is over, how squarely he then faces the player, and his bar's fill.</summary>
     private static (long Bytes, float Facing, float Fill) Notice()
     {
-        using var game = CombatPlay.InCover(CalmMission);
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
         var sentry = game.Enemies[0];
         var eyes = sentry.Object.Get<EnemyViewController>();
         game.Step();

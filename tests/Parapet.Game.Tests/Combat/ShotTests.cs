@@ -118,6 +118,35 @@ public sealed class ShotTests
         Assert.InRange(pauses.Min(), pause - 0.001, pause + game.FrameSeconds + 0.001);
     }
 
+    // The rifle takes the short reload and the sniper the long one; an empty magazine fires nothing until it is full.
+    [Theory]
+    [InlineData(RifleMission, 1)]
+    [InlineData(SniperMission, 3)]
+    public void An_empty_magazine_fires_nothing_and_refills_after_the_reload_of_its_weapon(int mission, float reload)
+    {
+        using var game = InCover(mission);
+        var combat = game.Assets.Combat;
+        (combat.smgReloadDuration.Value, combat.sniperReloadDuration.Value) = (1, 3);
+        var weapon = game.Player.weaponController;
+        int magazine = game.Bullets;
+        int shots = 0;
+        combat.fireEvent.Add(() => shots++);
+
+        // At the sky, where no bullet can end the fight.
+        for (int shot = 0; shot <= magazine; shot++)
+        {
+            game.Player.aimCamera.Object.Forward = Vector3.Up;
+            weapon.Fire();
+        }
+        Assert.Equal((magazine, 0), (shots, game.Bullets));
+        game.Run(reload - 0.25f);
+        Assert.Equal(0, game.Bullets);
+        Assert.InRange(combat.reloadPercentage.Value, 0.6f, 1);
+
+        game.Run(0.5f);
+        Assert.Equal((magazine, 0f), (game.Bullets, combat.reloadPercentage.Value));
+    }
+
     [Fact]
     public void A_rifle_bullet_breaks_a_wall_and_pushes_only_the_pieces_within_a_metre_of_where_it_struck()
     {
@@ -450,6 +479,107 @@ public sealed class ShotTests
         Assert.Null(bullets.CurrentBulletContainer);
         Assert.True(game.Bot.Fight());
         Assert.Same(tracer, bullets.CurrentBulletTemplate);
+    }
+
+    [Fact]
+    public void A_shot_leaves_from_beyond_the_soldier_and_his_cover()
+    {
+        using var game = InCover(RifleMission);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        var cover = new SceneObject("Cover") { LocalPosition = Range - Vector3.Forward * 7 };
+        cover.Add(new BoxCollider { Size = new(2, 2, 0.3f) });
+        SceneLoader.Active.Add(cover);
+        game.Step();
+
+        var eye = game.Player.aimCamera.Object;
+        (eye.Position, eye.Forward) = (Range - Vector3.Forward * 10, Vector3.Forward);
+        game.Player.weaponController.Fire();
+
+        Assert.True(chest.Parent!.Get<DamageReceiver>().health.Value < FullHealth);
+    }
+
+    [Fact]
+    public void A_shot_alerts_every_enemy_half_a_second_later()
+    {
+        using var game = InCover(CalmMission);
+        var alarm = game.Assets.Shared.alarm;
+        game.Player.aimCamera.Object.Forward = Vector3.Up;
+
+        game.Player.weaponController.Fire();
+        game.Run(0.4f);
+        Assert.False(alarm.Value);
+        game.Run(0.2f);
+        Assert.True(alarm.Value);
+    }
+
+    [Theory]
+    [InlineData(RifleMission, WeaponController.RifleFieldOfView)]
+    [InlineData(SniperMission, 10)]
+    public void Aiming_zooms_in_as_far_as_the_weapon_sees_and_taking_cover_zooms_out(int mission, float aimed)
+    {
+        using var game = InCover(mission);
+        var lens = game.Player.aimCamera;
+        game.RunUntil(() => lens.FieldOfView == WeaponController.WideFieldOfView, limit: 1);
+
+        game.Rise();
+        game.RunUntil(() => lens.FieldOfView == aimed, limit: 1);
+        game.Release();
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        game.RunUntil(() => lens.FieldOfView == WeaponController.WideFieldOfView, limit: 1);
+    }
+
+    [Fact]
+    public void The_post_gun_spins_up_to_its_rate_stops_on_release_and_reloads_when_its_magazine_is_spent()
+    {
+        using var game = InCover(PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle);
+        game.Release();
+        game.Run(2);
+        var post = game.All<MachineGunController>().Single(gun => gun.Enabled);
+        // Its bullets meet nothing, so the enemies wait at the post for as long as it takes.
+        post.layerMask = default;
+        var weapons = game.Assets.Arsenal.weaponSystem;
+        var stats = weapons.GetStats(weapons.currentMachineGunIndex.Value, false);
+        var combat = game.Assets.Combat;
+        List<double> shots = [];
+        combat.fireEvent.Add(() => shots.Add(Time.Now));
+        Assert.Equal(stats.magazineSize, game.Bullets);
+
+        // The first press at a post fires at once and slows to the gun's rate; any later one spins up to it.
+        game.Rise();
+        game.Release();
+        game.Run(1);
+        shots.Clear();
+        game.Rise();
+        game.Run(1.5f);
+        // Bullets are left, so no reload has begun.
+        Assert.Equal((40, 0f), (post.virtualCamera.FieldOfView, combat.reloadPercentage.Value));
+        game.Release();
+        game.Step();
+        int fired = shots.Count;
+        game.Run(0.5f);
+        Assert.Equal(MachineGunController.WideFieldOfView, post.virtualCamera.FieldOfView);
+
+        Assert.Equal((PlayerState.MachineGunIdle, fired), (game.State, shots.Count));
+        var pauses = shots.Zip(shots.Skip(1), (first, next) => next - first).ToList();
+        double interval = 100.0 / stats.fireRate;
+        Assert.True(pauses[0] > 2 * interval, $"The gun fired at full rate at once: {string.Join(' ', pauses)}.");
+        Assert.InRange(pauses[^1], interval - 0.001, interval + game.FrameSeconds + 0.001);
+
+        // The last three bullets, and the magazine back in the gun's reload time.
+        combat.bulletCount.Value = 3;
+        shots.Clear();
+        game.Rise();
+        Assert.Equal((3, 0, PlayerState.MachineGunIdle), (shots.Count, game.Bullets, game.State));
+        game.Release();
+        game.Run(combat.machineGunReloadDuration.Value - 0.7f);
+        Assert.Equal(0, game.Bullets);
+        Assert.True(combat.reloadPercentage.Value > 0);
+        game.Run(1);
+        Assert.Equal((stats.magazineSize, 0f), (game.Bullets, combat.reloadPercentage.Value));
     }
 
     [Fact]
