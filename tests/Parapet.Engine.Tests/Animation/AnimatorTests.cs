@@ -103,6 +103,26 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void An_eased_float_starts_where_it_was_set_then_follows_gradually_and_settles_exactly()
+    {
+        var blend = new MotionBlend("speed", (0, Clip.Still([0])), (1, Clip.Still([10])));
+        var graph = new AnimationGraph(1, new AnimatorLayer([new("moving", blend)])) { Easing = [("speed", 0.5f)] };
+        var animator = new Animator(graph, _dial);
+        animator.SetFloat("speed", 1);
+        _run.Add(new SceneObject("Figure") { Components = [animator] });
+        _run.Frames();
+        Assert.Equal(10, _dial.Value);
+
+        animator.SetFloat("speed", 0);
+        _run.Seconds(0.5f);
+        Assert.Equal(10 * MathF.Exp(-2), _dial.Value, 0.01);
+        Assert.Equal(MathF.Exp(-2), animator.GetEasedFloat("speed"), 0.001);
+
+        _run.Seconds(3);
+        Assert.Equal(0, _dial.Value);
+    }
+
+    [Fact]
     public void A_layer_adds_its_clip_without_overshooting_the_keys_and_then_lets_go()
     {
         var kick = new Clip(1, (0, [0]), (0.1f, [4]), (0.6f, [4]), (1, [0]));
