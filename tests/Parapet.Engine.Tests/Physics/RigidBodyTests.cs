@@ -49,6 +49,31 @@ public sealed class RigidBodyTests : Yard
     }
 
     [Fact]
+    public void A_part_blown_off_flies_and_spins_along_its_own_axes_on_top_of_the_velocity_it_was_given()
+    {
+        var part = Run.Add(
+                new SceneObject("Part")
+                {
+                    LocalPosition = new(0, 50, 0),
+                    LocalAngles = new(0, 90, 0),
+                    Components =
+                    [
+                        new RigidBody { Kick = Vector3.Forward * 5, KickSpin = Vector3.Up * 2 },
+                        new BoxCollider { Size = new(0.4f) },
+                    ],
+                }
+            )
+            .Get<RigidBody>();
+        Run.Frames();
+
+        (part.Velocity, part.IsKinematic) = (Vector3.Forward, false);
+        Run.Seconds(0.1f);
+
+        AssertNear(new(5, 0, 1), part.Velocity.Flat, 0.05f);
+        Assert.Equal(2, part.Spin.Y, 0.15f);
+    }
+
+    [Fact]
     public void A_thrown_body_passes_kinematic_ones_stops_at_a_thin_wall_rests_and_falls_when_its_floor_goes()
     {
         var deck = Block(new(0, 1.95f, 0), new(20, 0.1f, 20));
