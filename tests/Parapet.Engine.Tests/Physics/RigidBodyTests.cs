@@ -148,6 +148,25 @@ public sealed class RigidBodyTests : Yard
         Assert.InRange(trunk.ToWorld(Vector3.Up * 0.22f).Y, 0.13f, 0.25f);
     }
 
+    /// <summary>A limb wrung about its own length turns only as far as its joint lets it, while the figure falls.</summary>
+    [Fact]
+    public void A_limb_wrung_about_its_length_twists_only_within_its_limit()
+    {
+        var (trunk, thigh, _) = Leg(new(0, 1, 0));
+        trunk.AllBelow<RigidBody>().ForEach(body => body.IsKinematic = false);
+        float most = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            thigh.Get<RigidBody>().AddTorque(thigh.Up * 1);
+            Run.Frames();
+            // The turn of the thigh from the trunk, less its swing: the part about its own length.
+            var turn = Quaternion.Inverse(trunk.Rotation) * thigh.Rotation;
+            float twist = 2 * MathF.Atan2(turn.Y, turn.W) * 180 / MathF.PI;
+            most = MathF.Max(most, MathF.Abs(twist));
+        }
+        Assert.InRange(most, 15, 30);
+    }
+
     [Fact]
     public void A_pile_falls_the_same_way_in_every_run()
     {
