@@ -190,6 +190,21 @@ public sealed class ShowroomTests
         Assert.Equal((false, 100), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
     }
 
+    /// <summary>Before the soldiers' first mission their tab stays shut, the page in view stays, and a toast counts the wins left.</summary>
+    [Theory]
+    [InlineData(SoldierCatalogue.StartMission - 6, "Win 6 more missions to unlock")]
+    [InlineData(SoldierCatalogue.StartMission - 1, "Win 1 more mission to unlock")]
+    public void A_locked_soldier_tab_stays_shut_and_counts_the_wins_left(int atMission, string toast)
+    {
+        using var game = ArsenalPlay.Menu(atMission: atMission);
+        game.Tap("SoldierTab");
+        game.Step();
+
+        Assert.True(game.Shows(toast));
+        Assert.Equal((int)NavigationBarView.Tab.Mission, game.Assets.Shared.currentNavbarIndex.Value);
+        Assert.False(game.IsShown("SoldierPage"));
+    }
+
     [Theory]
     [InlineData("WeaponTab")]
     [InlineData("SoldierTab")]

@@ -31,6 +31,27 @@ public sealed class StartUpTests
         game.RunUntil(() => interval.Value == 30);
     }
 
+    /// <summary>
+    /// Start-up looks once a second whether the remote values and the store are ready, and goes on at the first look that
+    /// finds both so, or after four seconds without them.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(2.5f, 3f)]
+    [InlineData(20f, 4f)]
+    public void Start_up_goes_on_at_the_first_look_that_finds_the_services_ready_or_after_four_seconds(
+        float storeDelay,
+        float goesOnAt
+    )
+    {
+        var world = new Surroundings();
+        world.Services.Store.Delay = storeDelay;
+        using var game = GameHarness.Launch(FramePlay.QuietMission, world: world);
+        game.RunUntil(() => game.Shows("Loading the menu"));
+
+        Assert.InRange(Time.Now, goesOnAt, goesOnAt + 0.1);
+    }
+
     [Theory]
     [InlineData("""{"I_IS_START_LEVEL": 2, "F_SKIP_BUTTON_DELAY": 3}""", 2, 3, 0)]
     [InlineData("""{"I_IS_START_LEVEL": "two", "F_SKIP_BUTTON_DELAY": 3}""", 6, 3, 1)]
@@ -65,8 +86,11 @@ public sealed class StartUpTests
         Assert.Equal((3, 500), (game.MissionIndex, game.Money));
     }
 
-    [Fact]
-    public void Going_to_the_background_in_a_mission_saves_at_once_all_that_is_held()
+    /// <summary>The game scene's end saves too: a quit from the pause page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_to_the_background_in_a_mission_or_quitting_it_saves_at_once_all_that_is_held(bool quits)
     {
         var folder = new Arsenal.FlushCounter();
         using var game = FramePlay.LaunchToMenu(new() { Folder = folder });
@@ -75,9 +99,17 @@ public sealed class StartUpTests
         game.Assets.Arsenal.weaponSystem.GetOwned(0).cardCount = 7;
         int flushes = folder.Flushes;
 
-        game.Runtime.SetPaused(true);
-
-        Assert.Equal(flushes + 1, folder.Flushes);
+        if (quits)
+        {
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+            game.RunUntil(() => game.IsInMenu);
+        }
+        else
+        {
+            game.Runtime.SetPaused(true);
+            Assert.Equal(flushes + 1, folder.Flushes);
+        }
         game.KillAndReturnToMenu();
         Assert.Equal(7, game.Assets.Arsenal.weaponSystem.GetOwned(0).cardCount);
     }
