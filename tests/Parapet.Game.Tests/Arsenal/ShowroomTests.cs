@@ -15,6 +15,10 @@ public sealed class ShowroomTests
 
         game.Visit("WeaponTab", "Wasp");
         game.InOneFlush(() => game.Visit("Buy weapon"));
+        Assert.Contains(
+            $"Weapon_Unlock:armory:11:{(int)WeaponId.Wasp}",
+            game.Events("design").Select(e => $"{e["key"]}")
+        );
         game.Visit("SoldierTab", "Scout");
         game.InOneFlush(() => game.Visit("Buy soldier"));
         Assert.Equal(Rich - price, game.Money);

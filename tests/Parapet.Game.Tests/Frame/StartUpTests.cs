@@ -26,8 +26,21 @@ public sealed class StartUpTests
         world.Folder.Write(LocalRemoteValues.FileName, """{"I_IS_INTERVAL": 30}""");
 
         using var game = FramePlay.LaunchToMenu(world);
-        var interval = game.Assets.Shared.interstitialInterval;
-        Assert.Equal(90, interval.Value);
+        var shared = game.Assets.Shared;
+        var interval = shared.interstitialInterval;
+        // Until then the defaults hold: no interstitials, and were they on, from the seventh mission, 90 s apart and on
+        // the way back to the menu; special bullets offered; the skip buttons after 1.5 s.
+        Assert.Equal(
+            (6, 90, false, false, true, 1.5f),
+            (
+                shared.interstitialStartLevel.Value,
+                interval.Value,
+                shared.interstitialEnabled.Value,
+                shared.isInterstitialOnGameStart.Value,
+                shared.specialBulletEnabled.Value,
+                shared.skipButtonDelay.Value
+            )
+        );
         game.RunUntil(() => interval.Value == 30);
     }
 
