@@ -271,6 +271,28 @@ public sealed class AwarenessTests
         Assert.False(enemy.targetIndicator.Enabled);
     }
 
+    /// <summary>
+    /// A later step's markers stay off while the player sets out for it, and come on as he nears its cover; one of its
+    /// enemies who died on the way keeps his off.
+    /// </summary>
+    [Fact]
+    public void A_later_steps_markers_come_on_as_the_player_nears_its_cover()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var later = game.Level.StepController.Steps[1];
+        game.Bot.FightUntil(() => later.IsBegun);
+        game.Release();
+        var (dead, living) = (later.Targets[0], later.Targets[1..]);
+        dead.Object.Get<DamageReceiver>().ToxicHit(dead.health.Value);
+        Assert.Equal(PlayerState.Running, game.State);
+        Assert.All(living, enemy => Assert.False(enemy.targetIndicator.Enabled));
+
+        game.RunUntil(() => game.State == PlayerState.Cover);
+
+        Assert.All(living, enemy => Assert.True(enemy.targetIndicator.Enabled));
+        Assert.False(dead.targetIndicator.Enabled);
+    }
+
     [Fact]
     public void An_enemy_killed_before_his_step_begins_stays_where_he_fell_when_it_does()
     {
