@@ -2,6 +2,16 @@ namespace Parapet.Game.Tests.Combat;
 
 public sealed class DefenseTests
 {
+    /// <summary>Every base defense, counted from 0 over the whole campaign.</summary>
+    public static TheoryData<int> Defenses =>
+        [
+            .. ChapterCatalogue
+                .Chapters.SelectMany(chapter => chapter.Missions)
+                .Index()
+                .Where(mission => mission.Item.Waves.Length > 0)
+                .Select(mission => mission.Index),
+        ];
+
     [Fact]
     public void A_wave_follows_only_when_the_last_is_dead_and_only_the_last_man_can_fall_in_slow_motion()
     {
@@ -24,6 +34,69 @@ public sealed class DefenseTests
         game.RunUntil(() => game.MissionIndex > CombatPlay.SniperMission);
         Assert.Equal(level.waveInfo.Count, level.waveIndex.Value);
     }
+
+    /// <summary>
+    /// Each enemy is felled as he arrives, so that covers are always free: from the second wave on, its first enemy
+    /// comes a second after it starts and the rest its interval apart, each at a cover that his kind may hold, with the
+    /// wave's damage, while the player's meter fills in the wave's cover time. The next wave starts a fixed pause
+    /// after the last of a wave falls.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Defenses))]
+    public void Each_wave_sends_its_enemies_at_its_pace_to_covers_their_kind_may_hold_with_its_damage_and_cover_time(
+        int mission
+    )
+    {
+        using var game = CombatPlay.InCover(mission);
+        var level = (BaseDefenseLevelController)game.Level;
+        var coverTime = game.Assets.Shared.playerCoverTime;
+        List<(int Wave, double At)> starts = [];
+        level.onWaveStartEvent.Add(wave => starts.Add((wave, Time.Now)));
+        List<(int Wave, double At)> placed = [];
+        double lastFell = 0;
+        game.World.AfterFrame += () =>
+        {
+            foreach (var enemy in game.Enemies.ToArray())
+            {
+                var wave = level.CurrentWave;
+                var cover = level.EnemyCovers.Single(cover => cover.PlacedSoldier == enemy.Object);
+                var kind = AssetLibrary.Load<Template>(enemy.Object.Get<EnemyConfigSource>().configData.resourcesPath);
+                Assert.Contains(
+                    level.coverEnemyPair,
+                    pair => pair.template == kind && pair.distance.HasFlag(cover.coverDistance)
+                );
+                Assert.Equal(wave.enemyDamage, enemy.Object.Get<EnemyConfigSource>().Config.damage);
+                Assert.Equal(wave.coverTime, coverTime.Value);
+                placed.Add((wave.waveNumber, Time.Now));
+                enemy.Object.Get<DamageReceiver>().ToxicHit(enemy.health.Value);
+                lastFell = Time.Now;
+            }
+            if (starts.Count > 0 && starts[^1].At == Time.Now && placed.Count > 0)
+            {
+                double pause = AfterWave + level.betweenWaveWaitDuration + BeforeWave;
+                Assert.InRange(Time.Now - lastFell, pause, pause + 4 * game.FrameSeconds);
+            }
+        };
+
+        game.RunUntil(() => game.MissionIndex > mission);
+
+        Assert.True(starts.Count > 1, $"{starts.Count} waves were seen to start.");
+        foreach (var (wave, startedAt) in starts)
+        {
+            var times = placed.Where(placing => placing.Wave == wave).Select(placing => placing.At).ToList();
+            var info = level.waveInfo.Single(info => info.waveNumber == wave);
+            Assert.Equal(info.enemyCount, times.Count);
+            Assert.InRange(times[0] - startedAt, 1, 1 + 3 * game.FrameSeconds);
+            Assert.All(
+                times.Zip(times.Skip(1), (before, after) => after - before),
+                gap => Assert.InRange(gap, info.enemySpawnInterval, info.enemySpawnInterval + 2 * game.FrameSeconds)
+            );
+        }
+    }
+
+    /// <summary>From the fall of a wave's last enemy to its end, and from the pause after it to the next one's start.</summary>
+    private const double AfterWave = 0.2;
+    private const double BeforeWave = 0.5;
 
     /// <summary>A wave's soldier who cannot make his way to his cover fights where he stands as soon as he arrives.</summary>
     [Fact]
