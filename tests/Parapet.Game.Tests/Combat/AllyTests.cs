@@ -16,17 +16,27 @@ public sealed class AllyTests
     );
 
     /// <summary>
-    /// Once every ally of the step is a target, each burst goes to one of them, chosen afresh and evenly, aimed at his
-    /// head and decided by his own meter; one who dies is no longer chosen.
+    /// No ally draws fire before his time, counted from his step's beginning. Once every ally of the step is a target,
+    /// each burst goes to one of them, chosen afresh and evenly, aimed at his head and decided by his own meter; one who
+    /// dies is no longer chosen.
     /// </summary>
     [Fact]
     public void Enemies_share_their_bursts_evenly_among_the_allies_who_are_targets_and_spare_the_player()
     {
         const int Bursts = 600;
-        using var game = CombatPlay.InCover(AlliesMission);
+        using var game = GameHarness.Launch(AlliesMission);
+        // Play and the first step begin together.
+        double begunAt = 0;
+        game.Assets.Shared.isPlaying.Changed.Add(isOn => begunAt = isOn ? Time.Now : begunAt);
+        game.Pages.ToFight();
+        game.RunUntil(() => game.State == PlayerState.Cover);
         var targets = game.Assets.Combat.enemyTargetSystem;
         var allies = game.Level.StepController.CurrentStep.Object.AllBelow<SupportSoldier>();
-        game.Run(allies.Max(ally => ally.Object.Get<SupportSoldierDeadTimer>().duration) + 0.1f);
+        var durations = allies.ConvertAll(ally => ally.Object.Get<SupportSoldierDeadTimer>().duration);
+        // Counted from the step's beginning, which came before the player reached his cover.
+        game.Run(durations.Min() - (float)(Time.Now - begunAt) - 0.1f);
+        Assert.Equal(game.Player.spotController, targets.GetTargetInfo().SpotController);
+        game.Run(durations.Max() - (float)(Time.Now - begunAt) + 0.1f);
         Assert.True(allies.Count > 1, $"The fight has {allies.Count} allies.");
 
         var picks = Enumerable.Range(0, Bursts).Select(_ => targets.GetTargetInfo()).ToList();
