@@ -67,6 +67,40 @@ public sealed class AllyTests
         );
     }
 
+    /// <summary>
+    /// At the alarm each ally of the step runs to his cover and fights from it: he rises to fire bursts of his count at
+    /// its enemies, aiming while up and in cover while down, and his bullets hurt none of them.
+    /// </summary>
+    [Fact]
+    public void An_ally_fights_from_his_cover_with_bursts_that_hurt_nobody()
+    {
+        using var game = CombatPlay.InCover(AlliesMission);
+        var step = game.Level.StepController.CurrentStep;
+        var allies = step.Object.AllBelow<SupportSoldier>();
+        var healths = game.Enemies.ConvertAll(enemy => enemy.health.Value);
+        var shots = allies.ToDictionary(ally => ally, _ => new List<PlayerState>());
+        var seen = allies.ToDictionary(ally => ally, _ => new HashSet<PlayerState>());
+        foreach (var ally in allies)
+            ally.hitSource.gunConfig.FireEvent.Add(() => shots[ally].Add(ally.CurrentState));
+        game.World.AfterFrame += () => allies.ForEach(ally => seen[ally].Add(ally.CurrentState));
+
+        game.Assets.Shared.alarm.Value = true;
+        game.Run(15);
+
+        Assert.Equal(healths, game.Enemies.ConvertAll(enemy => enemy.health.Value));
+        Assert.All(
+            allies,
+            ally =>
+            {
+                Assert.True(shots[ally].Count >= 2 * ally.fireCount, $"{ally.Object} fired {shots[ally].Count} shots.");
+                Assert.All(shots[ally], state => Assert.Equal(PlayerState.Aim, state));
+                Assert.Superset(new HashSet<PlayerState> { PlayerState.Aim, PlayerState.Cover }, seen[ally]);
+                var cover = ally.coverPoints!.List[0].Position;
+                Assert.True(Vector3.Distance(cover, ally.Object.Position) < 0.5f, $"{ally.Object} is off his cover.");
+            }
+        );
+    }
+
     [Theory]
     [InlineData("he dies before his time")]
     [InlineData("he dies as a target")]
