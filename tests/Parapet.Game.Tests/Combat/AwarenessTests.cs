@@ -251,6 +251,40 @@ public sealed class AwarenessTests
         Assert.Equal(raisesAlarm, game.Assets.Shared.alarm.Value);
     }
 
+    /// <summary>
+    /// A shot from behind that he survives makes him flinch round towards it; a second shot flinches him again only a
+    /// quarter second or more after the first, and never when it kills him.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, false, false)]
+    [InlineData(0.3f, false, true)]
+    [InlineData(0.3f, true, false)]
+    public void An_enemy_flinches_from_a_shot_that_he_survives_at_most_every_quarter_second(
+        float secondsApart,
+        bool kills,
+        bool flinchesAgain
+    )
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var enemy = game.Enemies[0];
+        var (animator, receiver) = (enemy.Object.Get<SoldierController>().animator, enemy.Object.Get<DamageReceiver>());
+        var from = enemy.Object.Get<EnemyGetHitController>().headRef.Forward;
+
+        receiver.BulletHit(1, default, Vector3.Up, false, from);
+        Assert.True(Flinched());
+        Assert.InRange(MathF.Abs(animator.GetFloat(SoldierCues.GetHitAngle)), 179, 180);
+        game.Run(secondsApart);
+        receiver.BulletHit(kills ? enemy.health.Value : 1, default, Vector3.Up, false, from);
+        Assert.Equal(flinchesAgain, Flinched());
+
+        bool Flinched()
+        {
+            bool flinched = animator.GetBool(SoldierCues.GetHit);
+            animator.SetBool(SoldierCues.GetHit, false);
+            return flinched;
+        }
+    }
+
     /// <summary>Hits on his body after his death count no second kill; his marker goes with him, a later step's is off until it begins.</summary>
     [Fact]
     public void An_enemy_dies_once_however_often_his_body_is_hit_and_his_marker_goes_with_him()
