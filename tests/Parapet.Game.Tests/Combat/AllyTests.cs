@@ -105,6 +105,7 @@ public sealed class AllyTests
     [InlineData("he dies before his time")]
     [InlineData("he dies as a target")]
     [InlineData("his step ends")]
+    [InlineData("the mission is left")]
     public void An_ally_draws_fire_only_until(string end)
     {
         using var game = CombatPlay.InCover(AllyMission);
@@ -115,10 +116,24 @@ public sealed class AllyTests
 
         if (end == "his step ends")
             game.GasEnemies();
+        else if (end == "the mission is left")
+        {
+            // For the same mission afresh, whose allies have only just begun their countdown.
+            GameManager.Instance.BackToMenu();
+            game.Pages.ToMenu();
+            game.Pages.ToFight();
+        }
         else
             step.Object.AllBelow<SupportSoldier>()
                 .ForEach(ally => ally.Object.Get<DamageReceiver>().ToxicHit(ally.health.Value));
-        game.Run(end == "his step ends" ? 2 : 15);
+        game.Run(
+            end switch
+            {
+                "his step ends" => 2,
+                "the mission is left" => 0.1f,
+                _ => 15,
+            }
+        );
 
         Assert.True(IsPlayerTheTarget());
 
