@@ -18,6 +18,11 @@ public sealed class DefenseTests
         using var game = CombatPlay.InCover(CombatPlay.SniperMission);
         var level = (BaseDefenseLevelController)game.Level;
         var (kills, isBlocked) = (game.Assets.Shared.currentKillCount, level.shouldBlockBulletTime);
+        // Every wave's enemies are counted from the start, before most of them exist.
+        Assert.Equal(
+            (level.TotalEnemyCount, level.TotalEnemyCount),
+            (game.Assets.Shared.totalKillCount.Value, game.Assets.Shared.maxHeadshotCount.Value)
+        );
 
         game.Run(30);
         Assert.Equal(
