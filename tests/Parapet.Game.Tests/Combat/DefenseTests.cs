@@ -99,6 +99,50 @@ public sealed class DefenseTests
         }
     }
 
+    /// <summary>
+    /// With each enemy felled as he arrives: a wave's allies come to free support covers from its start and their
+    /// interval apart, and each is given between 10 and 40 seconds before he draws the enemies' fire.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Defenses))]
+    public void Each_wave_sends_its_allies_to_free_support_covers_while_it_lasts(int mission)
+    {
+        using var game = CombatPlay.InCover(mission);
+        var level = (BaseDefenseLevelController)game.Level;
+        var step = level.StepController.CurrentStep.Object;
+        (int Wave, double At)? started = null;
+        level.onWaveStartEvent.Add(wave => started = (wave, Time.Now));
+        level.onWaveEndEvent.Add(_ => started = null);
+        var known = step.AllBelow<SupportSoldier>().ToHashSet();
+        List<(int Wave, double At)> placed = [];
+        game.World.AfterFrame += () =>
+        {
+            game.GasEnemies();
+            foreach (var ally in step.AllBelow<SupportSoldier>().Where(known.Add))
+            {
+                Assert.NotNull(started);
+                Assert.Single(level.SupportCovers, cover => cover.PlacedSoldier == ally.Object);
+                Assert.InRange(ally.Object.Get<SupportSoldierDeadTimer>().duration, 10, 40);
+                placed.Add((started.Value.Wave, Time.Now - started.Value.At));
+            }
+        };
+
+        game.RunUntil(() => game.MissionIndex > mission);
+
+        Assert.NotEmpty(placed);
+        foreach (var wave in placed.GroupBy(placing => placing.Wave))
+        {
+            var info = level.waveInfo.Single(info => info.waveNumber == wave.Key);
+            var times = wave.Select(placing => placing.At).ToList();
+            Assert.InRange(times.Count, 1, info.supportSoldierCount);
+            Assert.InRange(times[0], 0, 3 * game.FrameSeconds);
+            Assert.All(
+                times.Zip(times.Skip(1), (before, after) => after - before),
+                gap => Assert.InRange(gap, info.supportSoldierSpawnInterval, info.supportSoldierSpawnInterval + 0.1)
+            );
+        }
+    }
+
     /// <summary>From the fall of a wave's last enemy to its end, and from the pause after it to the next one's start.</summary>
     private const double AfterWave = 0.2;
     private const double BeforeWave = 0.5;
