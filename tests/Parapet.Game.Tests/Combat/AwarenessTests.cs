@@ -598,6 +598,43 @@ public sealed class AwarenessTests
     }
 
     /// <summary>
+    /// A burst of three at a crate far off, at a player whose meter stands at that level and who was in that state as
+    /// it began: only a full meter makes a shot sure, and empties; a sure shot wounds him, once and by the damage cut to
+    /// whole points, whatever it met, but only if he was up and aiming or waiting at a post.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerState.Aim, 1, 1)]
+    [InlineData(PlayerState.MachineGunIdle, 1, 1)]
+    [InlineData(PlayerState.Cover, 1, 0)]
+    [InlineData(PlayerState.MachineGunFire, 1, 0)]
+    [InlineData(PlayerState.Aim, 0.99f, 0)]
+    public void A_sure_shot_wounds_only_a_player_who_was_up_as_the_burst_began(
+        PlayerState state,
+        float meter,
+        int wounds
+    )
+    {
+        const float Damage = 10.7f;
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var range = new Vector3(0, 500, 0);
+        var crate = new SceneObject("Crate") { LocalPosition = range + 5 * Vector3.Forward };
+        crate.Add(new BoxCollider());
+        SceneLoader.Active.Add(crate);
+        game.Step();
+        var (player, health) = (game.Player, game.Health);
+        var spot = player.spotController.spotPercent;
+        var target = new EnemyTargetInfo(state, player.Object.Get<DamageReceiver>(), player.spotController, default);
+
+        spot.Value = meter;
+        var gun = game.Enemies[0].Object.GetBelow<EnemyHitSource>();
+        player.Run(gun.Fire(range, Vector3.Forward, GameLayers.EnemyShots, 3, 0.1f, 0, Damage, target));
+        bool isSure = spot.Value == 0;
+        game.Run(0.5f);
+
+        Assert.Equal((meter >= 1, wounds * (int)Damage), (isSure, health - game.Health));
+    }
+
+    /// <summary>
     /// The campaign's difficulty adds to the mission's in choosing each enemy's numbers, up to his hardest; he keeps
     /// his own copy of them for his life, whatever the difficulty does later. -1 stands for his hardest.
     /// </summary>
