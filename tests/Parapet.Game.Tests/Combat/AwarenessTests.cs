@@ -598,6 +598,38 @@ public sealed class AwarenessTests
     }
 
     /// <summary>
+    /// An enemy's shot into the open sky flies its full range, with a tracer unless his gun is a sniper's and with its
+    /// sound unless it is a machine gun.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponModel.WeaponType.Rifle, true, true)]
+    [InlineData(WeaponModel.WeaponType.Sniper, false, true)]
+    [InlineData(WeaponModel.WeaponType.MachineGun, true, false)]
+    public void An_enemy_shot_is_traced_unless_from_a_sniper_and_heard_unless_from_a_machine_gun(
+        WeaponModel.WeaponType type,
+        bool isTraced,
+        bool isHeard
+    )
+    {
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        var gun = game.Enemies[0].Object.GetBelow<EnemyHitSource>();
+        gun.gunConfig.weaponType = type;
+        var from = new Vector3(0, 500, 0);
+        var end = from + Ballistics.Range * Vector3.Forward;
+        (bool traced, bool heard) = (false, false);
+        game.World.AfterFrame += () =>
+        {
+            traced |= game.All<BulletController>().Exists(tracer => Vector3.Distance(tracer.Target, end) < 0.01f);
+            heard |= SoundManager.GetSound(gun.gunConfig.shootSoundKey) is not null;
+        };
+
+        game.Player.Run(gun.Fire(from, Vector3.Forward, GameLayers.EnemyShots, 1, 0.1f, 0, 10, null));
+        game.Run(0.5f);
+
+        Assert.Equal((isTraced, isHeard), (traced, heard));
+    }
+
+    /// <summary>
     /// A burst of three at a crate far off, at a player whose meter stands at that level and who was in that state as
     /// it began: only a full meter makes a shot sure, and empties; a sure shot wounds him, once and by the damage cut to
     /// whole points, whatever it met, but only if he was up and aiming or waiting at a post.
