@@ -547,6 +547,28 @@ public sealed class AwarenessTests
         enemy.Object.Get<SoldierAIController>().coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
     }
 
+    /// <summary>An enemy held to his place takes his first cover where he stands at the alarm, and shoots from there.</summary>
+    [Fact]
+    public void An_enemy_held_to_his_place_shoots_from_where_he_stands_at_the_alarm()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        var enemy = game.Enemies[0];
+        var wits = enemy.Object.Get<SoldierAIController>();
+        wits.moveToCoverBlock = true;
+        GiveCovers(enemy);
+        int shots = 0;
+        foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+            gun.gunConfig.FireEvent.Add(() => shots++);
+        var standing = enemy.Object.Position;
+
+        game.Assets.Shared.alarm.Value = true;
+        Assert.Equal(SoldierController.AIState.Shooting, StateOf(enemy));
+        game.RunUntil(() => shots > 0, limit: 5);
+
+        Assert.Same(wits.coverPoints!.List[0], wits.CurrentCover!.Object);
+        Assert.True(Vector3.Distance(standing, enemy.Object.Position) < 0.05f, "He left his place.");
+    }
+
     /// <summary>An enemy killed in the middle of a volley fires no more of it.</summary>
     [Fact]
     public void An_enemy_killed_while_he_fires_stops_at_once()
