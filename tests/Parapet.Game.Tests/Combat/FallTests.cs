@@ -171,6 +171,22 @@ public sealed class FallTests
     }
 
     [Fact]
+    public void A_wound_flashes_the_screen_red_and_a_heal_does_not()
+    {
+        using var game = InCover(RifleMission);
+        var flash = game.Find<DamageEffect>()!.damagePanel;
+        game.Player.Object.Get<DamageReceiver>().BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
+        game.Step();
+        Assert.True(flash.Alpha > 0.5f, $"the flash stands at {flash.Alpha}");
+        game.Run(0.3f);
+        Assert.Equal(0, flash.Alpha);
+
+        game.Assets.Shared.playerHealth.Value++;
+        game.Step();
+        Assert.Equal(0, flash.Alpha);
+    }
+
+    [Fact]
     public void A_player_who_gives_up_sees_the_fail_panel_without_the_hud()
     {
         using var game = InCover(RifleMission);
