@@ -17,6 +17,26 @@ public sealed class SettingsTests
         Assert.True(game.Shows("SPIELEN"));
     }
 
+    [Fact]
+    public void A_chosen_language_is_the_only_row_marked_in_the_list()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap("Settings");
+        game.Tap("Language");
+        var rows = game.All<LanguageUIButton>();
+        Assert.Equal([Terms.Language.Value], Marked());
+
+        foreach (string language in new[] { Terms.Languages[^1], Terms.Languages[0] })
+        {
+            game.Tap(((Widget)rows.Single(row => row.Object.Name == language).Object).ScreenCentre);
+            Assert.Equal(language, Terms.Language.Value);
+            Assert.Equal([language], Marked());
+        }
+
+        string[] Marked() =>
+            [.. rows.Where(row => row.image.Colour == row.selectedColor).Select(row => row.Object.Name)];
+    }
+
     // Music, sound, vibration and power saving; a new player has all on but the last.
     [Theory]
     [InlineData("Music", "0110")]
