@@ -125,15 +125,16 @@ public sealed class SettingsTests
         game.StartMission();
         game.Tap("Pause");
         double pausedAt = Time.Now;
+        var cameras = PanelManager.Require<PausePage>().cameraDirector!;
         game.Tap("Privacy");
         game.Tap("ClosePrivacy");
         TimeManager.SetTimeScale(0.2f);
         game.Run(1);
-        Assert.Equal(pausedAt, Time.Now);
+        Assert.Equal((pausedAt, CameraUpdate.FixedStep), (Time.Now, cameras.UpdateMethod));
 
         game.Tap("Resume");
         game.Run(0.1f);
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((1, CameraUpdate.Smart), (Time.Scale, cameras.UpdateMethod));
     }
 
     [Fact]
