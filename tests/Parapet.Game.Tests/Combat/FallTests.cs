@@ -1,3 +1,4 @@
+using Parapet.Game.Tests.Frame;
 using static Parapet.Game.Tests.Combat.CombatPlay;
 
 namespace Parapet.Game.Tests.Combat;
@@ -196,6 +197,9 @@ public sealed class FallTests
 
         Assert.True(game.IsShown(nameof(MissionFailPanel)));
         Assert.Equal(0, game.Find<GameHudManager>()!.pauseButton.AlphaInScene);
+        var panel = PanelManager.Require<MissionFailPanel>();
+        Assert.Equal(Terms.Translate(ChapterManager.Instance.CurrentChapter.key), panel.chapterName.Text);
+        Assert.Equal("Death", (string?)Assert.Single(game.Events("level_failed"))["reason"]);
     }
 
     [Fact]
