@@ -100,6 +100,45 @@ public sealed class CurrencyFlowTests
         Assert.Equal($"{3000:n0}", counter.currencyValueText.Text);
     }
 
+    /// <summary>A count ticks at most every tenth of a second of real time, and never in the first tenth after it was asked.</summary>
+    [Fact]
+    public void A_count_ticks_at_most_ten_times_a_second_and_not_in_its_first_tenth()
+    {
+        using var game = FramePlay.LaunchToMenu(new Surroundings { FrameRate = 144 });
+        var counter = PanelManager.Require<CurrencyView>().moneyView;
+        string key = counter.fillSound!.Name;
+        game.Assets.Shared.money.Value = 1_000_000;
+        Dictionary<SoundSource, int> played = [];
+        List<double> ticks = [];
+        Heard();
+
+        double asked = Time.RealNow;
+        counter.Fill(false, 1, 0);
+        for (int frame = 0; frame < 144 * 2; frame++)
+        {
+            game.Step();
+            for (int tick = Heard(); tick > 0; tick--)
+                ticks.Add(Time.RealNow);
+        }
+
+        Assert.InRange(ticks.Count, 7, 10);
+        Assert.All(
+            ticks.Prepend(asked).Zip(ticks),
+            pair => Assert.True(pair.Second - pair.First > 0.1, $"a tick {pair.Second - pair.First} s after the last")
+        );
+
+        int Heard()
+        {
+            int count = 0;
+            foreach (var voice in game.All<SoundController>().Where(voice => voice.key == key))
+            {
+                count += voice.source.PlayCount - played.GetValueOrDefault(voice.source);
+                played[voice.source] = voice.source.PlayCount;
+            }
+            return count;
+        }
+    }
+
     private static int FramesToLand(int looksDrawn)
     {
         using var game = FramePlay.LaunchToMenu();
