@@ -18,6 +18,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_switch_pressed_again_while_it_slides_stays_where_the_first_press_put_it()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap("Settings");
+        game.Run(1);
+        var isOn = PanelManager.Require<PausePage>().settingsView.isVibrationOn;
+        var vibration = game.WaitFor("Vibration").ScreenCentre;
+
+        game.Tap(vibration);
+        game.Tap(vibration);
+        Assert.False(isOn.Value);
+        game.Run(0.5f);
+        game.Tap(vibration);
+        Assert.True(isOn.Value);
+    }
+
+    [Fact]
     public void A_chosen_language_is_the_only_row_marked_in_the_list()
     {
         using var game = FramePlay.LaunchToMenu();
