@@ -76,6 +76,23 @@ public sealed class DeveloperPageTests
         game.WaitFor("Play");
     }
 
+    [Fact]
+    public void The_page_opens_at_every_tenth_tap_of_its_opener()
+    {
+        using var game = LaunchForDevelopers();
+        var page = game.All<DeveloperPage>().Single().View;
+        for (int round = 0; round < 2; round++)
+        {
+            for (int tap = 0; tap < 9; tap++)
+                game.Tap("Developer");
+            game.Run(0.5f);
+            Assert.False(page.Visible);
+            game.Tap("Developer");
+            Assert.True(page.Visible);
+            game.Tap("Close developer page");
+        }
+    }
+
     [Theory]
     [InlineData(24)]
     [InlineData(30)]
