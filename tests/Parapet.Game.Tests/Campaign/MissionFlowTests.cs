@@ -8,6 +8,9 @@ public sealed class MissionFlowTests
     /// <summary>No crate follows it, so its pay is all that a win brings.</summary>
     private const int PlainMission = 2;
 
+    /// <summary>The first mission that the progression table opens with a bullet offer.</summary>
+    private const int BulletOfferMission = 5;
+
     [Fact]
     public void A_win_and_its_pay_outlast_a_crash_on_the_result_screen()
     {
@@ -318,6 +321,71 @@ public sealed class MissionFlowTests
         }
         // He overstays until the meter fills, and lives to learn from it.
         Assert.True(warnings > 0, "The careless newcomer never let the meter fill.");
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_interstitial_on_the_way_out_counts_a_won_mission_as_the_next_one(bool wins, bool isShown)
+    {
+        using var game = FramePlay.LaunchToMenu(
+            WithRemoteValues($$"""{"B_IS_ENABLED": true, "I_IS_START_LEVEL": {{PlainMission + 1}}}"""),
+            atMission: PlainMission
+        );
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        bool wasShown = false;
+        game.World.AfterFrame += () => wasShown |= Sheet.IsAnyOpen && !game.IsInMenu;
+
+        if (wins)
+        {
+            ChapterManager.Instance.CurrentLevelController.Finish();
+        }
+        else
+        {
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+        }
+        game.Pages.ToMenu();
+
+        Assert.Equal(isShown, wasShown);
+    }
+
+    [Fact]
+    public void A_restart_plays_the_mission_again_without_its_bullet_offer_or_an_interstitial()
+    {
+        using var game = FramePlay.LaunchToMenu(
+            WithRemoteValues("""{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 0}"""),
+            atMission: BulletOfferMission
+        );
+        // Below what the remote values may set, so that nothing but the restart itself stands in the way of another.
+        game.Assets.Ads.interstitialInterval.Value = 0;
+        game.Tap("Play");
+        game.Pages.WatchAd();
+        game.Tap("SkipBullet");
+        game.RunUntil(() => game.IsPlaying);
+        var level = ChapterManager.Instance.CurrentLevelController;
+
+        game.Fall();
+        game.Tap("Skip");
+        game.Tap("RESTART");
+        bool wasHeldUp = false;
+        game.RunUntil(() =>
+        {
+            wasHeldUp |= Sheet.IsAnyOpen || game.IsShown(nameof(SpecialBulletUpsellPage));
+            return game.IsPlaying;
+        });
+
+        Assert.False(wasHeldUp);
+        Assert.NotSame(level, ChapterManager.Instance.CurrentLevelController);
+        Assert.Equal(BulletOfferMission, game.MissionIndex);
+    }
+
+    private static Surroundings WithRemoteValues(string json)
+    {
+        var world = new Surroundings();
+        world.Folder.Write(LocalRemoteValues.FileName, json);
+        return world;
     }
 
     /// <summary>Wins the next mission, waits for the result screen, and returns what the mission should pay.</summary>
