@@ -93,15 +93,25 @@ public sealed class MissionFlowTests
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
         game.Assets.Campaign.cashMultiplierType.Value = offerType;
         int pay = Win(game);
+        var result = game.Find<ResultPanel>()!;
+        List<int> counted = [];
+        game.RunUntil(() =>
+        {
+            counted.Add(
+                int.Parse(result.totalRewardText.Text, NumberStyles.AllowThousands, CultureInfo.CurrentCulture)
+            );
+            return game.CanTap(offer ?? "ResultContinue");
+        });
+        // Each line counts on from what the lines before it have shown.
+        Assert.Equal(counted.Order(), counted);
 
         float offered = 0;
-        for (game.WaitFor(offer ?? "ResultContinue"); !game.CanTap("ResultContinue"); offered += game.FrameSeconds)
+        for (; !game.CanTap("ResultContinue"); offered += game.FrameSeconds)
             game.Step();
 
         float delay = offer is null ? 0 : game.Assets.Shared.skipButtonDelay.Value;
         Assert.InRange(offered, delay - 0.1f, delay + 0.1f);
         Assert.Equal(offer is not null, game.CanTap("DoubleResult") || game.CanTap("ClaimMultiplier"));
-        var result = game.Find<ResultPanel>()!;
         Assert.Equal(($"{pay:n0}", pay / 10), (result.totalRewardText.Text, result.moneyFlow.ProjectileAmount));
         // No blast in this fight, so the lines' counts make up the whole pay.
         Assert.Equal(
