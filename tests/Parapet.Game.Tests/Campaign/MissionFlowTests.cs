@@ -336,7 +336,7 @@ public sealed class MissionFlowTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void The_interstitial_on_the_way_out_counts_a_won_mission_as_the_next_one(bool wins, bool isShown)
+    public void The_way_out_of_a_mission_counts_a_win_as_the_next_mission_and_a_quit_as_none(bool wins, bool isShown)
     {
         using var game = FramePlay.LaunchToMenu(
             WithRemoteValues($$"""{"B_IS_ENABLED": true, "I_IS_START_LEVEL": {{PlainMission + 1}}}"""),
@@ -359,6 +359,8 @@ public sealed class MissionFlowTests
         game.Pages.ToMenu();
 
         Assert.Equal(isShown, wasShown);
+        // A quit pays nothing, not even the crate that followed the mission won before it.
+        Assert.Equal(wins, game.Money > 0);
     }
 
     [Fact]
