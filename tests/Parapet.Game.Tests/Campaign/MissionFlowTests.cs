@@ -49,7 +49,7 @@ public sealed class MissionFlowTests
     }
 
     [Fact]
-    public void A_multiplier_claim_is_paid_and_saved_although_continue_was_pressed_before_the_ad()
+    public void A_multiplier_claim_is_paid_shown_and_saved_although_continue_was_pressed_before_the_ad()
     {
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
         int pay = Win(game);
@@ -59,13 +59,19 @@ public sealed class MissionFlowTests
 
         game.Tap("ResultContinue");
         game.Pages.WatchAd();
+        var result = game.Find<ResultPanel>()!;
+        int gain = pay * factor - pay;
+        Assert.Equal(
+            ($"+{gain}", gain / 10),
+            (result.rewardMultipleWheel.spinResultText.Text, result.moneyFlow.ProjectileAmount)
+        );
         game.KillAndReturnToMenu();
 
         Assert.Equal(pay * factor, game.Money);
     }
 
     [Fact]
-    public void The_double_button_survives_an_ad_that_is_closed_early_and_then_pays_once()
+    public void The_double_button_survives_an_ad_that_is_closed_early_and_then_pays_and_shows_the_doubled_total_once()
     {
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
         game.Assets.Campaign.cashMultiplierType.Value = ResultPanel.DoubleButtonOffer;
@@ -76,8 +82,13 @@ public sealed class MissionFlowTests
         Assert.Equal(pay, game.Money);
         game.Tap("DoubleResult");
         game.Pages.WatchAd();
+        game.Run(1.5f);
 
-        Assert.Equal(2 * pay, game.Money);
+        var result = game.Find<ResultPanel>()!;
+        Assert.Equal(
+            (2 * pay, $"{2 * pay:n0}", 2 * pay / 10),
+            (game.Money, result.totalRewardText.Text, result.moneyFlow.ProjectileAmount)
+        );
         Assert.False(game.CanTap("DoubleResult"));
     }
 
