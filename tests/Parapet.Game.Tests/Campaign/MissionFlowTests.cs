@@ -48,6 +48,27 @@ public sealed class MissionFlowTests
         Assert.Equal(before + (isLastUnique ? 1 : 0), difficulty.Value);
     }
 
+    [Theory]
+    [InlineData(PlainMission, false)]
+    [InlineData(ChapterCatalogue.MissionsPerChapter + 4, false)]
+    [InlineData(PlainMission, true)]
+    public void A_mission_is_fought_with_the_difficulty_and_cover_time_of_its_own_level(int intoPart, bool inLoop)
+    {
+        int mission = (inLoop ? ChapterCatalogue.Chapters.Count * ChapterCatalogue.MissionsPerChapter : 0) + intoPart;
+        using var game = FramePlay.LaunchToMenu(atMission: mission);
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+
+        var info = ChapterManager.Instance.GetLevelInfo();
+        var level = game.Assets.Campaign.chapterConfig.GetLevelConfig(info.chapterIndex, info.levelIndex, info.isUniq);
+        var shared = game.Assets.Shared;
+        Assert.Equal((inLoop, intoPart % ChapterCatalogue.MissionsPerChapter), (!info.isUniq, info.levelIndex));
+        Assert.Equal(
+            (level.difficultyLevel, level.coverTime),
+            (shared.levelDifficulty.Value, shared.playerCoverTime.Value)
+        );
+    }
+
     [Fact]
     public void A_multiplier_claim_is_paid_shown_and_saved_although_continue_was_pressed_before_the_ad()
     {
