@@ -316,6 +316,31 @@ public sealed class ShowroomTests
         FollowHandToPlay(game, "Upgrade soldier");
     }
 
+    /// <param name="lesson">The upgrade button that the hand points at first, or null when no lesson is due.</param>
+    [Theory]
+    [InlineData(WeaponCatalogue.TutorialMission - 1, 1, 1, null)]
+    [InlineData(WeaponCatalogue.TutorialMission, 1, 1, "Upgrade weapon")]
+    [InlineData(SoldierCatalogue.StartMission - 1, 2, 1, null)]
+    [InlineData(SoldierCatalogue.StartMission, 2, 1, "Upgrade soldier")]
+    [InlineData(SoldierCatalogue.StartMission, 2, 2, null)]
+    public void A_lesson_is_due_from_its_mission_on_for_as_long_as_nothing_of_its_kind_is_upgraded(
+        int atMission,
+        int weaponLevel,
+        int soldierLevel,
+        string? lesson
+    )
+    {
+        using var game = GameHarness.Launch(atMission, money: Rich, world: ArsenalPlay.Veteran());
+        game.RunUntil(() => game.IsShown(nameof(NavigationBarView)));
+        (game.Weapons.GetOwned(0).level, game.Soldiers.GetOwned(0).level) = (weaponLevel, soldierLevel);
+        game.GiveCardsForOneUpgrade();
+        game.RunUntil(() => game.IsInMenu);
+        game.Run(2);
+
+        var hand = PanelManager.Require<PointerView>();
+        Assert.Equal(lesson, hand.View.Visible ? Canvases.WidgetAt(hand.Object.Position.XY)?.Name : null);
+    }
+
     private static void FollowHandToPlay(GameHarness game, string upgradeButton)
     {
         var hand = PanelManager.Require<PointerView>();
