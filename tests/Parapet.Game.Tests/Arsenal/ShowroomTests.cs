@@ -190,6 +190,29 @@ public sealed class ShowroomTests
         Assert.Equal((false, 100), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
     }
 
+    [Fact]
+    public void An_offered_weapon_is_listed_with_the_unlocked_ones_and_falls_back_to_its_price_when_the_offer_ends()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        var open = game.Offers.GenerateOffer(game.Offers.config.Get("phoenix"))!;
+        game.Visit("WeaponTab");
+        var tab = PanelManager.Require<ArmoryPage>().smgView;
+        Assert.Equal(
+            ["Viper", "Wasp", "Phoenix", "Jackal", "Mamba", "Lynx", "Cobra"],
+            tab.itemParent.Children.Select(tile => tile.Get<WeaponUIItem>().Model!.name)
+        );
+
+        game.Visit("Phoenix");
+        var tile = tab.Items.Single(item => item.Model!.name == "Phoenix").item;
+        Assert.True(tile.offerLabel.Active && !tile.priceParent.Active && !tile.IsLocked);
+        Assert.True(game.CanTap("Weapon offer") && !game.CanTap("Buy weapon"));
+
+        game.Offers.RemoveOffer(open);
+        game.Visit("Weapon offer");
+        Assert.True(game.CanTap("Buy weapon") && !game.CanTap("Weapon offer"));
+        Assert.Equal(game.Weapons.weaponModels[(int)WeaponId.Phoenix].price, tab.buyButton.ItemPrice);
+    }
+
     [Theory]
     [InlineData("WeaponTab")]
     [InlineData("SoldierTab")]
