@@ -257,6 +257,47 @@ public sealed class ShowroomTests
         }
     }
 
+    /// <param name="toast">What a press on the locked tab says, or null when it is open.</param>
+    [Theory]
+    [InlineData(SoldierCatalogue.StartMission - 2, "Win 2 more missions to unlock")]
+    [InlineData(SoldierCatalogue.StartMission, null)]
+    public void The_soldier_tab_stays_locked_until_its_mission_and_then_hints_until_it_is_first_opened(
+        int atMission,
+        string? toast
+    )
+    {
+        using var game = ArsenalPlay.Menu(atMission: atMission);
+        bool isOpen = toast is null;
+        Assert.Equal(isOpen, game.Find<AgentNavbarItem>()!.onboardingInfo.Active);
+
+        game.Tap("SoldierTab");
+        game.Run(1);
+        Assert.Equal(isOpen, game.IsShown(nameof(SoldierPage)));
+        Assert.True(isOpen || game.Shows(toast!), $"The locked tab does not say \"{toast}\".");
+
+        game.QuitAndRelaunch();
+        game.Pages.ToMenu();
+        Assert.False(game.Find<AgentNavbarItem>()!.onboardingInfo.Active);
+    }
+
+    [Theory]
+    [InlineData(SoldierId.Ranger, WeaponModel.WeaponType.Rifle)]
+    [InlineData(SoldierId.Frost, WeaponModel.WeaponType.Sniper)]
+    public void A_soldier_is_previewed_holding_the_equipped_gun_of_his_kind(
+        SoldierId soldier,
+        WeaponModel.WeaponType kind
+    )
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("SoldierTab", "Frost", $"{soldier}");
+
+        var stage = Assert.Single(game.All<AgentRenderSource>());
+        Assert.Equal(
+            ((int)soldier, game.Weapons.Slot(kind).Value),
+            (stage.Source.Index, stage.handWeaponView.WeaponIndex)
+        );
+    }
+
     [Fact]
     public void With_nobody_equipped_a_soldier_is_compared_with_himself()
     {
