@@ -30,6 +30,28 @@ public sealed class ShowroomTests
         );
     }
 
+    [Fact]
+    public void A_weapon_bought_in_the_armory_is_reported_as_the_armorys_unlock_and_shows_its_level_at_once()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        int price = game.Weapons.weaponModels[(int)WeaponId.Wasp].price;
+        game.Visit("WeaponTab", "Wasp", "Buy weapon");
+
+        var tile = PanelManager.Require<ArmoryPage>().smgView.Items.Single(item => item.Index == (int)WeaponId.Wasp);
+        Assert.True(tile.item.levelInfoParent.Active && tile.item.cardViewParent.Active && !tile.item.priceParent.Active);
+        Assert.Equal("1", tile.item.levelText.Text);
+        Assert.False(game.CanTap("Buy weapon"));
+        Assert.Contains(
+            game.Events("design"),
+            line => (string?)line["key"] == $"Weapon_Unlock:armory:{ChapterManager.Instance.CurrentLevelID}:3"
+        );
+        var spent = Assert.Single(game.Events("resource_flow"));
+        Assert.Equal(
+            ("weapon_unlock", price, Rich - price),
+            ((string?)spent["itemId"], (int?)spent["flowAmount"], (int?)spent["finalAmount"])
+        );
+    }
+
     [Theory]
     [InlineData("WeaponTab", "weapon", ":Viper:3")]
     [InlineData("SoldierTab", "soldier", "Agent_Upgrade:Ranger:2")]
