@@ -351,6 +351,8 @@ public sealed class ShowroomTests
         game.Release();
         game.Run(1.5f);
         Assert.Equal(yaw - 10, stage.rotator.Object.LocalAngles.Y, tolerance: 0.01);
+        game.Run(1);
+        Assert.True(MathF.Abs(stage.rotator.Object.LocalAngles.Y - (yaw - 10)) > 1, "The preview stays still.");
 
         game.Visit("MissionTab");
         Assert.Empty(game.All<RenderTextureSource>());
