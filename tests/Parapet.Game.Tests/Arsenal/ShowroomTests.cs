@@ -31,6 +31,23 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void Another_owned_weapon_offers_only_to_be_equipped_and_once_equipped_its_upgrade()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        game.Weapons.AddWeapon((int)WeaponId.Wasp);
+        game.Visit("WeaponTab", "Wasp");
+        var panel = PanelManager.Require<ArmoryPage>().smgView.weaponUpgradeView.Object;
+        Assert.True(game.CanTap("Equip weapon") && !game.CanTap("Buy weapon") && !panel.Active);
+
+        game.InOneFlush(() =>
+        {
+            game.Visit("Equip weapon");
+            Assert.True(!game.CanTap("Equip weapon") && panel.Active);
+        });
+        Assert.Equal((int)WeaponId.Wasp, game.Weapons.currentRifleIndex.Value);
+    }
+
+    [Fact]
     public void A_weapon_bought_in_the_armory_is_reported_as_the_armorys_unlock_and_shows_its_level_at_once()
     {
         using var game = ArsenalPlay.Menu(money: Rich);
