@@ -338,6 +338,21 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void Each_owned_soldiers_tile_counts_the_cards_of_his_own_next_level_whoever_is_selected()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Soldiers.BuyAgent((int)SoldierId.Scout);
+        game.Soldiers.GetOwned((int)SoldierId.Scout).cardCount = 1;
+        game.Visit("SoldierTab", "Scout", "Ranger");
+
+        var tiles = PanelManager.Require<SoldierPage>().AgentItems;
+        Assert.Equal(
+            [$"0/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 2)} Cards", $"1/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 1)} Cards"],
+            tiles.Take(2).Select(tile => tile.item.cardsText.Text)
+        );
+    }
+
+    [Fact]
     public void With_nobody_equipped_a_soldier_is_compared_with_himself()
     {
         using var game = ArsenalPlay.Menu();
