@@ -55,7 +55,9 @@ public sealed class ShowroomTests
         game.Visit("WeaponTab", "Wasp", "Buy weapon");
 
         var tile = PanelManager.Require<ArmoryPage>().smgView.Items.Single(item => item.Index == (int)WeaponId.Wasp);
-        Assert.True(tile.item.levelInfoParent.Active && tile.item.cardViewParent.Active && !tile.item.priceParent.Active);
+        Assert.True(
+            tile.item.levelInfoParent.Active && tile.item.cardViewParent.Active && !tile.item.priceParent.Active
+        );
         Assert.Equal("1", tile.item.levelText.Text);
         Assert.False(game.CanTap("Buy weapon"));
         Assert.Contains(
@@ -347,7 +349,10 @@ public sealed class ShowroomTests
 
         var tiles = PanelManager.Require<SoldierPage>().AgentItems;
         Assert.Equal(
-            [$"0/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 2)} Cards", $"1/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 1)} Cards"],
+            [
+                $"0/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 2)} Cards",
+                $"1/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 1)} Cards",
+            ],
             tiles.Take(2).Select(tile => tile.item.cardsText.Text)
         );
     }
