@@ -17,6 +17,21 @@ public sealed class SettingsTests
         Assert.True(game.Shows("SPIELEN"));
     }
 
+    /// <summary>The page offers the way back to the menu and stops time only in a mission.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_in_a_mission_does_the_page_stop_time_and_offer_the_way_back_to_the_menu(bool isInMission)
+    {
+        using var game = FramePlay.LaunchToMenu();
+        if (isInMission)
+            game.StartMission();
+        game.Tap(isInMission ? "Pause" : "Settings");
+        game.Run(0.5f);
+
+        Assert.Equal((isInMission, isInMission ? 0 : 1), (game.CanTap("BackToMenu"), Time.Scale));
+    }
+
     [Fact]
     public void A_switch_pressed_again_while_it_slides_stays_where_the_first_press_put_it()
     {
