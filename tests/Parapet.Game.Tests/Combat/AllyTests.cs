@@ -101,6 +101,23 @@ public sealed class AllyTests
         );
     }
 
+    /// <summary>A wounded ally cries out as an enemy does: the alarm, were it down, is up half a second later.</summary>
+    [Fact]
+    public void A_wounded_ally_raises_the_alarm_half_a_second_later()
+    {
+        using var game = CombatPlay.InCover(AllyMission);
+        var alarm = game.Assets.Shared.alarm;
+        var ally = game.Level.StepController.CurrentStep.Object.GetBelow<SupportSoldier>();
+        alarm.Value = false;
+
+        ally.Object.Get<DamageReceiver>().BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
+        game.Run(0.4f);
+        Assert.False(alarm.Value);
+        game.Run(0.2f);
+
+        Assert.True(alarm.Value);
+    }
+
     [Theory]
     [InlineData("he dies before his time")]
     [InlineData("he dies as a target")]
