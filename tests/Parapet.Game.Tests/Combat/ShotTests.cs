@@ -548,8 +548,11 @@ public sealed class ShotTests
         Assert.True(chest.Parent!.Get<DamageReceiver>().health.Value < FullHealth);
     }
 
-    [Fact]
-    public void A_shot_alerts_every_enemy_half_a_second_later()
+    // Unless play has stopped by then, as it has when the shot was the last of a won mission.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_alerts_every_enemy_half_a_second_later(bool isPlaying)
     {
         using var game = InCover(CalmMission);
         var alarm = game.Assets.Shared.alarm;
@@ -558,8 +561,9 @@ public sealed class ShotTests
         game.Player.weaponController.Fire();
         game.Run(0.4f);
         Assert.False(alarm.Value);
+        game.Assets.Shared.isPlaying.Value = isPlaying;
         game.Run(0.2f);
-        Assert.True(alarm.Value);
+        Assert.Equal(isPlaying, alarm.Value);
     }
 
     [Theory]
