@@ -141,6 +141,37 @@ public sealed class StoreTests
         Assert.False(game.CanTap(row));
     }
 
+    /// <summary>Free gold waits all along: the store does not offer it, and the badge leaves it out.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    public void The_store_badge_shows_while_free_cash_or_a_free_crate_waits(bool claimCash, bool claimCrate, bool shows)
+    {
+        using var game = ArsenalPlay.Menu();
+        var badge = game.Find<StoreRewardLabel>()!.label;
+        game.Visit("StoreTab");
+        if (claimCash)
+        {
+            game.Visit("Free cash");
+            game.Pages.WatchAd();
+            game.Visit("CollectLoot");
+        }
+        if (claimCrate)
+        {
+            game.Visit("Free crate");
+            game.Pages.WatchAd();
+            game.Visit("CloseCrate");
+        }
+        game.Run(1.1f);
+        Assert.True(game.Assets.Arsenal.storeSystem.goldRewardTime <= Time.WallClock);
+        Assert.Equal(shows, badge.Active);
+
+        game.World.Clock.Advance(TimeSpan.FromSeconds(ProductCatalogue.FreeChestSeconds));
+        game.Run(1.1f);
+        Assert.True(badge.Active);
+    }
+
     [Theory]
     [InlineData(4.99, "USD", "$4.99")]
     [InlineData(1234.5, "USD", "$1,234.50")]
