@@ -190,6 +190,33 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_store_tab_opens_at_the_bottom_and_glides_to_the_top_before_it_can_be_scrolled()
+    {
+        using var game = ArsenalPlay.Menu();
+        var scroll = PanelManager.Require<StorePage>().scrollRect;
+        game.Visit("StoreTab");
+        Assert.True(scroll.ScrollPosition.Y < 0.5f && !scroll.Interactable);
+
+        game.RunUntil(() => scroll.Interactable, limit: 1.5f);
+        Assert.Equal(1f, scroll.ScrollPosition.Y);
+    }
+
+    [Fact]
+    public void An_offer_shows_its_price_beside_three_times_it_crossed_out()
+    {
+        var offer = OfferCatalogue.Build().Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        game.Visit("StoreTab");
+        var price = PublisherKit.Current.Store.FindProduct(offer.productID)!;
+        var row = Assert.Single(game.All<StoreOfferLabelView>()).productItem;
+
+        Assert.Equal(
+            (ProductItem.Format((decimal)price.Price, price.CurrencyCode), (decimal)price.Price * 3),
+            (row.priceText.Shown, decimal.Parse(row.oldPriceText!.Shown.TrimStart('$'), CultureInfo.InvariantCulture))
+        );
+    }
+
+    [Fact]
     public void Prices_wait_for_a_slow_store()
     {
         var world = ArsenalPlay.Veteran();
