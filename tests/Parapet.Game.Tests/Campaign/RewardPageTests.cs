@@ -146,12 +146,7 @@ public sealed class RewardPageTests
     [Fact]
     public void The_first_special_bullet_is_free_and_the_next_takes_an_ad()
     {
-        var table = new ProgressionConfig();
-        table.Init(ProgressionTable.Json);
-        int mission = Enumerable
-            .Range(0, 60)
-            .First(index => table.remoteConfig.StepsBefore(index).Contains("ExplosiveBullets"));
-        using var game = FramePlay.LaunchToMenu(atMission: mission);
+        using var game = FramePlay.LaunchToMenu(atMission: FirstBulletMission());
         game.Tap("Play");
         game.Tap("TakeBullet");
         game.RunUntil(() => game.IsPlaying);
@@ -163,6 +158,30 @@ public sealed class RewardPageTests
         game.WaitFor("SkipBullet");
 
         Assert.Equal((false, true, false), (game.CanTap("TakeBullet"), game.CanTap("TakeBulletByAd"), game.IsPlaying));
+    }
+
+    /// <param name="skipDelay">The remote delay of the skip button, or null where the remote values switch the page off.</param>
+    [Theory]
+    [InlineData("""{"B_SPECIAL_BULLET_ENABLED": false}""", null)]
+    [InlineData("""{"F_SKIP_BUTTON_DELAY": 3}""", 3f)]
+    public void A_special_bullet_is_offered_as_the_remote_values_say(string remoteValues, float? skipDelay)
+    {
+        var world = new Surroundings();
+        world.Folder.Write(LocalRemoteValues.FileName, remoteValues);
+        using var game = FramePlay.LaunchToMenu(world, atMission: FirstBulletMission());
+        game.Tap("Play");
+        if (skipDelay is not { } delay)
+        {
+            game.RunUntil(() => game.IsPlaying);
+            Assert.Equal(BulletContainer.BulletType.Default, BulletManager.Instance.CurrentBulletContainer?.bulletType);
+            return;
+        }
+
+        game.WaitFor("TakeBullet");
+        float waited = 0;
+        for (; !game.CanTap("SkipBullet"); waited += game.FrameSeconds)
+            game.Step();
+        Assert.InRange(waited, delay - 0.1f, delay + 0.1f);
     }
 
     [Theory]
@@ -196,10 +215,59 @@ public sealed class RewardPageTests
         Assert.Equal((target, moneyLeft), (game.Assets.Arsenal.weaponSystem.currentRifleIndex.Value, game.Money));
     }
 
+    /// <summary>A fill short of full leaves by itself; one past full shows its overshoot, and skipping leaves the weapon unbought.</summary>
+    [Theory]
+    [InlineData(50, 25, "75%")]
+    [InlineData(90, 30, "120%")]
+    public void The_unlock_bar_counts_up_by_one_win_and_offers_the_weapon_only_when_it_is_full(
+        int step,
+        int fillRate,
+        string shown
+    )
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: 2);
+        var weapons = game.Assets.Arsenal.weaponSystem;
+        weapons.AddWeapon((int)WeaponId.Phoenix);
+        (weapons.weaponUnlockStep.Value, weapons.weaponUnlockFillRate.Value) = (step, fillRate);
+        game.Assets.Campaign.shouldUnlockWeaponWithRV.Value = true;
+        int target = weapons.UnlockStepIndex;
+        bool completes = step + fillRate >= 100;
+        game.Bot.WinMission();
+        game.Tap("ResultContinue");
+        var page = PanelManager.Require<WeaponUnlockPage>();
+        game.RunUntil(() => game.IsShown(nameof(WeaponUnlockPage)));
+
+        string[] ways = ["UnlockByAd", "BuyUnlocked", "SkipUnlock", "EquipUnlocked", "UnlockContinue"];
+        if (completes)
+        {
+            game.WaitFor("UnlockByAd");
+            Assert.Equal(["UnlockByAd"], ways.Where(game.CanTap));
+            game.Tap("SkipUnlock");
+        }
+        else
+        {
+            game.RunUntil(() => !game.IsShown(nameof(WeaponUnlockPage)) || ways.Any(game.CanTap));
+            Assert.DoesNotContain(ways, game.CanTap);
+        }
+
+        Assert.False(game.IsShown(nameof(WeaponUnlockPage)));
+        Assert.Equal(shown, page.unlockPercentText.Text);
+        Assert.Equal((completes, false), (weapons.unlockedWeapons.Contains(target), weapons.IsOwned(target)));
+    }
+
     /// <summary>The money tile's amount, and the first card tile's cards and progress.</summary>
     private static string Shown(GameHarness game)
     {
         var parts = game.Find<ChestCardRewardItemView>()!.parts;
         return $"{game.Find<ChestMoneyRewardItemView>()!.amountText.Text} {parts.amountText.Text} {parts.infoText.Text}";
+    }
+
+    private static int FirstBulletMission()
+    {
+        var table = new ProgressionConfig();
+        table.Init(ProgressionTable.Json);
+        return Enumerable
+            .Range(0, 60)
+            .First(index => table.remoteConfig.StepsBefore(index).Contains("ExplosiveBullets"));
     }
 }

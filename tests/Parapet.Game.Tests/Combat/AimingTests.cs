@@ -117,6 +117,26 @@ public sealed class AimingTests
         Assert.False(game.Shows("RELOADING"));
     }
 
+    /// <summary>The scope covers the screen, and the reload ring shows only once the sniper has left it.</summary>
+    [Fact]
+    public void The_reload_ring_keeps_out_of_the_scope_while_the_sniper_still_looks_through_it()
+    {
+        using var game = InCover(SniperMission);
+        var reload = game.Assets.Combat.reloadPercentage;
+        game.Assets.Combat.bulletCount.Value = 1;
+        game.Rise();
+        game.Release();
+
+        game.RunUntil(() => reload.Value > 0, limit: 1);
+        int frames = 0;
+        for (; game.State == PlayerState.Aim; game.Step(), frames++)
+            Assert.False(game.Shows("RELOADING"), $"The ring shows in the scope at {reload.Value:0.00} of the reload.");
+        Assert.True(frames > 0);
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        game.Step();
+        Assert.True(game.Shows("RELOADING"));
+    }
+
     [Fact]
     public void The_first_guide_holds_the_button_back_until_the_crosshair_has_found_an_enemy()
     {
@@ -139,6 +159,25 @@ public sealed class AimingTests
         game.Bot.FightUntil(() => game.State == PlayerState.Running);
         Assert.Null(game.Find<FireOnAimTutorial>());
         Assert.DoesNotContain(game.All<Outline>(), outline => outline.Enabled);
+    }
+
+    [Theory]
+    [InlineData(FireOnAimTutorial.StartIndex, true)]
+    [InlineData(RifleMission, false)]
+    public void Only_the_first_mission_marks_its_enemies_in_cover_and_a_fallen_one_loses_his_marks(
+        int mission,
+        bool isMarked
+    )
+    {
+        using var game = InCover(mission);
+        game.Run(1);
+        var enemy = game.Enemies[0];
+        Assert.Equal(isMarked, IsMarked(enemy));
+        Assert.Equal(isMarked, enemy.Object.AllBelow<TutorialController>().Count == 1);
+
+        enemy.Object.GetBelow<DamageReceiver>().ToxicHit(enemy.health.Value);
+        game.Step();
+        Assert.False(IsMarked(enemy));
     }
 
     [Fact]
@@ -166,6 +205,14 @@ public sealed class AimingTests
 
         Assert.Equal(PlayerState.MachineGunIdle, game.State);
         Assert.True(meter.Alpha > 0.9f);
+    }
+
+    /// <summary>An enemy is marked by the pointer over his head and his outlines, both at once.</summary>
+    private static bool IsMarked(EnemyController enemy)
+    {
+        var marker = enemy.Object.AllBelow<TutorialController>().SingleOrDefault();
+        bool isOutlined = enemy.Object.AllBelow<Outline>().Any(outline => outline.Enabled);
+        return isOutlined && marker?.headPointer.Active == true;
     }
 }
 
