@@ -583,6 +583,88 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void The_post_gun_sprays_least_as_it_first_opens_up_and_most_once_it_runs_at_its_rate()
+    {
+        using var game = AtPost(out var post);
+        var line = post.cameraAimPivot;
+        // A broad board that no shot misses, nor wears down, across the line of fire.
+        var root = new SceneObject("Board") { LocalPosition = line.Position + 20 * line.Forward };
+        root.Forward = line.Forward;
+        var board = root.Add(new DamageReceiver { health = new(int.MaxValue) });
+        var face = root.AddChild("Face");
+        face.Tag = Tags.Target;
+        face.Add(new BoxCollider { Size = new(20, 20, 0.2f) });
+        SceneLoader.Active.Add(root);
+        game.Step();
+        var aimed = Vector3.Zero;
+        game.Assets.Combat.fireEvent.Add(() => aimed = line.Forward);
+        List<float> sprays = [];
+        board.OnBulletHit.Add(hit => sprays.Add(hit.direction.AngleTo(aimed)));
+
+        game.Rise();
+        game.Release();
+        game.Run(1);
+        float first = sprays[0];
+        sprays.Clear();
+        game.Rise();
+        game.Run(1);
+        game.Release();
+
+        Assert.InRange(first, 0, post.minSprayAngle + 0.15f);
+        Assert.True(sprays.Count > 5, $"The gun fired {sprays.Count} times.");
+        Assert.InRange(sprays.Max(), post.maxSprayAngle * 0.75f, post.maxSprayAngle + 0.01f);
+    }
+
+    [Fact]
+    public void Each_shot_at_the_post_climbs_the_gun_by_its_full_recoil_and_sways_it_aside()
+    {
+        using var game = AtPost(out var post);
+        var gun = post.HitSource;
+        var before = post.weaponView.Object.LocalAngles;
+        int shots = 0;
+        game.Assets.Combat.fireEvent.Add(() => shots++);
+
+        game.Rise();
+        game.Run(0.3f);
+        int felt = shots - gun.FireInBuffers;
+        game.Release();
+
+        var turned = post.weaponView.Object.LocalAngles - before;
+        // The gun takes a sixth of a shot's recoil on the frame that it is felt, as it does of a drag.
+        const float perShot = 1 / 6f;
+        Assert.True(felt > 5, $"Only {felt} shots were felt.");
+        Assert.Equal(felt * gun.recoilX * perShot, turned.X, 0.05f);
+        Assert.InRange(MathF.Abs(turned.Y), 0.01f, felt * gun.recoilY * perShot);
+    }
+
+    [Fact]
+    public void A_finger_resting_at_the_edge_turns_the_post_gun_to_its_limit_and_leaves_the_soldier_view()
+    {
+        using var game = AtPost(out var post);
+        var pivot = game.Find<LookAroundController>()!.cameraPivot;
+        var view = pivot.LocalRotation;
+
+        game.Press(new(Screen.Width - 1, Screen.Height / 2));
+        game.Run(6);
+
+        Assert.Equal(PlayerState.MachineGunIdle, game.State);
+        var facing = post.weaponView.Object.Forward.Flat;
+        Assert.Equal(post.angleLimits.Value.X, post.stepDirection.Forward.Flat.SignedAngleTo(facing, Vector3.Up), 0.1f);
+        Assert.Equal(view, pivot.LocalRotation);
+    }
+
+    /// <summary>At the post of <see cref="PostMission"/>, its gun ready in hand and its magazine full.</summary>
+    private static GameHarness AtPost(out MachineGunController post)
+    {
+        var game = InCover(PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle);
+        game.Release();
+        game.Run(1);
+        post = game.All<MachineGunController>().Single(gun => gun.Enabled);
+        return game;
+    }
+
+    [Fact]
     public void A_click_within_one_frame_does_not_jam_the_post()
     {
         using var game = InCover(PostMission);
