@@ -80,6 +80,38 @@ public sealed class AimingTests
         Assert.Equal(bullets - shots, game.Bullets);
     }
 
+    /// <summary>After each shot a sniper keeps his eye at the scope a little over a second, and a press in it fires.</summary>
+    [Theory]
+    [InlineData(0.7f, 2)]
+    [InlineData(1.4f, 1)]
+    public void A_sniper_stays_at_his_scope_after_a_shot_and_a_press_in_that_time_fires_again(float after, int shots)
+    {
+        using var game = InCover(SniperMission);
+        // Quick enough to be ready again within that time, as with rapid-fire bullets.
+        game.Assets.Combat.fireRateBonus.Value = 50;
+        // Up at the sky, where nothing is hit.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 2));
+        var button = game.WaitFor(TriggerControls.AimButtonName).ScreenCentre;
+        List<double> fired = [];
+        game.Assets.Combat.fireEvent.Add(() => fired.Add(Time.Now));
+        double? ducked = null;
+        game.Assets.Combat.playerState.Changed.Add(state =>
+            ducked ??= state == PlayerState.BackCover ? Time.Now : null
+        );
+        game.Rise();
+        game.Release();
+        game.RunUntil(() => fired.Count == 1, limit: 1);
+
+        game.RunUntil(() => Time.Now >= fired[0] + after, limit: 2);
+        game.Press(button);
+        game.Run(0.1f);
+        game.Release();
+        game.Run(2);
+
+        Assert.Equal(shots, fired.Count);
+        Assert.InRange(ducked!.Value - fired[^1], 1.05 - game.FrameSeconds, 1.05 + game.FrameSeconds);
+    }
+
     [Fact]
     public void Pausing_from_the_scope_neither_fires_nor_turns()
     {
