@@ -112,6 +112,38 @@ public sealed class AimingTests
         Assert.InRange(ducked!.Value - fired[^1], 1.05 - game.FrameSeconds, 1.05 + game.FrameSeconds);
     }
 
+    /// <summary>The rifle and the post aim through their own crosshairs, the sniper through his scope alone.</summary>
+    [Theory]
+    [InlineData("rifle")]
+    [InlineData("sniper")]
+    [InlineData("post")]
+    public void Each_gun_aims_through_its_own_sight_which_turns_green_on_a_target(string weapon)
+    {
+        using var game = InCover(
+            weapon switch
+            {
+                "sniper" => SniperMission,
+                "post" => PostMission,
+                _ => RifleMission,
+            }
+        );
+        var (crosshair, scope) = (game.Find<CrosshairView>()!, game.Find<ScopeView>()!);
+        var onTarget = game.Assets.Combat.aimOnTarget;
+        if (weapon == "post")
+            game.Bot.FightUntil(() => game.State == PlayerState.MachineGunFire);
+        else
+            game.Bot.FightUntil(() => game.State == PlayerState.Aim && onTarget.Value);
+        game.Step();
+
+        var set = Assert.Single(crosshair.containers, container => container.Object.Active);
+        Assert.Equal(weapon == "post" ? 1 : 0, crosshair.containers.IndexOf(set));
+        Assert.Equal((weapon != "sniper", weapon == "sniper"), (crosshair.View.Visible, scope.View.Visible));
+        if (weapon == "rifle")
+            Assert.All(set.crosshairImages, image => Assert.Equal(Rgba.Green, image.Colour));
+        if (weapon == "sniper")
+            Assert.Equal(Rgba.Green.WithAlpha(scope.dotImage.Colour.A), scope.dotImage.Colour);
+    }
+
     [Fact]
     public void Pausing_from_the_scope_neither_fires_nor_turns()
     {
