@@ -144,6 +144,34 @@ public sealed class AimingTests
             Assert.Equal(Rgba.Green.WithAlpha(scope.dotImage.Colour.A), scope.dotImage.Colour);
     }
 
+    /// <summary>A shot fired on release kicks the view at the next touch, less so the steadier the soldier.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void A_shot_s_recoil_waits_for_the_next_touch_and_the_soldier_s_stability_takes_its_share(float stability)
+    {
+        using var game = InCover(SniperMission);
+        var look = game.Find<LookAroundController>()!;
+        look.stabilityPercent.Value = stability;
+        // A little above the enemies, and well below the limit.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 8));
+        game.Rise();
+        game.Release();
+        game.RunUntil(() => game.State == PlayerState.Cover, limit: 3);
+        var gun = game.Player.weaponController.HitSource;
+        Assert.Equal(1, gun.FireInBuffers);
+        float before = look.cameraPivot.LocalAngles.X;
+
+        game.Press(Screen.Centre);
+        game.Run(0.2f);
+        game.Release();
+
+        // A view takes a sixth of a shot's recoil on the frame that it is felt, as it does of a drag.
+        Assert.Equal(gun.recoilX / 6 * (1 - stability), look.cameraPivot.LocalAngles.X - before, 0.01f);
+        Assert.Equal(0, gun.FireInBuffers);
+    }
+
     [Fact]
     public void Pausing_from_the_scope_neither_fires_nor_turns()
     {
