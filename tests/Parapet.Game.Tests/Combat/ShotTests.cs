@@ -516,6 +516,37 @@ public sealed class ShotTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_shakes_the_view_for_a_fifth_of_a_second_and_kicks_the_aim_up_but_not_in_slow_motion(
+        bool isBulletTime
+    )
+    {
+        using var game = InCover(RifleMission);
+        var noise = game.Player.aimCamera.Object.Get<CameraNoise>();
+        var pivot = game.Player.stepCameraAimPivot;
+        var rest = pivot.LocalPosition;
+        game.Player.aimCamera.Object.Forward = Vector3.Up;
+        game.Assets.Shared.isBulletTime.Value = isBulletTime;
+
+        game.Player.weaponController.Fire();
+        float highest = 0;
+        game.World.AfterFrame += () => highest = MathF.Max(highest, pivot.LocalPosition.Y - rest.Y);
+        game.Step();
+        Assert.Equal(isBulletTime ? 0 : 1, noise.Gain);
+        game.Run(0.15f);
+        Assert.Equal(isBulletTime ? 0 : 1, noise.Gain);
+        game.Run(0.1f);
+        Assert.Equal(0, noise.Gain);
+
+        game.Run(1);
+        if (isBulletTime)
+            Assert.Equal(0, highest);
+        else
+            Assert.True(highest > 0.01f, $"The aim rose by {highest} only.");
+    }
+
+    [Theory]
     [InlineData(RifleMission, WeaponController.RifleFieldOfView)]
     [InlineData(SniperMission, 10)]
     public void Aiming_zooms_in_as_far_as_the_weapon_sees_and_taking_cover_zooms_out(int mission, float aimed)
