@@ -502,6 +502,44 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void The_crosshair_spreads_at_each_shot_and_closes_again_and_each_hit_flashes_its_marker_anew()
+    {
+        using var game = InCover(RifleMission);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        var crosshair = game.Find<CrosshairView>()!;
+        var piece = crosshair.containers.Single(set => set.Object.Active).pieces[0];
+        var marker = crosshair.hitFeedback;
+        game.Run(1);
+        Assert.Equal((piece.endPosition, 0f), (((Widget)piece.Object).Offset, marker.Alpha));
+
+        Hit();
+        game.Step();
+        Assert.True(piece.lerpValue > 0.9f, $"The crosshair spreads to {piece.lerpValue} only.");
+        Assert.Equal(1, marker.Alpha);
+        game.Run(0.2f);
+        Assert.InRange(marker.Alpha, 0.01f, 0.99f);
+        Hit();
+        game.Step();
+        Assert.Equal(1, marker.Alpha);
+        game.Run(0.15f);
+        Assert.Equal(1, marker.Alpha);
+        game.Run(0.2f);
+        Assert.Equal(0, marker.Alpha);
+        game.Run(1);
+        Assert.True(piece.lerpValue < 0.01f, $"The crosshair stays open at {piece.lerpValue}.");
+
+        void Hit()
+        {
+            var eye = game.Player.aimCamera.Object;
+            (eye.Position, eye.Forward) = (Range - Vector3.Forward * 10, Vector3.Forward);
+            game.Player.weaponController.Fire();
+        }
+    }
+
+    [Fact]
     public void A_shot_alerts_every_enemy_half_a_second_later()
     {
         using var game = InCover(CalmMission);
