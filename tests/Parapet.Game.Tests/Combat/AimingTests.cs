@@ -65,6 +65,8 @@ public sealed class AimingTests
 
     [Theory]
     [InlineData(0.1f, 0)]
+    [InlineData(0.25f, 0)]
+    [InlineData(0.4f, 1)]
     [InlineData(0.6f, 1)]
     public void A_sniper_fires_on_release_but_only_once_he_is_up(float heldSeconds, int shots)
     {

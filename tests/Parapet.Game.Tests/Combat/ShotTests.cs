@@ -147,6 +147,36 @@ public sealed class ShotTests
         Assert.Equal((magazine, 0f), (game.Bullets, combat.reloadPercentage.Value));
     }
 
+    [Theory]
+    [InlineData(RifleMission, SoundKeys.PlayerReloadSmg)]
+    [InlineData(SniperMission, SoundKeys.PlayerReloadSniper)]
+    public void The_last_bullet_sends_him_back_to_cover_where_he_reloads_with_the_sound_of_his_weapon(
+        int mission,
+        string sound
+    )
+    {
+        using var game = InCover(mission);
+        game.Assets.Combat.bulletCount.Value = 1;
+        double fired = 0;
+        game.Assets.Combat.fireEvent.Add(() => fired = Time.Now);
+        double? ducked = null;
+        game.Assets.Combat.playerState.Changed.Add(state =>
+            ducked ??= state == PlayerState.BackCover && fired > 0 ? Time.Now : null
+        );
+
+        game.Bot.FightUntil(() => game.Bullets == 0);
+        game.Release();
+        game.RunUntil(() => game.State == PlayerState.Cover, limit: 2);
+        game.Step();
+
+        Assert.InRange(ducked!.Value - fired, 0.3 - game.FrameSeconds, 0.3 + game.FrameSeconds);
+        string other = sound == SoundKeys.PlayerReloadSmg ? SoundKeys.PlayerReloadSniper : SoundKeys.PlayerReloadSmg;
+        Assert.Equal(
+            (true, false),
+            (SoundManager.GetSound(sound) is not null, SoundManager.GetSound(other) is not null)
+        );
+    }
+
     [Fact]
     public void A_rifle_bullet_breaks_a_wall_and_pushes_only_the_pieces_within_a_metre_of_where_it_struck()
     {
