@@ -175,6 +175,40 @@ public sealed class AimingTests
     }
 
     [Fact]
+    public void The_soldier_s_body_turns_to_the_aim_as_he_rises_and_lets_go_a_moment_after_he_ducks_or_at_once_as_he_runs()
+    {
+        using var game = InCover(RifleMission);
+        var rigging = game.All<PlayerRiggingController>()
+            .Single(rig => rig.Object.FindAbove<PlayerController>() is not null);
+        // Up at the sky, where the rifle finds nothing to shoot.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 2));
+        Assert.Equal(0, rigging.rig.Weight);
+
+        game.Press(game.WaitFor(TriggerControls.AimButtonName).ScreenCentre);
+        game.Run(0.1f);
+        Assert.InRange(rigging.rig.Weight, 0.2f, 0.8f);
+        game.Run(0.15f);
+        Assert.Equal((1f, 1f), (rigging.rig.Weight, rigging.bodyConstraint.Weight));
+        var cover = game.Assets.Combat.currentCover.Value;
+        Assert.Equal(rigging.rifleOffsetData.GetOffset(cover), rigging.bodyConstraint.Offset);
+
+        double ducked = 0;
+        game.Assets.Combat.playerState.Changed.Add(state =>
+            ducked = state == PlayerState.BackCover ? Time.Now : ducked
+        );
+        game.Release();
+        game.RunUntil(() => ducked > 0 && Time.Now >= ducked + 0.08, limit: 1);
+        Assert.Equal(1, rigging.rig.Weight);
+        game.RunUntil(() => Time.Now >= ducked + 0.31, limit: 1);
+        Assert.Equal((0f, 0f), (rigging.rig.Weight, rigging.bodyConstraint.Weight));
+
+        game.Rise();
+        game.GasEnemies();
+        game.RunUntil(() => game.State == PlayerState.Running);
+        Assert.Equal(0, rigging.rig.Weight);
+    }
+
+    [Fact]
     public void Pausing_from_the_scope_neither_fires_nor_turns()
     {
         using var game = InCover(SniperMission);
