@@ -30,6 +30,47 @@ public sealed class ShowroomTests
         );
     }
 
+    [Fact]
+    public void Another_owned_weapon_offers_only_to_be_equipped_and_once_equipped_its_upgrade()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        game.Weapons.AddWeapon((int)WeaponId.Wasp);
+        game.Visit("WeaponTab", "Wasp");
+        var panel = PanelManager.Require<ArmoryPage>().smgView.weaponUpgradeView.Object;
+        Assert.True(game.CanTap("Equip weapon") && !game.CanTap("Buy weapon") && !panel.Active);
+
+        game.InOneFlush(() =>
+        {
+            game.Visit("Equip weapon");
+            Assert.True(!game.CanTap("Equip weapon") && panel.Active);
+        });
+        Assert.Equal((int)WeaponId.Wasp, game.Weapons.currentRifleIndex.Value);
+    }
+
+    [Fact]
+    public void A_weapon_bought_in_the_armory_is_reported_as_the_armorys_unlock_and_shows_its_level_at_once()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        int price = game.Weapons.weaponModels[(int)WeaponId.Wasp].price;
+        game.Visit("WeaponTab", "Wasp", "Buy weapon");
+
+        var tile = PanelManager.Require<ArmoryPage>().smgView.Items.Single(item => item.Index == (int)WeaponId.Wasp);
+        Assert.True(
+            tile.item.levelInfoParent.Active && tile.item.cardViewParent.Active && !tile.item.priceParent.Active
+        );
+        Assert.Equal("1", tile.item.levelText.Text);
+        Assert.False(game.CanTap("Buy weapon"));
+        Assert.Contains(
+            game.Events("design"),
+            line => (string?)line["key"] == $"Weapon_Unlock:armory:{ChapterManager.Instance.CurrentLevelID}:3"
+        );
+        var spent = Assert.Single(game.Events("resource_flow"));
+        Assert.Equal(
+            ("weapon_unlock", price, Rich - price),
+            ((string?)spent["itemId"], (int?)spent["flowAmount"], (int?)spent["finalAmount"])
+        );
+    }
+
     [Theory]
     [InlineData("WeaponTab", "weapon", ":Viper:3")]
     [InlineData("SoldierTab", "soldier", "Agent_Upgrade:Ranger:2")]
@@ -190,6 +231,29 @@ public sealed class ShowroomTests
         Assert.Equal((false, 100), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
     }
 
+    [Fact]
+    public void An_offered_weapon_is_listed_with_the_unlocked_ones_and_falls_back_to_its_price_when_the_offer_ends()
+    {
+        using var game = ArsenalPlay.Menu(money: Rich);
+        var open = game.Offers.GenerateOffer(game.Offers.config.Get("phoenix"))!;
+        game.Visit("WeaponTab");
+        var tab = PanelManager.Require<ArmoryPage>().smgView;
+        Assert.Equal(
+            ["Viper", "Wasp", "Phoenix", "Jackal", "Mamba", "Lynx", "Cobra"],
+            tab.itemParent.Children.Select(tile => tile.Get<WeaponUIItem>().Model!.name)
+        );
+
+        game.Visit("Phoenix");
+        var tile = tab.Items.Single(item => item.Model!.name == "Phoenix").item;
+        Assert.True(tile.offerLabel.Active && !tile.priceParent.Active && !tile.IsLocked);
+        Assert.True(game.CanTap("Weapon offer") && !game.CanTap("Buy weapon"));
+
+        game.Offers.RemoveOffer(open);
+        game.Visit("Weapon offer");
+        Assert.True(game.CanTap("Buy weapon") && !game.CanTap("Weapon offer"));
+        Assert.Equal(game.Weapons.weaponModels[(int)WeaponId.Phoenix].price, tab.buyButton.ItemPrice);
+    }
+
     [Theory]
     [InlineData("WeaponTab")]
     [InlineData("SoldierTab")]
@@ -234,6 +298,65 @@ public sealed class ShowroomTests
         }
     }
 
+    /// <param name="toast">What a press on the locked tab says, or null when it is open.</param>
+    [Theory]
+    [InlineData(SoldierCatalogue.StartMission - 2, "Win 2 more missions to unlock")]
+    [InlineData(SoldierCatalogue.StartMission, null)]
+    public void The_soldier_tab_stays_locked_until_its_mission_and_then_hints_until_it_is_first_opened(
+        int atMission,
+        string? toast
+    )
+    {
+        using var game = ArsenalPlay.Menu(atMission: atMission);
+        bool isOpen = toast is null;
+        Assert.Equal(isOpen, game.Find<AgentNavbarItem>()!.onboardingInfo.Active);
+
+        game.Tap("SoldierTab");
+        game.Run(1);
+        Assert.Equal(isOpen, game.IsShown(nameof(SoldierPage)));
+        Assert.True(isOpen || game.Shows(toast!), $"The locked tab does not say \"{toast}\".");
+
+        game.QuitAndRelaunch();
+        game.Pages.ToMenu();
+        Assert.False(game.Find<AgentNavbarItem>()!.onboardingInfo.Active);
+    }
+
+    [Theory]
+    [InlineData(SoldierId.Ranger, WeaponModel.WeaponType.Rifle)]
+    [InlineData(SoldierId.Frost, WeaponModel.WeaponType.Sniper)]
+    public void A_soldier_is_previewed_holding_the_equipped_gun_of_his_kind(
+        SoldierId soldier,
+        WeaponModel.WeaponType kind
+    )
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit("SoldierTab", "Frost", $"{soldier}");
+
+        var stage = Assert.Single(game.All<AgentRenderSource>());
+        Assert.Equal(
+            ((int)soldier, game.Weapons.Slot(kind).Value),
+            (stage.Source.Index, stage.handWeaponView.WeaponIndex)
+        );
+    }
+
+    [Fact]
+    public void Each_owned_soldiers_tile_counts_the_cards_of_his_own_next_level_whoever_is_selected()
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Soldiers.BuyAgent((int)SoldierId.Scout);
+        game.Soldiers.GetOwned((int)SoldierId.Scout).cardCount = 1;
+        game.Visit("SoldierTab", "Scout", "Ranger");
+
+        var tiles = PanelManager.Require<SoldierPage>().AgentItems;
+        Assert.Equal(
+            [
+                $"0/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 2)} Cards",
+                $"1/{UpgradeCards.Target(SoldierCatalogue.BaseCards, SoldierCatalogue.CardsPerLevel, 1)} Cards",
+            ],
+            tiles.Take(2).Select(tile => tile.item.cardsText.Text)
+        );
+    }
+
     [Fact]
     public void With_nobody_equipped_a_soldier_is_compared_with_himself()
     {
@@ -265,6 +388,8 @@ public sealed class ShowroomTests
         game.Release();
         game.Run(1.5f);
         Assert.Equal(yaw - 10, stage.rotator.Object.LocalAngles.Y, tolerance: 0.01);
+        game.Run(1);
+        Assert.True(MathF.Abs(stage.rotator.Object.LocalAngles.Y - (yaw - 10)) > 1, "The preview stays still.");
 
         game.Visit("MissionTab");
         Assert.Empty(game.All<RenderTextureSource>());
@@ -314,6 +439,31 @@ public sealed class ShowroomTests
         game.Visit("Pause", "BackToMenu");
         game.RunUntil(() => game.IsInMenu);
         FollowHandToPlay(game, "Upgrade soldier");
+    }
+
+    /// <param name="lesson">The upgrade button that the hand points at first, or null when no lesson is due.</param>
+    [Theory]
+    [InlineData(WeaponCatalogue.TutorialMission - 1, 1, 1, null)]
+    [InlineData(WeaponCatalogue.TutorialMission, 1, 1, "Upgrade weapon")]
+    [InlineData(SoldierCatalogue.StartMission - 1, 2, 1, null)]
+    [InlineData(SoldierCatalogue.StartMission, 2, 1, "Upgrade soldier")]
+    [InlineData(SoldierCatalogue.StartMission, 2, 2, null)]
+    public void A_lesson_is_due_from_its_mission_on_for_as_long_as_nothing_of_its_kind_is_upgraded(
+        int atMission,
+        int weaponLevel,
+        int soldierLevel,
+        string? lesson
+    )
+    {
+        using var game = GameHarness.Launch(atMission, money: Rich, world: ArsenalPlay.Veteran());
+        game.RunUntil(() => game.IsShown(nameof(NavigationBarView)));
+        (game.Weapons.GetOwned(0).level, game.Soldiers.GetOwned(0).level) = (weaponLevel, soldierLevel);
+        game.GiveCardsForOneUpgrade();
+        game.RunUntil(() => game.IsInMenu);
+        game.Run(2);
+
+        var hand = PanelManager.Require<PointerView>();
+        Assert.Equal(lesson, hand.View.Visible ? Canvases.WidgetAt(hand.Object.Position.XY)?.Name : null);
     }
 
     private static void FollowHandToPlay(GameHarness game, string upgradeButton)

@@ -17,6 +17,37 @@ public sealed class UpgradeWidgetTests
         Assert.Equal((front, back, text), (bar.frontBar.Fill, bar.backBar.Fill, bar.statValue.Text));
     }
 
+    [Theory]
+    [InlineData(80, "1 mission", "Win 1 more mission to unlock")]
+    [InlineData(60, "2 missions", "Win 2 more missions to unlock")]
+    public void A_locked_tile_counts_its_missions_in_the_singular_only_for_one(int step, string tileText, string toast)
+    {
+        using var game = ArsenalPlay.Menu();
+        (game.Weapons.weaponUnlockStep.Value, game.Weapons.weaponUnlockFillRate.Value) = (step, 20);
+        game.Visit("WeaponTab");
+        var tile = PanelManager.Require<ArmoryPage>().smgView.Items.Single(item => item.Model!.name == "Jackal").item;
+        Assert.Equal(tileText, tile.remainingMissionInfo.Text);
+
+        game.Visit("Jackal");
+        Assert.True(game.Shows(toast), $"The locked tile does not say \"{toast}\".");
+    }
+
+    [Fact]
+    public void Short_of_cards_the_upgrade_panel_shows_how_many_and_a_press_on_them_says_where_to_find_more()
+    {
+        using var game = ArsenalPlay.Menu(money: 50_000);
+        int target = game.Weapons.GetTargetCardCount(0);
+        game.Weapons.GetOwned(0).cardCount = target - 1;
+        game.Visit("WeaponTab");
+        var panel = PanelManager.Require<ArmoryPage>().smgView.weaponUpgradeView.upgradeView;
+        Assert.False(game.CanTap("Upgrade weapon") || game.CanTap("Upgrade weapon by ad"));
+        Assert.Equal($"{target - 1}/{target} Cards", panel.cardLabel.Text);
+
+        game.Visit("Cards for weapon");
+        Assert.True(game.Shows("Not enough cards! Find them in crates."));
+        Assert.Equal(2, game.Weapons.GetOwned(0).level);
+    }
+
     // '#' is a level that is reached, and '*' the one that blinks.
     [Theory]
     [InlineData(3, "###*.")]

@@ -47,6 +47,17 @@ public sealed class ChapterConfigTests
         bool raises
     ) => Assert.Equal(raises, Config.RaisesDifficulty(new(chapter, level, isUniq: false)));
 
+    /// <summary>Missions are found by counting whole chapters, so one chapter longer or shorter would shift the rest.</summary>
+    [Fact]
+    public void Every_chapter_of_the_campaign_holds_as_many_levels_as_missions_are_counted_to_a_chapter()
+    {
+        using var game = GameHarness.Launch();
+        var campaign = game.Assets.Campaign;
+        var chapters = campaign.chapterConfig.uniqueChapters.Concat(campaign.chapterConfig.loopChapters);
+
+        Assert.All(chapters, chapter => Assert.Equal(campaign.chapterLevelCount.Value, chapter.levels.Count));
+    }
+
     private static ChapterItem[] Chapters(int count) =>
         [
             .. Enumerable.Repeat(

@@ -8,6 +8,9 @@ public sealed class MissionFlowTests
     /// <summary>No crate follows it, so its pay is all that a win brings.</summary>
     private const int PlainMission = 2;
 
+    /// <summary>The first mission that the progression table opens with a bullet offer.</summary>
+    private const int BulletOfferMission = 5;
+
     [Fact]
     public void A_win_and_its_pay_outlast_a_crash_on_the_result_screen()
     {
@@ -45,8 +48,29 @@ public sealed class MissionFlowTests
         Assert.Equal(before + (isLastUnique ? 1 : 0), difficulty.Value);
     }
 
+    [Theory]
+    [InlineData(PlainMission, false)]
+    [InlineData(ChapterCatalogue.MissionsPerChapter + 4, false)]
+    [InlineData(PlainMission, true)]
+    public void A_mission_is_fought_with_the_difficulty_and_cover_time_of_its_own_level(int intoPart, bool inLoop)
+    {
+        int mission = (inLoop ? ChapterCatalogue.Chapters.Count * ChapterCatalogue.MissionsPerChapter : 0) + intoPart;
+        using var game = FramePlay.LaunchToMenu(atMission: mission);
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+
+        var info = ChapterManager.Instance.GetLevelInfo();
+        var level = game.Assets.Campaign.chapterConfig.GetLevelConfig(info.chapterIndex, info.levelIndex, info.isUniq);
+        var shared = game.Assets.Shared;
+        Assert.Equal((inLoop, intoPart % ChapterCatalogue.MissionsPerChapter), (!info.isUniq, info.levelIndex));
+        Assert.Equal(
+            (level.difficultyLevel, level.coverTime),
+            (shared.levelDifficulty.Value, shared.playerCoverTime.Value)
+        );
+    }
+
     [Fact]
-    public void A_multiplier_claim_is_paid_and_saved_although_continue_was_pressed_before_the_ad()
+    public void A_multiplier_claim_is_paid_shown_and_saved_although_continue_was_pressed_before_the_ad()
     {
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
         int pay = Win(game);
@@ -56,13 +80,19 @@ public sealed class MissionFlowTests
 
         game.Tap("ResultContinue");
         game.Pages.WatchAd();
+        var result = game.Find<ResultPanel>()!;
+        int gain = pay * factor - pay;
+        Assert.Equal(
+            ($"+{gain}", gain / 10),
+            (result.rewardMultipleWheel.spinResultText.Text, result.moneyFlow.ProjectileAmount)
+        );
         game.KillAndReturnToMenu();
 
         Assert.Equal(pay * factor, game.Money);
     }
 
     [Fact]
-    public void The_double_button_survives_an_ad_that_is_closed_early_and_then_pays_once()
+    public void The_double_button_survives_an_ad_that_is_closed_early_and_then_pays_and_shows_the_doubled_total_once()
     {
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
         game.Assets.Campaign.cashMultiplierType.Value = ResultPanel.DoubleButtonOffer;
@@ -73,8 +103,13 @@ public sealed class MissionFlowTests
         Assert.Equal(pay, game.Money);
         game.Tap("DoubleResult");
         game.Pages.WatchAd();
+        game.Run(1.5f);
 
-        Assert.Equal(2 * pay, game.Money);
+        var result = game.Find<ResultPanel>()!;
+        Assert.Equal(
+            (2 * pay, $"{2 * pay:n0}", 2 * pay / 10),
+            (game.Money, result.totalRewardText.Text, result.moneyFlow.ProjectileAmount)
+        );
         Assert.False(game.CanTap("DoubleResult"));
     }
 
@@ -90,15 +125,25 @@ public sealed class MissionFlowTests
         using var game = FramePlay.LaunchToMenu(atMission: PlainMission);
         game.Assets.Campaign.cashMultiplierType.Value = offerType;
         int pay = Win(game);
+        var result = game.Find<ResultPanel>()!;
+        List<int> counted = [];
+        game.RunUntil(() =>
+        {
+            counted.Add(
+                int.Parse(result.totalRewardText.Text, NumberStyles.AllowThousands, CultureInfo.CurrentCulture)
+            );
+            return game.CanTap(offer ?? "ResultContinue");
+        });
+        // Each line counts on from what the lines before it have shown.
+        Assert.Equal(counted.Order(), counted);
 
         float offered = 0;
-        for (game.WaitFor(offer ?? "ResultContinue"); !game.CanTap("ResultContinue"); offered += game.FrameSeconds)
+        for (; !game.CanTap("ResultContinue"); offered += game.FrameSeconds)
             game.Step();
 
         float delay = offer is null ? 0 : game.Assets.Shared.skipButtonDelay.Value;
         Assert.InRange(offered, delay - 0.1f, delay + 0.1f);
         Assert.Equal(offer is not null, game.CanTap("DoubleResult") || game.CanTap("ClaimMultiplier"));
-        var result = game.Find<ResultPanel>()!;
         Assert.Equal(($"{pay:n0}", pay / 10), (result.totalRewardText.Text, result.moneyFlow.ProjectileAmount));
         // No blast in this fight, so the lines' counts make up the whole pay.
         Assert.Equal(
@@ -318,6 +363,73 @@ public sealed class MissionFlowTests
         }
         // He overstays until the meter fills, and lives to learn from it.
         Assert.True(warnings > 0, "The careless newcomer never let the meter fill.");
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_way_out_of_a_mission_counts_a_win_as_the_next_mission_and_a_quit_as_none(bool wins, bool isShown)
+    {
+        using var game = FramePlay.LaunchToMenu(
+            WithRemoteValues($$"""{"B_IS_ENABLED": true, "I_IS_START_LEVEL": {{PlainMission + 1}}}"""),
+            atMission: PlainMission
+        );
+        game.Pages.TakesGear = false;
+        game.Pages.ToFight();
+        bool wasShown = false;
+        game.World.AfterFrame += () => wasShown |= Sheet.IsAnyOpen && !game.IsInMenu;
+
+        if (wins)
+        {
+            ChapterManager.Instance.CurrentLevelController.Finish();
+        }
+        else
+        {
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+        }
+        game.Pages.ToMenu();
+
+        Assert.Equal(isShown, wasShown);
+        // A quit pays nothing, not even the crate that followed the mission won before it.
+        Assert.Equal(wins, game.Money > 0);
+    }
+
+    [Fact]
+    public void A_restart_plays_the_mission_again_without_its_bullet_offer_or_an_interstitial()
+    {
+        using var game = FramePlay.LaunchToMenu(
+            WithRemoteValues("""{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": 0}"""),
+            atMission: BulletOfferMission
+        );
+        // Below what the remote values may set, so that nothing but the restart itself stands in the way of another.
+        game.Assets.Ads.interstitialInterval.Value = 0;
+        game.Tap("Play");
+        game.Pages.WatchAd();
+        game.Tap("SkipBullet");
+        game.RunUntil(() => game.IsPlaying);
+        var level = ChapterManager.Instance.CurrentLevelController;
+
+        game.Fall();
+        game.Tap("Skip");
+        game.Tap("RESTART");
+        bool wasHeldUp = false;
+        game.RunUntil(() =>
+        {
+            wasHeldUp |= Sheet.IsAnyOpen || game.IsShown(nameof(SpecialBulletUpsellPage));
+            return game.IsPlaying;
+        });
+
+        Assert.False(wasHeldUp);
+        Assert.NotSame(level, ChapterManager.Instance.CurrentLevelController);
+        Assert.Equal(BulletOfferMission, game.MissionIndex);
+    }
+
+    private static Surroundings WithRemoteValues(string json)
+    {
+        var world = new Surroundings();
+        world.Folder.Write(LocalRemoteValues.FileName, json);
+        return world;
     }
 
     /// <summary>Wins the next mission, waits for the result screen, and returns what the mission should pay.</summary>

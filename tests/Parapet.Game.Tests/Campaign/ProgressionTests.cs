@@ -41,10 +41,12 @@ public sealed class ProgressionTests
     }
 
     [Fact]
-    public void A_step_without_its_page_or_its_crate_never_holds_up_the_flow()
+    public void A_crate_step_waits_a_second_even_when_empty_and_a_step_without_its_page_passes_at_once()
     {
         using var game = FramePlay.LaunchToMenu();
-        RunSteps(game, "ExplosiveBullets", "NoSuchCrate", "Fireworks");
+        Assert.Equal(0, RunSteps(game, "ExplosiveBullets", "Fireworks"));
+        // A crate is always awaited for a moment, even one that holds nothing.
+        Assert.InRange(RunSteps(game, "NoSuchCrate"), 1, 1 + game.FrameSeconds);
         Assert.Equal(0, game.Money);
 
         game.StartMission();
@@ -73,11 +75,14 @@ public sealed class ProgressionTests
         Assert.Equal(offered, BulletManager.Instance.CurrentBulletContainer?.bulletType);
     }
 
-    private static void RunSteps(GameHarness game, params string[] steps)
+    /// <summary>Runs the steps to their end, and returns the seconds of game time that they took.</summary>
+    private static double RunSteps(GameHarness game, params string[] steps)
     {
         var manager = ProgressionManager.Instance;
+        double start = Time.Now;
         var run = manager.Run(manager.ShowSteps(steps));
         game.RunUntil(() => run.IsDone, limit: 2);
+        return Time.Now - start;
     }
 
     private static ProgressionRemoteConfig Parse(string json)

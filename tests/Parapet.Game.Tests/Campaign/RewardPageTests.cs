@@ -196,6 +196,46 @@ public sealed class RewardPageTests
         Assert.Equal((target, moneyLeft), (game.Assets.Arsenal.weaponSystem.currentRifleIndex.Value, game.Money));
     }
 
+    /// <summary>A fill short of full leaves by itself; one past full shows its overshoot, and skipping leaves the weapon unbought.</summary>
+    [Theory]
+    [InlineData(50, 25, "75%")]
+    [InlineData(90, 30, "120%")]
+    public void The_unlock_bar_counts_up_by_one_win_and_offers_the_weapon_only_when_it_is_full(
+        int step,
+        int fillRate,
+        string shown
+    )
+    {
+        using var game = FramePlay.LaunchToMenu(atMission: 2);
+        var weapons = game.Assets.Arsenal.weaponSystem;
+        weapons.AddWeapon((int)WeaponId.Phoenix);
+        (weapons.weaponUnlockStep.Value, weapons.weaponUnlockFillRate.Value) = (step, fillRate);
+        game.Assets.Campaign.shouldUnlockWeaponWithRV.Value = true;
+        int target = weapons.UnlockStepIndex;
+        bool completes = step + fillRate >= 100;
+        game.Bot.WinMission();
+        game.Tap("ResultContinue");
+        var page = PanelManager.Require<WeaponUnlockPage>();
+        game.RunUntil(() => game.IsShown(nameof(WeaponUnlockPage)));
+
+        string[] ways = ["UnlockByAd", "BuyUnlocked", "SkipUnlock", "EquipUnlocked", "UnlockContinue"];
+        if (completes)
+        {
+            game.WaitFor("UnlockByAd");
+            Assert.Equal(["UnlockByAd"], ways.Where(game.CanTap));
+            game.Tap("SkipUnlock");
+        }
+        else
+        {
+            game.RunUntil(() => !game.IsShown(nameof(WeaponUnlockPage)) || ways.Any(game.CanTap));
+            Assert.DoesNotContain(ways, game.CanTap);
+        }
+
+        Assert.False(game.IsShown(nameof(WeaponUnlockPage)));
+        Assert.Equal(shown, page.unlockPercentText.Text);
+        Assert.Equal((completes, false), (weapons.unlockedWeapons.Contains(target), weapons.IsOwned(target)));
+    }
+
     /// <summary>The money tile's amount, and the first card tile's cards and progress.</summary>
     private static string Shown(GameHarness game)
     {

@@ -269,6 +269,25 @@ public sealed class AimingTests
         Assert.DoesNotContain(game.All<Outline>(), outline => outline.Enabled);
     }
 
+    [Theory]
+    [InlineData(FireOnAimTutorial.StartIndex, true)]
+    [InlineData(RifleMission, false)]
+    public void Only_the_first_mission_marks_its_enemies_in_cover_and_a_fallen_one_loses_his_marks(
+        int mission,
+        bool isMarked
+    )
+    {
+        using var game = InCover(mission);
+        game.Run(1);
+        var enemy = game.Enemies[0];
+        Assert.Equal(isMarked, IsMarked(enemy));
+        Assert.Equal(isMarked, enemy.Object.AllBelow<TutorialController>().Count == 1);
+
+        enemy.Object.GetBelow<DamageReceiver>().ToxicHit(enemy.health.Value);
+        game.Step();
+        Assert.False(IsMarked(enemy));
+    }
+
     [Fact]
     public void The_sniper_guide_follows_the_player_until_his_first_kill()
     {
@@ -294,6 +313,14 @@ public sealed class AimingTests
 
         Assert.Equal(PlayerState.MachineGunIdle, game.State);
         Assert.True(meter.Alpha > 0.9f);
+    }
+
+    /// <summary>An enemy is marked by the pointer over his head and his outlines, both at once.</summary>
+    private static bool IsMarked(EnemyController enemy)
+    {
+        var marker = enemy.Object.AllBelow<TutorialController>().SingleOrDefault();
+        bool isOutlined = enemy.Object.AllBelow<Outline>().Any(outline => outline.Enabled);
+        return isOutlined && marker?.headPointer.Active == true;
     }
 }
 

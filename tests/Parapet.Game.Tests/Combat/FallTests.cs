@@ -1,3 +1,4 @@
+using Parapet.Game.Tests.Frame;
 using static Parapet.Game.Tests.Combat.CombatPlay;
 
 namespace Parapet.Game.Tests.Combat;
@@ -199,6 +200,22 @@ public sealed class FallTests
     }
 
     [Fact]
+    public void A_wound_flashes_the_screen_red_and_a_heal_does_not()
+    {
+        using var game = InCover(RifleMission);
+        var flash = game.Find<DamageEffect>()!.damagePanel;
+        game.Player.Object.Get<DamageReceiver>().BulletHit(1, default, Vector3.Up, false, Vector3.Forward);
+        game.Step();
+        Assert.True(flash.Alpha > 0.5f, $"the flash stands at {flash.Alpha}");
+        game.Run(0.3f);
+        Assert.Equal(0, flash.Alpha);
+
+        game.Assets.Shared.playerHealth.Value++;
+        game.Step();
+        Assert.Equal(0, flash.Alpha);
+    }
+
+    [Fact]
     public void A_player_who_gives_up_sees_the_fail_panel_without_the_hud()
     {
         using var game = InCover(RifleMission);
@@ -208,6 +225,9 @@ public sealed class FallTests
 
         Assert.True(game.IsShown(nameof(MissionFailPanel)));
         Assert.Equal(0, game.Find<GameHudManager>()!.pauseButton.AlphaInScene);
+        var panel = PanelManager.Require<MissionFailPanel>();
+        Assert.Equal(Terms.Translate(ChapterManager.Instance.CurrentChapter.key), panel.chapterName.Text);
+        Assert.Equal("Death", (string?)Assert.Single(game.Events("level_failed"))["reason"]);
     }
 
     [Fact]

@@ -353,6 +353,35 @@ public sealed class ShotTests
         Assert.False(game.Shows(health));
     }
 
+    /// <summary>The bar over an enemy shows only while he is wounded, for a while after each hit, and goes as he dies.</summary>
+    [Fact]
+    public void A_target_s_bar_shows_his_wound_for_a_while_after_each_hit_and_goes_at_his_death()
+    {
+        using var game = InCover(RifleMission);
+        var enemy = game.Enemies[0];
+        var bar = game.All<TargetHealthBarView>().Single(view => view.health == enemy.health);
+        var body = enemy.Object.GetBelow<DamageReceiver>();
+        int full = enemy.health.Value;
+        game.Run(1);
+        Assert.Equal(0, bar.View.Group.Alpha);
+
+        Hit(full * 2 / 5);
+        game.Run(1);
+        Assert.Equal(1, bar.View.Group.Alpha);
+        Assert.Equal(0.6f, bar.frontScrollbar.Fill, 0.01f);
+        game.Run(bar.hideDelay);
+        Assert.Equal(0, bar.View.Group.Alpha);
+
+        Hit(1);
+        game.Run(1);
+        Assert.Equal(1, bar.View.Group.Alpha);
+        Hit(enemy.health.Value);
+        game.Run(0.5f);
+        Assert.Equal(0, bar.View.Group.Alpha);
+
+        void Hit(int damage) => body.BulletHit(damage, body.Object.Position, Vector3.Up, false, Vector3.Forward);
+    }
+
     [Fact]
     public void The_slow_motion_bullet_stays_in_the_picture_all_the_way_to_its_victim()
     {

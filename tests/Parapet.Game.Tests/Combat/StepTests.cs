@@ -30,6 +30,28 @@ public sealed class StepTests
     }
 
     [Fact]
+    public void The_step_strip_fills_a_point_as_each_step_begins_and_keeps_the_earlier_ones_filled()
+    {
+        using var game = InCover(RifleMission);
+        var steps = game.Level.StepController.Steps;
+        var points = StepInfoView.Instance.contentParent.AllBelow<FillItem>();
+        Assert.True(steps.Count > 2);
+        Assert.Equal(steps.Count, points.Count);
+        Expect(filled: 1);
+
+        game.GasEnemies();
+        game.RunUntil(() => game.Level.StepController.CurrentStep == steps[1], limit: 30);
+        Expect(filled: 2);
+
+        void Expect(int filled)
+        {
+            game.Run(1);
+            float[] expected = [.. points.Select((_, index) => index < filled ? 1f : 0f)];
+            Assert.Equal(expected, points.Select(point => point.fillImage.Fill));
+        }
+    }
+
+    [Fact]
     public void A_body_lying_at_the_player_s_next_cover_sinks_away_as_soon_as_he_sets_off_for_it()
     {
         var cover = NextCover();

@@ -16,6 +16,42 @@ public sealed class CurrencyFlowTests
         Assert.All(frames, count => Assert.Equal(frames[0], count));
     }
 
+    /// <summary>
+    /// A flight started over a running one clears its coins away and ends it first; each ends once, also when its
+    /// counter has moved meanwhile, and stopping a flight that has landed ends nothing more.
+    /// </summary>
+    [Fact]
+    public void A_flight_over_a_running_one_ends_that_one_first_and_each_ends_once()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap("StoreTab");
+        game.Run(2);
+        var flow = game.Find<StorePage>()!.coinFlow;
+        flow.Target = PanelManager.Require<CurrencyView>().moneyView.flowTarget;
+        List<string> ended = [];
+        flow.Flow(() => ended.Add("first"));
+        game.Run(0.2f);
+
+        flow.Flow(() => ended.Add("second"));
+        Assert.Equal(["first"], ended);
+        Assert.Equal(flow.ProjectileAmount, Flying());
+        // The first coins are on their way by now, the last still wait their turn.
+        game.Run(0.35f);
+        flow.Target.Position += new Vector3(40, 40, 0);
+        game.Run(5);
+        Assert.Equal(["first", "second"], ended);
+        Assert.Equal(0, Flying());
+        Assert.All(
+            flow.Object.Children,
+            icon => Assert.True(Vector3.Distance(icon.Position, flow.Target.Position) < 0.01f)
+        );
+
+        flow.Stop();
+        Assert.Equal(2, ended.Count);
+
+        int Flying() => flow.Object.Children.Count(icon => icon.Active);
+    }
+
     /// <summary>A price that the balance just meets is paid, and the money counter, not the gold one, counts it down.</summary>
     [Theory]
     [InlineData(0, true)]
@@ -62,6 +98,45 @@ public sealed class CurrencyFlowTests
         game.Run(2);
 
         Assert.Equal($"{3000:n0}", counter.currencyValueText.Text);
+    }
+
+    /// <summary>A count ticks at most every tenth of a second of real time, and never in the first tenth after it was asked.</summary>
+    [Fact]
+    public void A_count_ticks_at_most_ten_times_a_second_and_not_in_its_first_tenth()
+    {
+        using var game = FramePlay.LaunchToMenu(new Surroundings { FrameRate = 144 });
+        var counter = PanelManager.Require<CurrencyView>().moneyView;
+        string key = counter.fillSound!.Name;
+        game.Assets.Shared.money.Value = 1_000_000;
+        Dictionary<SoundSource, int> played = [];
+        List<double> ticks = [];
+        Heard();
+
+        double asked = Time.RealNow;
+        counter.Fill(false, 1, 0);
+        for (int frame = 0; frame < 144 * 2; frame++)
+        {
+            game.Step();
+            for (int tick = Heard(); tick > 0; tick--)
+                ticks.Add(Time.RealNow);
+        }
+
+        Assert.InRange(ticks.Count, 7, 10);
+        Assert.All(
+            ticks.Prepend(asked).Zip(ticks),
+            pair => Assert.True(pair.Second - pair.First > 0.1, $"a tick {pair.Second - pair.First} s after the last")
+        );
+
+        int Heard()
+        {
+            int count = 0;
+            foreach (var voice in game.All<SoundController>().Where(voice => voice.key == key))
+            {
+                count += voice.source.PlayCount - played.GetValueOrDefault(voice.source);
+                played[voice.source] = voice.source.PlayCount;
+            }
+            return count;
+        }
     }
 
     private static int FramesToLand(int looksDrawn)

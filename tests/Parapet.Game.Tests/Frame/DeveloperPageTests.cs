@@ -76,6 +76,40 @@ public sealed class DeveloperPageTests
         game.WaitFor("Play");
     }
 
+    [Fact]
+    public void The_page_opens_at_every_tenth_tap_of_its_opener()
+    {
+        using var game = LaunchForDevelopers();
+        var page = game.All<DeveloperPage>().Single().View;
+        for (int round = 0; round < 2; round++)
+        {
+            for (int tap = 0; tap < 9; tap++)
+                game.Tap("Developer");
+            game.Run(0.5f);
+            Assert.False(page.Visible);
+            game.Tap("Developer");
+            Assert.True(page.Visible);
+            game.Tap("Close developer page");
+        }
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void At_a_steady_frame_rate_both_labels_read_that_rate(int frameRate)
+    {
+        using var game = FramePlay.LaunchToMenu(new Surroundings { HasDeveloperTools = true, FrameRate = frameRate });
+        game.Run(1.2f);
+
+        var display = game.Find<FPSDisplay>()!;
+        Assert.Equal(
+            ($"FPS: {frameRate}", $"AVG: {frameRate}"),
+            (display.currentFPSText.Text, display.averageFPSText.Text)
+        );
+    }
+
     /// <summary>Three presses each, so that every row also presses once where its button must do nothing.</summary>
     [Theory]
     [InlineData(57, "Mission +1", 59)]

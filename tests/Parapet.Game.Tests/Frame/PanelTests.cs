@@ -75,6 +75,22 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(1, hand.View.Group.Alpha);
     }
 
+    /// <summary>Toasts raised together show together, each for its pop, its hold and its fade, and then are gone.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void Toasts_raised_together_show_for_their_hold_and_are_gone_after_their_fade(float hold)
+    {
+        LineInfoManager.Show("First", hold);
+        LineInfoManager.Show("Second", hold);
+        _game.Run(0.15f + hold);
+        Assert.True(_game.Shows("First") && _game.Shows("Second"));
+
+        _game.Run(0.3f);
+        Assert.False(_game.Shows("First") || _game.Shows("Second"));
+        Assert.Empty(_game.All<LineInfoItem>());
+    }
+
     public void Dispose() => _game.Dispose();
 
     private static PanelView AddPage() =>

@@ -17,6 +17,58 @@ public sealed class SettingsTests
         Assert.True(game.Shows("SPIELEN"));
     }
 
+    /// <summary>The page offers the way back to the menu and stops time only in a mission.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_in_a_mission_does_the_page_stop_time_and_offer_the_way_back_to_the_menu(bool isInMission)
+    {
+        using var game = FramePlay.LaunchToMenu();
+        if (isInMission)
+            game.StartMission();
+        game.Tap(isInMission ? "Pause" : "Settings");
+        game.Run(0.5f);
+
+        Assert.Equal((isInMission, isInMission ? 0 : 1), (game.CanTap("BackToMenu"), Time.Scale));
+    }
+
+    [Fact]
+    public void A_switch_pressed_again_while_it_slides_stays_where_the_first_press_put_it()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap("Settings");
+        game.Run(1);
+        var isOn = PanelManager.Require<PausePage>().settingsView.isVibrationOn;
+        var vibration = game.WaitFor("Vibration").ScreenCentre;
+
+        game.Tap(vibration);
+        game.Tap(vibration);
+        Assert.False(isOn.Value);
+        game.Run(0.5f);
+        game.Tap(vibration);
+        Assert.True(isOn.Value);
+    }
+
+    [Fact]
+    public void A_chosen_language_is_the_only_row_marked_in_the_list()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        game.Tap("Settings");
+        game.Tap("Language");
+        var rows = game.All<LanguageUIButton>();
+        Assert.Equal([Terms.Language.Value], Marked());
+
+        foreach (string language in new[] { Terms.Languages[^1], Terms.Languages[0] })
+        {
+            game.Tap(((Widget)rows.Single(row => row.Object.Name == language).Object).ScreenCentre);
+            Assert.Equal(language, Terms.Language.Value);
+            Assert.Equal([language], Marked());
+        }
+
+        string[] Marked() =>
+            [.. rows.Where(row => row.image.Colour == row.selectedColor).Select(row => row.Object.Name)];
+    }
+
     // Music, sound, vibration and power saving; a new player has all on but the last.
     [Theory]
     [InlineData("Music", "0110")]
@@ -105,15 +157,16 @@ public sealed class SettingsTests
         game.StartMission();
         game.Tap("Pause");
         double pausedAt = Time.Now;
+        var cameras = PanelManager.Require<PausePage>().cameraDirector!;
         game.Tap("Privacy");
         game.Tap("ClosePrivacy");
         TimeManager.SetTimeScale(0.2f);
         game.Run(1);
-        Assert.Equal(pausedAt, Time.Now);
+        Assert.Equal((pausedAt, CameraUpdate.FixedStep), (Time.Now, cameras.UpdateMethod));
 
         game.Tap("Resume");
         game.Run(0.1f);
-        Assert.Equal(1, Time.Scale);
+        Assert.Equal((1, CameraUpdate.Smart), (Time.Scale, cameras.UpdateMethod));
     }
 
     [Fact]
