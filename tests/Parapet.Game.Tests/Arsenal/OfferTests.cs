@@ -106,6 +106,59 @@ public sealed class OfferTests
             widget.Above is { } above && (above == page || IsOn(above, page));
     }
 
+    /// <param name="view">The label on the mission page, the row in the store, or the offer's own page.</param>
+    [Theory]
+    [InlineData("label")]
+    [InlineData("row")]
+    [InlineData("page")]
+    public void Each_view_of_an_open_offer_counts_down_until_its_last_chance(string view)
+    {
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        var open = game.Offers.availableOffers.Single(model => model.offerKey == offer.offerKey);
+        open.expireDate = Time.WallClock.AddHours(2);
+        if (view == "row")
+            game.Visit("StoreTab", "MissionTab", "StoreTab");
+        else if (view == "page")
+            game.Visit(offer.title);
+        var countdown = view switch
+        {
+            "label" => Assert.Single(game.All<OfferLabelView>()).countdown,
+            "row" => Assert.Single(game.All<StoreOfferLabelView>()).countdown,
+            _ => OfferPage.For(offer.offerType)!.offerItem.countdown,
+        };
+
+        game.Run(1.5f);
+        string shown = countdown.remainingTimeText.Text;
+        Assert.Matches(@"^01:59:5\d$", shown);
+        Assert.True(game.Shows(shown) && !countdown.lastChance.Active);
+        game.Run(2);
+        Assert.NotEqual(shown, countdown.remainingTimeText.Text);
+
+        open.expireDate = Time.WallClock.AddMinutes(OfferCatalogue.LastChanceMinutes - 1);
+        game.Run(1.5f);
+        Assert.True(game.Shows("LAST CHANCE") && !countdown.timer.Active);
+    }
+
+    [Fact]
+    public void A_failed_purchase_leaves_the_offer_page_open_for_another_try()
+    {
+        var offer = Config.Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        var page = OfferPage.For(offer.offerType)!;
+        game.Visit(offer.title);
+        game.World.Services.Store.Health = ServiceHealth.Failing;
+        game.Visit(offer.productID, "ConfirmPurchase");
+        game.RunUntil(() => !Sheet.IsAnyOpen);
+        game.Run(1);
+
+        Assert.True(page.View.Visible && !game.IsShown(PageKeys.WaitingPage));
+        Assert.False(game.Weapons.IsOwned(offer.weaponIndex));
+        game.World.Services.Store.Health = ServiceHealth.Working;
+        game.Visit(offer.productID, "ConfirmPurchase");
+        game.RunUntil(() => game.Weapons.IsOwned(offer.weaponIndex));
+    }
+
     [Fact]
     public void The_next_popup_waits_for_the_loot_and_the_chest_of_a_bought_offer()
     {

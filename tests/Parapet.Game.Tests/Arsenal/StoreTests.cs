@@ -141,6 +141,37 @@ public sealed class StoreTests
         Assert.False(game.CanTap(row));
     }
 
+    /// <summary>Free gold waits all along: the store does not offer it, and the badge leaves it out.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    public void The_store_badge_shows_while_free_cash_or_a_free_crate_waits(bool claimCash, bool claimCrate, bool shows)
+    {
+        using var game = ArsenalPlay.Menu();
+        var badge = game.Find<StoreRewardLabel>()!.label;
+        game.Visit("StoreTab");
+        if (claimCash)
+        {
+            game.Visit("Free cash");
+            game.Pages.WatchAd();
+            game.Visit("CollectLoot");
+        }
+        if (claimCrate)
+        {
+            game.Visit("Free crate");
+            game.Pages.WatchAd();
+            game.Visit("CloseCrate");
+        }
+        game.Run(1.1f);
+        Assert.True(game.Assets.Arsenal.storeSystem.goldRewardTime <= Time.WallClock);
+        Assert.Equal(shows, badge.Active);
+
+        game.World.Clock.Advance(TimeSpan.FromSeconds(ProductCatalogue.FreeChestSeconds));
+        game.Run(1.1f);
+        Assert.True(badge.Active);
+    }
+
     [Theory]
     [InlineData(4.99, "USD", "$4.99")]
     [InlineData(1234.5, "USD", "$1,234.50")]
@@ -156,6 +187,33 @@ public sealed class StoreTests
         string shown = ProductItem.Format((decimal)price, code);
         CultureInfo.CurrentCulture = culture;
         Assert.Equal(text, shown);
+    }
+
+    [Fact]
+    public void The_store_tab_opens_at_the_bottom_and_glides_to_the_top_before_it_can_be_scrolled()
+    {
+        using var game = ArsenalPlay.Menu();
+        var scroll = PanelManager.Require<StorePage>().scrollRect;
+        game.Visit("StoreTab");
+        Assert.True(scroll.ScrollPosition.Y < 0.5f && !scroll.Interactable);
+
+        game.RunUntil(() => scroll.Interactable, limit: 1.5f);
+        Assert.Equal(1f, scroll.ScrollPosition.Y);
+    }
+
+    [Fact]
+    public void An_offer_shows_its_price_beside_three_times_it_crossed_out()
+    {
+        var offer = OfferCatalogue.Build().Get("phoenix");
+        using var game = ArsenalPlay.Menu(atMission: offer.startIndex + 1);
+        game.Visit("StoreTab");
+        var price = PublisherKit.Current.Store.FindProduct(offer.productID)!;
+        var row = Assert.Single(game.All<StoreOfferLabelView>()).productItem;
+
+        Assert.Equal(
+            (ProductItem.Format((decimal)price.Price, price.CurrencyCode), (decimal)price.Price * 3),
+            (row.priceText.Shown, decimal.Parse(row.oldPriceText!.Shown.TrimStart('$'), CultureInfo.InvariantCulture))
+        );
     }
 
     [Fact]

@@ -146,12 +146,7 @@ public sealed class RewardPageTests
     [Fact]
     public void The_first_special_bullet_is_free_and_the_next_takes_an_ad()
     {
-        var table = new ProgressionConfig();
-        table.Init(ProgressionTable.Json);
-        int mission = Enumerable
-            .Range(0, 60)
-            .First(index => table.remoteConfig.StepsBefore(index).Contains("ExplosiveBullets"));
-        using var game = FramePlay.LaunchToMenu(atMission: mission);
+        using var game = FramePlay.LaunchToMenu(atMission: FirstBulletMission());
         game.Tap("Play");
         game.Tap("TakeBullet");
         game.RunUntil(() => game.IsPlaying);
@@ -163,6 +158,30 @@ public sealed class RewardPageTests
         game.WaitFor("SkipBullet");
 
         Assert.Equal((false, true, false), (game.CanTap("TakeBullet"), game.CanTap("TakeBulletByAd"), game.IsPlaying));
+    }
+
+    /// <param name="skipDelay">The remote delay of the skip button, or null where the remote values switch the page off.</param>
+    [Theory]
+    [InlineData("""{"B_SPECIAL_BULLET_ENABLED": false}""", null)]
+    [InlineData("""{"F_SKIP_BUTTON_DELAY": 3}""", 3f)]
+    public void A_special_bullet_is_offered_as_the_remote_values_say(string remoteValues, float? skipDelay)
+    {
+        var world = new Surroundings();
+        world.Folder.Write(LocalRemoteValues.FileName, remoteValues);
+        using var game = FramePlay.LaunchToMenu(world, atMission: FirstBulletMission());
+        game.Tap("Play");
+        if (skipDelay is not { } delay)
+        {
+            game.RunUntil(() => game.IsPlaying);
+            Assert.Equal(BulletContainer.BulletType.Default, BulletManager.Instance.CurrentBulletContainer?.bulletType);
+            return;
+        }
+
+        game.WaitFor("TakeBullet");
+        float waited = 0;
+        for (; !game.CanTap("SkipBullet"); waited += game.FrameSeconds)
+            game.Step();
+        Assert.InRange(waited, delay - 0.1f, delay + 0.1f);
     }
 
     [Theory]
@@ -241,5 +260,14 @@ public sealed class RewardPageTests
     {
         var parts = game.Find<ChestCardRewardItemView>()!.parts;
         return $"{game.Find<ChestMoneyRewardItemView>()!.amountText.Text} {parts.amountText.Text} {parts.infoText.Text}";
+    }
+
+    private static int FirstBulletMission()
+    {
+        var table = new ProgressionConfig();
+        table.Init(ProgressionTable.Json);
+        return Enumerable
+            .Range(0, 60)
+            .First(index => table.remoteConfig.StepsBefore(index).Contains("ExplosiveBullets"));
     }
 }

@@ -245,6 +245,26 @@ public sealed class AimingTests
         Assert.False(game.Shows("RELOADING"));
     }
 
+    /// <summary>The scope covers the screen, and the reload ring shows only once the sniper has left it.</summary>
+    [Fact]
+    public void The_reload_ring_keeps_out_of_the_scope_while_the_sniper_still_looks_through_it()
+    {
+        using var game = InCover(SniperMission);
+        var reload = game.Assets.Combat.reloadPercentage;
+        game.Assets.Combat.bulletCount.Value = 1;
+        game.Rise();
+        game.Release();
+
+        game.RunUntil(() => reload.Value > 0, limit: 1);
+        int frames = 0;
+        for (; game.State == PlayerState.Aim; game.Step(), frames++)
+            Assert.False(game.Shows("RELOADING"), $"The ring shows in the scope at {reload.Value:0.00} of the reload.");
+        Assert.True(frames > 0);
+        game.RunUntil(() => game.State == PlayerState.Cover);
+        game.Step();
+        Assert.True(game.Shows("RELOADING"));
+    }
+
     [Fact]
     public void The_first_guide_holds_the_button_back_until_the_crosshair_has_found_an_enemy()
     {

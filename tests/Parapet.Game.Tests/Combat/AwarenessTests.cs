@@ -251,6 +251,40 @@ public sealed class AwarenessTests
         Assert.Equal(raisesAlarm, game.Assets.Shared.alarm.Value);
     }
 
+    /// <summary>
+    /// A shot from behind that he survives makes him flinch round towards it; a second shot flinches him again only a
+    /// quarter second or more after the first, and never when it kills him.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, false, false)]
+    [InlineData(0.3f, false, true)]
+    [InlineData(0.3f, true, false)]
+    public void An_enemy_flinches_from_a_shot_that_he_survives_at_most_every_quarter_second(
+        float secondsApart,
+        bool kills,
+        bool flinchesAgain
+    )
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var enemy = game.Enemies[0];
+        var (animator, receiver) = (enemy.Object.Get<SoldierController>().animator, enemy.Object.Get<DamageReceiver>());
+        var from = enemy.Object.Get<EnemyGetHitController>().headRef.Forward;
+
+        receiver.BulletHit(1, default, Vector3.Up, false, from);
+        Assert.True(Flinched());
+        Assert.InRange(MathF.Abs(animator.GetFloat(SoldierCues.GetHitAngle)), 179, 180);
+        game.Run(secondsApart);
+        receiver.BulletHit(kills ? enemy.health.Value : 1, default, Vector3.Up, false, from);
+        Assert.Equal(flinchesAgain, Flinched());
+
+        bool Flinched()
+        {
+            bool flinched = animator.GetBool(SoldierCues.GetHit);
+            animator.SetBool(SoldierCues.GetHit, false);
+            return flinched;
+        }
+    }
+
     /// <summary>Hits on his body after his death count no second kill; his marker goes with him, a later step's is off until it begins.</summary>
     [Fact]
     public void An_enemy_dies_once_however_often_his_body_is_hit_and_his_marker_goes_with_him()
@@ -269,6 +303,28 @@ public sealed class AwarenessTests
         Assert.Equal((killed + 1, targets - 1), (kills.Value, game.Enemies.Count));
         Assert.DoesNotContain(enemy, game.Enemies);
         Assert.False(enemy.targetIndicator.Enabled);
+    }
+
+    /// <summary>
+    /// A later step's markers stay off while the player sets out for it, and come on as he nears its cover; one of its
+    /// enemies who died on the way keeps his off.
+    /// </summary>
+    [Fact]
+    public void A_later_steps_markers_come_on_as_the_player_nears_its_cover()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var later = game.Level.StepController.Steps[1];
+        game.Bot.FightUntil(() => later.IsBegun);
+        game.Release();
+        var (dead, living) = (later.Targets[0], later.Targets[1..]);
+        dead.Object.Get<DamageReceiver>().ToxicHit(dead.health.Value);
+        Assert.Equal(PlayerState.Running, game.State);
+        Assert.All(living, enemy => Assert.False(enemy.targetIndicator.Enabled));
+
+        game.RunUntil(() => game.State == PlayerState.Cover);
+
+        Assert.All(living, enemy => Assert.True(enemy.targetIndicator.Enabled));
+        Assert.False(dead.targetIndicator.Enabled);
     }
 
     [Fact]
@@ -491,6 +547,28 @@ public sealed class AwarenessTests
         enemy.Object.Get<SoldierAIController>().coverPoints = SceneLoader.Active.Add(path).Add(new PointContainer());
     }
 
+    /// <summary>An enemy held to his place takes his first cover where he stands at the alarm, and shoots from there.</summary>
+    [Fact]
+    public void An_enemy_held_to_his_place_shoots_from_where_he_stands_at_the_alarm()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        var enemy = game.Enemies[0];
+        var wits = enemy.Object.Get<SoldierAIController>();
+        wits.moveToCoverBlock = true;
+        GiveCovers(enemy);
+        int shots = 0;
+        foreach (var gun in enemy.Object.AllBelow<EnemyHitSource>())
+            gun.gunConfig.FireEvent.Add(() => shots++);
+        var standing = enemy.Object.Position;
+
+        game.Assets.Shared.alarm.Value = true;
+        Assert.Equal(SoldierController.AIState.Shooting, StateOf(enemy));
+        game.RunUntil(() => shots > 0, limit: 5);
+
+        Assert.Same(wits.coverPoints!.List[0], wits.CurrentCover!.Object);
+        Assert.True(Vector3.Distance(standing, enemy.Object.Position) < 0.05f, "He left his place.");
+    }
+
     /// <summary>An enemy killed in the middle of a volley fires no more of it.</summary>
     [Fact]
     public void An_enemy_killed_while_he_fires_stops_at_once()
@@ -539,6 +617,75 @@ public sealed class AwarenessTests
         game.Run(0.5f);
 
         Assert.Equal(isBreakable, isBroken);
+    }
+
+    /// <summary>
+    /// An enemy's shot into the open sky flies its full range, with a tracer unless his gun is a sniper's and with its
+    /// sound unless it is a machine gun.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponModel.WeaponType.Rifle, true, true)]
+    [InlineData(WeaponModel.WeaponType.Sniper, false, true)]
+    [InlineData(WeaponModel.WeaponType.MachineGun, true, false)]
+    public void An_enemy_shot_is_traced_unless_from_a_sniper_and_heard_unless_from_a_machine_gun(
+        WeaponModel.WeaponType type,
+        bool isTraced,
+        bool isHeard
+    )
+    {
+        using var game = CombatPlay.InCover(CombatPlay.CalmMission);
+        var gun = game.Enemies[0].Object.GetBelow<EnemyHitSource>();
+        gun.gunConfig.weaponType = type;
+        var from = new Vector3(0, 500, 0);
+        var end = from + Ballistics.Range * Vector3.Forward;
+        (bool traced, bool heard) = (false, false);
+        game.World.AfterFrame += () =>
+        {
+            traced |= game.All<BulletController>().Exists(tracer => Vector3.Distance(tracer.Target, end) < 0.01f);
+            heard |= SoundManager.GetSound(gun.gunConfig.shootSoundKey) is not null;
+        };
+
+        game.Player.Run(gun.Fire(from, Vector3.Forward, GameLayers.EnemyShots, 1, 0.1f, 0, 10, null));
+        game.Run(0.5f);
+
+        Assert.Equal((isTraced, isHeard), (traced, heard));
+    }
+
+    /// <summary>
+    /// A burst of three at a crate far off, at a player whose meter stands at that level and who was in that state as
+    /// it began: only a full meter makes a shot sure, and empties; a sure shot wounds him, once and by the damage cut to
+    /// whole points, whatever it met, but only if he was up and aiming or waiting at a post.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerState.Aim, 1, 1)]
+    [InlineData(PlayerState.MachineGunIdle, 1, 1)]
+    [InlineData(PlayerState.Cover, 1, 0)]
+    [InlineData(PlayerState.MachineGunFire, 1, 0)]
+    [InlineData(PlayerState.Aim, 0.99f, 0)]
+    public void A_sure_shot_wounds_only_a_player_who_was_up_as_the_burst_began(
+        PlayerState state,
+        float meter,
+        int wounds
+    )
+    {
+        const float Damage = 10.7f;
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var range = new Vector3(0, 500, 0);
+        var crate = new SceneObject("Crate") { LocalPosition = range + 5 * Vector3.Forward };
+        crate.Add(new BoxCollider());
+        SceneLoader.Active.Add(crate);
+        game.Step();
+        var (player, health) = (game.Player, game.Health);
+        var spot = player.spotController.spotPercent;
+        var target = new EnemyTargetInfo(state, player.Object.Get<DamageReceiver>(), player.spotController, default);
+
+        spot.Value = meter;
+        var gun = game.Enemies[0].Object.GetBelow<EnemyHitSource>();
+        player.Run(gun.Fire(range, Vector3.Forward, GameLayers.EnemyShots, 3, 0.1f, 0, Damage, target));
+        bool isSure = spot.Value == 0;
+        game.Run(0.5f);
+
+        Assert.Equal((meter >= 1, wounds * (int)Damage), (isSure, health - game.Health));
     }
 
     /// <summary>

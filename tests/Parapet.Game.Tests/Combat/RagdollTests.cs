@@ -72,6 +72,35 @@ public sealed class RagdollTests
         Assert.True(spread * 8 < bodies, $"{spread} of {bodies} bodies lay with their legs spread.");
     }
 
+    /// <summary>
+    /// A tenth of a second after he dies his gun leaves his hands to fall by itself, and from his death on the player's
+    /// bullets pass through his body to whatever lies beyond.
+    /// </summary>
+    [Fact]
+    public void A_soldier_shot_dead_lets_his_gun_fall_a_moment_later_and_bullets_pass_through_his_body()
+    {
+        using var game = CombatPlay.InCover(CombatPlay.RifleMission);
+        var enemy = game.Enemies[0];
+        var gun = enemy.Object.GetBelow<GunRigidbodyController>().Object;
+        var chest = enemy.Object.AllBelow<RigidBody>().Find(part => part.Object.Name == "chest")!.Object;
+        var towards = game.Player.aimCamera.Object.Position.DirectionTo(chest.Position);
+        List<CastHit> hits = [];
+        bool IsHit()
+        {
+            Ballistics.CastAll(chest.Position - towards, towards, GameLayers.PlayerShots, hits);
+            return hits.Exists(hit => hit.Object.FindAbove<EnemyController>() == enemy);
+        }
+        Assert.True(IsHit());
+
+        enemy.Object.Get<DamageReceiver>().BulletHit(enemy.health.Value, chest.Position, -towards, false, towards);
+        game.Run(0.05f);
+        Assert.NotNull(gun.Parent);
+        Assert.False(IsHit());
+
+        game.Run(0.1f);
+        Assert.Equal((null, false), (gun.Parent, gun.Get<RigidBody>().IsKinematic));
+    }
+
     /// <summary>How far a thigh lies out from the middle of the hips, to his own side.</summary>
     private static float Outwards(RigidBody thigh, Vector3 right)
     {

@@ -212,6 +212,53 @@ public sealed class ShotTests
         );
     }
 
+    // A pot on a shelf is lifted off it by the first shot, and one already off is only pushed along the shot. A sniper's
+    // bullet goes on into the soldier right behind it; a rifle's stops at it.
+    [Theory]
+    [InlineData(RifleMission, true, false)]
+    [InlineData(SniperMission, true, true)]
+    [InlineData(RifleMission, false, false)]
+    public void A_shot_knocks_a_loose_prop_off_its_shelf_and_only_a_sniper_bullet_goes_on_into_a_soldier_behind(
+        int mission,
+        bool isOnShelf,
+        bool hurtsBehind
+    )
+    {
+        using var game = InCover(mission);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var shelf = new SceneObject("Shelf") { LocalPosition = Range + Vector3.Forward * 10 };
+        shelf.Add(new BoxCollider { Centre = new(0, -0.1f, 0), Size = new(1, 0.2f, 1) });
+        var pot = shelf.AddChild(LooseProps.Pot());
+        SceneLoader.Active.Add(shelf);
+        if (!isOnShelf)
+            pot.SetParent(null);
+        var chest = Dummy().Object.AddChild("Chest", new(0, 0.3f, 10.6f));
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        game.Step();
+        var from = pot.Position + Vector3.Up * 0.3f;
+
+        game.Player.Run(
+            game.Player.weaponController.HitSource.Fire(
+                from - Vector3.Forward * 5,
+                Vector3.Forward,
+                GameLayers.PlayerShots,
+                Damage,
+                0
+            )
+        );
+        var body = pot.Get<RigidBody>();
+        game.RunUntil(() => body.Velocity != Vector3.Zero, limit: 1);
+
+        var push = isOnShelf ? Vector3.Forward + Vector3.Up : Vector3.Forward;
+        Assert.Null(pot.Parent);
+        Assert.True(
+            Vector3.Distance(body.Velocity.Normalized, push.Normalized) < 0.05f,
+            $"The pot set off at {body.Velocity}."
+        );
+        Assert.Equal(hurtsBehind ? Damage : 0, FullHealth - chest.Parent!.Get<DamageReceiver>().health.Value);
+    }
+
     [Fact]
     public void Hits_in_a_run_add_up_and_only_the_killing_headshot_counts()
     {
@@ -598,8 +645,11 @@ public sealed class ShotTests
         }
     }
 
-    [Fact]
-    public void A_shot_alerts_every_enemy_half_a_second_later()
+    // Unless play has stopped by then, as it has when the shot was the last of a won mission.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_alerts_every_enemy_half_a_second_later(bool isPlaying)
     {
         using var game = InCover(CalmMission);
         var alarm = game.Assets.Shared.alarm;
@@ -608,8 +658,9 @@ public sealed class ShotTests
         game.Player.weaponController.Fire();
         game.Run(0.4f);
         Assert.False(alarm.Value);
+        game.Assets.Shared.isPlaying.Value = isPlaying;
         game.Run(0.2f);
-        Assert.True(alarm.Value);
+        Assert.Equal(isPlaying, alarm.Value);
     }
 
     [Theory]

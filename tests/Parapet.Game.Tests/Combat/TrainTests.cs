@@ -30,6 +30,46 @@ public sealed class TrainTests
     }
 
     /// <summary>
+    /// The swap point lies 50 m behind the player's start. A segment that has come as far as it, or past it, jumps
+    /// ahead by the whole belt, and one short of it stays; a wagon as far from the start as its limit stays shown, and
+    /// one beyond it goes. A belt without its carrier stands still.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-0.5f, true)]
+    [InlineData(0.01f, false)]
+    [InlineData(0, true, false)]
+    public void The_belt_recycles_a_segment_that_reaches_the_swap_point_and_a_wagon_at_its_limit_still_shows(
+        float metresShort,
+        bool reaches,
+        bool hasCarrier = true
+    )
+    {
+        using var game = GameHarness.LaunchVeteran(FirstTrainMission);
+        game.Pages.ToFight();
+        var belt = Assert.Single(game.All<FloatingAreaController>());
+        var start = ChapterManager.Instance.CurrentLevelController.playerSpawnPoint.Position;
+        Assert.Equal(start.Z - 50, belt.swapPosition.Position.Z);
+        var segment = belt.parts[0];
+        float at = segment.Position.Z;
+        belt.swapPosition.Position = belt.swapPosition.Position with { Z = at - metresShort };
+        if (!hasCarrier)
+            belt.parent = null;
+        else
+            belt.speed = 0;
+
+        game.Step();
+
+        float jump = reaches && hasCarrier ? belt.swapDistance * belt.parts.Length : 0;
+        Assert.Equal(at + jump, segment.Position.Z, 0.001f);
+
+        var checker = Assert.Single(game.All<DistanceChecker>());
+        var wagon = checker.wagons[0];
+        checker.SelectWagons(wagon.wagon.Position - Vector3.Forward * (wagon.distanceThreshold + metresShort));
+        Assert.Equal(metresShort <= 0, wagon.wagon.Active);
+    }
+
+    /// <summary>
     /// The line's steelwork slides past with the land, and must keep clear of the health bar: a gantry or a girder over
     /// the line would sweep up across it. A whole turn of the land goes by, watched from a first cover on a roof and
     /// from one at a high cover on a deck.
