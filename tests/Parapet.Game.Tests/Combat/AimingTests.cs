@@ -65,6 +65,8 @@ public sealed class AimingTests
 
     [Theory]
     [InlineData(0.1f, 0)]
+    [InlineData(0.25f, 0)]
+    [InlineData(0.4f, 1)]
     [InlineData(0.6f, 1)]
     public void A_sniper_fires_on_release_but_only_once_he_is_up(float heldSeconds, int shots)
     {
@@ -78,6 +80,132 @@ public sealed class AimingTests
         game.RunUntil(() => game.State == PlayerState.Cover, limit: 4);
 
         Assert.Equal(bullets - shots, game.Bullets);
+    }
+
+    /// <summary>After each shot a sniper keeps his eye at the scope a little over a second, and a press in it fires.</summary>
+    [Theory]
+    [InlineData(0.7f, 2)]
+    [InlineData(1.4f, 1)]
+    public void A_sniper_stays_at_his_scope_after_a_shot_and_a_press_in_that_time_fires_again(float after, int shots)
+    {
+        using var game = InCover(SniperMission);
+        // Quick enough to be ready again within that time, as with rapid-fire bullets.
+        game.Assets.Combat.fireRateBonus.Value = 50;
+        // Up at the sky, where nothing is hit.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 2));
+        var button = game.WaitFor(TriggerControls.AimButtonName).ScreenCentre;
+        List<double> fired = [];
+        game.Assets.Combat.fireEvent.Add(() => fired.Add(Time.Now));
+        double? ducked = null;
+        game.Assets.Combat.playerState.Changed.Add(state =>
+            ducked ??= state == PlayerState.BackCover ? Time.Now : null
+        );
+        game.Rise();
+        game.Release();
+        game.RunUntil(() => fired.Count == 1, limit: 1);
+
+        game.RunUntil(() => Time.Now >= fired[0] + after, limit: 2);
+        game.Press(button);
+        game.Run(0.1f);
+        game.Release();
+        game.Run(2);
+
+        Assert.Equal(shots, fired.Count);
+        Assert.InRange(ducked!.Value - fired[^1], 1.05 - game.FrameSeconds, 1.05 + game.FrameSeconds);
+    }
+
+    /// <summary>The rifle and the post aim through their own crosshairs, the sniper through his scope alone.</summary>
+    [Theory]
+    [InlineData("rifle")]
+    [InlineData("sniper")]
+    [InlineData("post")]
+    public void Each_gun_aims_through_its_own_sight_which_turns_green_on_a_target(string weapon)
+    {
+        using var game = InCover(
+            weapon switch
+            {
+                "sniper" => SniperMission,
+                "post" => PostMission,
+                _ => RifleMission,
+            }
+        );
+        var (crosshair, scope) = (game.Find<CrosshairView>()!, game.Find<ScopeView>()!);
+        var onTarget = game.Assets.Combat.aimOnTarget;
+        if (weapon == "post")
+            game.Bot.FightUntil(() => game.State == PlayerState.MachineGunFire);
+        else
+            game.Bot.FightUntil(() => game.State == PlayerState.Aim && onTarget.Value);
+        game.Step();
+
+        var set = Assert.Single(crosshair.containers, container => container.Object.Active);
+        Assert.Equal(weapon == "post" ? 1 : 0, crosshair.containers.IndexOf(set));
+        Assert.Equal((weapon != "sniper", weapon == "sniper"), (crosshair.View.Visible, scope.View.Visible));
+        if (weapon == "rifle")
+            Assert.All(set.crosshairImages, image => Assert.Equal(Rgba.Green, image.Colour));
+        if (weapon == "sniper")
+            Assert.Equal(Rgba.Green.WithAlpha(scope.dotImage.Colour.A), scope.dotImage.Colour);
+    }
+
+    /// <summary>A shot fired on release kicks the view at the next touch, less so the steadier the soldier.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void A_shot_s_recoil_waits_for_the_next_touch_and_the_soldier_s_stability_takes_its_share(float stability)
+    {
+        using var game = InCover(SniperMission);
+        var look = game.Find<LookAroundController>()!;
+        look.stabilityPercent.Value = stability;
+        // A little above the enemies, and well below the limit.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 8));
+        game.Rise();
+        game.Release();
+        game.RunUntil(() => game.State == PlayerState.Cover, limit: 3);
+        var gun = game.Player.weaponController.HitSource;
+        Assert.Equal(1, gun.FireInBuffers);
+        float before = look.cameraPivot.LocalAngles.X;
+
+        game.Press(Screen.Centre);
+        game.Run(0.2f);
+        game.Release();
+
+        // A view takes a sixth of a shot's recoil on the frame that it is felt, as it does of a drag.
+        Assert.Equal(gun.recoilX / 6 * (1 - stability), look.cameraPivot.LocalAngles.X - before, 0.01f);
+        Assert.Equal(0, gun.FireInBuffers);
+    }
+
+    [Fact]
+    public void The_soldier_s_body_turns_to_the_aim_as_he_rises_and_lets_go_a_moment_after_he_ducks_or_at_once_as_he_runs()
+    {
+        using var game = InCover(RifleMission);
+        var rigging = game.All<PlayerRiggingController>()
+            .Single(rig => rig.Object.FindAbove<PlayerController>() is not null);
+        // Up at the sky, where the rifle finds nothing to shoot.
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, Screen.Height / 2));
+        Assert.Equal(0, rigging.rig.Weight);
+
+        game.Press(game.WaitFor(TriggerControls.AimButtonName).ScreenCentre);
+        game.Run(0.1f);
+        Assert.InRange(rigging.rig.Weight, 0.2f, 0.8f);
+        game.Run(0.15f);
+        Assert.Equal((1f, 1f), (rigging.rig.Weight, rigging.bodyConstraint.Weight));
+        var cover = game.Assets.Combat.currentCover.Value;
+        Assert.Equal(rigging.rifleOffsetData.GetOffset(cover), rigging.bodyConstraint.Offset);
+
+        double ducked = 0;
+        game.Assets.Combat.playerState.Changed.Add(state =>
+            ducked = state == PlayerState.BackCover ? Time.Now : ducked
+        );
+        game.Release();
+        game.RunUntil(() => ducked > 0 && Time.Now >= ducked + 0.08, limit: 1);
+        Assert.Equal(1, rigging.rig.Weight);
+        game.RunUntil(() => Time.Now >= ducked + 0.31, limit: 1);
+        Assert.Equal((0f, 0f), (rigging.rig.Weight, rigging.bodyConstraint.Weight));
+
+        game.Rise();
+        game.GasEnemies();
+        game.RunUntil(() => game.State == PlayerState.Running);
+        Assert.Equal(0, rigging.rig.Weight);
     }
 
     [Fact]

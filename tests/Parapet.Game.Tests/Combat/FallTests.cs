@@ -120,6 +120,34 @@ public sealed class FallTests
         Assert.Equal(game.Assets.Shared.basePlayerHealth.Value, game.Health);
     }
 
+    [Theory]
+    [InlineData(10, 3, "3", true)]
+    [InlineData(3, 10, "10", false)]
+    [InlineData(10, -5, "0", true)]
+    public void The_health_plate_flashes_red_for_a_loss_and_green_for_a_gain_and_stays_red_when_low(
+        int from,
+        int to,
+        string shown,
+        bool staysRed
+    )
+    {
+        using var game = InCover(RifleMission);
+        var view = Assert.Single(game.All<PlayerHealthView>());
+        var plate = view.backgroundImage;
+        var rest = plate.Colour;
+        var health = game.Assets.Shared.playerHealth;
+        health.Value = from;
+        game.Run(1.5f);
+
+        health.Value = to;
+        game.Step();
+        Assert.Equal((to < from ? Rgba.Red : Rgba.Green, shown), (plate.Colour, view.healthValueText.Text));
+        game.Run(0.4f);
+        Assert.NotEqual(rest, plate.Colour);
+        game.Run(0.7f);
+        Assert.Equal(staysRed ? Rgba.Red : rest, plate.Colour);
+    }
+
     [Fact]
     public void A_revived_player_cannot_be_felled_again_until_he_has_healed()
     {

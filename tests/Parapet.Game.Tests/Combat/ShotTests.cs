@@ -147,6 +147,36 @@ public sealed class ShotTests
         Assert.Equal((magazine, 0f), (game.Bullets, combat.reloadPercentage.Value));
     }
 
+    [Theory]
+    [InlineData(RifleMission, SoundKeys.PlayerReloadSmg)]
+    [InlineData(SniperMission, SoundKeys.PlayerReloadSniper)]
+    public void The_last_bullet_sends_him_back_to_cover_where_he_reloads_with_the_sound_of_his_weapon(
+        int mission,
+        string sound
+    )
+    {
+        using var game = InCover(mission);
+        game.Assets.Combat.bulletCount.Value = 1;
+        double fired = 0;
+        game.Assets.Combat.fireEvent.Add(() => fired = Time.Now);
+        double? ducked = null;
+        game.Assets.Combat.playerState.Changed.Add(state =>
+            ducked ??= state == PlayerState.BackCover && fired > 0 ? Time.Now : null
+        );
+
+        game.Bot.FightUntil(() => game.Bullets == 0);
+        game.Release();
+        game.RunUntil(() => game.State == PlayerState.Cover, limit: 2);
+        game.Step();
+
+        Assert.InRange(ducked!.Value - fired, 0.3 - game.FrameSeconds, 0.3 + game.FrameSeconds);
+        string other = sound == SoundKeys.PlayerReloadSmg ? SoundKeys.PlayerReloadSniper : SoundKeys.PlayerReloadSmg;
+        Assert.Equal(
+            (true, false),
+            (SoundManager.GetSound(sound) is not null, SoundManager.GetSound(other) is not null)
+        );
+    }
+
     [Fact]
     public void A_rifle_bullet_breaks_a_wall_and_pushes_only_the_pieces_within_a_metre_of_where_it_struck()
     {
@@ -577,6 +607,44 @@ public sealed class ShotTests
         Assert.True(chest.Parent!.Get<DamageReceiver>().health.Value < FullHealth);
     }
 
+    [Fact]
+    public void The_crosshair_spreads_at_each_shot_and_closes_again_and_each_hit_flashes_its_marker_anew()
+    {
+        using var game = InCover(RifleMission);
+        game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
+        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        var crosshair = game.Find<CrosshairView>()!;
+        var piece = crosshair.containers.Single(set => set.Object.Active).pieces[0];
+        var marker = crosshair.hitFeedback;
+        game.Run(1);
+        Assert.Equal((piece.endPosition, 0f), (((Widget)piece.Object).Offset, marker.Alpha));
+
+        Hit();
+        game.Step();
+        Assert.True(piece.lerpValue > 0.9f, $"The crosshair spreads to {piece.lerpValue} only.");
+        Assert.Equal(1, marker.Alpha);
+        game.Run(0.2f);
+        Assert.InRange(marker.Alpha, 0.01f, 0.99f);
+        Hit();
+        game.Step();
+        Assert.Equal(1, marker.Alpha);
+        game.Run(0.15f);
+        Assert.Equal(1, marker.Alpha);
+        game.Run(0.2f);
+        Assert.Equal(0, marker.Alpha);
+        game.Run(1);
+        Assert.True(piece.lerpValue < 0.01f, $"The crosshair stays open at {piece.lerpValue}.");
+
+        void Hit()
+        {
+            var eye = game.Player.aimCamera.Object;
+            (eye.Position, eye.Forward) = (Range - Vector3.Forward * 10, Vector3.Forward);
+            game.Player.weaponController.Fire();
+        }
+    }
+
     // Unless play has stopped by then, as it has when the shot was the last of a won mission.
     [Theory]
     [InlineData(true)]
@@ -593,6 +661,37 @@ public sealed class ShotTests
         game.Assets.Shared.isPlaying.Value = isPlaying;
         game.Run(0.2f);
         Assert.Equal(isPlaying, alarm.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_shakes_the_view_for_a_fifth_of_a_second_and_kicks_the_aim_up_but_not_in_slow_motion(
+        bool isBulletTime
+    )
+    {
+        using var game = InCover(RifleMission);
+        var noise = game.Player.aimCamera.Object.Get<CameraNoise>();
+        var pivot = game.Player.stepCameraAimPivot;
+        var rest = pivot.LocalPosition;
+        game.Player.aimCamera.Object.Forward = Vector3.Up;
+        game.Assets.Shared.isBulletTime.Value = isBulletTime;
+
+        game.Player.weaponController.Fire();
+        float highest = 0;
+        game.World.AfterFrame += () => highest = MathF.Max(highest, pivot.LocalPosition.Y - rest.Y);
+        game.Step();
+        Assert.Equal(isBulletTime ? 0 : 1, noise.Gain);
+        game.Run(0.15f);
+        Assert.Equal(isBulletTime ? 0 : 1, noise.Gain);
+        game.Run(0.1f);
+        Assert.Equal(0, noise.Gain);
+
+        game.Run(1);
+        if (isBulletTime)
+            Assert.Equal(0, highest);
+        else
+            Assert.True(highest > 0.01f, $"The aim rose by {highest} only.");
     }
 
     [Theory]
@@ -660,6 +759,88 @@ public sealed class ShotTests
         Assert.True(combat.reloadPercentage.Value > 0);
         game.Run(1);
         Assert.Equal((stats.magazineSize, 0f), (game.Bullets, combat.reloadPercentage.Value));
+    }
+
+    [Fact]
+    public void The_post_gun_sprays_least_as_it_first_opens_up_and_most_once_it_runs_at_its_rate()
+    {
+        using var game = AtPost(out var post);
+        var line = post.cameraAimPivot;
+        // A broad board that no shot misses, nor wears down, across the line of fire.
+        var root = new SceneObject("Board") { LocalPosition = line.Position + 20 * line.Forward };
+        root.Forward = line.Forward;
+        var board = root.Add(new DamageReceiver { health = new(int.MaxValue) });
+        var face = root.AddChild("Face");
+        face.Tag = Tags.Target;
+        face.Add(new BoxCollider { Size = new(20, 20, 0.2f) });
+        SceneLoader.Active.Add(root);
+        game.Step();
+        var aimed = Vector3.Zero;
+        game.Assets.Combat.fireEvent.Add(() => aimed = line.Forward);
+        List<float> sprays = [];
+        board.OnBulletHit.Add(hit => sprays.Add(hit.direction.AngleTo(aimed)));
+
+        game.Rise();
+        game.Release();
+        game.Run(1);
+        float first = sprays[0];
+        sprays.Clear();
+        game.Rise();
+        game.Run(1);
+        game.Release();
+
+        Assert.InRange(first, 0, post.minSprayAngle + 0.15f);
+        Assert.True(sprays.Count > 5, $"The gun fired {sprays.Count} times.");
+        Assert.InRange(sprays.Max(), post.maxSprayAngle * 0.75f, post.maxSprayAngle + 0.01f);
+    }
+
+    [Fact]
+    public void Each_shot_at_the_post_climbs_the_gun_by_its_full_recoil_and_sways_it_aside()
+    {
+        using var game = AtPost(out var post);
+        var gun = post.HitSource;
+        var before = post.weaponView.Object.LocalAngles;
+        int shots = 0;
+        game.Assets.Combat.fireEvent.Add(() => shots++);
+
+        game.Rise();
+        game.Run(0.3f);
+        int felt = shots - gun.FireInBuffers;
+        game.Release();
+
+        var turned = post.weaponView.Object.LocalAngles - before;
+        // The gun takes a sixth of a shot's recoil on the frame that it is felt, as it does of a drag.
+        const float perShot = 1 / 6f;
+        Assert.True(felt > 5, $"Only {felt} shots were felt.");
+        Assert.Equal(felt * gun.recoilX * perShot, turned.X, 0.05f);
+        Assert.InRange(MathF.Abs(turned.Y), 0.01f, felt * gun.recoilY * perShot);
+    }
+
+    [Fact]
+    public void A_finger_resting_at_the_edge_turns_the_post_gun_to_its_limit_and_leaves_the_soldier_view()
+    {
+        using var game = AtPost(out var post);
+        var pivot = game.Find<LookAroundController>()!.cameraPivot;
+        var view = pivot.LocalRotation;
+
+        game.Press(new(Screen.Width - 1, Screen.Height / 2));
+        game.Run(6);
+
+        Assert.Equal(PlayerState.MachineGunIdle, game.State);
+        var facing = post.weaponView.Object.Forward.Flat;
+        Assert.Equal(post.angleLimits.Value.X, post.stepDirection.Forward.Flat.SignedAngleTo(facing, Vector3.Up), 0.1f);
+        Assert.Equal(view, pivot.LocalRotation);
+    }
+
+    /// <summary>At the post of <see cref="PostMission"/>, its gun ready in hand and its magazine full.</summary>
+    private static GameHarness AtPost(out MachineGunController post)
+    {
+        var game = InCover(PostMission);
+        game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle);
+        game.Release();
+        game.Run(1);
+        post = game.All<MachineGunController>().Single(gun => gun.Enabled);
+        return game;
     }
 
     [Fact]

@@ -72,6 +72,42 @@ public sealed class StepTests
         Assert.True(top < cover.Y, $"The body reaches {top - cover.Y} m above the ground of the cover.");
     }
 
+    /// <summary>
+    /// A won mission is watched from 2 m beyond the aim toward the last enemy to fall, the aim's own way; at a post,
+    /// from 2 m above and beside that enemy, on the side of the view.
+    /// </summary>
+    [Theory]
+    [InlineData("ahead")]
+    [InlineData("at the aim")]
+    [InlineData("post")]
+    public void The_end_camera_watches_the_last_enemy_from_beyond_the_aim_or_from_above_him_at_a_post(string where)
+    {
+        using var game = InCover(where == "post" ? PostMission : RifleMission);
+        if (where == "post")
+            game.Bot.FightUntil(() => game.State == PlayerState.MachineGunIdle);
+        var aim = game.Player.aimCamera.Object;
+        var (from, ahead, view) = (aim.Position, aim.Forward, Camera.Main.Object.Position);
+        var last = where == "at the aim" ? from : from + 20 * ahead + 3 * Vector3.Right;
+        game.Assets.Combat.lastEnemyPosition.Value = last;
+
+        game.Level.Finish();
+
+        var end = game.Level.EndCamera;
+        var aside = last.DirectionTo(view);
+        var above = last + 2 * (aside + Vector3.Up);
+        var (place, facing) =
+            where == "post" ? (above, above.DirectionTo(last - aside)) : (from + 2 * from.DirectionTo(last), ahead);
+        Assert.Equal((true, 500), (end.Enabled, end.Priority));
+        Assert.True(
+            Vector3.Distance(place, end.Object.Position) < 0.001f,
+            $"The end camera is at {end.Object.Position}."
+        );
+        Assert.True(
+            Vector3.Distance(facing, end.Object.Forward) < 0.001f,
+            $"The end camera faces {end.Object.Forward}."
+        );
+    }
+
     /// <summary>Where the player runs once the first step of the rifle mission is cleared.</summary>
     private static Vector3 NextCover()
     {
