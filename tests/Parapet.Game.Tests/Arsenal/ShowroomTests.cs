@@ -15,6 +15,10 @@ public sealed class ShowroomTests
 
         game.Visit("WeaponTab", "Wasp");
         game.InOneFlush(() => game.Visit("Buy weapon"));
+        Assert.Contains(
+            $"Weapon_Unlock:armory:11:{(int)WeaponId.Wasp}",
+            game.Events("design").Select(e => $"{e["key"]}")
+        );
         game.Visit("SoldierTab", "Scout");
         game.InOneFlush(() => game.Visit("Buy soldier"));
         Assert.Equal(Rich - price, game.Money);
@@ -229,6 +233,23 @@ public sealed class ShowroomTests
         game.Visit("Wasp", "Buy weapon");
         Assert.True(game.Shows("Not enough cash!"));
         Assert.Equal((false, 100), (game.Weapons.IsOwned((int)WeaponId.Wasp), game.Money));
+    }
+
+    /// <summary>
+    /// Before the soldiers' first mission their tab stays shut, the page in view stays, and a toast counts the wins left.
+    /// </summary>
+    [Theory]
+    [InlineData(SoldierCatalogue.StartMission - 6, "Win 6 more missions to unlock")]
+    [InlineData(SoldierCatalogue.StartMission - 1, "Win 1 more mission to unlock")]
+    public void A_locked_soldier_tab_stays_shut_and_counts_the_wins_left(int atMission, string toast)
+    {
+        using var game = ArsenalPlay.Menu(atMission: atMission);
+        game.Tap("SoldierTab");
+        game.Step();
+
+        Assert.True(game.Shows(toast));
+        Assert.Equal((int)NavigationBarView.Tab.Mission, game.Assets.Shared.currentNavbarIndex.Value);
+        Assert.False(game.IsShown("SoldierPage"));
     }
 
     [Fact]

@@ -277,6 +277,7 @@ public sealed class MissionFlowTests
         game.Tap("Retry");
         game.Run(1);
         Assert.True(game.Shows("No Internet Connection!"));
+        Assert.False(game.CanTap("Cancel"));
 
         game.World.CanLoadScene = _ => true;
         game.Tap("Retry");

@@ -70,12 +70,38 @@ public sealed class AdTests
         Assert.True(button.adNotReadyParent.Active);
     }
 
+    /// <summary>
+    /// While ads are loading the button only says so when pressed; each time it turns ready it suggests its ad to
+    /// analytics, once.
+    /// </summary>
+    [Fact]
+    public void A_rewarded_button_follows_the_ad_and_suggests_it_each_time_it_turns_ready()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        var button = FreeMoney(game);
+        int Suggestions() => game.Events("rewarded_ad_suggested").Count(e => (string?)e["placement"] == "free_cash");
+        Assert.Equal(1, Suggestions());
+
+        game.World.Services.Ads.Health = ServiceHealth.Unavailable;
+        game.Run(1.1f);
+        game.Tap(button);
+        Assert.True(game.Shows("Ad is loading..."));
+        game.Run(0.5f);
+        Assert.False(game.Shows("Ad Not Available!"));
+
+        game.World.Services.Ads.Health = ServiceHealth.Working;
+        game.Run(3);
+        Assert.Equal(2, Suggestions());
+    }
+
     [Theory]
-    [InlineData(1, false, true)]
-    [InlineData(2, false, false)]
-    [InlineData(1, true, false)]
-    public void An_interstitial_needs_its_start_level_and_a_player_who_has_not_bought_it_off(
+    [InlineData(1, true, false, true)]
+    [InlineData(2, true, false, false)]
+    [InlineData(1, true, true, false)]
+    [InlineData(1, false, false, false)]
+    public void An_interstitial_needs_to_be_switched_on_its_start_level_and_a_player_who_has_not_bought_it_off(
         int startLevel,
+        bool isEnabled,
         bool buysNoAds,
         bool isShown
     )
@@ -83,7 +109,7 @@ public sealed class AdTests
         var world = new Surroundings();
         world.Folder.Write(
             LocalRemoteValues.FileName,
-            $$"""{"B_IS_ENABLED": true, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": {{startLevel}}}"""
+            $$"""{"B_IS_ENABLED": {{(isEnabled ? "true" : "false")}}, "B_IS_LEVEL_START_ENABLED": true, "I_IS_START_LEVEL": {{startLevel}}}"""
         );
         using var game = FramePlay.LaunchToMenu(world);
         if (buysNoAds)
@@ -131,6 +157,28 @@ public sealed class AdTests
         game.World.Clock.Advance(TimeSpan.FromSeconds(ProductCatalogue.FreeMoneySeconds));
         game.Run(1);
         Assert.Equal("Free Money Available", Assert.Single(game.World.Notifications).Title);
+    }
+
+    /// <summary>Each free crate still to come gets its reminder; a crate or the free money already due gets none.</summary>
+    [Fact]
+    public void A_reminder_comes_for_each_free_crate_still_to_come()
+    {
+        using var game = FramePlay.LaunchToMenu();
+        var now = Time.WallClock;
+        game.Assets.Arsenal.storeSystem.freeChestRewardTimes =
+        [
+            now.AddMinutes(5),
+            now.AddMinutes(-1),
+            now.AddMinutes(9),
+        ];
+        game.Runtime.SetPaused(true);
+        game.World.Clock.Advance(TimeSpan.FromMinutes(10));
+        game.Run(1);
+
+        Assert.Equal(
+            ["Free Loot Crate Available", "Free Loot Crate Available"],
+            game.World.Notifications.Select(n => n.Title)
+        );
     }
 
     [Fact]

@@ -5,10 +5,11 @@ namespace Parapet.Game.Tests.Frame;
 public sealed class DeveloperPageTests
 {
     [Fact]
-    public void A_players_game_has_no_developer_tools_and_the_whole_pause_button_pauses()
+    public void A_players_game_has_no_developer_tools_runs_at_sixty_frames_and_the_whole_pause_button_pauses()
     {
         using var game = FramePlay.LaunchToMenu();
         Assert.False(game.CanTap("Developer"));
+        Assert.Equal((60, 0), (FramePacing.Current.TargetFrameRate, FramePacing.Current.VerticalSyncCount));
         game.StartMission();
         Assert.Empty(game.All<DeveloperPage>());
         Assert.Empty(game.All<FPSDisplay>());

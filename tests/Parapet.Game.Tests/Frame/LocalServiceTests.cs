@@ -1,3 +1,5 @@
+using Parapet.Game.Tests.Arsenal;
+
 namespace Parapet.Game.Tests.Frame;
 
 public sealed class LocalServiceTests
@@ -139,6 +141,9 @@ public sealed class LocalServiceTests
             page.Show();
             Assert.Equal(isDue, page.View.Visible);
         }
+        // Each press puts it off again, on top of the last.
+        game.Tap("Later");
+        Assert.Equal(2 * delay, page.ratingLevelDelayAmount.Value);
     }
 
     [Fact]
@@ -152,6 +157,24 @@ public sealed class LocalServiceTests
 
         Assert.InRange(game.World.Folder.Read(LocalAnalytics.FileName).Length, 1, RollingLog.MostCharacters);
         Assert.Equal("Upgrade:3:Viper:2", (string?)game.Events("design")[^1]["key"]);
+    }
+
+    [Theory]
+    [InlineData("WeaponTab", "Panel_Open:armory")]
+    [InlineData("SoldierTab", "Panel_Open:agent_page")]
+    [InlineData("Settings", "Panel_Open:settings")]
+    public void Each_page_that_reports_its_opening_does_so_once_under_its_own_name(string button, string key)
+    {
+        using var game = ArsenalPlay.Menu();
+        game.Visit(button);
+
+        string[] opened =
+        [
+            .. game.Events("design")
+                .Select(e => $"{e["key"]}")
+                .Where(k => k.StartsWith("Panel_Open", StringComparison.Ordinal)),
+        ];
+        Assert.Equal([key], opened);
     }
 
     private static GameHarness LaunchToRatingPrompt(Surroundings? world = null)

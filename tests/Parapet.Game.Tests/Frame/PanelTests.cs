@@ -43,6 +43,29 @@ public sealed class PanelTests : IDisposable
         _game.RunUntil(() => _game.IsInMenu && !loading.View.Visible);
     }
 
+    /// <summary>
+    /// Shown again, the loading page keeps what it says; a hide waiting out its delay is not called off by a show, and
+    /// waits in game time.
+    /// </summary>
+    [Fact]
+    public void The_loading_page_keeps_its_caption_when_shown_again_and_hides_after_its_delay_of_game_time()
+    {
+        var loading = PanelManager.Require<LoadingPanel>();
+        loading.Show();
+        loading.SetInfo("Starting the mission");
+        loading.Show();
+        Assert.Equal("Starting the mission", loading.infoLabel.Text);
+
+        TimeManager.SetConstTimeScale(0);
+        loading.Hide(1);
+        loading.Show();
+        _game.Run(2);
+        Assert.True(loading.View.Visible);
+        TimeManager.ResetTime();
+        _game.Run(1.5f);
+        Assert.False(loading.View.Visible);
+    }
+
     [Fact]
     public void A_page_that_is_shown_and_hidden_with_a_delay_flashes_up()
     {

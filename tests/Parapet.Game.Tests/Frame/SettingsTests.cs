@@ -170,7 +170,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Quitting_a_mission_reports_its_progress_in_any_culture_and_leaves_no_toast_or_slow_motion_behind()
+    public void A_mission_reports_its_number_as_it_starts_and_its_progress_as_it_is_quit_in_any_culture_and_leaves_nothing_behind()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("de-DE");
@@ -178,6 +178,7 @@ public sealed class SettingsTests
         {
             using var game = FramePlay.LaunchToMenu();
             game.StartMission();
+            Assert.Equal(FramePlay.QuietMission + 1, (int?)Assert.Single(game.Events("level_started"))["level"]);
             // A share of steps that a comma would spoil, for the first step is cleared and there are more.
             var steps = ChapterManager.Instance.CurrentLevelController.StepController;
             foreach (var enemy in steps.CurrentStep.Targets.ToArray())

@@ -26,9 +26,43 @@ public sealed class StartUpTests
         world.Folder.Write(LocalRemoteValues.FileName, """{"I_IS_INTERVAL": 30}""");
 
         using var game = FramePlay.LaunchToMenu(world);
-        var interval = game.Assets.Shared.interstitialInterval;
-        Assert.Equal(90, interval.Value);
+        var shared = game.Assets.Shared;
+        var interval = shared.interstitialInterval;
+        // Until then the defaults hold: no interstitials, and were they on, from the seventh mission, 90 s apart and on
+        // the way back to the menu; special bullets offered; the skip buttons after 1.5 s.
+        Assert.Equal(
+            (6, 90, false, false, true, 1.5f),
+            (
+                shared.interstitialStartLevel.Value,
+                interval.Value,
+                shared.interstitialEnabled.Value,
+                shared.isInterstitialOnGameStart.Value,
+                shared.specialBulletEnabled.Value,
+                shared.skipButtonDelay.Value
+            )
+        );
         game.RunUntil(() => interval.Value == 30);
+    }
+
+    /// <summary>
+    /// Start-up looks once a second whether the remote values and the store are ready, and goes on at the first look that
+    /// finds both so, or after four seconds without them.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(2.5f, 3f)]
+    [InlineData(20f, 4f)]
+    public void Start_up_goes_on_at_the_first_look_that_finds_the_services_ready_or_after_four_seconds(
+        float storeDelay,
+        float goesOnAt
+    )
+    {
+        var world = new Surroundings();
+        world.Services.Store.Delay = storeDelay;
+        using var game = GameHarness.Launch(FramePlay.QuietMission, world: world);
+        game.RunUntil(() => game.Shows("Loading the menu"));
+
+        Assert.InRange(Time.Now, goesOnAt, goesOnAt + 0.1);
     }
 
     [Theory]
@@ -65,8 +99,11 @@ public sealed class StartUpTests
         Assert.Equal((3, 500), (game.MissionIndex, game.Money));
     }
 
-    [Fact]
-    public void Going_to_the_background_in_a_mission_saves_at_once_all_that_is_held()
+    /// <summary>The game scene's end saves too: a quit from the pause page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_to_the_background_in_a_mission_or_quitting_it_saves_at_once_all_that_is_held(bool quits)
     {
         var folder = new Arsenal.FlushCounter();
         using var game = FramePlay.LaunchToMenu(new() { Folder = folder });
@@ -75,9 +112,17 @@ public sealed class StartUpTests
         game.Assets.Arsenal.weaponSystem.GetOwned(0).cardCount = 7;
         int flushes = folder.Flushes;
 
-        game.Runtime.SetPaused(true);
-
-        Assert.Equal(flushes + 1, folder.Flushes);
+        if (quits)
+        {
+            game.Tap("Pause");
+            game.Tap("BackToMenu");
+            game.RunUntil(() => game.IsInMenu);
+        }
+        else
+        {
+            game.Runtime.SetPaused(true);
+            Assert.Equal(flushes + 1, folder.Flushes);
+        }
         game.KillAndReturnToMenu();
         Assert.Equal(7, game.Assets.Arsenal.weaponSystem.GetOwned(0).cardCount);
     }
