@@ -232,9 +232,7 @@ public sealed class ShotTests
         SceneLoader.Active.Add(shelf);
         if (!isOnShelf)
             pot.SetParent(null);
-        var chest = Dummy().Object.AddChild("Chest", new(0, 0.3f, 10.6f));
-        chest.Tag = Tags.Target;
-        chest.Add(new SphereCollider { Radius = 0.2f });
+        var chest = Chest(new(0, 0.3f, 10.6f));
         game.Step();
         var from = pot.Position + Vector3.Up * 0.3f;
 
@@ -553,9 +551,7 @@ public sealed class ShotTests
     {
         using var game = InCover(RifleMission);
         BulletManager.Instance.SetCurrentBullet(WeaponModel.WeaponType.Rifle, BulletContainer.BulletType.Explosive);
-        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
-        chest.Tag = Tags.Target;
-        chest.Add(new SphereCollider { Radius = 0.2f });
+        var chest = Chest(new(0, 0, 10));
         var wall = new SceneObject("Wall") { LocalPosition = Range + new Vector3(5, 0, 10) };
         wall.Add(new BoxCollider { Size = new(1, 1, 0.2f) });
         SceneLoader.Active.Add(wall);
@@ -592,9 +588,7 @@ public sealed class ShotTests
     {
         using var game = InCover(RifleMission);
         game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
-        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
-        chest.Tag = Tags.Target;
-        chest.Add(new SphereCollider { Radius = 0.2f });
+        var chest = Chest(new(0, 0, 10));
         var cover = new SceneObject("Cover") { LocalPosition = Range - Vector3.Forward * 7 };
         cover.Add(new BoxCollider { Size = new(2, 2, 0.3f) });
         SceneLoader.Active.Add(cover);
@@ -612,9 +606,7 @@ public sealed class ShotTests
     {
         using var game = InCover(RifleMission);
         game.Assets.Combat.criticalHitSystem.criticalChance.Value = 0;
-        var chest = Dummy().Object.AddChild("Chest", new(0, 0, 10));
-        chest.Tag = Tags.Target;
-        chest.Add(new SphereCollider { Radius = 0.2f });
+        var chest = Chest(new(0, 0, 10));
         var crosshair = game.Find<CrosshairView>()!;
         var piece = crosshair.containers.Single(set => set.Object.Active).pieces[0];
         var marker = crosshair.hitFeedback;
@@ -853,6 +845,15 @@ public sealed class ShotTests
         game.Step();
 
         Assert.Equal(PlayerState.MachineGunIdle, game.State);
+    }
+
+    /// <summary>A dummy's chest to aim at, this far from his feet.</summary>
+    private static SceneObject Chest(Vector3 at)
+    {
+        var chest = Dummy().Object.AddChild("Chest", at);
+        chest.Tag = Tags.Target;
+        chest.Add(new SphereCollider { Radius = 0.2f });
+        return chest;
     }
 
     private static DamageReceiver Dummy(int health = FullHealth)
