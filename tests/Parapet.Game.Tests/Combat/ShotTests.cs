@@ -38,9 +38,7 @@ public sealed class ShotTests
             part.Add(new SphereCollider { Radius = 0.2f });
         }
         game.Step();
-        game.Player.Run(
-            game.Player.weaponController.HitSource.Fire(Range, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
-        );
+        FireForward(game, Range);
 
         Assert.Equal((first, second), (FullHealth - a.health.Value, FullHealth - b.health.Value));
         string[] shown = [.. a.Object.AllBelow<HitInfoItem>().Select(item => item.infoText.Text)];
@@ -72,9 +70,7 @@ public sealed class ShotTests
         // Every roll of the dice: a chance of 0 is never a critical hit, and 100 always is.
         for (int shot = 1; shot <= Shots; shot++)
         {
-            game.Player.Run(
-                game.Player.weaponController.HitSource.Fire(Range, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
-            );
+            FireForward(game, Range);
             Assert.Equal(dealt * shot, Shots * 150 + 1 - dummy.health.Value);
             if (shot == 1)
             {
@@ -191,15 +187,7 @@ public sealed class ShotTests
             .Select(piece => (piece.Object, At: piece.Object.Position))
             .ToArray();
 
-        game.Player.Run(
-            game.Player.weaponController.HitSource.Fire(
-                struck - Vector3.Forward * 5,
-                Vector3.Forward,
-                GameLayers.PlayerShots,
-                Damage,
-                0
-            )
-        );
+        FireForward(game, struck - Vector3.Forward * 5);
         game.Run(1);
 
         // Loose pieces settle a little as they come loose; only a push moves them sideways.
@@ -236,15 +224,7 @@ public sealed class ShotTests
         game.Step();
         var from = pot.Position + Vector3.Up * 0.3f;
 
-        game.Player.Run(
-            game.Player.weaponController.HitSource.Fire(
-                from - Vector3.Forward * 5,
-                Vector3.Forward,
-                GameLayers.PlayerShots,
-                Damage,
-                0
-            )
-        );
+        FireForward(game, from - Vector3.Forward * 5);
         var body = pot.Get<RigidBody>();
         game.RunUntil(() => body.Velocity != Vector3.Zero, limit: 1);
 
@@ -558,9 +538,7 @@ public sealed class ShotTests
         game.Step();
 
         foreach (var from in new[] { Range, Range + new Vector3(5, 0, 0) })
-            game.Player.Run(
-                game.Player.weaponController.HitSource.Fire(from, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
-            );
+            FireForward(game, from);
 
         var bursts = SceneLoader
             .Active.Roots.Where(root => root.Active && root.Name.Contains(nameof(EffectTemplates.ExplosiveImpact)))
@@ -846,6 +824,12 @@ public sealed class ShotTests
 
         Assert.Equal(PlayerState.MachineGunIdle, game.State);
     }
+
+    /// <summary>Fires one of the player's shots straight ahead from there, as a shot of his weapon would leave.</summary>
+    private static void FireForward(GameHarness game, Vector3 from) =>
+        game.Player.Run(
+            game.Player.weaponController.HitSource.Fire(from, Vector3.Forward, GameLayers.PlayerShots, Damage, 0)
+        );
 
     /// <summary>A dummy's chest to aim at, this far from his feet.</summary>
     private static SceneObject Chest(Vector3 at)
