@@ -10,4 +10,20 @@ internal static class Detail
     /// <param name="distance">From the eye to the nearest point of the model, shortened by the zoom.</param>
     public static T? Choose<T>(T? near, T? far, float distance, float farFrom)
         where T : class => (distance >= farFrom ? far ?? near : near ?? far);
+
+    /// <summary>
+    /// The version of a model that a view from <paramref name="eye"/> draws, or null while neither is built. Both are
+    /// asked for, so that each is built at the load and kept.
+    /// </summary>
+    public static GpuMesh? Choose(MeshStore meshes, ModelRenderer model, Vector3 eye, float zoom)
+    {
+        var near = meshes.Find(model.Mesh);
+        if (model.Mesh.Far is not { } lighter)
+            return near;
+        var far = meshes.Find(lighter);
+        if ((near ?? far) is not { } either)
+            return null;
+        float distance = either.Extent.Transformed(model.Object.WorldMatrix).DistanceTo(eye) / zoom;
+        return Choose(near, far, distance, model.Mesh.FarFrom);
+    }
 }

@@ -51,6 +51,7 @@ internal sealed class SceneryShadows
         (MapHeight - 2 * DepthTarget.Border) / 2 + 2 * DepthTarget.Border
     );
     private readonly CasterPass _casters;
+    private readonly MeshStore _meshes;
     private Plan _plan;
     private Plan? _draftPlan;
     private int _draftedPieces;
@@ -67,9 +68,9 @@ internal sealed class SceneryShadows
     /// <summary>The triangles that the draft may take in this frame after the moving shadows, or none.</summary>
     private int _budgetBehind;
 
-    public SceneryShadows(CasterPass casters)
+    public SceneryShadows(CasterPass casters, MeshStore meshes)
     {
-        _casters = casters;
+        (_casters, _meshes) = (casters, meshes);
         Maps = [_whole, _standIn];
         // The driver makes its way of shrinking a map when first asked to: here, rather than in the first fight.
         _standIn.ShrinkFrom(_whole);
@@ -86,7 +87,7 @@ internal sealed class SceneryShadows
     /// <param name="atOnce">As given to <see cref="Update"/> in this frame.</param>
     public bool Stands(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce) =>
         Stands(
-            _draftPlan is not null || !_plan.Suits(view) || _plan.Scenery != Fingerprint(models),
+            _draftPlan is not null || !_plan.Suits(view) || _plan.Scenery != Fingerprint(models, _plan.Origin),
             _standInServes,
             towardsSun != Window.TowardsSun || !Window.Covers(view.Eye),
             atOnce,
@@ -112,9 +113,9 @@ internal sealed class SceneryShadows
     /// <param name="atOnce">Finishes any new map in this frame, whatever it costs.</param>
     public void Update(ModelSet models, in Viewpoint view, Vector3 towardsSun, bool atOnce)
     {
-        int scenery = Fingerprint(models);
+        int scenery = Fingerprint(models, _plan.Origin);
         bool isUseless = towardsSun != Window.TowardsSun || !Window.Covers(view.Eye);
-        if (_draftPlan is { } draft && draft.Scenery != scenery)
+        if (_draftPlan is { } draft && draft.Scenery != Fingerprint(models, draft.Origin))
             _draftPlan = null;
         if (_draftPlan is null && !_standInServes && !isUseless && _plan.Scenery == scenery && _plan.Suits(view))
         {
@@ -125,7 +126,14 @@ internal sealed class SceneryShadows
         if (_draftPlan is not { } plan || isUseless)
         {
             bool keepsWindow = !isUseless && _plan.Suits(view);
-            _draftPlan = plan = keepsWindow ? _plan with { Scenery = scenery } : Plan.For(view, towardsSun, scenery);
+            if (keepsWindow)
+                plan = _plan with { Scenery = scenery };
+            else
+            {
+                plan = Plan.For(view, towardsSun);
+                plan = plan with { Scenery = Fingerprint(models, plan.Origin) };
+            }
+            _draftPlan = plan;
             _draftedPieces = 0;
         }
         int budget =
@@ -169,7 +177,7 @@ internal sealed class SceneryShadows
 
     private void Advance(ModelSet models, Plan plan, int budget)
     {
-        if (Draft(models, plan.Window, budget))
+        if (Draft(models, plan, budget))
             (_plan, _draftPlan, _standInServes, _framesWanted) = (plan, null, false, 0);
     }
 
@@ -187,27 +195,47 @@ internal sealed class SceneryShadows
     internal static bool Fits(int pieceTriangles, int budgetLeft, bool isFirst) =>
         budgetLeft > 0 && (isFirst || pieceTriangles <= budgetLeft);
 
-    private static int Fingerprint(ModelSet models)
+    /// <summary>The scenery as it casts on a map planned from <paramref name="origin"/>.</summary>
+    private int Fingerprint(ModelSet models, Vector3 origin)
     {
         var hash = new HashCode();
         foreach (ref readonly var model in models.All)
         {
             if (model.IsStatic && model.Renderer.CastsShadow)
-                hash.Add(HashCode.Combine(model.Mesh, model.Extent));
+            {
+                var caster = CasterOf(model, origin);
+                hash.Add(HashCode.Combine(caster.Mesh, caster.Extent));
+            }
         }
         return hash.ToHashCode();
     }
 
+    /// <summary>
+    /// The version of a piece of scenery that casts on a map: the one that an unzoomed view from where the map was
+    /// planned draws. The view's own version changes whenever the camera zooms in to aim, or steps aside in cover, for
+    /// all that lies near the edge of its range; were that to cast, every aim would draw the whole map again, twice.
+    /// </summary>
+    private PosedModel CasterOf(in PosedModel model, Vector3 origin) =>
+        Detail.Choose(_meshes, model.Renderer, origin, zoom: 1) is { } mesh && mesh != model.Mesh
+            ? model with
+            {
+                Mesh = mesh,
+                Extent = mesh.Extent.Transformed(model.World),
+            }
+            : model;
+
     /// <returns>Whether the draft is finished.</returns>
-    private bool Draft(ModelSet models, in SunWindow window, int budget)
+    private bool Draft(ModelSet models, in Plan plan, int budget)
     {
+        var window = plan.Window;
         _casters.Begin(_whole, window, clear: _draftedPieces == 0);
         int passed = 0;
         bool isFirst = true;
-        foreach (ref readonly var model in models.All)
+        foreach (ref readonly var posed in models.All)
         {
-            if (!model.IsStatic || !model.Renderer.CastsShadow)
+            if (!posed.IsStatic || !posed.Renderer.CastsShadow)
                 continue;
+            var model = CasterOf(posed, plan.Origin);
             for (int piece = 0; piece < model.Mesh.Pieces.Length; piece++)
             {
                 if (++passed <= _draftedPieces || budget <= 0)
@@ -237,13 +265,14 @@ internal sealed class SceneryShadows
 
     private readonly record struct Plan(SunWindow Window, Vector3 Origin, int Scenery)
     {
-        public static Plan For(in Viewpoint view, Vector3 towardsSun, int scenery)
+        /// <summary>Of no scenery yet.</summary>
+        public static Plan For(in Viewpoint view, Vector3 towardsSun)
         {
             var heading = Quaternion.Looking(view.Forward.Flat);
             // A camera high above a map looks at ground that lies far below it.
             Vector3 origin = view.Eye;
             var stretch = Stretch.Including(Vector3.Up * -MathF.Max(origin.Y + 1, 0));
-            return new(new(towardsSun, origin, heading, stretch, CasterReach), origin, scenery);
+            return new(new(towardsSun, origin, heading, stretch, CasterReach), origin, 0);
         }
 
         public bool Suits(in Viewpoint view) =>

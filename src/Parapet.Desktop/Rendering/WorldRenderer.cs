@@ -9,7 +9,7 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
     private const float OutlineWidth = 5;
 
     private readonly Atmosphere _defaultAir = new();
-    private readonly WorldShadows _shadows = new(passes.Casters);
+    private readonly WorldShadows _shadows = new(passes.Casters, meshes);
     private readonly ColourTarget _picture = new(hasDepth: true);
 
     // A blast's splinters and wrecks can take a fight's view past five hundred models.
@@ -87,7 +87,11 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
         float zoom = view.Zoom;
         foreach (var model in list.Models)
         {
-            if (model.IsLive && Choose(model, view.Eye, zoom) is { } mesh && Stages.Of(model, list) is null)
+            if (
+                model.IsLive
+                && Detail.Choose(meshes, model, view.Eye, zoom) is { } mesh
+                && Stages.Of(model, list) is null
+            )
                 _models.Add(model, mesh, OutlineOver(model, list), CasterOf(model));
         }
         _lamps.Clear();
@@ -101,19 +105,6 @@ internal sealed class WorldRenderer(RenderPasses passes, MeshStore meshes)
             if (Stages.Of(effect, list) is null)
                 passes.Effects.Add(effect);
         }
-    }
-
-    /// <summary>Both versions are asked for in every frame, so that each is built at the load and kept.</summary>
-    private GpuMesh? Choose(ModelRenderer model, Vector3 eye, float zoom)
-    {
-        var near = meshes.Find(model.Mesh);
-        if (model.Mesh.Far is not { } lighter)
-            return near;
-        var far = meshes.Find(lighter);
-        if ((near ?? far) is not { } either)
-            return null;
-        float distance = either.Extent.Transformed(model.Object.WorldMatrix).DistanceTo(eye) / zoom;
-        return Detail.Choose(near, far, distance, model.Mesh.FarFrom);
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Parapet.Desktop.Rendering;
 /// come to rest is drawn once and left on the map, over a copy of its own, until it moves again; so is a body that lies
 /// still, and the guns it dropped.
 /// </summary>
-internal sealed class WorldShadows(CasterPass casters)
+internal sealed class WorldShadows(CasterPass casters, MeshStore meshes)
 {
     /// <summary>Each copy has a price of its own, about that of this many texels.</summary>
     private const int CopyOverhead = 10_000;
@@ -20,7 +20,7 @@ internal sealed class WorldShadows(CasterPass casters)
     /// </summary>
     private const int RestingFrames = 10;
 
-    private readonly SceneryShadows _scenery = new(casters);
+    private readonly SceneryShadows _scenery = new(casters, meshes);
     private readonly SavedTexels _covered = new();
     private readonly SavedTexels _underResting = new();
     private readonly SavedTexels _underAdded = new();
