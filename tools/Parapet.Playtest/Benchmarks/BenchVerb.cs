@@ -12,7 +12,7 @@ public static class BenchVerb
     /// For each chapter, the mission, from 1, that holds its heaviest fight by <see cref="FightWeights"/>. These are
     /// what <c>bench --rank</c> printed: run it again after a change to the scenery.
     /// </summary>
-    private static readonly int[] HeaviestMissions = [1, 3, 6, 6, 2, 10];
+    internal static readonly int[] HeaviestMissions = [1, 3, 6, 6, 2, 10];
 
     public static Command Build()
     {
@@ -47,6 +47,11 @@ public static class BenchVerb
         {
             Description = "Counts, headless, the main thread's garbage and the collections in each fight, and no time.",
         };
+        var plays = new Option<int>("--plays")
+        {
+            Description =
+                "Plays each chapter that many times, each in a process of its own, and times each frame by the shortest of its plays; not the memory.",
+        };
         var missions = new Option<int[]>("--missions")
         {
             Description = "With --garbage: the missions of each chapter, from 1, rather than its heaviest.",
@@ -55,6 +60,7 @@ public static class BenchVerb
         var verb = new Command("bench", "Times the heaviest fight of each chapter in the real window.")
         {
             garbage,
+            plays,
             missions,
             only,
             ranks,
@@ -78,13 +84,18 @@ public static class BenchVerb
                 );
                 return;
             }
+            var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
+            if (given.GetValue(plays) > 1)
+            {
+                RepeatedPlays.Measure(chapters, given.GetValue(plays), given.GetValue(tables));
+                return;
+            }
             // The bench's own code is compiled before anything is timed, so that what it names as compiled in a load or a
             // fight is the game's: the game has none of it, and compiles what it runs in its frames ahead.
             Precompiler.Compile(new HashSet<Assembly> { typeof(BenchVerb).Assembly, typeof(GameHarness).Assembly });
             Precompiler.Start();
             Desktop.Rendering.FrameWaits.ThreadMs = () => ThreadClock.Ms;
             using var window = ThreadTimes.WhilePaintersStart(() => GameWindow.Open(new() { Size = (540, 1110) }));
-            var chapters = given.GetValue(only) is { } one ? [one] : Enum.GetValues<ChapterId>();
             if (given.GetValue(memory))
                 Console.WriteLine(MemoryWatch.Play(window));
             else if (given.GetValue(meshes))

@@ -32,4 +32,28 @@ internal static class FrameTable
             );
         }
     }
+
+    /// <summary>Each frame's fight, time and triangles, from a table that <see cref="Write"/> wrote.</summary>
+    public static List<(int Fight, double Ms, int Triangles)> Read(string path)
+    {
+        var lines = File.ReadAllLines(path);
+        string[] names = lines[0].Split('\t');
+        var (fight, ms, triangles) = (
+            Array.IndexOf(names, "fight"),
+            Array.IndexOf(names, "ms"),
+            Array.IndexOf(names, "triangles")
+        );
+        return
+        [
+            .. lines[1..]
+                .Select(line => line.Split('\t'))
+                .Select(cells =>
+                    (
+                        int.Parse(cells[fight], CultureInfo.InvariantCulture),
+                        double.Parse(cells[ms], CultureInfo.InvariantCulture),
+                        int.Parse(cells[triangles], CultureInfo.InvariantCulture)
+                    )
+                ),
+        ];
+    }
 }

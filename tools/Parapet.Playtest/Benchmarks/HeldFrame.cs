@@ -51,9 +51,16 @@ internal static class HeldFrame
         return string.Create(
             CultureInfo.InvariantCulture,
             $"held {name}: cpu_ms={MissionTimes.Median(cpu):f2} process_ms={MissionTimes.Median(process):f2} wall_ms={MissionTimes.Median(wall):f2} "
+                + $"(longest {wall.Max():f2}, {Slow(wall)} of {count} at 1.3 medians or more; main thread's longest {cpu.Max():f2}) "
                 + $"triangles={made.Triangles} shadow={made.ShadowTriangles} draws={made.DrawCalls}\n"
                 + $"  by mesh: {string.Join(", ", heaviest.Select(pair => $"{pair.Key} {pair.Value}"))}\n"
                 + $"  shadows by mesh: {string.Join(", ", shading.Select(pair => $"{pair.Key} {pair.Value}"))}"
         );
+    }
+
+    private static int Slow(double[] times)
+    {
+        double median = MissionTimes.Median(times);
+        return times.Count(time => time >= 1.3 * median);
     }
 }
