@@ -39,8 +39,8 @@ internal sealed class DepthTarget : IDisposable
     public static int Made { get; private set; }
 
     public uint Texture { get; }
-    public int Width { get; }
-    public int Height { get; }
+    public int Width { get; private set; }
+    public int Height { get; private set; }
     public long Bytes => (long)Width * Height * sizeof(ushort);
 
     /// <summary>The size of what is drawn on.</summary>
@@ -51,6 +51,20 @@ internal sealed class DepthTarget : IDisposable
     public Matrix4x4 ClipToTexture =>
         Matrix4x4.CreateScale(0.5f - (float)Border / Width, 0.5f - (float)Border / Height, 0.5f)
         * Matrix4x4.CreateTranslation(new(0.5f));
+
+    /// <summary>
+    /// Gives the map another size in place, cleared: a map made anew in a fight would be garbage for the collector, and
+    /// the driver's picture is let go of either way.
+    /// </summary>
+    public void Resize(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Rlgl.EnableTexture(Texture);
+        Gl.MakeShadowTexture(width, height);
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Gl.UseNoColourBuffer();
+        Gl.ClearDepth();
+    }
 
     /// <summary>Sends all drawing here.</summary>
     public void Begin()

@@ -14,7 +14,7 @@ internal sealed class SavedTexels : IDisposable
     // Room for more boxes than a frame's moving shadows cover, made ahead rather than grown in a fight.
     private readonly List<(TexelBox OnMap, int Left, int Bottom)> _saved = new(256);
     private readonly List<TexelBox> _tallestFirst = new(256);
-    private DepthTarget _store = new(LeastWidth, LeastHeight);
+    private readonly DepthTarget _store = new(LeastWidth, LeastHeight);
     private DepthTarget? _map;
 
     public long Bytes => _store.Bytes;
@@ -45,10 +45,7 @@ internal sealed class SavedTexels : IDisposable
         }
         var size = StoreSize((_store.Width, _store.Height), width, height);
         if (size != (_store.Width, _store.Height))
-        {
-            _store.Dispose();
-            _store = new(size.Width, size.Height);
-        }
+            _store.Resize(size.Width, size.Height);
         var mark = FrameWaits.Begin();
         foreach (var (onMap, left, bottom) in _saved)
             _store.CopyFrom(map, onMap, left, bottom);
