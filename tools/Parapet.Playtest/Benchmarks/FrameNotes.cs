@@ -7,6 +7,7 @@ namespace Parapet.Playtest.Benchmarks;
 /// <param name="ProcessCpuMs">That of all threads, the driver's painters and the workers among them.</param>
 /// <param name="Meshes">Sent to the graphics driver.</param>
 /// <param name="Targets">Pictures to draw into that were made.</param>
+/// <param name="Work">The main thread's own processor time in each stage.</param>
 /// <param name="ThreadRow">Where <see cref="ThreadTimes"/> holds each thread's time in the frame, if it was taken.</param>
 internal readonly record struct FrameNotes(
     Happenings Events,
@@ -24,6 +25,7 @@ internal readonly record struct FrameNotes(
     int SceneryShadowTriangles,
     int DrawCalls,
     StageWaits Waits,
+    StageWaits Work,
     int ThreadRow = -1
 )
 {

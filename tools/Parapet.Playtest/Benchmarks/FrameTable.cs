@@ -7,7 +7,8 @@ internal static class FrameTable
         "frame\tfight\tms\tstep_ms\tdraw_ms\tcpu_ms\tprocess_cpu_ms\tbytes\ttriangles\tshadow_triangles"
         + "\tscenery_shadow_triangles\tdraws\tcompiled\tmeshes\tmesh_bytes\ticons\ttargets\tcollections\tevents"
         + "\twait_icons_ms\twait_copies_ms\twait_shadows_ms\twait_scene_ms\twait_finish_ms\twait_interface_ms"
-        + "\twait_swap_ms\tpainters_ms\tpainters_ready_ms\tother_threads_ms\tpace_us\thost_taken_ms";
+        + "\twait_swap_ms\tpainters_ms\tpainters_ready_ms\tother_threads_ms\tpace_us\thost_taken_ms"
+        + "\tcpu_icons_ms\tcpu_copies_ms\tcpu_shadows_ms\tcpu_scene_ms\tcpu_finish_ms\tcpu_interface_ms\tcpu_swap_ms";
 
     public static void Write(string path, List<TimedFrame> frames, ThreadTimes? threads)
     {
@@ -28,6 +29,7 @@ internal static class FrameTable
                         + $"\t{notes.SceneryShadowTriangles}\t{notes.DrawCalls}\t{notes.StepCompiled + notes.DrawCompiled}"
                         + $"\t{notes.Meshes}\t{notes.MeshBytes}\t{notes.Icons}\t{notes.Targets}\t{notes.Collections}"
                         + $"\t{notes.Events}\t{notes.Waits.Columns()}\t{painting:f2}\t{ready:f2}\t{others:f2}\t{pace:f1}\t{taken:f0}"
+                        + $"\t{notes.Work.Columns()}"
                 )
             );
         }

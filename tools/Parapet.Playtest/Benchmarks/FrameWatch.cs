@@ -87,6 +87,7 @@ internal sealed class FrameWatch
             _window.Statistics.SceneryShadowTriangles,
             _window.Statistics.DrawCalls,
             StageWaits.Take(),
+            StageWaits.TakeWork(),
             threadRow
         );
     }

@@ -2,7 +2,7 @@ using Parapet.Desktop.Rendering;
 
 namespace Parapet.Playtest.Benchmarks;
 
-/// <summary>How long the main thread waited in each stage of a frame's drawing, in milliseconds.</summary>
+/// <summary>How long the main thread waited, or worked, in each stage of a frame's drawing, in milliseconds.</summary>
 internal readonly record struct StageWaits(
     double Icons,
     double Copies,
@@ -25,6 +25,18 @@ internal readonly record struct StageWaits(
             FrameWaits.Of(FrameStage.Finish),
             FrameWaits.Of(FrameStage.Interface),
             FrameWaits.Of(FrameStage.Swap)
+        );
+
+    /// <summary>The main thread's own processor time in each stage.</summary>
+    public static StageWaits TakeWork() =>
+        new(
+            FrameWaits.WorkOf(FrameStage.Icons),
+            FrameWaits.WorkOf(FrameStage.ShadowCopies),
+            FrameWaits.WorkOf(FrameStage.Shadows),
+            FrameWaits.WorkOf(FrameStage.Scene),
+            FrameWaits.WorkOf(FrameStage.Finish),
+            FrameWaits.WorkOf(FrameStage.Interface),
+            FrameWaits.WorkOf(FrameStage.Swap)
         );
 
     public string Columns() =>
