@@ -30,6 +30,11 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool sift
 
     /// <summary>In seconds of the run's real time, so that how often frames are drawn does not change what is kept.</summary>
     private const double SecondsBetweenSweeps = 2;
+
+    // Made with the store, not at the first sweep, which comes in the middle of the first fight.
+    private static readonly Comparison<Entry> LatestAskedFirst = static (left, right) =>
+        right.LastAsked.CompareTo(left.LastAsked);
+
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     // Weak, because a recipe may hold on to all the geometry of a level that is long gone.
@@ -84,6 +89,17 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool sift
     {
         while (!IsIdle)
             Upload(_building.Count - 1);
+    }
+
+    /// <summary>
+    /// Uploads a mesh of one triangle and lets it go, so that the driver's calls that free a mesh are bound before play:
+    /// the runtime binds a native call at its first use, making a little garbage, and the first mesh let go would
+    /// otherwise go in the middle of the first fight.
+    /// </summary>
+    public void RehearseLettingGo()
+    {
+        var corner = new Vertex(Vector3.Zero, Vector3.Up, default);
+        using var mesh = new GpuMesh(new PackedMesh(new([corner, corner, corner], [0, 1, 2])), _sifted);
     }
 
     /// <summary>
@@ -145,7 +161,7 @@ internal sealed class MeshStore(Workshop workshop, BuildCounts counts, bool sift
     private void Sweep(long largestSpare = LargestSpare)
     {
         _lastSweep = _seconds;
-        _uploaded.Sort(static (left, right) => right.LastAsked.CompareTo(left.LastAsked));
+        _uploaded.Sort(LatestAskedFirst);
         long spare = 0;
         int kept = 0;
         for (int i = 0; i < _uploaded.Count; i++)

@@ -118,6 +118,7 @@ internal sealed class FrameRenderer : IDisposable
         _sprites.Icons.Find(Rehearsal.Icon);
         HasCaughtUp();
         _meshes.UploadAll();
+        _meshes.RehearseLettingGo();
         _isRehearsing = true;
         DrawOnce(box);
         _isRehearsing = false;

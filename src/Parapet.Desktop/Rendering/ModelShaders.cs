@@ -5,7 +5,9 @@ namespace Parapet.Desktop.Rendering;
 /// a rim for each pixel, and SKINNED is a prop on bones whose grain is camouflage. Light is summed in squared colours.
 /// Two more names spare the vertices work: scenery that is MATTE has no gloss at any vertex, so no glint or reflection
 /// to work out, and only what is drawn with LAMPS loops over point lights, which most pieces are out of reach of. What is
-/// drawn NEAR lies wholly short of where the fog begins, and is spared working the fog out for each pixel.
+/// drawn NEAR lies wholly short of where the fog begins, and is spared working the fog out for each pixel. The fog reads
+/// a pixel's depth from what the vertices hand down, not from the pixel's own place, which would cost the software
+/// driver a great deal more for each triangle.
 /// </summary>
 internal static class ModelShaders
 {
@@ -52,7 +54,7 @@ internal static class ModelShaders
             #endif
             out vec4 ambient; // and grain
             out vec4 sunlit;  // and the share of fog that it takes
-            out vec3 shadowCoord;
+            out vec4 shadowCoord; // and the depth, by which fog thickens
             #ifdef SKINNED
             out vec3 pattern;
             #else
@@ -116,14 +118,14 @@ internal static class ModelShaders
                 vec3 axis = abs(ownNormal);
                 pattern = (axis.y > 0.7 ? position.xz : vec2(axis.x > axis.z ? position.z : position.x, position.y)) * 0.19;
             #endif
-                shadowCoord = (worldToShadow * vec4(world + normal * shadowLift, 1.0)).xyz;
                 gl_Position = worldToClip * vec4(world, 1.0);
+                shadowCoord = vec4((worldToShadow * vec4(world + normal * shadowLift, 1.0)).xyz, gl_Position.w);
             }
             """;
 
     public const string LitFragment = """
         in vec4 ambient, sunlit;
-        in vec3 shadowCoord;
+        in vec4 shadowCoord;
         #ifdef SKINNED
         in vec3 pattern;
         #else
@@ -142,8 +144,9 @@ internal static class ModelShaders
 
         float sunVisibility() {
             vec3 a = vec3(vec2(0.8, 0.3) * shadowTexel, 0.0), b = vec3(vec2(-0.3, 0.8) * shadowTexel, 0.0);
-            return 0.25 * (texture(shadows, shadowCoord + a) + texture(shadows, shadowCoord - a)
-                         + texture(shadows, shadowCoord + b) + texture(shadows, shadowCoord - b));
+            vec3 at = shadowCoord.xyz;
+            return 0.25 * (texture(shadows, at + a) + texture(shadows, at - a)
+                         + texture(shadows, at + b) + texture(shadows, at - b));
         }
 
         void main() {
@@ -173,7 +176,7 @@ internal static class ModelShaders
 
             colour *= inversesqrt(0.92 + 0.42 * colour * colour); // rolls highlights off
         #ifndef NEAR
-            float haze = max(1.0 / gl_FragCoord.w - fog.x, 0.0) * fog.y;
+            float haze = max(shadowCoord.w - fog.x, 0.0) * fog.y;
             colour = mix(colour, fogColour, min(haze / (1.0 + 0.6 * haze), fog.z) * sunlit.a);
         #endif
             result = vec4(sqrt(max(colour, 0.0)), mark);

@@ -48,7 +48,16 @@ internal sealed class Pathfinder
 
     public void Cancel(NavAgent agent)
     {
-        _waiting.Remove(agent);
+        // Found by reference: the list's own search would ask the runtime for a comparer of agents, which it makes at
+        // its first use, in the first fight's first walk.
+        for (int i = 0; i < _waiting.Count; i++)
+        {
+            if (_waiting[i] == agent)
+            {
+                _waiting.RemoveAt(i);
+                break;
+            }
+        }
         if (_served == agent)
             _served = null;
     }

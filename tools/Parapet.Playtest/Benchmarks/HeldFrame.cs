@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Parapet.Desktop.Rendering;
 using Parapet.Desktop.Windowing;
 
 namespace Parapet.Playtest.Benchmarks;
@@ -34,6 +35,8 @@ internal static class HeldFrame
     public static string Time(GameWindow window, Runtime run, int count, string name)
     {
         var (cpu, process, wall) = (new double[count], new double[count], new double[count]);
+        var stages = Enum.GetValues<FrameStage>();
+        var work = Array.ConvertAll(stages, _ => new double[count]);
         for (int i = 0; i < count; i++)
         {
             var (before, beforeAll) = (ThreadClock.Ms, ThreadClock.ProcessMs);
@@ -41,7 +44,12 @@ internal static class HeldFrame
             window.Draw(run);
             (cpu[i], process[i]) = (ThreadClock.Ms - before, ThreadClock.ProcessMs - beforeAll);
             wall[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            for (int stage = 0; stage < stages.Length; stage++)
+                work[stage][i] = FrameWaits.WorkOf(stages[stage]);
         }
+        var worked = stages.Select(
+            (stage, i) => $"{stage.ToString().ToLowerInvariant()} {MissionTimes.Median(work[i]):f2}"
+        );
         var made = window.Statistics;
         (made.TrianglesByMesh, made.ShadowTrianglesByMesh) = ([], []);
         window.Draw(run);
@@ -53,6 +61,7 @@ internal static class HeldFrame
             $"held {name}: cpu_ms={MissionTimes.Median(cpu):f2} process_ms={MissionTimes.Median(process):f2} wall_ms={MissionTimes.Median(wall):f2} "
                 + $"(longest {wall.Max():f2}, {Slow(wall)} of {count} at 1.3 medians or more; main thread's longest {cpu.Max():f2}) "
                 + $"triangles={made.Triangles} shadow={made.ShadowTriangles} draws={made.DrawCalls}\n"
+                + $"  the main thread's work by stage, ms: {string.Join(", ", worked)}\n"
                 + $"  by mesh: {string.Join(", ", heaviest.Select(pair => $"{pair.Key} {pair.Value}"))}\n"
                 + $"  shadows by mesh: {string.Join(", ", shading.Select(pair => $"{pair.Key} {pair.Value}"))}"
         );
