@@ -9,8 +9,12 @@ public sealed class Mixer(Action<SoundClip> order)
     /// <summary>The share of the way back to full gain that the limiter goes in a sample: about 0.15 s in all.</summary>
     private const float Recovery = 1 / (0.15f * SoundClip.SampleRate);
 
+    /// <summary>More voices than a fight plays at once: a burst of shots, their casings and echoes, and the cries.</summary>
+    private const int UsualVoices = 64;
+
     private readonly Lock _turn = new();
-    private readonly List<MixerVoice> _voices = [];
+    private readonly List<MixerVoice> _voices = new(UsualVoices);
+    private readonly Stack<MixerVoice> _spare = new(Enumerable.Range(0, UsualVoices).Select(_ => new MixerVoice()));
     private float _limit = 1;
     private bool _isPaused;
 
@@ -19,9 +23,20 @@ public sealed class Mixer(Action<SoundClip> order)
     {
         using var turn = _turn.EnterScope();
         _isPaused = isPaused;
-        foreach (var voice in _voices)
+        int kept = 0;
+        for (int i = 0; i < _voices.Count; i++)
+        {
+            var voice = _voices[i];
             voice.Follow();
-        _voices.RemoveAll(static voice => voice.IsOver);
+            if (voice.IsOver)
+            {
+                voice.End();
+                _spare.Push(voice);
+            }
+            else
+                _voices[kept++] = voice;
+        }
+        _voices.RemoveRange(kept, _voices.Count - kept);
 
         foreach (var source in SoundSource.Playing)
         {
@@ -62,7 +77,8 @@ public sealed class Mixer(Action<SoundClip> order)
 
     private void Start(SoundSource source)
     {
-        var voice = new MixerVoice(source, source.Position * (double)SoundClip.SampleRate);
+        var voice = _spare.Count > 0 ? _spare.Pop() : new MixerVoice();
+        voice.Begin(source, source.Position * (double)SoundClip.SampleRate);
         voice.Follow();
         _voices.Add(voice);
     }

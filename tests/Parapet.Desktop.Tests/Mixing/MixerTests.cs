@@ -47,6 +47,33 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(heard.Zip(heard.Skip(1), (sample, next) => MathF.Abs(next - sample)).Max(), 0, 0.01);
     }
 
+    /// <summary>
+    /// A fight starts thousands of sounds, each a shot, a casing or a cry heard anew; each is mixed by a voice that its
+    /// forerunners have left over, or the collector would stop a frame to clear them.
+    /// </summary>
+    [Fact]
+    public void Sounds_started_again_and_again_are_heard_and_make_no_garbage()
+    {
+        var clip = Built(Steady(0.5f));
+        var sources = Enumerable.Range(0, 3).Select(_ => Play(clip)).ToArray();
+        Hear(40);
+        var block = new float[SoundClip.SampleRate / 60];
+        var (bytes, loudest) = (0L, 0f);
+        for (int round = 0; round < 3; round++)
+        {
+            foreach (var source in sources)
+                source.Play();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            _mixer.Follow(isPaused: false);
+            _mixer.Read(block);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            loudest = MathF.Max(loudest, block.Max());
+            Hear(40);
+        }
+
+        Assert.Equal((0, true), (bytes, loudest > 0.5f));
+    }
+
     private static SoundClip Steady(float level) =>
         new("Steady", 0.5f, () => [.. Enumerable.Repeat(level, SoundClip.SampleRate / 2)]);
 
