@@ -6,8 +6,8 @@ namespace Parapet.Desktop.Rendering;
 /// Two more names spare the vertices work: scenery that is MATTE has no gloss at any vertex, so no glint or reflection
 /// to work out, and only what is drawn with LAMPS loops over point lights, which most pieces are out of reach of. What is
 /// drawn NEAR lies wholly short of where the fog begins, and is spared working the fog out for each pixel. The fog reads
-/// a pixel's depth from what the vertices hand down, not from the pixel's own place, which would cost the software
-/// driver a great deal more for each triangle.
+/// a pixel's depth from what the vertices hand down, not from the pixel's own place, which costs the software
+/// driver more for each triangle.
 /// </summary>
 internal static class ModelShaders
 {

@@ -16,27 +16,20 @@ internal readonly record struct StageWaits(
     /// <summary>Waits shorter than this are the clock's own noise and the scheduler's.</summary>
     private const double Noticed = 1;
 
-    public static StageWaits Take() =>
-        new(
-            FrameWaits.Of(FrameStage.Icons),
-            FrameWaits.Of(FrameStage.ShadowCopies),
-            FrameWaits.Of(FrameStage.Shadows),
-            FrameWaits.Of(FrameStage.Scene),
-            FrameWaits.Of(FrameStage.Finish),
-            FrameWaits.Of(FrameStage.Interface),
-            FrameWaits.Of(FrameStage.Swap)
-        );
+    public static StageWaits Take() => Read(FrameWaits.Of);
 
     /// <summary>The main thread's own processor time in each stage.</summary>
-    public static StageWaits TakeWork() =>
+    public static StageWaits TakeWork() => Read(FrameWaits.WorkOf);
+
+    private static StageWaits Read(Func<FrameStage, double> of) =>
         new(
-            FrameWaits.WorkOf(FrameStage.Icons),
-            FrameWaits.WorkOf(FrameStage.ShadowCopies),
-            FrameWaits.WorkOf(FrameStage.Shadows),
-            FrameWaits.WorkOf(FrameStage.Scene),
-            FrameWaits.WorkOf(FrameStage.Finish),
-            FrameWaits.WorkOf(FrameStage.Interface),
-            FrameWaits.WorkOf(FrameStage.Swap)
+            of(FrameStage.Icons),
+            of(FrameStage.ShadowCopies),
+            of(FrameStage.Shadows),
+            of(FrameStage.Scene),
+            of(FrameStage.Finish),
+            of(FrameStage.Interface),
+            of(FrameStage.Swap)
         );
 
     public string Columns() =>
